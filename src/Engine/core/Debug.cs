@@ -1,0 +1,23 @@
+namespace Engine;
+
+/// <summary>The engine log: messages go to every registered sink (stderr by default).</summary>
+public static class Debug
+{
+    /// <summary>Receivers of log lines: level ("info", "warning", "error") and message.</summary>
+    public static event Action<string, string> sinks;
+
+    private static bool _stderr = true;
+
+    /// <summary>Whether log lines are also written to standard error.</summary>
+    public static bool writeToStderr { get => _stderr; set => _stderr = value; }
+
+    public static void Log(string message) => Write("info", message);
+    public static void LogWarning(string message) => Write("warning", message);
+    public static void LogError(string message) => Write("error", message);
+
+    private static void Write(string level, string message)
+    {
+        if (_stderr) Console.Error.WriteLine($"[{level}] {message}");
+        sinks?.Invoke(level, message);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Engine;
+
+/// <summary>Base of every object the engine owns: game objects and their components.</summary>
+public abstract class EngineObject
+{
+    /// <summary>The object's name; for a component, its game object's name.</summary>
+    public virtual string name { get; set; } = "";
+
+    /// <summary>True once the object has been destroyed; a destroyed object counts as absent.</summary>
+    public bool IsDestroyed { get; internal set; }
+
+    /// <summary>Destroys the object at the end of this frame, or after <paramref name="delay"/> seconds.</summary>
+    public static void Destroy(EngineObject obj, float delay = 0f)
+    {
+        if (obj is null || obj.IsDestroyed) return;
+        World.ScheduleDestroy(obj, delay);
+    }
+
+    /// <summary>Keeps a root object (and its children) alive across scene loads.</summary>
+    public static void DontDestroyOnLoad(EngineObject obj)
+    {
+        var go = obj as GameObject ?? (obj as Component)?.gameObject;
+        if (go is null) return;
+        go.transform.root.gameObject.persistent = true;
+    }
+
+    /// <summary>Deep-copies a game object (live or template) with its children and components; references
+    /// inside the copied hierarchy point into the copy.</summary>
+    public static GameObject Instantiate(GameObject original) => Cloner.Clone(original, null, null, null);
+
+    /// <summary>Copies <paramref name="original"/> and places the copy at a world position and rotation.</summary>
+    public static GameObject Instantiate(GameObject original, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation)
+        => Cloner.Clone(original, null, position, rotation);
+
+    /// <summary>Copies <paramref name="original"/> under <paramref name="parent"/>, keeping its local placement.</summary>
+    public static GameObject Instantiate(GameObject original, Transform parent) => Cloner.Clone(original, parent, null, null);
+
+    /// <summary>Copies the game object of a component and returns the copy's matching component.</summary>
+    public static T Instantiate<T>(T original) where T : Component
+    {
+        var copy = Cloner.Clone(original.gameObject, null, null, null);
+        int index = original.gameObject.components.IndexOf(original);
+        return (T)copy.components[index];
+    }
+
+    /// <summary>Returns the first live, active component of type <typeparamref name="T"/> in the loaded objects.</summary>
+    public static T FindObjectOfType<T>(bool includeInactive = false) where T : Component
+    {
+        foreach (var go in World.objects)
+        {
+            if (go.IsDestroyed || (!includeInactive && !go.activeInHierarchy)) continue;
+            var c = go.GetComponent<T>();
+            if (c != null) return c;
+        }
+        return null;
+    }
+
+    /// <summary>Returns every live component of type <typeparamref name="T"/> in the loaded objects.</summary>
+    public static List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : Component
+    {
+        var found = new List<T>();
+        foreach (var go in World.objects)
+        {
+            if (go.IsDestroyed || (!includeInactive && !go.activeInHierarchy)) continue;
+            foreach (var c in go.components)
+                if (c is T t && !c.IsDestroyed) found.Add(t);
+        }
+        return found;
+    }
+
+    public override string ToString() => $"{GetType().Name}({name})";
+}
+
+/// <summary>Alive tests that treat null and destroyed objects alike.</summary>
+public static class EngineObjectExtensions
+{
+    /// <summary>True when the object exists and has not been destroyed.</summary>
+    public static bool Alive(this EngineObject obj) => obj is not null && !obj.IsDestroyed;
+}

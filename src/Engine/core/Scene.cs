@@ -1,0 +1,74 @@
+namespace Engine;
+
+/// <summary>A loaded scene: its name and the objects created for it.</summary>
+public sealed class Scene
+{
+    /// <summary>The scene's name, as registered.</summary>
+    public string name { get; }
+
+    /// <summary>How many times a scene has been loaded, counting this one.</summary>
+    public int loadCount { get; }
+
+    internal Scene(string name, int loadCount) { this.name = name; this.loadCount = loadCount; }
+}
+
+/// <summary>Scenes built by registered builders and loaded by name at the end of the frame.</summary>
+public static class SceneManager
+{
+    private static readonly Dictionary<string, Action> Builders = new();
+    private static string _pending;
+    private static int _loads;
+
+    /// <summary>The scene loaded last, or null before the first load.</summary>
+    public static Scene activeScene { get; private set; }
+
+    /// <summary>Raised after a scene was built and its objects woken.</summary>
+    public static event Action<Scene> sceneLoaded;
+
+    /// <summary>Raised before the previous scene's objects are destroyed; static game state resets here.</summary>
+    public static event Action sceneUnloading;
+
+    /// <summary>Registers the function that builds the scene named <paramref name="name"/>.</summary>
+    public static void Register(string name, Action builder) => Builders[name] = builder;
+
+    /// <summary>True when a builder is registered for the name.</summary>
+    public static bool IsRegistered(string name) => Builders.ContainsKey(name);
+
+    /// <summary>Loads the scene at the end of this frame: every object not kept across loads is destroyed, then the
+    /// builder runs and the new objects wake together.</summary>
+    public static void LoadScene(string name)
+    {
+        if (!Builders.ContainsKey(name)) throw new ArgumentException($"no scene named '{name}' is registered", nameof(name));
+        _pending = name;
+    }
+
+    /// <summary>True while a load waits for the end of the frame.</summary>
+    public static bool isLoadPending => _pending != null;
+
+    /// <summary>Loads a scene now (outside a frame: at start-up and in tests).</summary>
+    public static void LoadSceneNow(string name)
+    {
+        LoadScene(name);
+        RunPendingLoad();
+    }
+
+    internal static void RunPendingLoad()
+    {
+        if (_pending == null) return;
+        var name = _pending;
+        _pending = null;
+        sceneUnloading?.Invoke();
+        World.UnloadScene();
+        Time.levelLoadTime = Time.time;
+        activeScene = new Scene(name, ++_loads);
+        World.Batch(Builders[name]);
+        sceneLoaded?.Invoke(activeScene);
+    }
+
+    internal static void Reset()
+    {
+        _pending = null;
+        activeScene = null;
+        _loads = 0;
+    }
+}

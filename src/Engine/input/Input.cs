@@ -1,0 +1,106 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>Touches and keys as the game sees them this frame. Phases are derived from the raw pointers of the
+/// input source: a new finger is Began, a moved one Moved, a still one Stationary, a lifted one Ended.</summary>
+public static class Input
+{
+    private const int MaxTouches = 10;
+    private static readonly Touch[] _touches = new Touch[MaxTouches];
+    private static readonly Touch[] _previous = new Touch[MaxTouches];
+    private static int _count, _previousCount;
+    private static readonly bool[] _keys = new bool[(int)Key.RightControl + 1];
+    private static readonly bool[] _keysBefore = new bool[(int)Key.RightControl + 1];
+
+    /// <summary>The raw input; a scripted source by default (nothing pressed).</summary>
+    public static IInputSource source { get; set; } = new ScriptedInput();
+
+    /// <summary>Number of touches this frame (lifted fingers count once, in their Ended phase).</summary>
+    public static int touchCount => _count;
+
+    /// <summary>The touch at <paramref name="index"/>.</summary>
+    public static Touch GetTouch(int index) =>
+        (uint)index < (uint)_count ? _touches[index] : throw new ArgumentOutOfRangeException(nameof(index));
+
+    /// <summary>True while the key is held.</summary>
+    public static bool GetKey(Key key) => _keys[(int)key];
+
+    /// <summary>True in the frame the key went down.</summary>
+    public static bool GetKeyDown(Key key) => _keys[(int)key] && !_keysBefore[(int)key];
+
+    /// <summary>True in the frame the key was released.</summary>
+    public static bool GetKeyUp(Key key) => !_keys[(int)key] && _keysBefore[(int)key];
+
+    /// <summary>True while the first pointer is down.</summary>
+    public static bool GetMouseButton(int button) => button == 0 && source.pointerCount > 0;
+
+    /// <summary>Position of the first pointer (or the last one seen), y upwards.</summary>
+    public static Vector2 mousePosition { get; private set; }
+
+    internal static void BeginFrame()
+    {
+        source.Poll();
+        Screen.size = source.screenSize;
+
+        Array.Copy(_touches, _previous, _count);
+        _previousCount = _count;
+        _count = 0;
+        // fingers still down: Began when new, Moved or Stationary otherwise
+        int n = Math.Min(source.pointerCount, MaxTouches);
+        for (int i = 0; i < n; i++)
+        {
+            var (id, pos) = source.GetPointer(i);
+            int prev = FindPrevious(id);
+            var t = new Touch { fingerId = id, position = pos };
+            if (prev < 0) t.phase = TouchPhase.Began;
+            else
+            {
+                t.deltaPosition = pos - _previous[prev].position;
+                t.phase = t.deltaPosition == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
+            }
+            _touches[_count++] = t;
+            if (i == 0) mousePosition = pos;
+        }
+        // fingers lifted since the last frame end now
+        for (int i = 0; i < _previousCount && _count < MaxTouches; i++)
+        {
+            var p = _previous[i];
+            if (p.phase == TouchPhase.Ended || p.phase == TouchPhase.Canceled || StillDown(p.fingerId, n)) continue;
+            _touches[_count++] = new Touch { fingerId = p.fingerId, position = p.position, phase = TouchPhase.Ended };
+        }
+
+        Array.Copy(_keys, _keysBefore, _keys.Length);
+        for (int k = 0; k < _keys.Length; k++) _keys[k] = source.IsKeyDown((Key)k);
+    }
+
+    private static int FindPrevious(int id)
+    {
+        for (int i = 0; i < _previousCount; i++)
+            if (_previous[i].fingerId == id && _previous[i].phase != TouchPhase.Ended && _previous[i].phase != TouchPhase.Canceled)
+                return i;
+        return -1;
+    }
+
+    private static bool StillDown(int id, int n)
+    {
+        for (int i = 0; i < n; i++) if (source.GetPointer(i).fingerId == id) return true;
+        return false;
+    }
+
+    internal static void Reset()
+    {
+        _count = _previousCount = 0;
+        Array.Clear(_keys); Array.Clear(_keysBefore);
+        source = new ScriptedInput();
+        mousePosition = Vector2.Zero;
+    }
+}
+
+/// <summary>Screen size in pixels.</summary>
+public static class Screen
+{
+    internal static Vector2 size = new(1080, 1920);
+    public static int width => (int)size.X;
+    public static int height => (int)size.Y;
+}

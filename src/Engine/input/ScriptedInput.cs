@@ -1,0 +1,46 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>Input driven by code: tests and the autoplay bot press, move and lift fingers and hold keys.</summary>
+public sealed class ScriptedInput : IInputSource
+{
+    private readonly List<(int id, Vector2 pos)> _pointers = new();
+    private readonly HashSet<Key> _keys = new();
+
+    public Vector2 screenSize { get; set; } = new(1080, 1920);
+
+    public void Poll() { }
+
+    public int pointerCount => _pointers.Count;
+
+    public (int fingerId, Vector2 position) GetPointer(int index) => _pointers[index];
+
+    public bool IsKeyDown(Key key) => _keys.Contains(key);
+
+    /// <summary>Puts a finger down (or moves it if it is down), at a position in pixels with y upwards.</summary>
+    public void Press(Vector2 position, int fingerId = 0)
+    {
+        for (int i = 0; i < _pointers.Count; i++)
+            if (_pointers[i].id == fingerId) { _pointers[i] = (fingerId, position); return; }
+        _pointers.Add((fingerId, position));
+    }
+
+    /// <summary>Moves a finger that is down.</summary>
+    public void Move(Vector2 position, int fingerId = 0) => Press(position, fingerId);
+
+    /// <summary>Lifts a finger.</summary>
+    public void Release(int fingerId = 0) => _pointers.RemoveAll(p => p.id == fingerId);
+
+    /// <summary>Holds a key down.</summary>
+    public void KeyDown(Key key) => _keys.Add(key);
+
+    /// <summary>Releases a key.</summary>
+    public void KeyUp(Key key) => _keys.Remove(key);
+
+    /// <summary>True while the finger is down.</summary>
+    public bool IsDown(int fingerId = 0) => _pointers.Exists(p => p.id == fingerId);
+
+    /// <summary>Where the finger is, if it is down.</summary>
+    public Vector2 PositionOf(int fingerId = 0) => _pointers.Find(p => p.id == fingerId).pos;
+}

@@ -1,0 +1,11 @@
+namespace Engine;
+
+/// <summary>Root of an interface tree drawn over the world on the 1080 × 1920 reference canvas.</summary>
+public class Canvas : Behaviour
+{
+    /// <summary>The reference size of every canvas, in canvas units.</summary>
+    public static readonly Vector2 ReferenceSize = new(1080, 1920);
+
+    /// <summary>Canvases are drawn and hit-tested in this order (higher on top).</summary>
+    public int sortingOrder;
+}

@@ -1,0 +1,5 @@
+global using System.Numerics;
+global using Engine;
+global using Random = Engine.Random;
+global using Debug = Engine.Debug;
+global using Color = Engine.Color;
