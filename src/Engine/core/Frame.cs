@@ -27,6 +27,7 @@ public static class Frame
 
         // 1. input
         Input.BeginFrame();
+        EventSystem.Process();
 
         // 2. fixed steps
         _accumulator += dt;
@@ -125,6 +126,7 @@ public static class Frame
         errorCount = 0;
         Physics.Reset();
         Tweens.Reset();
+        EventSystem.Reset();
         resetHooks?.Invoke();
     }
 
