@@ -93,6 +93,7 @@ public static class Input
         _count = _previousCount = 0;
         Array.Clear(_keys); Array.Clear(_keysBefore);
         source = new ScriptedInput();
+        Screen.size = source.screenSize;
         mousePosition = Vector2.Zero;
     }
 }

@@ -4,26 +4,24 @@ namespace Engine;
 public class Button : Behaviour
 {
     /// <summary>Listeners called on a press.</summary>
-    public readonly ButtonEvent onClick = new();
+    public ButtonEvent onClick { get; private set; } = new();
 
     /// <summary>False ignores presses.</summary>
     public bool interactable = true;
 
     /// <summary>True while a finger holds the button (drawn pressed).</summary>
     public bool isPressed { get; internal set; }
-}
 
-/// <summary>The listener list of a button.</summary>
-public sealed class ButtonEvent
-{
-    private readonly List<Action> _listeners = new();
-
-    public void AddListener(Action a) => _listeners.Add(a);
-    public void RemoveAllListeners() => _listeners.Clear();
-
-    /// <summary>Calls every listener in order.</summary>
-    public void Invoke()
+    // a copy starts with the template's listeners but must not add to (or be pressed with) the original
+    internal override void OnClonedInternal()
     {
-        foreach (var l in _listeners.ToArray()) l();
+        onClick = new ButtonEvent(onClick);
+        isPressed = false;
+    }
+
+    // a button that is hidden or switched off mid-press drops the press, so the release does not click
+    internal override void OnActiveChangedInternal(bool active)
+    {
+        if (!active) isPressed = false;
     }
 }

@@ -6,6 +6,8 @@ public class Canvas : Behaviour
     /// <summary>The reference size of every canvas, in canvas units.</summary>
     public static readonly Vector2 ReferenceSize = new(1080, 1920);
 
-    /// <summary>Canvases are drawn and hit-tested in this order (higher on top).</summary>
+    /// <summary>Top-level canvases are drawn and hit-tested in this order (higher on top).</summary>
     public int sortingOrder;
+
+    internal override void OnActiveChangedInternal(bool active) => UiTree.SetLive(this, active);
 }

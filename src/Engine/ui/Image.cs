@@ -11,7 +11,9 @@ public class Image : Graphic
 {
     /// <summary>Sprite name in the sprite library ("panel", "heart", "banknote" ...); null draws a plain rectangle.</summary>
     public string sprite;
+    /// <summary>Whole sprite or a filled part.</summary>
     public ImageType type = ImageType.Simple;
+    /// <summary>The direction the fill grows in.</summary>
     public FillMethod fillMethod = FillMethod.Horizontal;
     /// <summary>0 to 1: the part drawn when filled.</summary>
     public float fillAmount = 1f;

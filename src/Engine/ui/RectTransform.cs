@@ -19,19 +19,32 @@ public class RectTransform : Transform
     /// applied about their pivots.</summary>
     public Rect GetCanvasRect()
     {
-        var parentRect = parent is RectTransform p ? p.GetCanvasRect() : new Rect(0, 0, Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y);
-        var parentScale = parent is RectTransform ps ? ps.canvasScale : Vector2.One;
-        // layout happens in the parent's unscaled units, so undo its scale first
-        var unscaled = new Vector2(parentRect.width / parentScale.X, parentRect.height / parentScale.Y);
-        var aMin = unscaled * anchorMin;
-        var aMax = unscaled * anchorMax;
-        var size = aMax - aMin + sizeDelta;
+        Resolve(out var min, out var size, out var scale);
+        return new Rect(min.X, min.Y, size.X * scale.X, size.Y * scale.Y);
+    }
+
+    // lower-left corner on the canvas, unscaled layout size and accumulated scale; children lay out in the
+    // unscaled size, so a parent shrunk to zero scale collapses them without dividing by zero
+    private void Resolve(out Vector2 min, out Vector2 size, out Vector2 scale)
+    {
+        if (isCanvasRoot) { min = Vector2.Zero; size = Canvas.ReferenceSize; scale = Vector2.One; return; }
+        if (parent is RectTransform p)
+        {
+            p.Resolve(out var parentMin, out var parentSize, out var parentScale);
+            Place(parentMin, parentSize, parentScale, out min, out size, out scale);
+        }
+        else Place(Vector2.Zero, Canvas.ReferenceSize, Vector2.One, out min, out size, out scale);
+    }
+
+    private void Place(Vector2 parentMin, Vector2 parentSize, Vector2 parentScale, out Vector2 min, out Vector2 size, out Vector2 scale)
+    {
+        var aMin = parentSize * anchorMin;
+        var aMax = parentSize * anchorMax;
+        size = aMax - aMin + sizeDelta;
+        var own = new Vector2(localScale.X, localScale.Y);
         var pivotPos = aMin + (aMax - aMin) * pivot + anchoredPosition;
-        var scale = new Vector2(localScale.X, localScale.Y);
-        var min = pivotPos - size * scale * pivot;
-        var world = parentRect.min + min * parentScale;
-        var worldSize = size * scale * parentScale;
-        return new Rect(world.X, world.Y, worldSize.X, worldSize.Y);
+        min = parentMin + (pivotPos - size * own * pivot) * parentScale;
+        scale = parentScale * own;
     }
 
     /// <summary>The product of the x/y scales of this element and its interface parents.</summary>
@@ -39,8 +52,12 @@ public class RectTransform : Transform
     {
         get
         {
+            if (isCanvasRoot) return Vector2.One;
             var s = new Vector2(localScale.X, localScale.Y);
             return parent is RectTransform p ? s * p.canvasScale : s;
         }
     }
+
+    // a canvas at the top of its interface tree covers the whole reference canvas, whatever its own layout says
+    private bool isCanvasRoot => parent is not RectTransform && gameObject.GetComponent<Canvas>() != null;
 }

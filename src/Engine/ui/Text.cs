@@ -6,15 +6,19 @@ public enum TextAnchor { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleC
 /// <summary>An interface text label.</summary>
 public class Text : Graphic
 {
+    /// <summary>The label's text.</summary>
     public string text = "";
     /// <summary>Font size in canvas units.</summary>
     public float fontSize = 60f;
+    /// <summary>Where the text sits in its rectangle.</summary>
     public TextAnchor alignment = TextAnchor.MiddleCenter;
-    /// <summary>Outline drawn around the glyphs; a zero width draws none.</summary>
+    /// <summary>Colour of the outline drawn around the glyphs.</summary>
     public Color outlineColor = Color.black;
+    /// <summary>Width of the outline in canvas units; zero draws none.</summary>
     public float outlineWidth;
     /// <summary>Drop shadow offset in canvas units; zero draws none.</summary>
     public Vector2 shadowOffset;
 
+    /// <summary>A label; labels let touches through unless told otherwise.</summary>
     public Text() { raycastTarget = false; }
 }

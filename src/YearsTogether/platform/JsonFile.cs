@@ -1,0 +1,103 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace YearsTogether;
+
+/// <summary>Loading and saving the game's JSON-object files, with the corrupt-file handling they all share.</summary>
+internal static class JsonFile
+{
+    private static readonly JsonDocumentOptions ReadOptions = new()
+    {
+        AllowTrailingCommas = true,
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowDuplicateProperties = false,
+    };
+
+    private static readonly JsonSerializerOptions WriteOptions = new()
+    {
+        WriteIndented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    /// <summary>Parses <paramref name="text"/> as a JSON object; otherwise null, with <paramref name="problem"/> saying why.</summary>
+    public static JsonObject Parse(string text, out string problem)
+    {
+        try
+        {
+            var node = JsonNode.Parse(text, null, ReadOptions);
+            if (node is JsonObject obj)
+            {
+                problem = null;
+                return obj;
+            }
+            problem = node is null ? "it holds null, not a JSON object" : $"it holds {JsonValues.Describe(node)}, not a JSON object";
+        }
+        catch (JsonException e)
+        {
+            problem = e.LineNumber is long line ? $"invalid JSON at line {line + 1}: {Brief(e.Message)}" : $"invalid JSON: {Brief(e.Message)}";
+        }
+        return null;
+    }
+
+    /// <summary>Loads the object stored at <paramref name="path"/>, or null when there is none. A file that cannot be read
+    /// or parsed is moved aside and reported in one message; with <paramref name="useBackup"/> its backup is used
+    /// instead when that one is good. <paramref name="writable"/> is false only when a bad file could not be moved
+    /// aside: the caller must then not write over it.</summary>
+    public static JsonObject Load(string path, bool useBackup, out bool writable)
+    {
+        writable = true;
+        var (ok, text, error) = AtomicFile.Read(path);
+        if (!ok && error is null) return null;
+
+        string problem = error;
+        if (ok)
+        {
+            var obj = Parse(text, out problem);
+            if (obj != null) return obj;
+            problem = $"{path} could not be used: {problem}";
+        }
+
+        string aside;
+        try { aside = Path.GetFileName(AtomicFile.MoveAside(path)); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            writable = false;
+            Debug.LogError($"{problem}. It could not be moved aside either ({e.Message}), so it is left as it is and changes are not saved this session.");
+            return null;
+        }
+
+        var backup = useBackup ? LoadBackup(path) : null;
+        var outcome = backup != null ? $"using the backup {Path.GetFileName(AtomicFile.BackupPath(path))}" : "starting from the defaults";
+        Debug.LogError($"{problem}. Kept it as {aside}; {outcome}.");
+        return backup;
+    }
+
+    /// <summary>Writes <paramref name="obj"/> atomically; on failure reports it (the old file stays) and returns false.</summary>
+    public static bool Save(string path, JsonObject obj)
+    {
+        try
+        {
+            AtomicFile.Write(path, obj.ToJsonString(WriteOptions) + "\n");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"{path} could not be saved: {e.Message}. The previous file is unchanged.");
+            return false;
+        }
+    }
+
+    private static JsonObject LoadBackup(string path)
+    {
+        var (ok, text, _) = AtomicFile.Read(AtomicFile.BackupPath(path));
+        return ok ? Parse(text, out _) : null;
+    }
+
+    // the reader appends its own zero-based position; we give the line ourselves
+    private static string Brief(string message)
+    {
+        int cut = message.IndexOf(" LineNumber:", StringComparison.Ordinal);
+        return (cut >= 0 ? message[..cut] : message).TrimEnd().TrimEnd('.');
+    }
+}

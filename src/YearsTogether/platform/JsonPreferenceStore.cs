@@ -1,0 +1,41 @@
+using System.Text.Json.Nodes;
+
+namespace YearsTogether;
+
+/// <summary>Preferences in "prefs.json" in the data folder: a JSON object of integers, rewritten atomically on every set.</summary>
+public sealed class JsonPreferenceStore : IPreferenceStore
+{
+    /// <summary>The file's name in the data folder.</summary>
+    public const string FileName = "prefs.json";
+
+    // the file as read, bad entries included, so that writing a good key never drops what we could not use
+    private readonly JsonObject _file;
+    private readonly Dictionary<string, int> _values = new();
+    private readonly bool _writable;
+
+    /// <summary>The file's full path.</summary>
+    public string path { get; }
+
+    /// <summary>Reads the store from the data folder; a bad file or value is reported and the rest is kept.</summary>
+    public JsonPreferenceStore(DataFolder data)
+    {
+        path = data.PathOf(FileName);
+        _file = JsonFile.Load(path, useBackup: true, out _writable) ?? new JsonObject();
+        foreach (var (key, node) in _file)
+        {
+            if (JsonValues.TryInt(node, out int value, out string problem)) _values[key] = value;
+            else Debug.LogWarning($"{path}: \"{key}\" is {problem}; ignoring it.");
+        }
+    }
+
+    public int GetInt(string key, int defaultValue) => _values.TryGetValue(key, out int value) ? value : defaultValue;
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public void SetInt(string key, int value)
+    {
+        _values[key] = value;
+        _file[key] = value;
+        if (_writable) JsonFile.Save(path, _file);
+    }
+}

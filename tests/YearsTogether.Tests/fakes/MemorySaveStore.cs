@@ -1,0 +1,20 @@
+using System.Text.Json.Nodes;
+
+namespace YearsTogether.Tests;
+
+/// <summary>Save-game store double: keeps a copy of the last record saved and counts the saves.</summary>
+public sealed class MemorySaveStore : ISaveGameStore
+{
+    /// <summary>What a load returns (a copy); null is a fresh install.</summary>
+    public JsonObject stored;
+
+    public int saveCount;
+
+    public JsonObject Load() => (JsonObject)stored?.DeepClone();
+
+    public void Save(JsonObject record)
+    {
+        stored = (JsonObject)record.DeepClone();
+        saveCount++;
+    }
+}

@@ -1,0 +1,9 @@
+namespace YearsTogether.Tests;
+
+/// <summary>Attribution double that keeps the tokens tracked.</summary>
+public sealed class RecordingAttribution : IAttribution
+{
+    public readonly List<string> tokens = new();
+
+    public void TrackEvent(string token) => tokens.Add(token);
+}

@@ -1,0 +1,80 @@
+namespace YearsTogether.Tests;
+
+public class AccountSettingsTests : IDisposable
+{
+    private readonly TempDataFolder _dir = new();
+    private readonly LogCapture _log = new();
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _dir.Dispose();
+    }
+
+    [Fact]
+    public void The_shipped_settings_are_complete_and_well_formed()
+    {
+        var settings = AccountSettings.Load();
+
+        Assert.Empty(_log.problems);
+        Assert.Matches("^[0-9a-f]{9}$", settings.adAppKey);
+        Assert.NotEmpty(settings.socialAppId);
+        var tokens = AccountSettings.MilestoneLevels.Select(settings.MilestoneToken).ToList();
+        Assert.All(tokens, t => Assert.Matches("^[0-9a-z]{6}$", t));
+        Assert.Equal(5, tokens.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(9)]
+    [InlineData(11)]
+    [InlineData(60)]
+    public void Only_milestone_levels_have_a_token(int level)
+    {
+        Assert.Equal("", AccountSettings.Load().MilestoneToken(level));
+    }
+
+    [Theory]
+    [InlineData("{\"adAppKey\": \"5c1e9a07d\",")]
+    [InlineData("[]")]
+    public void A_broken_file_is_reported_by_name_and_every_value_is_left_empty(string content)
+    {
+        _dir.Write("settings.json", content);
+        var settings = AccountSettings.Load(_dir.PathOf("settings.json"));
+
+        Assert.Equal("", settings.adAppKey);
+        Assert.Equal("", settings.socialAppId);
+        Assert.Equal("", settings.MilestoneToken(10));
+        var error = Assert.Single(_log.problems);
+        Assert.Contains(_dir.PathOf("settings.json"), error);
+        Assert.True(File.Exists(_dir.PathOf("settings.json"))); // a shipped file is never moved
+    }
+
+    [Fact]
+    public void A_missing_file_is_reported_and_the_game_goes_on()
+    {
+        var settings = AccountSettings.Load(_dir.PathOf("settings.json"));
+        Assert.Equal("", settings.adAppKey);
+        Assert.Contains(_dir.PathOf("settings.json"), Assert.Single(_log.problems));
+    }
+
+    [Fact]
+    public void A_bad_value_is_reported_by_key_and_only_that_value_is_left_empty()
+    {
+        _dir.Write("settings.json", """
+            {"adAppKey": "5C1E9A07D", "socialAppId": "42",
+             "attributionTokens": {"10": "q4m8ka", "20": "q4m8ka", "30": "h9t3r", "40": 123456, "50": "c8j5dy"}}
+            """);
+        var settings = AccountSettings.Load(_dir.PathOf("settings.json"));
+
+        Assert.Equal("", settings.adAppKey);
+        Assert.Equal("42", settings.socialAppId);
+        Assert.Equal(new[] { "q4m8ka", "", "", "", "c8j5dy" }, AccountSettings.MilestoneLevels.Select(settings.MilestoneToken));
+        var problems = _log.problems;
+        Assert.Equal(4, problems.Count);
+        Assert.All(problems, p => Assert.Contains(_dir.PathOf("settings.json"), p));
+        Assert.Contains(problems, p => p.Contains("\"adAppKey\""));
+        Assert.Contains(problems, p => p.Contains("\"attributionTokens.20\"") && p.Contains("already another level's token"));
+        Assert.Contains(problems, p => p.Contains("\"attributionTokens.30\""));
+        Assert.Contains(problems, p => p.Contains("\"attributionTokens.40\"") && p.Contains("the number 123456"));
+    }
+}

@@ -1,0 +1,68 @@
+namespace YearsTogether.Tests;
+
+public class JsonPreferenceStoreTests : IDisposable
+{
+    private readonly TempDataFolder _dir = new();
+    private readonly LogCapture _log = new();
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _dir.Dispose();
+    }
+
+    [Fact]
+    public void Values_set_are_saved_at_once_and_read_back_by_the_next_launch()
+    {
+        var prefs = new JsonPreferenceStore(_dir.data);
+        Assert.False(prefs.HasKey("SceneSaved"));
+        Assert.Equal(1, prefs.GetInt("SceneSaved", 1));
+
+        prefs.SetInt("SceneSaved", 7);
+        prefs.SetInt("highscore", -3);
+        prefs.SetInt("highscore", int.MaxValue);
+
+        var next = new JsonPreferenceStore(_dir.data);
+        Assert.True(next.HasKey("SceneSaved"));
+        Assert.Equal(7, next.GetInt("SceneSaved", 1));
+        Assert.Equal(int.MaxValue, next.GetInt("highscore", 0));
+        Assert.Empty(_log.problems);
+    }
+
+    [Theory]
+    [InlineData("\"7\"", "the string \"7\", not an integer")]
+    [InlineData("7.5", "the number 7.5, not a whole number")]
+    [InlineData("3000000000", "the number 3000000000, outside the integer range")]
+    [InlineData("true", "true, not an integer")]
+    [InlineData("null", "null, not an integer")]
+    [InlineData("[1]", "an array, not an integer")]
+    public void A_bad_value_is_reported_and_skipped_and_the_rest_kept(string bad, string problem)
+    {
+        _dir.Write("prefs.json", $"{{\"SceneSaved\": 4, \"highscore\": {bad}}}");
+        var prefs = new JsonPreferenceStore(_dir.data);
+
+        Assert.Equal(4, prefs.GetInt("SceneSaved", 1));
+        Assert.False(prefs.HasKey("highscore"));
+        Assert.Equal(0, prefs.GetInt("highscore", 0));
+        var warning = Assert.Single(_log.problems);
+        Assert.Contains(_dir.PathOf("prefs.json"), warning);
+        Assert.Contains($"\"highscore\" is {problem}", warning);
+    }
+
+    [Fact]
+    public void A_skipped_value_stays_in_the_file_when_another_key_is_written()
+    {
+        _dir.Write("prefs.json", "{\"SceneSaved\": 4, \"highscore\": \"twelve\"}");
+        new JsonPreferenceStore(_dir.data).SetInt("SceneSaved", 5);
+
+        Assert.Contains("\"twelve\"", _dir.Read("prefs.json"));
+        Assert.Equal(5, new JsonPreferenceStore(_dir.data).GetInt("SceneSaved", 1));
+    }
+
+    [Fact]
+    public void A_whole_number_written_with_a_point_still_counts()
+    {
+        _dir.Write("prefs.json", "{\"SceneSaved\": 12.0}");
+        Assert.Equal(12, new JsonPreferenceStore(_dir.data).GetInt("SceneSaved", 1));
+    }
+}

@@ -1,0 +1,64 @@
+using System.Text.Json.Nodes;
+
+namespace YearsTogether.Tests;
+
+public class JsonSaveGameStoreTests : IDisposable
+{
+    private readonly TempDataFolder _dir = new();
+    private readonly LogCapture _log = new();
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _dir.Dispose();
+    }
+
+    [Fact]
+    public void A_fresh_install_has_no_record()
+    {
+        Assert.Null(new JsonSaveGameStore(_dir.data).Load());
+        Assert.Empty(_log.lines);
+    }
+
+    [Fact]
+    public void Everything_saved_comes_back_unchanged_including_fields_the_game_does_not_know()
+    {
+        var record = JsonNode.Parse("""
+            {"Money": 1800, "MS_TV": 2350, "isVibration": true, "petClaimOrder": 3,
+             "fromALaterVersion": {"list": [1, 2.5, "é ü ♥", null], "flag": false}, "ratio": 0.1}
+            """)!.AsObject();
+        var store = new JsonSaveGameStore(_dir.data);
+        store.Save(record);
+
+        var loaded = new JsonSaveGameStore(_dir.data).Load();
+        Assert.True(JsonNode.DeepEquals(record, loaded), loaded?.ToJsonString());
+    }
+
+    [Fact]
+    public void Saving_keeps_the_previous_save_as_backup()
+    {
+        var store = new JsonSaveGameStore(_dir.data);
+        store.Save(new JsonObject { ["Money"] = 100 });
+        store.Save(new JsonObject { ["Money"] = 200 });
+
+        Assert.Equal(200, (int)store.Load()["Money"]);
+        Assert.Contains("100", _dir.Read("save.json.bak"));
+    }
+
+    [Fact]
+    public void A_corrupt_save_with_a_good_backup_falls_back_to_the_backup()
+    {
+        var store = new JsonSaveGameStore(_dir.data);
+        store.Save(new JsonObject { ["Money"] = 100 });
+        store.Save(new JsonObject { ["Money"] = 200 });
+        _dir.Write("save.json", "{\"Money\": 2");
+
+        var loaded = store.Load();
+
+        Assert.Equal(100, (int)loaded["Money"]);
+        var error = Assert.Single(_log.problems);
+        Assert.Contains(_dir.PathOf("save.json"), error);
+        Assert.Contains("using the backup save.json.bak", error);
+        Assert.Contains(_dir.files, f => f.StartsWith("save.json.corrupt-"));
+    }
+}

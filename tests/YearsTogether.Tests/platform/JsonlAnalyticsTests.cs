@@ -1,0 +1,49 @@
+namespace YearsTogether.Tests;
+
+public class JsonlAnalyticsTests : IDisposable
+{
+    private static readonly DateTime At = new(2026, 12, 23, 10, 0, 0, DateTimeKind.Utc);
+    private readonly TempDataFolder _dir = new();
+
+    public void Dispose() => _dir.Dispose();
+
+    public static TheoryData<string, Action<IAnalytics>> Reports => new()
+    {
+        { """{"time":"2026-12-23T10:00:00.000Z","type":"level_started","level":3}""", a => a.LevelStarted(3) },
+        { """{"time":"2026-12-23T10:00:00.000Z","type":"level_completed","level":12}""", a => a.LevelCompleted(12) },
+        { """{"time":"2026-12-23T10:00:00.000Z","type":"level_failed","level":1}""", a => a.LevelFailed(1) },
+        { """{"time":"2026-12-23T10:00:00.000Z","type":"event","name":"fever_mode_claimed","level":3}""", a => a.Event("fever_mode_claimed", 3) },
+        { """{"time":"2026-12-23T10:00:00.000Z","type":"currency","currency":"money","level":3,"amount":500,"finalAmount":1800,"source":"runner_complete"}""",
+            a => a.CurrencyTransaction("money", 3, 500, 1800, "runner_complete") },
+    };
+
+    [Theory]
+    [MemberData(nameof(Reports))]
+    public void Each_report_is_one_line_in_exactly_this_form(string line, Action<IAnalytics> report)
+    {
+        report(new JsonlAnalytics(_dir.data, () => At));
+        Assert.Equal(line + "\n", _dir.Read("analytics.jsonl"));
+    }
+
+    [Fact]
+    public void Reports_are_appended_across_launches_with_their_own_times()
+    {
+        var time = At;
+        new JsonlAnalytics(_dir.data, () => time).LevelStarted(1);
+        time = At.AddMilliseconds(1234.5);
+        new JsonlAnalytics(_dir.data, () => time).Event("claimx3 \"quoted\"", 1);
+
+        var lines = _dir.Read("analytics.jsonl").Split('\n');
+        Assert.Equal(3, lines.Length);
+        Assert.Equal("", lines[2]);
+        Assert.StartsWith("""{"time":"2026-12-23T10:00:00.000Z","type":"level_started""", lines[0]);
+        Assert.Equal("""{"time":"2026-12-23T10:00:01.234Z","type":"event","name":"claimx3 \u0022quoted\u0022","level":1}""", lines[1]);
+    }
+
+    [Fact]
+    public void Attribution_writes_the_token_with_its_time()
+    {
+        new JsonlAttribution(_dir.data, () => At).TrackEvent("q4m8ka");
+        Assert.Equal("""{"time":"2026-12-23T10:00:00.000Z","token":"q4m8ka"}""" + "\n", _dir.Read("attribution.jsonl"));
+    }
+}
