@@ -1,8 +1,113 @@
 namespace Engine;
 
-/// <summary>The tween runner.</summary>
+/// <summary>The tween runner: holds every top-level tween and moves them on once per frame (frame step 6).</summary>
 public static class Tweens
 {
-    internal static void Update(float dt) { }
-    internal static void Reset() { }
+    // both lists are reused from frame to frame, so a steady set of tweens costs no allocation
+    private static readonly List<Tween> _running = new(256);
+    private static readonly List<Tween> _added = new(64);
+
+    /// <summary>Number of live top-level tweens, waiting or playing.</summary>
+    public static int activeCount
+    {
+        get
+        {
+            int n = 0;
+            for (int i = 0; i < _running.Count; i++) if (IsLive(_running[i])) n++;
+            for (int i = 0; i < _added.Count; i++) if (IsLive(_added[i])) n++;
+            return n;
+        }
+    }
+
+    private static bool IsLive(Tween t) => t.active && t.sequence == null && !t.targetGone;
+
+    /// <summary>Takes a new tween; it first plays on the next update.</summary>
+    internal static T Add<T>(T tween) where T : Tween
+    {
+        _added.Add(tween);
+        return tween;
+    }
+
+    /// <summary>Moves every playing tween on by <paramref name="dt"/> seconds. Tweens created meanwhile (in their
+    /// callbacks) wait for the next update.</summary>
+    internal static void Update(float dt)
+    {
+        for (int i = 0; i < _added.Count; i++) _running.Add(_added[i]);
+        _added.Clear();
+        for (int i = 0; i < _running.Count; i++)
+        {
+            var t = _running[i];
+            if (!t.active || !t.playing || t.sequence != null) continue;
+            try { t.Advance(dt); }
+            catch (Exception e) when (!Frame.strict)
+            {
+                t.active = false;
+                Debug.LogError($"Tween on '{t.target}' failed and was stopped: {e}");
+            }
+        }
+        int keep = 0;
+        for (int i = 0; i < _running.Count; i++)
+        {
+            var t = _running[i];
+            if (t.active && t.sequence == null) _running[keep++] = t;
+        }
+        _running.RemoveRange(keep, _running.Count - keep);
+    }
+
+    /// <summary>Drops every tween without calling anything.</summary>
+    internal static void Reset()
+    {
+        _running.Clear();
+        _added.Clear();
+    }
+
+    /// <summary>Kills the tweens whose target or id is <paramref name="targetOrId"/> (every tween when null);
+    /// returns how many.</summary>
+    internal static int Kill(object targetOrId, bool complete) => ForMatches(targetOrId, complete ? Op.CompleteAndKill : Op.Kill);
+
+    /// <summary>Completes the finite tweens whose target or id is <paramref name="targetOrId"/>; returns how many.</summary>
+    internal static int Complete(object targetOrId) => ForMatches(targetOrId, Op.Complete);
+
+    private enum Op { Kill, CompleteAndKill, Complete }
+
+    private static int ForMatches(object targetOrId, Op op)
+    {
+        int n = 0;
+        for (int pass = 0; pass < 2; pass++)
+        {
+            var list = pass == 0 ? _running : _added;
+            // by index: completing a tween runs callbacks that may add tweens
+            for (int i = 0; i < list.Count; i++)
+            {
+                var t = list[i];
+                if (!IsLive(t) || (targetOrId != null && !Matches(t, targetOrId))) continue;
+                if (op == Op.Complete)
+                {
+                    if (t.loops < 0) continue;
+                    t.CompleteNow();
+                }
+                else t.KillNow(op == Op.CompleteAndKill);
+                n++;
+            }
+        }
+        return n;
+    }
+
+    /// <summary>True while a live tween has <paramref name="targetOrId"/> as its target or id.</summary>
+    internal static bool IsTweening(object targetOrId, bool alsoCheckIfIsPlaying)
+    {
+        return Any(_running, targetOrId, alsoCheckIfIsPlaying) || Any(_added, targetOrId, alsoCheckIfIsPlaying);
+    }
+
+    private static bool Any(List<Tween> list, object targetOrId, bool playingOnly)
+    {
+        for (int i = 0; i < list.Count; i++)
+        {
+            var t = list[i];
+            if (IsLive(t) && Matches(t, targetOrId) && (!playingOnly || t.playing)) return true;
+        }
+        return false;
+    }
+
+    private static bool Matches(Tween t, object targetOrId) => Equals(t.target, targetOrId) || Equals(t.id, targetOrId);
 }

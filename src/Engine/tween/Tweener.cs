@@ -1,0 +1,28 @@
+namespace Engine;
+
+/// <summary>A tween of one value (a position, a colour, a number ...) from where it is when the tween starts to an
+/// end value, along an easing curve.</summary>
+public abstract class Tweener : Tween
+{
+    /// <summary>The easing every tween starts with.</summary>
+    public const Ease DefaultEase = Ease.OutQuad;
+
+    internal Ease ease = DefaultEase;
+    internal bool isRelative;
+
+    internal Tweener(float duration) : base(duration) { }
+
+    internal sealed override void Render(int loop, float loopTime)
+    {
+        float t = duration > 0f ? loopTime / duration : 1f;
+        if (loopType == LoopType.Yoyo && (loop & 1) == 1) t = 1f - t;
+        Apply(t, loopType == LoopType.Incremental ? loop : 0);
+    }
+
+    /// <summary>Writes the value at normalised time <paramref name="t"/> (exactly 0 or 1 at the ends), after
+    /// <paramref name="increments"/> whole changes already added by incremental loops.</summary>
+    internal abstract void Apply(float t, int increments);
+
+    /// <summary>Progress along this tween's ease at normalised time <paramref name="t"/>.</summary>
+    internal float Eased(float t) => Easing.Evaluate(ease, t);
+}

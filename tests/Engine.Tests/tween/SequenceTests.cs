@@ -1,0 +1,115 @@
+using Engine;
+
+namespace Engine.Tests.tween;
+
+public class SequenceTests : EngineTest
+{
+    private float a, b, c;
+
+    private void Values(float ea, float eb, float ec)
+    {
+        Assert.Equal(ea, a, 5);
+        Assert.Equal(eb, b, 5);
+        Assert.Equal(ec, c, 5);
+    }
+
+    private Tweener A(float end, float d) => DOTween.To(() => a, v => a = v, end, d).SetEase(Ease.Linear);
+    private Tweener B(float end, float d) => DOTween.To(() => b, v => b = v, end, d).SetEase(Ease.Linear);
+    private Tweener C(float end, float d) => DOTween.To(() => c, v => c = v, end, d).SetEase(Ease.Linear);
+
+    [Fact]
+    public void Append_Join_Insert_interval_and_callbacks_are_timed_on_one_timeline()
+    {
+        var calls = new List<string>();
+        var s = DOTween.Sequence()
+            .Append(A(4f, 1f))
+            .Join(B(1f, 0.5f))
+            .Append(C(2f, 1f))
+            .Insert(0.25f, DOTween.To(() => 0f, _ => { }, 1f, 0.25f).OnComplete(() => calls.Add("inserted")))
+            .AppendInterval(0.5f)
+            .AppendCallback(() => calls.Add("end"))
+            .InsertCallback(0f, () => calls.Add("start"))
+            .OnComplete(() => calls.Add("complete"));
+        Frame.Run(2, 0.25f);
+        Assert.Equal((2f, 1f, 0f), (a, b, c));
+        Assert.Equal(new[] { "start", "inserted" }, calls);
+        Frame.Run(4, 0.25f);
+        Assert.Equal((4f, 1f, 1f), (a, b, c));
+        Frame.Run(3, 0.25f);
+        Assert.Equal(2f, c);
+        Assert.True(s.IsActive());
+        Frame.Tick(0.25f);
+        Assert.Equal(new[] { "start", "inserted", "end", "complete" }, calls);
+        Assert.False(s.IsActive());
+    }
+
+    [Fact]
+    public void Nested_tweens_read_their_start_when_the_sequence_reaches_them()
+    {
+        var s = DOTween.Sequence().AppendInterval(0.5f).Append(A(10f, 1f));
+        Frame.Tick(0.25f);
+        a = 6f;
+        Frame.Run(3, 0.25f);
+        Assert.Equal(8f, a);
+    }
+
+    [Fact]
+    public void Endless_restart_loop_replays_a_cycle_of_tweens_from_their_recorded_starts()
+    {
+        // a colour wheel: each step moves one channel, and a full cycle comes back to where it began
+        a = 1f; b = 0.45f; c = 1f;
+        int cycles = 0;
+        var s = DOTween.Sequence()
+            .Append(A(0.45f, 0.5f)).Append(B(1f, 0.5f)).Append(C(0.45f, 0.5f))
+            .Append(A(1f, 0.5f)).Append(B(0.45f, 0.5f)).Append(C(1f, 0.5f))
+            .AppendCallback(() => cycles++)
+            .SetLoops(-1, LoopType.Restart);
+        Frame.Run(12, 0.25f);
+        Values(1f, 0.45f, 1f);
+        Assert.Equal(1, cycles);
+        Frame.Run(25, 0.25f);
+        Assert.Equal(3, cycles);
+        Values(0.725f, 0.45f, 1f);
+        Frame.Run(2, 0.25f);
+        Values(0.45f, 0.725f, 1f);
+        s.Kill();
+        Frame.Run(4, 0.25f);
+        Values(0.45f, 0.725f, 1f);
+    }
+
+    [Fact]
+    public void Yoyo_sequence_plays_back_to_its_start()
+    {
+        DOTween.Sequence().Append(A(2f, 0.5f)).Append(B(2f, 0.5f)).SetLoops(2, LoopType.Yoyo);
+        Frame.Run(5, 0.25f);
+        Assert.Equal((2f, 1f), (a, b));
+        Frame.Run(3, 0.25f);
+        Assert.Equal((0f, 0f), (a, b));
+    }
+
+    [Fact]
+    public void A_delayed_sequence_with_a_looping_child_lasts_the_sum_of_its_parts()
+    {
+        bool done = false;
+        DOTween.Sequence().Append(A(1f, 0.25f).SetLoops(2, LoopType.Yoyo).SetDelay(0.25f)).Append(B(1f, 0.5f))
+            .SetDelay(0.5f).OnComplete(() => done = true);
+        Frame.Run(4, 0.25f);
+        Assert.Equal(1f, a);
+        Frame.Run(2, 0.25f);
+        Assert.Equal((0f, 0.5f, false), (a, b, done));
+        Frame.Tick(0.25f);
+        Assert.True(done);
+    }
+
+    [Fact]
+    public void A_tween_cannot_join_two_sequences_nor_a_started_sequence_change()
+    {
+        var t = A(1f, 1f);
+        DOTween.Sequence().Append(t);
+        Assert.Throws<InvalidOperationException>(() => DOTween.Sequence().Append(t));
+        Assert.Throws<InvalidOperationException>(() => DOTween.Sequence().Append(B(1f, 1f).SetLoops(-1)));
+        var s = DOTween.Sequence().Append(C(1f, 1f));
+        Frame.Tick(0.25f);
+        Assert.Throws<InvalidOperationException>(() => s.AppendInterval(1f));
+    }
+}
