@@ -1,11 +1,18 @@
 namespace Engine;
 
-/// <summary>A solid contact between two colliders.</summary>
+/// <summary>A solid contact that began between two colliders, as seen from one of them. The engine reuses one
+/// instance for every call, so read it inside <see cref="Behaviour.OnCollisionEnter"/> and do not keep it.</summary>
 public sealed class Collision
 {
     /// <summary>The other collider.</summary>
     public Collider collider { get; internal set; }
 
-    /// <summary>The other object.</summary>
+    /// <summary>The body the other collider belongs to, or null for a static collider.</summary>
+    public Rigidbody rigidbody { get; internal set; }
+
+    /// <summary>The other collider's object.</summary>
     public GameObject gameObject => collider?.gameObject;
+
+    /// <summary>The other collider's transform.</summary>
+    public Transform transform => collider?.transform;
 }

@@ -1,0 +1,20 @@
+using Jitter2.Collision.Shapes;
+
+namespace Engine;
+
+/// <summary>A box collider: <see cref="size"/> in local units around <see cref="Collider.center"/>.</summary>
+public sealed class BoxCollider : Collider
+{
+    private Vector3 _size = Vector3.One;
+
+    /// <summary>Full extents of the box in the object's local space.</summary>
+    public Vector3 size { get => _size; set { _size = value; geometryDirty = true; } }
+
+    internal override RigidBodyShape CreateInnerShape() => new BoxShape(1f);
+
+    internal override Quaternion FitInnerShape(RigidBodyShape inner, Vector3 absScale)
+    {
+        ((BoxShape)inner).Size = Vector3.Max(Vector3.Abs(_size) * absScale, new Vector3(MinSize));
+        return Quaternion.Identity;
+    }
+}
