@@ -1,0 +1,35 @@
+namespace Engine;
+
+/// <summary>Carries its object along a path: each frame, while following, it moves on by the follow speed, and
+/// whether following or not it holds the object at its distance with the motion and rotation offsets. A disabled
+/// follower leaves its object alone.</summary>
+public sealed class PathFollower : PathPlacement
+{
+    private float _startDistance;
+
+    /// <summary>Whether the follower moves along the path by itself.</summary>
+    public bool follow = true;
+
+    /// <summary>Speed along the path, path units per second.</summary>
+    public float followSpeed;
+
+    /// <summary>When true the follower stops at the path's ends; otherwise it goes on straight past them.</summary>
+    public bool clampAtEnd = true;
+
+    /// <summary>Where the follower starts; setting it also puts the follower there.</summary>
+    public float startDistance { get => _startDistance; set { _startDistance = value; distance = value; } }
+
+    /// <summary>True when the follower stands at the end of its path.</summary>
+    public bool atEnd => spline != null && spline.hasPath && distance >= spline.length;
+
+    protected internal override void Update()
+    {
+        if (spline == null || !spline.hasPath) return;
+        if (follow)
+        {
+            float next = distance + followSpeed * Time.deltaTime;
+            distance = clampAtEnd ? Mathf.Clamp(next, 0f, spline.length) : next;
+        }
+        Place();
+    }
+}

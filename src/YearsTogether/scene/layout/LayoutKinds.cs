@@ -1,0 +1,65 @@
+namespace YearsTogether;
+
+/// <summary>Every kind of item a level layout may place, with the fields each takes: the table the loader
+/// validates against. A new kind is a new row here (and its fields on <see cref="LevelItem"/>).</summary>
+public static class LayoutKinds
+{
+    /// <summary>Scene tag of objects that carry none of their own.</summary>
+    public const string Untagged = "Untagged";
+
+    /// <summary>Fields every item has.</summary>
+    public static readonly LayoutField[] Common =
+    {
+        new("kind", LayoutValue.Text, required: true),
+        new("distance", LayoutValue.Number, required: true, min: 0),
+        new("offset", LayoutValue.Number, min: -20, max: 20),
+        new("height", LayoutValue.Number, min: -20, max: 20),
+    };
+
+    private static readonly LayoutField Group = new("group", LayoutValue.Text);
+
+    /// <summary>The kinds, by name.</summary>
+    public static readonly LayoutKind[] All =
+    {
+        new("gate", Untagged, new LayoutField[]
+        {
+            new("Number", LayoutValue.Int, required: true, min: 1, max: 100000),
+            new("unit", LayoutValue.Text, required: true, choices: new[] { "day", "week", "month", "year" }),
+            new("red", LayoutValue.Bool),
+            new("MoveTrue", LayoutValue.Bool),
+            Group,
+        }),
+        new("gateCover", Untagged, new LayoutField[]
+        {
+            new("length", LayoutValue.Number, required: true, min: 0.5, max: 200),
+            Group,
+        }),
+        new("people", "NPC", new LayoutField[] { new("MyLevel", LayoutValue.Int, required: true, min: 1, max: 10) }),
+        new("brokenHeart", "brokenHearth", Array.Empty<LayoutField>()),
+        new("capsule", Untagged, Array.Empty<LayoutField>()),
+        new("car", "car", Array.Empty<LayoutField>()),
+        new("carExit", "carExitPoint", Array.Empty<LayoutField>()),
+        new("finishTrigger", "finishTrigger", Array.Empty<LayoutField>()),
+        new("finishPos", "finishPos", Array.Empty<LayoutField>()),
+        new("endBlocks", Untagged, new LayoutField[] { new("Xnumber", LayoutValue.IntList, required: true, min: 1, max: 100) }),
+        new("atm", Untagged, Array.Empty<LayoutField>()),
+        new("tutorial", Untagged, new LayoutField[] { new("hint", LayoutValue.Int, required: true, min: 0, max: 2) }),
+    };
+
+    /// <summary>The kind named <paramref name="name"/>, or null.</summary>
+    public static LayoutKind Find(string name)
+    {
+        foreach (var k in All) if (k.name == name) return k;
+        return null;
+    }
+
+    /// <summary>The common field named <paramref name="name"/>, or null.</summary>
+    public static LayoutField CommonField(string name)
+    {
+        foreach (var f in Common) if (f.name == name) return f;
+        return null;
+    }
+
+    /// <summary>The kind names, for messages.</summary>
+    public static string Names() => string.Join(", ", Array.ConvertAll(All, k => k.name));
+}

@@ -1,0 +1,25 @@
+using System.Text.Json.Serialization;
+
+namespace YearsTogether;
+
+/// <summary>A stored level: the path's control points and the items placed along it.</summary>
+public sealed class LevelLayout
+{
+    /// <summary>The format version this game reads.</summary>
+    public const int CurrentVersion = 1;
+
+    /// <summary>Format version of the file.</summary>
+    public int version { get; set; }
+
+    /// <summary>The path's control points, each [x, y, z], in the level's space.</summary>
+    public float[][] points { get; set; }
+
+    /// <summary>Everything placed along the path, in file order.</summary>
+    public List<LevelItem> items { get; set; } = new();
+
+    /// <summary>Where the layout was read from, for messages.</summary>
+    [JsonIgnore] public string source { get; internal set; }
+
+    /// <summary>The curve through <see cref="points"/>, built and checked at load.</summary>
+    [JsonIgnore] public SplinePath path { get; internal set; }
+}
