@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace YearsTogether;
+
+/// <summary>The command line, parsed and checked.</summary>
+public sealed class GameOptions
+{
+    public string dataDir;
+    public int? level;
+    public int? seed;
+    public bool headless;
+    public int? frames;
+    public bool help;
+    public LocalAdsService.Mode ads = LocalAdsService.Mode.ready;
+
+    /// <summary>Thrown for options that cannot be used; the message says which and why.</summary>
+    public sealed class UsageException(string message) : Exception(message);
+
+    private sealed record Option(string name, string arg, string help, Action<GameOptions, string> apply);
+
+    // one row per option: the parser, the usage text and the checks all come from here
+    private static readonly Option[] Table =
+    {
+        new("--data-dir", "DIR", "folder for the save, preferences, logs and analytics", (o, v) => o.dataDir = v),
+        new("--level", "N", "set the stored level number first (1 to 100000)", (o, v) => o.level = Int(v, "--level", 1, 100000)),
+        new("--seed", "N", "seed the random source, for repeatable runs", (o, v) => o.seed = Int(v, "--seed", int.MinValue, int.MaxValue)),
+        new("--headless", null, "run without a window", (o, _) => o.headless = true),
+        new("--frames", "N", "stop after N frames (1 to 10000000)", (o, v) => o.frames = Int(v, "--frames", 1, 10_000_000)),
+        new("--ads", "MODE", "how the local ads behave: ready, none, fail or skip (default ready)", (o, v) => o.ads =
+            LocalAdsService.TryParseMode(v, out var mode) ? mode : throw new UsageException($"--ads takes ready, none, fail or skip, not '{v}'")),
+        new("--help", null, "show this help", (o, _) => o.help = true),
+    };
+
+    public static GameOptions Parse(string[] args)
+    {
+        var o = new GameOptions();
+        for (int i = 0; i < args.Length; i++)
+        {
+            var row = Array.Find(Table, r => r.name == args[i]) ?? throw new UsageException($"unknown option '{args[i]}'");
+            string value = null;
+            if (row.arg != null)
+            {
+                if (i + 1 >= args.Length) throw new UsageException($"{row.name} needs a value ({row.arg})");
+                value = args[++i];
+            }
+            row.apply(o, value);
+        }
+        return o;
+    }
+
+    private static int Int(string v, string name, int min, int max)
+    {
+        if (!int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || n < min || n > max)
+            throw new UsageException($"{name} takes a whole number from {min} to {max}, not '{v}'");
+        return n;
+    }
+
+    /// <summary>The usage message.</summary>
+    public static string Usage()
+    {
+        var lines = new List<string> { "usage: YearsTogether [options]", "" };
+        foreach (var r in Table)
+            lines.Add($"  {(r.name + (r.arg != null ? " " + r.arg : "")),-20} {r.help}");
+        return string.Join(Environment.NewLine, lines);
+    }
+}

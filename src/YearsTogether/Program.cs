@@ -1,0 +1,47 @@
+using System.Text.Json;
+using YearsTogether;
+
+GameOptions options;
+try { options = GameOptions.Parse(args); }
+catch (GameOptions.UsageException e)
+{
+    Console.Error.WriteLine("error: " + e.Message);
+    Console.Error.WriteLine(GameOptions.Usage());
+    return 2;
+}
+if (options.help) { Console.WriteLine(GameOptions.Usage()); return 0; }
+
+var data = DataFolder.Resolve(options.dataDir);
+using var log = new GameLog(data);
+Services.UseLocal(data);
+if (Services.ads is LocalAdsService localAds) localAds.mode = options.ads;
+if (options.level.HasValue) Services.prefs.SetInt(SceneManagement.LevelKey, options.level.Value);
+if (options.seed.HasValue) Random.InitState(options.seed.Value);
+
+Frame.strict = false;
+Application.isHeadless = options.headless;
+GameHost.Boot();
+
+int frames = 0;
+if (options.headless)
+{
+    int limit = options.frames ?? 600;
+    while (frames < limit && !Application.quitRequested)
+    {
+        Frame.Tick(1f / 60f);
+        frames++;
+    }
+}
+else
+{
+    frames = Engine.Raylib.WindowHost.Run(new Engine.Raylib.WindowOptions { maxFrames = options.frames });
+}
+
+var summary = new Dictionary<string, object>
+{
+    ["level"] = SceneManagement.loadLastIndex(),
+    ["layout"] = EngineObject.FindObjectOfType<SceneManagement>()?.layoutNumber ?? 0,
+    ["frames"] = frames,
+};
+Console.WriteLine(JsonSerializer.Serialize(summary));
+return 0;

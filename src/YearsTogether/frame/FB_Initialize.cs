@@ -1,0 +1,19 @@
+namespace YearsTogether;
+
+/// <summary>Starts the social-network service once and reports the app's activation.</summary>
+public class FB_Initialize : Behaviour
+{
+    protected internal override void Awake()
+    {
+        var social = Services.social;
+        if (social.IsInitialized) social.ActivateApp();
+        else social.Init(InitCallback);
+    }
+
+    private static void InitCallback()
+    {
+        var social = Services.social;
+        if (social.IsInitialized) social.ActivateApp();
+        else Debug.Log("The social network service failed to initialise.");
+    }
+}

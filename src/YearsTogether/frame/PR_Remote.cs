@@ -1,0 +1,15 @@
+namespace YearsTogether;
+
+/// <summary>Shows the premium room or walls up its doorway, as tuned.</summary>
+public class PR_Remote : Behaviour
+{
+    public GameObject DoorWall;
+    public GameObject PremiumRoom;
+
+    protected internal override void Awake()
+    {
+        bool open = RemoteManager.instance.premiumRoom;
+        DoorWall.SetActive(!open);
+        PremiumRoom.SetActive(open);
+    }
+}

@@ -1,0 +1,9 @@
+namespace YearsTogether;
+
+/// <summary>Shows the level caption.</summary>
+public class TextManager : Behaviour
+{
+    public Text levelText;
+
+    protected internal override void Start() => levelText.text = "Level " + SceneManagement.loadLastIndex();
+}

@@ -1,0 +1,24 @@
+namespace YearsTogether;
+
+/// <summary>A straight-line mover along +z with a finger swerve, for scenes without a path.</summary>
+public class CoupleMovement : Behaviour
+{
+    public static CoupleMovement instance;
+
+    protected internal override void Awake()
+    {
+        if (!instance.Alive()) instance = this;
+    }
+
+    protected internal override void Update()
+    {
+        if (!GameManager.instance.isPlaying) return;
+        float speed = CoupleBehaviour.instance.finalRun ? 7.6f : 11.4f;
+        transform.position += new Vector3(0f, 0f, speed * Time.deltaTime);
+        if (Input.touchCount > 0 && Input.GetTouch(0).phase == TouchPhase.Moved)
+        {
+            var p = transform.position + new Vector3(Input.GetTouch(0).deltaPosition.X * Time.deltaTime * 0.46f, 0f, 0f);
+            transform.position = new Vector3(Mathf.Clamp(p.X, -2f, 2f), p.Y, p.Z);
+        }
+    }
+}

@@ -1,0 +1,76 @@
+namespace YearsTogether;
+
+/// <summary>Drives the three path followers (couple, camera, look target) at one speed, swerves the couple with the
+/// finger, and lowers or raises it for the car ride.</summary>
+public class CoupleMovementSpline : Behaviour
+{
+    public static CoupleMovementSpline instance;
+
+    /// <summary>Sideways limit of the swerve, either side of the path's centre line.</summary>
+    public const float SwerveLimit = 3f;
+    private const float CarDrop = 0.4f;
+
+    public PathFollower coupleFollower;
+    public PathFollower cameraFollower;
+    public PathFollower cubeFollower;
+
+    protected internal override void Awake()
+    {
+        if (!instance.Alive()) instance = this;
+    }
+
+    protected internal override void Start()
+    {
+        coupleFollower = GetComponent<PathFollower>();
+        cameraFollower = Camera.main.GetComponent<PathFollower>();
+        cubeFollower = GameObject.FindWithTag("target").GetComponent<PathFollower>();
+    }
+
+    protected internal override void Update()
+    {
+        if (!GameManager.instance.isPlaying) return;
+
+        if (IdleMovement.instance.joystickControl)
+        {
+            if (CoupleBehaviour.instance.finalRun)
+            {
+                coupleFollower.enabled = false;
+                cameraFollower.enabled = false;
+            }
+            return;
+        }
+
+        var tuning = RemoteManager.instance;
+        float speed = CoupleBehaviour.instance.isCar ? tuning.carMovementSpeed : tuning.movementSpeed;
+        coupleFollower.followSpeed = speed;
+        cameraFollower.followSpeed = speed;
+        cubeFollower.followSpeed = speed;
+
+        if (Input.touchCount > 0)
+        {
+            var touch = Input.GetTouch(0);
+            if (touch.phase == TouchPhase.Moved)
+            {
+                var offset = coupleFollower.motionOffset;
+                float x = offset.X + touch.deltaPosition.X * Time.deltaTime * tuning.swerveSpeed;
+                coupleFollower.motionOffset = new Vector2(x, offset.Y);
+                coupleFollower.motionOffset = new Vector2(Mathf.Clamp(coupleFollower.motionOffset.X, -SwerveLimit, SwerveLimit),
+                    coupleFollower.motionOffset.Y);
+            }
+        }
+    }
+
+    /// <summary>Into the car: the couple sits 0.4 lower.</summary>
+    public void CarMotion()
+    {
+        var o = coupleFollower.motionOffset;
+        coupleFollower.motionOffset = new Vector2(o.X, o.Y - CarDrop);
+    }
+
+    /// <summary>Out of the car: back up by 0.4.</summary>
+    public void CarExitMotion()
+    {
+        var o = coupleFollower.motionOffset;
+        coupleFollower.motionOffset = new Vector2(o.X, o.Y + CarDrop);
+    }
+}

@@ -1,0 +1,24 @@
+namespace YearsTogether;
+
+/// <summary>The level scene "Game": level flow managers, the level's layout, and its interface.</summary>
+public static class GameScene
+{
+    public static void Build()
+    {
+        var flow = new GameObject("SceneManagement");
+        var sceneManagement = flow.AddComponent<SceneManagement>();
+        var gameManager = new GameObject("GameManager").AddComponent<GameManager>();
+        new GameObject("SaveManager").AddComponent<SaveManager>();
+        new GameObject("DoubleLevel").AddComponent<DoubleLevelBehaviour>();
+
+        var hud = UiBuild.Canvas("GameCanvas", 0);
+        new GameObject("PlayButton").AddComponent<playButton>();
+        var caption = UiBuild.Label(hud.transform, "LevelText", "Level 1", 92, Color.white, UiBuild.Top,
+            new Vector2(0, -230), new Vector2(900, 130), outline: 6f);
+        hud.AddComponent<TextManager>().levelText = caption;
+        GameHud.Build(hud.transform);
+        WorldScenery.Build(RunnerPrefabs.AddToScene());
+
+        MenuScreens.Build(sceneManagement, gameManager);
+    }
+}

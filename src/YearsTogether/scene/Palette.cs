@@ -1,0 +1,90 @@
+namespace YearsTogether;
+
+/// <summary>The game's colours: every model and screen takes its colours from here so the look stays of a piece.</summary>
+public static class Palette
+{
+    // interface
+    public static readonly Color Ink = Color.Hex("2B2140");
+    public static readonly Color Cream = Color.Hex("FFF6EC");
+    public static readonly Color Rose = Color.Hex("FF5C8A");
+    public static readonly Color RoseDark = Color.Hex("C7345F");
+    public static readonly Color Sky = Color.Hex("8FD3FF");
+    public static readonly Color Mint = Color.Hex("4CD6A0");
+    public static readonly Color MintDark = Color.Hex("23A874");
+    public static readonly Color Sun = Color.Hex("FFC93C");
+    public static readonly Color Coral = Color.Hex("FF7A59");
+    public static readonly Color Plum = Color.Hex("7A4FD6");
+    public static readonly Color Shade = new(0.08f, 0.05f, 0.14f, 0.55f);
+    public static readonly Color WinGlow = Color.Hex("FFB3C9");
+
+    // world
+    public static readonly Color Grass = Color.Hex("8BD46A");
+    public static readonly Color GrassFar = Color.Hex("7CC45E");
+    public static readonly Color Road = Color.Hex("F2D6B3");
+    public static readonly Color Kerb = Color.Hex("FFFFFF");
+    public static readonly Color RoadPaint = Color.Hex("FFFFFF");
+    public static readonly Color Bark = Color.Hex("9A6A4A");
+    public static readonly Color Leaves = Color.Hex("4FB65A");
+    public static readonly Color LeavesLight = Color.Hex("7BD36A");
+    public static readonly Color Pine = Color.Hex("3E9E5C");
+    public static readonly Color Blossom = Color.Hex("FFA9C8");
+
+    // figures: skin, hair, eyes
+    public static readonly Color SkinFair = Color.Hex("F7D5BC");
+    public static readonly Color SkinWarm = Color.Hex("E9B894");
+    public static readonly Color SkinTan = Color.Hex("C68F68");
+    public static readonly Color SkinDeep = Color.Hex("8E5D3F");
+    public static readonly Color HairBrown = Color.Hex("6E4128");
+    public static readonly Color HairDark = Color.Hex("2F2322");
+    public static readonly Color HairBlonde = Color.Hex("E9C46F");
+    public static readonly Color HairAuburn = Color.Hex("A9542F");
+    public static readonly Color HairGrey = Color.Hex("BDB6B1");
+    public static readonly Color Eye = Color.Hex("2B2140");
+
+    // figures: clothes
+    public static readonly Color Denim = Color.Hex("4D74AE");
+    public static readonly Color DenimDark = Color.Hex("304C7C");
+    public static readonly Color TeeWhite = Color.Hex("F6F4F0");
+    public static readonly Color TeeGrey = Color.Hex("A8AFBC");
+    public static readonly Color Navy = Color.Hex("2D3F66");
+    public static readonly Color Charcoal = Color.Hex("3B3C46");
+    public static readonly Color SuitBlack = Color.Hex("23242C");
+    public static readonly Color Khaki = Color.Hex("CDB58D");
+    public static readonly Color Burgundy = Color.Hex("8F3047");
+    public static readonly Color Lavender = Color.Hex("B9A0EA");
+    public static readonly Color DressRed = Color.Hex("E2364F");
+    public static readonly Color Teal = Color.Hex("2FA7A0");
+    public static readonly Color Mustard = Color.Hex("E0A93A");
+    public static readonly Color Peach = Color.Hex("FFB38A");
+    public static readonly Color Bridal = Color.Hex("FFFDF8");
+    public static readonly Color Veil = new(1f, 1f, 1f, 0.55f);
+    public static readonly Color Gold = Color.Hex("F4C24D");
+    public static readonly Color ShoeWhite = Color.Hex("FAFAFA");
+    public static readonly Color ShoeDark = Color.Hex("35292A");
+    public static readonly Color ShoeBrown = Color.Hex("7A4A2E");
+    public static readonly Color BabyBlue = Color.Hex("A9D8FF");
+    public static readonly Color BabyPink = Color.Hex("FFC2D9");
+
+    // vehicles and props
+    public static readonly Color CarBody = Color.Hex("FF6F61");
+    public static readonly Color CarTrim = Color.Hex("FFF1E0");
+    public static readonly Color CarCabin = Color.Hex("3D3346");
+    public static readonly Color Tyre = Color.Hex("2E2D35");
+    public static readonly Color Chrome = Color.Hex("DCE2EA");
+    public static readonly Color Glass = new(0.75f, 0.9f, 1f, 0.45f);
+    public static readonly Color Headlight = Color.Hex("FFF4B8");
+    public static readonly Color StrollerPink = Color.Hex("FF9EC4");
+    public static readonly Color StrollerBlue = Color.Hex("86C5FF");
+    public static readonly Color GateFrame = Color.Hex("FFFFFF");
+    public static readonly Color GateSheet = new(0.12f, 0.12f, 0.2f, 0.5f);
+    public static readonly Color HeartRed = Color.Hex("EC3450");
+    public static readonly Color FlagChecker = Color.Hex("2B2140");
+
+    // effects
+    public static readonly Color SparkGreen = Color.Hex("7CF29A");
+    public static readonly Color DownGrey = Color.Hex("9AA4B6");
+    public static readonly Color DownBlue = Color.Hex("6E8FD0");
+    public static readonly Color Tear = Color.Hex("7FD3FF");
+    public static readonly Color Anger = Color.Hex("FF4A3D");
+    public static readonly Color AngerDark = Color.Hex("B81D1D");
+}

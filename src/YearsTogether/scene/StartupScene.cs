@@ -1,0 +1,15 @@
+namespace YearsTogether;
+
+/// <summary>The start-up scene: the long-lived managers, the social-network start, and the load of the level scene.</summary>
+public static class StartupScene
+{
+    public const string Name = "Startup";
+
+    public static void Build()
+    {
+        new GameObject("RemoteManager").AddComponent<RemoteManager>();
+        new GameObject("AdsManager").AddComponent<AdsManager>();
+        new GameObject("FB_Initialize").AddComponent<FB_Initialize>();
+        new GameObject("FirstSceneLoad").AddComponent<FirstSceneLoad>();
+    }
+}

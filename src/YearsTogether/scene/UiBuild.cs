@@ -1,0 +1,75 @@
+namespace YearsTogether;
+
+/// <summary>Small builders for interface objects, in canvas units (1080 × 1920, origin bottom-left).</summary>
+public static class UiBuild
+{
+    /// <summary>A full-screen canvas drawn in <paramref name="order"/>.</summary>
+    public static GameObject Canvas(string name, int order, Transform parent = null)
+    {
+        var go = new GameObject(name, rect: true);
+        if (parent != null) go.transform.SetParent(parent, false);
+        Stretch(go);
+        go.AddComponent<Canvas>().sortingOrder = order;
+        return go;
+    }
+
+    /// <summary>An empty interface object under <paramref name="parent"/>, anchored at <paramref name="anchor"/>.</summary>
+    public static GameObject Node(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var go = new GameObject(name, rect: true);
+        go.transform.SetParent(parent, false);
+        var rt = (RectTransform)go.transform;
+        rt.anchorMin = rt.anchorMax = anchor;
+        rt.anchoredPosition = position;
+        rt.sizeDelta = size;
+        return go;
+    }
+
+    /// <summary>Makes the object fill its parent.</summary>
+    public static void Stretch(GameObject go)
+    {
+        var rt = (RectTransform)go.transform;
+        rt.anchorMin = Vector2.Zero;
+        rt.anchorMax = Vector2.One;
+        rt.sizeDelta = Vector2.Zero;
+        rt.anchoredPosition = Vector2.Zero;
+    }
+
+    /// <summary>An image with a sprite from the sprite library.</summary>
+    public static Image Image(Transform parent, string name, string sprite, Color color, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var img = Node(parent, name, anchor, position, size).AddComponent<Image>();
+        img.sprite = sprite;
+        img.color = color;
+        return img;
+    }
+
+    /// <summary>A text label.</summary>
+    public static Text Label(Transform parent, string name, string text, float fontSize, Color color, Vector2 anchor,
+        Vector2 position, Vector2 size, float outline = 0f)
+    {
+        var t = Node(parent, name, anchor, position, size).AddComponent<Text>();
+        t.text = text;
+        t.fontSize = fontSize;
+        t.color = color;
+        t.outlineWidth = outline;
+        t.outlineColor = Palette.Ink;
+        return t;
+    }
+
+    /// <summary>A rounded button with a caption that calls <paramref name="onClick"/>.</summary>
+    public static Button Button(Transform parent, string name, string caption, Color color, Vector2 anchor, Vector2 position,
+        Vector2 size, Action onClick)
+    {
+        var img = Image(parent, name, "panel", color, anchor, position, size);
+        var button = img.gameObject.AddComponent<Button>();
+        button.onClick.AddListener(onClick);
+        var label = Label(img.transform, "Text", caption, size.Y * 0.42f, Color.white, new Vector2(0.5f, 0.5f), Vector2.Zero, size, 3f);
+        label.raycastTarget = false;
+        return button;
+    }
+
+    public static readonly Vector2 Centre = new(0.5f, 0.5f);
+    public static readonly Vector2 Top = new(0.5f, 1f);
+    public static readonly Vector2 Bottom = new(0.5f, 0f);
+}

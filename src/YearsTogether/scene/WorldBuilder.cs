@@ -1,0 +1,165 @@
+namespace YearsTogether;
+
+/// <summary>Lays the road, the ground and the scenery along the level's path. Its creation step runs after the level
+/// layout was instantiated, so the path is there.</summary>
+public class WorldBuilder : Behaviour
+{
+    public const float RoadHalfWidth = 4.2f;
+    private const float KerbWidth = 0.35f;
+    private const float GroundHalfWidth = 70f;
+
+    protected internal override void Awake()
+    {
+        var spline = GameObject.FindWithTag("spline").GetComponent<PathSpline>();
+        var materials = new SceneryMaterials();
+
+        Strip("Ground", spline, -GroundHalfWidth, GroundHalfWidth, -0.06f, 4f, materials.grass);
+        Strip("Road", spline, -RoadHalfWidth, RoadHalfWidth, 0f, 1f, materials.road);
+        Strip("KerbLeft", spline, -RoadHalfWidth - KerbWidth, -RoadHalfWidth, 0.04f, 1f, materials.kerb);
+        Strip("KerbRight", spline, RoadHalfWidth, RoadHalfWidth + KerbWidth, 0.04f, 1f, materials.kerb);
+        CentreLine(spline, materials.paint);
+
+        // the far ground under everything, for the horizon past the strip
+        var middle = spline.PositionAt(spline.length * 0.5f);
+        Part(transform, "FarGround", PrimitiveShape.Plane, new Vector3(middle.X, -9f, middle.Z), new Vector3(60f, 1f, 60f), materials.farGrass);
+
+        Scatter(spline, materials);
+    }
+
+    // a flat ribbon following the path between two sideways offsets, sampled every `step` units
+    private void Strip(string name, PathSpline spline, float left, float right, float lift, float step, Material mat)
+    {
+        int rows = Math.Max(2, (int)(spline.length / step) + 1);
+        var vertices = new Vector3[rows * 2];
+        var normals = new Vector3[rows * 2];
+        var indices = new int[(rows - 1) * 6];
+        for (int i = 0; i < rows; i++)
+        {
+            float d = Math.Min(i * step, spline.length);
+            var at = spline.Evaluate(d);
+            vertices[i * 2] = at.position + at.right * left + at.up * lift;
+            vertices[i * 2 + 1] = at.position + at.right * right + at.up * lift;
+            normals[i * 2] = normals[i * 2 + 1] = at.up;
+            if (i == 0) continue;
+            int k = (i - 1) * 6, a = (i - 1) * 2;
+            // wound so the face looks up in our axes (+x right, +z forward)
+            indices[k] = a; indices[k + 1] = a + 2; indices[k + 2] = a + 1;
+            indices[k + 3] = a + 1; indices[k + 4] = a + 2; indices[k + 5] = a + 3;
+        }
+        var go = new GameObject(name);
+        go.transform.SetParent(transform, false);
+        var r = go.AddComponent<MeshRenderer>();
+        r.shape = PrimitiveShape.Custom;
+        r.mesh = new Mesh(name, vertices, indices, normals);
+        r.sharedMaterial = mat;
+    }
+
+    private void CentreLine(PathSpline spline, Material paint)
+    {
+        var line = new GameObject("CentreLine");
+        line.transform.SetParent(transform, false);
+        for (float d = 6f; d < spline.length - 4f; d += 9f)
+        {
+            var at = spline.Evaluate(d);
+            var dash = Part(line.transform, "Dash", PrimitiveShape.Box, at.position + at.up * 0.03f, new Vector3(0.22f, 0.02f, 3.2f), paint);
+            dash.transform.rotation = at.rotation;
+        }
+    }
+
+    // trees, bushes and flowers on both sides, placed the same way every time for a given path
+    private void Scatter(PathSpline spline, SceneryMaterials m)
+    {
+        var rng = new System.Random((int)(spline.length * 100f));
+        var scenery = new GameObject("Scenery");
+        scenery.transform.SetParent(transform, false);
+        for (float d = 0f; d < spline.length + 40f; d += 5.5f)
+        {
+            float along = Math.Min(d, spline.length);
+            var at = spline.Evaluate(along);
+            var ahead = at.position + at.forward * (d - along);
+            for (int side = -1; side <= 1; side += 2)
+            {
+                float off = side * (RoadHalfWidth + 3.5f + (float)rng.NextDouble() * 26f);
+                var p = ahead + at.right * off + at.forward * ((float)rng.NextDouble() * 4f - 2f);
+                // keep clear of the road where the path bends back on itself
+                var near = spline.PositionAt(spline.ClosestDistance(p));
+                if (Vector2.Distance(new Vector2(p.X, p.Z), new Vector2(near.X, near.Z)) < RoadHalfWidth + 2.5f) continue;
+                p.Y = near.Y - 0.05f;
+                double roll = rng.NextDouble();
+                if (roll < 0.55) Tree(scenery.transform, p, 0.8f + (float)rng.NextDouble() * 0.7f, rng.Next(3), m);
+                else if (roll < 0.85) Bush(scenery.transform, p, 0.6f + (float)rng.NextDouble() * 0.6f, m);
+                else Flowers(scenery.transform, p, rng, m);
+            }
+        }
+    }
+
+    private static void Tree(Transform parent, Vector3 at, float size, int kind, SceneryMaterials m)
+    {
+        var tree = new GameObject("Tree");
+        tree.transform.SetParent(parent, false);
+        tree.transform.position = at;
+        tree.transform.localScale = new Vector3(size, size, size);
+        Part(tree.transform, "Trunk", PrimitiveShape.Cylinder, new Vector3(0, 1.1f, 0), new Vector3(0.45f, 1.1f, 0.45f), m.bark, local: true);
+        if (kind == 0)
+        {
+            Part(tree.transform, "Crown", PrimitiveShape.Sphere, new Vector3(0, 3.2f, 0), new Vector3(2.8f, 2.6f, 2.8f), m.leaves, local: true);
+            Part(tree.transform, "CrownTop", PrimitiveShape.Sphere, new Vector3(0.4f, 4.1f, 0.2f), new Vector3(1.7f, 1.6f, 1.7f), m.leavesLight, local: true);
+        }
+        else if (kind == 1)
+        {
+            Part(tree.transform, "Cone", PrimitiveShape.Cone, new Vector3(0, 3.0f, 0), new Vector3(2.6f, 2.6f, 2.6f), m.pine, local: true);
+            Part(tree.transform, "ConeTop", PrimitiveShape.Cone, new Vector3(0, 4.4f, 0), new Vector3(1.8f, 1.9f, 1.8f), m.pine, local: true);
+        }
+        else
+        {
+            Part(tree.transform, "Crown", PrimitiveShape.Sphere, new Vector3(0, 3.0f, 0), new Vector3(2.3f, 2.3f, 2.3f), m.blossom, local: true);
+        }
+    }
+
+    private static void Bush(Transform parent, Vector3 at, float size, SceneryMaterials m)
+    {
+        var bush = Part(parent, "Bush", PrimitiveShape.Sphere, at + new Vector3(0, 0.45f * size, 0), new Vector3(1.6f, 1.0f, 1.4f) * size, m.leaves);
+        Part(bush.transform, "Bud", PrimitiveShape.Sphere, new Vector3(0.35f, 0.3f, 0.1f), new Vector3(0.55f, 0.7f, 0.6f), m.leavesLight, local: true);
+    }
+
+    private static void Flowers(Transform parent, Vector3 at, System.Random rng, SceneryMaterials m)
+    {
+        var patch = new GameObject("Flowers");
+        patch.transform.SetParent(parent, false);
+        patch.transform.position = at;
+        for (int i = 0; i < 4; i++)
+        {
+            var p = new Vector3((float)rng.NextDouble() * 1.6f - 0.8f, 0.18f, (float)rng.NextDouble() * 1.6f - 0.8f);
+            Part(patch.transform, "Bloom", PrimitiveShape.Sphere, p, new Vector3(0.3f, 0.3f, 0.3f), m.flowers[i % m.flowers.Length], local: true);
+        }
+    }
+
+    private static GameObject Part(Transform parent, string name, PrimitiveShape shape, Vector3 position, Vector3 scale,
+        Material mat, bool local = false)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        if (local) go.transform.localPosition = position; else go.transform.position = position;
+        go.transform.localScale = scale;
+        var r = go.AddComponent<MeshRenderer>();
+        r.shape = shape;
+        r.sharedMaterial = mat;
+        return go;
+    }
+
+    /// <summary>The shared materials of the scenery, one per colour, so the renderer can batch by material.</summary>
+    private sealed class SceneryMaterials
+    {
+        public readonly Material grass = new(Palette.Grass, "Grass");
+        public readonly Material farGrass = new(Palette.GrassFar, "FarGrass");
+        public readonly Material road = new(Palette.Road, "Road");
+        public readonly Material kerb = new(Palette.Kerb, "Kerb");
+        public readonly Material paint = new(Palette.RoadPaint, "RoadPaint");
+        public readonly Material bark = new(Palette.Bark, "Bark");
+        public readonly Material leaves = new(Palette.Leaves, "Leaves");
+        public readonly Material leavesLight = new(Palette.LeavesLight, "LeavesLight");
+        public readonly Material pine = new(Palette.Pine, "Pine");
+        public readonly Material blossom = new(Palette.Blossom, "Blossom");
+        public readonly Material[] flowers = { new(Palette.Rose, "FlowerRose"), new(Palette.Sun, "FlowerSun"), new(Palette.Cream, "FlowerCream"), new(Palette.Plum, "FlowerPlum") };
+    }
+}

@@ -1,0 +1,42 @@
+namespace YearsTogether.Tests;
+
+/// <summary>Base of game tests: fake services, a fresh engine, the real scenes; helpers to boot and tap.</summary>
+public abstract class GameTest : IDisposable
+{
+    protected readonly FakeServices fakes = FakeServices.Install();
+    protected readonly ScriptedInput input = new();
+
+    /// <summary>A point in the lower half of the screen, clear of the interface.</summary>
+    protected static readonly Vector2 OpenGround = new(540, 700);
+
+    protected GameTest()
+    {
+        Frame.ResetAll();
+        Frame.strict = true;
+    }
+
+    /// <summary>Boots the game at a stored level number (null leaves it absent) and runs until the level scene is up.</summary>
+    protected void BootAt(int? level)
+    {
+        if (level.HasValue) fakes.prefs.SetInt(SceneManagement.LevelKey, level.Value);
+        GameHost.Boot();
+        Input.source = input;
+        Assert.True(Frame.RunUntil(() => GameManager.instance.Alive() && SceneManager.activeScene.name == "Game", 10));
+        Frame.Run(2);
+    }
+
+    /// <summary>Puts finger 0 down for a frame and lifts it.</summary>
+    protected void Tap(Vector2 at)
+    {
+        input.Press(at);
+        Frame.Tick(1 / 60f);
+        input.Release();
+        Frame.Tick(1 / 60f);
+    }
+
+    public virtual void Dispose()
+    {
+        Frame.ResetAll();
+        Services.Reset();
+    }
+}

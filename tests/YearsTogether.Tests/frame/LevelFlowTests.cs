@@ -1,0 +1,165 @@
+namespace YearsTogether.Tests.frame;
+
+public class LevelFlowTests : GameTest
+{
+    private SceneManagement flow => EngineObject.FindObjectOfType<SceneManagement>();
+
+    [Fact]
+    public void Fresh_install_shows_level_1_with_layout_1_and_no_milestone()
+    {
+        BootAt(null);
+        Assert.Equal("Level 1", EngineObject.FindObjectOfType<TextManager>().levelText.text);
+        Assert.Equal(1, flow.layoutNumber);
+        Assert.Empty(fakes.attribution.tokens);
+        Assert.Equal(300, Application.targetFrameRate);
+        flow.LoadNextScene();
+        Assert.Equal(2, fakes.prefs.GetInt(SceneManagement.LevelKey, 0));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(7, 7)]
+    [InlineData(21, 21)]
+    public void Stored_level_up_to_21_picks_its_own_layout(int stored, int layout)
+    {
+        BootAt(stored);
+        Assert.Equal(layout, flow.layoutNumber);
+    }
+
+    [Fact]
+    public void Levels_from_22_draw_a_layout_from_9_to_21_on_every_load()
+    {
+        BootAt(22);
+        var seen = new HashSet<int>();
+        for (int i = 0; i < 40; i++)
+        {
+            int layout = flow.layoutNumber;
+            Assert.InRange(layout, 9, 21);
+            seen.Add(layout);
+            flow.RestartScene();
+            Frame.Run(2);
+        }
+        Assert.True(seen.Count > 3, "retries should show different layouts");
+        Assert.Equal(22, SceneManagement.loadLastIndex());
+    }
+
+    [Theory]
+    [InlineData(10, "tok010")]
+    [InlineData(20, "tok020")]
+    [InlineData(50, "tok050")]
+    [InlineData(11, null)]
+    [InlineData(60, null)]
+    public void Milestone_levels_send_their_attribution_event_on_every_load(int level, string token)
+    {
+        BootAt(level);
+        flow.RestartScene();
+        Frame.Run(2);
+        if (token == null) Assert.Empty(fakes.attribution.tokens);
+        else Assert.Equal(new[] { token, token }, fakes.attribution.tokens);
+    }
+
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(13, false)]
+    public void Win_panel_is_looked_up_up_to_level_12(int level, bool lookedUp)
+    {
+        // the scene assigns a win panel of its own; replace it so the lookup shows
+        fakes.prefs.SetInt(SceneManagement.LevelKey, level);
+        GameHost.Boot();
+        Input.source = input;
+        Frame.RunUntil(() => GameManager.instance.Alive(), 10);
+        var own = new GameObject("SceneWinPanel");
+        GameManager.instance.winPanel = own;
+        Frame.Run(2);
+        var winUI = GameObject.Find("Menu").transform.Find("MenuCanvas").Find("WinUI").gameObject;
+        Assert.Same(lookedUp ? winUI : own, GameManager.instance.winPanel);
+    }
+
+    [Fact]
+    public void Tap_in_top_fifth_or_on_interface_does_not_start_but_a_later_open_tap_does()
+    {
+        BootAt(3);
+        Tap(new Vector2(540, 1920 * 0.85f));
+        Assert.False(GameManager.instance.isPlaying);
+        Frame.RunSeconds(0.6f); // the start screen's side buttons slide in
+        var button = GameObject.Find("FeverModeButton").GetComponent<Button>();
+        Tap(((RectTransform)button.transform).GetCanvasRect().center);
+        Assert.False(GameManager.instance.isPlaying);
+        Tap(OpenGround);
+        Assert.True(GameManager.instance.isPlaying);
+        Assert.Equal(new[] { 3 }, fakes.analytics.calls.Where(c => c.type == "level_started").Select(c => c.level));
+        Assert.Null(EngineObject.FindObjectOfType<playButton>());
+        Tap(OpenGround);
+        Assert.Equal(1, fakes.analytics.Count("level_started"));
+    }
+
+    [Fact]
+    public void Second_finger_while_touch_0_is_held_does_not_start()
+    {
+        BootAt(2);
+        input.Press(new Vector2(540, 1800), fingerId: 0); // held in the top fifth
+        Frame.Tick(1 / 60f);
+        input.Press(OpenGround, fingerId: 1);
+        Frame.Run(3);
+        Assert.False(GameManager.instance.isPlaying);
+    }
+
+    [Fact]
+    public void Space_starts_without_a_report()
+    {
+        BootAt(2);
+        input.KeyDown(Key.Space);
+        Frame.Tick(1 / 60f);
+        input.KeyUp(Key.Space);
+        Frame.Tick(1 / 60f);
+        Assert.True(GameManager.instance.isPlaying);
+        Assert.Equal(0, fakes.analytics.Count("level_started"));
+        Assert.Null(EngineObject.FindObjectOfType<playButton>());
+    }
+
+    [Fact]
+    public void Complete_and_fail_act_once_and_only_while_playing()
+    {
+        BootAt(4);
+        var gm = GameManager.instance;
+        gm.CompleteLevel();
+        gm.FailLevel();
+        Assert.Empty(fakes.analytics.calls);
+        Tap(OpenGround);
+        gm.CompleteLevel();
+        gm.CompleteLevel();
+        gm.FailLevel();
+        Assert.Equal(1, fakes.analytics.Count("level_completed"));
+        Assert.Equal(0, fakes.analytics.Count("level_failed"));
+        Assert.True(gm.winPanel.activeInHierarchy);
+        Frame.RunSeconds(2f);
+        Assert.Equal(0.75f, gm.colorPanel.GetComponent<Image>().color.a, 3);
+    }
+
+    [Fact]
+    public void Fail_shows_the_lose_screen_once()
+    {
+        BootAt(4);
+        Tap(OpenGround);
+        GameManager.instance.FailLevel();
+        GameManager.instance.FailLevel();
+        Assert.Equal(new[] { 4 }, fakes.analytics.calls.Where(c => c.type == "level_failed").Select(c => c.level));
+        Assert.True(GameObject.Find("LoseUI").activeInHierarchy);
+    }
+
+    [Fact]
+    public void Social_start_reports_activation_or_logs_one_failure_line()
+    {
+        using var log = new LogCapture();
+        BootAt(1);
+        Assert.Equal(1, fakes.social.activations);
+
+        fakes.social.IsInitialized = false;
+        fakes.social.initSucceeds = false;
+        fakes.social.activations = 0;
+        GameHost.Boot();
+        Frame.Run(5);
+        Assert.Equal(0, fakes.social.activations);
+        Assert.Single(log.lines, l => l.message.Contains("social network service failed to initialise"));
+    }
+}
