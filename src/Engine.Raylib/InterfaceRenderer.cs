@@ -1,0 +1,195 @@
+namespace Engine.Raylib;
+
+/// <summary>The interface pass: every active canvas in order, its images and texts in the interface's draw order,
+/// in 1080 × 1920 canvas units through a 2D camera that scales and letterboxes the canvas into the window.
+/// Colours are multiplied by the alphas of the canvas groups above; a held button and what is on it are drawn a
+/// little darker and smaller.</summary>
+internal static unsafe class InterfaceRenderer
+{
+    private const float PressedScale = 0.95f, PressedShade = 0.85f;
+    private static readonly float CanvasHeight = Canvas.ReferenceSize.Y;
+
+    private static readonly List<Canvas> Canvases = new(8);
+    private static readonly List<Graphic> Graphics = new(256);
+    private static Shader _radial;
+    private static int _fillAmount, _startAngle, _clockwise;
+    private static float _zoom;
+    private static Vector2 _offset;
+
+    public static void Initialize()
+    {
+        _radial = LoadShaderFromMemory(null, ShaderSources.RadialFillFragment);
+        if (!IsShaderValid(_radial)) throw new InvalidOperationException("the radial fill shader did not compile (see the log above)");
+        _fillAmount = GetShaderLocation(_radial, "fillAmount");
+        _startAngle = GetShaderLocation(_radial, "startAngle");
+        _clockwise = GetShaderLocation(_radial, "clockwise");
+    }
+
+    public static void Shutdown() => UnloadShader(_radial);
+
+    public static void Draw(ref RenderStats stats)
+    {
+        _zoom = UiSpace.zoom;
+        _offset = UiSpace.offset;
+        if (_zoom <= 0f) return;
+        UiTree.CollectCanvases(Canvases);
+        if (Canvases.Count == 0) return;
+
+        BeginMode2D(new Camera2D { Offset = _offset, Target = Vector2.Zero, Rotation = 0f, Zoom = _zoom });
+        for (int c = 0; c < Canvases.Count; c++)
+        {
+            UiTree.CollectDrawOrder(Canvases[c], Graphics);
+            for (int i = 0; i < Graphics.Count; i++)
+            {
+                var g = Graphics[i];
+                if (g.rectTransform is not { } rt) continue;
+                var rect = rt.GetCanvasRect();
+                float alpha = Decorate(g.transform, ref rect, out float shade);
+                var color = new Color(g.color.r * shade, g.color.g * shade, g.color.b * shade, g.color.a * alpha);
+                if (color.a <= 0.002f) continue;
+                // canvas units have y up; the 2D camera's have y down
+                var box = new Rectangle(rect.x, CanvasHeight - rect.y - rect.height, rect.width, rect.height);
+                if (g is Image image) DrawImage(image, box, color, ref stats);
+                else if (g is Text text) DrawText(text, box, color, alpha, ref stats);
+                else continue;
+                stats.interfaceElements++;
+            }
+        }
+        EndMode2D();
+        Graphics.Clear();
+        Canvases.Clear();
+    }
+
+    // alpha of the canvas groups above, and the shrink and shade of held buttons above (innermost first)
+    private static float Decorate(Transform from, ref Rect rect, out float shade)
+    {
+        float alpha = 1f;
+        shade = 1f;
+        for (var t = from; t != null; t = t.parent)
+        {
+            var components = t.gameObject.components;
+            for (int i = 0; i < components.Count; i++)
+            {
+                var c = components[i];
+                if (c.IsDestroyed) continue;
+                if (c is CanvasGroup { enabled: true } group) alpha *= group.alpha;
+                else if (c is Button { enabled: true, isPressed: true } && t is RectTransform buttonRect)
+                {
+                    var center = buttonRect.GetCanvasRect().center;
+                    rect = new Rect(center.X + (rect.x - center.X) * PressedScale, center.Y + (rect.y - center.Y) * PressedScale,
+                        rect.width * PressedScale, rect.height * PressedScale);
+                    shade *= PressedShade;
+                }
+            }
+        }
+        return Mathf.Clamp01(alpha);
+    }
+
+    private static void DrawImage(Image image, Rectangle box, Color color, ref RenderStats stats)
+    {
+        var sprite = SpriteLibrary.TryGet(image.sprite, out var found) ? found : SpriteLibrary.white;
+        if (image.preserveAspect) box = Fit(box, sprite.aspect);
+        var tint = color.ToRaylib();
+        stats.drawCalls++;
+        stats.triangles += sprite.nineSlice ? 18 : 2;
+        if (image.type != ImageType.Filled || image.fillAmount >= 1f)
+        {
+            DrawSprite(sprite, box, tint);
+            return;
+        }
+        float fill = Mathf.Clamp01(image.fillAmount);
+        if (fill <= 0f) return;
+        if (image.fillMethod == FillMethod.Radial360)
+        {
+            DrawRadial(sprite, box, tint, fill, image.fillOrigin, image.fillClockwise);
+            return;
+        }
+        bool horizontal = image.fillMethod == FillMethod.Horizontal;
+        // origin 0 fills from the left or the bottom, 1 from the right or the top
+        bool fromEnd = horizontal ? image.fillOrigin == 1 : image.fillOrigin == 0;
+        var part = horizontal
+            ? new Rectangle(fromEnd ? box.X + box.Width * (1f - fill) : box.X, box.Y, box.Width * fill, box.Height)
+            : new Rectangle(box.X, fromEnd ? box.Y + box.Height * (1f - fill) : box.Y, box.Width, box.Height * fill);
+        if (sprite.nineSlice)
+        {
+            // a stretched sprite keeps its rounded ends: draw it whole and clip to the filled part (in pixels)
+            Rlgl.DrawRenderBatchActive();
+            BeginScissorMode((int)MathF.Floor(_offset.X + part.X * _zoom), (int)MathF.Floor(_offset.Y + part.Y * _zoom),
+                (int)MathF.Ceiling(part.Width * _zoom), (int)MathF.Ceiling(part.Height * _zoom));
+            DrawSprite(sprite, box, tint);
+            EndScissorMode();
+            return;
+        }
+        var tex = sprite.texture;
+        var source = horizontal
+            ? new Rectangle(fromEnd ? tex.Width * (1f - fill) : 0f, 0f, tex.Width * fill, tex.Height)
+            : new Rectangle(0f, fromEnd ? tex.Height * (1f - fill) : 0f, tex.Width, tex.Height * fill);
+        DrawTexturePro(tex, source, part, Vector2.Zero, 0f, tint);
+    }
+
+    private static void DrawRadial(Sprite sprite, Rectangle box, RlColor tint, float fill, int origin, bool clockwise)
+    {
+        // origins: 0 bottom, 1 right, 2 top, 3 left; angles clockwise from the top
+        float start = origin switch { 0 => MathF.PI, 1 => MathF.PI * 0.5f, 3 => MathF.PI * 1.5f, _ => 0f };
+        BeginShaderMode(_radial);
+        SetShaderValue(_radial, _fillAmount, fill, ShaderUniformDataType.Float);
+        SetShaderValue(_radial, _startAngle, start, ShaderUniformDataType.Float);
+        SetShaderValue(_radial, _clockwise, clockwise ? 1f : 0f, ShaderUniformDataType.Float);
+        var tex = sprite.texture;
+        DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), box, Vector2.Zero, 0f, tint);
+        EndShaderMode();
+    }
+
+    private static void DrawSprite(Sprite sprite, Rectangle box, RlColor tint)
+    {
+        var tex = sprite.texture;
+        if (!sprite.nineSlice)
+        {
+            DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), box, Vector2.Zero, 0f, tint);
+            return;
+        }
+        // nine slices; the corners keep one size on both axes so rounded ends stay round
+        float corner = MathF.Min(sprite.corner, MathF.Min(box.Width, box.Height) * 0.5f);
+        float b = sprite.border;
+        Span<float> sx = stackalloc float[] { 0f, b, tex.Width - b, tex.Width };
+        Span<float> sy = stackalloc float[] { 0f, b, tex.Height - b, tex.Height };
+        Span<float> dx = stackalloc float[] { box.X, box.X + corner, box.X + box.Width - corner, box.X + box.Width };
+        Span<float> dy = stackalloc float[] { box.Y, box.Y + corner, box.Y + box.Height - corner, box.Y + box.Height };
+        for (int row = 0; row < 3; row++)
+        for (int col = 0; col < 3; col++)
+        {
+            float w = dx[col + 1] - dx[col], h = dy[row + 1] - dy[row];
+            if (w <= 0f || h <= 0f) continue;
+            DrawTexturePro(tex, new Rectangle(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]),
+                new Rectangle(dx[col], dy[row], w, h), Vector2.Zero, 0f, tint);
+        }
+    }
+
+    private static void DrawText(Text text, Rectangle box, Color color, float alpha, ref RenderStats stats)
+    {
+        var style = new TextRenderer.Style
+        {
+            size = text.fontSize,
+            alignment = text.alignment,
+            color = color,
+            outlineColor = text.outlineColor.WithAlpha(text.outlineColor.a * alpha),
+            outlineWidth = text.outlineWidth,
+            shadowOffset = new Vector2(text.shadowOffset.X, -text.shadowOffset.Y),
+            shadowColor = new Color(0f, 0f, 0f, 0.4f * alpha),
+            screenPixels = text.fontSize * _zoom,
+        };
+        if (TextRenderer.Draw(text.text, box, true, style) > 0) stats.drawCalls++;
+    }
+
+    // the largest rectangle of the sprite's aspect centred in the box
+    private static Rectangle Fit(Rectangle box, float aspect)
+    {
+        if (box.Width / box.Height > aspect)
+        {
+            float w = box.Height * aspect;
+            return new Rectangle(box.X + (box.Width - w) * 0.5f, box.Y, w, box.Height);
+        }
+        float h = box.Width / aspect;
+        return new Rectangle(box.X, box.Y + (box.Height - h) * 0.5f, box.Width, h);
+    }
+}

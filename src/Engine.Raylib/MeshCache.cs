@@ -1,0 +1,83 @@
+namespace Engine.Raylib;
+
+/// <summary>GPU copies of meshes: the primitives uploaded once at start-up, custom meshes uploaded on first draw and
+/// kept per mesh object; a custom mesh not drawn for a while (its level is gone) is unloaded.</summary>
+internal static unsafe class MeshCache
+{
+    private const int EvictAfterFrames = 600;
+
+    private sealed class Entry { public RlMesh gpu; public int lastDrawn; }
+
+    private static readonly RlMesh[] Primitives = new RlMesh[(int)PrimitiveShape.Custom];
+    private static readonly Dictionary<Mesh, Entry> Custom = new(ReferenceEqualityComparer.Instance);
+    private static readonly List<Mesh> Stale = new();
+    private static int _frame;
+
+    public static void Initialize()
+    {
+        for (int i = 0; i < Primitives.Length; i++) Primitives[i] = Upload(PrimitiveMeshes.Get((PrimitiveShape)i));
+    }
+
+    /// <summary>The GPU mesh for a primitive shape.</summary>
+    public static RlMesh Primitive(PrimitiveShape shape) => Primitives[(int)shape];
+
+    /// <summary>The GPU mesh for a custom mesh, uploading it the first time.</summary>
+    public static RlMesh Get(Mesh mesh)
+    {
+        if (!Custom.TryGetValue(mesh, out var entry))
+        {
+            mesh.Validate();
+            Custom[mesh] = entry = new Entry { gpu = Upload(mesh) };
+        }
+        entry.lastDrawn = _frame;
+        return entry.gpu;
+    }
+
+    /// <summary>Once per frame: every so often, unloads custom meshes that have not been drawn for a while.</summary>
+    public static void EndFrame()
+    {
+        if (++_frame % EvictAfterFrames != 0) return;
+        foreach (var (mesh, entry) in Custom)
+            if (_frame - entry.lastDrawn > EvictAfterFrames) Stale.Add(mesh);
+        foreach (var mesh in Stale)
+        {
+            UnloadMesh(Custom[mesh].gpu);
+            Custom.Remove(mesh);
+        }
+        Stale.Clear();
+    }
+
+    public static void Shutdown()
+    {
+        foreach (var entry in Custom.Values) UnloadMesh(entry.gpu);
+        Custom.Clear();
+        for (int i = 0; i < Primitives.Length; i++) UnloadMesh(Primitives[i]);
+    }
+
+    private static RlMesh Upload(Mesh source)
+    {
+        int n = source.vertexCount;
+        var mesh = new RlMesh { VertexCount = n, TriangleCount = source.triangleCount };
+        mesh.Vertices = New<float>((uint)(n * 3));
+        mesh.Normals = New<float>((uint)(n * 3));
+        for (int i = 0; i < n; i++)
+        {
+            var v = source.vertices[i]; var nn = source.normals[i];
+            mesh.Vertices[i * 3] = v.X; mesh.Vertices[i * 3 + 1] = v.Y; mesh.Vertices[i * 3 + 2] = v.Z;
+            mesh.Normals[i * 3] = nn.X; mesh.Normals[i * 3 + 1] = nn.Y; mesh.Normals[i * 3 + 2] = nn.Z;
+        }
+        if (source.colors != null)
+        {
+            mesh.Colors = New<byte>((uint)(n * 4));
+            for (int i = 0; i < n; i++)
+            {
+                var c = source.colors[i].ToRaylib();
+                mesh.Colors[i * 4] = c.R; mesh.Colors[i * 4 + 1] = c.G; mesh.Colors[i * 4 + 2] = c.B; mesh.Colors[i * 4 + 3] = c.A;
+            }
+        }
+        mesh.Indices = New<ushort>((uint)source.indices.Length);
+        for (int i = 0; i < source.indices.Length; i++) mesh.Indices[i] = (ushort)source.indices[i];
+        UploadMesh(ref mesh, false);
+        return mesh;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Engine.Raylib;
+
+/// <summary>What the renderer drew in the last frame.</summary>
+public struct RenderStats
+{
+    /// <summary>Meshes drawn plus batches of quads and glyphs handed to GL.</summary>
+    public int drawCalls;
+    /// <summary>Triangles handed to GL, quads counted as two.</summary>
+    public int triangles;
+    /// <summary>Mesh renderers drawn.</summary>
+    public int meshes;
+    /// <summary>Mesh renderers skipped as behind the camera, outside the view or beyond the fog.</summary>
+    public int culled;
+    /// <summary>Particles drawn.</summary>
+    public int particles;
+    /// <summary>Interface images and texts drawn.</summary>
+    public int interfaceElements;
+}

@@ -1,0 +1,99 @@
+namespace Engine.Raylib;
+
+/// <summary>Draws each frame (the engine's frame step 8 in a window): the world through the main camera, the world
+/// labels, then the interface; takes a requested screenshot before the frame is shown.</summary>
+public static class Renderer
+{
+    private static bool _ready;
+    private static string _screenshotPath;
+    private static RenderStats _stats;
+
+    /// <summary>What the last frame drew.</summary>
+    public static RenderStats stats => _stats;
+
+    /// <summary>How far the 3D view is shaken, in world units (0 for none); the same value as
+    /// <see cref="RenderSettings.screenShake"/>, which game code sets without knowing the window.</summary>
+    public static float screenShake
+    {
+        get => RenderSettings.screenShake;
+        set => RenderSettings.screenShake = value;
+    }
+
+    /// <summary>Saves the next drawn frame as a PNG at <paramref name="path"/>.</summary>
+    internal static void RequestScreenshot(string path) => _screenshotPath = ScreenshotFile(path);
+
+    /// <summary>The full path a screenshot named <paramref name="path"/> is written to; throws for a name that is
+    /// not a PNG file.</summary>
+    internal static string ScreenshotFile(string path)
+    {
+        if (string.IsNullOrWhiteSpace(path) || !path.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+            throw new ArgumentException($"a screenshot is saved as PNG: '{path}' must end in .png", nameof(path));
+        return Path.GetFullPath(path);
+    }
+
+    /// <summary>Builds the shaders, meshes, sprites and fonts; needs an open window.</summary>
+    internal static void Initialize()
+    {
+        MeshCache.Initialize();
+        WorldRenderer.Initialize();
+        InterfaceRenderer.Initialize();
+        SpriteLibrary.Initialize();
+        Fonts.Initialize();
+        _ready = true;
+    }
+
+    internal static void Shutdown()
+    {
+        if (!_ready) return;
+        Fonts.Shutdown();
+        SpriteLibrary.Shutdown();
+        InterfaceRenderer.Shutdown();
+        WorldRenderer.Shutdown();
+        MeshCache.Shutdown();
+        _ready = false;
+    }
+
+    /// <summary>Draws one frame and shows it.</summary>
+    internal static void Draw()
+    {
+        _stats = default;
+        BeginDrawing();
+        var camera = Camera.main;
+        ClearBackground((camera != null ? camera.backgroundColor : Color.black).ToRaylib());
+        if (camera != null)
+        {
+            var view = new ViewSetup(camera, Shake());
+            WorldRenderer.Draw(camera, view, ref _stats);
+            WorldTextRenderer.Draw(camera, view, ref _stats);
+        }
+        InterfaceRenderer.Draw(ref _stats);
+        if (_screenshotPath != null) SaveScreenshot();
+        EndDrawing();
+        MeshCache.EndFrame();
+    }
+
+    // a jitter that changes every frame without touching the game's random sequence
+    private static Vector3 Shake()
+    {
+        float amount = RenderSettings.screenShake;
+        if (amount <= 0f) return Vector3.Zero;
+        float t = Time.time;
+        return new Vector3(MathF.Sin(t * 91.7f) * amount, MathF.Sin(t * 67.3f + 1.7f) * amount, 0f);
+    }
+
+    private static void SaveScreenshot()
+    {
+        var path = _screenshotPath;
+        _screenshotPath = null;
+        // what is batched must reach the screen before it is read back
+        Rlgl.DrawRenderBatchActive();
+        var image = LoadImageFromScreen();
+        try
+        {
+            var folder = Path.GetDirectoryName(path);
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            if (!ExportImage(image, path)) throw new IOException($"could not write the screenshot '{path}'");
+        }
+        finally { UnloadImage(image); }
+    }
+}

@@ -1,0 +1,100 @@
+namespace Engine.Raylib;
+
+/// <summary>The GLSL of our own shaders. Lighting is per vertex (much cheaper under software GL). Fog goes by depth
+/// along the view axis: depth is linear over a triangle, so interpolating it per vertex is exact even on a huge
+/// ground plane, and the fragment only clamps and mixes.</summary>
+internal static class ShaderSources
+{
+    public const string LitVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        uniform vec4 colDiffuse;
+        uniform vec4 emission;
+        uniform vec3 lightDir;
+        uniform vec3 lightColor;
+        uniform vec3 ambient;
+        uniform vec3 viewPos;
+        uniform vec3 viewForward;
+        out vec4 litColor;
+        out float viewDepth;
+        void main()
+        {
+            vec4 world = matModel * vec4(vertexPosition, 1.0);
+            vec3 n = normalize(mat3(matNormal) * vertexNormal);
+            // wrapped diffuse: the shadow side is shaded softly instead of going flat
+            float wrap = clamp((dot(n, -lightDir) + 0.45) / 1.45, 0.0, 1.0);
+            vec4 base = colDiffuse * vertexColor;
+            litColor = vec4(base.rgb * (ambient + lightColor * wrap) + emission.rgb, base.a);
+            viewDepth = dot(world.xyz - viewPos, viewForward);
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string LitFragment = """
+        #version 330
+        in vec4 litColor;
+        in float viewDepth;
+        uniform vec3 fogColor;
+        uniform vec2 fogRange;
+        out vec4 finalColor;
+        void main()
+        {
+            float f = clamp((viewDepth - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            finalColor = vec4(mix(litColor.rgb, fogColor, f), litColor.a);
+        }
+        """;
+
+    // the hull is pushed out from the object's centre rather than along the normals, so hard edges do not split
+    public const string OutlineVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        uniform mat4 matModel;
+        uniform mat4 matView;
+        uniform mat4 matProjection;
+        uniform vec3 center;
+        uniform float width;
+        void main()
+        {
+            vec4 world = matModel * vec4(vertexPosition, 1.0);
+            vec3 away = world.xyz - center;
+            float len = length(away);
+            if (len > 0.0001) world.xyz += away / len * width;
+            gl_Position = matProjection * matView * world;
+        }
+        """;
+
+    public const string OutlineFragment = """
+        #version 330
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main() { finalColor = colDiffuse; }
+        """;
+
+    // radial fill of an interface image: keeps the fragments whose angle from the origin is within the fill
+    public const string RadialFillFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform float fillAmount;
+        uniform float startAngle;
+        uniform float clockwise;
+        out vec4 finalColor;
+        void main()
+        {
+            vec2 d = fragTexCoord - vec2(0.5);
+            // angle on screen measured clockwise from straight up (texture v grows downwards)
+            float a = atan(d.x, -d.y) - startAngle;
+            float t = fract(a / 6.2831853 + 1.0);
+            if (clockwise < 0.5) t = 1.0 - t;
+            if (t > fillAmount) discard;
+            finalColor = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+        }
+        """;
+}

@@ -1,0 +1,73 @@
+namespace Engine.Raylib;
+
+/// <summary>Runs the engine in a window: opens it, sets the mouse and keyboard as input and the renderer as the
+/// frame's drawing step, then ticks frames until the window is closed or the game quits.</summary>
+public static class WindowHost
+{
+    private const int MinWidth = 180, MinHeight = 320;
+    // a stall (a window drag, a slow first frame) must not become one huge step of game time
+    private const float LongestFrame = 1f / 20f;
+
+    /// <summary>Saves the next drawn frame as a PNG at <paramref name="path"/>.</summary>
+    public static void RequestScreenshot(string path) => Renderer.RequestScreenshot(path);
+
+    /// <summary>Runs until the window closes, <see cref="Application.Quit"/> is called, the screenshot frame has been
+    /// captured or <see cref="WindowOptions.maxFrames"/> have run; returns the number of frames run.</summary>
+    public static int Run(WindowOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        if (options.width <= 0 || options.height <= 0)
+            throw new ArgumentException($"window size {options.width} × {options.height} is not positive", nameof(options));
+        // a bad screenshot name fails before the window opens
+        string screenshot = options.screenshotPath != null ? Renderer.ScreenshotFile(options.screenshotPath) : null;
+        DisplayCheck.EnsureDisplay();
+        MallocTuning.Apply();
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow | (options.msaa ? ConfigFlags.Msaa4xHint : 0);
+        SetConfigFlags(flags);
+        InitWindow(options.width, options.height, options.title ?? "");
+        if (!IsWindowReady()) throw new InvalidOperationException("could not open a window (see Raylib's messages above)");
+        int frames = 0;
+        try
+        {
+            SetWindowMinSize(MinWidth, MinHeight);
+            SetExitKey(KeyboardKey.Null);
+            if (options.fullscreen) ToggleBorderlessWindowed();
+            Renderer.Initialize();
+            Application.isHeadless = false;
+            Input.source = new RaylibInput();
+            Frame.render = Renderer.Draw;
+
+            int targetFps = int.MinValue;
+            int captureFrame = Math.Max(1, options.screenshotFrame);
+            while (!WindowShouldClose() && !Application.quitRequested)
+            {
+                if (Application.targetFrameRate != targetFps)
+                {
+                    targetFps = Application.targetFrameRate;
+                    SetTargetFPS(Math.Max(0, targetFps));
+                }
+                // borderless at the desktop's size: a portrait window has no matching video mode to switch to
+                if (IsKeyPressed(KeyboardKey.F11)) ToggleBorderlessWindowed();
+
+                if (screenshot != null && frames + 1 == captureFrame) Renderer.RequestScreenshot(screenshot);
+                float dt = frames == 0 ? 1f / Math.Max(30, targetFps) : Math.Clamp(GetFrameTime(), 0f, LongestFrame);
+                Frame.Tick(dt);
+                frames++;
+                options.onFrame?.Invoke(frames);
+
+                if (screenshot != null && frames >= captureFrame) break;
+                if (options.maxFrames is int max && frames >= max) break;
+            }
+        }
+        finally
+        {
+            Frame.render = null;
+            Input.source = new ScriptedInput();
+            Application.isHeadless = true;
+            Renderer.Shutdown();
+            CloseWindow();
+        }
+        return frames;
+    }
+}

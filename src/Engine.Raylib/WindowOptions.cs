@@ -1,0 +1,24 @@
+namespace Engine.Raylib;
+
+/// <summary>How the window host opens its window and when it stops.</summary>
+public sealed class WindowOptions
+{
+    /// <summary>Window width in pixels.</summary>
+    public int width = 540;
+    /// <summary>Window height in pixels.</summary>
+    public int height = 960;
+    /// <summary>Starts covering the whole screen, borderless (F11 toggles it at any time).</summary>
+    public bool fullscreen;
+    /// <summary>4× multisampling: smoother edges, about a quarter slower under software GL.</summary>
+    public bool msaa = true;
+    /// <summary>The window's title.</summary>
+    public string title = "Years Together";
+    /// <summary>When set, the frame <see cref="screenshotFrame"/> is saved to this PNG file and the window closes.</summary>
+    public string screenshotPath;
+    /// <summary>The frame (counted from 1) captured for <see cref="screenshotPath"/>.</summary>
+    public int screenshotFrame = 30;
+    /// <summary>Closes the window after this many frames; null runs until closed.</summary>
+    public int? maxFrames;
+    /// <summary>Called after every frame with the number of frames run so far.</summary>
+    public Action<int> onFrame;
+}

@@ -1,0 +1,201 @@
+namespace Engine.Raylib;
+
+/// <summary>The 3D pass: lit meshes in queue order (opaque front to back, then transparent back to front and
+/// blended), camera-facing sprites, particles and outlines. Culls what is behind the camera, outside the view or
+/// beyond the fog (by depth, as the fog goes). Reuses its buffers, so a frame allocates nothing.</summary>
+internal static unsafe class WorldRenderer
+{
+    private const int CullFront = 0, CullBack = 1;
+
+    private struct DrawItem
+    {
+        public RlMesh mesh;
+        public Matrix4x4 model;
+        public Material material;
+    }
+
+    private static DrawItem[] _items = new DrawItem[1024];
+    private static double[] _keys = new double[1024];
+    private static int[] _order = new int[1024];
+    private static int _count;
+
+    private static LitMaterial _lit;
+    private static RlMaterial _outline;
+    private static int _outlineCenter, _outlineWidth;
+
+    public static void Initialize()
+    {
+        _lit = new LitMaterial();
+        var shader = LoadShaderFromMemory(ShaderSources.OutlineVertex, ShaderSources.OutlineFragment);
+        if (!IsShaderValid(shader)) throw new InvalidOperationException("the outline shader did not compile (see the log above)");
+        shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocation(shader, "matModel");
+        shader.Locs[(int)ShaderLocationIndex.MatrixView] = GetShaderLocation(shader, "matView");
+        shader.Locs[(int)ShaderLocationIndex.MatrixProjection] = GetShaderLocation(shader, "matProjection");
+        _outlineCenter = GetShaderLocation(shader, "center");
+        _outlineWidth = GetShaderLocation(shader, "width");
+        _outline = LoadMaterialDefault();
+        _outline.Shader = shader;
+    }
+
+    public static void Shutdown()
+    {
+        _lit?.Unload();
+        UnloadMaterial(_outline);
+    }
+
+    /// <summary>Draws the world as seen through <paramref name="view"/>.</summary>
+    public static void Draw(Camera camera, in ViewSetup view, ref RenderStats stats)
+    {
+        view.Begin();
+        Rlgl.SetCullFace(CullFront);
+        SetScene(camera, view);
+
+        Collect(camera, view, ref stats);
+        DrawSorted(ref stats);
+        Billboards.DrawSprites(view, ref stats);
+        DrawParticles(view, ref stats);
+        DrawOutlines(ref stats);
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetCullFace(CullBack);
+        ViewSetup.End();
+    }
+
+    private static void SetScene(Camera camera, in ViewSetup view)
+    {
+        var light = Light.main;
+        var lightDir = light != null ? Vector3.Normalize(light.direction) : Vector3.Normalize(new Vector3(-0.4f, -1f, 0.6f));
+        var lightColor = light != null ? light.color * light.intensity : Color.white;
+        var fog = RenderSettings.fogColor ?? camera.backgroundColor;
+        var range = RenderSettings.fog ? new Vector2(RenderSettings.fogStartDistance, RenderSettings.fogEndDistance) : new Vector2(1e9f, 2e9f);
+        var ambient = RenderSettings.ambientLight;
+        _lit.SetScene(lightDir, new Vector3(lightColor.r, lightColor.g, lightColor.b), new Vector3(ambient.r, ambient.g, ambient.b),
+            view.position, view.forward, new Vector3(fog.r, fog.g, fog.b), range);
+    }
+
+    private static void Collect(Camera camera, in ViewSetup view, ref RenderStats stats)
+    {
+        _count = 0;
+        bool fog = RenderSettings.fog;
+        float fogEnd = RenderSettings.fogEndDistance;
+        var live = MeshRenderer.live;
+        for (int i = 0; i < live.count; i++)
+        {
+            var r = live[i];
+            var mesh = r.drawnMesh;
+            if (mesh == null || mesh.vertexCount == 0) continue;
+            var t = r.transform;
+            var model = t.localToWorldMatrix;
+            var center = Vector3.Transform(mesh.boundsCenter, model);
+            var s = t.lossyScale;
+            float radius = mesh.boundsRadius * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
+            float depth = Vector3.Dot(center - view.position, view.forward);
+            if (!camera.SphereInView(center, radius) || (fog && depth - radius > fogEnd)) { stats.culled++; continue; }
+
+            var material = r.sharedMaterial;
+            if (material.baseColor.a <= 0f) continue;
+            Grow();
+            _items[_count] = new DrawItem
+            {
+                mesh = r.shape == PrimitiveShape.Custom ? MeshCache.Get(mesh) : MeshCache.Primitive(r.shape),
+                model = model,
+                material = material,
+            };
+            // queue first; opaque front to back (less overdraw), transparent back to front (correct blending)
+            double key = Math.Clamp(depth, 0f, 99999f);
+            _keys[_count] = material.renderQueue * 1e6 + (material.transparent ? 99999.0 - key : key);
+            _order[_count] = _count;
+            _count++;
+        }
+        Array.Sort(_keys, _order, 0, _count);
+    }
+
+    private static void Grow()
+    {
+        if (_count < _items.Length) return;
+        int n = _items.Length * 2;
+        Array.Resize(ref _items, n);
+        Array.Resize(ref _keys, n);
+        Array.Resize(ref _order, n);
+    }
+
+    private static void DrawSorted(ref RenderStats stats)
+    {
+        bool blending = false;
+        for (int k = 0; k < _count; k++)
+        {
+            ref var item = ref _items[_order[k]];
+            bool transparent = item.material.transparent;
+            if (transparent != blending)
+            {
+                // transparent surfaces test depth but do not hide what is drawn after them
+                if (transparent) Rlgl.DisableDepthMask(); else Rlgl.EnableDepthMask();
+                blending = transparent;
+            }
+            _lit.Draw(item.mesh, item.material.baseColor, item.material.emission, item.model);
+            stats.drawCalls++;
+            stats.meshes++;
+            stats.triangles += item.mesh.TriangleCount;
+        }
+        if (blending) Rlgl.EnableDepthMask();
+        // drop references so destroyed objects' materials can go
+        for (int k = 0; k < _count; k++) _items[k].material = null;
+    }
+
+    private static void DrawParticles(in ViewSetup view, ref RenderStats stats)
+    {
+        var live = ParticleSystem.live;
+        for (int i = 0; i < live.count; i++)
+        {
+            var ps = live[i];
+            int n = ps.particleCount;
+            if (n == 0) continue;
+            stats.particles += n;
+            var toWorld = ps.worldSpace ? Matrix4x4.Identity : ps.transform.localToWorldMatrix;
+            if (ps.renderMode == ParticleRenderMode.Billboard)
+            {
+                Billboards.DrawParticles(ps, toWorld, view, ref stats);
+                continue;
+            }
+            var mesh = MeshCache.Primitive(ps.meshShape == PrimitiveShape.Custom ? PrimitiveShape.Box : ps.meshShape);
+            var particles = ps.particles;
+            for (int k = 0; k < n; k++)
+            {
+                ref var p = ref particles[k];
+                float size = ps.SizeOf(p);
+                var model = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromAxisAngle(p.axis, p.rotation * Mathf.Deg2Rad)
+                            * Matrix4x4.CreateTranslation(Vector3.Transform(p.position, toWorld));
+                _lit.Draw(mesh, ps.ColorOf(p), Color.black, model);
+                stats.drawCalls++;
+                stats.triangles += mesh.TriangleCount;
+            }
+        }
+    }
+
+    private static void DrawOutlines(ref RenderStats stats)
+    {
+        var live = Outline.live;
+        if (live.count == 0) return;
+        // the inflated hull is seen from inside: draw its far side only
+        Rlgl.SetCullFace(CullBack);
+        for (int i = 0; i < live.count; i++)
+        {
+            var outline = live[i];
+            _outline.Maps[(int)MaterialMapIndex.Albedo].Color = outline.outlineColor.ToRaylib();
+            SetShaderValue(_outline.Shader, _outlineWidth, outline.outlineWidth, ShaderUniformDataType.Float);
+            var renderers = outline.renderers;
+            for (int k = 0; k < renderers.Count; k++)
+            {
+                var r = renderers[k];
+                var mesh = r.drawnMesh;
+                if (!r.isLive || mesh == null || mesh.vertexCount == 0) continue;
+                var model = r.transform.localToWorldMatrix;
+                SetShaderValue(_outline.Shader, _outlineCenter, Vector3.Transform(mesh.boundsCenter, model), ShaderUniformDataType.Vec3);
+                DrawMesh(r.shape == PrimitiveShape.Custom ? MeshCache.Get(mesh) : MeshCache.Primitive(r.shape), _outline, model.ToRaylib());
+                stats.drawCalls++;
+                stats.triangles += mesh.triangleCount;
+            }
+        }
+        Rlgl.SetCullFace(CullFront);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Engine;
+
+/// <summary>Draws a primitive shape, or the object's own <see cref="mesh"/>, lit, with its first material.
+/// Reading <see cref="material"/> or <see cref="materials"/> gives this renderer its own copies, so recolouring one
+/// object leaves every other user of the shared material untouched.</summary>
+public sealed class MeshRenderer : LiveBehaviour<MeshRenderer>
+{
+    private static readonly Material DefaultMaterial = new(Color.white, "Default");
+    private Material[] _materials = { DefaultMaterial };
+
+    /// <summary>The shape drawn.</summary>
+    public PrimitiveShape shape = PrimitiveShape.Box;
+
+    /// <summary>The triangles drawn when <see cref="shape"/> is <see cref="PrimitiveShape.Custom"/>.</summary>
+    public Mesh mesh;
+
+    /// <summary>The material in the first slot as set, possibly shared with other renderers.</summary>
+    public Material sharedMaterial
+    {
+        get => _materials.Length > 0 ? _materials[0] : null;
+        set
+        {
+            if (_materials.Length == 0) _materials = new Material[1];
+            _materials[0] = value ?? DefaultMaterial;
+        }
+    }
+
+    /// <summary>This renderer's own copy of the first material, made on first access.</summary>
+    public Material material
+    {
+        get
+        {
+            if (_materials.Length == 0) _materials = new[] { DefaultMaterial };
+            return Own(0);
+        }
+        set => sharedMaterial = value;
+    }
+
+    /// <summary>Every material slot as set, possibly shared with other renderers.</summary>
+    public Material[] sharedMaterials
+    {
+        get => _materials;
+        set => _materials = value is { Length: > 0 } ? (Material[])value.Clone() : new[] { DefaultMaterial };
+    }
+
+    /// <summary>This renderer's own copies of every material slot, made on first access. The shapes have one part,
+    /// so the first slot colours the mesh; the others are kept for code that recolours them all.</summary>
+    public Material[] materials
+    {
+        get
+        {
+            for (int i = 0; i < _materials.Length; i++) Own(i);
+            return _materials;
+        }
+        set => sharedMaterials = value;
+    }
+
+    private Material Own(int slot)
+    {
+        var m = _materials[slot];
+        if (m.owner != this) _materials[slot] = m = new Material(m) { owner = this };
+        return m;
+    }
+
+    /// <summary>The mesh this renderer draws: its own for a custom shape, else the shared primitive.</summary>
+    public Mesh drawnMesh => shape == PrimitiveShape.Custom ? mesh : PrimitiveMeshes.Get(shape);
+
+    internal override void OnClonedInternal()
+    {
+        base.OnClonedInternal();
+        // the copy starts out sharing the original's materials and copies them for itself when asked
+        _materials = (Material[])_materials.Clone();
+    }
+}
