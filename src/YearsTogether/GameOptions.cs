@@ -11,6 +11,10 @@ public sealed class GameOptions
     public bool headless;
     public int? frames;
     public bool help;
+    public string screenshot;
+    public int windowWidth = 540, windowHeight = 960;
+    public bool fullscreen;
+    public bool msaa = true;
     public LocalAdsService.Mode ads = LocalAdsService.Mode.ready;
 
     /// <summary>Thrown for options that cannot be used; the message says which and why.</summary>
@@ -28,6 +32,10 @@ public sealed class GameOptions
         new("--frames", "N", "stop after N frames (1 to 10000000)", (o, v) => o.frames = Int(v, "--frames", 1, 10_000_000)),
         new("--ads", "MODE", "how the local ads behave: ready, none, fail or skip (default ready)", (o, v) => o.ads =
             LocalAdsService.TryParseMode(v, out var mode) ? mode : throw new UsageException($"--ads takes ready, none, fail or skip, not '{v}'")),
+        new("--screenshot", "FILE", "window only: save the frame given by --frames (default 30) as a PNG, then exit", (o, v) => o.screenshot = v),
+        new("--window", "WxH", "window size in pixels (default 540x960)", (o, v) => (o.windowWidth, o.windowHeight) = Size(v)),
+        new("--fullscreen", null, "start full screen (F11 toggles)", (o, _) => o.fullscreen = true),
+        new("--no-msaa", null, "draw without multisampling (faster under software GL)", (o, _) => o.msaa = false),
         new("--help", null, "show this help", (o, _) => o.help = true),
     };
 
@@ -53,6 +61,16 @@ public sealed class GameOptions
         if (!int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || n < min || n > max)
             throw new UsageException($"{name} takes a whole number from {min} to {max}, not '{v}'");
         return n;
+    }
+
+    private static (int, int) Size(string v)
+    {
+        var parts = v.Split('x', 'X');
+        if (parts.Length == 2 && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h)
+            && w is >= 120 and <= 8192 && h is >= 120 and <= 8192)
+            return (w, h);
+        throw new UsageException($"--window takes a size like 540x960 (120 to 8192 each way), not '{v}'");
     }
 
     /// <summary>The usage message.</summary>

@@ -34,7 +34,16 @@ if (options.headless)
 }
 else
 {
-    frames = Engine.Raylib.WindowHost.Run(new Engine.Raylib.WindowOptions { maxFrames = options.frames });
+    frames = Engine.Raylib.WindowHost.Run(new Engine.Raylib.WindowOptions
+    {
+        width = options.windowWidth,
+        height = options.windowHeight,
+        fullscreen = options.fullscreen,
+        msaa = options.msaa,
+        screenshotPath = options.screenshot == null ? null : Path.GetFullPath(options.screenshot),
+        screenshotFrame = options.frames ?? 30,
+        maxFrames = options.screenshot == null ? options.frames : null,
+    });
 }
 
 var summary = new Dictionary<string, object>

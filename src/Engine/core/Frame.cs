@@ -59,7 +59,12 @@ public static class Frame
         // 9. end of frame
         Coroutines.RunEndOfFrame();
         World.RunDestroys();
-        SceneManager.RunPendingLoad();
+        try { SceneManager.RunPendingLoad(); }
+        catch (Exception e) when (!strict)
+        {
+            errorCount++;
+            Debug.LogError($"scene '{SceneManager.activeScene?.name}' failed to build: {e}");
+        }
         World.Compact();
     }
 

@@ -1,23 +1,68 @@
 namespace YearsTogether;
 
-/// <summary>Minimal stand-in ads: always ready, logs what it is asked, and answers on the next frame (an interstitial
-/// closes, a rewarded video finishes).</summary>
+/// <summary>Stand-in ads a player can see: a banner strip at the bottom once initialised, and interstitials and
+/// rewarded videos as a full-screen overlay with a countdown and a close button. How they behave is set by
+/// <see cref="mode"/>, so the not-ready, failed and skipped paths can be played.</summary>
 public sealed class LocalAdsService : IAdsService
 {
+    /// <summary>How the ads behave: all ready; none available; rewarded videos fail; rewarded videos get skipped.
+    /// Interstitials play normally except with <see cref="none"/>.</summary>
+    public enum Mode { ready, none, fail, skip }
+
+    /// <summary>Length of an interstitial, in seconds.</summary>
+    public const float InterstitialSeconds = 3f;
+
+    /// <summary>Length of a rewarded video, in seconds.</summary>
+    public const float RewardedSeconds = 5f;
+
+    /// <summary>How long a failing or skipped video stays up before it gives up, in seconds.</summary>
+    public const float AbortSeconds = 1f;
+
     public event Action onInitialized;
     public event Action onInterstitialClosed;
 
     public Action<RewardResult> onRewardedResult { get; set; }
 
+    /// <summary>How the ads behave.</summary>
+    public Mode mode;
+
+    /// <summary>For the bot: every ad closes itself when its countdown ends, watched in full, without a press.</summary>
+    public bool autoWatch;
+
+    private GameObject _banner;
+    private LocalAdOverlay _overlay;
+    private Mode _playing; // the mode a rewarded video started in decides its result
+    private readonly Action<bool> _interstitialEnded;
+    private readonly Action<bool> _rewardedEnded;
+
+    /// <summary>Stand-in ads in the given mode.</summary>
+    public LocalAdsService(Mode mode = Mode.ready)
+    {
+        this.mode = mode;
+        _interstitialEnded = _ => onInterstitialClosed?.Invoke();
+        _rewardedEnded = RewardedEnded;
+    }
+
     /// <summary>True once <see cref="Init"/> has been answered.</summary>
     public bool isInitialized { get; private set; }
 
     /// <summary>True while the banner shows.</summary>
-    public bool bannerVisible { get; private set; }
+    public bool bannerVisible => _banner.Alive() && _banner.activeSelf;
+
+    /// <summary>The full-screen ad, once one has been shown (rebuilt after an engine reset).</summary>
+    public LocalAdOverlay overlay => _overlay.Alive() ? _overlay : null;
+
+    /// <summary>True while a full-screen ad is up.</summary>
+    public bool isShowing => overlay?.isShowing ?? false;
+
+    /// <summary>Reads a mode's name as given on the command line.</summary>
+    public static bool TryParseMode(string text, out Mode mode) =>
+        Enum.TryParse(text, ignoreCase: false, out mode) && Enum.GetName(mode) == text; // a name, not a number
 
     public void Init(string appKey)
     {
-        Debug.Log($"ads: initialising with app key '{appKey}'");
+        if (string.IsNullOrEmpty(appKey)) Debug.LogWarning("ads: no app key in the account settings (adAppKey); showing local ads anyway");
+        else Debug.Log($"ads: initialising with app key '{appKey}' ({mode})");
         ServiceCallbacks.Post(() =>
         {
             isInitialized = true;
@@ -27,28 +72,89 @@ public sealed class LocalAdsService : IAdsService
 
     public void LoadBanner()
     {
+        if (!isInitialized)
+        {
+            Debug.LogWarning("ads: the banner was asked for before the service was initialised");
+            return;
+        }
+        if (!_banner.Alive()) _banner = LocalAdBanner.Create();
+        _banner.SetActive(true);
         Debug.Log("ads: banner loaded");
-        bannerVisible = true;
     }
 
-    public void ShowBanner() => bannerVisible = true;
+    public void ShowBanner()
+    {
+        if (_banner.Alive()) _banner.SetActive(true);
+    }
 
-    public void HideBanner() => bannerVisible = false;
+    public void HideBanner()
+    {
+        if (_banner.Alive()) _banner.SetActive(false);
+    }
 
-    public bool IsInterstitialReady() => true;
+    public bool IsInterstitialReady() => mode != Mode.none && !isShowing;
 
     public void ShowInterstitial(string placement)
     {
+        if (!CanShow("interstitial", placement)) return;
         Debug.Log($"ads: interstitial '{placement}'");
-        ServiceCallbacks.Post(() => onInterstitialClosed?.Invoke());
+        Overlay().Play("Advertisement", "Years Together will be right back", InterstitialSeconds, closableEarly: false,
+            closesAtEnd: autoWatch, _interstitialEnded);
     }
 
-    public bool IsRewardedVideoAvailable() => true;
+    public bool IsRewardedVideoAvailable() => mode != Mode.none && !isShowing;
 
     public void ShowRewardedVideo(string placement)
     {
-        Debug.Log($"ads: rewarded video '{placement}'");
-        // the slot is read when the video ends, so a handler assigned after this call still gets the result
-        ServiceCallbacks.Post(() => onRewardedResult?.Invoke(RewardResult.Finished));
+        if (!CanShow("rewarded video", placement))
+        {
+            // the slot is read when the answer comes, so the handler assigned after this call hears it
+            if (mode == Mode.none) ServiceCallbacks.Post(() => onRewardedResult?.Invoke(RewardResult.Failed));
+            return;
+        }
+        Debug.Log($"ads: rewarded video '{placement}' ({mode})");
+        _playing = mode;
+        switch (mode)
+        {
+            case Mode.fail:
+                Overlay().Play("Video unavailable", "This video could not be played", AbortSeconds, closableEarly: true,
+                    closesAtEnd: true, _rewardedEnded);
+                break;
+            case Mode.skip:
+                Overlay().Play("Rewarded video", "Closing before the end: no reward", AbortSeconds, closableEarly: true,
+                    closesAtEnd: true, _rewardedEnded);
+                break;
+            default:
+                Overlay().Play("Rewarded video", "Watch to the end for your reward", RewardedSeconds, closableEarly: true,
+                    closesAtEnd: autoWatch, _rewardedEnded);
+                break;
+        }
+    }
+
+    private void RewardedEnded(bool watched)
+    {
+        var result = _playing switch
+        {
+            Mode.fail => RewardResult.Failed,
+            Mode.skip => RewardResult.Skipped,
+            _ => watched ? RewardResult.Finished : RewardResult.Skipped,
+        };
+        Debug.Log($"ads: rewarded video ended: {result}");
+        onRewardedResult?.Invoke(result);
+    }
+
+    // one ad at a time, and none when none are available
+    private bool CanShow(string kind, string placement)
+    {
+        if (mode == Mode.none) Debug.LogWarning($"ads: no {kind} available for '{placement}'");
+        else if (isShowing) Debug.LogWarning($"ads: an ad is already showing; the {kind} '{placement}' is not shown");
+        else return true;
+        return false;
+    }
+
+    private LocalAdOverlay Overlay()
+    {
+        if (!_overlay.Alive()) _overlay = LocalAdOverlay.Create();
+        return _overlay;
     }
 }

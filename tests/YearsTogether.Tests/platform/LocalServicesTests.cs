@@ -61,7 +61,7 @@ public class LocalServicesTests : IDisposable
     [Fact]
     public void The_rewarded_result_goes_to_the_handler_in_the_slot_when_the_video_ends()
     {
-        var ads = new LocalAdsService();
+        var ads = new LocalAdsService { autoWatch = true };
         var got = new List<string>();
         Assert.True(ads.IsRewardedVideoAvailable());
 
@@ -70,16 +70,17 @@ public class LocalServicesTests : IDisposable
         ads.onRewardedResult = r => got.Add("first " + r);
         ads.ShowRewardedVideo("upgrade");
         ads.onRewardedResult = r => got.Add("second " + r);
+        Frame.Tick(1f / 60f);
         Assert.Empty(got);
 
-        Frame.Tick(1f / 60f);
-        Assert.Equal(new[] { "second Finished", "second Finished" }, got);
+        Frame.RunSeconds(LocalAdsService.RewardedSeconds);
+        Assert.Equal(new[] { "second Finished" }, got);
     }
 
     [Fact]
     public void Ads_initialise_and_close_interstitials_on_a_later_frame()
     {
-        var ads = new LocalAdsService();
+        var ads = new LocalAdsService { autoWatch = true };
         int initialised = 0, closed = 0;
         ads.onInitialized += () => initialised++;
         ads.onInterstitialClosed += () => closed++;
@@ -90,8 +91,11 @@ public class LocalServicesTests : IDisposable
         Assert.Equal((0, 0), (initialised, closed));
 
         Frame.Tick(1f / 60f);
-        Assert.Equal((1, 1), (initialised, closed));
+        Assert.Equal((1, 0), (initialised, closed));
         Assert.True(ads.isInitialized);
+
+        Frame.RunSeconds(LocalAdsService.InterstitialSeconds);
+        Assert.Equal((1, 1), (initialised, closed));
     }
 
     [Fact]

@@ -1,0 +1,76 @@
+using System.Globalization;
+
+namespace YearsTogether;
+
+/// <summary>The wallet: the player's money, kept in range and in the save record every frame, shown on the money bar
+/// and in the house; also switches the end-of-run bars.</summary>
+public class IdleCurrencySystem : Behaviour
+{
+    /// <summary>The most the wallet holds.</summary>
+    public const float MaxCurrency = 100000f;
+
+    public static IdleCurrencySystem instance;
+
+    /// <summary>The money, read and changed directly by the spots and the ATM; clamped once a frame.</summary>
+    public float currency;
+
+    public Text currencyText;
+    public WorldText currenyTextTwo;
+    public GameObject moneyBar;
+    public GameObject idleBar;
+    public Text spentText;
+
+    // the shown whole amount and its text, so a steady wallet formats nothing
+    private long _shownAmount = -1;
+    private string _shownText;
+
+    protected internal override void Awake()
+    {
+        if (!instance.Alive()) instance = this;
+    }
+
+    protected internal override void Start() => currency = SaveManager.instance.Money;
+
+    protected internal override void Update()
+    {
+        currency = Mathf.Clamp(currency, 0f, MaxCurrency);
+        SaveManager.instance.Money = (int)currency;
+        var text = Shown(currency);
+        currenyTextTwo.text = text;
+        currencyText.text = text;
+    }
+
+    // a whole number, halves rounded away from zero, no separators
+    private string Shown(float amount)
+    {
+        long whole = (long)MathF.Round(amount, MidpointRounding.AwayFromZero);
+        if (whole != _shownAmount)
+        {
+            _shownAmount = whole;
+            _shownText = whole.ToString(CultureInfo.InvariantCulture);
+        }
+        return _shownText;
+    }
+
+    /// <summary>Counts <paramref name="howMuchMoneyIGot"/> into the wallet over one second.</summary>
+    public void SetMyMoney(int howMuchMoneyIGot)
+    {
+        float start = currency;
+        DOTween.To(() => currency, v => currency = v, start + howMuchMoneyIGot, 1f).SetTarget(this);
+    }
+
+    /// <summary>At the finish: hides the house-phase bar and shows the run's result text.</summary>
+    public void ShowOnlySpentAmount()
+    {
+        idleBar.SetActive(false);
+        spentText.enabled = true;
+    }
+
+    /// <summary>When the ATM pays: shows the money and house-phase bars and shrinks the result text away.</summary>
+    public void ShowOnlyMoneyBar()
+    {
+        moneyBar.SetActive(true);
+        idleBar.SetActive(true);
+        spentText.transform.DOScale(Vector3.Zero, 0.4f);
+    }
+}

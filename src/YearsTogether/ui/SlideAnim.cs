@@ -1,0 +1,36 @@
+namespace YearsTogether;
+
+/// <summary>A side button of the start screen: slides in from its edge, and slides back out when the run starts or
+/// its reward has been taken.</summary>
+public class SlideAnim : Behaviour
+{
+    // resting and hidden anchored x of the left and the right button, in canvas units
+    private const float LeftShown = 169f, RightShown = 121f, LeftHidden = -191f, RightHidden = 591f;
+
+    public bool isLeft;
+
+    private bool isAnim;
+    private RectTransform _rect;
+    private Action _disable;
+
+    protected internal override void Awake()
+    {
+        _rect = (RectTransform)transform;
+        _disable = () => enabled = false;
+    }
+
+    protected internal override void Start() => _rect.DOAnchorPosX(isLeft ? LeftShown : RightShown, 0.5f);
+
+    protected internal override void Update()
+    {
+        if (!GameManager.instance.isPlaying || isAnim) return;
+        DOTween.Kill(_rect);
+        SlideAway();
+        isAnim = true;
+    }
+
+    /// <summary>Slides the button off its edge (its reward was taken).</summary>
+    public void HideButton() => SlideAway();
+
+    private void SlideAway() => _rect.DOAnchorPosX(isLeft ? LeftHidden : RightHidden, 0.3f).OnComplete(_disable);
+}

@@ -1,0 +1,116 @@
+using System.Text.Json.Nodes;
+
+namespace YearsTogether.Tests.house;
+
+public class WalletTests : GameTest
+{
+    private IdleCurrencySystem wallet => IdleCurrencySystem.instance;
+
+    private void BootWith(int money)
+    {
+        fakes.save.stored = new JsonObject { ["Money"] = money };
+        BootAt(2);
+    }
+
+    [Fact]
+    public void The_wallet_starts_from_the_saved_money_and_shows_it_in_both_labels()
+    {
+        BootWith(420);
+        Assert.Equal(420f, wallet.currency);
+        Assert.Equal("420", wallet.currencyText.text);
+        Assert.Equal("420", wallet.currenyTextTwo.text);
+    }
+
+    // shown: rounded, halves away from zero; stored: truncated
+    [Theory]
+    [InlineData(99.6f, "100", 99)]
+    [InlineData(0.5f, "1", 0)]
+    [InlineData(2.5f, "3", 2)]
+    [InlineData(1.49f, "1", 1)]
+    [InlineData(12345.5f, "12346", 12345)]
+    [InlineData(-3.5f, "0", 0)]
+    [InlineData(100000.4f, "100000", 100000)]
+    [InlineData(250000f, "100000", 100000)]
+    public void Each_frame_clamps_stores_truncated_and_shows_rounded(float value, string shown, int stored)
+    {
+        BootWith(0);
+        wallet.currency = value;
+        Frame.Tick(1 / 60f);
+        Assert.Equal(shown, wallet.currencyText.text);
+        Assert.Equal(shown, wallet.currenyTextTwo.text);
+        Assert.Equal(stored, SaveManager.instance.Money);
+        Assert.InRange(wallet.currency, 0f, 100000f);
+    }
+
+    [Fact]
+    public void A_payout_counts_up_over_one_second_and_ends_exactly_on_its_end_value()
+    {
+        BootWith(100);
+        wallet.SetMyMoney(200);
+        Frame.RunSeconds(0.5f);
+        Assert.InRange(wallet.currency, 150f, 290f);
+
+        // spending meanwhile is overwritten by the count-up
+        wallet.currency -= 50f;
+        Frame.RunSeconds(0.55f);
+        Assert.Equal(300f, wallet.currency);
+        Assert.Equal(300, SaveManager.instance.Money);
+    }
+
+    [Fact]
+    public void A_full_wallet_stays_full_through_a_payout()
+    {
+        BootWith(100000);
+        wallet.SetMyMoney(5000);
+        for (int i = 0; i < 70; i++)
+        {
+            Frame.Tick(1 / 60f);
+            Assert.Equal(100000, SaveManager.instance.Money);
+            Assert.Equal("100000", wallet.currencyText.text);
+        }
+        Assert.Equal(100000f, wallet.currency);
+    }
+
+    [Fact]
+    public void Overlapping_payouts_end_on_the_later_ones_end_value()
+    {
+        BootWith(100);
+        wallet.SetMyMoney(100);
+        Frame.RunSeconds(0.5f);
+        float atSecond = wallet.currency;
+        wallet.SetMyMoney(1000);
+        Frame.RunSeconds(1.2f);
+        Assert.Equal(atSecond + 1000f, wallet.currency);
+    }
+
+    [Fact]
+    public void A_payout_of_zero_leaves_the_wallet_as_it_was()
+    {
+        BootWith(77);
+        wallet.SetMyMoney(0);
+        Assert.True(DOTween.IsTweening(wallet));
+        Frame.RunSeconds(1.1f);
+        Assert.Equal(77f, wallet.currency);
+        Assert.False(DOTween.IsTweening(wallet));
+    }
+
+    [Fact]
+    public void The_finish_shows_the_result_and_the_atm_brings_back_the_bars()
+    {
+        BootWith(0);
+        var spent = wallet.spentText;
+        Assert.False(spent.enabled);
+        wallet.idleBar.SetActive(true);
+
+        wallet.ShowOnlySpentAmount();
+        Assert.False(wallet.idleBar.activeSelf);
+        Assert.True(spent.enabled);
+
+        wallet.moneyBar.SetActive(false);
+        wallet.ShowOnlyMoneyBar();
+        Assert.True(wallet.moneyBar.activeSelf);
+        Assert.True(wallet.idleBar.activeSelf);
+        Frame.RunSeconds(0.45f);
+        Assert.Equal(Vector3.Zero, spent.transform.localScale);
+    }
+}
