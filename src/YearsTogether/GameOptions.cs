@@ -15,6 +15,9 @@ public sealed class GameOptions
     public int windowWidth = 540, windowHeight = 960;
     public bool fullscreen;
     public bool msaa = true;
+    public bool autoplay;
+    public int? levels;
+    public AutoplayBot.Strategy bot = AutoplayBot.Strategy.good;
     public LocalAdsService.Mode ads = LocalAdsService.Mode.ready;
 
     /// <summary>Thrown for options that cannot be used; the message says which and why.</summary>
@@ -36,6 +39,10 @@ public sealed class GameOptions
         new("--window", "WxH", "window size in pixels (default 540x960)", (o, v) => (o.windowWidth, o.windowHeight) = Size(v)),
         new("--fullscreen", null, "start full screen (F11 toggles)", (o, _) => o.fullscreen = true),
         new("--no-msaa", null, "draw without multisampling (faster under software GL)", (o, _) => o.msaa = false),
+        new("--autoplay", null, "let the bot play: it taps, swerves, walks to the ATM, presses done and goes on", (o, _) => o.autoplay = true),
+        new("--levels", "K", "with --autoplay: stop after K levels (1 to 10000)", (o, v) => o.levels = Int(v, "--levels", 1, 10000)),
+        new("--bot", "KIND", "with --autoplay: good (default) or spoiler (takes red gates and stronger people)", (o, v) => o.bot =
+            Enum.TryParse<AutoplayBot.Strategy>(v, out var kind) && Enum.IsDefined(kind) ? kind : throw new UsageException($"--bot takes good or spoiler, not '{v}'")),
         new("--help", null, "show this help", (o, _) => o.help = true),
     };
 

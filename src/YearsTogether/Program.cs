@@ -21,6 +21,7 @@ if (options.seed.HasValue) Random.InitState(options.seed.Value);
 Frame.strict = false;
 Application.isHeadless = options.headless;
 GameHost.Boot();
+var bot = options.autoplay ? AutoplayBot.Start(options.bot, options.levels ?? 0) : null;
 
 int frames = 0;
 if (options.headless)
@@ -46,11 +47,5 @@ else
     });
 }
 
-var summary = new Dictionary<string, object>
-{
-    ["level"] = SceneManagement.loadLastIndex(),
-    ["layout"] = EngineObject.FindObjectOfType<SceneManagement>()?.layoutNumber ?? 0,
-    ["frames"] = frames,
-};
-Console.WriteLine(JsonSerializer.Serialize(summary));
+Console.WriteLine(JsonSerializer.Serialize(RunSummary.Collect(frames, bot)));
 return 0;

@@ -1,0 +1,221 @@
+namespace YearsTogether;
+
+/// <summary>Plays the game by itself, through the same input a player gives: taps to start, swerves toward the best
+/// gate ahead and away from stronger people, walks to the ATM after the finish, presses done, then next level.
+/// A "spoiler" bot does the opposite, to show the game tells good play from bad.</summary>
+public class AutoplayBot : Behaviour
+{
+    public enum Strategy { good, spoiler }
+
+    private enum Phase { waitStart, run, house, done, won }
+
+    public static AutoplayBot instance;
+
+    /// <summary>How the bot chooses; the spoiler takes red gates and stronger people.</summary>
+    public Strategy strategy = Strategy.good;
+
+    /// <summary>Levels to play before the game closes; 0 plays on forever.</summary>
+    public int levelsToPlay;
+
+    /// <summary>Levels finished with the next-level button.</summary>
+    public int levelsPlayed { get; private set; }
+
+    /// <summary>How the last run ended: the couple's level and bar, the score, and the money the level brought.</summary>
+    public sealed record LastRun(int coupleLevel, float bar, float finalScore, int money);
+
+    /// <summary>The last run the bot finished, or null before the first finish.</summary>
+    public LastRun lastRun { get; private set; }
+
+    private int _walletAtStart;
+
+    private const float LookAhead = 32f;
+    private const float RowWidth = 3f;
+    private const float MaxSwervePerSecond = 14f;
+
+    private Phase _phase;
+    private float _phaseTime;
+    private int _sceneLoad;
+    private BotInput _input;
+
+    /// <summary>Starts a bot that lives across level loads.</summary>
+    public static AutoplayBot Start(Strategy strategy, int levels)
+    {
+        var go = new GameObject("AutoplayBot");
+        DontDestroyOnLoad(go);
+        var bot = go.AddComponent<AutoplayBot>();
+        bot.strategy = strategy;
+        bot.levelsToPlay = levels;
+        if (Services.ads is LocalAdsService ads) ads.autoWatch = true;
+        return bot;
+    }
+
+    protected internal override void Awake()
+    {
+        if (!instance.Alive()) instance = this;
+    }
+
+    private ScriptedInput hand => _input.hand;
+
+    protected internal override void Update()
+    {
+        // take the finger from the next frame on, leaving the screen size and a person's keys to the real source
+        if (Input.source is not BotInput) Input.source = _input = new BotInput(Input.source);
+        if (_input == null) return;
+
+        var scene = SceneManager.activeScene;
+        if (scene == null || scene.name != SceneManagement.LevelScene || !GameManager.instance.Alive()) return;
+        if (scene.loadCount != _sceneLoad)
+        {
+            _sceneLoad = scene.loadCount;
+            _walletAtStart = SaveManager.instance.Alive() ? SaveManager.instance.Money : 0;
+            Enter(Phase.waitStart);
+        }
+        _phaseTime += Time.deltaTime;
+
+        switch (_phase)
+        {
+            case Phase.waitStart: WaitStart(); break;
+            case Phase.run: Run(); break;
+            case Phase.house: House(); break;
+            case Phase.done: Done(); break;
+            case Phase.won: Won(); break;
+        }
+    }
+
+    private void Enter(Phase phase)
+    {
+        _phase = phase;
+        _phaseTime = 0f;
+        _counted = false;
+        ReleaseAll();
+    }
+
+    private void ReleaseAll()
+    {
+        hand.Release();
+        foreach (var k in WalkKeys) hand.KeyUp(k);
+    }
+
+    private static readonly Key[] WalkKeys = { Key.Up, Key.Down, Key.Left, Key.Right };
+
+    private void WaitStart()
+    {
+        if (_phaseTime < 0.4f) return;
+        if (GameManager.instance.isPlaying) { Enter(Phase.run); return; }
+        // a short tap in open ground, below the top fifth and clear of the side buttons
+        if (!hand.IsDown()) hand.Press(new Vector2(Screen.width * 0.5f, Screen.height * 0.3f));
+        else hand.Release();
+    }
+
+    private void Run()
+    {
+        var couple = CoupleBehaviour.instance;
+        if (couple.finalRun) { Enter(Phase.house); return; }
+        var follower = CoupleMovementSpline.instance.coupleFollower;
+        float goal = ChooseLane(couple, follower.distance, follower.motionOffset.X);
+        Steer(goal - follower.motionOffset.X);
+    }
+
+    /// <summary>The sideways offset to aim for: the best gate of the nearest row ahead, else away from (or, for the
+    /// spoiler, into) stronger people, else where the couple is.</summary>
+    private float ChooseLane(CoupleBehaviour couple, float at, float current)
+    {
+        float nearest = float.MaxValue;
+        foreach (var g in couple.gateList)
+        {
+            if (!g.Alive()) continue;
+            var p = g.GetComponent<PathPositioner>();
+            if (p == null) continue;
+            float ahead = p.distance - at;
+            if (ahead > 0.5f && ahead < LookAhead && ahead < nearest) nearest = ahead;
+        }
+        if (nearest < float.MaxValue)
+        {
+            float bestScore = float.MinValue, bestX = current;
+            foreach (var g in couple.gateList)
+            {
+                if (!g.Alive()) continue;
+                var p = g.GetComponent<PathPositioner>();
+                if (p == null || Math.Abs(p.distance - at - nearest) > RowWidth) continue;
+                float years = g.GetComponent<GateScript>().years;
+                float score = strategy == Strategy.good ? years : -years;
+                if (score > bestScore) { bestScore = score; bestX = p.motionOffset.X; }
+            }
+            return Mathf.Clamp(bestX, -CoupleMovementSpline.SwerveLimit, CoupleMovementSpline.SwerveLimit);
+        }
+
+        foreach (var npc in FindObjectsOfType<NpcBehaviour>())
+        {
+            var p = npc.GetComponentInParent<PathPositioner>();
+            if (p == null) continue;
+            float ahead = p.distance - at;
+            if (ahead < 0.5f || ahead > LookAhead * 0.6f) continue;
+            bool stronger = npc.MyLevel > couple.Level && !couple.isCar;
+            float x = p.motionOffset.X;
+            if (strategy == Strategy.spoiler) return stronger ? x : current;
+            if (stronger && Math.Abs(x - current) < 2.2f) return x > 0 ? x - 2.6f : x + 2.6f;
+            if (!stronger && Math.Abs(x - current) < 3f) return x; // weaker people fill the bar
+        }
+        return current;
+    }
+
+    // drags finger 0 sideways by what the swerve needs this frame, re-centring the finger when it nears an edge
+    private void Steer(float dx)
+    {
+        float maxStep = MaxSwervePerSecond * Time.deltaTime;
+        float step = Mathf.Clamp(dx, -maxStep, maxStep);
+        float pixels = Math.Abs(step) < 0.01f ? 0f : step / (Time.deltaTime * RemoteManager.instance.swerveSpeed);
+        if (!hand.IsDown()) { hand.Press(new Vector2(Screen.width * 0.5f, Screen.height * 0.3f)); return; }
+        var pos = hand.PositionOf();
+        var next = pos + new Vector2(pixels, 0f);
+        if (next.X < Screen.width * 0.1f || next.X > Screen.width * 0.9f) { hand.Release(); return; }
+        hand.Move(next);
+    }
+
+    private void House()
+    {
+        // walk on along +z past the end blocks to the ATM, then give the payout time to land
+        hand.KeyDown(Key.Up);
+        if (_phaseTime < 8f) return;
+        RecordRun();
+        Enter(Phase.done);
+    }
+
+    private void RecordRun()
+    {
+        var couple = CoupleBehaviour.instance;
+        int wallet = SaveManager.instance.Alive() ? SaveManager.instance.Money : 0;
+        lastRun = new LastRun(couple.Level, couple.barFillAmount, couple.finalScore, wallet - _walletAtStart);
+    }
+
+    private void Done()
+    {
+        if (GameObject.Find("WinUI") != null) { Enter(Phase.won); return; }
+        TapButton("DoneButton");
+        if (_phaseTime > 5f) SaveManager.instance.Save();
+    }
+
+    private void Won()
+    {
+        if (_phaseTime < 1f) return;
+        if (TapButton("NextButton") && !_counted)
+        {
+            _counted = true;
+            levelsPlayed++;
+            if (levelsToPlay > 0 && levelsPlayed >= levelsToPlay) Application.Quit();
+        }
+    }
+
+    private bool _counted;
+
+    // presses and releases a button found by name over two frames; true on the release
+    private bool TapButton(string name)
+    {
+        var go = GameObject.Find(name);
+        if (go == null) return false;
+        if (hand.IsDown()) { hand.Release(); return true; }
+        var centre = ((RectTransform)go.transform).GetCanvasRect().center;
+        hand.Press(UiSpace.CanvasToScreen(centre));
+        return false;
+    }
+}

@@ -1,0 +1,24 @@
+namespace YearsTogether;
+
+/// <summary>The one line the program prints at exit: where the player stands and how the last run went.</summary>
+public static class RunSummary
+{
+    public static Dictionary<string, object> Collect(int frames, AutoplayBot bot)
+    {
+        var couple = CoupleBehaviour.instance.Alive() ? CoupleBehaviour.instance : null;
+        var last = bot?.lastRun;
+        return new Dictionary<string, object>
+        {
+            ["level"] = SceneManagement.loadLastIndex(),
+            ["layout"] = EngineObject.FindObjectOfType<SceneManagement>()?.layoutNumber ?? 0,
+            ["frames"] = frames,
+            ["levelsPlayed"] = bot?.levelsPlayed ?? 0,
+            ["coupleLevel"] = last?.coupleLevel ?? couple?.Level ?? 0,
+            ["bar"] = MathF.Round(last?.bar ?? couple?.barFillAmount ?? 0f, 3),
+            ["finalScore"] = MathF.Round(last?.finalScore ?? couple?.finalScore ?? 0f, 3),
+            ["money"] = last?.money ?? 0,
+            ["wallet"] = SaveManager.instance.Alive() ? SaveManager.instance.Money : 0,
+            ["highscore"] = Services.prefs.GetInt("highscore", 0),
+        };
+    }
+}
