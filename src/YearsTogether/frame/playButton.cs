@@ -14,6 +14,13 @@ public class playButton : Behaviour
             {
                 Services.analytics.LevelStarted(SceneManagement.loadLastIndex());
                 GameManager.instance.isPlaying = true;
+                var couple = CoupleBehaviour.instance;
+                couple.barCheck();
+                if (!IdleMovement.instance.joystickControl)
+                {
+                    couple.doubleXpBar();
+                    couple.togetherWalk();
+                }
                 Destroy(gameObject);
             }
         }
@@ -24,5 +31,7 @@ public class playButton : Behaviour
             GameManager.instance.isPlaying = true;
             Destroy(gameObject);
         }
+        if (Input.GetKeyDown(Key.L)) CoupleBehaviour.instance.StartFeverMod();
+        if (Input.GetKeyDown(Key.U)) CoupleBehaviour.instance.LevelUpRewarded();
     }
 }

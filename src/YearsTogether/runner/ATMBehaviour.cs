@@ -1,0 +1,134 @@
+using System.Collections;
+using System.Globalization;
+
+namespace YearsTogether;
+
+/// <summary>The ATM at the end of the run: turns the final score into money, throws banknotes onto the couple and
+/// pays the money into the wallet, once per level; also pays the fortune wheel's multiplied prize.</summary>
+public class ATMBehaviour : Behaviour
+{
+    /// <summary>Money per whole score point before level 26.</summary>
+    public const int EarlyMoneyPerPoint = 50;
+
+    /// <summary>Money per whole score point from level 26 on.</summary>
+    public const int LateMoneyPerPoint = 70;
+
+    /// <summary>The first level that pays <see cref="LateMoneyPerPoint"/>.</summary>
+    public const int LateFromLevel = 26;
+
+    /// <summary>One banknote is thrown for every this much money.</summary>
+    public const int MoneyPerNote = 60;
+
+    /// <summary>Seconds between two banknotes.</summary>
+    public const float NoteGap = 0.08f;
+
+    /// <summary>Seconds from the last banknote to the money reaching the wallet.</summary>
+    public const float PayDelay = 1f;
+
+    /// <summary>Seconds from the money reaching the wallet to the report.</summary>
+    public const float ReportDelay = 0.2f;
+
+    /// <summary>Analytics currency of every payout.</summary>
+    public const string Currency = "money";
+
+    /// <summary>Analytics source of the run's payout.</summary>
+    public const string RunSource = "runner_complete";
+
+    /// <summary>Analytics source of the fortune wheel's payout, followed by its multiplier.</summary>
+    public const string WheelSource = "claimx";
+
+    private static readonly Vector3 NoteImpulse = new Vector3(1f, 1f, 0f) * 3.2f;
+    private static readonly WaitForSeconds NoteWait = new(NoteGap);
+    private static readonly WaitForSeconds PayWait = new(PayDelay);
+    private static readonly WaitForSeconds ReportWait = new(ReportDelay);
+
+    public static ATMBehaviour instance;
+
+    /// <summary>Where the banknotes come out.</summary>
+    public Transform moneyExitPoint;
+
+    /// <summary>The banknote template: a rigid body, a collider and a <see cref="DollarBehaviour"/>.</summary>
+    public GameObject moneyPack;
+
+    /// <summary>The money of this run, set when the couple arrives.</summary>
+    public int currentMoneyAmount;
+
+    /// <summary>True from the moment the payout starts.</summary>
+    public bool isMoneyTaken;
+
+    private Transform coupleTransform;
+
+    protected internal override void Awake()
+    {
+        if (!instance.Alive()) instance = this;
+    }
+
+    protected internal override void Start()
+    {
+        isMoneyTaken = false;
+        coupleTransform = GameObject.FindWithTag("couple").transform;
+    }
+
+    protected internal override void OnTriggerEnter(Collider other)
+    {
+        if (!other.CompareTag("couple")) return;
+        currentMoneyAmount = MoneyPerPoint() * (int)CoupleBehaviour.instance.finalScore;
+        StartCoroutine(GetMoney());
+        // one payout per level
+        GetComponent<Collider>().enabled = false;
+    }
+
+    /// <summary>Money per whole score point at the stored level number (absent counts as 0, an early level).</summary>
+    public static int MoneyPerPoint() =>
+        Services.prefs.GetInt(SceneManagement.LevelKey, 0) < LateFromLevel ? EarlyMoneyPerPoint : LateMoneyPerPoint;
+
+    /// <summary>Seconds from the start of a payout of <paramref name="money"/> to its report.</summary>
+    public static float PayoutSeconds(int money) => money / MoneyPerNote * NoteGap + PayDelay + ReportDelay;
+
+    private IEnumerator GetMoney()
+    {
+        isMoneyTaken = true;
+        IdleCurrencySystem.instance.ShowOnlyMoneyBar();
+        for (int i = currentMoneyAmount / MoneyPerNote; i > 0; i--)
+        {
+            yield return NoteWait;
+            ThrowNote();
+        }
+        yield return PayWait;
+        IdleCurrencySystem.instance.SetMyMoney(currentMoneyAmount);
+        yield return ReportWait;
+        Report(currentMoneyAmount, RunSource);
+        AdsManager.TryShowInterstitial(RemoteManager.instance.atmInterstitial, AdsManager.AtmInterstitialEvent);
+    }
+
+    /// <summary>The fortune wheel's prize: <paramref name="multiplier"/> times this run's money into the wallet, with
+    /// a banknote for every 60 of what comes on top of the run's money. The caller runs it on its own component.</summary>
+    public IEnumerator GetRewardMoney(int multiplier)
+    {
+        int extra = currentMoneyAmount * (multiplier - 1);
+        for (int i = extra / MoneyPerNote; i > 0; i--)
+        {
+            yield return NoteWait;
+            ThrowNote();
+        }
+        yield return PayWait;
+        IdleCurrencySystem.instance.SetMyMoney(multiplier * currentMoneyAmount);
+        yield return ReportWait;
+        Report(extra, WheelSource + multiplier.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Shrinks <paramref name="target"/> to nothing over a second.</summary>
+    public void ScaleZero(GameObject target) => target.transform.DOScale(Vector3.Zero, 1f);
+
+    private void ThrowNote()
+    {
+        var note = DollarBehaviour.Spawn(moneyPack, moneyExitPoint.position);
+        note.GetComponent<Rigidbody>().AddForce(NoteImpulse, ForceMode.Impulse);
+        StartCoroutine(note.GoToTarget(coupleTransform));
+    }
+
+    // the balance is read while the count-up is still running
+    private static void Report(int amount, string source) =>
+        Services.analytics.CurrencyTransaction(Currency, SceneManagement.loadLastIndex(), amount,
+            (int)IdleCurrencySystem.instance.currency, source);
+}

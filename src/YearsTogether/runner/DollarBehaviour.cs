@@ -1,0 +1,82 @@
+using System.Collections;
+namespace YearsTogether;
+
+/// <summary>One flying banknote: it hops from the ATM onto the couple, or flies from the couple into a spot it is
+/// paying, then shrinks away with a haptic tap.</summary>
+public class DollarBehaviour : Behaviour
+{
+    /// <summary>Each torque component is drawn from this bound (included, negated) up to it (excluded).</summary>
+    public const int TorqueBound = 200000;
+
+    // hop onto the couple
+    private static readonly WaitForSeconds TumbleTime = new(1.3f);
+    private const float JumpHeight = 2f;
+    private const float JumpTime = 0.4f;
+    private static readonly WaitForSeconds BeforeHopShrink = new(0.3f);
+
+    // flight into a spot
+    private static readonly WaitForSeconds RiseTime = new(0.5f);
+    private const float FlightTime = 0.7f;
+    private static readonly WaitForSeconds BeforeFlightShrink = new(0.6f);
+
+    private const float ShrinkTime = 0.1f;
+
+    /// <summary>The note's body, taken at its first frame.</summary>
+    public Rigidbody rb;
+
+    /// <summary>The spin given to the note each time it starts to fly.</summary>
+    public Vector3 torque;
+
+    protected internal override void Start() => rb = GetComponent<Rigidbody>();
+
+    /// <summary>Makes a note from <paramref name="template"/> at <paramref name="position"/>, turned any way at all.</summary>
+    public static DollarBehaviour Spawn(GameObject template, Vector3 position) =>
+        Instantiate(template, position, RandomRotation()).GetComponent<DollarBehaviour>();
+
+    // uniform over all rotations (Shoemake's three-number method)
+    private static Quaternion RandomRotation()
+    {
+        float u = Random.value, a = Random.value * MathF.Tau, b = Random.value * MathF.Tau;
+        float s = MathF.Sqrt(1f - u), t = MathF.Sqrt(u);
+        return Quaternion.Normalize(new Quaternion(s * MathF.Sin(a), s * MathF.Cos(a), t * MathF.Sin(b), t * MathF.Cos(b)));
+    }
+
+    /// <summary>The hop onto the couple: tumbles under physics for a while, then jumps onto <paramref name="target"/>.</summary>
+    public IEnumerator GoToTarget(Transform target)
+    {
+        yield return TumbleTime;
+        GetComponent<Collider>().enabled = false;
+        Spin();
+        transform.DOJump(target.position, JumpHeight, 1, JumpTime);
+        yield return BeforeHopShrink;
+        Shrink();
+    }
+
+    /// <summary>The flight into a spot being paid: rises from its push, then flies straight to <paramref name="target"/>.</summary>
+    public IEnumerator SpendMoneyVisualDoMove(Transform target)
+    {
+        GetComponent<Collider>().enabled = false;
+        yield return RiseTime;
+        Spin();
+        transform.DOMove(target.position, FlightTime);
+        yield return BeforeFlightShrink;
+        Shrink();
+    }
+
+    private void Spin()
+    {
+        torque = new Vector3(Random.Range(-TorqueBound, TorqueBound), Random.Range(-TorqueBound, TorqueBound),
+            Random.Range(-TorqueBound, TorqueBound));
+        rb.AddTorque(torque);
+    }
+
+    // the note stays in the scene at zero scale
+    private void Shrink() => transform.DOScale(Vector3.Zero, ShrinkTime).OnComplete(Spent);
+
+    private void Spent()
+    {
+        Services.haptics.Play(HapticKind.MediumImpact);
+        // nothing left to see: stop it falling through the floor for the rest of the level
+        rb.isKinematic = true;
+    }
+}

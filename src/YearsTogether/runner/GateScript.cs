@@ -1,0 +1,132 @@
+using System.Globalization;
+
+namespace YearsTogether;
+
+/// <summary>One time gate: tags, labels and colours itself by its kind, joins the couple's gate list, may slide from
+/// side to side, and has its number doubled and halved again by fever mode.</summary>
+public class GateScript : Behaviour
+{
+    /// <summary>One unit's tags and label text.</summary>
+    private readonly record struct Kind(string goodTag, string redTag, string unitText);
+
+    // in the order a unit wins when several flags are set: month, year, week, day
+    private static readonly Kind[] Kinds =
+    {
+        new("monthGate", "redMonthGate", "\n MONTH"),
+        new("yearGate", "redYearGate", "\n YEARS"),
+        new("weekGate", "redWeekGate", "\n WEEKS"),
+        new("dayGate", "redDayGate", "\n DAYS"),
+    };
+
+    internal static readonly Color RedGlow = new(2.64f, 0.38f, 0.38f, 1f);
+    internal static readonly Color GoodGlow = new(0.4f, 0.72f, 0.95f, 1f);
+    internal static readonly Color FeverGlow = new(0.33f, 1f, 0.31f, 1f);
+
+    /// <summary>How far a passed gate sinks below the ground.</summary>
+    public const float SinkDepth = -9f;
+
+    private const float SlideSpeed = 4.75f;
+    private const float SlideLeftTurn = -2.52f;
+    private const float SlideRightTurn = 2.5f;
+
+    internal MeshRenderer _renderer;
+    internal Material[] mats;
+
+    /// <summary>The gate's value in its unit.</summary>
+    public int Number;
+
+    /// <summary>The unit; the first set of month, year, week, day wins.</summary>
+    public bool month, year, day, week;
+
+    /// <summary>A bad gate, taking time away.</summary>
+    public bool red;
+
+    /// <summary>The gate slides from side to side until it is passed.</summary>
+    public bool MoveTrue;
+    internal bool direction = true;
+    internal WorldText gateText;
+    internal PathPositioner splinePos;
+
+    /// <summary>What passing the gate now does to the bar, in years: negative for a red gate, 0 for a gate of no kind.</summary>
+    public float years
+    {
+        get
+        {
+            var kind = GateValues.Find(tag);
+            if (kind == null) return 0f;
+            float value = kind.Value.ValueOf(Number);
+            return kind.Value.red ? -value : value;
+        }
+    }
+
+    protected internal override void Start()
+    {
+        splinePos = GetComponent<PathPositioner>();
+        CoupleBehaviour.instance.gateList.Add(gameObject);
+        gateText = GetComponentInChildren<WorldText>();
+        _renderer = GetComponentInChildren<MeshRenderer>();
+        mats = _renderer.materials;
+        if (DoubleLevelBehaviour.instance.DoubleLevel) Number *= 2;
+        ApplyKind(false);
+    }
+
+    /// <summary>Fever mode: twice the number, shown green on a good gate.</summary>
+    public void doubleNumber()
+    {
+        Number *= 2;
+        ApplyKind(true);
+    }
+
+    /// <summary>Fever over: half the number again (an odd number loses its half), blue again.</summary>
+    public void oldNumber()
+    {
+        Number /= 2;
+        ApplyKind(false);
+    }
+
+    // with no unit set the gate keeps the tag, text and colours it was given
+    private void ApplyKind(bool doubled)
+    {
+        int unit = month ? 0 : year ? 1 : week ? 2 : day ? 3 : -1;
+        if (unit < 0) return;
+        var kind = Kinds[unit];
+        gameObject.tag = red ? kind.redTag : kind.goodTag;
+        gateText.text = (red ? "-" : "+") + Number.ToString(CultureInfo.InvariantCulture) + kind.unitText;
+        var glow = red ? RedGlow : doubled ? FeverGlow : GoodGlow;
+        foreach (var mat in mats) mat.SetColor(Material.EmissionProperty, glow);
+    }
+
+    protected internal override void Update()
+    {
+        if (!MoveTrue) return;
+        var offset = splinePos.motionOffset;
+        if (offset.X < SlideLeftTurn && !direction) direction = true;
+        if (offset.X > SlideRightTurn && direction) direction = false;
+        float x = offset.X + Time.deltaTime * (direction ? SlideSpeed : -SlideSpeed);
+        splinePos.motionOffset = new Vector2(x, offset.Y);
+    }
+
+    protected internal override void OnTriggerEnter(Collider other)
+    {
+        if (MoveTrue && other.CompareTag("couple")) transform.DOMoveY(SinkDepth, 1f);
+    }
+
+    /// <summary>Takes the passed gate out of the gate list: a sliding gate sinks and goes, a standing gate takes its
+    /// whole group out of the list and stays.</summary>
+    public void deleteFromList()
+    {
+        var gates = CoupleBehaviour.instance.gateList;
+        if (MoveTrue)
+        {
+            MoveTrue = false;
+            gates.Remove(gameObject);
+            transform.DOMoveY(SinkDepth, 0.6f).OnComplete(() =>
+            {
+                transform.DOKill();
+                Destroy(gameObject);
+            });
+            return;
+        }
+        foreach (var member in transform.parent.GetComponentsInChildren<GateScript>()) gates.Remove(member.gameObject);
+    }
+}

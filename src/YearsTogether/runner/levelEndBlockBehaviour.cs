@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace YearsTogether;
+
+/// <summary>One end block: its multiplier, its label and its colour, which shows whether it holds the highscore.</summary>
+public class levelEndBlockBehaviour : Behaviour
+{
+    /// <summary>Label of the block that holds the highscore.</summary>
+    public const string HighscoreLabel = "HIGHSCORE";
+
+    /// <summary>Colour of the block that holds the highscore.</summary>
+    public static readonly Color HighscoreColor = new(0.62f, 0f, 0.2f, 1f);
+
+    /// <summary>Colour of a normal block with an odd multiplier.</summary>
+    public static readonly Color OddColor = new(0f, 0.62f, 0f, 1f);
+
+    /// <summary>Colour of a normal block with an even multiplier.</summary>
+    public static readonly Color EvenColor = new(0.49f, 1f, 0.39f, 1f);
+
+    /// <summary>The block's multiplier.</summary>
+    public int Xnumber;
+
+    /// <summary>The label on the block (on its first child).</summary>
+    public WorldText XText;
+    public MeshRenderer _renderer;
+
+    /// <summary>This block's own copies of its materials, so recolouring it leaves the other blocks alone.</summary>
+    public Material[] mats;
+
+    protected internal override void Awake()
+    {
+        XText = transform.GetChild(0).GetComponent<WorldText>();
+        _renderer = GetComponent<MeshRenderer>();
+        mats = _renderer.materials;
+    }
+
+    /// <summary>Marks the block as the highscore.</summary>
+    public void ChangeHighScore()
+    {
+        XText.text = HighscoreLabel;
+        Paint(HighscoreColor);
+    }
+
+    /// <summary>Shows the block's multiplier in its odd or even colour.</summary>
+    public void NormalBlock()
+    {
+        XText.text = Label(Xnumber);
+        Paint(NormalColor(Xnumber));
+    }
+
+    /// <summary>The label of a normal block: the multiplier followed by "X".</summary>
+    public static string Label(int xnumber) => xnumber.ToString(CultureInfo.InvariantCulture) + "X";
+
+    /// <summary>The colour of a normal block: dark green when odd, light green when even.</summary>
+    public static Color NormalColor(int xnumber) => xnumber % 2 != 0 ? OddColor : EvenColor;
+
+    private void Paint(Color color)
+    {
+        foreach (var m in mats) m.SetColor(Material.ColorProperty, color);
+    }
+}

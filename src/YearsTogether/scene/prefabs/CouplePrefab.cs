@@ -1,0 +1,165 @@
+namespace YearsTogether;
+
+/// <summary>The couple: one object tagged "couple" that rides the path on a trigger box and walks the house on the
+/// same body, carrying every level's models (only the current level's shown), the children, strollers and car, the
+/// effects, the world title and level label; on its own canvas the relationship bar, the fever bar and the hidden
+/// holder of the joystick.</summary>
+public static class CouplePrefab
+{
+    /// <summary>Where the couple stands on the path before the run, in path units.</summary>
+    public const float StartDistance = 9f;
+
+    /// <summary>Name of the hidden interface object the joystick lives in; the couple shows it at the finish.</summary>
+    public const string JoystickName = "Joystick";
+
+    // the two stand side by side: the girl on the left, the boy on the right
+    private const float SideBySide = 0.42f;
+    private static readonly Vector3 TriggerSize = new(1.5f, 1.8f, 0.8f);
+    private static readonly Color OutlineInk = Palette.Ink;
+
+    /// <summary>Builds the couple in the scene; the interface parts go on a canvas of their own.</summary>
+    public static CoupleBehaviour Build()
+    {
+        var go = new GameObject("Couple") { tag = "couple" };
+        var couple = go.AddComponent<CoupleBehaviour>();
+        var follower = go.AddComponent<PathFollower>();
+        follower.follow = true;
+        follower.followSpeed = 0f;
+        follower.startDistance = StartDistance;
+        go.AddComponent<CoupleMovementSpline>();
+
+        var col = go.AddComponent<BoxCollider>();
+        col.isTrigger = true;
+        col.size = TriggerSize;
+        col.center = new Vector3(0f, TriggerSize.Y * 0.5f, 0f);
+        // after the finish the box walks through the house and must slide along walls
+        col.friction = 0f;
+        go.AddComponent<Rigidbody>().isKinematic = true;
+        // the house phase walks this same body
+        go.AddComponent<IdleMovement>();
+
+        BuildModels(couple, go.transform);
+        BuildEffects(couple, go.transform);
+        BuildTexts(couple, go.transform);
+        BuildInterface(couple);
+        return couple;
+    }
+
+    private static void BuildModels(CoupleBehaviour couple, Transform root)
+    {
+        // entry 0 is never shown: the lists are indexed by level
+        couple.girl.Add(null);
+        couple.boy.Add(null);
+        for (int level = 1; level <= CoupleBehaviour.MaxLevel; level++)
+        {
+            couple.girl.Add(Hidden(CoupleModels.Girl(level), root, new Vector3(-SideBySide, 0f, 0f)));
+            couple.boy.Add(Hidden(CoupleModels.Boy(level), root, new Vector3(SideBySide, 0f, 0f)));
+        }
+
+        // the son walks beside his father, the daughter beside her mother
+        couple.childBoy = Hidden(CoupleModels.ChildBoy(), root, new Vector3(1.05f, 0f, 0.1f));
+        couple.childBoy.tag = "childBoy";
+        couple.childGirl = Hidden(CoupleModels.ChildGirl(), root, new Vector3(-1.05f, 0f, 0.1f));
+        couple.childGirl.tag = "childGirl";
+
+        // the babies' strollers go with the levels that bring each baby, pushed in front of the mother
+        couple.strollerObjB = Placed(CoupleModels.Stroller(false), couple.girl[7].transform, new Vector3(0f, 0f, 0.75f));
+        couple.strollerObjG = Placed(CoupleModels.Stroller(true), couple.girl[9].transform, new Vector3(0f, 0f, 0.75f));
+
+        couple.car = Hidden(CoupleModels.Car(), root, Vector3.Zero);
+    }
+
+    private static GameObject Hidden(GameObject model, Transform parent, Vector3 at)
+    {
+        Placed(model, parent, at);
+        model.SetActive(false);
+        return model;
+    }
+
+    private static GameObject Placed(GameObject model, Transform parent, Vector3 at)
+    {
+        model.transform.SetParent(parent, false);
+        model.transform.localPosition = at;
+        return model;
+    }
+
+    private static void BuildEffects(CoupleBehaviour couple, Transform root)
+    {
+        var overHeads = new Vector3(0f, 2.15f, 0.2f);
+        couple.upEffect = EffectLibrary.Make(EffectKind.Up, root, new Vector3(0f, 0.1f, 0f));
+        couple.downEffect = EffectLibrary.Make(EffectKind.Down, root, new Vector3(0f, 0.1f, 0f));
+        couple.brokenHearth = EffectLibrary.Make(EffectKind.BrokenHeart, root, new Vector3(0f, 1.6f, 0.4f));
+        couple.emojiTearyEyes = EffectLibrary.Make(EffectKind.EmojiTearyEyes, root, overHeads + new Vector3(-SideBySide, 0f, 0f));
+        couple.EmojiAngry = EffectLibrary.Make(EffectKind.EmojiAngry, root, overHeads + new Vector3(SideBySide, 0f, 0f));
+        couple.EmojiHeart = EffectLibrary.Make(EffectKind.EmojiHeart, root, overHeads);
+        couple.EmojiKiss = EffectLibrary.Make(EffectKind.EmojiKiss, root, overHeads + new Vector3(-SideBySide, 0f, 0f));
+        couple.EmojiDrool = EffectLibrary.Make(EffectKind.EmojiDrool, root, overHeads + new Vector3(SideBySide, 0f, 0f));
+        couple.confettiOne = EffectLibrary.Make(EffectKind.Confetti, root, new Vector3(-1.2f, 2.2f, 1f));
+        couple.confettiTwo = EffectLibrary.Make(EffectKind.Confetti, root, new Vector3(1.2f, 2.2f, 1f));
+        couple.starTrail = EffectLibrary.Make(EffectKind.StarTrail, root, new Vector3(0f, 0.6f, -0.4f));
+    }
+
+    // the title floats over the couple with the level label just under it; both share the outline material
+    private static void BuildTexts(CoupleBehaviour couple, Transform root)
+    {
+        var textMat = new Material(Color.white, "CoupleTitle");
+        textMat.SetColor(Material.OutlineProperty, CoupleBehaviour.RestingOutline);
+        couple.textMat = textMat;
+
+        var title = WorldLabel(root, "Title", "Regular", new Vector3(0f, 2.6f, 0f), 0.5f, CoupleLevelDisplay.Rows[0].titleColor);
+        title.fontMaterial = textMat;
+        title.outlineWidth = 0.14f;
+        couple.textObj = title.gameObject;
+
+        var label = WorldLabel(root, "LevelLabel", CoupleLevelDisplay.Rows[0].label, new Vector3(0f, 2.18f, 0f), 0.32f, Palette.Cream);
+        label.outlineColor = OutlineInk;
+        couple.levelTxt = label;
+    }
+
+    private static WorldText WorldLabel(Transform parent, string name, string text, Vector3 at, float size, Color color)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        go.transform.localPosition = at;
+        var label = go.AddComponent<WorldText>();
+        label.text = text;
+        label.fontSize = size;
+        label.color = color;
+        return label;
+    }
+
+    // the relationship bar across the top of the screen, the fever bar under it, and the joystick's holder
+    private static void BuildInterface(CoupleBehaviour couple)
+    {
+        var canvas = UiBuild.Canvas("CoupleCanvas", 1).transform;
+        couple.barMask = Bar(canvas, "RelationshipBar", "RelationshipFill", -360, "heart", out couple.bar);
+        couple.bar.fillAmount = 0f;
+
+        var fever = Bar(canvas, "DoubleXpBar", "DoubleXpSlider", -450, "star", out couple.DoubleXpSlider);
+        couple.DoubleXpSlider.color = Palette.Sun;
+        UiBuild.Label(fever.transform, "Text", "FEVER x2", 36, Color.white, UiBuild.Centre, Vector2.Zero, new Vector2(400, 50), outline: 3f)
+            .raycastTarget = false;
+        couple.DoubleXpBar = fever.gameObject;
+        couple.DoubleXpBar.SetActive(false);
+
+        var joystick = new GameObject(JoystickName, rect: true);
+        joystick.transform.SetParent(canvas, false);
+        UiBuild.Stretch(joystick);
+        joystick.SetActive(false);
+        couple.joystick = joystick;
+    }
+
+    // a dark rounded mask with a fill inside and an icon at its left end
+    private static Image Bar(Transform canvas, string name, string fillName, float y, string icon, out Image fill)
+    {
+        var mask = UiBuild.Image(canvas, name, "bar", Palette.Ink.WithAlpha(0.85f), UiBuild.Top, new Vector2(0, y), new Vector2(620, 62));
+        mask.raycastTarget = false;
+        fill = UiBuild.Image(mask.transform, fillName, "barFill", Color.white, UiBuild.Centre, Vector2.Zero, new Vector2(596, 42));
+        fill.type = ImageType.Filled;
+        fill.fillMethod = FillMethod.Horizontal;
+        fill.raycastTarget = false;
+        UiBuild.Image(mask.transform, "Icon", icon, Color.white, new Vector2(0f, 0.5f), new Vector2(-6, 0), new Vector2(96, 96))
+            .raycastTarget = false;
+        return mask;
+    }
+}

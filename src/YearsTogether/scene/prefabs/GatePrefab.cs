@@ -1,0 +1,48 @@
+namespace YearsTogether;
+
+/// <summary>A time gate from a layout item: the gate frame with its label and glowing panel, a trigger across the
+/// opening and a <see cref="GateScript"/> with the item's number, unit, colour and slide.</summary>
+public static class GatePrefab
+{
+    private static readonly Vector3 TriggerSize = new(3.2f, 3f, 0.5f);
+
+    /// <summary>The layout builder of "gate" items.</summary>
+    public static GameObject Build(LevelItem item, PathSpline spline)
+    {
+        var go = PropModels.GateFrame(out _, out var glow);
+        go.name = $"{item.kind} {item.index}";
+        FirstRenderer(go.transform, glow.transform);
+
+        var gate = go.AddComponent<GateScript>();
+        gate.Number = item.Number;
+        gate.red = item.red;
+        gate.MoveTrue = item.MoveTrue;
+        gate.day = item.unit == LevelItem.Unit.day;
+        gate.week = item.unit == LevelItem.Unit.week;
+        gate.month = item.unit == LevelItem.Unit.month;
+        gate.year = item.unit == LevelItem.Unit.year;
+
+        var trigger = go.AddComponent<BoxCollider>();
+        trigger.isTrigger = true;
+        trigger.size = TriggerSize;
+        trigger.center = new Vector3(0f, TriggerSize.Y * 0.5f, 0f);
+
+        // a lone gate is a group of one, so passing it takes only itself out of the gate list
+        item.group ??= $"gate {item.index}";
+        return go;
+    }
+
+    // the gate colours the first mesh renderer it finds, so the glowing panel's branch goes first among the children
+    private static void FirstRenderer(Transform root, Transform glow)
+    {
+        if (root.GetComponent<MeshRenderer>() != null)
+            throw new InvalidOperationException("the gate frame's root must not carry a renderer of its own");
+        var branch = glow;
+        while (branch.parent != root) branch = branch.parent;
+        // moving every other child to the end, in order, leaves the glow's branch first
+        var others = new List<Transform>();
+        for (int i = 0; i < root.childCount; i++)
+            if (root.GetChild(i) != branch) others.Add(root.GetChild(i));
+        foreach (var child in others) child.SetAsLastSibling();
+    }
+}

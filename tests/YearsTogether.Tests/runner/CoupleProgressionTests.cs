@@ -1,0 +1,97 @@
+namespace YearsTogether.Tests.runner;
+
+public class CoupleProgressionTests : RunnerTest
+{
+    private void Started(int level)
+    {
+        BootWith(1);
+        StartRun();
+        SetLevel(level);
+        fakes.haptics.played.Clear();
+    }
+
+    [Theory]
+    // level, bar, room left, the change (+ good, - bad); expected level, bar and haptic
+    [InlineData(1, 0f, 2f, -0.5f, 1, 0f, null)]   // the floor: held at 0, no haptic
+    [InlineData(10, 1f, 1f, 2f, 10, 2f, null)]    // the ceiling: held at 2
+    [InlineData(3, 1.5f, 0.5f, 1f, 4, 0.5f, HapticKind.Success)]    // overflow carried into the new bar
+    [InlineData(4, 0f, 2f, -1f, 3, 1.35f, HapticKind.Failure)]      // level-down refills by the size of the loss
+    [InlineData(4, 0f, 2f, -2f, 3, 0.5f, HapticKind.Failure)]
+    [InlineData(4, 0f, 2f, -0.25f, 3, 1.75f, HapticKind.Failure)]
+    public void One_change_settles_in_the_next_frame(int level, float bar, float room, float change,
+        int expectedLevel, float expectedBar, HapticKind? haptic)
+    {
+        Started(level);
+        couple.barFillAmount = bar;
+        couple.avaibleAmount = room;
+        couple.amount = Math.Abs(change);
+        if (change > 0) couple.barController(); else couple.redBarController();
+        Frame.Tick(1 / 60f);
+        Assert.Equal(expectedLevel, couple.Level);
+        Assert.Equal(expectedBar, couple.barFillAmount, 4);
+        Assert.Equal(haptic == null ? Array.Empty<HapticKind>() : new[] { haptic.Value }, fakes.haptics.played);
+        Assert.True(couple.girl[expectedLevel].activeSelf && couple.boy[expectedLevel].activeSelf);
+        Assert.Equal(CoupleLevelDisplay.Rows[expectedLevel - 1].label, couple.levelTxt.text);
+    }
+
+    [Fact]
+    public void A_big_gain_climbs_one_level_per_frame_up_to_10()
+    {
+        Started(3);
+        couple.barFillAmount = 1.5f;
+        couple.avaibleAmount = 0.5f;
+        couple.amount = 5f;
+        couple.barController();
+        var seen = new List<(int, float)>();
+        for (int i = 0; i < 8; i++)
+        {
+            Frame.Tick(1 / 60f);
+            seen.Add((couple.Level, MathF.Round(couple.barFillAmount, 3)));
+        }
+        Assert.Equal(new[] { (4, 4.5f), (5, 4f), (6, 3.5f), (7, 3f), (8, 2.5f), (9, 2f), (10, 1.5f), (10, 1.5f) }, seen);
+        Assert.Equal("Big Family", couple.levelText.text);
+        Assert.True(couple.childBoy.activeSelf && couple.childGirl.activeSelf);
+    }
+
+    [Fact]
+    public void A_tiny_loss_keeps_falling_a_level_a_frame_down_to_1()
+    {
+        Started(5);
+        couple.amount = 0.03f;
+        couple.redBarController();
+        Frame.Run(6);
+        Assert.Equal(1, couple.Level);
+        Assert.Equal(0f, couple.barFillAmount);
+        Assert.Equal(4, fakes.haptics.played.Count(k => k == HapticKind.Failure));
+    }
+
+    [Fact]
+    public void Before_the_tap_level_1_keeps_its_own_title_and_the_tap_applies_the_table()
+    {
+        BootWith(1);
+        couple.levelText.text = "scene title";
+        couple.barCheck();
+        Assert.Equal("scene title", couple.levelText.text);
+        StartRun();
+        Assert.Equal("Regular", couple.levelText.text);
+        Assert.True(couple.G_Animator.GetBool("levelZero") && couple.G_Animator.GetBool("run"));
+    }
+
+    [Fact]
+    public void After_the_finish_the_bar_drains_and_a_level_up_turns_the_couple_in_place()
+    {
+        BootWith(1);
+        StartRun();
+        SetLevel(4);
+        couple.FinishMove();
+        couple.bar.fillAmount = 1f;
+        Frame.RunSeconds(1f);
+        Assert.Equal(1f - 0.6f, couple.bar.fillAmount, 1);
+
+        couple.barFillAmount = 2.2f;
+        couple.amount = 0f;
+        Frame.Tick(1 / 60f);
+        Assert.Equal(5, couple.Level);
+        Assert.Equal("LVL 4", couple.levelTxt.text); // frozen after the finish
+    }
+}

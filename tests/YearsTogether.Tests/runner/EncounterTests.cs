@@ -1,0 +1,133 @@
+namespace YearsTogether.Tests.runner;
+
+public class EncounterTests : RunnerTest
+{
+    [Theory]
+    [InlineData(73, "day", 73f / 365f)]
+    [InlineData(26, "week", 26f / 52f)]
+    [InlineData(6, "month", 6f / 12f)]
+    [InlineData(2, "year", 2f)]
+    public void Walking_through_a_good_gate_adds_its_value_in_years(int number, string unit, float years)
+    {
+        BootWith(3, Gate(30, number, unit));
+        StartRun();
+        SetLevel(3);
+        couple.barFillAmount = 0f;
+        WalkPast(31);
+        if (years < 2f) Assert.Equal(years, couple.barFillAmount);
+        else Assert.Equal(4, couple.Level); // two years make one whole level
+        Assert.Contains(HapticKind.RigidImpact, fakes.haptics.played);
+    }
+
+    [Fact]
+    public void A_red_gate_takes_its_value_away()
+    {
+        BootWith(3, Gate(30, 6, "month", red: true));
+        StartRun();
+        couple.barFillAmount = 1f;
+        WalkPast(31);
+        Assert.Equal(0.5f, couple.barFillAmount);
+        Assert.Equal("redMonthGate", GateAt(0).tag);
+    }
+
+    [Fact]
+    public void Of_two_gates_touched_together_only_the_first_counts()
+    {
+        // side by side, both under the couple's box
+        BootWith(3, Gate(30, 73, "day", offset: -1.2f), Gate(30, 146, "day", offset: 1.2f));
+        StartRun();
+        couple.barFillAmount = 0f;
+        WalkPast(31);
+        Assert.Contains(couple.barFillAmount, new[] { 73f / 365f, 146f / 365f });
+        Assert.False(couple.oneTime);
+        Frame.RunSeconds(0.25f);
+        Assert.True(couple.oneTime);
+    }
+
+    [Theory]
+    // the next gate's front is this many seconds of walking after the first gate's back
+    [InlineData(0.08f, false)]
+    [InlineData(0.35f, true)]
+    public void The_latch_reopens_0_2_s_after_leaving_a_gate(float secondsBetween, bool secondCounts)
+    {
+        float depth = 0.5f + 0.8f; // gate trigger plus the couple's box
+        float gap = secondsBetween * 13.5f + depth;
+        BootWith(3, Gate(30, 73, "day"), Gate(30 + gap, 146, "day"));
+        StartRun();
+        couple.barFillAmount = 0f;
+        WalkPast(32 + gap);
+        float expected = 73f / 365f + (secondCounts ? 146f / 365f : 0f);
+        Assert.Equal(expected, couple.barFillAmount, 5);
+    }
+
+    [Theory]
+    // couple level, people level, in the car, bar change, haptic
+    [InlineData(3, 3, false, 0.6666667f, HapticKind.RigidImpact)]
+    [InlineData(3, 5, false, -0.6666667f, HapticKind.Warning)]
+    [InlineData(3, 5, true, 0.6666667f, HapticKind.RigidImpact)]
+    public void People_are_beaten_at_the_couples_level_or_from_the_car(int level, int theirs, bool car, float change, HapticKind haptic)
+    {
+        var items = new List<string> { Item("people", 40, $"\"MyLevel\": {theirs}") };
+        if (car) items.Add(Item("car", 25));
+        BootWith(3, items.ToArray());
+        StartRun();
+        SetLevel(level);
+        couple.barFillAmount = 1f;
+        var npc = EngineObject.FindObjectOfType<NpcBehaviour>();
+        Frame.Tick(1 / 60f);
+        Assert.Equal($"Lvl {theirs}", npc.MyLevelText.text);
+        Assert.Equal(level >= theirs ? NpcBehaviour.Beatable : NpcBehaviour.Stronger, npc._sprite.color);
+        WalkPast(30);
+        Assert.Equal(car, couple.isCar);
+        if (car) Assert.Equal(NpcBehaviour.Beatable, npc._sprite.color);
+        fakes.haptics.played.Clear();
+
+        WalkPast(41);
+        Assert.Equal(1f + change, couple.barFillAmount, 5);
+        Assert.Equal(new[] { haptic }, fakes.haptics.played);
+        Assert.False(npc.GetComponent<BoxCollider>().enabled || npc._sprite.gameObject.activeInHierarchy);
+        Assert.True(npc.rbOne.velocity.Z > 1f && npc.rbTwo.velocity.Z > 1f); // thrown forward
+        Frame.RunSeconds(2.1f);
+        Assert.False(npc.Alive());
+    }
+
+    [Fact]
+    public void The_car_ride_runs_from_pickup_to_exit_point()
+    {
+        BootWith(3, Item("car", 25), Item("carExit", 60));
+        StartRun();
+        SetLevel(8);
+        var follower = couple.GetComponent<PathFollower>();
+        WalkPast(26);
+        Assert.True(couple.isCar && couple.car.activeSelf && !couple.childBoy.activeSelf);
+        Assert.Equal(-0.4f, follower.motionOffset.Y, 4);
+        Assert.Null(GameObject.FindWithTag("car"));
+        Frame.Tick(1 / 60f);
+        Assert.Equal(RemoteManager.instance.carMovementSpeed, follower.followSpeed);
+
+        WalkPast(61);
+        Assert.False(couple.isCar || couple.car.activeSelf);
+        Assert.True(couple.childBoy.activeSelf);
+        Assert.Equal(0f, follower.motionOffset.Y, 4);
+        Assert.False(GameObject.FindWithTag("carExitPoint").GetComponent<BoxCollider>().enabled);
+    }
+
+    [Fact]
+    public void Broken_hearts_exist_only_when_tuned_on_and_take_a_quarter()
+    {
+        fakes.remote.values["brokenHeart"] = true;
+        BootWith(3, Item("brokenHeart", 30));
+        StartRun();
+        couple.barFillAmount = 1f;
+        WalkPast(31);
+        Assert.Equal(0.75f, couple.barFillAmount);
+        Assert.Contains(HapticKind.SoftImpact, fakes.haptics.played);
+    }
+
+    [Fact]
+    public void Broken_hearts_are_gone_when_tuned_off()
+    {
+        BootWith(3, Item("brokenHeart", 30));
+        Assert.Null(GameObject.FindWithTag("brokenHearth"));
+    }
+}
