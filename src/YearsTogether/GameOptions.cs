@@ -15,9 +15,11 @@ public sealed class GameOptions
     public int windowWidth = 540, windowHeight = 960;
     public bool fullscreen;
     public bool msaa = true;
+    public bool startupTime;
     public bool autoplay;
     public int? levels;
     public AutoplayBot.Strategy bot = AutoplayBot.Strategy.good;
+    public string winScreenshot;
     public LocalAdsService.Mode ads = LocalAdsService.Mode.ready;
 
     /// <summary>Thrown for options that cannot be used; the message says which and why.</summary>
@@ -28,7 +30,8 @@ public sealed class GameOptions
     // one row per option: the parser, the usage text and the checks all come from here
     private static readonly Option[] Table =
     {
-        new("--data-dir", "DIR", "folder for the save, preferences, logs and analytics", (o, v) => o.dataDir = v),
+        new("--data-dir", "DIR", "folder for the save, preferences, logs and analytics", (o, v) => o.dataDir =
+            string.IsNullOrWhiteSpace(v) ? throw new UsageException("--data-dir takes a folder, not an empty path") : v),
         new("--level", "N", "set the stored level number first (1 to 100000)", (o, v) => o.level = Int(v, "--level", 1, 100000)),
         new("--seed", "N", "seed the random source, for repeatable runs", (o, v) => o.seed = Int(v, "--seed", int.MinValue, int.MaxValue)),
         new("--headless", null, "run without a window", (o, _) => o.headless = true),
@@ -39,10 +42,12 @@ public sealed class GameOptions
         new("--window", "WxH", "window size in pixels (default 540x960)", (o, v) => (o.windowWidth, o.windowHeight) = Size(v)),
         new("--fullscreen", null, "start full screen (F11 toggles)", (o, _) => o.fullscreen = true),
         new("--no-msaa", null, "draw without multisampling (faster under software GL)", (o, _) => o.msaa = false),
+        new("--startup-time", null, "window only: print how long after launch the first frame was shown", (o, _) => o.startupTime = true),
         new("--autoplay", null, "let the bot play: it taps, swerves, walks to the ATM, presses done and goes on", (o, _) => o.autoplay = true),
         new("--levels", "K", "with --autoplay: stop after K levels (1 to 10000)", (o, v) => o.levels = Int(v, "--levels", 1, 10000)),
         new("--bot", "KIND", "with --autoplay: good (default) or spoiler (takes red gates and stronger people)", (o, v) => o.bot =
             Enum.TryParse<AutoplayBot.Strategy>(v, out var kind) && Enum.IsDefined(kind) ? kind : throw new UsageException($"--bot takes good or spoiler, not '{v}'")),
+        new("--win-screenshot", "FILE", "with --autoplay in a window: save the win screen of each level as a PNG", (o, v) => o.winScreenshot = v),
         new("--help", null, "show this help", (o, _) => o.help = true),
     };
 

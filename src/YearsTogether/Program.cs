@@ -11,7 +11,14 @@ catch (GameOptions.UsageException e)
 }
 if (options.help) { Console.WriteLine(GameOptions.Usage()); return 0; }
 
-var data = DataFolder.Resolve(options.dataDir);
+DataFolder data;
+try { data = DataFolder.Resolve(options.dataDir); }
+catch (IOException e)
+{
+    // nowhere to keep the player's progress: say so plainly rather than crash
+    Console.Error.WriteLine("error: " + e.Message);
+    return 1;
+}
 using var log = new GameLog(data);
 Services.UseLocal(data);
 if (Services.ads is LocalAdsService localAds) localAds.mode = options.ads;
@@ -22,6 +29,11 @@ Frame.strict = false;
 Application.isHeadless = options.headless;
 GameHost.Boot();
 var bot = options.autoplay ? AutoplayBot.Start(options.bot, options.levels ?? 0) : null;
+if (bot != null && options.winScreenshot != null && !options.headless)
+{
+    var winShot = Path.GetFullPath(options.winScreenshot);
+    bot.onWinScreen = () => Engine.Raylib.WindowHost.RequestScreenshot(winShot);
+}
 
 int frames = 0;
 if (options.headless)
@@ -41,6 +53,7 @@ else
         height = options.windowHeight,
         fullscreen = options.fullscreen,
         msaa = options.msaa,
+        reportStartup = options.startupTime,
         screenshotPath = options.screenshot == null ? null : Path.GetFullPath(options.screenshot),
         screenshotFrame = options.frames ?? 30,
         maxFrames = options.screenshot == null ? options.frames : null,

@@ -28,6 +28,9 @@ public class AutoplayBot : Behaviour
 
     private int _walletAtStart;
 
+    /// <summary>Called once the win screen has settled on each level (the window host takes a screenshot here).</summary>
+    public Action onWinScreen;
+
     private const float LookAhead = 32f;
     private const float RowWidth = 3f;
     private const float MaxSwervePerSecond = 14f;
@@ -86,7 +89,7 @@ public class AutoplayBot : Behaviour
     {
         _phase = phase;
         _phaseTime = 0f;
-        _counted = false;
+        _counted = _shown = false;
         ReleaseAll();
     }
 
@@ -197,7 +200,11 @@ public class AutoplayBot : Behaviour
 
     private void Won()
     {
-        if (_phaseTime < 1f) return;
+        if (_phaseTime < 2f)
+        {
+            if (_phaseTime >= 1.8f && !_shown) { _shown = true; onWinScreen?.Invoke(); }
+            return;
+        }
         if (TapButton("NextButton") && !_counted)
         {
             _counted = true;
@@ -206,7 +213,7 @@ public class AutoplayBot : Behaviour
         }
     }
 
-    private bool _counted;
+    private bool _counted, _shown;
 
     // presses and releases a button found by name over two frames; true on the release
     private bool TapButton(string name)

@@ -12,7 +12,7 @@ public static class WorldScenery
     /// <summary>Adds the camera, the light and the builder that lays the road once the layout's path exists.</summary>
     public static Camera Build(Transform couple)
     {
-        RenderSettings.ambientLight = Color.Hex("8C93B8");
+        RenderSettings.ambientLight = Color.Hex("5C6178");
         RenderSettings.fog = true;
         RenderSettings.fogColor = SkyColor;
         RenderSettings.fogStartDistance = 70f;
@@ -20,7 +20,7 @@ public static class WorldScenery
 
         var sun = new GameObject("Sun").AddComponent<Light>();
         sun.color = Color.Hex("FFF1DC");
-        sun.intensity = 1.05f;
+        sun.intensity = 0.8f;
         sun.transform.eulerAngles = new Vector3(50f, -35f, 0f);
 
         var camObject = new GameObject("Main Camera") { tag = Camera.MainCameraTag };

@@ -1,0 +1,60 @@
+#!/usr/bin/env bash
+# End to end in a real window on a virtual X display:
+#  1. start the game, click below the top fifth with real X input, and check the run started ("level_started");
+#  2. let the bot play level 1 and check the win screen shows in a screenshot (the card's colours where it sits).
+#
+#   tests/e2e-window.sh GAME.dll [OUT_DIR]
+set -euo pipefail
+dll="$(realpath "$1")"
+out="$(realpath -m "${2:-$(mktemp -d)}")"
+here="$(cd "$(dirname "$0")" && pwd)"
+mkdir -p "$out"
+
+display=""
+for n in $(seq 161 220); do
+  if [[ ! -e "/tmp/.X11-unix/X$n" && ! -e "/tmp/.X$n-lock" ]]; then display=":$n"; break; fi
+done
+[[ -n "$display" ]] || { echo "e2e: no free X display" >&2; exit 1; }
+Xvfb "$display" -screen 0 1280x1024x24 -nolisten tcp >"$out/xvfb.log" 2>&1 &
+xvfb=$!
+game=""
+cleanup() { [[ -n "$game" ]] && kill "$game" 2>/dev/null || true; kill "$xvfb" 2>/dev/null || true; }
+trap cleanup EXIT
+for _ in $(seq 1 50); do [[ -e "/tmp/.X11-unix/X${display#:}" ]] && break; sleep 0.1; done
+export DISPLAY="$display"
+
+# 1. a real click starts the run
+data="$out/click-data"
+rm -rf "$data"
+dotnet "$dll" --data-dir "$data" --no-msaa >"$out/click.out" 2>"$out/click.err" &
+game=$!
+win=""
+for _ in $(seq 1 100); do
+  win="$(xdotool search --name "Years Together" 2>/dev/null | head -n1 || true)"
+  [[ -n "$win" ]] && break
+  sleep 0.1
+done
+[[ -n "$win" ]] || { echo "e2e: the game window did not appear" >&2; cat "$out/click.err" >&2; exit 1; }
+sleep 2
+eval "$(xdotool getwindowgeometry --shell "$win")"
+# below the top fifth and between the side buttons: open ground
+xdotool mousemove --window "$win" $((WIDTH / 2)) $((HEIGHT * 3 / 4))
+xdotool mousedown 1; sleep 0.2; xdotool mouseup 1
+started=no
+for _ in $(seq 1 30); do
+  if grep -q '"type":"level_started"' "$data/analytics.jsonl" 2>/dev/null; then started=yes; break; fi
+  sleep 0.1
+done
+kill "$game" 2>/dev/null || true; wait "$game" 2>/dev/null || true; game=""
+[[ $started == yes ]] || { echo "e2e: a click below the top fifth did not start the run" >&2; exit 1; }
+echo "e2e: a real click started the run"
+
+# 2. the bot plays level 1 to the win screen
+data="$out/autoplay-data"
+rm -rf "$data"
+timeout 300 dotnet "$dll" --data-dir "$data" --no-msaa --autoplay --levels 1 --win-screenshot "$out/win.png" >"$out/autoplay.out" 2>"$out/autoplay.err" \
+  || { echo "e2e: the autoplayed level did not finish" >&2; tail -n 20 "$out/autoplay.err" >&2; exit 1; }
+grep -q '"type":"level_completed","level":1' "$data/analytics.jsonl" || { echo "e2e: level 1 was not completed" >&2; exit 1; }
+[[ -s "$out/win.png" ]] || { echo "e2e: no win-screen screenshot" >&2; exit 1; }
+python3 "$here/pngcheck.py" "$out/win.png" --not-blank --expect card@0.5,0.55=FFF6EC~30 --expect next-button@0.32,0.67=4CD6A0~45
+echo "e2e: ok ($out)"
