@@ -70,6 +70,12 @@ public class AutoplayBot : Behaviour
         if (scene.loadCount != _sceneLoad)
         {
             _sceneLoad = scene.loadCount;
+            // the next-level button reloaded the scene: that level is played
+            if (_phase == Phase.won)
+            {
+                levelsPlayed++;
+                if (levelsToPlay > 0 && levelsPlayed >= levelsToPlay) Application.Quit();
+            }
             _walletAtStart = SaveManager.instance.Alive() ? SaveManager.instance.Money : 0;
             Enter(Phase.waitStart);
         }
@@ -89,7 +95,7 @@ public class AutoplayBot : Behaviour
     {
         _phase = phase;
         _phaseTime = 0f;
-        _counted = _shown = false;
+        _shown = false;
         ReleaseAll();
     }
 
@@ -205,24 +211,18 @@ public class AutoplayBot : Behaviour
             if (_phaseTime >= 1.8f && !_shown) { _shown = true; onWinScreen?.Invoke(); }
             return;
         }
-        if (TapButton("NextButton") && !_counted)
-        {
-            _counted = true;
-            levelsPlayed++;
-            if (levelsToPlay > 0 && levelsPlayed >= levelsToPlay) Application.Quit();
-        }
+        TapButton("NextButton");
     }
 
-    private bool _counted, _shown;
+    private bool _shown;
 
-    // presses and releases a button found by name over two frames; true on the release
-    private bool TapButton(string name)
+    // presses and releases a button found by name over two frames
+    private void TapButton(string name)
     {
         var go = GameObject.Find(name);
-        if (go == null) return false;
-        if (hand.IsDown()) { hand.Release(); return true; }
+        if (go == null) return;
+        if (hand.IsDown()) { hand.Release(); return; }
         var centre = ((RectTransform)go.transform).GetCanvasRect().center;
         hand.Press(UiSpace.CanvasToScreen(centre));
-        return false;
     }
 }

@@ -40,6 +40,7 @@ public static class Palette
     public static readonly Color HairAuburn = Color.Hex("A9542F");
     public static readonly Color HairGrey = Color.Hex("BDB6B1");
     public static readonly Color Eye = Color.Hex("2B2140");
+    public static readonly Color Blush = Color.Hex("FF9DA6");
 
     // figures: clothes
     public static readonly Color Denim = Color.Hex("4D74AE");
@@ -55,9 +56,8 @@ public static class Palette
     public static readonly Color DressRed = Color.Hex("E2364F");
     public static readonly Color Teal = Color.Hex("2FA7A0");
     public static readonly Color Mustard = Color.Hex("E0A93A");
-    public static readonly Color Peach = Color.Hex("FFB38A");
     public static readonly Color Bridal = Color.Hex("FFFDF8");
-    public static readonly Color Veil = new(1f, 1f, 1f, 0.55f);
+    public static readonly Color Veil = new(1f, 1f, 1f, 0.7f);
     public static readonly Color Gold = Color.Hex("F4C24D");
     public static readonly Color ShoeWhite = Color.Hex("FAFAFA");
     public static readonly Color ShoeDark = Color.Hex("35292A");
@@ -76,7 +76,7 @@ public static class Palette
     public static readonly Color StrollerPink = Color.Hex("FF9EC4");
     public static readonly Color StrollerBlue = Color.Hex("86C5FF");
     public static readonly Color GateFrame = Color.Hex("FFFFFF");
-    public static readonly Color GateSheet = new(0.12f, 0.12f, 0.2f, 0.5f);
+    public static readonly Color GateSheet = new(0.06f, 0.06f, 0.14f, 0.66f);
     public static readonly Color HeartRed = Color.Hex("EC3450");
     public static readonly Color FlagChecker = Color.Hex("2B2140");
 

@@ -66,7 +66,8 @@ public static class CouplePrefab
         couple.strollerObjB = Placed(CoupleModels.Stroller(false), couple.girl[7].transform, new Vector3(0f, 0f, 0.75f));
         couple.strollerObjG = Placed(CoupleModels.Stroller(true), couple.girl[9].transform, new Vector3(0f, 0f, 0.75f));
 
-        couple.car = Hidden(CoupleModels.Car(), root, Vector3.Zero);
+        // the couple sits 0.4 lower in the car, so the car stands that much higher to keep its wheels on the road
+        couple.car = Hidden(CoupleModels.Car(), root, new Vector3(0f, 0.4f, 0f));
     }
 
     private static GameObject Hidden(GameObject model, Transform parent, Vector3 at)

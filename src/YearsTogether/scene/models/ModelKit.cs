@@ -1,0 +1,66 @@
+namespace YearsTogether;
+
+/// <summary>What every model builder shares: empty joints, shaped parts with a palette colour, and one material per
+/// colour so parts of the same colour share it (see-through colours go to the transparent queue).</summary>
+internal static class ModelKit
+{
+    private static readonly Dictionary<Color, Material> Materials = new();
+
+    /// <summary>The shared material of a colour.</summary>
+    public static Material Material(Color color)
+    {
+        if (Materials.TryGetValue(color, out var m)) return m;
+        m = new Material(color, "Model");
+        if (color.a < 1f) m.renderQueue = Engine.Material.TransparentQueue;
+        return Materials[color] = m;
+    }
+
+    /// <summary>An empty object under <paramref name="parent"/> at a local position: a joint or a group.</summary>
+    public static Transform Node(Transform parent, string name, Vector3 localPosition)
+    {
+        var t = new GameObject(name).transform;
+        t.SetParent(parent, false);
+        t.localPosition = localPosition;
+        return t;
+    }
+
+    /// <summary>A primitive part.</summary>
+    public static MeshRenderer Part(Transform parent, string name, PrimitiveShape shape, Color color, Vector3 position,
+        Vector3 scale, Vector3 euler = default)
+    {
+        var r = Place(parent, name, position, scale, euler);
+        r.shape = shape;
+        r.sharedMaterial = Material(color);
+        return r;
+    }
+
+    /// <summary>A part drawn with one of the shared meshes.</summary>
+    public static MeshRenderer Part(Transform parent, string name, Mesh mesh, Color color, Vector3 position,
+        Vector3 scale, Vector3 euler = default)
+    {
+        var r = Place(parent, name, position, scale, euler);
+        r.shape = PrimitiveShape.Custom;
+        r.mesh = mesh;
+        r.sharedMaterial = Material(color);
+        return r;
+    }
+
+    /// <summary>A world label under <paramref name="parent"/>: white with a dark outline unless told otherwise.</summary>
+    public static WorldText Label(Transform parent, string name, string text, Vector3 position, float fontSize, Color? outline = null)
+    {
+        var label = Node(parent, name, position).gameObject.AddComponent<WorldText>();
+        label.text = text;
+        label.fontSize = fontSize;
+        label.outlineWidth = 0.12f;
+        label.outlineColor = outline ?? Palette.Ink;
+        return label;
+    }
+
+    private static MeshRenderer Place(Transform parent, string name, Vector3 position, Vector3 scale, Vector3 euler)
+    {
+        var t = Node(parent, name, position);
+        t.localScale = scale;
+        if (euler != default) t.localRotation = Quat.Euler(euler);
+        return t.gameObject.AddComponent<MeshRenderer>();
+    }
+}

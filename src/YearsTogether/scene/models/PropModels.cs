@@ -1,0 +1,130 @@
+namespace YearsTogether;
+
+/// <summary>The path's props: the gate frame, broken hearts, capsules, the car stops and the level badge. Each faces
+/// +z and stands on y = 0; moving parts sit on inner objects so the root stays free to be placed.</summary>
+public static class PropModels
+{
+    private const float GateHalfWidth = 1.75f, GateHeight = 3f;
+    private const float ExitHalfWidth = 4.6f, ExitHeight = 3.3f;
+
+    /// <summary>The light blue a good gate glows with until it is told otherwise.</summary>
+    public static readonly Color GateGlow = new(0.4f, 0.72f, 0.95f);
+
+    /// <summary>A gate: two rounded posts under a beam, with a see-through glowing sheet between them.
+    /// <paramref name="glow"/> is the sheet, whose own material carries "_EmissionColor"; <paramref name="label"/>
+    /// shows two lines ("+3\n MONTH") in the sheet's upper half.</summary>
+    public static GameObject GateFrame(out WorldText label, out MeshRenderer glow)
+    {
+        var root = new GameObject("Gate");
+        var t = root.transform;
+        for (int side = -1; side <= 1; side += 2)
+        {
+            ModelKit.Part(t, "Post", FigureMeshes.limb, Palette.GateFrame, new Vector3(side * GateHalfWidth, GateHeight * 0.5f, 0f),
+                new Vector3(0.24f, GateHeight * 0.5f, 0.24f));
+            ModelKit.Part(t, "Foot", FigureMeshes.ball, Palette.GateFrame, new Vector3(side * GateHalfWidth, 0.05f, 0f), new Vector3(0.46f, 0.2f, 0.46f));
+        }
+        ModelKit.Part(t, "Beam", FigureMeshes.limb, Palette.GateFrame, new Vector3(0f, GateHeight, 0f), new Vector3(0.3f, GateHalfWidth + 0.15f, 0.3f),
+            new Vector3(0f, 0f, 90f));
+        glow = ModelKit.Part(t, "Panel", PrimitiveShape.Box, Palette.GateSheet, new Vector3(0f, GateHeight * 0.5f, 0f),
+            new Vector3(GateHalfWidth * 2f - 0.1f, GateHeight - 0.2f, 0.05f));
+        var sheet = new Material(Palette.GateSheet, "GatePanel") { renderQueue = Material.TransparentQueue };
+        sheet.SetColor(Material.EmissionProperty, GateGlow);
+        glow.sharedMaterial = sheet;
+        label = ModelKit.Label(t, "Label", "", new Vector3(0f, GateHeight * 0.62f, -0.1f), 0.5f);
+        return root;
+    }
+
+    /// <summary>A heart broken in two down a jagged crack, the halves leaning apart, turning slowly in the air.</summary>
+    public static GameObject BrokenHeart()
+    {
+        var root = new GameObject("BrokenHeart");
+        var spin = Floating(root.transform, 1.1f, 50f, 0.12f);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            // each half leans out from the heart's tip
+            var hinge = ModelKit.Node(spin, side < 0 ? "LeftHalf" : "RightHalf", new Vector3(side * 0.05f, -0.5f, 0f));
+            hinge.localRotation = Quat.Euler(0f, 0f, -side * 9f);
+            ModelKit.Part(hinge, "Half", side < 0 ? FigureMeshes.heartLeft : FigureMeshes.heartRight, Palette.HeartRed,
+                new Vector3(0f, 0.5f, 0f), Vector3.One);
+        }
+        return root;
+    }
+
+    /// <summary>A two-tone pill tumbling slowly in the air.</summary>
+    public static GameObject Capsule()
+    {
+        var root = new GameObject("Capsule");
+        var pill = ModelKit.Node(Floating(root.transform, 0.9f, 90f, 0.1f), "Pill", Vector3.Zero);
+        pill.localRotation = Quat.Euler(0f, 0f, 30f);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            var color = side < 0 ? Palette.Rose : Palette.Cream;
+            ModelKit.Part(pill, "Half", PrimitiveShape.Cylinder, color, new Vector3(side * 0.19f, 0f, 0f), new Vector3(0.34f, 0.19f, 0.34f),
+                new Vector3(0f, 0f, 90f));
+            ModelKit.Part(pill, "End", FigureMeshes.ball, color, new Vector3(side * 0.38f, 0f, 0f), new Vector3(0.34f));
+        }
+        return root;
+    }
+
+    /// <summary>The couple's car waiting on the path, with a bobbing arrow and "HOP IN!" above it.</summary>
+    public static GameObject CarPickup()
+    {
+        var root = new GameObject("CarPickup");
+        VehicleModels.Car().transform.SetParent(root.transform, false);
+        var arrow = Floating(root.transform, 2.4f, 0f, 0.15f);
+        ModelKit.Part(arrow, "Tip", PrimitiveShape.Cone, Palette.Mint, Vector3.Zero, new Vector3(0.55f, 0.45f, 0.55f), new Vector3(180f, 0f, 0f));
+        ModelKit.Part(arrow, "Shaft", FigureMeshes.limb, Palette.Mint, new Vector3(0f, 0.42f, 0f), new Vector3(0.22f, 0.25f, 0.22f));
+        ModelKit.Label(arrow, "Label", "HOP IN!", new Vector3(0f, 0.95f, 0f), 0.45f, Palette.MintDark);
+        return root;
+    }
+
+    /// <summary>The end of the car ride: a chequered banner across the road on two posts with pennants.</summary>
+    public static GameObject CarExitMarker()
+    {
+        var root = new GameObject("CarExit");
+        var t = root.transform;
+        for (int side = -1; side <= 1; side += 2)
+        {
+            ModelKit.Part(t, "Post", FigureMeshes.limb, Palette.GateFrame, new Vector3(side * ExitHalfWidth, ExitHeight * 0.5f + 0.2f, 0f),
+                new Vector3(0.2f, ExitHeight * 0.5f + 0.2f, 0.2f));
+            ModelKit.Part(t, "Pennant", PrimitiveShape.Cone, Palette.Coral, new Vector3(side * ExitHalfWidth - side * 0.3f, ExitHeight + 0.45f, 0f),
+                new Vector3(0.36f, 0.6f, 0.06f), new Vector3(0f, 0f, side * 90f));
+        }
+        const int squares = 12;
+        float cell = ExitHalfWidth * 2f / squares;
+        ModelKit.Part(t, "Banner", PrimitiveShape.Box, Palette.GateFrame, new Vector3(0f, ExitHeight, 0f), new Vector3(ExitHalfWidth * 2f, cell * 2f, 0.1f));
+        for (int k = 0; k < squares; k++)
+        {
+            float x = -ExitHalfWidth + cell * (k + 0.5f);
+            float y = ExitHeight + (k % 2 == 0 ? cell * 0.5f : -cell * 0.5f);
+            ModelKit.Part(t, "Check", PrimitiveShape.Box, Palette.FlagChecker, new Vector3(x, y, 0f), new Vector3(cell, cell, 0.12f));
+        }
+        return root;
+    }
+
+    /// <summary>The "Lvl N" badge shown above people: a round coloured badge (<paramref name="badge"/>, to be
+    /// tinted) with a white rim, and the label. Deactivating the badge's parent hides it all.</summary>
+    public static GameObject LevelBadge(out SpriteRenderer badge, out WorldText label)
+    {
+        var root = new GameObject("LevelBadge");
+        badge = ModelKit.Node(root.transform, "Badge", Vector3.Zero).gameObject.AddComponent<SpriteRenderer>();
+        badge.sprite = "circle";
+        badge.size = new Vector2(0.72f);
+        badge.sortingOrder = 1;
+        var rim = ModelKit.Node(badge.transform, "Rim", Vector3.Zero).gameObject.AddComponent<SpriteRenderer>();
+        rim.sprite = "circle";
+        rim.size = new Vector2(0.86f);
+        label = ModelKit.Label(root.transform, "Label", "Lvl 1", Vector3.Zero, 0.3f);
+        return root;
+    }
+
+    // an inner object at a height that turns and bobs, so the prop's root can be placed freely
+    private static Transform Floating(Transform parent, float height, float spin, float bob)
+    {
+        var node = ModelKit.Node(parent, "Float", new Vector3(0f, height, 0f));
+        var motion = node.gameObject.AddComponent<PropMotion>();
+        motion.spinSpeed = spin;
+        motion.bobHeight = bob;
+        return node;
+    }
+}
