@@ -27,7 +27,8 @@ public class FinishAndBonusTests : RunnerTest
         couple.barFillAmount = 0.5f;
         Assert.True(Frame.RunUntil(() => couple.finalRun, 600));
         Frame.RunSeconds(1f);
-        Assert.Equal(4.5f, couple.finalScore, 5);
+        // a level-1 couple scores its bar once, not twice
+        Assert.Equal(0.5f, couple.finalScore, 5);
         Assert.Equal(1, fakes.review.requests);
     }
 
