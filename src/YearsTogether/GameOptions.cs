@@ -42,7 +42,7 @@ public sealed class GameOptions
         new("--window", "WxH", "window size in pixels (default 540x960)", (o, v) => (o.windowWidth, o.windowHeight) = Size(v)),
         new("--fullscreen", null, "start full screen (F11 toggles)", (o, _) => o.fullscreen = true),
         new("--no-msaa", null, "draw without multisampling (faster under software GL)", (o, _) => o.msaa = false),
-        new("--startup-time", null, "window only: print how long after launch the first frame was shown", (o, _) => o.startupTime = true),
+        new("--startup-time", null, "window only: print how long after launch the first frames were shown", (o, _) => o.startupTime = true),
         new("--autoplay", null, "let the bot play: it taps, swerves, walks to the ATM, presses done and goes on", (o, _) => o.autoplay = true),
         new("--levels", "K", "with --autoplay: stop after K levels (1 to 10000)", (o, v) => o.levels = Int(v, "--levels", 1, 10000)),
         new("--bot", "KIND", "with --autoplay: good (default) or spoiler (takes red gates and stronger people)", (o, v) => o.bot =

@@ -27,6 +27,9 @@ public class RemoteManager : Behaviour
     public bool premiumRoom = true;
     public bool firstFiveLevelsDoubleXP;
 
+    // no price above what the wallet can hold, which also keeps the sum of a spot's four prices from overflowing
+    private const int MaxPrice = 100000;
+
     protected internal override void Awake()
     {
         if (!instance.Alive())
@@ -36,19 +39,19 @@ public class RemoteManager : Behaviour
         }
 
         var r = Services.remote;
-        UpgradeLevelNumber = r.GetInt("UpgradeLevelNumber", 4);
-        FeverModeTime = r.GetFloat("FeverModeTime", 40f);
-        movementSpeed = r.GetFloat("movementSpeed", 13.5f);
-        carMovementSpeed = r.GetFloat("carMovementSpeed", 17.5f);
-        idleSpeed = r.GetFloat("idleSpeed", 220f);
-        swerveSpeed = r.GetFloat("swerveSpeed", 0.7f);
-        moneyAmountLevel1 = r.GetInt("moneyAmountLevel1", 100);
-        moneyAmountLevel2 = r.GetInt("moneyAmountLevel2", 500);
-        moneyAmountLevel3 = r.GetInt("moneyAmountLevel3", 750);
-        moneyAmountLevel4 = r.GetInt("moneyAmountLevel4", 1000);
-        nh_moneyAmountLevel1 = r.GetInt("nh_moneyAmountLevel1", 450);
-        nh_moneyAmountLevel2 = r.GetInt("nh_moneyAmountLevel2", 950);
-        nh_moneyAmountLevel3 = r.GetInt("nh_moneyAmountLevel3", 1250);
+        UpgradeLevelNumber = Int("UpgradeLevelNumber", 4, 1, 9);
+        FeverModeTime = Float("FeverModeTime", 40f, 1f, 600f);
+        movementSpeed = Float("movementSpeed", 13.5f, 1f, 100f);
+        carMovementSpeed = Float("carMovementSpeed", 17.5f, 1f, 100f);
+        idleSpeed = Float("idleSpeed", 220f, 1f, 5000f);
+        swerveSpeed = Float("swerveSpeed", 0.7f, 0.01f, 10f);
+        moneyAmountLevel1 = Int("moneyAmountLevel1", 100, 1, MaxPrice);
+        moneyAmountLevel2 = Int("moneyAmountLevel2", 500, 1, MaxPrice);
+        moneyAmountLevel3 = Int("moneyAmountLevel3", 750, 1, MaxPrice);
+        moneyAmountLevel4 = Int("moneyAmountLevel4", 1000, 1, MaxPrice);
+        nh_moneyAmountLevel1 = Int("nh_moneyAmountLevel1", 450, 1, MaxPrice);
+        nh_moneyAmountLevel2 = Int("nh_moneyAmountLevel2", 950, 1, MaxPrice);
+        nh_moneyAmountLevel3 = Int("nh_moneyAmountLevel3", 1250, 1, MaxPrice);
         brokenHeart = r.GetBool("brokenHeart", false);
         interstitialStartLevel = r.GetInt("InterstitialStartLevel", 2);
         interstitialFrequency = r.GetFloat("InterstitialFrequency", 38f);
@@ -58,4 +61,27 @@ public class RemoteManager : Behaviour
         premiumRoom = r.GetBool("premiumRoom", true);
         firstFiveLevelsDoubleXP = r.GetBool("firstFiveLevelsDoubleXP", false);
     }
+
+    // a value the service holds but the game cannot run with (a speed of zero or less, a price whose sum would
+    // overflow, an upgrade past the top couple level) is as bad as one of the wrong type: the default, with a warning
+    private static int Int(string key, int defaultValue, int min, int max)
+    {
+        int value = Services.remote.GetInt(key, defaultValue);
+        return value >= min && value <= max ? value : OutOfRange(key, value, defaultValue, min, max);
+    }
+
+    private static float Float(string key, float defaultValue, float min, float max)
+    {
+        float value = Services.remote.GetFloat(key, defaultValue);
+        return value >= min && value <= max ? value : OutOfRange(key, value, defaultValue, min, max);
+    }
+
+    private static T OutOfRange<T>(string key, T value, T defaultValue, T min, T max) where T : IFormattable
+    {
+        var source = Services.remote is FileRemoteConfig file ? file.path : "the remote configuration";
+        Debug.LogWarning($"{source}: \"{key}\" is {Show(value)}, outside {Show(min)} to {Show(max)}; using the default {Show(defaultValue)}.");
+        return defaultValue;
+    }
+
+    private static string Show(IFormattable v) => v.ToString(null, System.Globalization.CultureInfo.InvariantCulture);
 }

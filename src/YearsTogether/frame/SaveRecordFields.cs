@@ -104,7 +104,8 @@ internal static class SaveRecordFields
     internal static int IntAt(SaveManager s, int index) => All[index].intField(s);
 
     /// <summary>Copies the stored values into <paramref name="s"/>; a field the record lacks keeps its starting value,
-    /// and so does one with a value of the wrong kind, with a warning.</summary>
+    /// and so does one with a value of the wrong kind, or a negative number (every int field counts money or grants),
+    /// with a warning.</summary>
     internal static void Read(SaveManager s, JsonObject record)
     {
         if (record is null) return;
@@ -114,7 +115,11 @@ internal static class SaveRecordFields
             string problem;
             if (f.intField != null)
             {
-                if (JsonValues.TryInt(node, out int v, out problem)) { f.intField(s) = v; continue; }
+                if (JsonValues.TryInt(node, out int v, out problem))
+                {
+                    if (v >= 0) { f.intField(s) = v; continue; }
+                    problem = $"{JsonValues.Describe(node)}, below 0";
+                }
             }
             else if (JsonValues.TryBool(node, out bool b, out problem)) { f.boolField(s) = b; continue; }
             Debug.LogWarning($"{StoreName}: \"{f.name}\" is {problem}; it starts from {Current(s, f)} and the next save replaces it.");

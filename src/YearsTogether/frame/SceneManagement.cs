@@ -12,13 +12,16 @@ public class SceneManagement : Behaviour
     /// <summary>Milestone level numbers, each with its attribution event (tokens are account settings).</summary>
     private static readonly int[] Milestones = { 10, 20, 30, 40, 50 };
 
+    /// <summary>The layouts shipped as "LevelData/Level1" to "LevelData/Level21".</summary>
+    public const int LayoutCount = 21;
+
     private GameObject level;
 
     /// <summary>Number of the layout this level scene shows (1 to 21).</summary>
     public int layoutNumber { get; private set; }
 
-    /// <summary>The level number: the stored "SceneSaved", or 1 when absent.</summary>
-    public static int loadLastIndex() => Services.prefs.GetInt(LevelKey, 1);
+    /// <summary>The level number: the stored "SceneSaved", or 1 when absent (or, in a damaged store, below 1).</summary>
+    public static int loadLastIndex() => Math.Max(1, Services.prefs.GetInt(LevelKey, 1));
 
     /// <summary>Stores the next level number.</summary>
     public static void save() => Services.prefs.SetInt(LevelKey, loadLastIndex() + 1);
@@ -37,15 +40,16 @@ public class SceneManagement : Behaviour
     public void RestartScene() => load();
 
     /// <summary>Layout for a stored level number: its own up to 21, then a random one of 9 to 21 on every load.</summary>
-    public static int ChooseLayout(int stored) => stored <= 21 ? loadLastIndex() : Random.Range(9, 22);
+    public static int ChooseLayout(int stored) => stored <= LayoutCount ? loadLastIndex() : Random.Range(9, LayoutCount + 1);
 
     protected internal override void Awake()
     {
-        layoutNumber = ChooseLayout(Services.prefs.GetInt(LevelKey, 0));
-        var template = Resources.Load<GameObject>("LevelData/Level" + layoutNumber);
-        level = Instantiate(template);
-
         int stored = Services.prefs.GetInt(LevelKey, 0);
+        if (Services.prefs.HasKey(LevelKey) && stored < 1)
+            Debug.LogWarning($"{PrefsName}: \"{LevelKey}\" is {stored}, not a level number; playing level 1.");
+        layoutNumber = ChooseLayout(stored);
+        level = Instantiate(LoadLayout());
+
         for (int i = 0; i < Milestones.Length; i++)
         {
             if (stored != Milestones[i]) continue;
@@ -53,4 +57,39 @@ public class SceneManagement : Behaviour
             break;
         }
     }
+
+    // a layout that cannot be used is refused with its reason and the first good one is played, so the game goes on
+    private GameObject LoadLayout()
+    {
+        var template = TryLoadLayout(layoutNumber, out string problem);
+        if (template != null) return template;
+        for (int n = 1; n <= LayoutCount; n++)
+        {
+            if (n == layoutNumber || (template = TryLoadLayout(n, out _)) == null) continue;
+            Debug.LogError($"{problem}. That layout is refused; playing layout {n} instead.");
+            layoutNumber = n;
+            return template;
+        }
+        throw new InvalidOperationException($"{problem}, and no other level layout can be used either.");
+    }
+
+    private static GameObject TryLoadLayout(int number, out string problem)
+    {
+        var path = LevelLayoutResources.Folder + "Level" + number;
+        problem = null;
+        try
+        {
+            var template = Resources.Load<GameObject>(path);
+            if (template == null) problem = $"{Path.Combine(Resources.root, path)}.json is missing";
+            return template;
+        }
+        catch (LayoutException e)
+        {
+            problem = e.Message;
+            return null;
+        }
+    }
+
+    // the file, when the store is the game's own, so the message says where to look
+    private static string PrefsName => Services.prefs is JsonPreferenceStore file ? file.path : "the preferences";
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 
@@ -20,7 +21,7 @@ public static class AtomicFile
     /// old file, which is kept as the backup. If anything fails the old file is untouched and the error is thrown.</summary>
     public static void Write(string path, Action<Stream> writeContent)
     {
-        var temp = $"{path}.{Environment.ProcessId}.tmp";
+        var temp = TemporaryPath(path, Environment.ProcessId);
         try
         {
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
@@ -63,6 +64,36 @@ public static class AtomicFile
         for (int n = 2; File.Exists(aside) || Directory.Exists(aside); n++) aside = $"{path}.corrupt-{stamp}-{n}";
         File.Move(path, aside);
         return aside;
+    }
+
+    /// <summary>Deletes the temporary files that writers of <paramref name="path"/> left when they were killed mid-write;
+    /// those of processes still running are left alone, as they may be in use.</summary>
+    public static void RemoveAbandonedTemporaries(string path)
+    {
+        var prefix = Path.GetFileName(path) + ".";
+        string[] found;
+        try { found = Directory.GetFiles(Path.GetDirectoryName(path), prefix + "*.tmp"); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return; }
+        foreach (var file in found)
+        {
+            var owner = Path.GetFileName(file)[prefix.Length..^".tmp".Length];
+            if (int.TryParse(owner, NumberStyles.None, CultureInfo.InvariantCulture, out int pid)
+                && file == TemporaryPath(path, pid) && pid != Environment.ProcessId && !IsRunning(pid))
+                TryDelete(file);
+        }
+    }
+
+    // each writer has its own temporary file, so two running games cannot write into one
+    private static string TemporaryPath(string path, int processId) => $"{path}.{processId}.tmp";
+
+    private static bool IsRunning(int processId)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(processId);
+            return !process.HasExited;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or System.ComponentModel.Win32Exception) { return false; }
     }
 
     private static void TryDelete(string path)

@@ -42,13 +42,15 @@ internal static class JsonFile
 
     /// <summary>Loads the object stored at <paramref name="path"/>, or null when there is none. A file that cannot be read
     /// or parsed is moved aside and reported in one message; with <paramref name="useBackup"/> its backup is used
-    /// instead when that one is good. <paramref name="writable"/> is false only when a bad file could not be moved
-    /// aside: the caller must then not write over it.</summary>
+    /// instead when that one is good, and also when the file is missing but its backup is not.
+    /// <paramref name="writable"/> is false only when a bad file could not be moved aside: the caller must then not
+    /// write over it. Temporary files that killed writers left beside it are deleted.</summary>
     public static JsonObject Load(string path, bool useBackup, out bool writable)
     {
         writable = true;
+        AtomicFile.RemoveAbandonedTemporaries(path);
         var (ok, text, error) = AtomicFile.Read(path);
-        if (!ok && error is null) return null;
+        if (!ok && error is null) return useBackup ? LoadInPlaceOfMissing(path, out writable) : null;
 
         string problem = error;
         if (ok)
@@ -86,6 +88,18 @@ internal static class JsonFile
             Debug.LogError($"{path} could not be saved: {e.Message}. The previous file is unchanged.");
             return false;
         }
+    }
+
+    // a replace cut short (where renaming over a file is not atomic) can leave only the previous file; it is read where
+    // it is, so it stays the backup if this launch dies too
+    private static JsonObject LoadInPlaceOfMissing(string path, out bool writable)
+    {
+        writable = true;
+        var backupPath = AtomicFile.BackupPath(path);
+        if (!File.Exists(backupPath)) return null;
+        var kept = Load(backupPath, useBackup: false, out writable);
+        if (kept != null) Debug.LogWarning($"{path} is missing; using the backup {Path.GetFileName(backupPath)}.");
+        return kept;
     }
 
     private static JsonObject LoadBackup(string path)

@@ -61,7 +61,8 @@ public sealed class LocalAdsService : IAdsService
 
     public void Init(string appKey)
     {
-        if (string.IsNullOrEmpty(appKey)) Debug.LogWarning("ads: no app key in the account settings (adAppKey); showing local ads anyway");
+        // the settings loader has already reported why the key is empty; this is only what the ads do about it
+        if (string.IsNullOrEmpty(appKey)) Debug.Log("ads: no app key in the account settings (adAppKey); showing local ads anyway");
         else Debug.Log($"ads: initialising with app key '{appKey}' ({mode})");
         ServiceCallbacks.Post(() =>
         {

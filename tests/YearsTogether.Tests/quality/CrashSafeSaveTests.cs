@@ -1,0 +1,202 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Xunit.Abstractions;
+
+namespace YearsTogether.Tests.quality;
+
+/// <summary>A process that keeps saving is killed at random moments; whatever it leaves must load as a whole record.</summary>
+public class CrashSafeSaveTests(ITestOutputHelper output)
+{
+    /// <summary>Kills per run unless YT_KILL_ROUNDS says otherwise.</summary>
+    private const int DefaultRounds = 200;
+
+    // the child saves about one record and one level number per 1-2 ms, so this spreads kills over its first dozen
+    // saves, through every step of both writes
+    private const int MaxKillDelayMicroseconds = 25_000;
+
+    private static readonly HashSet<string> SettledFiles = new() { "save.json", "save.json.bak", "prefs.json", "prefs.json.bak" };
+
+    // the stores log through the engine's static log, so checks from several workers take turns
+    private static readonly object CheckLock = new();
+
+    private static int Rounds() =>
+        int.TryParse(Environment.GetEnvironmentVariable("YT_KILL_ROUNDS"), out int n) && n > 0 ? n : DefaultRounds;
+
+    /// <summary>What one data folder holds after a round: the save's value and the level number.</summary>
+    private record struct Stored(int save, int level);
+
+    private sealed class Tally
+    {
+        public int rounds, beforeFirstSave, betweenTheTwoFiles, newerThanReported, leftTemporary;
+    }
+
+    [Fact]
+    public void A_process_killed_at_any_moment_leaves_a_whole_save_and_level_number_that_load_cleanly()
+    {
+        int rounds = Rounds();
+        int workers = Math.Clamp(Environment.ProcessorCount, 1, 8);
+        var tally = new Tally();
+        var clock = Stopwatch.StartNew();
+
+        // each worker kills its own child over and over in its own data folder
+        var failures = new List<Exception>();
+        var threads = new Thread[workers];
+        for (int w = 0; w < workers; w++)
+        {
+            int share = rounds / workers + (w < rounds % workers ? 1 : 0), seed = 7919 * (w + 1);
+            threads[w] = new Thread(() =>
+            {
+                try { KillRepeatedly(share, new System.Random(seed), tally); }
+                catch (Exception e) { lock (failures) failures.Add(e); }
+            });
+            threads[w].Start();
+        }
+        foreach (var t in threads) t.Join();
+        clock.Stop();
+
+        output.WriteLine($"{tally.rounds} kills by {workers} workers in {clock.Elapsed.TotalSeconds:F1} s " +
+            $"({clock.Elapsed.TotalMilliseconds / Math.Max(1, tally.rounds) * workers:F0} ms per kill per worker); " +
+            $"before the first save {tally.beforeFirstSave}, between the save and the level number {tally.betweenTheTwoFiles}, " +
+            $"after a write it had not reported {tally.newerThanReported}, with a temporary file left {tally.leftTemporary}");
+        if (failures.Count > 0) throw new AggregateException(failures);
+        Assert.Equal(rounds, tally.rounds);
+    }
+
+    private void KillRepeatedly(int rounds, System.Random random, Tally tally)
+    {
+        using var dir = new TempDataFolder();
+        // one finished save to start from, so "nothing" is never a right answer
+        var (code, stdout, stderr) = BuiltProgram.Run("SaveKiller", new[] { dir.data.path, "1", "1" });
+        Assert.True(code == 0 && stderr.Length == 0, $"the first save failed ({code}): {stderr}{stdout}");
+        var stored = Check(dir, new Stored(0, 0), reported: null);
+        Assert.Equal(new Stored(1, 1), stored);
+
+        for (int round = 0; round < rounds; round++)
+        {
+            int first = stored.save + 1;
+            int? reported = RunAndKill(dir, first, random);
+            bool leftTemporary = dir.files.Exists(f => f.EndsWith(".tmp"));
+            var now = Check(dir, stored, reported);
+            lock (tally)
+            {
+                tally.rounds++;
+                if (reported is null) tally.beforeFirstSave++;
+                if (now.save != now.level) tally.betweenTheTwoFiles++;
+                if (now.save > (reported ?? stored.save)) tally.newerThanReported++;
+                if (leftTemporary) tally.leftTemporary++;
+            }
+            stored = now;
+        }
+    }
+
+    // starts the child, waits until it is about to save, kills it after a random pause; the last number it reported
+    private static int? RunAndKill(TempDataFolder dir, int first, System.Random random)
+    {
+        using var child = Process.Start(BuiltProgram.StartInfo("SaveKiller", dir.data.path, first.ToString()));
+        var errors = child.StandardError.ReadToEndAsync();
+        var ready = child.StandardOutput.ReadLineAsync();
+        if (!ready.Wait(TimeSpan.FromSeconds(30)) || ready.Result != "ready")
+        {
+            child.Kill();
+            Assert.Fail($"the saving process did not start: {ready.Result}{errors.Result}");
+        }
+
+        Pause(random.Next(MaxKillDelayMicroseconds));
+        child.Kill(); // SIGKILL: no handler, no flush, no finally
+        child.WaitForExit();
+
+        var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(errors.Result.Length == 0, $"the saving process reported: {errors.Result}");
+        return lines.Length == 0 ? null : int.Parse(lines[^1]);
+    }
+
+    private static void Pause(int microseconds)
+    {
+        var until = Stopwatch.GetTimestamp() + microseconds * Stopwatch.Frequency / 1_000_000;
+        if (microseconds > 2000) Thread.Sleep(microseconds / 1000 - 1);
+        while (Stopwatch.GetTimestamp() < until) Thread.SpinWait(20);
+    }
+
+    // loads both files through the game's stores and checks they hold the last reported values or the next ones
+    private static Stored Check(TempDataFolder dir, Stored before, int? reported)
+    {
+        var files = dir.files;
+        string where = $"after a kill (last reported {reported?.ToString() ?? "none"}, before {before}), files [{string.Join(", ", files)}]";
+        // the killed process may have left its own temporary file; the one before it had its cleared at this launch
+        Assert.True(files.TrueForAll(f => SettledFiles.Contains(f) || f.EndsWith(".tmp")), $"{where}: unexpected files");
+        Assert.True(files.Count(f => f.EndsWith(".tmp")) <= 1, $"{where}: temporary files pile up");
+
+        JsonObject record;
+        int level;
+        List<string> problems;
+        lock (CheckLock)
+        {
+            using var log = new LogCapture();
+            record = new JsonSaveGameStore(dir.data).Load();
+            level = new JsonPreferenceStore(dir.data).GetInt(SceneManagement.LevelKey, -1);
+            problems = log.problems;
+        }
+        Assert.True(problems.Count == 0, $"{where}: {string.Join(" | ", problems)}");
+        Assert.DoesNotContain(dir.files, f => f.EndsWith(".tmp"));
+        Assert.True(record != null, $"{where}: no save record");
+
+        // every field of the record is there with its kind: the file is whole, not a mix of two writes
+        foreach (var f in SaveRecordFields.All)
+        {
+            Assert.True(record.TryGetPropertyValue(f.name, out var node), $"{where}: \"{f.name}\" is missing");
+            bool good = f.intField != null ? JsonValues.TryInt(node, out _, out _) : JsonValues.TryBool(node, out _, out _);
+            Assert.True(good, $"{where}: \"{f.name}\" is {node?.ToJsonString()}");
+        }
+        int money = (int)record["Money"], tv = (int)record["MS_TV"];
+        Assert.True(money == tv, $"{where}: Money {money} and MS_TV {tv} come from different saves");
+
+        // the child writes the save, then the level number, then reports; killed anywhere in that, each file holds
+        // the last value it reported (or what was there before) or the one it was writing
+        int lastSave = reported ?? before.save, lastLevel = reported ?? before.level, next = lastSave + 1;
+        Assert.True(money == lastSave || money == next, $"{where}: the save holds {money}");
+        Assert.True(level == lastLevel || level == next, $"{where}: the level number is {level}");
+        Assert.True(level != next || money == next, $"{where}: the level number {level} is ahead of the save {money}");
+        return new Stored(money, level);
+    }
+
+    [Fact]
+    public void Loading_removes_the_temporary_files_of_dead_writers_and_leaves_the_rest()
+    {
+        using var dir = new TempDataFolder();
+        using var gone = Process.Start(BuiltProgram.StartInfo("SaveKiller")); // no arguments: it exits at once
+        gone.WaitForExit();
+        dir.Write($"save.json.{gone.Id}.tmp", "{\"Money\": 2");
+        dir.Write("save.json.1.tmp", "being written"); // process 1 is always running
+        dir.Write("save.json.notes.tmp", "not a writer's");
+
+        Assert.Null(new JsonSaveGameStore(dir.data).Load());
+        Assert.Equal(new[] { "save.json.1.tmp", "save.json.notes.tmp" }, dir.files);
+    }
+
+    public static TheoryData<string> StoreFiles => new() { JsonSaveGameStore.FileName, JsonPreferenceStore.FileName };
+
+    [Theory]
+    [MemberData(nameof(StoreFiles))]
+    public void When_only_the_backup_is_left_the_store_loads_it(string file)
+    {
+        using var dir = new TempDataFolder();
+        using var log = new LogCapture();
+        var save = new JsonSaveGameStore(dir.data);
+        var prefs = new JsonPreferenceStore(dir.data);
+        save.Save(new JsonObject { ["Money"] = 100 });
+        save.Save(new JsonObject { ["Money"] = 200 });
+        prefs.SetInt(SceneManagement.LevelKey, 4);
+        prefs.SetInt(SceneManagement.LevelKey, 5);
+        File.Delete(dir.PathOf(file));
+
+        var money = (int)new JsonSaveGameStore(dir.data).Load()["Money"];
+        var level = new JsonPreferenceStore(dir.data).GetInt(SceneManagement.LevelKey, 1);
+
+        Assert.Equal(file == JsonSaveGameStore.FileName ? (100, 5) : (200, 4), (money, level));
+        var warning = Assert.Single(log.problems);
+        Assert.Contains(dir.PathOf(file), warning);
+        Assert.Contains(file + ".bak", warning);
+        // the backup is read, not moved: it is still there for the next launch if this one dies too
+        Assert.True(File.Exists(dir.PathOf(file + ".bak")));
+    }
+}

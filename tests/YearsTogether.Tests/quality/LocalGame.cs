@@ -1,0 +1,71 @@
+namespace YearsTogether.Tests.quality;
+
+/// <summary>The real game on its local services, headless: a temporary data folder and a private copy of the shipped
+/// assets, so a test can break any file the game reads and then boot it.</summary>
+public sealed class LocalGame : IDisposable
+{
+    private readonly string _shippedAssets = Resources.root;
+
+    /// <summary>The data folder: save, preferences, remote configuration.</summary>
+    public readonly TempDataFolder data = new();
+
+    /// <summary>The copy of the assets folder the game reads: settings and level layouts.</summary>
+    public readonly string assets;
+
+    /// <summary>Everything logged since the game was made.</summary>
+    public readonly LogCapture log = new();
+
+    public readonly ScriptedInput input = new();
+
+    public LocalGame()
+    {
+        assets = data.data.path + "-assets";
+        Copy(_shippedAssets, assets);
+        Resources.root = assets;
+    }
+
+    /// <summary>The full path of a file the game reads: a bare name lives in the data folder, a path under the assets.</summary>
+    public string PathOf(string file) =>
+        file == AccountSettings.FileName || file.Contains('/') ? Path.Combine(assets, file) : data.PathOf(file);
+
+    /// <summary>Starts the game the way the program does, on the local services, and runs until the level scene is up.</summary>
+    public void Boot()
+    {
+        Frame.ResetAll();
+        Frame.strict = true;
+        Services.UseLocal(DataFolder.Resolve(data.data.path));
+        GameHost.Boot();
+        Input.source = input;
+        Assert.True(Frame.RunUntil(() => GameManager.instance.Alive() && SceneManager.activeScene.name == SceneManagement.LevelScene, 10),
+            "the level scene did not come up");
+    }
+
+    /// <summary>Taps open ground to start the run, then plays on for <paramref name="seconds"/>.</summary>
+    public void StartRunAndPlay(float seconds)
+    {
+        input.Press(new Vector2(540, 700));
+        Frame.Tick(1 / 60f);
+        input.Release();
+        Assert.True(GameManager.instance.isPlaying, "the tap did not start the run");
+        Frame.RunSeconds(seconds);
+    }
+
+    public void Dispose()
+    {
+        Frame.ResetAll();
+        Services.Reset();
+        Resources.root = _shippedAssets;
+        Resources.ClearCache();
+        log.Dispose();
+        data.Dispose();
+        try { Directory.Delete(assets, recursive: true); }
+        catch (IOException) { }
+    }
+
+    private static void Copy(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        foreach (var dir in Directory.GetDirectories(from)) Copy(dir, Path.Combine(to, Path.GetFileName(dir)));
+    }
+}
