@@ -20,10 +20,12 @@ public static class Frame
     public static void Tick(float frameTime)
     {
         if (!(frameTime >= 0f)) frameTime = 0f;
-        float dt = MathF.Min(frameTime, Time.MaxDeltaTime);
+        float unscaled = MathF.Min(frameTime, Time.MaxDeltaTime);
+        float dt = unscaled * Math.Max(0f, Time.timeScale);
         Time.frameCount++;
         Time.time += dt;
-        Time.deltaTime = Time.unscaledDeltaTime = dt;
+        Time.deltaTime = dt;
+        Time.unscaledDeltaTime = unscaled;
 
         // 1. input
         Input.BeginFrame();

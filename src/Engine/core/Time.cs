@@ -12,6 +12,9 @@ public static class Time
     /// <summary>The frame time, even inside a fixed step.</summary>
     public static float unscaledDeltaTime { get; internal set; }
 
+    /// <summary>How fast game time runs: 1 normally, 0 while the game is paused (frames, input and drawing go on).</summary>
+    public static float timeScale { get; set; } = 1f;
+
     /// <summary>Seconds between physics steps (0.02).</summary>
     public static float fixedDeltaTime { get; set; } = 0.02f;
 
@@ -34,5 +37,6 @@ public static class Time
         deltaTime = unscaledDeltaTime = time = fixedTime = levelLoadTime = 0f;
         frameCount = 0;
         fixedDeltaTime = 0.02f;
+        timeScale = 1f;
     }
 }

@@ -17,8 +17,10 @@ public static class GameScene
             new Vector2(0, -230), new Vector2(900, 130), outline: 6f);
         hud.AddComponent<TextManager>().levelText = caption;
         GameHud.Build(hud.transform);
+        HouseScene.Build();
         WorldScenery.Build(RunnerPrefabs.AddToScene());
 
         MenuScreens.Build(sceneManagement, gameManager);
+        PauseScreen.Build();
     }
 }
