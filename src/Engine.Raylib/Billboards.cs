@@ -92,6 +92,7 @@ internal static class Billboards
         Vertex(p + halfRight - halfUp, 1f, 1f);
         Vertex(p + halfRight + halfUp, 1f, 0f);
         Rlgl.End();
+        Renderer.recorder?.WorldQuad(texture, p - halfRight + halfUp, p - halfRight - halfUp, p + halfRight - halfUp, p + halfRight + halfUp, color);
         stats.triangles += 2;
     }
 

@@ -21,14 +21,20 @@ internal static unsafe class Fonts
 
     private static readonly Face Large = new(), Small = new();
     private static bool _ownFonts;
+    private static Task<string> _finding;
     private static readonly int[] Codepoints = new int[1024];
 
     /// <summary>The font file in use, or null for Raylib's built-in font.</summary>
     public static string path { get; private set; }
 
+    /// <summary>Starts looking for the font file on a worker thread, so that asking fontconfig overlaps opening the window.</summary>
+    public static void BeginFinding() => _finding ??= Task.Run(FindFont);
+
     public static void Initialize()
     {
-        path = FindFont();
+        BeginFinding();
+        path = _finding.GetAwaiter().GetResult();
+        _finding = null;
         if (path != null)
         {
             var points = new List<int>();
@@ -48,7 +54,20 @@ internal static unsafe class Fonts
         foreach (var face in new[] { Large, Small })
         {
             SetTextureFilter(face.font.Texture, TextureFilter.Bilinear);
-            for (int c = 0; c < LookupSize; c++) face.glyphs[c] = GetGlyphIndex(face.font, c);
+            FillLookup(face);
+        }
+    }
+
+    // what GetGlyphIndex answers for every code point, in one pass over the glyphs: the first glyph of a code
+    // point, and '?' for the code points the font lacks
+    private static void FillLookup(Face face)
+    {
+        var font = face.font;
+        Array.Fill(face.glyphs, GetGlyphIndex(font, '?'));
+        for (int g = font.GlyphCount - 1; g >= 0; g--)
+        {
+            int c = font.Glyphs[g].Value;
+            if (c >= 0 && c < LookupSize) face.glyphs[c] = g;
         }
     }
 
@@ -83,6 +102,7 @@ internal static unsafe class Fonts
         int n = Math.Min(length, Codepoints.Length);
         for (int i = 0; i < n; i++) Codepoints[i] = text[start + i];
         fixed (int* cp = Codepoints) DrawTextCodepoints(face.font, cp, n, position, size, 0f, color);
+        Renderer.recorder?.Text(face.font, Codepoints.AsSpan(0, n), position, size, color);
     }
 
     private static string FindFont()

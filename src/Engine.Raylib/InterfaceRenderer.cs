@@ -36,6 +36,7 @@ internal static unsafe class InterfaceRenderer
         if (Canvases.Count == 0) return;
 
         BeginMode2D(new Camera2D { Offset = _offset, Target = Vector2.Zero, Rotation = 0f, Zoom = _zoom });
+        Renderer.recorder?.BeginInterface(_offset, _zoom);
         for (int c = 0; c < Canvases.Count; c++)
         {
             UiTree.CollectDrawOrder(Canvases[c], Graphics);
@@ -56,6 +57,7 @@ internal static unsafe class InterfaceRenderer
             }
         }
         EndMode2D();
+        Renderer.recorder?.EndInterface();
         Graphics.Clear();
         Canvases.Clear();
     }
@@ -114,17 +116,20 @@ internal static unsafe class InterfaceRenderer
         {
             // a stretched sprite keeps its rounded ends: draw it whole and clip to the filled part (in pixels)
             Rlgl.DrawRenderBatchActive();
-            BeginScissorMode((int)MathF.Floor(_offset.X + part.X * _zoom), (int)MathF.Floor(_offset.Y + part.Y * _zoom),
-                (int)MathF.Ceiling(part.Width * _zoom), (int)MathF.Ceiling(part.Height * _zoom));
+            int x = (int)MathF.Floor(_offset.X + part.X * _zoom), y = (int)MathF.Floor(_offset.Y + part.Y * _zoom);
+            int w = (int)MathF.Ceiling(part.Width * _zoom), h = (int)MathF.Ceiling(part.Height * _zoom);
+            BeginScissorMode(x, y, w, h);
+            Renderer.recorder?.Clip(x, y, w, h);
             DrawSprite(sprite, box, tint);
             EndScissorMode();
+            Renderer.recorder?.EndClip();
             return;
         }
         var tex = sprite.texture;
         var source = horizontal
             ? new Rectangle(fromEnd ? tex.Width * (1f - fill) : 0f, 0f, tex.Width * fill, tex.Height)
             : new Rectangle(0f, fromEnd ? tex.Height * (1f - fill) : 0f, tex.Width, tex.Height * fill);
-        DrawTexturePro(tex, source, part, Vector2.Zero, 0f, tint);
+        Blit(tex, source, part, tint);
     }
 
     private static void DrawRadial(Sprite sprite, Rectangle box, RlColor tint, float fill, int origin, bool clockwise)
@@ -136,7 +141,7 @@ internal static unsafe class InterfaceRenderer
         SetShaderValue(_radial, _startAngle, start, ShaderUniformDataType.Float);
         SetShaderValue(_radial, _clockwise, clockwise ? 1f : 0f, ShaderUniformDataType.Float);
         var tex = sprite.texture;
-        DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), box, Vector2.Zero, 0f, tint);
+        Blit(tex, new Rectangle(0, 0, tex.Width, tex.Height), box, tint);
         EndShaderMode();
     }
 
@@ -145,7 +150,7 @@ internal static unsafe class InterfaceRenderer
         var tex = sprite.texture;
         if (!sprite.nineSlice)
         {
-            DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), box, Vector2.Zero, 0f, tint);
+            Blit(tex, new Rectangle(0, 0, tex.Width, tex.Height), box, tint);
             return;
         }
         // nine slices; the corners keep one size on both axes so rounded ends stay round
@@ -160,8 +165,8 @@ internal static unsafe class InterfaceRenderer
         {
             float w = dx[col + 1] - dx[col], h = dy[row + 1] - dy[row];
             if (w <= 0f || h <= 0f) continue;
-            DrawTexturePro(tex, new Rectangle(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]),
-                new Rectangle(dx[col], dy[row], w, h), Vector2.Zero, 0f, tint);
+            Blit(tex, new Rectangle(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]),
+                new Rectangle(dx[col], dy[row], w, h), tint);
         }
     }
 
@@ -179,6 +184,12 @@ internal static unsafe class InterfaceRenderer
             screenPixels = text.fontSize * _zoom,
         };
         if (TextRenderer.Draw(text.text, box, true, style) > 0) stats.drawCalls++;
+    }
+
+    private static void Blit(Texture2D texture, Rectangle source, Rectangle dest, RlColor tint)
+    {
+        DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, tint);
+        Renderer.recorder?.Quad(texture, source, dest, tint);
     }
 
     // the largest rectangle of the sprite's aspect centred in the box

@@ -11,6 +11,9 @@ public static class Renderer
     /// <summary>What the last frame drew.</summary>
     public static RenderStats stats => _stats;
 
+    /// <summary>Gets every draw while set (benchmarks only).</summary>
+    internal static IDrawRecorder recorder;
+
     /// <summary>How far the 3D view is shaken, in world units (0 for none); the same value as
     /// <see cref="RenderSettings.screenShake"/>, which game code sets without knowing the window.</summary>
     public static float screenShake
@@ -29,6 +32,14 @@ public static class Renderer
         if (string.IsNullOrWhiteSpace(path) || !path.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
             throw new ArgumentException($"a screenshot is saved as PNG: '{path}' must end in .png", nameof(path));
         return Path.GetFullPath(path);
+    }
+
+    /// <summary>Starts the work that needs no window (painting sprites, finding the font) on worker threads, so it
+    /// overlaps opening the window.</summary>
+    internal static void Prepare()
+    {
+        SpriteLibrary.BeginPainting();
+        Fonts.BeginFinding();
     }
 
     /// <summary>Builds the shaders, meshes, sprites and fonts; needs an open window.</summary>
@@ -59,7 +70,9 @@ public static class Renderer
         _stats = default;
         BeginDrawing();
         var camera = Camera.main;
-        ClearBackground((camera != null ? camera.backgroundColor : Color.black).ToRaylib());
+        var background = (camera != null ? camera.backgroundColor : Color.black).ToRaylib();
+        ClearBackground(background);
+        recorder?.BeginFrame(background);
         if (camera != null)
         {
             var view = new ViewSetup(camera, Shake());

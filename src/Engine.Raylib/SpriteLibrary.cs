@@ -117,6 +117,7 @@ internal static unsafe class SpriteLibrary
 
     private static readonly Dictionary<string, Sprite> Sprites = new();
     private static Sprite _white;
+    private static Task<byte[][]> _painting;
 
     // two arcs beside the phone, on the left (side −1) or the right (+1)
     private static float Waves(Vector2 q, float side)
@@ -134,14 +135,32 @@ internal static unsafe class SpriteLibrary
         return d;
     }
 
-    /// <summary>Paints and uploads every sprite.</summary>
-    public static void Initialize()
+    /// <summary>Starts painting the sprites on a worker thread: it needs no window, so it overlaps opening one.</summary>
+    public static void BeginPainting() => _painting ??= Task.Run(PaintAll);
+
+    private static byte[][] PaintAll()
     {
-        foreach (var def in Definitions)
+        var images = new byte[Definitions.Length][];
+        for (int i = 0; i < Definitions.Length; i++)
         {
+            var def = Definitions[i];
             var painter = new SpritePainter(def.width, def.height, def.background);
             def.paint(painter);
-            var bytes = painter.ToBytes();
+            images[i] = painter.ToBytes();
+        }
+        return images;
+    }
+
+    /// <summary>Uploads every sprite, painting them first unless <see cref="BeginPainting"/> already has.</summary>
+    public static void Initialize()
+    {
+        BeginPainting();
+        var images = _painting.GetAwaiter().GetResult();
+        _painting = null;
+        for (int i = 0; i < Definitions.Length; i++)
+        {
+            var def = Definitions[i];
+            var bytes = images[i];
             Texture2D texture;
             fixed (byte* data = bytes)
             {

@@ -22,6 +22,7 @@ public static class WindowHost
         string screenshot = options.screenshotPath != null ? Renderer.ScreenshotFile(options.screenshotPath) : null;
         DisplayCheck.EnsureDisplay();
         MallocTuning.Apply();
+        Renderer.Prepare();
         SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | (options.msaa ? ConfigFlags.Msaa4xHint : 0);
         SetConfigFlags(flags);
@@ -36,7 +37,9 @@ public static class WindowHost
             Renderer.Initialize();
             Application.isHeadless = false;
             Input.source = new RaylibInput();
-            Frame.render = Renderer.Draw;
+            _drawn = 0;
+            _sceneShown = false;
+            Frame.render = options.reportStartup ? DrawReportingStartup : Renderer.Draw;
 
             int targetFps = int.MinValue;
             int captureFrame = Math.Max(1, options.screenshotFrame);
@@ -69,5 +72,25 @@ public static class WindowHost
             CloseWindow();
         }
         return frames;
+    }
+
+    private static int _drawn;
+    private static bool _sceneShown;
+
+    // the first frame is often the start-up scene's empty sky; the first one with meshes shows the game
+    private static void DrawReportingStartup()
+    {
+        Renderer.Draw();
+        if (++_drawn == 1) ReportShown("first frame shown");
+        if (_sceneShown || Renderer.stats.meshes == 0) return;
+        _sceneShown = true;
+        ReportShown("first scene frame shown");
+    }
+
+    private static void ReportShown(string what)
+    {
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        double ms = (DateTime.Now - self.StartTime).TotalMilliseconds;
+        Console.Error.WriteLine($"{what} {ms:0} ms after the process started");
     }
 }

@@ -19,6 +19,9 @@ public sealed class WindowOptions
     public int screenshotFrame = 30;
     /// <summary>Closes the window after this many frames; null runs until closed.</summary>
     public int? maxFrames;
+    /// <summary>Prints to standard error how long after the process started the first frame, and the first frame
+    /// with meshes in it, were shown.</summary>
+    public bool reportStartup;
     /// <summary>Called after every frame with the number of frames run so far.</summary>
     public Action<int> onFrame;
 }

@@ -49,6 +49,7 @@ internal static unsafe class WorldRenderer
         view.Begin();
         Rlgl.SetCullFace(CullFront);
         SetScene(camera, view);
+        Renderer.recorder?.BeginWorld(view, _lit.shader);
 
         Collect(camera, view, ref stats);
         DrawSorted(ref stats);
@@ -59,6 +60,7 @@ internal static unsafe class WorldRenderer
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(CullBack);
         ViewSetup.End();
+        Renderer.recorder?.EndWorld();
     }
 
     private static void SetScene(Camera camera, in ViewSetup view)
@@ -133,6 +135,7 @@ internal static unsafe class WorldRenderer
                 blending = transparent;
             }
             _lit.Draw(item.mesh, item.material.baseColor, item.material.emission, item.model);
+            Renderer.recorder?.Mesh(item.mesh, item.model, item.material.baseColor.ToRaylib(), item.material.emission.ToVector4(), transparent);
             stats.drawCalls++;
             stats.meshes++;
             stats.triangles += item.mesh.TriangleCount;
@@ -165,7 +168,9 @@ internal static unsafe class WorldRenderer
                 float size = ps.SizeOf(p);
                 var model = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromAxisAngle(p.axis, p.rotation * Mathf.Deg2Rad)
                             * Matrix4x4.CreateTranslation(Vector3.Transform(p.position, toWorld));
-                _lit.Draw(mesh, ps.ColorOf(p), Color.black, model);
+                var color = ps.ColorOf(p);
+                _lit.Draw(mesh, color, Color.black, model);
+                Renderer.recorder?.Mesh(mesh, model, color.ToRaylib(), Vector4.Zero, false);
                 stats.drawCalls++;
                 stats.triangles += mesh.TriangleCount;
             }

@@ -16,6 +16,9 @@ internal static class World
 
     private struct PendingDestroy { public EngineObject obj; public float due; }
     private static readonly List<PendingDestroy> _destroys = new(64);
+    private static readonly List<EngineObject> _dueDestroys = new(64);
+    // the per-frame list is swept only after a behaviour was destroyed
+    private static bool _behaviourDestroyed;
 
     private sealed class PendingInvoke { public Behaviour owner; public string method; public Action call; public float due, repeat; public bool cancelled; }
     private static readonly List<PendingInvoke> _invokes = new(64);
@@ -226,15 +229,15 @@ internal static class World
     {
         if (_destroys.Count == 0) return;
         int keep = 0;
-        var now = new List<EngineObject>();
         for (int i = 0; i < _destroys.Count; i++)
         {
             var d = _destroys[i];
             if (d.obj.IsDestroyed) continue;
-            if (d.due <= Time.time) now.Add(d.obj); else _destroys[keep++] = d;
+            if (d.due <= Time.time) _dueDestroys.Add(d.obj); else _destroys[keep++] = d;
         }
         _destroys.RemoveRange(keep, _destroys.Count - keep);
-        foreach (var o in now) DestroyNow(o);
+        for (int i = 0; i < _dueDestroys.Count; i++) DestroyNow(_dueDestroys[i]);
+        _dueDestroys.Clear();
     }
 
     public static void DestroyNow(EngineObject obj)
@@ -269,6 +272,7 @@ internal static class World
             if (b.awoken) Guard(b, static x => x.OnDestroy());
             CancelInvoke(b, null);
             behavioursVersion++;
+            _behaviourDestroyed = true;
         }
         c.OnRemovedInternal();
         c.IsDestroyed = true;
@@ -277,6 +281,8 @@ internal static class World
     /// <summary>Drops destroyed behaviours from the per-frame list.</summary>
     public static void Compact()
     {
+        if (!_behaviourDestroyed) return;
+        _behaviourDestroyed = false;
         int keep = 0;
         for (int i = 0; i < behaviours.Count; i++)
             if (!behaviours[i].IsDestroyed) behaviours[keep++] = behaviours[i];
@@ -310,7 +316,8 @@ internal static class World
     /// <summary>Forgets everything: used between tests and at a fresh start.</summary>
     public static void Reset()
     {
-        objects.Clear(); behaviours.Clear(); _pendingStart.Clear(); _destroys.Clear(); _invokes.Clear();
+        objects.Clear(); behaviours.Clear(); _pendingStart.Clear(); _destroys.Clear(); _dueDestroys.Clear(); _invokes.Clear();
+        _behaviourDestroyed = false;
         _batch.Clear(); _batchDepth = 0; _registering = true;
         Coroutines.Clear();
     }

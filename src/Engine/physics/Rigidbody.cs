@@ -14,6 +14,7 @@ public sealed class Rigidbody : Component
     private float _mass = 1f;
     private float _drag;
     private float _angularDrag = 0.05f;
+    private float _maxAngularVelocity = float.PositiveInfinity;
     private RigidbodyConstraints _constraints;
     // velocity held while the body is out of the world
     private Vector3 _velocity, _angularVelocity;
@@ -93,6 +94,13 @@ public sealed class Rigidbody : Component
     {
         get => _angularDrag;
         set { _angularDrag = MathF.Max(0f, value); ApplyDamping(Physics.stepTime); }
+    }
+
+    /// <summary>Fastest spin in radians per second; a faster spin is slowed to it before each step. Unlimited unless set.</summary>
+    public float maxAngularVelocity
+    {
+        get => _maxAngularVelocity;
+        set => _maxAngularVelocity = MathF.Max(0f, value);
     }
 
     /// <summary>World axes along or about which the body may not move.</summary>
@@ -255,6 +263,14 @@ public sealed class Rigidbody : Component
         if (_torque != Vector3.Zero || _angularAcceleration != Vector3.Zero)
             AddAngularVelocity((ThroughInertia(_torque) + _angularAcceleration) * dt);
         ClearPushes();
+        LimitSpin();
+    }
+
+    private void LimitSpin()
+    {
+        Vector3 w = body.AngularVelocity;
+        float squared = w.LengthSquared();
+        if (squared > _maxAngularVelocity * _maxAngularVelocity) body.AngularVelocity = w * (_maxAngularVelocity / MathF.Sqrt(squared));
     }
 
     /// <summary>After a step: a moving dynamic body writes its pose to the transform.</summary>

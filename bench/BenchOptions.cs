@@ -1,0 +1,91 @@
+using System.Globalization;
+
+namespace Bench;
+
+/// <summary>The benchmark's command line.</summary>
+public sealed class BenchOptions
+{
+    /// <summary>Short runs everywhere: the whole benchmark in about three minutes.</summary>
+    public bool quick;
+
+    /// <summary>Where the JSON report goes.</summary>
+    public string outPath = Path.Combine("out", "bench-report.json");
+
+    /// <summary>Only these sections (headless, micro, window, startup); all when empty.</summary>
+    public readonly List<string> sections = new();
+
+    /// <summary>The levels played headless and in the window.</summary>
+    public int[] levels = { 1, 10, 21 };
+
+    /// <summary>When set, the window run saves each recorded frame and its bare replay here as PNGs.</summary>
+    public string shotsFolder;
+
+    /// <summary>Set in the child process that runs the window section: the file its findings go to.</summary>
+    public string windowChildResult;
+
+    public bool help;
+
+    /// <summary>Thrown for an option that cannot be used; the message says which and why.</summary>
+    public sealed class UsageException(string message) : Exception(message);
+
+    public static readonly string[] SectionNames = { "headless", "micro", "window", "startup" };
+
+    public const string Usage = """
+        usage: dotnet run -c Release --project bench -- [options]
+          --quick              short runs (about three minutes in all)
+          --out FILE           JSON report (default out/bench-report.json)
+          --only NAME[,NAME]   run only these sections: headless, micro, window, startup
+          --levels N[,N]       levels to play (default 1,10,21)
+          --shots DIR          save the recorded window frames and their bare replays as PNGs
+        """;
+
+    /// <summary>True when <paramref name="section"/> is to run.</summary>
+    public bool Runs(string section) => sections.Count == 0 || sections.Contains(section);
+
+    public static BenchOptions Parse(string[] args)
+    {
+        var o = new BenchOptions();
+        for (int i = 0; i < args.Length; i++)
+        {
+            string Value() => i + 1 < args.Length ? args[++i] : throw new UsageException($"{args[i]} needs a value");
+            switch (args[i])
+            {
+                case "--quick": o.quick = true; break;
+                case "--out": o.outPath = Value(); break;
+                case "--shots": o.shotsFolder = Path.GetFullPath(Value()); break;
+                case "--window-child": o.windowChildResult = Value(); break;
+                case "--help": o.help = true; break;
+                case "--only":
+                    foreach (var name in Value().Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+                    {
+                        if (Array.IndexOf(SectionNames, name) < 0)
+                            throw new UsageException($"--only takes {string.Join(", ", SectionNames)}, not '{name}'");
+                        o.sections.Add(name);
+                    }
+                    break;
+                case "--levels":
+                    var parts = Value().Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+                    o.levels = new int[parts.Length];
+                    for (int k = 0; k < parts.Length; k++)
+                        if (!int.TryParse(parts[k], NumberStyles.None, CultureInfo.InvariantCulture, out o.levels[k]) || o.levels[k] is < 1 or > 21)
+                            throw new UsageException($"--levels takes level numbers from 1 to 21, not '{parts[k]}'");
+                    if (o.levels.Length == 0) throw new UsageException("--levels needs at least one level");
+                    break;
+                default: throw new UsageException($"unknown option '{args[i]}'");
+            }
+        }
+        if (string.IsNullOrWhiteSpace(o.outPath)) throw new UsageException("--out needs a file name");
+        return o;
+    }
+
+    /// <summary>The arguments that hand these options on to a child process.</summary>
+    public List<string> ChildArguments()
+    {
+        var list = new List<string>();
+        if (quick) list.Add("--quick");
+        list.Add("--levels");
+        list.Add(string.Join(",", levels));
+        if (shotsFolder != null) { list.Add("--shots"); list.Add(shotsFolder); }
+        return list;
+    }
+}

@@ -1,0 +1,165 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Bench;
+
+/// <summary>Draws a recorded frame again with nothing but Raylib calls: no engine, no scene, no sorting or culling,
+/// the same meshes, matrices, colours, rectangles and glyphs in the same order. What this costs is the floor the
+/// game's frame is measured against.</summary>
+internal static unsafe class FloorReplay
+{
+    private const int CullFront = 0, CullBack = 1;
+
+    private static Raylib_cs.Material _material;
+    private static Shader _defaultShader;
+    private static uint _shaderId;
+    private static int _emission, _viewPos, _viewForward;
+
+    /// <summary>Draws <paramref name="frame"/> and shows it; saves it first as a PNG when <paramref name="shot"/> is set.</summary>
+    public static void Draw(DrawList.RecordedFrame frame, string shot = null)
+    {
+        BeginDrawing();
+        ClearBackground(frame.background);
+        var ops = CollectionsMarshal.AsSpan(frame.ops);
+        var codepoints = CollectionsMarshal.AsSpan(frame.codepoints);
+        bool blending = false, quads = false;
+        uint texture = 0;
+        for (int i = 0; i < ops.Length; i++)
+        {
+            ref var op = ref ops[i];
+            if (quads && op.kind != DrawList.Kind.WorldQuad)
+            {
+                EndQuads();
+                quads = false;
+            }
+            switch (op.kind)
+            {
+                case DrawList.Kind.BeginWorld:
+                    BeginWorld(op);
+                    break;
+                case DrawList.Kind.Mesh:
+                    if (op.transparent != blending)
+                    {
+                        if (op.transparent) Rlgl.DisableDepthMask(); else Rlgl.EnableDepthMask();
+                        blending = op.transparent;
+                    }
+                    _material.Maps[(int)MaterialMapIndex.Albedo].Color = op.color;
+                    SetShaderValue(_material.Shader, _emission, new Vector4(op.vector.X, op.vector.Y, op.vector.Z, 0f), ShaderUniformDataType.Vec4);
+                    DrawMesh(op.mesh, _material, Matrix4x4.Transpose(op.matrix));
+                    break;
+                case DrawList.Kind.WorldQuad:
+                    if (!quads)
+                    {
+                        Rlgl.DrawRenderBatchActive();
+                        Rlgl.DisableBackfaceCulling();
+                        Rlgl.DisableDepthMask();
+                        quads = true;
+                        texture = 0;
+                    }
+                    if (op.textureId != texture) Rlgl.SetTexture(texture = op.textureId);
+                    Rlgl.CheckRenderBatchLimit(4);
+                    Rlgl.Begin(DrawMode.Quads);
+                    Rlgl.Color4ub(op.color.R, op.color.G, op.color.B, op.color.A);
+                    Rlgl.TexCoord2f(0f, 0f); Rlgl.Vertex3f(op.a.X, op.a.Y, op.a.Z);
+                    Rlgl.TexCoord2f(0f, 1f); Rlgl.Vertex3f(op.b.X, op.b.Y, op.b.Z);
+                    Rlgl.TexCoord2f(1f, 1f); Rlgl.Vertex3f(op.c.X, op.c.Y, op.c.Z);
+                    Rlgl.TexCoord2f(1f, 0f); Rlgl.Vertex3f(op.d.X, op.d.Y, op.d.Z);
+                    Rlgl.End();
+                    break;
+                case DrawList.Kind.EndWorld:
+                    if (blending) Rlgl.EnableDepthMask();
+                    blending = false;
+                    Rlgl.DrawRenderBatchActive();
+                    Rlgl.SetCullFace(CullBack);
+                    Rlgl.MatrixMode(MatrixMode.Projection);
+                    Rlgl.PopMatrix();
+                    Rlgl.MatrixMode(MatrixMode.ModelView);
+                    Rlgl.LoadIdentity();
+                    Rlgl.DisableDepthTest();
+                    break;
+                case DrawList.Kind.BeginInterface:
+                    BeginMode2D(new Camera2D { Offset = new Vector2(op.a.X, op.a.Y), Target = Vector2.Zero, Rotation = 0f, Zoom = op.size });
+                    break;
+                case DrawList.Kind.Quad:
+                    DrawTexturePro(op.texture, op.source, op.dest, Vector2.Zero, 0f, op.color);
+                    break;
+                case DrawList.Kind.Clip:
+                    Rlgl.DrawRenderBatchActive();
+                    BeginScissorMode((int)op.dest.X, (int)op.dest.Y, (int)op.dest.Width, (int)op.dest.Height);
+                    break;
+                case DrawList.Kind.EndClip:
+                    EndScissorMode();
+                    break;
+                case DrawList.Kind.Text:
+                    fixed (int* cp = &codepoints[op.start])
+                        DrawTextCodepoints(op.font, cp, op.length, new Vector2(op.a.X, op.a.Y), op.size, 0f, op.color);
+                    break;
+                case DrawList.Kind.EndInterface:
+                    EndMode2D();
+                    break;
+            }
+        }
+        if (quads) EndQuads();
+        if (shot != null) Save(shot);
+        EndDrawing();
+    }
+
+    private static void BeginWorld(in DrawList.Op op)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(op.projection));
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(op.matrix));
+        Rlgl.EnableDepthTest();
+        Rlgl.SetCullFace(CullFront);
+        UseShader(op.shader);
+        // light and fog stay as the game set them on the shader; the view moves with the frame
+        SetShaderValue(_material.Shader, _viewPos, op.a, ShaderUniformDataType.Vec3);
+        SetShaderValue(_material.Shader, _viewForward, op.b, ShaderUniformDataType.Vec3);
+    }
+
+    private static void EndQuads()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetTexture(0);
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private static void UseShader(Shader shader)
+    {
+        if (_shaderId == shader.Id) return;
+        if (_shaderId == 0)
+        {
+            _material = LoadMaterialDefault();
+            _defaultShader = _material.Shader;
+        }
+        _material.Shader = shader;
+        _shaderId = shader.Id;
+        _emission = GetShaderLocation(shader, "emission");
+        _viewPos = GetShaderLocation(shader, "viewPos");
+        _viewForward = GetShaderLocation(shader, "viewForward");
+    }
+
+    private static void Save(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = LoadImageFromScreen();
+        try { ExportImage(image, path); }
+        finally { UnloadImage(image); }
+    }
+
+    /// <summary>Frees the replay's material (not the game's shader it borrowed).</summary>
+    public static void Shutdown()
+    {
+        if (_shaderId == 0) return;
+        _material.Shader = _defaultShader;
+        UnloadMaterial(_material);
+        _shaderId = 0;
+    }
+}

@@ -1,0 +1,99 @@
+namespace YearsTogether;
+
+/// <summary>The house phase's on-screen joystick: its base appears where a finger goes down on its area, the knob
+/// follows the finger within the base, and it reports the finger's 2D direction (length up to 1). The arrow keys
+/// and W, A, S, D drive it too, for players at a keyboard.</summary>
+public class FloatingJoystick : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
+{
+    /// <summary>The base that appears under the finger (the joystick's first child).</summary>
+    public RectTransform background;
+
+    /// <summary>The knob inside the base.</summary>
+    public RectTransform handle;
+
+    /// <summary>How far the knob travels, as a share of the base's radius.</summary>
+    public float handleRange = 1f;
+
+    /// <summary>Directions shorter than this read as none.</summary>
+    public float deadZone = 0.05f;
+
+    /// <summary>Where the base rests, in the area's canvas units from its lower-left corner, while keys drive it.</summary>
+    public Vector2 keyboardRest = new(540, 760);
+
+    private Vector2 _input;
+    private bool _pressed;
+
+    /// <summary>The direction the player asks for: the finger's while one holds the joystick, else the keys'.</summary>
+    public Vector2 Direction => _pressed ? _input : KeyDirection();
+
+    /// <summary>True while a finger is on the screen or a walking key is held.</summary>
+    public static bool Held()
+    {
+        for (int i = 0; i < Input.touchCount; i++)
+        {
+            var phase = Input.GetTouch(i).phase;
+            if (phase != TouchPhase.Ended && phase != TouchPhase.Canceled) return true;
+        }
+        return KeyDirection() != Vector2.Zero;
+    }
+
+    /// <summary>The direction of the walking keys held, of length 1, or zero.</summary>
+    public static Vector2 KeyDirection()
+    {
+        float x = Axis(Key.Right, Key.D) - Axis(Key.Left, Key.A);
+        float y = Axis(Key.Up, Key.W) - Axis(Key.Down, Key.S);
+        var d = new Vector2(x, y);
+        return d == Vector2.Zero ? d : Vector2.Normalize(d);
+    }
+
+    private static float Axis(Key arrow, Key letter) => Input.GetKey(arrow) || Input.GetKey(letter) ? 1f : 0f;
+
+    protected internal override void Update()
+    {
+        if (_pressed) return;
+        // keys show the joystick at its resting place, pushed the way they point
+        var keys = KeyDirection();
+        bool shown = keys != Vector2.Zero;
+        if (background.gameObject.activeSelf != shown) background.gameObject.SetActive(shown);
+        if (!shown) return;
+        background.anchoredPosition = keyboardRest;
+        handle.anchoredPosition = keys * Radius * handleRange;
+    }
+
+    public void OnPointerDown(PointerEventData eventData)
+    {
+        _pressed = true;
+        background.anchoredPosition = ToArea(eventData.position);
+        background.gameObject.SetActive(true);
+        OnDrag(eventData);
+    }
+
+    public void OnDrag(PointerEventData eventData)
+    {
+        if (!_pressed) return;
+        var offset = ToArea(eventData.position) - background.anchoredPosition;
+        var input = offset / Radius;
+        float length = input.Length();
+        _input = length <= deadZone ? Vector2.Zero : length > 1f ? input / length : input;
+        handle.anchoredPosition = _input * Radius * handleRange;
+    }
+
+    public void OnPointerUp(PointerEventData eventData) => Release();
+
+    // a hidden joystick hears no lift, so it forgets its finger when it goes
+    protected internal override void OnDisable() => Release();
+
+    private void Release()
+    {
+        _pressed = false;
+        _input = Vector2.Zero;
+        handle.anchoredPosition = Vector2.Zero;
+        background.gameObject.SetActive(false);
+    }
+
+    private float Radius => background.sizeDelta.X * 0.5f;
+
+    // a screen pixel in canvas units from the lower-left corner of the joystick's area
+    private Vector2 ToArea(Vector2 screen) =>
+        UiSpace.ScreenToCanvas(screen) - ((RectTransform)transform).GetCanvasRect().min;
+}

@@ -1,0 +1,51 @@
+namespace YearsTogether;
+
+/// <summary>The couple's side of spending: while a spot takes money, a banknote flies from the couple into it every
+/// 0.16 seconds.</summary>
+public class IdleBehaviour : Behaviour
+{
+    /// <summary>Tag of the spots' trigger areas.</summary>
+    public const string SpendAreaTag = "SpendArea";
+
+    /// <summary>Upward push given to a thrown note, as a force over one physics step.</summary>
+    public const float ThrowForce = 450f;
+
+    public static IdleBehaviour instance;
+
+    /// <summary>The template of the flying note.</summary>
+    public GameObject moneyObj;
+
+    /// <summary>The spot being paid, or none; written by the spots.</summary>
+    public GameObject currentCollideArea;
+
+    /// <summary>True while a spot takes money; written by the spots.</summary>
+    public bool spendMoney;
+
+    private float nextActionTime;
+    private readonly float period = 0.1f;
+
+    protected internal override void Awake()
+    {
+        if (!instance.Alive()) instance = this;
+    }
+
+    protected internal override void Update()
+    {
+        if (!spendMoney || !currentCollideArea.Alive() || !(Time.time > nextActionTime)) return;
+        nextActionTime = Time.time + period * 1.6f;
+        CreateVisualDollar();
+    }
+
+    /// <summary>Throws one note from the couple up and into the spot being paid.</summary>
+    public void CreateVisualDollar()
+    {
+        var note = DollarBehaviour.Spawn(moneyObj, transform.position);
+        note.GetComponent<Rigidbody>().AddForce(Vector3.UnitY * ThrowForce);
+        StartCoroutine(note.SpendMoneyVisualDoMove(currentCollideArea.transform));
+    }
+
+    protected internal override void OnTriggerExit(Collider other)
+    {
+        if (other.CompareTag(SpendAreaTag)) currentCollideArea = null;
+    }
+}

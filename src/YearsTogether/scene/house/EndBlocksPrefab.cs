@@ -1,0 +1,70 @@
+namespace YearsTogether;
+
+/// <summary>The layout builder of "endBlocks" items: a row of flat blocks across the walk, one per multiplier, each
+/// labelled and coloured as a normal block, the row's <see cref="LevelEndCont"/>, and the line past the last block
+/// that checks the highscore.</summary>
+public static class EndBlocksPrefab
+{
+    /// <summary>Length of one block along the walk, the gap included.</summary>
+    public const float Pitch = 4f;
+
+    /// <summary>Width of a block: the road's.</summary>
+    public const float Width = WorldBuilder.RoadHalfWidth * 2f;
+
+    private const float Gap = 0.2f;
+    private const float Thickness = 0.06f;
+    // the blocks sit just on the road; their triggers reach up over the couple
+    private const float Lift = 0.02f;
+    private const float TriggerHeight = 1.6f;
+    private const float LabelHeight = 0.12f;
+    private const float LabelSize = 1.1f;
+    private const float CheckAfter = 1f;
+
+    public static GameObject Build(LevelItem item, PathSpline spline)
+    {
+        var root = new GameObject("EndBlocks");
+        var row = root.AddComponent<LevelEndCont>();
+        var odd = new Material(levelEndBlockBehaviour.OddColor, "EndBlockOdd");
+        var even = new Material(levelEndBlockBehaviour.EvenColor, "EndBlockEven");
+
+        var numbers = item.Xnumber;
+        for (int i = 0; i < numbers.Length; i++)
+            row.levelBlocks.Add(Block(root.transform, numbers[i], i * Pitch + Pitch * 0.5f, numbers[i] % 2 != 0 ? odd : even));
+
+        var check = new GameObject("HighscoreCheck");
+        check.transform.SetParent(root.transform, false);
+        check.transform.localPosition = new Vector3(0f, 0f, numbers.Length * Pitch + CheckAfter);
+        var line = check.AddComponent<BoxCollider>();
+        line.isTrigger = true;
+        line.size = new Vector3(HousePlan.WalkHalfWidth * 2f, TriggerHeight, 0.5f);
+        line.center = new Vector3(0f, TriggerHeight * 0.5f, 0f);
+        check.AddComponent<HighscoreTrigger>();
+        return root;
+    }
+
+    private static levelEndBlockBehaviour Block(Transform row, int xnumber, float z, Material material)
+    {
+        var go = new GameObject($"EndBlock {xnumber}X") { tag = "levelEndBlock" };
+        var t = go.transform;
+        t.SetParent(row, false);
+        var scale = new Vector3(Width, Thickness, Pitch - Gap);
+        t.localPosition = new Vector3(0f, Lift, z);
+        t.localScale = scale;
+
+        var r = go.AddComponent<MeshRenderer>();
+        r.shape = PrimitiveShape.Box;
+        r.sharedMaterial = material;
+        // the block is scaled, so its trigger is given in the block's own units
+        var trigger = go.AddComponent<BoxCollider>();
+        trigger.isTrigger = true;
+        trigger.size = new Vector3(1f, TriggerHeight / scale.Y, 1f);
+        trigger.center = new Vector3(0f, (TriggerHeight * 0.5f - Lift) / scale.Y, 0f);
+
+        var label = ModelKit.Label(t, "Label", levelEndBlockBehaviour.Label(xnumber), new Vector3(0f, LabelHeight / scale.Y, 0f), LabelSize);
+        label.color = Color.white;
+
+        var block = go.AddComponent<levelEndBlockBehaviour>();
+        block.Xnumber = xnumber;
+        return block;
+    }
+}

@@ -1,0 +1,15 @@
+namespace YearsTogether;
+
+/// <summary>Lies across the walk just past the last end block: when the couple crosses it, the block it reached last
+/// is compared with the highscore, once per level.</summary>
+public class HighscoreTrigger : Behaviour
+{
+    protected internal override void OnTriggerEnter(Collider other)
+    {
+        if (!other.CompareTag("couple")) return;
+        var row = LevelEndCont.instance;
+        if (!row.curLevelBlock.Alive()) return;
+        row.CheckNewHighscore();
+        GetComponent<Collider>().enabled = false;
+    }
+}

@@ -1,0 +1,226 @@
+namespace YearsTogether;
+
+/// <summary>The first house and the walk up to it, built from <see cref="HousePlan"/> around the origin; its
+/// <see cref="EndArea"/> moves it to the path's end when the level's layout is in. Walls and fences are solid and
+/// slippery (friction 0) so the couple slides along them; every room, lock and kept place is a named object.</summary>
+public static class HousePrefab
+{
+    /// <summary>Name of the house's root object.</summary>
+    public const string RootName = "House";
+
+    /// <summary>Names of the groups holding the kept places.</summary>
+    public const string FurnitureGroup = "FurnitureSpots", RoomSpotGroup = "RoomSpots", PremiumGroup = "PremiumSpots";
+
+    /// <summary>Name of the group holding the room locks; each lock is named "Lock_" and its room.</summary>
+    public const string LockGroup = "RoomLocks";
+
+    private const float FloorStep = 0.01f;
+    private const float PaneThickness = 0.1f;
+    private const float PostGap = 1.2f;
+    private const float HedgeWidth = 0.42f;
+
+    public static GameObject Build()
+    {
+        var root = new GameObject(RootName);
+        var t = root.transform;
+        var area = root.AddComponent<EndArea>();
+        Ground(t);
+        Floors(t);
+        Walls(t);
+        Walk(t, area);
+        Entrance(t);
+        var decor = ModelKit.Node(t, "Decorations", Vector3.Zero);
+        foreach (var d in HousePlan.Decorations) ModelKit.Part(decor, d.name, d.shape, d.color, d.at, d.size);
+
+        var locks = ModelKit.Node(t, LockGroup, Vector3.Zero);
+        foreach (var door in HousePlan.RoomLocks) Lock(locks, "Lock_" + door.name, door);
+        PremiumRoom(t);
+        Places(t);
+        return root;
+    }
+
+    // the lawn under and around the property, and one slippery floor for walking on
+    private static void Ground(Transform root)
+    {
+        ModelKit.Part(root, "Ground", PrimitiveShape.Plane, Palette.Grass, new Vector3(-4f, -0.06f, 45f), new Vector3(14f, 1f, 9f));
+        var g = HousePlan.Grounds;
+        var centre = new Vector3((g.x0 + g.x1) * 0.5f, -0.5f, (g.z0 + g.z1) * 0.5f);
+        Solid(root, "GroundFloor", centre, new Vector3(g.x1 - g.x0 + 1f, 1f, g.z1 - g.z0 + 1f));
+    }
+
+    private static void Floors(Transform root)
+    {
+        var floors = ModelKit.Node(root, "Floors", Vector3.Zero);
+        foreach (var f in HousePlan.Rooms) Floor(floors, f);
+        foreach (var f in HousePlan.Overlays) Floor(floors, f);
+    }
+
+    private static void Floor(Transform parent, HousePlan.Floor f)
+    {
+        float top = f.layer * FloorStep;
+        ModelKit.Part(parent, f.name, PrimitiveShape.Box, f.color, new Vector3((f.x0 + f.x1) * 0.5f, top - FloorStep, (f.z0 + f.z1) * 0.5f),
+            new Vector3(f.x1 - f.x0, FloorStep * 2f, f.z1 - f.z0));
+    }
+
+    private static void Walls(Transform root)
+    {
+        var walls = ModelKit.Node(root, "Walls", Vector3.Zero);
+        foreach (var run in HousePlan.Runs)
+        {
+            bool alongX = run.z0 == run.z1;
+            float length = (alongX ? MathF.Abs(run.x1 - run.x0) : MathF.Abs(run.z1 - run.z0)) + HousePlan.Thickness;
+            var middle = new Vector3((run.x0 + run.x1) * 0.5f, 0f, (run.z0 + run.z1) * 0.5f);
+            if (run.edge == HousePlan.Edge.Wall) Wall(walls, middle, length, alongX);
+            else Fence(walls, middle, length, alongX);
+        }
+    }
+
+    // a size given as (along, up, across) turned to lie along x or along z
+    private static Vector3 Lying(float along, float up, float across, bool alongX) =>
+        alongX ? new Vector3(along, up, across) : new Vector3(across, up, along);
+
+    private static void Wall(Transform parent, Vector3 middle, float length, bool alongX)
+    {
+        float h = HousePlan.WallHeight, th = HousePlan.Thickness;
+        var wall = ModelKit.Part(parent, "Wall", PrimitiveShape.Box, HousePalette.Wall, middle + new Vector3(0f, h * 0.5f, 0f), Lying(length, h, th, alongX));
+        Slippery(wall.gameObject.AddComponent<BoxCollider>());
+        ModelKit.Part(parent, "WallCap", PrimitiveShape.Box, HousePalette.WallCap, middle + new Vector3(0f, h + 0.03f, 0f),
+            Lying(length + 0.04f, 0.06f, th + 0.06f, alongX));
+        ModelKit.Part(parent, "Skirting", PrimitiveShape.Box, HousePalette.Skirting, middle + new Vector3(0f, 0.07f, 0f),
+            Lying(length - th + 0.02f, 0.14f, th + 0.04f, alongX));
+    }
+
+    // white pickets on two rails; one unseen box keeps the couple in
+    private static void Fence(Transform parent, Vector3 middle, float length, bool alongX)
+    {
+        float h = HousePlan.FenceHeight;
+        Solid(parent, "Fence", middle + new Vector3(0f, h * 0.5f, 0f), Lying(length, h, HousePlan.Thickness, alongX));
+        foreach (float y in new[] { 0.32f, 0.7f })
+            ModelKit.Part(parent, "Rail", PrimitiveShape.Box, HousePalette.Fence, middle + new Vector3(0f, y, 0f), Lying(length, 0.07f, 0.06f, alongX));
+        int posts = Math.Max(2, (int)MathF.Round(length / PostGap) + 1);
+        var dir = alongX ? Vector3.UnitX : Vector3.UnitZ;
+        for (int i = 0; i < posts; i++)
+        {
+            float along = -length * 0.5f + 0.06f + (length - 0.12f) * i / (posts - 1);
+            ModelKit.Part(parent, "Picket", PrimitiveShape.Box, HousePalette.Fence, middle + dir * along + new Vector3(0f, (h + 0.08f) * 0.5f, 0f),
+                new Vector3(0.12f, h + 0.08f, 0.12f));
+        }
+    }
+
+    // the walk from the finish to the front yard: one unit long here, stretched by the end area
+    private static void Walk(Transform root, EndArea area)
+    {
+        var walk = ModelKit.Node(root, "Walk", Vector3.Zero);
+        float x = HousePlan.WalkHalfWidth + HedgeWidth * 0.5f;
+        area.walkFloor = Solid(walk, "WalkFloor", new Vector3(0f, -0.5f, -0.5f), new Vector3(x * 2f + HedgeWidth, 1f, 1f)).transform;
+        area.hedgeLeft = Hedge(walk, "HedgeLeft", -x);
+        area.hedgeRight = Hedge(walk, "HedgeRight", x);
+        area.hedgeTopLeft = HedgeTop(walk, "HedgeTopLeft", -x);
+        area.hedgeTopRight = HedgeTop(walk, "HedgeTopRight", x);
+        area.backStop = Solid(walk, "BackStop", new Vector3(0f, 1f, -1f), new Vector3(x * 2f + HedgeWidth, 2f, HousePlan.Thickness)).transform;
+    }
+
+    private static Transform Hedge(Transform parent, string name, float x)
+    {
+        var hedge = ModelKit.Part(parent, name, PrimitiveShape.Box, HousePalette.Hedge, new Vector3(x, HousePlan.HedgeHeight * 0.5f, -0.5f),
+            new Vector3(HedgeWidth, HousePlan.HedgeHeight, 1f));
+        Slippery(hedge.gameObject.AddComponent<BoxCollider>());
+        return hedge.transform;
+    }
+
+    private static Transform HedgeTop(Transform parent, string name, float x) =>
+        ModelKit.Part(parent, name, PrimitiveShape.Box, HousePalette.HedgeTop, new Vector3(x, HousePlan.HedgeHeight, -0.5f),
+            new Vector3(HedgeWidth + 0.08f, 0.14f, 1f)).transform;
+
+    // potted shrubs either side of the front door
+    private static void Entrance(Transform root)
+    {
+        var entrance = ModelKit.Node(root, "Entrance", Vector3.Zero);
+        foreach (float x in new[] { -2.4f, 2.4f })
+        {
+            ModelKit.Part(entrance, "Pot", PrimitiveShape.Cylinder, Palette.Coral, new Vector3(x, 0.25f, 5.3f), new Vector3(0.6f, 0.25f, 0.6f));
+            ModelKit.Part(entrance, "Shrub", PrimitiveShape.Sphere, Palette.Leaves, new Vector3(x, 0.85f, 5.3f), new Vector3(0.9f, 0.9f, 0.9f));
+        }
+    }
+
+    /// <summary>A lock closing a doorway: a pink pane with a padlock, solid until it is shrunk away.</summary>
+    private static Transform Lock(Transform parent, string name, HousePlan.Doorway door)
+    {
+        float h = HousePlan.WallHeight, w = door.width;
+        var root = ModelKit.Node(parent, name, new Vector3(door.x, 0f, door.z));
+        if (!door.alongX) root.localRotation = Quat.Euler(0f, 90f, 0f);
+        var pane = ModelKit.Part(root, "Pane", PrimitiveShape.Box, HousePalette.LockPane, new Vector3(0f, h * 0.5f, 0f), new Vector3(w, h, PaneThickness));
+        Slippery(pane.gameObject.AddComponent<BoxCollider>());
+        ModelKit.Part(root, "FrameTop", PrimitiveShape.Box, HousePalette.LockFrame, new Vector3(0f, h, 0f), new Vector3(w, 0.1f, 0.16f));
+        ModelKit.Part(root, "PadlockBody", PrimitiveShape.Box, HousePalette.Padlock, new Vector3(0f, 0.92f, 0f), new Vector3(0.46f, 0.4f, 0.2f));
+        ModelKit.Part(root, "PadlockShackle", PrimitiveShape.Torus, HousePalette.PadlockShackle, new Vector3(0f, 1.14f, 0f),
+            new Vector3(0.36f, 0.36f, 0.36f), new Vector3(90f, 0f, 0f));
+        return root;
+    }
+
+    // the premium room: walled up when switched off, else furnished and closed by its own lock until claimed
+    private static void PremiumRoom(Transform root)
+    {
+        var door = HousePlan.PremiumDoor;
+        var doorWall = ModelKit.Node(root, "DoorWall", new Vector3(door.x, 0f, door.z));
+        Wall(doorWall, Vector3.Zero, door.width, door.alongX);
+
+        var room = ModelKit.Node(root, "PremiumRoom", Vector3.Zero);
+        Lock(room, "PremiumRoomLock", door);
+        var inside = HousePlan.PremiumRoomInterior;
+        ModelKit.Part(room, "RugBorder", PrimitiveShape.Box, Palette.Gold, new Vector3(inside.x, 0.02f, inside.z), new Vector3(6.2f, 0.02f, 7.2f));
+        ModelKit.Part(room, "Rug", PrimitiveShape.Box, Palette.Plum, new Vector3(inside.x, 0.025f, inside.z), new Vector3(5.8f, 0.02f, 6.8f));
+        // a glowing lamp in each far corner
+        foreach (float dz in new[] { -4f, 4f })
+        {
+            var at = new Vector3(inside.x + 3.7f, 0f, inside.z + dz);
+            ModelKit.Part(room, "LampStand", PrimitiveShape.Cylinder, Palette.Gold, at + new Vector3(0f, 0.6f, 0f), new Vector3(0.12f, 0.6f, 0.12f));
+            ModelKit.Part(room, "LampShade", PrimitiveShape.Sphere, Palette.Cream, at + new Vector3(0f, 1.35f, 0f), new Vector3(0.5f, 0.5f, 0.5f))
+                .material.SetColor(Material.EmissionProperty, Palette.Sun * 0.5f);
+        }
+        Place(room, inside);
+
+        var swap = ModelKit.Node(root, "PremiumRoomSwitch", Vector3.Zero).gameObject.AddComponent<PR_Remote>();
+        swap.DoorWall = doorWall.gameObject;
+        swap.PremiumRoom = room.gameObject;
+    }
+
+    private static void Places(Transform root)
+    {
+        var places = ModelKit.Node(root, "Places", Vector3.Zero);
+        Group(places, FurnitureGroup, HousePlan.Furniture);
+        Group(places, RoomSpotGroup, HousePlan.RoomSpots);
+        Group(places, PremiumGroup, HousePlan.Premium);
+        Place(places, HousePlan.PremiumRoomSpot);
+        Place(places, HousePlan.FortuneWheel);
+        Place(places, HousePlan.Aquarium);
+        Place(places, HousePlan.VacuumTarget).gameObject.tag = "vacuumTarget";
+    }
+
+    private static void Group(Transform parent, string name, HousePlan.Slot[] slots)
+    {
+        var group = ModelKit.Node(parent, name, Vector3.Zero);
+        foreach (var slot in slots) Place(group, slot);
+    }
+
+    private static Transform Place(Transform parent, HousePlan.Slot slot)
+    {
+        var place = ModelKit.Node(parent, slot.name, new Vector3(slot.x, 0f, slot.z));
+        place.localRotation = Quat.Euler(0f, slot.yaw, 0f);
+        return place;
+    }
+
+    // an unseen solid box
+    private static BoxCollider Solid(Transform parent, string name, Vector3 centre, Vector3 size)
+    {
+        var t = ModelKit.Node(parent, name, centre);
+        t.localScale = size;
+        return Slippery(t.gameObject.AddComponent<BoxCollider>());
+    }
+
+    private static BoxCollider Slippery(BoxCollider box)
+    {
+        box.friction = 0f;
+        return box;
+    }
+}

@@ -1,0 +1,19 @@
+namespace YearsTogether;
+
+/// <summary>The house phase's part of the level scene: the end blocks and the ATM that every layout places, the
+/// joystick, walking and spending on the couple, and the first house with the walk up to it.</summary>
+public static class HouseScene
+{
+    /// <summary>Registers the end of the layout's kinds and adds the joystick, the couple's links and the house.
+    /// Call it while the level scene is being built, after the level flow's objects.</summary>
+    public static void Build()
+    {
+        LayoutPrefabs.Register("endBlocks", EndBlocksPrefab.Build);
+        LayoutPrefabs.Register("atm", AtmPrefab.Build);
+
+        var links = new GameObject("HouseLinks").AddComponent<HouseSceneLinks>();
+        links.joystick = JoystickPrefab.Build();
+        links.moneyObj = MoneyNotePrefab.Template();
+        HousePrefab.Build();
+    }
+}

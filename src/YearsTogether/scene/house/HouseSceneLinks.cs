@@ -1,0 +1,27 @@
+namespace YearsTogether;
+
+/// <summary>When the scene is created, puts the house phase's walking and spending on the couple (found by its tag)
+/// and the joystick into the couple's joystick holder, so the scene's builders may run in any order.</summary>
+public class HouseSceneLinks : Behaviour
+{
+    /// <summary>The joystick the couple walks with.</summary>
+    public FloatingJoystick joystick;
+
+    /// <summary>The template of the notes thrown while spending.</summary>
+    public GameObject moneyObj;
+
+    protected internal override void Awake()
+    {
+        var couple = GameObject.FindWithTag("couple")
+                     ?? throw new InvalidOperationException("the level scene has no object tagged 'couple' to walk the house with");
+        // shown with its holder at the finish
+        joystick.transform.SetParent(couple.GetComponent<CoupleBehaviour>().joystick.transform, false);
+        joystick.gameObject.SetActive(true);
+
+        var walker = couple.GetComponent<IdleMovement>() ?? couple.AddComponent<IdleMovement>();
+        walker.joystick = joystick;
+        couple.AddComponent<IdleBehaviour>().moneyObj = moneyObj;
+        // notes land on the couple without shoving it
+        couple.GetComponent<BoxCollider>().collisionGroup = MoneyNotePrefab.PassThroughGroup;
+    }
+}

@@ -1,0 +1,39 @@
+namespace YearsTogether;
+
+/// <summary>The banknote thrown by the ATM and by spending: a green note with a darker band across its middle, on a
+/// light physics body that tumbles on the floor and passes through the couple.</summary>
+public static class MoneyNotePrefab
+{
+    /// <summary>Collision group shared by the notes and the couple, so notes never shove the couple (or each other).</summary>
+    public const int PassThroughGroup = 7;
+
+    /// <summary>The note's size: length, thickness, width.</summary>
+    public static readonly Vector3 Size = new(0.56f, 0.03f, 0.28f);
+
+    // fast enough to tumble, slow enough to read as a tumble rather than a blur
+    private const float MaxSpin = 9f;
+
+    /// <summary>A template of the note (rigid body, collider, <see cref="DollarBehaviour"/>) to make copies of.</summary>
+    public static GameObject Template() => GameObject.BuildTemplate(Build);
+
+    private static GameObject Build()
+    {
+        var go = new GameObject("Banknote");
+        var rb = go.AddComponent<Rigidbody>();
+        rb.mass = 1f;
+        rb.drag = 0.3f;
+        rb.angularDrag = 0.5f;
+        rb.maxAngularVelocity = MaxSpin;
+        var box = go.AddComponent<BoxCollider>();
+        box.size = Size;
+        box.collisionGroup = PassThroughGroup;
+        go.AddComponent<DollarBehaviour>();
+
+        var t = go.transform;
+        ModelKit.Part(t, "Paper", PrimitiveShape.Box, HousePalette.Note, Vector3.Zero, new Vector3(Size.X, Size.Y * 0.5f, Size.Z));
+        ModelKit.Part(t, "Band", PrimitiveShape.Box, HousePalette.NoteBand, Vector3.Zero, new Vector3(Size.X * 0.3f, Size.Y * 0.7f, Size.Z));
+        ModelKit.Part(t, "Seal", PrimitiveShape.Cylinder, HousePalette.NoteSeal, Vector3.Zero,
+            new Vector3(Size.Z * 0.45f, Size.Y * 0.42f, Size.Z * 0.45f));
+        return go;
+    }
+}

@@ -1,0 +1,67 @@
+namespace YearsTogether.Tests.house;
+
+public class EndOfLayoutTests : GameTest
+{
+    public static TheoryData<int> Levels()
+    {
+        var data = new TheoryData<int>();
+        for (int n = 1; n <= 21; n++) data.Add(n);
+        return data;
+    }
+
+    private static void Near(float expected, float actual, string what) =>
+        Assert.True(MathF.Abs(expected - actual) < 0.01f, $"{what}: expected {expected}, got {actual}");
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Every_shipped_layout_ends_in_its_end_blocks_the_ATM_and_the_house(int n)
+    {
+        Resources.ClearCache();
+        BootAt(n);
+        var layout = LevelLayoutLoader.Load(Resources.LoadText("LevelData/Level" + n));
+        var spline = GameObject.FindWithTag("spline").GetComponent<PathSpline>();
+        var end = spline.PositionAt(spline.length);
+
+        // the house stands at the path's end, facing on along +z, and the walk reaches back past the finish spot
+        var house = GameObject.Find(HousePrefab.RootName);
+        Assert.True(Vector3.Distance(end, house.transform.position) < 0.01f);
+        Assert.True(Vector3.Distance(Vector3.UnitZ, house.transform.forward) < 1e-3f);
+        var finish = GameObject.FindWithTag("finishPos").transform.position;
+        Near(end.Z - finish.Z + HousePlan.BehindFinish, house.GetComponent<EndArea>().walkLength, "walk length");
+
+        // the row and the ATM lie on the walk between the finish spot and the house
+        var blocks = layout.items.Find(i => i.kind == "endBlocks").Xnumber;
+        var row = LevelEndCont.instance.levelBlocks;
+        Assert.Equal(blocks, row.ConvertAll(b => b.Xnumber).ToArray());
+        var atm = ATMBehaviour.instance.transform.position;
+        foreach (var z in new[] { row[0].transform.position.Z, row[^1].transform.position.Z, atm.Z })
+            Assert.InRange(z, finish.Z, end.Z);
+        Near(end.X, row[0].transform.position.X, "row across the walk");
+        Near(end.X, atm.X, "ATM across the walk");
+        Assert.True(row[^1].transform.position.Z < atm.Z - 4f, "the row ends before the ATM");
+    }
+
+    [Fact]
+    public void On_the_first_level_the_couple_walks_from_the_finish_over_the_row_to_the_ATM_and_into_the_house()
+    {
+        Resources.ClearCache();
+        BootAt(1);
+        Tap(OpenGround);
+        Assert.True(Frame.RunUntil(() => CoupleBehaviour.instance.finalRun, 3000));
+        Frame.RunSeconds(0.6f);
+        var couple = CoupleBehaviour.instance;
+        var house = GameObject.Find(HousePrefab.RootName).transform;
+
+        input.KeyDown(Key.Up);
+        Assert.True(Frame.RunUntil(() => ATMBehaviour.instance.isMoneyTaken, 1200), $"the couple stopped at {couple.transform.position}");
+        Assert.Equal(5, fakes.prefs.GetInt(LevelEndCont.HighscoreKey, 0));
+        Assert.True(Frame.RunUntil(() => fakes.analytics.Count("currency") == 1, 300));
+
+        // on through the front door, until the garden's lock holds the couple in the living room
+        Frame.RunSeconds(12f);
+        var inHouse = couple.transform.position - house.position;
+        Assert.InRange(inHouse.Z, 20f, 26f);
+        Assert.InRange(inHouse.X, -1.8f, 1.8f);
+        Assert.Equal(0f, inHouse.Y, 1);
+    }
+}

@@ -1,0 +1,62 @@
+using YearsTogether.Tests.runner;
+
+namespace YearsTogether.Tests.house;
+
+/// <summary>Base of house-phase tests: a short test level whose finish comes early, with end blocks, the ATM and the
+/// house at the path's end, booted and finished so the joystick walks the couple.</summary>
+public abstract class HouseTest : RunnerTest
+{
+    protected const float FinishPos = 44f, BlocksAt = 50f, AtmAt = 90f;
+
+    /// <summary>A point of the lower screen where the joystick takes touches, clear of every button.</summary>
+    protected static readonly Vector2 StickPoint = new(540, 800);
+
+    protected static IdleMovement walker => IdleMovement.instance;
+    protected static Rigidbody body => walker.rb;
+    protected static FloatingJoystick stick => walker.joystick;
+    protected static Transform house => GameObject.Find(HousePrefab.RootName).transform;
+
+    /// <summary>Boots the test level with end blocks of <paramref name="blocks"/> (1 to 5 when null) and crosses the finish.</summary>
+    protected void BootToHouse(int level = 3, int[] blocks = null, params string[] more)
+    {
+        var numbers = string.Join(", ", blocks ?? new[] { 1, 2, 3, 4, 5 });
+        var items = new List<string>
+        {
+            Item("finishTrigger", FinishPos - 4f), Item("finishPos", FinishPos),
+            Item("endBlocks", BlocksAt, $"\"Xnumber\": [{numbers}]"), Item("atm", AtmAt),
+        };
+        items.AddRange(more);
+        BootWith(level, items.ToArray());
+        StartRun();
+        couple.FinishMove();
+        // the couple settles on the finish spot and the path lets go of it
+        Frame.RunSeconds(0.6f);
+    }
+
+    /// <summary>Puts the couple, standing still and facing on along the path, at a point given from the house's
+    /// origin (the path's end).</summary>
+    protected static void PutInHouse(float x, float z) => Put(house.position + new Vector3(x, 0f, z));
+
+    /// <summary>Puts the couple, standing still and facing +z, at a world point.</summary>
+    protected static void Put(Vector3 at)
+    {
+        body.MovePosition(at);
+        body.MoveRotation(Quaternion.Identity);
+        body.velocity = Vector3.Zero;
+    }
+
+    /// <summary>Holds <paramref name="key"/> for <paramref name="seconds"/>, then lets go.</summary>
+    protected void HoldKey(Key key, float seconds)
+    {
+        input.KeyDown(key);
+        Frame.RunSeconds(seconds);
+        input.KeyUp(key);
+        Frame.Tick(1 / 60f);
+    }
+
+    /// <summary>The couple's position relative to the house's origin.</summary>
+    protected static Vector3 InHouse => couple.transform.position - house.position;
+
+    /// <summary>The banknotes in the scene.</summary>
+    protected static int NoteCount => EngineObject.FindObjectsOfType<DollarBehaviour>().Count;
+}
