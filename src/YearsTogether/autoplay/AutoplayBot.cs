@@ -96,6 +96,7 @@ public class AutoplayBot : Behaviour
         _phase = phase;
         _phaseTime = 0f;
         _shown = false;
+        _nextTap = 0f;
         ReleaseAll();
     }
 
@@ -183,12 +184,25 @@ public class AutoplayBot : Behaviour
 
     private void House()
     {
-        // walk on along +z past the end blocks to the ATM, then give the payout time to land
-        hand.KeyDown(Key.Up);
-        if (_phaseTime < 8f) return;
+        // walk over the end blocks to the ATM's front, then let the notes land and the wallet count up
+        foreach (var k in WalkKeys) hand.KeyUp(k);
+        var atm = ATMBehaviour.instance;
+        if (atm.Alive() && !atm.isMoneyTaken && _phaseTime < 40f)
+        {
+            var d = atm.transform.position - CoupleBehaviour.instance.transform.position;
+            if (d.X > 0.3f) hand.KeyDown(Key.Right);
+            else if (d.X < -0.3f) hand.KeyDown(Key.Left);
+            if (d.Z > 0f) hand.KeyDown(Key.Up);
+            _paidAt = _phaseTime;
+            return;
+        }
+        int money = atm.Alive() ? atm.currentMoneyAmount : 0;
+        if (_phaseTime < _paidAt + ATMBehaviour.PayoutSeconds(money) + 1.5f) return;
         RecordRun();
         Enter(Phase.done);
     }
+
+    private float _paidAt;
 
     private void RecordRun()
     {
@@ -215,13 +229,15 @@ public class AutoplayBot : Behaviour
     }
 
     private bool _shown;
+    private float _nextTap;
 
-    // presses and releases a button found by name over two frames
+    // presses and releases a button found by name over two frames, then waits a moment: a press right after the
+    // click would land on whatever the click opened
     private void TapButton(string name)
     {
         var go = GameObject.Find(name);
-        if (go == null) return;
-        if (hand.IsDown()) { hand.Release(); return; }
+        if (go == null || _phaseTime < _nextTap) return;
+        if (hand.IsDown()) { hand.Release(); _nextTap = _phaseTime + 0.6f; return; }
         var centre = ((RectTransform)go.transform).GetCanvasRect().center;
         hand.Press(UiSpace.CanvasToScreen(centre));
     }
