@@ -15,6 +15,7 @@ public sealed class Rigidbody : Component
     private float _drag;
     private float _angularDrag = 0.05f;
     private float _maxAngularVelocity = float.PositiveInfinity;
+    private bool _continuous;
     private RigidbodyConstraints _constraints;
     // velocity held while the body is out of the world
     private Vector3 _velocity, _angularVelocity;
@@ -101,6 +102,14 @@ public sealed class Rigidbody : Component
     {
         get => _maxAngularVelocity;
         set => _maxAngularVelocity = MathF.Max(0f, value);
+    }
+
+    /// <summary>Sweeps the body's contacts through each step, so a fast, thin body cannot sink into what it hits;
+    /// costs more, so only for fast movers.</summary>
+    public bool continuousCollision
+    {
+        get => _continuous;
+        set { _continuous = value; if (body != null) body.EnableCcd = value; }
     }
 
     /// <summary>World axes along or about which the body may not move.</summary>
@@ -202,6 +211,7 @@ public sealed class Rigidbody : Component
         body.MotionType = _isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         body.AffectedByGravity = _useGravity;
         body.AllowedMotion = AllowedMotion(_constraints);
+        body.EnableCcd = _continuous;
         body.BeginCollide += ContactEvents.OnBegin;
         depth = 0;
         for (var t = transform.parent; t != null; t = t.parent) depth++;
