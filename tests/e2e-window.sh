@@ -10,18 +10,11 @@ out="$(realpath -m "${2:-$(mktemp -d)}")"
 here="$(cd "$(dirname "$0")" && pwd)"
 mkdir -p "$out"
 
-display=""
-for n in $(seq 161 220); do
-  if [[ ! -e "/tmp/.X11-unix/X$n" && ! -e "/tmp/.X$n-lock" ]]; then display=":$n"; break; fi
-done
-[[ -n "$display" ]] || { echo "e2e: no free X display" >&2; exit 1; }
-Xvfb "$display" -screen 0 1280x1024x24 -nolisten tcp >"$out/xvfb.log" 2>&1 &
-xvfb=$!
+source "$here/xvfb.sh"
 game=""
-cleanup() { [[ -n "$game" ]] && kill "$game" 2>/dev/null || true; kill "$xvfb" 2>/dev/null || true; }
+cleanup() { [[ -n "$game" ]] && kill "$game" 2>/dev/null || true; stop_xvfb; }
 trap cleanup EXIT
-for _ in $(seq 1 50); do [[ -e "/tmp/.X11-unix/X${display#:}" ]] && break; sleep 0.1; done
-export DISPLAY="$display"
+start_xvfb "$out/xvfb.log"
 
 # 1. a real click starts the run
 data="$out/click-data"

@@ -136,14 +136,8 @@ public partial class CoupleBehaviour
     // the drain is over: gates still ahead go back to their own numbers
     private void FeverEnd()
     {
-        starTrail.Stop();
         foreach (var gate in gateList) gate.GetComponent<GateScript>().oldNumber();
-        rainbowActive = false;
-        DoubleXpBar.SetActive(false);
-        textMat.SetColor(Material.OutlineProperty, RestingOutline);
-        colorSequence.Kill();
-        doubleXP = false;
-        isFever = false;
+        StopFever();
     }
 
     /// <summary>The couple upgrade: several levels at once before the run; the display follows at the first tap.</summary>

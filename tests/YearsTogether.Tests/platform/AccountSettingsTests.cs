@@ -1,16 +1,7 @@
 namespace YearsTogether.Tests;
 
-public class AccountSettingsTests : IDisposable
+public class AccountSettingsTests : DataFolderTest
 {
-    private readonly TempDataFolder _dir = new();
-    private readonly LogCapture _log = new();
-
-    public void Dispose()
-    {
-        _log.Dispose();
-        _dir.Dispose();
-    }
-
     [Fact]
     public void The_shipped_settings_are_complete_and_well_formed()
     {

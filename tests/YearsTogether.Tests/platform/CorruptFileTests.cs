@@ -1,17 +1,8 @@
 namespace YearsTogether.Tests;
 
 /// <summary>Every store meets an unreadable file the same way: kept aside untouched, one message naming it, defaults.</summary>
-public class CorruptFileTests : IDisposable
+public class CorruptFileTests : DataFolderTest
 {
-    private readonly TempDataFolder _dir = new();
-    private readonly LogCapture _log = new();
-
-    public void Dispose()
-    {
-        _log.Dispose();
-        _dir.Dispose();
-    }
-
     // opens the store on the data folder and returns what the game would get for one value
     private static readonly Dictionary<string, Func<DataFolder, object>> Stores = new()
     {

@@ -1,16 +1,7 @@
 namespace YearsTogether.Tests;
 
-public class FileRemoteConfigTests : IDisposable
+public class FileRemoteConfigTests : DataFolderTest
 {
-    private readonly TempDataFolder _dir = new();
-    private readonly LogCapture _log = new();
-
-    public void Dispose()
-    {
-        _log.Dispose();
-        _dir.Dispose();
-    }
-
     [Fact]
     public void Without_a_file_every_read_gives_its_default_quietly()
     {

@@ -1,16 +1,7 @@
 namespace YearsTogether.Tests;
 
-public class JsonPreferenceStoreTests : IDisposable
+public class JsonPreferenceStoreTests : DataFolderTest
 {
-    private readonly TempDataFolder _dir = new();
-    private readonly LogCapture _log = new();
-
-    public void Dispose()
-    {
-        _log.Dispose();
-        _dir.Dispose();
-    }
-
     [Fact]
     public void Values_set_are_saved_at_once_and_read_back_by_the_next_launch()
     {

@@ -2,17 +2,8 @@ using System.Text.Json.Nodes;
 
 namespace YearsTogether.Tests;
 
-public class JsonSaveGameStoreTests : IDisposable
+public class JsonSaveGameStoreTests : DataFolderTest
 {
-    private readonly TempDataFolder _dir = new();
-    private readonly LogCapture _log = new();
-
-    public void Dispose()
-    {
-        _log.Dispose();
-        _dir.Dispose();
-    }
-
     [Fact]
     public void A_fresh_install_has_no_record()
     {
