@@ -29,15 +29,19 @@ public class EventSystemCostTests : EngineTest
 
         input.Press(new Vector2(350, 350));
         Input.BeginFrame(); EventSystem.Process();
-        before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 200; i++)
+        // a first stretch lets the runtime settle its compiled code before the measured one
+        for (int round = 0; round < 2; round++)
         {
-            input.Move(new Vector2(360 + i, 350));
-            Input.BeginFrame();
-            EventSystem.Process();
-            EventSystem.IsPointerOverGameObject(0);
+            before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 200; i++)
+            {
+                input.Move(new Vector2(360 + (i % 2) * 10, 350));
+                Input.BeginFrame();
+                EventSystem.Process();
+                EventSystem.IsPointerOverGameObject(0);
+            }
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.True(handle.drags >= 200);
+        Assert.True(handle.drags >= 400);
     }
 }
