@@ -1,0 +1,121 @@
+namespace YearsTogether.Tests.runner;
+
+public class PathFollowingTests : GameTest
+{
+    private static PathFollower couple => CoupleMovementSpline.instance.coupleFollower;
+    private static Camera cam => CameraFollowSpline.instance.cam;
+    private static readonly Vector2 Centre = new(540, 700);
+
+    // drags finger 0 sideways by `pixels` per frame for `frames` frames
+    private void Drag(float pixels, int frames)
+    {
+        if (!input.IsDown()) { input.Press(Centre); Frame.Tick(1 / 60f); }
+        for (int i = 0; i < frames; i++)
+        {
+            input.Move(input.PositionOf() + new Vector2(pixels, 0));
+            Frame.Tick(1 / 60f);
+        }
+    }
+
+    [Fact]
+    public void Followers_stand_still_and_drags_do_nothing_before_the_first_tap()
+    {
+        BootAt(3);
+        float at = couple.distance;
+        input.Press(new Vector2(540, 1850)); // the top fifth: no start
+        Frame.Tick(1 / 60f);
+        Drag(40, 20);
+        Assert.Equal(at, couple.distance);
+        Assert.Equal(0f, couple.motionOffset.X);
+    }
+
+    [Fact]
+    public void The_run_carries_all_three_followers_at_the_walking_speed_and_the_car_speed()
+    {
+        BootAt(3);
+        Tap(OpenGround);
+        float start = couple.distance;
+        Frame.RunSeconds(1f);
+        Assert.InRange(couple.distance - start, 13.5f - 0.5f, 13.5f + 0.5f);
+
+        CoupleBehaviour.instance.isCar = true;
+        Frame.Tick(1 / 60f);
+        foreach (var f in new[] { couple, CoupleMovementSpline.instance.cameraFollower, CoupleMovementSpline.instance.cubeFollower })
+            Assert.Equal(17.5f, f.followSpeed);
+    }
+
+    [Fact]
+    public void A_drag_swerves_by_pixels_times_frame_time_and_stops_exactly_at_the_limit()
+    {
+        BootAt(3);
+        Tap(OpenGround);
+        Drag(60, 1); // the press frame is Began, then one Moved frame
+        Assert.Equal(60 * (1 / 60f) * 0.7f, couple.motionOffset.X, 4);
+        Drag(120, 40);
+        Assert.Equal(3f, couple.motionOffset.X);
+        Drag(-60, 1);
+        Assert.Equal(3f - 0.7f, couple.motionOffset.X, 4);
+        input.Release();
+        Frame.Run(30);
+        Assert.Equal(3f - 0.7f, couple.motionOffset.X, 4); // never recentred
+    }
+
+    [Fact]
+    public void Resting_fingers_and_a_second_finger_do_not_swerve()
+    {
+        BootAt(3);
+        Tap(OpenGround);
+        input.Press(Centre);
+        Frame.Run(10); // Began, then Stationary
+        input.Press(new Vector2(900, 700), fingerId: 1);
+        for (int i = 0; i < 10; i++) { input.Move(new Vector2(900 + i * 30, 700), fingerId: 1); Frame.Tick(1 / 60f); }
+        Assert.Equal(0f, couple.motionOffset.X);
+    }
+
+    [Theory]
+    [InlineData(2.5f, true, 65f)]
+    [InlineData(-2.5f, true, 65f)]
+    [InlineData(2.6f, true, 80f)]
+    [InlineData(-2.6f, true, 80f)]
+    [InlineData(2.6f, false, 65f)] // the far right widens only while riding the path
+    [InlineData(-2.6f, false, 80f)]
+    public void The_view_eases_toward_its_goal_by_the_swerve(float x, bool riding, float goal)
+    {
+        BootAt(3);
+        CameraFollowSpline.instance.follow = riding;
+        couple.motionOffset = new Vector2(x, 0);
+        cam.fieldOfView = 70f;
+        Frame.Tick(1 / 60f);
+        Assert.Equal(70f + (goal - 70f) / 60f, cam.fieldOfView, 3);
+        Frame.RunSeconds(10f);
+        Assert.Equal(goal, cam.fieldOfView, 1);
+    }
+
+    [Fact]
+    public void After_the_finish_the_camera_settles_at_its_offset_above_and_behind_the_couple()
+    {
+        BootAt(3);
+        Tap(OpenGround);
+        Frame.RunSeconds(0.5f);
+        var camFollow = CameraFollowSpline.instance;
+        CoupleBehaviour.instance.FinishMove();
+        Assert.Equal(75f, cam.fieldOfView);
+        Frame.RunSeconds(2f);
+        var goal = camFollow.coupleTarget.position + camFollow.offset;
+        Assert.True(Vector3.Distance(goal, camFollow.transform.position) < 0.05f);
+        Assert.Equal(45f, camFollow.transform.eulerAngles.X, 1);
+        Assert.False(CoupleMovementSpline.instance.cameraFollower.enabled);
+    }
+
+    [Fact]
+    public void Car_motion_lowers_and_raises_the_couple_by_0_4_keeping_the_swerve()
+    {
+        BootAt(3);
+        couple.motionOffset = new Vector2(1.5f, 0.2f);
+        CoupleMovementSpline.instance.CarMotion();
+        Assert.Equal(new Vector2(1.5f, 0.2f - 0.4f), couple.motionOffset);
+        CoupleMovementSpline.instance.CarExitMotion();
+        Assert.Equal(1.5f, couple.motionOffset.X);
+        Assert.Equal(0.2f, couple.motionOffset.Y, 5);
+    }
+}
