@@ -92,7 +92,7 @@ public class AtmPayoutTests : HouseTest
         // a real body: thrown up and to the right by the impulse, it lands on the walk's floor and slides
         Frame.RunSeconds(1f);
         var p = note.transform.position;
-        Assert.True(p.X > slot.X + 1f && p.Y < 0.3f && p.Y > -0.1f, $"the note lies at {p}, thrown from {slot}");
+        Assert.True(p.X > slot.X + 1f && p.Y < 0.35f && p.Y > -0.02f, $"the note lies at {p}, thrown from {slot}");
         Assert.NotEqual(turned, note.transform.rotation);
         Assert.True(note.GetComponent<Collider>().enabled);
 

@@ -168,7 +168,7 @@ public static class HousePrefab
         var room = ModelKit.Node(root, "PremiumRoom", Vector3.Zero);
         Lock(room, "PremiumRoomLock", door);
         var inside = HousePlan.PremiumRoomInterior;
-        ModelKit.Part(room, "RugBorder", PrimitiveShape.Box, Palette.Gold, new Vector3(inside.x, 0.02f, inside.z), new Vector3(6.2f, 0.02f, 7.2f));
+        ModelKit.Part(room, "RugBorder", PrimitiveShape.Box, Palette.Cream, new Vector3(inside.x, 0.02f, inside.z), new Vector3(6.2f, 0.02f, 7.2f));
         ModelKit.Part(room, "Rug", PrimitiveShape.Box, Palette.Plum, new Vector3(inside.x, 0.025f, inside.z), new Vector3(5.8f, 0.02f, 6.8f));
         // a glowing lamp in each far corner
         foreach (float dz in new[] { -4f, 4f })

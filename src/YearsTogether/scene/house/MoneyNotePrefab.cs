@@ -1,7 +1,7 @@
 namespace YearsTogether;
 
 /// <summary>The banknote thrown by the ATM and by spending: a green note with a darker band across its middle, on a
-/// light physics body that tumbles on the floor and passes through the couple.</summary>
+/// physics body that tumbles on the floor and passes through the couple.</summary>
 public static class MoneyNotePrefab
 {
     /// <summary>Collision group shared by the notes and the couple, so notes never shove the couple (or each other).</summary>
@@ -12,6 +12,7 @@ public static class MoneyNotePrefab
 
     // fast enough to tumble, slow enough to read as a tumble rather than a blur
     private const float MaxSpin = 9f;
+    private const float ColliderThickness = 0.12f;
 
     /// <summary>A template of the note (rigid body, collider, <see cref="DollarBehaviour"/>) to make copies of.</summary>
     public static GameObject Template() => GameObject.BuildTemplate(Build);
@@ -24,8 +25,11 @@ public static class MoneyNotePrefab
         rb.drag = 0.3f;
         rb.angularDrag = 0.5f;
         rb.maxAngularVelocity = MaxSpin;
+        // a thin, fast note would sink into the floor for a few frames where it lands: sweep its contacts, and
+        // give it a body a little thicker than the paper
+        rb.continuousCollision = true;
         var box = go.AddComponent<BoxCollider>();
-        box.size = Size;
+        box.size = new Vector3(Size.X, ColliderThickness, Size.Z);
         box.collisionGroup = PassThroughGroup;
         go.AddComponent<DollarBehaviour>();
 
