@@ -72,11 +72,11 @@ public class WorldBuilder : Behaviour
         var rng = new System.Random((int)(spline.length * 100f));
         var scenery = new GameObject("Scenery");
         scenery.transform.SetParent(transform, false);
-        for (float d = 0f; d < spline.length + 40f; d += 5.5f)
+        // the end area and the house take over past the path's end, so the scenery stops there
+        for (float d = 0f; d < spline.length; d += 5.5f)
         {
-            float along = Math.Min(d, spline.length);
-            var at = spline.Evaluate(along);
-            var ahead = at.position + at.forward * (d - along);
+            var at = spline.Evaluate(d);
+            var ahead = at.position;
             for (int side = -1; side <= 1; side += 2)
             {
                 float off = side * (RoadHalfWidth + 3.5f + (float)rng.NextDouble() * 26f);

@@ -54,7 +54,7 @@ public class EndOfLayoutTests : GameTest
 
         input.KeyDown(Key.Up);
         Assert.True(Frame.RunUntil(() => ATMBehaviour.instance.isMoneyTaken, 1200), $"the couple stopped at {couple.transform.position}");
-        Assert.Equal(5, fakes.prefs.GetInt(LevelEndCont.HighscoreKey, 0));
+        Assert.Equal(10, fakes.prefs.GetInt(LevelEndCont.HighscoreKey, 0));
         Assert.True(Frame.RunUntil(() => fakes.analytics.Count("currency") == 1, 300));
 
         // on through the front door, until the garden's lock holds the couple in the living room

@@ -43,8 +43,8 @@ public class ShippedLayoutTests
         Assert.True(DistanceOf(layout, "finishPos") < DistanceOf(layout, "endBlocks"));
         Assert.True(DistanceOf(layout, "endBlocks") < DistanceOf(layout, "atm"));
         var blocks = layout.items.Find(i => i.kind == "endBlocks").Xnumber;
-        Assert.InRange(blocks.Length, 3, 8);
-        Assert.True(DistanceOf(layout, "endBlocks") + 4f * blocks.Length < DistanceOf(layout, "atm"));
+        Assert.Equal(Enumerable.Range(1, 10), blocks);
+        Assert.True(DistanceOf(layout, "endBlocks") + EndBlocksPrefab.Pitch * blocks.Length < DistanceOf(layout, "atm"));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace YearsTogether;
 public static class EndBlocksPrefab
 {
     /// <summary>Length of one block along the walk, the gap included.</summary>
-    public const float Pitch = 4f;
+    public const float Pitch = 3.2f;
 
     /// <summary>Width of a block: the road's.</summary>
     public const float Width = WorldBuilder.RoadHalfWidth * 2f;
