@@ -139,6 +139,13 @@ public class AutoplayBot : Behaviour
             float ahead = p.distance - at;
             if (ahead > 0.5f && ahead < LookAhead && ahead < nearest) nearest = ahead;
         }
+        // a car ride ahead, before the next gates: get in (the spoiler walks past it)
+        if (!couple.isCar && strategy == Strategy.good)
+        {
+            var car = GameObject.FindWithTag("car");
+            var p = car != null ? car.GetComponent<PathPositioner>() : null;
+            if (p != null && p.distance - at > 0.5f && p.distance - at < Math.Min(nearest, LookAhead)) return p.motionOffset.X;
+        }
         if (nearest < float.MaxValue)
         {
             float bestScore = float.MinValue, bestX = current;

@@ -27,6 +27,15 @@ public class AutoplayTests : GameTest
     }
 
     [Fact]
+    public void The_bot_gets_into_the_car_on_a_level_with_a_car_ride()
+    {
+        fakes.prefs.SetInt(SceneManagement.LevelKey, 3);
+        GameHost.Boot();
+        AutoplayBot.Start(AutoplayBot.Strategy.good, 1);
+        Assert.True(Frame.RunUntil(() => CoupleBehaviour.instance.Alive() && CoupleBehaviour.instance.isCar, 3000));
+    }
+
+    [Fact]
     public void Good_play_ends_level_15_far_higher_than_spoiling_play()
     {
         var good = Play(fakes, 15, AutoplayBot.Strategy.good);
