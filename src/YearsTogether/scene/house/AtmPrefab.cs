@@ -39,22 +39,22 @@ public static class AtmPrefab
         solid.size = BodySize + new Vector3(0f, 0.4f, 0f);
         solid.friction = 0f;
 
-        ModelKit.Part(m, "Plinth", PrimitiveShape.Box, HousePalette.AtmTrim, new Vector3(0f, 0.08f, 0f), new Vector3(w + 0.16f, 0.16f, d + 0.16f));
-        ModelKit.Part(m, "Casing", PrimitiveShape.Box, HousePalette.AtmBody, new Vector3(0f, h * 0.5f + 0.08f, 0f), new Vector3(w, h, d));
-        ModelKit.Part(m, "Hood", PrimitiveShape.Box, HousePalette.AtmTrim, new Vector3(0f, h + 0.12f, front + 0.2f), new Vector3(w + 0.1f, 0.1f, 0.5f));
-        var sign = ModelKit.Part(m, "Sign", PrimitiveShape.Box, HousePalette.AtmSign, new Vector3(0f, h + 0.45f, 0f), new Vector3(w + 0.1f, 0.5f, d * 0.9f));
+        ModelKit.Part(m, "Plinth", PrimitiveShape.Box, Palette.AtmTrim, new Vector3(0f, 0.08f, 0f), new Vector3(w + 0.16f, 0.16f, d + 0.16f));
+        ModelKit.Part(m, "Casing", PrimitiveShape.Box, Palette.AtmBody, new Vector3(0f, h * 0.5f + 0.08f, 0f), new Vector3(w, h, d));
+        ModelKit.Part(m, "Hood", PrimitiveShape.Box, Palette.AtmTrim, new Vector3(0f, h + 0.12f, front + 0.2f), new Vector3(w + 0.1f, 0.1f, 0.5f));
+        var sign = ModelKit.Part(m, "Sign", PrimitiveShape.Box, Palette.AtmSign, new Vector3(0f, h + 0.45f, 0f), new Vector3(w + 0.1f, 0.5f, d * 0.9f));
         ModelKit.Label(m, "SignText", "ATM", new Vector3(0f, h + 0.45f, front - 0.1f), 0.42f);
-        sign.material.SetColor(Material.EmissionProperty, HousePalette.AtmSign * 0.25f);
+        sign.material.SetColor(Material.EmissionProperty, Palette.AtmSign * 0.25f);
 
-        var screen = ModelKit.Part(m, "Screen", PrimitiveShape.Box, HousePalette.AtmScreen, new Vector3(0f, 1.7f, front - 0.02f), new Vector3(w * 0.62f, 0.5f, 0.05f));
-        screen.material.SetColor(Material.EmissionProperty, HousePalette.AtmGlow * 0.6f);
-        ModelKit.Part(m, "Ledge", PrimitiveShape.Box, HousePalette.AtmTrim, new Vector3(0f, 1.22f, front - 0.16f), new Vector3(w * 0.8f, 0.06f, 0.34f));
-        ModelKit.Part(m, "Keypad", PrimitiveShape.Box, HousePalette.AtmKeys, new Vector3(0f, 1.27f, front - 0.18f), new Vector3(w * 0.42f, 0.05f, 0.24f));
-        ModelKit.Part(m, "CardSlot", PrimitiveShape.Box, HousePalette.AtmSlot, new Vector3(w * 0.3f, 1.02f, front - 0.02f), new Vector3(0.22f, 0.05f, 0.05f));
+        var screen = ModelKit.Part(m, "Screen", PrimitiveShape.Box, Palette.AtmScreen, new Vector3(0f, 1.7f, front - 0.02f), new Vector3(w * 0.62f, 0.5f, 0.05f));
+        screen.material.SetColor(Material.EmissionProperty, Palette.AtmGlow * 0.6f);
+        ModelKit.Part(m, "Ledge", PrimitiveShape.Box, Palette.AtmTrim, new Vector3(0f, 1.22f, front - 0.16f), new Vector3(w * 0.8f, 0.06f, 0.34f));
+        ModelKit.Part(m, "Keypad", PrimitiveShape.Box, Palette.AtmKeys, new Vector3(0f, 1.27f, front - 0.18f), new Vector3(w * 0.42f, 0.05f, 0.24f));
+        ModelKit.Part(m, "CardSlot", PrimitiveShape.Box, Palette.AtmSlot, new Vector3(w * 0.3f, 1.02f, front - 0.02f), new Vector3(0.22f, 0.05f, 0.05f));
 
         // the cash slot on the side toward the walk, where the notes fly out
-        ModelKit.Part(m, "CashSlotFrame", PrimitiveShape.Box, HousePalette.AtmTrim, new Vector3(w * 0.5f + 0.02f, 1.05f, 0f), new Vector3(0.06f, 0.22f, 0.7f));
-        ModelKit.Part(m, "CashSlot", PrimitiveShape.Box, HousePalette.AtmSlot, new Vector3(w * 0.5f + 0.04f, 1.05f, 0f), new Vector3(0.05f, 0.07f, 0.56f));
+        ModelKit.Part(m, "CashSlotFrame", PrimitiveShape.Box, Palette.AtmTrim, new Vector3(w * 0.5f + 0.02f, 1.05f, 0f), new Vector3(0.06f, 0.22f, 0.7f));
+        ModelKit.Part(m, "CashSlot", PrimitiveShape.Box, Palette.AtmSlot, new Vector3(w * 0.5f + 0.04f, 1.05f, 0f), new Vector3(0.05f, 0.07f, 0.56f));
         return m;
     }
 }

@@ -47,23 +47,23 @@ public static class HousePlan
     /// <summary>The rooms, by name, with their inner bounds.</summary>
     public static readonly Floor[] Rooms =
     {
-        new("LivingRoom", -4.5f, 6f, 4.5f, 26f, HousePalette.Wood, 1),
-        new("Kitchen", -13.5f, 6f, -4.5f, 16f, HousePalette.KitchenTile, 1),
-        new("ChildRoom", -13.5f, 16f, -4.5f, 26f, HousePalette.ChildCarpet, 1),
-        new("Bedroom", 4.5f, 6f, 13.5f, 16f, HousePalette.BedroomCarpet, 1),
-        new("PremiumRoom", 4.5f, 16f, 13.5f, 26f, HousePalette.PremiumCarpet, 1),
-        new("Garage", -22f, 6f, -13.5f, 16f, HousePalette.Concrete, 1),
-        new("Garden", -13.5f, 26f, 13.5f, 42f, HousePalette.Lawn, 1),
-        new("FrontYard", -22f, 0f, 13.5f, 6f, HousePalette.Lawn, 1),
+        new("LivingRoom", -4.5f, 6f, 4.5f, 26f, Palette.Wood, 1),
+        new("Kitchen", -13.5f, 6f, -4.5f, 16f, Palette.KitchenTile, 1),
+        new("ChildRoom", -13.5f, 16f, -4.5f, 26f, Palette.ChildCarpet, 1),
+        new("Bedroom", 4.5f, 6f, 13.5f, 16f, Palette.BedroomCarpet, 1),
+        new("PremiumRoom", 4.5f, 16f, 13.5f, 26f, Palette.PremiumCarpet, 1),
+        new("Garage", -22f, 6f, -13.5f, 16f, Palette.Concrete, 1),
+        new("Garden", -13.5f, 26f, 13.5f, 42f, Palette.Lawn, 1),
+        new("FrontYard", -22f, 0f, 13.5f, 6f, Palette.Lawn, 1),
     };
 
     /// <summary>Floors laid over the rooms' own.</summary>
     public static readonly Floor[] Overlays =
     {
-        new("EntrancePath", -1.8f, 0f, 1.8f, 6f, HousePalette.Paving, 2),
-        new("Drive", -20.5f, 0f, -15f, 6f, HousePalette.Paving, 2),
-        new("PoolDeck", 1.5f, 29f, 11.5f, 39f, HousePalette.Deck, 2),
-        new("Doormat", -1.2f, 6.3f, 1.2f, 7.3f, HousePalette.Doormat, 3),
+        new("EntrancePath", -1.8f, 0f, 1.8f, 6f, Palette.Paving, 2),
+        new("Drive", -20.5f, 0f, -15f, 6f, Palette.Paving, 2),
+        new("PoolDeck", 1.5f, 29f, 11.5f, 39f, Palette.Deck, 2),
+        new("Doormat", -1.2f, 6.3f, 1.2f, 7.3f, Palette.Doormat, 3),
     };
 
     /// <summary>Every wall and fence. The walk's hedges are not here: they reach back to the finish, which differs
@@ -158,7 +158,7 @@ public static class HousePlan
         }
         // stepping stones from the garden door
         for (int i = 0; i < 4; i++)
-            d.Add(new("Stone", PrimitiveShape.Cylinder, HousePalette.Paving, new Vector3(i % 2 == 0 ? -0.3f : 0.3f, 0.025f, 27.3f + i * 1.1f),
+            d.Add(new("Stone", PrimitiveShape.Cylinder, Palette.Paving, new Vector3(i % 2 == 0 ? -0.3f : 0.3f, 0.025f, 27.3f + i * 1.1f),
                 new Vector3(0.8f, 0.012f, 0.8f)));
         // round shrubs in the garden's corners
         foreach (var (x, z) in new[] { (-12.3f, 27.3f), (12.3f, 27.3f), (-12.3f, 39.6f), (12.3f, 39.6f) })

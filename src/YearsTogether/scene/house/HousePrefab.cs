@@ -82,11 +82,11 @@ public static class HousePrefab
     private static void Wall(Transform parent, Vector3 middle, float length, bool alongX)
     {
         float h = HousePlan.WallHeight, th = HousePlan.Thickness;
-        var wall = ModelKit.Part(parent, "Wall", PrimitiveShape.Box, HousePalette.Wall, middle + new Vector3(0f, h * 0.5f, 0f), Lying(length, h, th, alongX));
+        var wall = ModelKit.Part(parent, "Wall", PrimitiveShape.Box, Palette.Wall, middle + new Vector3(0f, h * 0.5f, 0f), Lying(length, h, th, alongX));
         Slippery(wall.gameObject.AddComponent<BoxCollider>());
-        ModelKit.Part(parent, "WallCap", PrimitiveShape.Box, HousePalette.WallCap, middle + new Vector3(0f, h + 0.03f, 0f),
+        ModelKit.Part(parent, "WallCap", PrimitiveShape.Box, Palette.WallCap, middle + new Vector3(0f, h + 0.03f, 0f),
             Lying(length + 0.04f, 0.06f, th + 0.06f, alongX));
-        ModelKit.Part(parent, "Skirting", PrimitiveShape.Box, HousePalette.Skirting, middle + new Vector3(0f, 0.07f, 0f),
+        ModelKit.Part(parent, "Skirting", PrimitiveShape.Box, Palette.Skirting, middle + new Vector3(0f, 0.07f, 0f),
             Lying(length - th + 0.02f, 0.14f, th + 0.04f, alongX));
     }
 
@@ -96,13 +96,13 @@ public static class HousePrefab
         float h = HousePlan.FenceHeight;
         Solid(parent, "Fence", middle + new Vector3(0f, h * 0.5f, 0f), Lying(length, h, HousePlan.Thickness, alongX));
         foreach (float y in new[] { 0.32f, 0.7f })
-            ModelKit.Part(parent, "Rail", PrimitiveShape.Box, HousePalette.Fence, middle + new Vector3(0f, y, 0f), Lying(length, 0.07f, 0.06f, alongX));
+            ModelKit.Part(parent, "Rail", PrimitiveShape.Box, Palette.Fence, middle + new Vector3(0f, y, 0f), Lying(length, 0.07f, 0.06f, alongX));
         int posts = Math.Max(2, (int)MathF.Round(length / PostGap) + 1);
         var dir = alongX ? Vector3.UnitX : Vector3.UnitZ;
         for (int i = 0; i < posts; i++)
         {
             float along = -length * 0.5f + 0.06f + (length - 0.12f) * i / (posts - 1);
-            ModelKit.Part(parent, "Picket", PrimitiveShape.Box, HousePalette.Fence, middle + dir * along + new Vector3(0f, (h + 0.08f) * 0.5f, 0f),
+            ModelKit.Part(parent, "Picket", PrimitiveShape.Box, Palette.Fence, middle + dir * along + new Vector3(0f, (h + 0.08f) * 0.5f, 0f),
                 new Vector3(0.12f, h + 0.08f, 0.12f));
         }
     }
@@ -122,14 +122,14 @@ public static class HousePrefab
 
     private static Transform Hedge(Transform parent, string name, float x)
     {
-        var hedge = ModelKit.Part(parent, name, PrimitiveShape.Box, HousePalette.Hedge, new Vector3(x, HousePlan.HedgeHeight * 0.5f, -0.5f),
+        var hedge = ModelKit.Part(parent, name, PrimitiveShape.Box, Palette.Hedge, new Vector3(x, HousePlan.HedgeHeight * 0.5f, -0.5f),
             new Vector3(HedgeWidth, HousePlan.HedgeHeight, 1f));
         Slippery(hedge.gameObject.AddComponent<BoxCollider>());
         return hedge.transform;
     }
 
     private static Transform HedgeTop(Transform parent, string name, float x) =>
-        ModelKit.Part(parent, name, PrimitiveShape.Box, HousePalette.HedgeTop, new Vector3(x, HousePlan.HedgeHeight, -0.5f),
+        ModelKit.Part(parent, name, PrimitiveShape.Box, Palette.HedgeTop, new Vector3(x, HousePlan.HedgeHeight, -0.5f),
             new Vector3(HedgeWidth + 0.08f, 0.14f, 1f)).transform;
 
     // potted shrubs either side of the front door
@@ -149,11 +149,11 @@ public static class HousePrefab
         float h = HousePlan.WallHeight, w = door.width;
         var root = ModelKit.Node(parent, name, new Vector3(door.x, 0f, door.z));
         if (!door.alongX) root.localRotation = Quat.Euler(0f, 90f, 0f);
-        var pane = ModelKit.Part(root, "Pane", PrimitiveShape.Box, HousePalette.LockPane, new Vector3(0f, h * 0.5f, 0f), new Vector3(w, h, PaneThickness));
+        var pane = ModelKit.Part(root, "Pane", PrimitiveShape.Box, Palette.LockPane, new Vector3(0f, h * 0.5f, 0f), new Vector3(w, h, PaneThickness));
         Slippery(pane.gameObject.AddComponent<BoxCollider>());
-        ModelKit.Part(root, "FrameTop", PrimitiveShape.Box, HousePalette.LockFrame, new Vector3(0f, h, 0f), new Vector3(w, 0.1f, 0.16f));
-        ModelKit.Part(root, "PadlockBody", PrimitiveShape.Box, HousePalette.Padlock, new Vector3(0f, 0.92f, 0f), new Vector3(0.46f, 0.4f, 0.2f));
-        ModelKit.Part(root, "PadlockShackle", PrimitiveShape.Torus, HousePalette.PadlockShackle, new Vector3(0f, 1.14f, 0f),
+        ModelKit.Part(root, "FrameTop", PrimitiveShape.Box, Palette.LockFrame, new Vector3(0f, h, 0f), new Vector3(w, 0.1f, 0.16f));
+        ModelKit.Part(root, "PadlockBody", PrimitiveShape.Box, Palette.Padlock, new Vector3(0f, 0.92f, 0f), new Vector3(0.46f, 0.4f, 0.2f));
+        ModelKit.Part(root, "PadlockShackle", PrimitiveShape.Torus, Palette.PadlockShackle, new Vector3(0f, 1.14f, 0f),
             new Vector3(0.36f, 0.36f, 0.36f), new Vector3(90f, 0f, 0f));
         return root;
     }

@@ -34,9 +34,9 @@ public static class MoneyNotePrefab
         go.AddComponent<DollarBehaviour>();
 
         var t = go.transform;
-        ModelKit.Part(t, "Paper", PrimitiveShape.Box, HousePalette.Note, Vector3.Zero, new Vector3(Size.X, Size.Y * 0.5f, Size.Z));
-        ModelKit.Part(t, "Band", PrimitiveShape.Box, HousePalette.NoteBand, Vector3.Zero, new Vector3(Size.X * 0.3f, Size.Y * 0.7f, Size.Z));
-        ModelKit.Part(t, "Seal", PrimitiveShape.Cylinder, HousePalette.NoteSeal, Vector3.Zero,
+        ModelKit.Part(t, "Paper", PrimitiveShape.Box, Palette.Note, Vector3.Zero, new Vector3(Size.X, Size.Y * 0.5f, Size.Z));
+        ModelKit.Part(t, "Band", PrimitiveShape.Box, Palette.NoteBand, Vector3.Zero, new Vector3(Size.X * 0.3f, Size.Y * 0.7f, Size.Z));
+        ModelKit.Part(t, "Seal", PrimitiveShape.Cylinder, Palette.NoteSeal, Vector3.Zero,
             new Vector3(Size.Z * 0.45f, Size.Y * 0.42f, Size.Z * 0.45f));
         return go;
     }
