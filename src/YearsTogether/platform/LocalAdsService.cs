@@ -63,7 +63,7 @@ public sealed class LocalAdsService : IAdsService
     {
         // the settings loader has already reported why the key is empty; this is only what the ads do about it
         if (string.IsNullOrEmpty(appKey)) Debug.Log("ads: no app key in the account settings (adAppKey); showing local ads anyway");
-        else Debug.Log($"ads: initialising with app key '{appKey}' ({mode})");
+        else Debug.Log($"ads: initialising ({mode})"); // the account key stays out of the log
         ServiceCallbacks.Post(() =>
         {
             isInitialized = true;
