@@ -10,6 +10,9 @@ public static class StartupScene
         new GameObject("RemoteManager").AddComponent<RemoteManager>();
         new GameObject("AdsManager").AddComponent<AdsManager>();
         new GameObject("FB_Initialize").AddComponent<FB_Initialize>();
+        var shake = new GameObject("HapticShake");
+        shake.AddComponent<HapticShake>();
+        EngineObject.DontDestroyOnLoad(shake);
         new GameObject("FirstSceneLoad").AddComponent<FirstSceneLoad>();
     }
 }

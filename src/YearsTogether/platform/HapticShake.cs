@@ -1,0 +1,11 @@
+namespace YearsTogether;
+
+/// <summary>Shows the stand-in haptics: every frame the current pulse becomes a small shake of the 3D view.</summary>
+public class HapticShake : Behaviour
+{
+    /// <summary>Shake at full strength, in world units.</summary>
+    public const float FullShake = 0.12f;
+
+    protected internal override void LateUpdate() =>
+        RenderSettings.screenShake = Services.haptics is LocalHaptics local ? local.pulse * FullShake : 0f;
+}
