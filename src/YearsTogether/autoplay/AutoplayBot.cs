@@ -77,6 +77,8 @@ public class AutoplayBot : Behaviour
                 if (levelsToPlay > 0 && levelsPlayed >= levelsToPlay) Application.Quit();
             }
             _walletAtStart = SaveManager.instance.Alive() ? SaveManager.instance.Money : 0;
+            _people = null;
+            _carLooked = false;
             Enter(Phase.waitStart);
         }
         _phaseTime += Time.deltaTime;
@@ -142,8 +144,9 @@ public class AutoplayBot : Behaviour
         // a car ride ahead, before the next gates: get in (the spoiler walks past it)
         if (!couple.isCar && strategy == Strategy.good)
         {
-            var car = GameObject.FindWithTag("car");
-            var p = car != null ? car.GetComponent<PathPositioner>() : null;
+            // the car's pick-up is looked for once per level; it stays put until it is taken
+            if (!_carLooked) { _car = GameObject.FindWithTag("car")?.GetComponent<PathPositioner>(); _carLooked = true; }
+            var p = _car.Alive() ? _car : null;
             if (p != null && p.distance - at > 0.5f && p.distance - at < Math.Min(nearest, LookAhead)) return p.motionOffset.X;
         }
         if (nearest < float.MaxValue)
@@ -161,8 +164,11 @@ public class AutoplayBot : Behaviour
             return Mathf.Clamp(bestX, -CoupleMovementSpline.SwerveLimit, CoupleMovementSpline.SwerveLimit);
         }
 
-        foreach (var npc in FindObjectsOfType<NpcBehaviour>())
+        // the people are listed once per level, when the run starts; knocked-over ones drop out as they go
+        _people ??= FindObjectsOfType<NpcBehaviour>();
+        foreach (var npc in _people)
         {
+            if (!npc.Alive()) continue;
             var p = npc.GetComponentInParent<PathPositioner>();
             if (p == null) continue;
             float ahead = p.distance - at;
@@ -210,6 +216,9 @@ public class AutoplayBot : Behaviour
     }
 
     private float _paidAt;
+    private List<NpcBehaviour> _people;
+    private PathPositioner _car;
+    private bool _carLooked;
 
     private void RecordRun()
     {
