@@ -34,16 +34,18 @@ internal static class Coroutines
 
     public static void Stop(Coroutine co) { if (co != null) co.finished = true; }
 
+    private static readonly List<Coroutine>[] AllWaits = { _frame, _time, _end, _fixed, _routine };
+
     public static void StopAll(Behaviour owner)
     {
-        foreach (var list in new[] { _frame, _time, _end, _fixed, _routine })
+        foreach (var list in AllWaits)
             foreach (var co in list) if (co.owner == owner) co.finished = true;
     }
 
     /// <summary>Stops the coroutines of every behaviour on an object (it was deactivated or destroyed).</summary>
     public static void StopAllOn(GameObject go)
     {
-        foreach (var list in new[] { _frame, _time, _end, _fixed, _routine })
+        foreach (var list in AllWaits)
             foreach (var co in list) if (co.owner.gameObject == go) co.finished = true;
     }
 

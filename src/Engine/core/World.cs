@@ -135,14 +135,18 @@ internal static class World
     private static void AwakeObject(GameObject go)
     {
         go.awakened = true;
-        foreach (var c in go.components.ToArray())
-            if (c is Behaviour b && !b.awoken && !b.IsDestroyed) CallAwake(b);
+        // by index: a component added by a creation step wakes on its own and is skipped here
+        var list = go.components;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i] is Behaviour b && !b.awoken && !b.IsDestroyed) CallAwake(b);
     }
 
     private static void EnableObject(GameObject go)
     {
-        foreach (var c in go.components.ToArray())
+        var list = go.components;
+        for (int i = 0; i < list.Count; i++)
         {
+            var c = list[i];
             if (c.IsDestroyed) continue;
             if (c is Behaviour b) { if (b.enabled && b.awoken && go.activeInHierarchyFlag) CallEnable(b); }
             else c.OnActiveChangedInternal(true);
@@ -152,8 +156,10 @@ internal static class World
     private static void DisableObject(GameObject go)
     {
         Coroutines.StopAllOn(go);
-        foreach (var c in go.components.ToArray())
+        var list = go.components;
+        for (int i = 0; i < list.Count; i++)
         {
+            var c = list[i];
             if (c is Behaviour b) { if (b.enabledHooked) CallDisable(b); }
             else c.OnActiveChangedInternal(false);
         }
@@ -254,9 +260,13 @@ internal static class World
 
     private static void DestroyObject(GameObject go)
     {
-        foreach (var child in go.transform.children.ToArray()) DestroyObject(child.gameObject);
+        // from the last child back: each one leaves its parent's list as it goes
+        var children = go.transform.children;
+        for (int i = children.Count - 1; i >= 0; i--)
+            if (i < children.Count) DestroyObject(children[i].gameObject);
         Coroutines.StopAllOn(go);
-        foreach (var c in go.components.ToArray()) DestroyComponent(c);
+        var components = go.components;
+        for (int i = 0; i < components.Count; i++) DestroyComponent(components[i]);
         go.transform.parent?.children.Remove(go.transform);
         go.IsDestroyed = true;
         go.activeInHierarchyFlag = false;
