@@ -7,7 +7,7 @@ public class MonkeyTests : GameTest
     private static readonly Key[] Keys = { Key.Space, Key.L, Key.U, Key.Escape, Key.Up, Key.Down, Key.Left, Key.Right, Key.W, Key.A, Key.D };
     private static readonly int TotalFrames = int.TryParse(Environment.GetEnvironmentVariable("YT_MONKEY_FRAMES"), out int f) ? f : 100_000;
 
-    [Fact]
+    [Fact, Trait("Category", "Slow")]
     public void Random_play_across_levels_keeps_the_game_sound()
     {
         int[] levels = { 1, 4, 9, 16 };

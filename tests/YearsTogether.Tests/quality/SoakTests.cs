@@ -7,7 +7,7 @@ public class SoakTests(ITestOutputHelper output) : GameTest
 {
     private static readonly int Levels = int.TryParse(Environment.GetEnvironmentVariable("YT_SOAK_LEVELS"), out int n) ? n : 50;
 
-    [Fact]
+    [Fact, Trait("Category", "Slow")]
     public void Fifty_autoplayed_levels_leave_the_heap_flat()
     {
         fakes.prefs.SetInt(SceneManagement.LevelKey, 1);
