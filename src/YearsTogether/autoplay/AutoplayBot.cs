@@ -52,14 +52,14 @@ public class AutoplayBot : Behaviour
         return bot;
     }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!instance.Alive()) instance = this;
     }
 
     private ScriptedInput hand => _input.hand;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         // take the finger from the next frame on, leaving the screen size and a person's keys to the real source
         if (Input.source is not BotInput) Input.source = _input = new BotInput(Input.source);
@@ -145,7 +145,7 @@ public class AutoplayBot : Behaviour
         if (!couple.isCar && strategy == Strategy.good)
         {
             // the car's pick-up is looked for once per level; it stays put until it is taken
-            if (!_carLooked) { _car = GameObject.FindWithTag("car")?.GetComponent<PathPositioner>(); _carLooked = true; }
+            if (!_carLooked) { _car = GameObject.FindWithTag(Tags.Car)?.GetComponent<PathPositioner>(); _carLooked = true; }
             var p = _car.Alive() ? _car : null;
             if (p != null && p.distance - at > 0.5f && p.distance - at < Math.Min(nearest, LookAhead)) return p.motionOffset.X;
         }

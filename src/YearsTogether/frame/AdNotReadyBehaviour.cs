@@ -15,12 +15,12 @@ public class AdNotReadyBehaviour : Behaviour
     private RectTransform rect;
     private float yPos;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!instance.Alive()) instance = this;
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         txt = GetComponent<Text>();
         rect = (RectTransform)transform;

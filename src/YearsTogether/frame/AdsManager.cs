@@ -20,7 +20,7 @@ public class AdsManager : Behaviour
 
     private string _appKey;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!instance.Alive())
         {
@@ -32,17 +32,17 @@ public class AdsManager : Behaviour
         Services.ads.onInitialized += LoadBanner;
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         interstitialTimeLimit = RemoteManager.instance.interstitialFrequency;
         interstitialTimer = 0f;
         Services.ads.onInterstitialClosed += ResetInterstitialTimer;
     }
 
-    protected internal override void Update() => interstitialTimer += Time.deltaTime;
+    protected override void Update() => interstitialTimer += Time.deltaTime;
 
     // a manager that goes away must not be called by the long-lived service
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         var ads = Services.ads;
         if (ads == null) return;

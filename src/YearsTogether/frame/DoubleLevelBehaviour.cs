@@ -7,7 +7,7 @@ public class DoubleLevelBehaviour : Behaviour
 
     public bool DoubleLevel;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!instance.Alive()) instance = this;
         DoubleLevel = SceneManagement.loadLastIndex() <= 5 && RemoteManager.instance.firstFiveLevelsDoubleXP;

@@ -3,7 +3,7 @@ namespace YearsTogether;
 /// <summary>Starts the social-network service once and reports the app's activation.</summary>
 public class FB_Initialize : Behaviour
 {
-    protected internal override void Awake()
+    protected override void Awake()
     {
         var social = Services.social;
         if (social.IsInitialized) social.ActivateApp();

@@ -15,12 +15,12 @@ public class GameManager : Behaviour
     /// <summary>Full-screen panel whose image fades in over the win screen.</summary>
     public GameObject colorPanel;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!instance.Alive()) instance = this;
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         Application.targetFrameRate = 300;
         isPlaying = false;

@@ -6,7 +6,7 @@ public class PR_Remote : Behaviour
     public GameObject DoorWall;
     public GameObject PremiumRoom;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         bool open = RemoteManager.instance.premiumRoom;
         DoorWall.SetActive(!open);

@@ -30,7 +30,7 @@ public class RemoteManager : Behaviour
     // no price above what the wallet can hold, which also keeps the sum of a spot's four prices from overflowing
     private const int MaxPrice = 100000;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!instance.Alive())
         {

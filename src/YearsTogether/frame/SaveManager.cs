@@ -54,14 +54,14 @@ public class SaveManager : Behaviour
     // the record as last loaded or saved, so fields this version does not know survive the next save
     private JsonObject _stored;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!instance.Alive()) instance = this;
         _stored = Services.save.Load();
         SaveRecordFields.Read(this, _stored);
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         var tuning = RemoteManager.instance;
         totalRequiredSpent = tuning.moneyAmountLevel1 + tuning.moneyAmountLevel2 + tuning.moneyAmountLevel3 + tuning.moneyAmountLevel4;

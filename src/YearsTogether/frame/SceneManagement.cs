@@ -42,7 +42,7 @@ public class SceneManagement : Behaviour
     /// <summary>Layout for a stored level number: its own up to 21, then a random one of 9 to 21 on every load.</summary>
     public static int ChooseLayout(int stored) => stored <= LayoutCount ? loadLastIndex() : Random.Range(9, LayoutCount + 1);
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         int stored = Services.prefs.GetInt(LevelKey, 0);
         if (Services.prefs.HasKey(LevelKey) && stored < 1)

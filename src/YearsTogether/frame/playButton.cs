@@ -4,7 +4,7 @@ namespace YearsTogether;
 /// Also carries the development keys that work before the run starts.</summary>
 public class playButton : Behaviour
 {
-    protected internal override void Update()
+    protected override void Update()
     {
         if (Input.touchCount > 0)
         {

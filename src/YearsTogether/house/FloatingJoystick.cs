@@ -48,7 +48,7 @@ public class FloatingJoystick : Behaviour, IPointerDownHandler, IDragHandler, IP
 
     private static float Axis(Key arrow, Key letter) => Input.GetKey(arrow) || Input.GetKey(letter) ? 1f : 0f;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (_pressed) return;
         // keys show the joystick at its resting place, pushed the way they point
@@ -81,7 +81,7 @@ public class FloatingJoystick : Behaviour, IPointerDownHandler, IDragHandler, IP
     public void OnPointerUp(PointerEventData eventData) => Release();
 
     // a hidden joystick hears no lift, so it forgets its finger when it goes
-    protected internal override void OnDisable() => Release();
+    protected override void OnDisable() => Release();
 
     private void Release()
     {

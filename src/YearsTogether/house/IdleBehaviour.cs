@@ -24,12 +24,12 @@ public class IdleBehaviour : Behaviour
     private float nextActionTime;
     private readonly float period = 0.1f;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!instance.Alive()) instance = this;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!spendMoney || !currentCollideArea.Alive() || !(Time.time > nextActionTime)) return;
         nextActionTime = Time.time + period * 1.6f;
@@ -44,7 +44,7 @@ public class IdleBehaviour : Behaviour
         StartCoroutine(note.SpendMoneyVisualDoMove(currentCollideArea.transform));
     }
 
-    protected internal override void OnTriggerExit(Collider other)
+    protected override void OnTriggerExit(Collider other)
     {
         if (other.CompareTag(SpendAreaTag)) currentCollideArea = null;
     }

@@ -24,14 +24,14 @@ public class IdleCurrencySystem : Behaviour
     private long _shownAmount = -1;
     private string _shownText;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!instance.Alive()) instance = this;
     }
 
-    protected internal override void Start() => currency = SaveManager.instance.Money;
+    protected override void Start() => currency = SaveManager.instance.Money;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         currency = Mathf.Clamp(currency, 0f, MaxCurrency);
         SaveManager.instance.Money = (int)currency;

@@ -18,14 +18,14 @@ public class IdleMovement : Behaviour
     /// <summary>The walking body: the body of this object, taken at the first frame.</summary>
     public Rigidbody rb;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!instance.Alive()) instance = this;
     }
 
-    protected internal override void Start() => rb = GetComponent<Rigidbody>();
+    protected override void Start() => rb = GetComponent<Rigidbody>();
 
-    protected internal override void FixedUpdate()
+    protected override void FixedUpdate()
     {
         if (!joystickControl) return;
 

@@ -6,6 +6,6 @@ public class HapticShake : Behaviour
     /// <summary>Shake at full strength, in world units.</summary>
     public const float FullShake = 0.12f;
 
-    protected internal override void LateUpdate() =>
+    protected override void LateUpdate() =>
         RenderSettings.screenShake = Services.haptics is LocalHaptics local ? local.pulse * FullShake : 0f;
 }

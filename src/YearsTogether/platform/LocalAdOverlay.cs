@@ -80,7 +80,7 @@ public sealed class LocalAdOverlay : Behaviour
         Show();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!isShowing || _elapsed >= _length) return;
         _elapsed += Time.deltaTime;

@@ -27,7 +27,7 @@ public sealed class ServiceCallbacks : Behaviour
     /// <summary>Number of callbacks still waiting.</summary>
     public static int pendingCount => Pending.Count;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (Pending.Count == 0) return;
         int now = Time.frameCount, kept = 0;

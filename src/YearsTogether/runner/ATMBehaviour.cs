@@ -58,20 +58,20 @@ public class ATMBehaviour : Behaviour
 
     private Transform coupleTransform;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!instance.Alive()) instance = this;
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         isMoneyTaken = false;
-        coupleTransform = GameObject.FindWithTag("couple").transform;
+        coupleTransform = GameObject.FindWithTag(Tags.Couple).transform;
     }
 
-    protected internal override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag("couple")) return;
+        if (!other.CompareTag(Tags.Couple)) return;
         currentMoneyAmount = MoneyPerPoint() * (int)CoupleBehaviour.instance.finalScore;
         StartCoroutine(GetMoney());
         // one payout per level

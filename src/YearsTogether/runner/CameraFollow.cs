@@ -12,12 +12,12 @@ public class CameraFollow : Behaviour
     public Transform target;
     public Transform coupleTarget;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!instance.Alive()) instance = this;
     }
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         var goal = (follow ? target : coupleTarget).position + offset;
         transform.position = Mathf.SmoothDamp(transform.position, goal, ref velocity, smoothTime, Time.deltaTime);

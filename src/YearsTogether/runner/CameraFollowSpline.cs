@@ -19,21 +19,21 @@ public class CameraFollowSpline : Behaviour
     public PathFollower coupleTargetSpline;
     public Camera cam;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!instance.Alive()) instance = this;
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
-        target = GameObject.FindWithTag("target").transform;
-        GetComponent<PathFollower>().spline = GameObject.FindWithTag("spline").GetComponent<PathSpline>();
+        target = GameObject.FindWithTag(Tags.Target).transform;
+        GetComponent<PathFollower>().spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
         coupleTargetSpline = coupleTarget.GetComponent<PathFollower>();
         cam = Camera.main;
         transform.LookAt(target);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         float x = coupleTargetSpline.motionOffset.X;
         // the far left widens the view after the finish too; the far right only while riding the path
@@ -41,7 +41,7 @@ public class CameraFollowSpline : Behaviour
         cam.fieldOfView = Mathf.Lerp(cam.fieldOfView, goal, Time.deltaTime);
     }
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (follow && !CoupleBehaviour.instance.finalRun)
         {

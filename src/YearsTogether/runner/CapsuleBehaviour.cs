@@ -6,9 +6,9 @@ public class CapsuleBehaviour : Behaviour
     private static readonly Vector3 Punch = new(0.25f);
     private static readonly Vector3 Popped = new(0.1f);
 
-    protected internal override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag("couple")) return;
+        if (!other.CompareTag(Tags.Couple)) return;
         transform.DOPunchScale(Punch, 0.25f, 10, 1f).OnComplete(() =>
             transform.DOScale(Popped, 0.12f).OnComplete(() =>
             {

@@ -9,7 +9,7 @@ public partial class CoupleBehaviour
     /// <summary>Bar loss for a broken heart.</summary>
     public const float BrokenHeartValue = 0.25f;
 
-    protected internal override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         var gate = other.GetComponent<GateScript>();
         var npc = other.GetComponent<NpcBehaviour>();
@@ -49,7 +49,7 @@ public partial class CoupleBehaviour
         gate.deleteFromList();
     }
 
-    protected internal override void OnTriggerExit(Collider other)
+    protected override void OnTriggerExit(Collider other)
     {
         if (GateValues.Find(other.tag) == null) return;
         Invoke(nameof(AnimLayerFull), 1.2f);
@@ -63,8 +63,8 @@ public partial class CoupleBehaviour
         upEffect.Play();
         isCar = true;
         car.SetActive(true);
-        B_Animator.SetBool("drive", true);
-        G_Animator.SetBool("drive", true);
+        B_Animator.SetBool(AnimParams.Drive, true);
+        G_Animator.SetBool(AnimParams.Drive, true);
         Destroy(pickup);
         childBoy.SetActive(false);
         childGirl.SetActive(false);
@@ -76,8 +76,8 @@ public partial class CoupleBehaviour
     {
         CoupleMovementSpline.instance.CarExitMotion();
         isCar = false;
-        G_Animator.SetBool("drive", false);
-        B_Animator.SetBool("drive", false);
+        G_Animator.SetBool(AnimParams.Drive, false);
+        B_Animator.SetBool(AnimParams.Drive, false);
         downEffect.Play();
         car.SetActive(false);
         barCheck();

@@ -43,10 +43,10 @@ public partial class CoupleBehaviour
 
         joystick.SetActive(true);
         IdleMovement.instance.joystickControl = true;
-        B_Animator.SetBool("run", false);
-        G_Animator.SetBool("run", false);
-        B_Animator.SetBool("idle", true);
-        G_Animator.SetBool("idle", true);
+        B_Animator.SetBool(AnimParams.Run, false);
+        G_Animator.SetBool(AnimParams.Run, false);
+        B_Animator.SetBool(AnimParams.Idle, true);
+        G_Animator.SetBool(AnimParams.Idle, true);
         // at level 10 the son stops with the first standing step of the house phase
         if (Level == 8 || Level == 9) _childBoy = StopChild("childBoy");
         if (Level == MaxLevel) _childGirl = StopChild("childGirl");
@@ -71,8 +71,8 @@ public partial class CoupleBehaviour
     private static Animator StopChild(string tag)
     {
         var child = GameObject.FindWithTag(tag).GetComponent<Animator>();
-        child.SetBool("run", false);
-        child.SetBool("idle", true);
+        child.SetBool(AnimParams.Run, false);
+        child.SetBool(AnimParams.Idle, true);
         return child;
     }
 
@@ -152,10 +152,10 @@ public partial class CoupleBehaviour
         girl[Shown(Level)].SetActive(true);
         B_Animator = boy[Shown(Level)].GetComponent<Animator>();
         G_Animator = girl[Shown(Level)].GetComponent<Animator>();
-        G_Animator.SetBool("idle", true);
-        B_Animator.SetBool("idle", true);
-        G_Animator.SetBool("run", false);
-        B_Animator.SetBool("run", false);
+        G_Animator.SetBool(AnimParams.Idle, true);
+        B_Animator.SetBool(AnimParams.Idle, true);
+        G_Animator.SetBool(AnimParams.Run, false);
+        B_Animator.SetBool(AnimParams.Run, false);
         Spin();
     }
 

@@ -114,12 +114,12 @@ public partial class CoupleBehaviour : Behaviour
     internal bool controlFinish = true;
     internal float Fdistance;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!instance.Alive()) instance = this;
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         doneButton.SetActive(false);
         col = GetComponent<BoxCollider>();
@@ -128,13 +128,13 @@ public partial class CoupleBehaviour : Behaviour
         barLerpSpeed = Time.deltaTime * 125f;
         levelText = textObj.GetComponent<WorldText>();
         textMat.SetColor(Material.OutlineProperty, RestingOutline);
-        GetComponent<PathFollower>().spline = GameObject.FindWithTag("spline").GetComponent<PathSpline>();
-        finalLoc = GameObject.FindWithTag("finishPos").transform;
+        GetComponent<PathFollower>().spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
+        finalLoc = GameObject.FindWithTag(Tags.FinishPos).transform;
         CoupleRefresh();
-        finishTrigger = GameObject.FindWithTag("finishTrigger").transform;
+        finishTrigger = GameObject.FindWithTag(Tags.FinishTrigger).transform;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         // the finish by distance fires once; the finish trigger is a second, independent way
         if (controlFinish)
@@ -207,8 +207,8 @@ public partial class CoupleBehaviour : Behaviour
                 levelText.text = row.title;
                 levelText.color = row.titleColor;
             }
-            B_Animator.SetBool("idle", false);
-            G_Animator.SetBool("idle", false);
+            B_Animator.SetBool(AnimParams.Idle, false);
+            G_Animator.SetBool(AnimParams.Idle, false);
         }
         if (isCar) resetCar();
     }
@@ -239,8 +239,8 @@ public partial class CoupleBehaviour : Behaviour
     /// <summary>The drive pose: both seated, children and strollers hidden.</summary>
     public void resetCar()
     {
-        B_Animator.SetBool("drive", true);
-        G_Animator.SetBool("drive", true);
+        B_Animator.SetBool(AnimParams.Drive, true);
+        G_Animator.SetBool(AnimParams.Drive, true);
         childBoy.SetActive(false);
         childGirl.SetActive(false);
         strollerObjB.SetActive(false);
@@ -378,10 +378,10 @@ public partial class CoupleBehaviour : Behaviour
     /// <summary>Everyone walks.</summary>
     public void togetherWalk()
     {
-        B_Animator.SetBool("run", true);
-        G_Animator.SetBool("run", true);
-        B_Animator.SetBool("idle", false);
-        G_Animator.SetBool("idle", false);
+        B_Animator.SetBool(AnimParams.Run, true);
+        G_Animator.SetBool(AnimParams.Run, true);
+        B_Animator.SetBool(AnimParams.Idle, false);
+        G_Animator.SetBool(AnimParams.Idle, false);
         if (Level >= 8) Walk(_childBoy, true);
         if (Level > 9) Walk(_childGirl, true);
     }
@@ -389,10 +389,10 @@ public partial class CoupleBehaviour : Behaviour
     /// <summary>Everyone stands.</summary>
     public void togetherStop()
     {
-        B_Animator.SetBool("run", false);
-        G_Animator.SetBool("run", false);
-        B_Animator.SetBool("idle", true);
-        G_Animator.SetBool("idle", true);
+        B_Animator.SetBool(AnimParams.Run, false);
+        G_Animator.SetBool(AnimParams.Run, false);
+        B_Animator.SetBool(AnimParams.Idle, true);
+        G_Animator.SetBool(AnimParams.Idle, true);
         if (Level >= 8) Walk(_childBoy, false);
         if (Level == MaxLevel) Walk(_childGirl, false);
     }
@@ -401,8 +401,8 @@ public partial class CoupleBehaviour : Behaviour
     private static void Walk(Animator child, bool run)
     {
         if (child == null) return;
-        child.SetBool("run", run);
-        child.SetBool("idle", !run);
+        child.SetBool(AnimParams.Run, run);
+        child.SetBool(AnimParams.Idle, !run);
     }
 
     /// <summary>Opens the gate latch again.</summary>

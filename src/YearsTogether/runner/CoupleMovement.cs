@@ -5,12 +5,12 @@ public class CoupleMovement : Behaviour
 {
     public static CoupleMovement instance;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!instance.Alive()) instance = this;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!GameManager.instance.isPlaying) return;
         float speed = CoupleBehaviour.instance.finalRun ? 7.6f : 11.4f;

@@ -14,19 +14,19 @@ public class CoupleMovementSpline : Behaviour
     public PathFollower cameraFollower;
     public PathFollower cubeFollower;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!instance.Alive()) instance = this;
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         coupleFollower = GetComponent<PathFollower>();
         cameraFollower = Camera.main.GetComponent<PathFollower>();
-        cubeFollower = GameObject.FindWithTag("target").GetComponent<PathFollower>();
+        cubeFollower = GameObject.FindWithTag(Tags.Target).GetComponent<PathFollower>();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!GameManager.instance.isPlaying) return;
 

@@ -27,7 +27,7 @@ public class DollarBehaviour : Behaviour
     /// <summary>The spin given to the note each time it starts to fly.</summary>
     public Vector3 torque;
 
-    protected internal override void Start() => rb = GetComponent<Rigidbody>();
+    protected override void Start() => rb = GetComponent<Rigidbody>();
 
     /// <summary>Makes a note from <paramref name="template"/> at <paramref name="position"/>, turned any way at all.</summary>
     public static DollarBehaviour Spawn(GameObject template, Vector3 position) =>

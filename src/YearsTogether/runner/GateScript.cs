@@ -59,7 +59,7 @@ public class GateScript : Behaviour
         }
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         splinePos = GetComponent<PathPositioner>();
         CoupleBehaviour.instance.gateList.Add(gameObject);
@@ -96,7 +96,7 @@ public class GateScript : Behaviour
         foreach (var mat in mats) mat.SetColor(Material.EmissionProperty, glow);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!MoveTrue) return;
         var offset = splinePos.motionOffset;
@@ -106,9 +106,9 @@ public class GateScript : Behaviour
         splinePos.motionOffset = new Vector2(x, offset.Y);
     }
 
-    protected internal override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
-        if (MoveTrue && other.CompareTag("couple")) transform.DOMoveY(SinkDepth, 1f);
+        if (MoveTrue && other.CompareTag(Tags.Couple)) transform.DOMoveY(SinkDepth, 1f);
     }
 
     /// <summary>Takes the passed gate out of the gate list: a sliding gate sinks and goes, a standing gate takes its

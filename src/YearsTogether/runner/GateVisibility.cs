@@ -3,9 +3,9 @@ namespace YearsTogether;
 /// <summary>A volume past a group of gates: when the couple walks into it, it sinks with everything under it and goes.</summary>
 public class GateVisibility : Behaviour
 {
-    protected internal override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag("couple")) return;
+        if (!other.CompareTag(Tags.Couple)) return;
         transform.DOMoveY(transform.position.Y - 9f, 0.9f).OnComplete(() =>
         {
             transform.DOKill();

@@ -18,12 +18,12 @@ public class LevelEndCont : Behaviour
     // as stored when the level began: a new highscore stored during the level does not raise it
     private int highscore;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!instance.Alive()) instance = this;
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         highscore = Services.prefs.GetInt(HighscoreKey, 0);
         if (highscore <= 0) return;

@@ -26,7 +26,7 @@ public class NpcBehaviour : Behaviour
     internal WorldText MyLevelText;
     internal SpriteRenderer _sprite;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         MyLevelText = GetComponentInChildren<WorldText>();
         _animOne = transform.GetChild(0).GetComponent<Animator>();
@@ -36,7 +36,7 @@ public class NpcBehaviour : Behaviour
         _sprite = GetComponentInChildren<SpriteRenderer>();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var couple = CoupleBehaviour.instance;
         _sprite.color = couple.Level >= MyLevel || couple.isCar ? Beatable : Stronger;

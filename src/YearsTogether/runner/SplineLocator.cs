@@ -3,13 +3,13 @@ namespace YearsTogether;
 /// <summary>Holds an object on the path at its follower's start position.</summary>
 public class SplineLocator : Behaviour
 {
-    protected internal override void Awake()
+    protected override void Awake()
     {
         var follower = GetComponent<PathFollower>();
         follower.follow = true;
         follower.followSpeed = 0f;
     }
 
-    protected internal override void Start() =>
-        GetComponent<PathFollower>().spline = GameObject.FindWithTag("spline").GetComponent<PathSpline>();
+    protected override void Start() =>
+        GetComponent<PathFollower>().spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
 }

@@ -3,7 +3,7 @@ namespace YearsTogether;
 /// <summary>A broken heart on the path; it exists only when the tuning switches broken hearts on.</summary>
 public class brokenHearthBehaviour : Behaviour
 {
-    protected internal override void Start()
+    protected override void Start()
     {
         if (!RemoteManager.instance.brokenHeart) gameObject.SetActive(false);
     }

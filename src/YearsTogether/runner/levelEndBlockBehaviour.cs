@@ -27,7 +27,7 @@ public class levelEndBlockBehaviour : Behaviour
     /// <summary>This block's own copies of its materials, so recolouring it leaves the other blocks alone.</summary>
     public Material[] mats;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         XText = transform.GetChild(0).GetComponent<WorldText>();
         _renderer = GetComponent<MeshRenderer>();

@@ -8,9 +8,9 @@ public class WorldBuilder : Behaviour
     private const float KerbWidth = 0.35f;
     private const float GroundHalfWidth = 70f;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
-        var spline = GameObject.FindWithTag("spline").GetComponent<PathSpline>();
+        var spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
         var materials = new SceneryMaterials();
 
         Strip("Ground", spline, -GroundHalfWidth, GroundHalfWidth, -0.06f, 4f, materials.grass);

@@ -10,12 +10,12 @@ public class PauseMenu : Behaviour
 
     public bool isPaused => panel.activeSelf;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!instance.Alive()) instance = this;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (Input.GetKeyDown(Key.Escape)) { if (isPaused) Resume(); else Pause(); }
     }
@@ -42,5 +42,5 @@ public class PauseMenu : Behaviour
     public void Quit() => Application.Quit();
 
     // a new level scene never starts paused
-    protected internal override void OnDestroy() => Time.timeScale = 1f;
+    protected override void OnDestroy() => Time.timeScale = 1f;
 }

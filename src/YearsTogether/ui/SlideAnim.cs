@@ -13,15 +13,15 @@ public class SlideAnim : Behaviour
     private RectTransform _rect;
     private Action _disable;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         _rect = (RectTransform)transform;
         _disable = () => enabled = false;
     }
 
-    protected internal override void Start() => _rect.DOAnchorPosX(isLeft ? LeftShown : RightShown, 0.5f);
+    protected override void Start() => _rect.DOAnchorPosX(isLeft ? LeftShown : RightShown, 0.5f);
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!GameManager.instance.isPlaying || isAnim) return;
         DOTween.Kill(_rect);

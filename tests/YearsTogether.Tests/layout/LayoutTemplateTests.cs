@@ -89,7 +89,7 @@ public class LayoutTemplateTests : IDisposable
             var pair = new GameObject("People") { tag = "NPC" };
             new GameObject("first").transform.SetParent(pair.transform, false);
             pair.AddComponent<PathPositioner>().rotationOffset = new Vector3(0, 180, 0);
-            Assert.Equal(LevelLayoutInstantiator.SplineTag, spline.gameObject.tag);
+            Assert.Equal(Tags.Spline, spline.gameObject.tag);
             return pair;
         });
         var level = Instantiate(LevelLayoutLoader.Parse(Json, "test.json"));

@@ -11,14 +11,14 @@ public class EndArea : Behaviour
     public float walkLength { get; private set; }
 
     // the layout is instantiated in an earlier creation step of the same scene
-    protected internal override void Awake()
+    protected override void Awake()
     {
-        var spline = GameObject.FindWithTag(LevelLayoutInstantiator.SplineTag).GetComponent<PathSpline>();
+        var spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
         var end = spline.Evaluate(spline.length);
         transform.position = end.position;
         transform.rotation = end.rotation;
 
-        var finish = GameObject.FindWithTag("finishPos");
+        var finish = GameObject.FindWithTag(Tags.FinishPos);
         float back = finish != null ? Vector3.Dot(end.position - finish.transform.position, end.forward) : 0f;
         walkLength = MathF.Max(back, 0f) + HousePlan.BehindFinish;
 

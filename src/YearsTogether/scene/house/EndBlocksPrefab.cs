@@ -44,7 +44,7 @@ public static class EndBlocksPrefab
 
     private static levelEndBlockBehaviour Block(Transform row, int xnumber, float z, Material material)
     {
-        var go = new GameObject($"EndBlock {xnumber}X") { tag = "levelEndBlock" };
+        var go = new GameObject($"EndBlock {xnumber}X") { tag = Tags.LevelEndBlock };
         var t = go.transform;
         t.SetParent(row, false);
         var scale = new Vector3(Width, Thickness, Pitch - Gap);

@@ -4,9 +4,9 @@ namespace YearsTogether;
 /// is compared with the highscore, once per level.</summary>
 public class HighscoreTrigger : Behaviour
 {
-    protected internal override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag("couple")) return;
+        if (!other.CompareTag(Tags.Couple)) return;
         var row = LevelEndCont.instance;
         if (!row.curLevelBlock.Alive()) return;
         row.CheckNewHighscore();

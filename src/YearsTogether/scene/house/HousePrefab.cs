@@ -194,7 +194,7 @@ public static class HousePrefab
         Place(places, HousePlan.PremiumRoomSpot);
         Place(places, HousePlan.FortuneWheel);
         Place(places, HousePlan.Aquarium);
-        Place(places, HousePlan.VacuumTarget).gameObject.tag = "vacuumTarget";
+        Place(places, HousePlan.VacuumTarget).gameObject.tag = Tags.VacuumTarget;
     }
 
     private static void Group(Transform parent, string name, HousePlan.Slot[] slots)

@@ -10,9 +10,9 @@ public class HouseSceneLinks : Behaviour
     /// <summary>The template of the notes thrown while spending.</summary>
     public GameObject moneyObj;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
-        var couple = GameObject.FindWithTag("couple")
+        var couple = GameObject.FindWithTag(Tags.Couple)
                      ?? throw new InvalidOperationException("the level scene has no object tagged 'couple' to walk the house with");
         // shown with its holder at the finish
         joystick.transform.SetParent(couple.GetComponent<CoupleBehaviour>().joystick.transform, false);

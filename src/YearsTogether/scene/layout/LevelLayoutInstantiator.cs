@@ -11,7 +11,6 @@ public static class LevelLayoutInstantiator
     public const string PathName = "Path";
 
     /// <summary>Tag of the path object, by which the game finds it.</summary>
-    public const string SplineTag = "spline";
 
     /// <summary>Builds the level as a template; the game makes the live copy with Instantiate.</summary>
     public static GameObject BuildTemplate(LevelLayout layout) => GameObject.BuildTemplate(() => Build(layout));
@@ -19,7 +18,7 @@ public static class LevelLayoutInstantiator
     private static GameObject Build(LevelLayout layout)
     {
         var root = new GameObject(RootName);
-        var pathObject = new GameObject(PathName) { tag = SplineTag };
+        var pathObject = new GameObject(PathName) { tag = Tags.Spline };
         pathObject.transform.SetParent(root.transform, false);
         var spline = pathObject.AddComponent<PathSpline>();
         spline.path = layout.path;

@@ -6,7 +6,7 @@ namespace YearsTogether;
 /// body by the "FullBody" layer; and a one-shot clip for each trigger it knows. Stops while its animator is off.</summary>
 public sealed class FigureRig : Behaviour
 {
-    private const string Run = "run", Drive = "drive", Love = "loveAction", Fight = "fightAction";
+    private const string Run = AnimParams.Run, Drive = AnimParams.Drive, Love = "loveAction", Fight = "fightAction";
     private static readonly string[] States = { "levelZero", "levelOne", "levelTwo", "levelThree", "levelFour" };
     // how fast the base, state and action weights follow their parameters, per second
     private const float BaseRate = 6f, StateRate = 4f, ActionRate = 6f, ClipFadeRate = 7f;
@@ -52,7 +52,7 @@ public sealed class FigureRig : Behaviour
         _full = animator.GetLayerIndex("FullBody");
     }
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (_animator == null || !_animator.enabled) return;
         Advance(Time.deltaTime * _animator.speed);

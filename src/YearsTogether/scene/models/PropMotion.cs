@@ -14,9 +14,9 @@ public sealed class PropMotion : Behaviour
     private Vector3 _rest;
     private float _time;
 
-    protected internal override void Awake() => _rest = transform.localPosition;
+    protected override void Awake() => _rest = transform.localPosition;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         float dt = Time.deltaTime;
         _time += dt;

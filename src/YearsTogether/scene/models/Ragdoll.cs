@@ -57,7 +57,7 @@ public sealed class Ragdoll : Behaviour
     }
 
     // a copy needs a group of its own; a ragdoll being attached joins one once its body exists
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (body != null) JoinGroup();
     }
@@ -78,7 +78,7 @@ public sealed class Ragdoll : Behaviour
         for (int i = 0; i < 5; i++) Piece(i).velocity = push;
     }
 
-    protected internal override void FixedUpdate()
+    protected override void FixedUpdate()
     {
         if (!active)
         {

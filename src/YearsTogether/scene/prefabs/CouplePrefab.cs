@@ -20,7 +20,7 @@ public static class CouplePrefab
     /// <summary>Builds the couple in the scene; the interface parts go on a canvas of their own.</summary>
     public static CoupleBehaviour Build()
     {
-        var go = new GameObject("Couple") { tag = "couple" };
+        var go = new GameObject("Couple") { tag = Tags.Couple };
         var couple = go.AddComponent<CoupleBehaviour>();
         var follower = go.AddComponent<PathFollower>();
         follower.follow = true;
@@ -58,9 +58,9 @@ public static class CouplePrefab
 
         // the son walks beside his father, the daughter beside her mother
         couple.childBoy = Hidden(CoupleModels.ChildBoy(), root, new Vector3(1.05f, 0f, 0.1f));
-        couple.childBoy.tag = "childBoy";
+        couple.childBoy.tag = Tags.ChildBoy;
         couple.childGirl = Hidden(CoupleModels.ChildGirl(), root, new Vector3(-1.05f, 0f, 0.1f));
-        couple.childGirl.tag = "childGirl";
+        couple.childGirl.tag = Tags.ChildGirl;
 
         // the babies' strollers go with the levels that bring each baby, pushed in front of the mother
         couple.strollerObjB = Placed(CoupleModels.Stroller(false), couple.girl[7].transform, new Vector3(0f, 0f, 0.75f));

@@ -7,7 +7,7 @@ public class CoupleSceneLinks : Behaviour
     /// <summary>Name of the done button.</summary>
     public const string DoneButtonName = "DoneButton";
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         GetComponent<CoupleBehaviour>().doneButton = Require(DoneButtonName);
     }

@@ -45,13 +45,13 @@ public static class PathPropPrefabs
     /// <summary>The layout builder of "finishTrigger" items.</summary>
     public static GameObject FinishTrigger(LevelItem item, PathSpline spline)
     {
-        var go = new GameObject(Named(item)) { tag = "finishTrigger" };
+        var go = new GameObject(Named(item)) { tag = Tags.FinishTrigger };
         Trigger(go, new Vector3(RoadWide, 3f, 0.6f));
         return go;
     }
 
     /// <summary>The layout builder of "finishPos" items: where the couple settles at the finish.</summary>
-    public static GameObject FinishPos(LevelItem item, PathSpline spline) => new(Named(item)) { tag = "finishPos" };
+    public static GameObject FinishPos(LevelItem item, PathSpline spline) => new(Named(item)) { tag = Tags.FinishPos };
 
     private static GameObject Prop(LevelItem item, string tag, GameObject model, Vector3 size)
     {

@@ -10,7 +10,7 @@ public static class PeoplePrefab
     /// <summary>The layout builder of "people" items.</summary>
     public static GameObject Build(LevelItem item, PathSpline spline)
     {
-        var go = new GameObject($"{item.kind} {item.index}") { tag = "NPC" };
+        var go = new GameObject($"{item.kind} {item.index}") { tag = Tags.Npc };
         var npc = go.AddComponent<NpcBehaviour>();
         npc.MyLevel = item.MyLevel;
 

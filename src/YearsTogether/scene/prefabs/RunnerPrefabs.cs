@@ -14,7 +14,7 @@ public static class RunnerPrefabs
         var couple = CouplePrefab.Build();
         couple.gameObject.AddComponent<CoupleSceneLinks>();
 
-        var target = new GameObject("LookTarget") { tag = "target" };
+        var target = new GameObject("LookTarget") { tag = Tags.Target };
         target.AddComponent<PathFollower>().startDistance = CouplePrefab.StartDistance + TargetLead;
         target.AddComponent<SplineLocator>();
         return couple.transform;

@@ -1,0 +1,9 @@
+namespace YearsTogether;
+
+/// <summary>The animator bool parameters every figure rig reads.</summary>
+public static class AnimParams
+{
+    public const string Idle = "idle";
+    public const string Run = "run";
+    public const string Drive = "drive";
+}
