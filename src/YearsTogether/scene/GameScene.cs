@@ -21,6 +21,6 @@ public static class GameScene
         WorldScenery.Build(RunnerPrefabs.AddToScene());
 
         MenuScreens.Build(sceneManagement, gameManager);
-        PauseScreen.Build();
+        PauseScreen.Build(sceneManagement);
     }
 }

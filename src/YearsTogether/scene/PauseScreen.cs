@@ -3,10 +3,11 @@ namespace YearsTogether;
 /// <summary>The pause panel: a dimmed screen with a card and three buttons, above everything but the ads.</summary>
 public static class PauseScreen
 {
-    public static void Build()
+    public static void Build(SceneManagement flow)
     {
         var canvas = UiBuild.Canvas("PauseCanvas", 40);
         var menu = canvas.AddComponent<PauseMenu>();
+        menu.flow = flow;
         var shade = UiBuild.Image(canvas.transform, "PausePanel", "white", Palette.Shade, UiBuild.Centre, Vector2.Zero, Vector2.Zero);
         UiBuild.Stretch(shade.gameObject);
         var card = UiBuild.Image(shade.transform, "Card", "panel", Palette.Cream, UiBuild.Centre, Vector2.Zero, new Vector2(760, 860));
