@@ -58,4 +58,27 @@ public class PauseTests : GameTest
         Assert.Equal(start, CoupleMovementSpline.instance.coupleFollower.distance);
         Assert.Equal(2, SceneManagement.loadLastIndex());
     }
+
+    [Fact]
+    public void A_click_that_comes_and_goes_within_one_frame_counts_once()
+    {
+        BootAt(2);
+        var mouse = new WindowMouse();
+        Input.source = mouse;
+        mouse.QuickClick(OpenGround);
+        Frame.Run(3);
+        Assert.True(GameManager.instance.isPlaying);
+        Assert.Equal(1, fakes.analytics.Count("level_started"));
+
+        // pause, then one quick click on RESUME resumes, and the same click does not reach the run below
+        Input.source = input;
+        Press(Key.Escape);
+        Input.source = mouse;
+        var resume = GameObject.Find("ResumeButton");
+        mouse.QuickClick(UiSpace.CanvasToScreen(((RectTransform)resume.transform).GetCanvasRect().center));
+        Frame.Run(3);
+        Assert.False(PauseMenu.instance.isPaused);
+        Frame.Run(3);
+        Assert.False(PauseMenu.instance.isPaused);
+    }
 }
