@@ -74,8 +74,10 @@ public static class GameHud
 
     private static void SideButton(Transform hud, string name, string caption, string icon, Color color, bool isLeft, Action onClick)
     {
-        var anchor = isLeft ? new Vector2(0f, 0.55f) : new Vector2(1f - RightAnchorInset / Canvas.ReferenceSize.X, 0.55f);
-        var body = UiBuild.Image(hud, name, "panel", color, anchor, new Vector2(isLeft ? -191 : 591, 0), SideButtonSize);
+        // the right button hangs from a point a fixed distance in from the right edge, whatever the screen's width
+        var parent = isLeft ? hud : UiBuild.Node(hud, name + "Anchor", new Vector2(1f, 0.55f), new Vector2(-RightAnchorInset, 0), Vector2.Zero).transform;
+        var anchor = isLeft ? new Vector2(0f, 0.55f) : Vector2.Zero;
+        var body = UiBuild.Image(parent, name, "panel", color, anchor, new Vector2(isLeft ? -191 : 591, 0), SideButtonSize);
         body.gameObject.AddComponent<Button>().onClick.AddListener(onClick);
         UiBuild.Image(body.transform, "Icon", icon, Color.white, UiBuild.Top, new Vector2(0, -80), new Vector2(110, 110)).raycastTarget = false;
         UiBuild.Label(body.transform, "Text", caption, 44, Color.white, UiBuild.Bottom, new Vector2(0, 70), new Vector2(260, 110), outline: 3f);
