@@ -7,13 +7,15 @@ public class WorldBuilder : Behaviour
     public const float RoadHalfWidth = 4.2f;
     private const float KerbWidth = 0.35f;
     private const float GroundHalfWidth = 70f;
+    // the ground is sampled more coarsely than the road, so it lies this far below it to stay under it in dips
+    private const float GroundDrop = -0.15f;
 
     protected override void Awake()
     {
         var spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
         var materials = new SceneryMaterials();
 
-        Strip("Ground", spline, -GroundHalfWidth, GroundHalfWidth, -0.06f, 4f, materials.grass);
+        Strip("Ground", spline, -GroundHalfWidth, GroundHalfWidth, GroundDrop, 2f, materials.grass, clip: true);
         Strip("Road", spline, -RoadHalfWidth, RoadHalfWidth, 0f, 1f, materials.road);
         Strip("KerbLeft", spline, -RoadHalfWidth - KerbWidth, -RoadHalfWidth, 0.04f, 1f, materials.kerb);
         Strip("KerbRight", spline, RoadHalfWidth, RoadHalfWidth + KerbWidth, 0.04f, 1f, materials.kerb);
@@ -26,19 +28,29 @@ public class WorldBuilder : Behaviour
         Scatter(spline, materials);
     }
 
-    // a flat ribbon following the path between two sideways offsets, sampled every `step` units
-    private void Strip(string name, PathSpline spline, float left, float right, float lift, float step, Material mat)
+    // a flat ribbon following the path between two sideways offsets, sampled every `step` units; a clipped one stops
+    // where the ground belongs to another stretch of the path (in a bend, or where the road comes back higher or
+    // lower), so it never lies across the road there
+    private void Strip(string name, PathSpline spline, float left, float right, float lift, float step, Material mat, bool clip = false)
     {
         int rows = Math.Max(2, (int)(spline.length / step) + 1);
+        var samples = new PathSample[rows];
+        var centres = new Vector3[rows];
+        for (int i = 0; i < rows; i++)
+        {
+            samples[i] = spline.Evaluate(Math.Min(i * step, spline.length));
+            centres[i] = samples[i].position;
+        }
         var vertices = new Vector3[rows * 2];
         var normals = new Vector3[rows * 2];
         var indices = new int[(rows - 1) * 6];
         for (int i = 0; i < rows; i++)
         {
-            float d = Math.Min(i * step, spline.length);
-            var at = spline.Evaluate(d);
-            vertices[i * 2] = at.position + at.right * left + at.up * lift;
-            vertices[i * 2 + 1] = at.position + at.right * right + at.up * lift;
+            var at = samples[i];
+            float leftEdge = clip ? -Reach(centres, i, at.right * -1f, -left, step) : left;
+            float rightEdge = clip ? Reach(centres, i, at.right, right, step) : right;
+            vertices[i * 2] = at.position + at.right * leftEdge + at.up * lift;
+            vertices[i * 2 + 1] = at.position + at.right * rightEdge + at.up * lift;
             normals[i * 2] = normals[i * 2 + 1] = at.up;
             if (i == 0) continue;
             int k = (i - 1) * 6, a = (i - 1) * 2;
@@ -52,6 +64,37 @@ public class WorldBuilder : Behaviour
         r.shape = PrimitiveShape.Custom;
         r.mesh = new Mesh(name, vertices, indices, normals);
         r.sharedMaterial = mat;
+    }
+
+    // how far out along `side` from row `row` the ground still lies nearest to this stretch of the path
+    private static float Reach(Vector3[] centres, int row, Vector3 side, float most, float step)
+    {
+        const float Probe = 4f;
+        float good = RoadHalfWidth;
+        while (good < most && Ours(centres, row, side, MathF.Min(good + Probe, most), step)) good = MathF.Min(good + Probe, most);
+        if (good >= most) return most;
+        // close in on the edge between the last point that was ours and the first that was not
+        float bad = MathF.Min(good + Probe, most);
+        for (int k = 0; k < 3; k++)
+        {
+            float mid = (good + bad) * 0.5f;
+            if (Ours(centres, row, side, mid, step)) good = mid; else bad = mid;
+        }
+        return good;
+    }
+
+    // the point `w` out from the row is nearest to a row close to it (the ribbon widens the allowance far out)
+    private static bool Ours(Vector3[] centres, int row, Vector3 side, float w, float step)
+    {
+        var p = centres[row] + side * w;
+        int nearest = 0;
+        float best = float.PositiveInfinity;
+        for (int i = 0; i < centres.Length; i++)
+        {
+            float sq = Vector3.DistanceSquared(p, centres[i]);
+            if (sq < best) { best = sq; nearest = i; }
+        }
+        return MathF.Abs(nearest - row) * step < 3f + w * 0.05f;
     }
 
     private void CentreLine(PathSpline spline, Material paint)
