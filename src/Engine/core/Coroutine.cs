@@ -9,7 +9,9 @@ public sealed class Coroutine : YieldInstruction
     internal readonly Behaviour owner;
     internal readonly Stack<IEnumerator> stack = new();
     internal bool finished;
-    internal float wakeTime;
+    internal double wakeTime;
+    // the frame the routine last yielded in: a wait filed during a frame never ends in that same frame
+    internal int filedFrame;
     internal Coroutine waitingOn;
 
     internal Coroutine(Behaviour owner, IEnumerator routine) { this.owner = owner; stack.Push(routine); }
@@ -72,10 +74,11 @@ internal static class Coroutines
                 if (co.stack.Count == 0) { co.finished = true; return; }
                 continue;
             }
+            co.filedFrame = Time.frameCount;
             switch (top.Current)
             {
                 case null: _frame.Add(co); return;
-                case WaitForSeconds w: co.wakeTime = Time.time + w.seconds; _time.Add(co); return;
+                case WaitForSeconds w: co.wakeTime = Time.timeAsDouble + w.seconds; _time.Add(co); return;
                 case WaitForEndOfFrame: _end.Add(co); return;
                 case WaitForFixedUpdate: _fixed.Add(co); return;
                 case Coroutine other:
@@ -90,14 +93,22 @@ internal static class Coroutines
     // routines due this frame are taken out first, so one that yields again waits for the next frame
     private static readonly List<Coroutine> _due = new();
 
-    private static void TakeDue(List<Coroutine> list, int wait)
+    private enum Wait { Step, NextFrame, Time, Routine }
+
+    private static void TakeDue(List<Coroutine> list, Wait wait)
     {
         int keep = 0;
         for (int i = 0; i < list.Count; i++)
         {
             var co = list[i];
             if (co.finished) continue;
-            bool due = wait switch { 1 => Time.time >= co.wakeTime, 2 => co.waitingOn.finished, _ => true };
+            bool due = wait switch
+            {
+                Wait.NextFrame => co.filedFrame < Time.frameCount,
+                Wait.Time => co.filedFrame < Time.frameCount && Time.Reached(co.wakeTime),
+                Wait.Routine => co.waitingOn.finished,
+                _ => true,
+            };
             if (due) _due.Add(co); else list[keep++] = co;
         }
         list.RemoveRange(keep, list.Count - keep);
@@ -119,12 +130,12 @@ internal static class Coroutines
     /// <summary>Frame step 5: routines waiting on time, on the next frame, or on another routine.</summary>
     public static void RunFrame()
     {
-        TakeDue(_time, 1);
-        TakeDue(_frame, 0);
-        TakeDue(_routine, 2);
+        TakeDue(_time, Wait.Time);
+        TakeDue(_frame, Wait.NextFrame);
+        TakeDue(_routine, Wait.Routine);
         StepDue();
     }
 
-    public static void RunFixed() { TakeDue(_fixed, 0); StepDue(); }
-    public static void RunEndOfFrame() { TakeDue(_end, 0); StepDue(); }
+    public static void RunFixed() { TakeDue(_fixed, Wait.Step); StepDue(); }
+    public static void RunEndOfFrame() { TakeDue(_end, Wait.Step); StepDue(); }
 }

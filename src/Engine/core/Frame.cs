@@ -23,7 +23,7 @@ public static class Frame
         float unscaled = MathF.Min(frameTime, Time.MaxDeltaTime);
         float dt = unscaled * Math.Max(0f, Time.timeScale);
         Time.frameCount++;
-        Time.time += dt;
+        Time.timeAsDouble += dt;
         Time.deltaTime = dt;
         Time.unscaledDeltaTime = unscaled;
 

@@ -14,13 +14,13 @@ internal static class World
     private static readonly List<GameObject> _batch = new(256);
     private static bool _registering = true;
 
-    private struct PendingDestroy { public EngineObject obj; public float due; }
+    private struct PendingDestroy { public EngineObject obj; public double due; }
     private static readonly List<PendingDestroy> _destroys = new(64);
     private static readonly List<EngineObject> _dueDestroys = new(64);
     // the per-frame list is swept only after a behaviour was destroyed
     private static bool _behaviourDestroyed;
 
-    private sealed class PendingInvoke { public Behaviour owner; public string method; public Action call; public float due, repeat; public bool cancelled; }
+    private sealed class PendingInvoke { public Behaviour owner; public string method; public Action call; public double due; public float repeat; public bool cancelled; }
     private static readonly List<PendingInvoke> _invokes = new(64);
     private static readonly List<PendingInvoke> _dueInvokes = new(16);
     private static readonly Dictionary<(Type, string), MethodInfo> _methodCache = new();
@@ -228,7 +228,7 @@ internal static class World
     // ---- destroy ------------------------------------------------------------------------------------------------
 
     public static void ScheduleDestroy(EngineObject obj, float delay) =>
-        _destroys.Add(new PendingDestroy { obj = obj, due = delay > 0 ? Time.time + delay : float.NegativeInfinity });
+        _destroys.Add(new PendingDestroy { obj = obj, due = delay > 0 ? Time.timeAsDouble + delay : double.NegativeInfinity });
 
     /// <summary>Frame step 9: destroys whatever is due.</summary>
     public static void RunDestroys()
@@ -239,7 +239,7 @@ internal static class World
         {
             var d = _destroys[i];
             if (d.obj.IsDestroyed) continue;
-            if (d.due <= Time.time) _dueDestroys.Add(d.obj); else _destroys[keep++] = d;
+            if (Time.Reached(d.due)) _dueDestroys.Add(d.obj); else _destroys[keep++] = d;
         }
         _destroys.RemoveRange(keep, _destroys.Count - keep);
         for (int i = 0; i < _dueDestroys.Count; i++) DestroyNow(_dueDestroys[i]);
@@ -344,7 +344,7 @@ internal static class World
             _methodCache[key] = mi ?? throw new MissingMethodException(owner.GetType().Name, method);
         }
         var call = (Action)Delegate.CreateDelegate(typeof(Action), owner, mi);
-        _invokes.Add(new PendingInvoke { owner = owner, method = method, call = call, due = Time.time + delay, repeat = repeat });
+        _invokes.Add(new PendingInvoke { owner = owner, method = method, call = call, due = Time.timeAsDouble + delay, repeat = repeat });
     }
 
     public static void CancelInvoke(Behaviour owner, string method)
@@ -370,7 +370,7 @@ internal static class World
         {
             var p = _invokes[i];
             if (p.cancelled || p.owner.IsDestroyed) continue;
-            if (p.due <= Time.time) _dueInvokes.Add(p); else _invokes[keep++] = p;
+            if (Time.Reached(p.due)) _dueInvokes.Add(p); else _invokes[keep++] = p;
         }
         _invokes.RemoveRange(keep, _invokes.Count - keep);
         for (int i = 0; i < _dueInvokes.Count; i++)
@@ -379,7 +379,7 @@ internal static class World
             if (p.cancelled || p.owner.IsDestroyed) continue;
             try { p.call(); }
             catch (Exception e) when (!Frame.strict) { Frame.Report(p.owner, e); }
-            if (p.repeat > 0 && !p.cancelled && !p.owner.IsDestroyed) { p.due = Time.time + p.repeat; _invokes.Add(p); }
+            if (p.repeat > 0 && !p.cancelled && !p.owner.IsDestroyed) { p.due = Time.timeAsDouble + p.repeat; _invokes.Add(p); }
         }
         _dueInvokes.Clear();
     }
