@@ -14,7 +14,20 @@ public sealed class Coroutine : YieldInstruction
     internal int filedFrame;
     internal Coroutine waitingOn;
 
-    internal Coroutine(Behaviour owner, IEnumerator routine) { this.owner = owner; stack.Push(routine); }
+    internal Coroutine(Behaviour owner, IEnumerator routine)
+    {
+        this.owner = owner;
+        stack.Push(routine);
+        owner.runningRoutines++;
+    }
+
+    /// <summary>Marks the routine done; its owner counts one fewer running.</summary>
+    internal void End()
+    {
+        if (finished) return;
+        finished = true;
+        owner.runningRoutines--;
+    }
 
     /// <summary>True once the routine has run to its end or was stopped.</summary>
     public bool isDone => finished;
@@ -34,21 +47,32 @@ internal static class Coroutines
         return co;
     }
 
-    public static void Stop(Coroutine co) { if (co != null) co.finished = true; }
+    public static void Stop(Coroutine co) => co?.End();
 
     private static readonly List<Coroutine>[] AllWaits = { _frame, _time, _end, _fixed, _routine };
 
     public static void StopAll(Behaviour owner)
     {
+        if (owner.runningRoutines == 0) return;
         foreach (var list in AllWaits)
-            foreach (var co in list) if (co.owner == owner) co.finished = true;
+            foreach (var co in list) if (co.owner == owner) co.End();
     }
 
     /// <summary>Stops the coroutines of every behaviour on an object (it was deactivated or destroyed).</summary>
     public static void StopAllOn(GameObject go)
     {
+        // most objects run no routine: skip the wait lists for them, so unloading a big scene stays linear
+        if (!RunsAny(go)) return;
         foreach (var list in AllWaits)
-            foreach (var co in list) if (co.owner.gameObject == go) co.finished = true;
+            foreach (var co in list) if (co.owner.gameObject == go) co.End();
+    }
+
+    private static bool RunsAny(GameObject go)
+    {
+        var components = go.components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Behaviour { runningRoutines: > 0 }) return true;
+        return false;
     }
 
     public static void Clear() { _frame.Clear(); _time.Clear(); _end.Clear(); _fixed.Clear(); _routine.Clear(); }
@@ -58,20 +82,20 @@ internal static class Coroutines
     {
         while (true)
         {
-            if (co.finished || co.owner.IsDestroyed) { co.finished = true; return; }
+            if (co.finished || co.owner.IsDestroyed) { co.End(); return; }
             var top = co.stack.Peek();
             bool more;
             try { more = top.MoveNext(); }
             catch (Exception e)
             {
-                co.finished = true;
+                co.End();
                 Debug.LogError($"coroutine of {co.owner.GetType().Name} on '{co.owner.name}' failed: {e}");
                 throw;
             }
             if (!more)
             {
                 co.stack.Pop();
-                if (co.stack.Count == 0) { co.finished = true; return; }
+                if (co.stack.Count == 0) { co.End(); return; }
                 continue;
             }
             co.filedFrame = Time.frameCount;
@@ -120,7 +144,7 @@ internal static class Coroutines
         {
             var co = _due[i];
             if (co.finished) continue;
-            if (co.owner.IsDestroyed || !co.owner.gameObject.activeInHierarchy) { co.finished = true; continue; }
+            if (co.owner.IsDestroyed || !co.owner.gameObject.activeInHierarchy) { co.End(); continue; }
             try { Step(co); }
             catch (Exception) when (!Frame.strict) { }
         }

@@ -253,6 +253,7 @@ internal static class World
         else if (obj is Component c)
         {
             if (c is Transform) { DestroyObject(c.gameObject); return; }
+            if (c is Behaviour b) Coroutines.StopAll(b);
             DestroyComponent(c);
             c.gameObject.components.Remove(c);
         }
