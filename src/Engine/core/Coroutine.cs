@@ -59,6 +59,7 @@ internal static class Coroutines
     }
 
     /// <summary>Stops the coroutines of every behaviour on an object (it was deactivated or destroyed).</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     public static void StopAllOn(GameObject go)
     {
         // most objects run no routine: skip the wait lists for them, so unloading a big scene stays linear
