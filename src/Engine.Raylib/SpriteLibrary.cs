@@ -2,7 +2,7 @@ namespace Engine.Raylib;
 
 /// <summary>The interface's sprites, painted once at start-up and looked up by name. Shapes meant to be tinted
 /// ("panel", "bar", "barFill", "circle", "white", "gradient", the joystick and the white icons "lock", "check",
-/// "paw", "house", "hapticsOn", "hapticsOff", "arrow", "hand", "gear") are white; "heart", "brokenHeart", "banknote", "coin",
+/// "paw", "house", "hapticsOn", "hapticsOff", "arrow", "hand", "gear", "rays") are white; "heart", "brokenHeart", "banknote", "coin",
 /// "star", "adBadge", "confetti", "toggleOn" and "toggleOff" carry their own colours and are shown as they are with a white tint.</summary>
 internal static unsafe class SpriteLibrary
 {
@@ -117,6 +117,18 @@ internal static unsafe class SpriteLibrary
         }),
         new("toggleOn", 200, 90, 0, 0, Green, p => p.Fill(q => Sdf.RoundBox(q, Vector2.Zero, new(99, 44), 44), Green)),
         new("toggleOff", 200, 90, 0, 0, Grey, p => p.Fill(q => Sdf.RoundBox(q, Vector2.Zero, new(99, 44), 44), Grey)),
+        new("rays", 128, 128, 0, 0, Color.white, p =>
+        {
+            // twelve soft beams fading out from the centre: the glow behind a reward
+            p.Paint(q =>
+            {
+                float angle = MathF.Atan2(q.Y, q.X);
+                float r = q.Length();
+                // roughly the distance in pixels to the nearest beam's edge, so the edges come out smooth
+                float offBeam = (MathF.Abs(MathF.Sin(angle * 6f)) - 0.45f) * r / 6f;
+                return MathF.Max(r - 62f, offBeam);
+            }, (q, _) => new Color(1, 1, 1, MathF.Max(0f, 1f - q.Length() / 62f) * 0.9f));
+        }),
         new("joystickBase", 128, 128, 0, 0, Color.white, p =>
         {
             p.Fill(q => Sdf.Circle(q, Vector2.Zero, 62), new Color(1, 1, 1, 0.25f));

@@ -22,7 +22,9 @@ public static class GameScene
         SettingsScreen.BuildDragHint(hud.transform);
         TutorialScreen.Build(GameHud.DoneButtonPosition);
         HouseScene.Build();
-        WorldScenery.Build(RunnerPrefabs.AddToScene());
+        var camera = WorldScenery.Build(RunnerPrefabs.AddToScene());
+        camera.gameObject.AddComponent<DepthTexture>();
+        new GameObject("Clouds").AddComponent<CloudLayer>();
 
         MenuScreens.Build(sceneManagement, gameManager);
         PauseScreen.Build(settings);

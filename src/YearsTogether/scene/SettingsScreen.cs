@@ -14,7 +14,7 @@ public static class SettingsScreen
         new("HAPTICS", () => SaveManager.instance.isVibration, SetHaptics),
     };
 
-    private const float CornerY = 0.86f, CornerButtonSize = 150f, RowHeight = 150f;
+    private const float CornerY = 0.885f, CornerButtonSize = 150f, RowHeight = 150f;
 
     /// <summary>The settings panel, hidden; <see cref="SettingsPanel.Open"/> shows it.</summary>
     public static SettingsPanel Build()
@@ -52,7 +52,7 @@ public static class SettingsScreen
     /// <summary>The hand that shows how to swerve, on the first levels' start screen.</summary>
     public static void BuildDragHint(Transform hud)
     {
-        var hint = UiBuild.Node(hud, "DragHint", UiBuild.Bottom, new Vector2(0, 560), new Vector2(640, 200));
+        var hint = UiBuild.Node(hud, "DragHint", UiBuild.Bottom, new Vector2(0, 340), new Vector2(640, 200));
         var track = UiBuild.Image(hint.transform, "Track", "bar", Color.white.WithAlpha(0.45f), UiBuild.Centre, Vector2.Zero, new Vector2(600, 36));
         track.raycastTarget = false;
         var hand = UiBuild.Image(hint.transform, "Hand", "hand", Color.white, UiBuild.Centre, new Vector2(0, -40), new Vector2(170, 170));

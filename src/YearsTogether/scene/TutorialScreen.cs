@@ -14,10 +14,18 @@ public static class TutorialScreen
         var canvas = UiBuild.Canvas("Tutorial", 5);
         var tutorial = canvas.AddComponent<TutorialManager>();
 
-        var hint = UiBuild.Label(canvas.transform, "HintText", "", 70, Palette.Sun, UiBuild.Top, new Vector2(0, -620),
-            new Vector2(1000, 120), outline: 7f);
-        hint.gameObject.AddComponent<DoscaleAnim>();
-        hint.transform.localScale = Vector3.Zero;
+        // the label carries its own dark plate, so the hint reads over any part of the world and pops in with it
+        var hintObject = UiBuild.Node(canvas.transform, "HintText", UiBuild.Centre, new Vector2(0, 160), new Vector2(1000, 130));
+        var plate = hintObject.AddComponent<Image>();
+        plate.sprite = "panel";
+        plate.color = Palette.Ink.WithAlpha(0.72f);
+        plate.raycastTarget = false;
+        var hint = hintObject.AddComponent<Text>();
+        hint.text = "";
+        hint.fontSize = 62;
+        hint.color = Palette.Sun;
+        hintObject.AddComponent<DoscaleAnim>();
+        hintObject.transform.localScale = Vector3.Zero;
         tutorial.myText = hint;
 
         tutorial.stage1 = WorldArrow("AtmGuide", TutorialGuide.Anchor.atm, Vector3.Zero);
