@@ -21,7 +21,9 @@ public class TutorialGuide : Behaviour
     // the layout (with the ATM and the path) is in the scene by the first frame
     protected override void Start()
     {
-        _rest = anchor == Anchor.atm ? ATMBehaviour.instance.transform.position : HouseFrame.ToWorld(housePoint);
+        // over the machine itself (its note slot), which stands to the side of the walk the ATM's trigger spans
+        _rest = anchor == Anchor.atm ? ATMBehaviour.instance.moneyExitPoint.position : HouseFrame.ToWorld(housePoint);
+        _rest.Y = anchor == Anchor.atm ? ATMBehaviour.instance.transform.position.Y : _rest.Y;
         _rest.Y += height;
     }
 

@@ -38,9 +38,13 @@ public static class TutorialScreen
     private static GameObject WorldArrow(string name, TutorialGuide.Anchor anchor, Vector3 housePoint)
     {
         var root = new GameObject(name);
-        ModelKit.Part(root.transform, "Head", PrimitiveShape.Cone, Palette.Sun, new Vector3(0f, 0.45f, 0f), new Vector3(0.9f, 0.9f, 0.9f),
+        var head = ModelKit.Part(root.transform, "Head", PrimitiveShape.Cone, Palette.Sun, new Vector3(0f, 0.45f, 0f), new Vector3(0.9f, 0.9f, 0.9f),
             new Vector3(180f, 0f, 0f));
-        ModelKit.Part(root.transform, "Shaft", PrimitiveShape.Cylinder, Palette.Sun, new Vector3(0f, 1.3f, 0f), new Vector3(0.38f, 0.45f, 0.38f));
+        var shaft = ModelKit.Part(root.transform, "Shaft", PrimitiveShape.Cylinder, Palette.Sun, new Vector3(0f, 1.3f, 0f), new Vector3(0.38f, 0.45f, 0.38f));
+        // lit from within, so it reads bright from every side
+        var glowing = new Material(Palette.Sun, "Guide");
+        glowing.SetColor(Material.EmissionProperty, Palette.Sun * 0.55f);
+        head.sharedMaterial = shaft.sharedMaterial = glowing;
         var guide = root.AddComponent<TutorialGuide>();
         guide.anchor = anchor;
         guide.housePoint = housePoint;

@@ -104,8 +104,8 @@ public static class CouplePrefab
     // a soft round shadow on the road: after the opaque ground, before the see-through gates in front of it
     private static void BuildShadow(Transform root)
     {
-        var shadow = ModelKit.Part(root, "Shadow", PrimitiveShape.Cylinder, Palette.Ink.WithAlpha(0.22f), new Vector3(0f, 0.02f, 0f),
-            new Vector3(2.1f, 0.01f, 1.3f));
+        var shadow = ModelKit.Part(root, "Shadow", PrimitiveShape.Cylinder, Palette.Ink.WithAlpha(0.16f), new Vector3(0f, 0.02f, 0f),
+            new Vector3(1.8f, 0.01f, 1.1f));
         shadow.gameObject.AddComponent<RenderQue>();
     }
 
