@@ -27,6 +27,6 @@ public static class GameScene
         new GameObject("Clouds").AddComponent<CloudLayer>();
 
         MenuScreens.Build(sceneManagement, gameManager);
-        PauseScreen.Build(settings);
+        PauseScreen.Build(sceneManagement, settings);
     }
 }
