@@ -48,7 +48,9 @@ public class SceneManagement : Behaviour
         if (Services.prefs.HasKey(LevelKey) && stored < 1)
             Debug.LogWarning($"{PrefsName}: \"{LevelKey}\" is {stored}, not a level number; playing level 1.");
         layoutNumber = ChooseLayout(stored);
-        level = Instantiate(LoadLayout());
+        var template = LoadLayout();
+        if (template == null) return;
+        level = Instantiate(template);
 
         for (int i = 0; i < Milestones.Length; i++)
         {
@@ -58,7 +60,8 @@ public class SceneManagement : Behaviour
         }
     }
 
-    // a layout that cannot be used is refused with its reason and the first good one is played, so the game goes on
+    // a layout that cannot be used is refused with its reason and the first good one is played, so the game goes on;
+    // with none to play the game stops, said once
     private GameObject LoadLayout()
     {
         var template = TryLoadLayout(layoutNumber, out string problem);
@@ -70,7 +73,8 @@ public class SceneManagement : Behaviour
             layoutNumber = n;
             return template;
         }
-        throw new InvalidOperationException($"{problem}, and no other level layout can be used either.");
+        GameHost.Fail($"{problem}, and no other level layout can be used either; the game cannot start a level.");
+        return null;
     }
 
     private static GameObject TryLoadLayout(int number, out string problem)
