@@ -49,7 +49,13 @@ public class SceneManagement : Behaviour
             Debug.LogWarning($"{PrefsName}: \"{LevelKey}\" is {stored}, not a level number; playing level 1.");
         layoutNumber = ChooseLayout(stored);
         var template = LoadLayout();
-        if (template == null) return;
+        if (template == null)
+        {
+            // nothing else in the level can run without a layout: it all stays asleep while the game stops
+            foreach (var other in FindObjectsOfType<Transform>())
+                if (other.parent == null && other.gameObject != gameObject) other.gameObject.SetActive(false);
+            return;
+        }
         level = Instantiate(template);
 
         for (int i = 0; i < Milestones.Length; i++)

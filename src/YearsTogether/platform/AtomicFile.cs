@@ -88,7 +88,8 @@ public static class AtomicFile
         var aside = $"{path}.corrupt-{stamp}";
         for (int n = 2; File.Exists(aside) || Directory.Exists(aside); n++) aside = $"{path}.corrupt-{stamp}-{n}";
         FileFaults.Check(FileFaults.Op.MoveAside, path);
-        File.Move(path, aside);
+        if (Directory.Exists(path) && !File.Exists(path)) Directory.Move(path, aside);
+        else File.Move(path, aside);
         return aside;
     }
 
