@@ -115,6 +115,8 @@ public static class AtomicFile
 
     private static bool IsRunning(int processId)
     {
+        // no writer has pid 0: a name read as 0 is no game's, and is not kept as if one were running
+        if (processId <= 0) return false;
         try
         {
             using var process = Process.GetProcessById(processId);
