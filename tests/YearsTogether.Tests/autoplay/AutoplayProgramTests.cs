@@ -32,4 +32,29 @@ public class AutoplayProgramTests : IDisposable
         Assert.True(wallet > 0);
         Assert.Equal(payouts.Sum(p => p.GetProperty("amount").GetInt32()), wallet);
     }
+
+    [Theory]
+    [InlineData(new[] { "--levels", "3" }, 4, 3)]
+    [InlineData(new[] { "--levels", "3", "--frames", "600" }, 1, 0)]
+    [InlineData(new[] { "--levels", "1", "--frames", "600000" }, 2, 1)]
+    public void With_levels_a_run_goes_until_they_are_played_and_frames_still_caps_it(string[] extra, int level, int played)
+    {
+        var args = new[] { "--headless", "--autoplay", "--seed", "5", "--data-dir", _data }.Concat(extra).ToArray();
+
+        var (code, stdout, stderr) = BuiltProgram.Run("YearsTogether", args, 240);
+
+        Assert.True(code == 0, stderr);
+        var summary = JsonDocument.Parse(stdout.Trim().Split('\n')[^1]).RootElement;
+        Assert.Equal(level, summary.GetProperty("level").GetInt32());
+        Assert.Equal(played, summary.GetProperty("levelsPlayed").GetInt32());
+        // a capped run says it stopped short
+        Assert.Equal(played < 3 && extra.Contains("600"), stderr.Contains("warning: the bot played 0 of 3 levels"));
+    }
+
+    [Theory]
+    [InlineData("win.png", 3, "win-3.png")]
+    [InlineData("/tmp/shots/level.PNG", 21, "/tmp/shots/level-21.PNG")]
+    [InlineData("a.b.png", 1, "a.b-1.png")]
+    public void Each_level_has_its_own_win_screenshot(string file, int level, string saved) =>
+        Assert.Equal(saved, GameOptions.NumberedScreenshot(file, level));
 }

@@ -81,7 +81,10 @@ public class SaveRecordTests : GameTest
         var stored = FullRecord();
         stored["futureField"] = new JsonObject { ["nested"] = 7 };
         fakes.save.stored = (JsonObject)stored.DeepClone();
+        using var log = new LogCapture();
         BootAt(2);
+        // a clean record, yes/no fields included, loads without a word
+        Assert.Empty(log.problems);
 
         foreach (var (name, node) in stored)
         {
