@@ -67,7 +67,9 @@ public static class GameHud
     {
         var anchor = isLeft ? new Vector2(0f, 0.55f) : new Vector2(1f - RightAnchorInset / Canvas.ReferenceSize.X, 0.55f);
         var body = UiBuild.Image(hud, name, "panel", color, anchor, new Vector2(isLeft ? -191 : 591, 0), SideButtonSize);
-        body.gameObject.AddComponent<Button>().onClick.AddListener(onClick);
+        var button = body.gameObject.AddComponent<Button>();
+        button.onClick.AddListener(body.gameObject.AddComponent<ButtonScale>().ButonAnim);
+        button.onClick.AddListener(onClick);
         UiBuild.Image(body.transform, "Icon", icon, Color.white, UiBuild.Top, new Vector2(0, -80), new Vector2(110, 110)).raycastTarget = false;
         UiBuild.Label(body.transform, "Text", caption, 44, Color.white, UiBuild.Bottom, new Vector2(0, 70), new Vector2(260, 110), outline: 3f);
         UiBuild.Image(body.transform, "AdBadge", "adBadge", Color.white, new Vector2(1f, 1f), new Vector2(-36, -36), new Vector2(84, 84))
