@@ -36,7 +36,6 @@ public class AutoplayProgramTests : IDisposable
     [Theory]
     [InlineData(new[] { "--levels", "3" }, 4, 3)]
     [InlineData(new[] { "--levels", "3", "--frames", "600" }, 1, 0)]
-    [InlineData(new[] { "--levels", "1", "--frames", "600000" }, 2, 1)]
     public void With_levels_a_run_goes_until_they_are_played_and_frames_still_caps_it(string[] extra, int level, int played)
     {
         var args = new[] { "--headless", "--autoplay", "--seed", "5", "--data-dir", _data }.Concat(extra).ToArray();

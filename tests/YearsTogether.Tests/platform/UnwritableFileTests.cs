@@ -92,4 +92,23 @@ public class UnwritableFileTests : DataFolderTest
         Assert.Equal(3, (int)store.Load()["Money"]);
         Assert.Equal(1, (int)JsonNode.Parse(_dir.Read("save.json.bak"))["Money"]);
     }
+
+    [Theory]
+    [InlineData("Write")]
+    [InlineData("neither read nor moved")]
+    public void A_record_the_disk_would_not_take_is_what_the_rest_of_the_session_plays_on(string failing)
+    {
+        _dir.Write("save.json", "{\"Money\": 5}");
+        if (failing == "Write") Fail(FileFaults.Op.Write);
+        else Fail(FileFaults.Op.Read, FileFaults.Op.MoveAside);
+        var store = new JsonSaveGameStore(_dir.data);
+        store.Load();
+
+        store.Save(new JsonObject { ["Money"] = 300 });
+        var next = store.Load();
+        next["Money"] = 999; // the copy the next level changes is its own
+
+        Assert.Equal(300, (int)store.Load()["Money"]);
+        Assert.Equal("{\"Money\": 5}", _dir.Read("save.json"));
+    }
 }
