@@ -28,6 +28,12 @@ public abstract class SpendSpot : Behaviour
     private long _shownPaid = -1;
     private int _shownPrice = -1;
 
+    /// <summary>What the step being paid still wants.</summary>
+    public float stillToPay => requiredMoney - counter;
+
+    /// <summary>True while the spot rests after a step and takes nothing.</summary>
+    public virtual bool resting => false;
+
     /// <summary>The save-record field this spot keeps its money in, or null when its kind is outside the table.</summary>
     private protected abstract SaveRecordFields.IntField field { get; }
 

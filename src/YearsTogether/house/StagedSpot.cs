@@ -29,6 +29,8 @@ public abstract class StagedSpot : SpendSpot
     /// <summary>Money per second while paying each step.</summary>
     private protected abstract float[] Speeds { get; }
 
+    public override bool resting => isUpgrade;
+
     private protected override float rate => speed;
 
     private protected override bool canPay => !isUpgrade;
