@@ -19,6 +19,8 @@ public static class RunSummary
             ["money"] = last?.money ?? PlaySession.lastLevelMoney,
             ["wallet"] = SaveManager.instance.Alive() ? SaveManager.instance.Money : 0,
             ["highscore"] = Services.prefs.GetInt("highscore", 0),
+            ["spent"] = bot?.spentTotal ?? 0,
+            ["piecesComplete"] = SaveManager.instance.Alive() ? BotSpending.PiecesComplete(SaveManager.instance) : 0,
         };
     }
 }

@@ -21,6 +21,7 @@ public static class GameScene
         SettingsScreen.BuildCornerButtons(hud.transform, settings);
         SettingsScreen.BuildDragHint(hud.transform);
         TutorialScreen.Build(GameHud.DoneButtonPosition);
+        HouseTabPanel.StartScreenButton(hud.transform, HouseTabPanel.Build(hud.transform));
         HouseScene.Build();
         var camera = WorldScenery.Build(RunnerPrefabs.AddToScene());
         camera.gameObject.AddComponent<DepthTexture>();
