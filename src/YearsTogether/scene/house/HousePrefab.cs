@@ -36,6 +36,7 @@ public static class HousePrefab
         foreach (var door in HousePlan.RoomLocks) Lock(locks, "Lock_" + door.name, door);
         PremiumRoom(t);
         Places(t);
+        HouseExtrasPrefab.Build(t);
         return root;
     }
 
