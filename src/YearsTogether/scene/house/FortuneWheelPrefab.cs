@@ -138,8 +138,9 @@ public static class FortuneWheelPrefab
         body.useGravity = false;
         var tip = pointer.gameObject.AddComponent<BoxCollider>();
         tip.isTrigger = true;
-        tip.size = new Vector3(0.04f, 0.16f, 0.4f);
-        tip.center = new Vector3(0f, -0.18f, 0.1f);
+        // only into the outer part of the sectors' band, where the gaps between their triggers are widest
+        tip.size = new Vector3(0.04f, 0.1f, 0.4f);
+        tip.center = new Vector3(0f, -0.15f, 0.1f);
         return pointer.gameObject.AddComponent<LuckyRewardPointer>();
     }
 
