@@ -19,6 +19,8 @@ public static class RunSummary
             ["money"] = last?.money ?? 0,
             ["wallet"] = SaveManager.instance.Alive() ? SaveManager.instance.Money : 0,
             ["highscore"] = Services.prefs.GetInt("highscore", 0),
+            ["premium"] = bot?.extras.premiumClaims ?? 0,
+            ["wheelClaims"] = bot?.extras.wheelClaims ?? 0,
         };
     }
 }
