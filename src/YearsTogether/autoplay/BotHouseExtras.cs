@@ -98,7 +98,7 @@ public sealed class BotHouseExtras
     {
         var atm = ATMBehaviour.instance;
         int extra = _isWheel && atm.Alive() ? atm.currentMoneyAmount * (LuckywheelBehaviour.instance.rewardAmount - 1) : 0;
-        _linger = _isWheel ? ATMBehaviour.PayoutSeconds(extra) + 0.5f : DecorBehaviour.GrowSeconds + 0.3f;
+        _linger = _isWheel ? ATMBehaviour.PayoutSeconds(extra) + 1.5f : DecorBehaviour.GrowSeconds + 0.3f;
         Enter(Step.linger);
     }
 

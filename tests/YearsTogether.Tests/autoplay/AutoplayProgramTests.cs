@@ -30,6 +30,14 @@ public class AutoplayProgramTests : IDisposable
         Assert.Equal(3, payouts.Count);
         int wallet = summary.GetProperty("wallet").GetInt32();
         Assert.True(wallet > 0);
-        Assert.Equal(payouts.Sum(p => p.GetProperty("amount").GetInt32()), wallet);
+        // a wheel claim reports what it adds on top of the run's money, and pays the whole multiplied sum
+        int wheel = lines.Where(l => l.GetProperty("type").GetString() == "currency"
+                                     && l.GetProperty("source").GetString()!.StartsWith(ATMBehaviour.WheelSource))
+            .Sum(l =>
+            {
+                int m = int.Parse(l.GetProperty("source").GetString()![ATMBehaviour.WheelSource.Length..]);
+                return l.GetProperty("amount").GetInt32() / (m - 1) * m;
+            });
+        Assert.Equal(payouts.Sum(p => p.GetProperty("amount").GetInt32()) + wheel, wallet);
     }
 }
