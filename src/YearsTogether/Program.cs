@@ -60,5 +60,6 @@ else
     });
 }
 
+GameHost.Shutdown();
 Console.WriteLine(JsonSerializer.Serialize(RunSummary.Collect(frames, bot)));
 return 0;
