@@ -46,4 +46,31 @@ public class ColliderListTests : EngineTest
         Assert.Equal(listed.Count, listed.Distinct().Count());
         Assert.All(listed, c => Assert.True(c.order != 0 && !c.IsDestroyed));
     }
+
+    // a trigger gate beside a resting kinematic box, moved or grown onto it after the first step, directly or through
+    // its parent: the step after the change meets it
+    [Theory]
+    [InlineData("move")]
+    [InlineData("move parent")]
+    [InlineData("grow")]
+    [InlineData("grow parent")]
+    public void A_trigger_moved_or_grown_directly_or_through_its_parent_is_met_on_the_next_step(string change)
+    {
+        GameObject parent = null, gate = null;
+        Build(() =>
+        {
+            parent = new GameObject("parent");
+            parent.transform.position = new Vector3(1f, 0, 0);
+            gate = Box("gate", new Vector3(1f, 0, 0), Vector3.One, trigger: true);
+            gate.transform.SetParent(parent.transform);
+            Box("box", Vector3.Zero, new Vector3(0.5f), body: Body.Kinematic, record: false);
+        });
+        Frame.Run(2, 0.02f);
+        Assert.Empty(Log);
+        var moved = change.EndsWith("parent") ? parent.transform : gate.transform;
+        if (change.StartsWith("move")) moved.position = Vector3.Zero;
+        else moved.localScale = new Vector3(3f);
+        Frame.Tick(0.02f);
+        Assert.Equal(new[] { "3 gate enter box" }, Log);
+    }
 }
