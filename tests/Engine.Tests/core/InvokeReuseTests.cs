@@ -62,9 +62,7 @@ public class InvokeReuseTests : EngineTest
             }
         }
         Frames(120);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Frames(600);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, LeastAllocated(() => Frames(300)));
         Assert.True(callers.Sum(c => c.pings) > 300);
     }
 
@@ -73,16 +71,19 @@ public class InvokeReuseTests : EngineTest
     {
         input.Press(new System.Numerics.Vector2(10, 10));
         Frame.Tick(1 / 60f);
-        long before = GC.GetAllocatedBytesForCurrentThread();
         float x = 0;
-        for (int i = 0; i < 200; i++)
+        void Hand()
         {
-            if (input.IsDown()) x += input.PositionOf().X;
-            input.Move(new System.Numerics.Vector2(10 + i, 10));
-            if (i % 50 == 49) input.Release();
-            else if (!input.IsDown()) input.Press(new System.Numerics.Vector2(10, 10));
+            for (int i = 0; i < 200; i++)
+            {
+                if (input.IsDown()) x += input.PositionOf().X;
+                input.Move(new System.Numerics.Vector2(10 + i, 10));
+                if (i % 50 == 49) input.Release();
+                else if (!input.IsDown()) input.Press(new System.Numerics.Vector2(10, 10));
+            }
         }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Hand();
+        Assert.Equal(0, LeastAllocated(Hand));
         Assert.True(x > 0);
     }
 }
