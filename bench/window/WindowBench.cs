@@ -46,7 +46,8 @@ public static class WindowBench
             {
                 width = Width,
                 height = Height,
-                msaa = false,
+                antialiasing = Antialiasing.None,
+                fontFile = YearsTogether.GameFonts.Display,
                 title = $"bench: level {level}",
                 maxFrames = run.maxFrames,
                 onFrame = run.OnFrame,

@@ -15,4 +15,10 @@ public struct RenderStats
     public int particles;
     /// <summary>Interface images and texts drawn.</summary>
     public int interfaceElements;
+    /// <summary>Glyph quads drawn, world labels and interface together.</summary>
+    public int glyphQuads;
+    /// <summary>World labels drawn.</summary>
+    public int labels;
+    /// <summary>World labels skipped as behind the camera, outside the view or beyond the fog.</summary>
+    public int labelsCulled;
 }

@@ -11,6 +11,8 @@ internal static unsafe class WorldRenderer
     {
         public RlMesh mesh;
         public Matrix4x4 model;
+        public Vector3 center;
+        public float radius;
         public Material material;
     }
 
@@ -99,8 +101,11 @@ internal static unsafe class WorldRenderer
             Grow();
             _items[_count] = new DrawItem
             {
-                mesh = r.shape == PrimitiveShape.Custom ? MeshCache.Get(mesh) : MeshCache.Primitive(r.shape),
+                mesh = r.shape == PrimitiveShape.Custom ? MeshCache.Get(mesh)
+                    : DetailFor(radius, depth, view.focalPixels) ? MeshCache.Primitive(r.shape) : MeshCache.FarPrimitive(r.shape),
                 model = model,
+                center = center,
+                radius = radius,
                 material = material,
             };
             // queue first; opaque front to back (less overdraw), transparent back to front (correct blending)
@@ -111,6 +116,13 @@ internal static unsafe class WorldRenderer
         }
         Array.Sort(_keys, _order, 0, _count);
     }
+
+    /// <summary>Below this many pixels of radius on screen a round primitive is drawn with its coarse mesh.</summary>
+    public const float FarDetailPixels = 12f;
+
+    /// <summary>True when a shape of <paramref name="radius"/> at <paramref name="depth"/> is big enough on screen to
+    /// need its full mesh.</summary>
+    public static bool DetailFor(float radius, float depth, float focalPixels) => depth <= 0f || radius * focalPixels >= FarDetailPixels * depth;
 
     private static void Grow()
     {
@@ -135,7 +147,7 @@ internal static unsafe class WorldRenderer
                 blending = transparent;
             }
             _lit.Draw(item.mesh, item.material.baseColor, item.material.emission, item.model);
-            Renderer.recorder?.Mesh(item.mesh, item.model, item.material.baseColor.ToRaylib(), item.material.emission.ToVector4(), transparent);
+            Renderer.recorder?.Mesh(item.mesh, item.model, item.center, item.radius, item.material.baseColor.ToRaylib(), item.material.emission.ToVector4(), transparent);
             stats.drawCalls++;
             stats.meshes++;
             stats.triangles += item.mesh.TriangleCount;
@@ -170,7 +182,7 @@ internal static unsafe class WorldRenderer
                             * Matrix4x4.CreateTranslation(Vector3.Transform(p.position, toWorld));
                 var color = ps.ColorOf(p);
                 _lit.Draw(mesh, color, Color.black, model);
-                Renderer.recorder?.Mesh(mesh, model, color.ToRaylib(), Vector4.Zero, false);
+                Renderer.recorder?.Mesh(mesh, model, Vector3.Transform(p.position, toWorld), size, color.ToRaylib(), Vector4.Zero, false);
                 stats.drawCalls++;
                 stats.triangles += mesh.TriangleCount;
             }
