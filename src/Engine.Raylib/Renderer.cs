@@ -70,6 +70,7 @@ public static class Renderer
     internal static void Draw()
     {
         _stats = default;
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
         BeginDrawing();
         var camera = Camera.main;
         var background = (camera != null ? camera.backgroundColor : Color.black).ToRaylib();
@@ -89,6 +90,7 @@ public static class Renderer
         if (_screenshotPath != null) SaveScreenshot();
         EndDrawing();
         MeshCache.EndFrame();
+        _stats.drawMs = (float)System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
     // a jitter that changes every frame without touching the game's random sequence

@@ -54,7 +54,7 @@ public static class WindowHost
                 if (IsKeyPressed(KeyboardKey.F11)) ToggleBorderlessWindowed();
 
                 if (screenshot != null && frames + 1 == captureFrame) Renderer.RequestScreenshot(screenshot);
-                float dt = frames == 0 ? 1f / Math.Max(30, targetFps) : Math.Clamp(GetFrameTime(), 0f, LongestFrame);
+                float dt = options.fixedFrameTime ?? (frames == 0 ? 1f / Math.Max(30, targetFps) : Math.Clamp(GetFrameTime(), 0f, LongestFrame));
                 Frame.Tick(dt);
                 frames++;
                 options.onFrame?.Invoke(frames);

@@ -25,6 +25,8 @@ public sealed class WindowOptions
     /// <summary>Prints to standard error how long after the process started the first frame, and the first frame
     /// with meshes in it, were shown.</summary>
     public bool reportStartup;
+    /// <summary>When set, every frame advances the game by this many seconds whatever time it took (benchmarks).</summary>
+    public float? fixedFrameTime;
     /// <summary>Called after every frame with the number of frames run so far.</summary>
     public Action<int> onFrame;
 }

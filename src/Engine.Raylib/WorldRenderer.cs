@@ -101,8 +101,9 @@ internal static unsafe class WorldRenderer
             Grow();
             _items[_count] = new DrawItem
             {
-                mesh = r.shape == PrimitiveShape.Custom ? MeshCache.Get(mesh)
-                    : DetailFor(radius, depth, view.focalPixels) ? MeshCache.Primitive(r.shape) : MeshCache.FarPrimitive(r.shape),
+                mesh = DetailFor(radius, depth, view.focalPixels)
+                    ? (r.shape == PrimitiveShape.Custom ? MeshCache.Get(mesh) : MeshCache.Primitive(r.shape))
+                    : (r.shape == PrimitiveShape.Custom ? MeshCache.Get(mesh.far ?? mesh) : MeshCache.FarPrimitive(r.shape)),
                 model = model,
                 center = center,
                 radius = radius,
