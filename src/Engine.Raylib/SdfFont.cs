@@ -123,12 +123,14 @@ internal sealed unsafe class SdfFont
         field.offset = new Vector2((g.OffsetX - pad) / (float)Oversample, (g.OffsetY - pad) / (float)Oversample);
         field.values = new byte[fw * fh];
         if (blank) return field;
-        field.ink = true;
+        // a space comes as an empty bitmap
+        var source = new ReadOnlySpan<byte>(image.Data, w * h);
+        field.ink = source.IndexOfAnyExcept((byte)0) >= 0;
+        if (!field.ink) return field;
 
         // the coverage bitmap inside a padded grid, then distances, then one sample per atlas pixel
         int gw = fw * Oversample, gh = fh * Oversample;
         var grid = new byte[gw * gh];
-        var source = new ReadOnlySpan<byte>(image.Data, w * h);
         for (int y = 0; y < h; y++) source.Slice(y * w, w).CopyTo(grid.AsSpan((y + pad) * gw + pad, w));
         var signed = DistanceField.Signed(grid, gw, gh);
         for (int y = 0; y < fh; y++)
