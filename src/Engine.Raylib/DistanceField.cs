@@ -1,13 +1,17 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Raylib;
 
 /// <summary>Exact Euclidean distance transforms (Felzenszwalb and Huttenlocher's lower envelope of parabolas, linear
-/// in the pixels), used to turn a glyph's coverage bitmap into a signed distance field.</summary>
+/// in the pixels), used to turn a glyph's coverage bitmap into a signed distance field. They run once, at start-up,
+/// over about a million pixels: compiled optimised from the first call rather than tiered up.</summary>
 internal static class DistanceField
 {
     private const float Far = 1e20f;
 
     /// <summary>Signed distance in pixels from each pixel's centre to the shape's edge, negative inside; the shape
     /// is the pixels whose coverage is at least half.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Signed(ReadOnlySpan<byte> coverage, int width, int height)
     {
         int n = width * height;
@@ -30,6 +34,7 @@ internal static class DistanceField
 
     /// <summary>Replaces each value (0 on the shape, <see cref="Far"/> off it) by the squared distance to the
     /// nearest zero, columns first, then rows.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Squared(float[] grid, int width, int height)
     {
         int longest = Math.Max(width, height);
@@ -51,6 +56,7 @@ internal static class DistanceField
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Line(float[] f, float[] d, int[] v, float[] z, int n)
     {
         int k = 0;

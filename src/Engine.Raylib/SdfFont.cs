@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Raylib;
 
 /// <summary>A font as a signed-distance-field atlas: each glyph's distance to its edge stored in one byte per pixel
@@ -109,6 +111,7 @@ internal sealed unsafe class SdfFont
         public byte[] values;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Field FromBitmap(GlyphInfo g, int codepoint, out bool found)
     {
         var image = g.Image;
