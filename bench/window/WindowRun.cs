@@ -10,14 +10,15 @@ namespace Bench;
 internal sealed class WindowRun
 {
     private const int WarmupFrames = 60;
-    /// <summary>The first frame of a phase recorded, then every so many.</summary>
+    /// <summary>The first frame of a phase recorded, then every so many (a third as many in the phases shorter
+    /// than the run).</summary>
     private const int FirstRecorded = 8;
 
     private sealed class Samples
     {
-        public readonly List<double> frameMs = new(), drawMs = new(), floorMs = new(), visibleMs = new();
+        public readonly List<double> frameMs = new(), drawMs = new(), collectMs = new(), floorMs = new(), visibleMs = new();
         public readonly List<double> floorAt = new(), visibleAt = new();
-        public double drawCalls, triangles, meshes, culled, glyphQuads, labels, labelsCulled, interfaceElements;
+        public double drawCalls, triangles, meshes, culled, visited, glyphQuads, labels, labelsCulled, interfaceElements;
         public int frames, recorded;
     }
 
@@ -29,7 +30,7 @@ internal sealed class WindowRun
     private readonly Dictionary<LevelPhase.Kind, Samples> _samples = new();
     private LevelPhase.Kind _phase = LevelPhase.Kind.none;
     private long _last;
-    private int _readyFrames, _inPhase, _houseWalked;
+    private int _readyFrames, _inPhase, _houseWalked, _winHeld;
     private bool _recording, _skipNext;
 
     /// <summary>Upper bound on the frames the window host runs (the bot quits when the level is done).</summary>
@@ -76,11 +77,12 @@ internal sealed class WindowRun
         _phase = _phases.Now();
         _inPhase = _phase == drawnIn ? _inPhase + 1 : 0;
         if (_phase == LevelPhase.Kind.house) HoldHouse();
+        if (_phase == LevelPhase.Kind.win) HoldWin();
         // the bot quits once the level is played; the replay's material goes while the window is still open
         if (Application.quitRequested || frames + 1 >= maxFrames) FloorReplay.Shutdown();
 
         if (_readyFrames > WarmupFrames && _samples.TryGetValue(_phase, out var next) && next.recorded < _maxRecorded
-            && _inPhase >= FirstRecorded && (_inPhase - FirstRecorded) % _recordEvery == 0)
+            && _inPhase >= FirstRecorded && (_inPhase - FirstRecorded) % (_phase == LevelPhase.Kind.run ? _recordEvery : _recordEvery / 3) == 0)
         {
             _draws.Begin(frames + 1);
             Renderer.recorder = _draws;
@@ -110,6 +112,14 @@ internal sealed class WindowRun
             if (k == leg) input.KeyDown(WalkKeys[k]); else input.KeyUp(WalkKeys[k]);
     }
 
+    // the bot taps NEXT after two seconds: leave it the win screen long enough to sample
+    private void HoldWin()
+    {
+        var bot = AutoplayBot.instance;
+        if (!bot.Alive()) return;
+        bot.enabled = _winHeld++ >= _houseFrames;
+    }
+
     private static readonly Key[] WalkKeys = { Key.Left, Key.Up, Key.Right, Key.Down };
 
     private static void Sample(Samples s, double ms)
@@ -118,6 +128,8 @@ internal sealed class WindowRun
         s.frames++;
         var r = Renderer.stats;
         s.drawMs.Add(r.drawMs);
+        s.collectMs.Add(r.collectMs);
+        s.visited += r.visited;
         s.drawCalls += r.drawCalls;
         s.triangles += r.triangles;
         s.meshes += r.meshes;
@@ -175,6 +187,7 @@ internal sealed class WindowRun
             f["frame_p99_ms"] = Stats.Figure(Stats.Percentile(s.frameMs, 0.99));
             f["fps_median"] = Stats.Figure(1000.0 / game);
             f["draw_median_ms"] = Stats.Figure(Stats.Median(s.drawMs));
+            f["collect_median_ms"] = Stats.Figure(Stats.Median(s.collectMs));
             f["floor_median_ms"] = Stats.Figure(floor);
             f["visible_floor_median_ms"] = Stats.Figure(visible);
             f["game_floor_ratio"] = Stats.Figure(game / floor);
@@ -185,6 +198,7 @@ internal sealed class WindowRun
             f["glyph_quads"] = Stats.Figure(s.glyphQuads / n);
             f["meshes"] = Stats.Figure(s.meshes / n);
             f["culled"] = Stats.Figure(s.culled / n);
+            f["visited"] = Stats.Figure(s.visited / n);
             f["labels"] = Stats.Figure(s.labels / n);
             f["labels_culled"] = Stats.Figure(s.labelsCulled / n);
             f["interface_elements"] = Stats.Figure(s.interfaceElements / n);

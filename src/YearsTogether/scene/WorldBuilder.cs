@@ -48,6 +48,7 @@ public class WorldBuilder : Behaviour
             r.shape = PrimitiveShape.Custom;
             r.mesh = Ribbon(name + " " + piece, spline, first, last, left, right, lift, step);
             r.sharedMaterial = mat;
+            r.isStatic = true;
         }
     }
 
@@ -164,6 +165,8 @@ public class WorldBuilder : Behaviour
         var r = go.AddComponent<MeshRenderer>();
         r.shape = shape;
         r.sharedMaterial = mat;
+        // the world around the path never moves
+        r.isStatic = true;
         return go;
     }
 

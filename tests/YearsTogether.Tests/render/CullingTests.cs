@@ -109,3 +109,47 @@ public class CullingTests : GameTest
         }
     }
 }
+
+public class SceneryGridTests : GameTest
+{
+    [Fact]
+    public void Every_piece_of_scenery_is_filed_once_inside_its_cells_sphere_and_people_are_not()
+    {
+        BootAt(21);
+        var grid = new SceneryGrid();
+        grid.Refresh();
+        int filed = 0;
+        foreach (var cell in grid.cells)
+        foreach (var r in cell.members)
+        {
+            filed++;
+            Assert.True(r.isStatic && r.filed);
+            Assert.True(SceneryGrid.WorldBounds(r, out var c, out float radius));
+            // a cell out of view means every member is out of view
+            Assert.True(Vector3.Distance(c, cell.center) + radius <= cell.radius + 1e-3f, $"{r.gameObject.name} sticks out of its cell");
+        }
+        var live = MeshRenderer.live;
+        int statics = 0;
+        for (int i = 0; i < live.count; i++)
+        {
+            if (live[i].isStatic) statics++;
+            else Assert.False(live[i].filed, live[i].gameObject.name);
+        }
+        Assert.Equal(statics, filed);
+        Assert.True(grid.cells.Count > 10, $"{grid.cells.Count} cells");
+        Assert.True(filed > 500, $"{filed} static renderers");
+    }
+
+    [Fact]
+    public void Scenery_that_goes_is_filed_no_more()
+    {
+        BootAt(1);
+        var grid = new SceneryGrid();
+        grid.Refresh();
+        var tree = grid.cells[0].members[0];
+        tree.gameObject.SetActive(false);
+        grid.Refresh();
+        foreach (var cell in grid.cells) Assert.DoesNotContain(tree, cell.members);
+        Assert.False(tree.filed);
+    }
+}
