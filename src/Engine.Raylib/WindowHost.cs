@@ -35,6 +35,7 @@ public static class WindowHost
             SetExitKey(KeyboardKey.Null);
             if (options.fullscreen) ToggleBorderlessWindowed();
             Renderer.Initialize();
+            if (options.audio) Audio.Open(new RaylibAudioDevice());
             Application.isHeadless = false;
             Input.source = new RaylibInput();
             _drawn = 0;
@@ -56,6 +57,7 @@ public static class WindowHost
                 if (screenshot != null && frames + 1 == captureFrame) Renderer.RequestScreenshot(screenshot);
                 float dt = frames == 0 ? 1f / Math.Max(30, targetFps) : Math.Clamp(GetFrameTime(), 0f, LongestFrame);
                 Frame.Tick(dt);
+                Audio.Update();
                 frames++;
                 options.onFrame?.Invoke(frames);
 
@@ -68,6 +70,7 @@ public static class WindowHost
             Frame.render = null;
             Input.source = new ScriptedInput();
             Application.isHeadless = true;
+            Audio.Close();
             Renderer.Shutdown();
             CloseWindow();
         }

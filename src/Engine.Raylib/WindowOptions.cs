@@ -22,6 +22,8 @@ public sealed class WindowOptions
     /// <summary>Prints to standard error how long after the process started the first frame, and the first frame
     /// with meshes in it, were shown.</summary>
     public bool reportStartup;
+    /// <summary>Opens the audio device; off, or with no device to open, the game is silent.</summary>
+    public bool audio = true;
     /// <summary>Called after every frame with the number of frames run so far.</summary>
     public Action<int> onFrame;
 }

@@ -134,6 +134,7 @@ public static class Frame
         Physics.Reset();
         Tweens.Reset();
         EventSystem.Reset();
+        Audio.Reset();
         resetHooks?.Invoke();
     }
 

@@ -259,6 +259,7 @@ public partial class CoupleBehaviour : Behaviour
         B_Animator = boy[Shown(Level)].GetComponent<Animator>();
         G_Animator = girl[Shown(Level)].GetComponent<Animator>();
         barCheck();
+        RunFeedback.LevelChanged(Level, up: true);
     }
 
     /// <summary>One level down: the previous level's models replace the current ones.</summary>
@@ -273,6 +274,7 @@ public partial class CoupleBehaviour : Behaviour
         girl[Shown(Level)].SetActive(true);
         G_Animator = girl[Shown(Level)].GetComponent<Animator>();
         barCheck();
+        RunFeedback.LevelChanged(Level, up: false);
     }
 
     // one turn about the vertical axis on the path follower, ending in the old heading
