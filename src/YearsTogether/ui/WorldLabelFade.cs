@@ -1,6 +1,6 @@
 namespace YearsTogether;
 
-/// <summary>Fades the gates' and people's labels in with distance from the camera, so the next few rows read
+/// <summary>Fades the world's labels (gates, people, the car, the end blocks) in with distance from the camera, so the next few rows read
 /// clearly and the far ones never pile up into small print over the interface.</summary>
 public class WorldLabelFade : Behaviour
 {
@@ -34,19 +34,20 @@ public class WorldLabelFade : Behaviour
         }
     }
 
-    // gates and people are all placed by the layout before the first frame, and none are added later
+    // every label the layout placed (gates, people, the car, the end blocks) is there before the first frame and none
+    // is added later; the couple's own labels, the rising numbers and the wallet's label are not the world's
     private static WorldText[] Collect()
     {
-        var gates = FindObjectsOfType<GateScript>();
-        var people = FindObjectsOfType<NpcBehaviour>();
-        var labels = new List<WorldText>(gates.Count + people.Count);
-        foreach (var gate in gates) Add(labels, gate.GetComponentInChildren<WorldText>(true));
-        foreach (var pair in people) Add(labels, pair.GetComponentInChildren<WorldText>(true));
+        var couple = CoupleBehaviour.instance.transform;
+        var numbers = RunFeedback.instance.Alive() ? RunFeedback.instance.numbers.transform : null;
+        var money = IdleCurrencySystem.instance.Alive() ? IdleCurrencySystem.instance.currenyTextTwo : null;
+        var labels = new List<WorldText>();
+        foreach (var label in FindObjectsOfType<WorldText>(true))
+        {
+            var t = label.transform;
+            if (label == money || t.IsChildOf(couple) || (numbers != null && t.IsChildOf(numbers))) continue;
+            labels.Add(label);
+        }
         return labels.ToArray();
-    }
-
-    private static void Add(List<WorldText> labels, WorldText label)
-    {
-        if (label != null) labels.Add(label);
     }
 }
