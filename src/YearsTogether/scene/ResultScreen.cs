@@ -33,7 +33,7 @@ public static class ResultScreen
         stats.block = Row(card.transform, "BlockRow", "BLOCK REACHED", 2, Palette.Plum, rows);
         stats.best = Row(card.transform, "BestRow", "BEST BLOCK", 3, Palette.Plum, rows);
 
-        var house = UiBuild.Node(card.transform, "HouseRow", UiBuild.Top, new Vector2(0, -800), new Vector2(RowWidth, 120));
+        var house = UiBuild.Node(card.transform, "HouseRow", UiBuild.Top, new Vector2(0, -850), new Vector2(RowWidth, 120));
         stats.house = UiBuild.Label(house.transform, "Label", "HOUSE", 44, Palette.Ink, UiBuild.Top, new Vector2(0, -25), new Vector2(RowWidth, 60));
         var track = UiBuild.Image(house.transform, "Track", "panel", Palette.Ink.WithAlpha(0.15f), UiBuild.Bottom, new Vector2(0, 18), new Vector2(RowWidth, 44));
         track.raycastTarget = false;
@@ -43,7 +43,7 @@ public static class ResultScreen
         rows.Add(house.transform);
 
         // room for a panel of its own between the figures and the button
-        UiBuild.Node(card.transform, SlotName, UiBuild.Top, new Vector2(0, -975), new Vector2(RowWidth, 190));
+        UiBuild.Node(card.transform, SlotName, UiBuild.Top, new Vector2(0, -1010), new Vector2(RowWidth, 190));
 
         var entrance = root.gameObject.AddComponent<ScreenEntrance>();
         entrance.shade = shade;

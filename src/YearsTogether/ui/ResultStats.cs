@@ -25,8 +25,8 @@ public class ResultStats : Behaviour
         if (SaveManager.instance.Alive())
         {
             var progress = HouseProgress.Of(SaveManager.instance);
-            house.text = (progress.secondHouse ? "SECOND HOUSE  " : "HOUSE  ") + progress.started.ToString(CultureInfo.InvariantCulture)
-                + " / " + progress.total.ToString(CultureInfo.InvariantCulture);
+            house.text = (progress.secondHouse ? "SECOND HOUSE: " : "HOUSE: ") + progress.started.ToString(CultureInfo.InvariantCulture)
+                + " OF " + progress.total.ToString(CultureInfo.InvariantCulture) + " PIECES STARTED";
             houseBar.fillAmount = progress.fraction;
         }
     }
