@@ -18,10 +18,16 @@ public static class GameScene
         hud.AddComponent<TextManager>().levelText = caption;
         GameHud.Build(hud.transform);
         FeedbackHud.Build();
+        var settings = SettingsScreen.Build();
+        SettingsScreen.BuildCornerButtons(hud.transform, settings);
+        SettingsScreen.BuildDragHint(hud.transform);
+        TutorialScreen.Build(GameHud.DoneButtonPosition);
         HouseScene.Build();
-        WorldScenery.Build(RunnerPrefabs.AddToScene());
+        var camera = WorldScenery.Build(RunnerPrefabs.AddToScene());
+        camera.gameObject.AddComponent<DepthTexture>();
+        new GameObject("Clouds").AddComponent<CloudLayer>();
 
         MenuScreens.Build(sceneManagement, gameManager);
-        PauseScreen.Build();
+        PauseScreen.Build(settings);
     }
 }

@@ -21,8 +21,9 @@ public static class ResultScreen
         UiBuild.Stretch(root.gameObject);
         var shade = root.gameObject.AddComponent<CanvasGroup>();
         var card = UiBuild.Image(root.transform, "Card", "panel", Palette.Cream, UiBuild.Centre, new Vector2(0, 40), CardSize);
-        var glow = UiBuild.Image(card.transform, "Glow", "circle", accent.WithAlpha(0.18f), UiBuild.Top, new Vector2(0, -170), new Vector2(330, 330));
+        var glow = UiBuild.Image(card.transform, "Glow", "rays", accent.WithAlpha(0.45f), UiBuild.Top, new Vector2(0, -170), new Vector2(520, 520));
         glow.raycastTarget = false;
+        glow.gameObject.AddComponent<RadialSpin>();
         UiBuild.Image(card.transform, "Emblem", emblem, accent, UiBuild.Top, new Vector2(0, -170), new Vector2(230, 230)).raycastTarget = false;
         UiBuild.Label(card.transform, "Title", title, 84, accent, UiBuild.Top, new Vector2(0, -360), new Vector2(860, 120));
 
@@ -54,11 +55,16 @@ public static class ResultScreen
         return root.transform;
     }
 
-    /// <summary>The screen's button, pulsing to be pressed.</summary>
+    /// <summary>The screen's button, with a breathing glow behind it and a pulsing caption, so it asks to be pressed;
+    /// the button itself keeps its grow-in and press bounce.</summary>
     public static Button AddButton(Transform screen, string name, string caption, Color color, Action onClick)
     {
+        var halo = UiBuild.Image(screen, name + "Pulse", "panel", color.WithAlpha(0.35f), UiBuild.Centre, ButtonPosition, ButtonSize + new Vector2(60, 50));
+        halo.raycastTarget = false;
+        var breathing = halo.gameObject.AddComponent<PulseScale>();
+        breathing.amount = 0.08f;
         var button = UiBuild.Button(screen, name, caption, color, UiBuild.Centre, ButtonPosition, ButtonSize, onClick);
-        button.gameObject.AddComponent<PulseScale>();
+        button.transform.Find("Text").gameObject.AddComponent<PulseScale>().amount = 0.06f;
         return button;
     }
 

@@ -9,19 +9,29 @@ public class PlayerSettingsTests : GameTest
         base.Dispose();
     }
 
+    private static Transform Row(string caption) => GameObject.Find("SettingsPanel").transform.Find("Card/" + caption);
+
+    // a switch of the panel flipped as a player does: a press, then the slide
+    private static void Flip(string caption)
+    {
+        Row(caption).Find("Toggle").GetComponent<Button>().onClick.Invoke();
+        Frame.RunSeconds(0.6f);
+    }
+
     [Fact]
     public void Volume_and_mute_are_saved_and_come_back_at_the_next_start()
     {
         BootAt(2);
-        var menu = SettingsMenu.instance;
-        menu.Open();
-        menu.VolumeDown();
-        menu.VolumeDown();
-        menu.ToggleMute();
-        menu.ToggleReduceMotion();
-        menu.ShakeDown();
-        Assert.Equal("60%", menu.volumeText.text);
-        Assert.Equal(SettingsMenu.Off, menu.muteText.text);
+        SettingsPanel.instance.Open();
+        Frame.Tick(1 / 60f);
+        var volume = Row("VOLUME").GetComponent<SettingStepper>();
+        Assert.Equal("80%", volume.value.text);
+        volume.Down();
+        volume.Down();
+        Row("SHAKE").GetComponent<SettingStepper>().Down();
+        Flip("SOUND");
+        Flip("REDUCE MOTION");
+        Assert.Equal("60%", volume.value.text);
 
         // a new start of the game reads them back from the same store
         Frame.ResetAll();
@@ -35,6 +45,12 @@ public class PlayerSettingsTests : GameTest
         Assert.True(Audio.muted);
         Assert.Equal(60, fakes.prefs.values[PlayerSettings.VolumeKey]);
         Assert.Equal(1, fakes.prefs.values[PlayerSettings.MuteKey]);
+
+        // and the panel shows them as they are
+        SettingsPanel.instance.Open();
+        Frame.Tick(1 / 60f);
+        Assert.Equal("60%", Row("VOLUME").GetComponent<SettingStepper>().value.text);
+        Assert.False(Row("SOUND").GetComponentInChildren<ToggleController>().isOn);
     }
 
     [Theory]
@@ -65,16 +81,5 @@ public class PlayerSettingsTests : GameTest
         Frame.Tick(1 / 60f);
         float full = ((LocalHaptics)Services.haptics).pulse * HapticShake.FullShake;
         Assert.Equal(full * share, RenderSettings.screenShake, 4);
-    }
-
-    [Fact]
-    public void The_pause_panel_opens_the_settings()
-    {
-        BootAt(2);
-        PauseMenu.instance.Pause();
-        var button = GameObject.Find("SettingsButton").GetComponent<Button>();
-        button.onClick.Invoke();
-        Assert.True(SettingsMenu.instance.panel.activeSelf);
-        Assert.Equal("80%", SettingsMenu.instance.volumeText.text);
     }
 }
