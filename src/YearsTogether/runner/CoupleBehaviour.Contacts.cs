@@ -29,7 +29,7 @@ public partial class CoupleBehaviour
             case "brokenHearth":
                 amount = BrokenHeartValue;
                 brokenHearthCont();
-                RunFeedback.BrokenHeart(other.transform.position, BrokenHeartValue);
+                RunFeedback.BrokenHeart(BrokenHeartValue);
                 Services.haptics.Play(HapticKind.SoftImpact);
                 return;
             case "finishTrigger":
@@ -101,7 +101,7 @@ public partial class CoupleBehaviour
             G_Animator.SetTrigger("knock");
             amount = PersonValue;
             barFillAmount -= PersonValue;
-            RunFeedback.Person(npc.transform.position, beaten: false, PersonValue);
+            RunFeedback.Person(beaten: false, PersonValue);
             Services.haptics.Play(HapticKind.Warning);
         }
         else
@@ -113,7 +113,7 @@ public partial class CoupleBehaviour
             }
             amount = PersonValue;
             barFillAmount += PersonValue;
-            RunFeedback.Person(npc.transform.position, beaten: true, PersonValue);
+            RunFeedback.Person(beaten: true, PersonValue);
             Services.haptics.Play(HapticKind.RigidImpact);
         }
     }

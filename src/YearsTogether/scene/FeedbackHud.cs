@@ -22,7 +22,7 @@ public static class FeedbackHud
         feedback.flash = flash.gameObject.AddComponent<ScreenFlash>();
         feedback.flash.image = flash;
 
-        var bannerNode = UiBuild.Node(canvas, "LevelBanner", UiBuild.Top, new Vector2(0, -700), new Vector2(1000, 330));
+        var bannerNode = UiBuild.Node(canvas, "LevelBanner", UiBuild.Top, new Vector2(0, -600), new Vector2(1000, 330));
         var banner = bannerNode.AddComponent<LevelBanner>();
         banner.group = bannerNode.AddComponent<CanvasGroup>();
         banner.group.blocksRaycasts = false;

@@ -9,6 +9,8 @@ public class RunFeedback : Behaviour
     public const float CameraKick = 7f;
     private static readonly Vector3 GateSquash = new(0.22f, -0.28f, 0.22f);
     private const float NotePitchStep = 0.03f;
+    // numbers rise from just ahead of the couple, where the eye already is, not from the gate the camera is about to pass
+    private const float AheadOfCouple = 3f;
 
     public static RunFeedback instance;
 
@@ -46,32 +48,32 @@ public class RunFeedback : Behaviour
     {
         if (!instance.Alive()) return;
         var kind = red ? HitKind.RedGate : HitKind.GoodGate;
-        instance.Hit(kind, gate.transform.position, years);
+        instance.Hit(kind, years);
         if (!PlayerSettings.current.reduceMotion) gate.transform.DOPunchScale(GateSquash, 0.35f, 5, 0.6f);
         GameSounds.Play(red ? GameSounds.redGate : GameSounds.goodGate);
     }
 
     /// <summary>People were met: beaten (a gain) or stronger (a loss).</summary>
-    public static void Person(Vector3 at, bool beaten, float years)
+    public static void Person(bool beaten, float years)
     {
         if (!instance.Alive()) return;
-        instance.Hit(beaten ? HitKind.PersonBeaten : HitKind.PersonStronger, at, years);
+        instance.Hit(beaten ? HitKind.PersonBeaten : HitKind.PersonStronger, years);
         GameSounds.Play(beaten ? GameSounds.personWon : GameSounds.personLost);
     }
 
     /// <summary>A broken heart was hit.</summary>
-    public static void BrokenHeart(Vector3 at, float years)
+    public static void BrokenHeart(float years)
     {
         if (!instance.Alive()) return;
-        instance.Hit(HitKind.BrokenHeart, at, years);
+        instance.Hit(HitKind.BrokenHeart, years);
         GameSounds.Play(GameSounds.brokenHeart);
     }
 
     /// <summary>A capsule popped.</summary>
-    public static void Capsule(Vector3 at)
+    public static void Capsule()
     {
         if (!instance.Alive()) return;
-        instance.Hit(HitKind.Capsule, at, 0f);
+        instance.Hit(HitKind.Capsule, 0f);
         GameSounds.Play(GameSounds.capsule);
     }
 
@@ -104,6 +106,9 @@ public class RunFeedback : Behaviour
     /// <summary>An interface button was pressed.</summary>
     public static void ButtonPressed() => GameSounds.Play(GameSounds.button);
 
-    private void Hit(HitKind kind, Vector3 at, float years) =>
-        numbers.Show(at, FloatingNumber.Text(kind, years), FloatingNumber.ColorOf(kind));
+    private void Hit(HitKind kind, float years)
+    {
+        var couple = CoupleBehaviour.instance.transform;
+        numbers.Show(couple, couple.forward * AheadOfCouple, FloatingNumber.Text(kind, years), FloatingNumber.ColorOf(kind));
+    }
 }

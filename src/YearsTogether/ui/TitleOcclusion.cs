@@ -6,7 +6,7 @@ public class TitleOcclusion : Behaviour
 {
     private const float FadeSpeed = 8f;
     // the gate frame's opening and posts, a little generously
-    private const float GateHalfWidth = 1.9f, GateHeight = 3.2f;
+    private const float GateHalfWidth = 1.9f, GateHeight = 3.35f;
 
     private GateScript[] _gates;
     private float _alpha = 1f;
@@ -37,12 +37,15 @@ public class TitleOcclusion : Behaviour
         _gates ??= FindObjectsOfType<GateScript>().ToArray();
 
         var eye = cam.transform.position;
-        var title = couple.levelText.transform.position;
+        // the lower edge of the title and the level label under it: the first parts a gate's beam cuts off
+        var title = couple.levelText.transform.position - new Vector3(0f, couple.levelText.fontSize * 0.4f, 0f);
+        var label = couple.levelTxt.transform.position;
         bool covered = false;
         for (int i = 0; i < _gates.Length && !covered; i++)
         {
             var gate = _gates[i];
-            covered = gate.Alive() && gate.gameObject.activeInHierarchy && Covers(gate.transform, eye, title);
+            covered = gate.Alive() && gate.gameObject.activeInHierarchy
+                && (Covers(gate.transform, eye, title) || Covers(gate.transform, eye, label));
         }
         float goal = covered ? 0f : 1f;
         _alpha = Mathf.MoveTowards(_alpha, goal, FadeSpeed * Time.deltaTime);
