@@ -36,6 +36,7 @@ public static class WindowHost
             SetExitKey(KeyboardKey.Null);
             if (options.fullscreen) ToggleBorderlessWindowed();
             Renderer.Initialize(options.antialiasing);
+            if (options.audio) Audio.Open(new RaylibAudioDevice());
             Application.isHeadless = false;
             Input.source = input = new RaylibInput();
             _drawn = 0;
@@ -57,6 +58,7 @@ public static class WindowHost
                 if (screenshot != null && frames + 1 == captureFrame) Renderer.RequestScreenshot(screenshot);
                 float dt = options.fixedFrameTime ?? (frames == 0 ? 1f / Math.Max(30, targetFps) : Math.Clamp(GetFrameTime(), 0f, LongestFrame));
                 Frame.Tick(dt);
+                Audio.Update();
                 frames++;
                 options.onFrame?.Invoke(frames);
 
@@ -70,6 +72,7 @@ public static class WindowHost
             Input.source = new ScriptedInput();
             input?.Dispose();
             Application.isHeadless = true;
+            Audio.Close();
             Renderer.Shutdown();
             CloseWindow();
         }

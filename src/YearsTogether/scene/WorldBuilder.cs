@@ -8,10 +8,13 @@ public class WorldBuilder : Behaviour
     private const float KerbWidth = 0.35f;
     private const float GroundHalfWidth = 70f;
 
+    /// <summary>The level's look, whose colours the ground, road and trees take.</summary>
+    public SceneryBand band = SceneryBands.Meadow;
+
     protected override void Awake()
     {
         var spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
-        var materials = new SceneryMaterials();
+        var materials = new SceneryMaterials(band);
 
         Strip("Ground", spline, -GroundHalfWidth, GroundHalfWidth, -0.06f, 4f, materials.grass);
         Strip("Road", spline, -RoadHalfWidth, RoadHalfWidth, 0f, 1f, materials.road);
@@ -105,6 +108,7 @@ public class WorldBuilder : Behaviour
                 // keep clear of the road where the path bends back on itself
                 var near = spline.PositionAt(spline.ClosestDistance(p));
                 if (Vector2.Distance(new Vector2(p.X, p.Z), new Vector2(near.X, near.Z)) < RoadHalfWidth + 2.5f) continue;
+                if (band.landmark == SceneryBand.Landmark.Buildings && MathF.Abs(off) < BandLandmarks.BuildingRowOuter) continue;
                 p.Y = near.Y - 0.05f;
                 double roll = rng.NextDouble();
                 if (roll < 0.55) Tree(scenery.transform, p, 0.8f + (float)rng.NextDouble() * 0.7f, rng.Next(3), m);
@@ -171,18 +175,18 @@ public class WorldBuilder : Behaviour
     }
 
     /// <summary>The shared materials of the scenery, one per colour, so the renderer can batch by material.</summary>
-    private sealed class SceneryMaterials
+    private sealed class SceneryMaterials(SceneryBand band)
     {
-        public readonly Material grass = new(Palette.Grass, "Grass");
-        public readonly Material farGrass = new(Palette.GrassFar, "FarGrass");
-        public readonly Material road = new(Palette.Road, "Road");
-        public readonly Material kerb = new(Palette.Kerb, "Kerb");
-        public readonly Material paint = new(Palette.RoadPaint, "RoadPaint");
-        public readonly Material bark = new(Palette.Bark, "Bark");
-        public readonly Material leaves = new(Palette.Leaves, "Leaves");
-        public readonly Material leavesLight = new(Palette.LeavesLight, "LeavesLight");
-        public readonly Material pine = new(Palette.Pine, "Pine");
-        public readonly Material blossom = new(Palette.Blossom, "Blossom");
-        public readonly Material[] flowers = { new(Palette.Rose, "FlowerRose"), new(Palette.Sun, "FlowerSun"), new(Palette.Cream, "FlowerCream"), new(Palette.Plum, "FlowerPlum") };
+        public readonly Material grass = new(band.grass, "Grass");
+        public readonly Material farGrass = new(band.farGrass, "FarGrass");
+        public readonly Material road = new(band.road, "Road");
+        public readonly Material kerb = new(band.kerb, "Kerb");
+        public readonly Material paint = new(band.paint, "RoadPaint");
+        public readonly Material bark = new(band.bark, "Bark");
+        public readonly Material leaves = new(band.leaves, "Leaves");
+        public readonly Material leavesLight = new(band.leavesLight, "LeavesLight");
+        public readonly Material pine = new(band.pine, "Pine");
+        public readonly Material blossom = new(band.blossom, "Blossom");
+        public readonly Material[] flowers = Array.ConvertAll(band.flowers, c => new Material(c, "Flower"));
     }
 }
