@@ -174,12 +174,41 @@ internal static unsafe class SpriteLibrary
         _white = Sprites["white"];
     }
 
-    /// <summary>Finds a sprite by name.</summary>
+    /// <summary>Finds a sprite by name; a sprite the game registered is painted and uploaded the first time.</summary>
     public static bool TryGet(string name, out Sprite sprite)
     {
         if (name != null && Sprites.TryGetValue(name, out sprite)) return true;
+        if (SpriteArt.TryGet(name, out var art))
+        {
+            sprite = Sprites[name] = Upload(art);
+            return true;
+        }
         sprite = default;
         return false;
+    }
+
+    private static Sprite Upload(SpriteArt.Artwork art)
+    {
+        var bytes = new byte[art.width * art.height * 4];
+        for (int y = 0; y < art.height; y++)
+        for (int x = 0; x < art.width; x++)
+        {
+            var c = art.pixel(new Vector2(x + 0.5f - art.width * 0.5f, art.height * 0.5f - (y + 0.5f)));
+            int i = (y * art.width + x) * 4;
+            bytes[i] = (byte)(Math.Clamp(c.r, 0f, 1f) * 255f + 0.5f);
+            bytes[i + 1] = (byte)(Math.Clamp(c.g, 0f, 1f) * 255f + 0.5f);
+            bytes[i + 2] = (byte)(Math.Clamp(c.b, 0f, 1f) * 255f + 0.5f);
+            bytes[i + 3] = (byte)(Math.Clamp(c.a, 0f, 1f) * 255f + 0.5f);
+        }
+        Texture2D texture;
+        fixed (byte* data = bytes)
+        {
+            var image = new RlImage { Data = data, Width = art.width, Height = art.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            texture = LoadTextureFromImage(image);
+        }
+        SetTextureFilter(texture, TextureFilter.Bilinear);
+        SetTextureWrap(texture, TextureWrap.Clamp);
+        return new Sprite(texture, 0, 0);
     }
 
     /// <summary>The plain white sprite, for rectangles and unknown names.</summary>

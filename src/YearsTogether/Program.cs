@@ -38,7 +38,8 @@ if (bot != null && options.winScreenshot != null && !options.headless)
 int frames = 0;
 if (options.headless)
 {
-    int limit = options.frames ?? 600;
+    // a bot told how many levels to play plays them all; otherwise a short run
+    int limit = options.frames ?? (bot != null && options.levels.HasValue ? 10_000_000 : 600);
     while (frames < limit && !Application.quitRequested)
     {
         Frame.Tick(1f / 60f);

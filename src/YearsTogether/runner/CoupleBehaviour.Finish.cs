@@ -61,6 +61,10 @@ public partial class CoupleBehaviour
         finalScoreCounter = finalScore;
         IdleCurrencySystem.instance.spentText.text = ScoreText(finalScoreCounter);
 
+        // the pets run to meet the couple: the wheel's pets, or without the wheel only the house's dog
+        if (RemoteManager.instance.isPetWheel) CheckPets.instance.GoToCouple();
+        else if (DogBehaviour.instance.Alive()) DogBehaviour.instance.GoToCouple();
+
         if (SceneManagement.loadLastIndex() == 2) RequestReview();
     }
 

@@ -18,7 +18,9 @@ public static class GameScene
         hud.AddComponent<TextManager>().levelText = caption;
         GameHud.Build(hud.transform);
         HouseScene.Build();
-        WorldScenery.Build(RunnerPrefabs.AddToScene());
+        var couple = RunnerPrefabs.AddToScene();
+        WorldScenery.Build(couple);
+        RewardsScene.Build(hud.transform, couple.GetComponent<CoupleBehaviour>());
 
         MenuScreens.Build(sceneManagement, gameManager);
         PauseScreen.Build();

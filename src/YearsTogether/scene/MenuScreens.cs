@@ -17,7 +17,8 @@ public static class MenuScreens
         game.colorPanel = colorPanel.gameObject;
 
         var win = BuildScreen(canvas, "WinUI", "LEVEL COMPLETE!", "heart", Palette.Rose);
-        UiBuild.Button(win, "NextButton", "NEXT", Palette.Mint, UiBuild.Centre, new Vector2(0, -330), new Vector2(560, 170), flow.LoadNextScene);
+        var next = UiBuild.Button(win, "NextButton", "NEXT", Palette.Mint, UiBuild.Centre, new Vector2(0, -330), new Vector2(560, 170), flow.LoadNextScene);
+        ProgressScreen.Build(win, next.gameObject);
         game.winPanel = win.gameObject;
 
         var lose = BuildScreen(canvas, "LoseUI", "TRY AGAIN", "brokenHeart", Palette.Coral);
