@@ -2,13 +2,13 @@ namespace Engine.Raylib;
 
 /// <summary>The interface's sprites, painted once at start-up and looked up by name. Shapes meant to be tinted
 /// ("panel", "bar", "barFill", "circle", "white", "gradient", the joystick and the white icons "lock", "check",
-/// "paw", "house", "hapticsOn", "hapticsOff", "arrow") are white; "heart", "brokenHeart", "banknote", "coin",
-/// "star", "adBadge" and "confetti" carry their own colours and are shown as they are with a white tint.</summary>
+/// "paw", "house", "hapticsOn", "hapticsOff", "arrow", "hand", "gear", "rays") are white; "heart", "brokenHeart", "banknote", "coin",
+/// "star", "adBadge", "confetti", "toggleOn" and "toggleOff" carry their own colours and are shown as they are with a white tint.</summary>
 internal static unsafe class SpriteLibrary
 {
     private static readonly Color Red = new(0.93f, 0.26f, 0.36f), Gold = new(1f, 0.78f, 0.2f), DarkGold = new(0.85f, 0.55f, 0.08f);
     private static readonly Color Green = new(0.35f, 0.72f, 0.38f), DarkGreen = new(0.2f, 0.5f, 0.26f), Orange = new(1f, 0.58f, 0.12f);
-    private static readonly Color Shine = new(1f, 1f, 1f, 0.35f);
+    private static readonly Color Shine = new(1f, 1f, 1f, 0.35f), Grey = new(0.72f, 0.7f, 0.78f);
 
     /// <summary>One sprite: name, image size, nine-slice border (pixels) and its drawn size (canvas units), painter.</summary>
     private sealed record Definition(string name, int width, int height, int border, float corner, Color background, Action<SpritePainter> paint);
@@ -93,6 +93,42 @@ internal static unsafe class SpriteLibrary
         }),
         new("arrow", 128, 128, 0, 0, Color.white, p =>
             p.Fill(q => MathF.Min(Sdf.Segment(q, new(-46, 0), new(20, 0), 11), Sdf.Triangle(q, new(6, 36), new(6, -36), new(54, 0)) - 3f), Color.white)),
+        new("hand", 128, 128, 0, 0, Color.white, p =>
+        {
+            // a pointing hand: the index finger up, three folded fingers, the thumb to the left
+            p.Fill(q => MathF.Min(MathF.Min(Sdf.Segment(q, new(-2, 4), new(-2, 50), 11), Sdf.RoundBox(q, new(8, -24), new(30, 26), 14)),
+                Sdf.Segment(q, new(-30, -6), new(-40, 16), 9)), Color.white);
+            p.Erase(q => MathF.Min(Sdf.Segment(q, new(12, -2), new(12, 6), 1.5f), Sdf.Segment(q, new(26, -2), new(26, 6), 1.5f)));
+        }),
+        new("gear", 128, 128, 0, 0, Color.white, p =>
+        {
+            p.Fill(q =>
+            {
+                float d = Sdf.Circle(q, Vector2.Zero, 40);
+                for (int k = 0; k < 8; k++)
+                {
+                    float a = k * MathF.PI / 4f;
+                    var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
+                    d = MathF.Min(d, Sdf.Segment(q, dir * 36f, dir * 54f, 9));
+                }
+                return d;
+            }, Color.white);
+            p.Erase(q => Sdf.Circle(q, Vector2.Zero, 17));
+        }),
+        new("toggleOn", 200, 90, 0, 0, Green, p => p.Fill(q => Sdf.RoundBox(q, Vector2.Zero, new(99, 44), 44), Green)),
+        new("toggleOff", 200, 90, 0, 0, Grey, p => p.Fill(q => Sdf.RoundBox(q, Vector2.Zero, new(99, 44), 44), Grey)),
+        new("rays", 128, 128, 0, 0, Color.white, p =>
+        {
+            // twelve soft beams fading out from the centre: the glow behind a reward
+            p.Paint(q =>
+            {
+                float angle = MathF.Atan2(q.Y, q.X);
+                float r = q.Length();
+                // roughly the distance in pixels to the nearest beam's edge, so the edges come out smooth
+                float offBeam = (MathF.Abs(MathF.Sin(angle * 6f)) - 0.45f) * r / 6f;
+                return MathF.Max(r - 62f, offBeam);
+            }, (q, _) => new Color(1, 1, 1, MathF.Max(0f, 1f - q.Length() / 62f) * 0.9f));
+        }),
         new("joystickBase", 128, 128, 0, 0, Color.white, p =>
         {
             p.Fill(q => Sdf.Circle(q, Vector2.Zero, 62), new Color(1, 1, 1, 0.25f));

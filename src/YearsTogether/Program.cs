@@ -61,5 +61,6 @@ else
     });
 }
 
+GameHost.Shutdown();
 Console.WriteLine(JsonSerializer.Serialize(RunSummary.Collect(frames, bot)));
 return 0;

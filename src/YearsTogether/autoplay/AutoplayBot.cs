@@ -83,6 +83,12 @@ public class AutoplayBot : Behaviour
             Enter(Phase.waitStart);
         }
         _phaseTime += Time.deltaTime;
+        // a player answers the review card first: it covers the screen
+        if (Services.review is LocalReviewService { card.isShowing: true })
+        {
+            TapButton("ReviewCloseButton");
+            return;
+        }
 
         switch (_phase)
         {

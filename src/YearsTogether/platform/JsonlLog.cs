@@ -5,7 +5,7 @@ using System.Text.Json;
 namespace YearsTogether;
 
 /// <summary>Appends one JSON object per line to a file, each beginning with the UTC time it was written.</summary>
-public abstract class JsonlLog
+public abstract class JsonlLog : IDisposable
 {
     private readonly ArrayBufferWriter<byte> _buffer = new(256);
     private readonly Utf8JsonWriter _writer;
@@ -34,6 +34,9 @@ public abstract class JsonlLog
         _writer.WriteString("time", time.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture));
         return _writer;
     }
+
+    /// <summary>Releases the line writer at exit (the file itself is opened only for each line).</summary>
+    public void Dispose() => _writer.Dispose();
 
     /// <summary>Closes the line and appends it to the file in one write. A failure is reported once, until writing works again.</summary>
     protected void EndLine()

@@ -5,14 +5,17 @@ namespace YearsTogether;
 public static class GameHud
 {
     // the right side button's anchor sits this far in from the right edge, so its resting x mirrors the left one's
-    private const float RightAnchorInset = 290f;
+    public const float RightAnchorInset = 290f;
     private static readonly Vector2 SideButtonSize = new(280, 260);
+
+    /// <summary>Where the done button sits, anchored at the bottom centre.</summary>
+    public static readonly Vector2 DoneButtonPosition = new(0, LocalAdBanner.Height + 180);
 
     public static void Build(Transform hud)
     {
         BuildWallet(hud);
 
-        var done = UiBuild.Button(hud, "DoneButton", "DONE", Palette.Mint, UiBuild.Bottom, new Vector2(0, LocalAdBanner.Height + 180),
+        var done = UiBuild.Button(hud, "DoneButton", "DONE", Palette.Mint, UiBuild.Bottom, DoneButtonPosition,
             new Vector2(460, 160), () => SaveManager.instance.Save());
         done.gameObject.SetActive(false);
 

@@ -17,12 +17,18 @@ public static class GameScene
             new Vector2(0, -230), new Vector2(900, 130), outline: 6f);
         hud.AddComponent<TextManager>().levelText = caption;
         GameHud.Build(hud.transform);
+        var settings = SettingsScreen.Build();
+        SettingsScreen.BuildCornerButtons(hud.transform, settings);
+        SettingsScreen.BuildDragHint(hud.transform);
+        TutorialScreen.Build(GameHud.DoneButtonPosition);
         HouseScene.Build();
         var couple = RunnerPrefabs.AddToScene();
-        WorldScenery.Build(couple);
+        var camera = WorldScenery.Build(couple);
+        camera.gameObject.AddComponent<DepthTexture>();
+        new GameObject("Clouds").AddComponent<CloudLayer>();
         RewardsScene.Build(hud.transform, couple.GetComponent<CoupleBehaviour>());
 
         MenuScreens.Build(sceneManagement, gameManager);
-        PauseScreen.Build();
+        PauseScreen.Build(sceneManagement, settings);
     }
 }

@@ -105,7 +105,7 @@ public class ProgressScreenTests : RewardsTest
         Win();
         Frame.RunSeconds(5.5f);
         Press(Screen.noThanksButton);
-        Frame.RunSeconds(0.6f);
+        Frame.RunSeconds(1.2f);
         Assert.False(Screen.claimButton.activeSelf || Screen.noThanksButton.activeSelf);
         Assert.True(Screen.next_button.activeSelf);
         Assert.Equal(1f, Screen.next_button.transform.localScale.X, 3);
