@@ -190,6 +190,8 @@ internal static unsafe class SpriteLibrary
     /// <summary>Uploads every sprite, painting them first unless <see cref="BeginPainting"/> already has.</summary>
     public static void Initialize()
     {
+        // the game's own pictures are painted on a worker as they are registered, not when first shown
+        SpriteArt.paintAhead = true;
         BeginPainting();
         var images = _painting.GetAwaiter().GetResult();
         _painting = null;
@@ -225,17 +227,7 @@ internal static unsafe class SpriteLibrary
 
     private static Sprite Upload(SpriteArt.Artwork art)
     {
-        var bytes = new byte[art.width * art.height * 4];
-        for (int y = 0; y < art.height; y++)
-        for (int x = 0; x < art.width; x++)
-        {
-            var c = art.pixel(new Vector2(x + 0.5f - art.width * 0.5f, art.height * 0.5f - (y + 0.5f)));
-            int i = (y * art.width + x) * 4;
-            bytes[i] = (byte)(Math.Clamp(c.r, 0f, 1f) * 255f + 0.5f);
-            bytes[i + 1] = (byte)(Math.Clamp(c.g, 0f, 1f) * 255f + 0.5f);
-            bytes[i + 2] = (byte)(Math.Clamp(c.b, 0f, 1f) * 255f + 0.5f);
-            bytes[i + 3] = (byte)(Math.Clamp(c.a, 0f, 1f) * 255f + 0.5f);
-        }
+        var bytes = art.Pixels();
         Texture2D texture;
         fixed (byte* data = bytes)
         {

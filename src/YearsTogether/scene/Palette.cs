@@ -138,6 +138,7 @@ public static class Palette
     public static readonly Color GothSlate = Color.Hex("3A3F4E");
     public static readonly Color Silver = Color.Hex("C9CCD6");
     public static readonly Color HairRaven = Color.Hex("17131B");
+    public static readonly Color HairPlum = Color.Hex("3A1C33");
     public static readonly Color RoyalBlue = Color.Hex("2E4FA3");
     public static readonly Color RoyalCrimson = Color.Hex("A3213A");
     public static readonly Color RoyalIvory = Color.Hex("FFF3DC");

@@ -2,7 +2,8 @@ namespace YearsTogether;
 
 /// <summary>The theme progress part of the win screen: the turning rays, the theme's picture in three layers (a pale
 /// base, the dark fill that rises a third per level, the finished picture), the "% UNLOCKED" ribbon, and the claim
-/// and no-thanks buttons. The win screen's own next button is the one it holds back until the fill is done.</summary>
+/// and no-thanks buttons, which pop in by themselves rather than grow in like other buttons. The win screen's own next
+/// button is the one it holds back until the fill is done.</summary>
 public static class ProgressScreen
 {
     // the stage order: the theme each third level completes
@@ -12,7 +13,7 @@ public static class ProgressScreen
         ThemeSlotBehaviour.themeType.hippie, ThemeSlotBehaviour.themeType.asian,
     };
 
-    private static readonly Vector2 PictureAt = new(0, -85), PictureSize = new(300, 300);
+    private static readonly Vector2 PictureAt = new(0, -68), PictureSize = new(260, 260);
 
     public static ProgressUICont Build(Transform win, GameObject nextButton)
     {
@@ -36,17 +37,17 @@ public static class ProgressScreen
         screen.progress_normal = ScreenParts.Picture(root.transform, "PictureDone", ThemeArt.Normal(Stages[0]), Color.white, PictureAt, PictureSize);
         screen.progress_normal.gameObject.SetActive(false);
 
-        var ribbon = ScreenParts.Picture(root.transform, "Ribbon", "panel", Palette.Rose, PictureAt + new Vector2(0, -150), new Vector2(420, 70));
-        screen.percent_txt = UiBuild.Label(ribbon.transform, "PercentText", "0% UNLOCKED", 44, Color.white, UiBuild.Centre, Vector2.Zero,
-            new Vector2(420, 70), outline: 3f);
+        var ribbon = ScreenParts.Picture(root.transform, "Ribbon", "panel", Palette.Rose, PictureAt + new Vector2(0, -138), new Vector2(400, 64));
+        screen.percent_txt = UiBuild.Label(ribbon.transform, "PercentText", "0% UNLOCKED", 40, Color.white, UiBuild.Centre, Vector2.Zero,
+            new Vector2(400, 64), outline: 3f);
         screen.percent_txt.raycastTarget = false;
 
         var claim = ScreenParts.RewardButton(root.transform, "ClaimButton", "CLAIM", Palette.Mint, UiBuild.Centre, new Vector2(0, -330), new Vector2(560, 170),
-            screen.PremiumObjectRequestRewarded);
+            screen.PremiumObjectRequestRewarded, animated: false);
         claim.gameObject.SetActive(false);
         screen.claimButton = claim.gameObject;
         var noThanks = UiBuild.Button(root.transform, "NoThanksButton", "No thanks", Palette.DownGrey, UiBuild.Centre, new Vector2(0, -500),
-            new Vector2(320, 90), screen.ShowNextAfterNoThanks);
+            new Vector2(320, 90), screen.ShowNextAfterNoThanks, animated: false);
         noThanks.gameObject.SetActive(false);
         screen.noThanksButton = noThanks.gameObject;
         screen.next_button = nextButton;

@@ -20,9 +20,10 @@ internal static class ScreenParts
     }
 
     /// <summary>A button that costs a video, with the video badge on its corner.</summary>
-    public static Button RewardButton(Transform parent, string name, string caption, Color color, Vector2 anchor, Vector2 at, Vector2 size, Action onClick)
+    public static Button RewardButton(Transform parent, string name, string caption, Color color, Vector2 anchor, Vector2 at, Vector2 size, Action onClick,
+        bool animated = true)
     {
-        var button = UiBuild.Button(parent, name, caption, color, anchor, at, size, onClick);
+        var button = UiBuild.Button(parent, name, caption, color, anchor, at, size, onClick, animated);
         float badge = MathF.Min(size.Y * 0.7f, 84f);
         UiBuild.Image(button.transform, "AdBadge", "adBadge", Color.white, new Vector2(1f, 1f), new Vector2(-badge * 0.3f, -badge * 0.3f), new Vector2(badge))
             .raycastTarget = false;

@@ -55,7 +55,7 @@ public static class ThemeShopScreen
             () => PetWheelPanel.instance.Open());
         UiBuild.Image(pets.transform, "Paw", "paw", Color.white, new Vector2(0f, 0.5f), new Vector2(70, 0), new Vector2(80, 80)).raycastTarget = false;
 
-        var open = UiBuild.Button(hud, OpenButtonName, "SHOP", Palette.Rose, new Vector2(0f, 1f), new Vector2(120, -110), new Vector2(180, 150),
+        var open = UiBuild.Button(hud, OpenButtonName, "SHOP", Palette.Rose, new Vector2(0f, 0.43f), new Vector2(125, 0), new Vector2(180, 150),
             () => root.SetActive(true));
         var caption = ScreenParts.Caption(open);
         caption.fontSize = 44;

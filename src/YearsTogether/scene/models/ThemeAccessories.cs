@@ -37,7 +37,8 @@ internal static class ThemeAccessories
         }
         if ((wear & ThemeAccessory.Cape) != 0)
         {
-            ModelKit.Part(torso, "Cape", FigureMeshes.limb, color, new Vector3(0f, 0.1f, -0.16f), new Vector3(0.5f, 0.42f, 0.05f), new Vector3(-6f, 0f, 0f));
+            // narrow at the neck, flaring to the back of the knees
+            ModelKit.Part(torso, "Cape", PrimitiveShape.Cone, color, new Vector3(0f, 0.02f, -0.17f), new Vector3(0.56f, 0.86f, 0.06f), new Vector3(-5f, 0f, 0f));
             ModelKit.Part(torso, "CapeClasp", FigureMeshes.dot, Palette.Gold, new Vector3(0f, 0.42f, 0.13f), new Vector3(0.06f));
         }
         if ((wear & ThemeAccessory.Sash) != 0)

@@ -7,16 +7,16 @@ internal static class ThemeModels
     private const Outfit.Hair Long = Outfit.Hair.Long, Bob = Outfit.Hair.Bob, Bun = Outfit.Hair.Bun, Ponytail = Outfit.Hair.Ponytail,
         Curly = Outfit.Hair.Curly, Short = Outfit.Hair.Short, Quiff = Outfit.Hair.Quiff;
 
-    // gothic: black lace, plum and wine, silver
+    // gothic: black lace, plum and wine, silver; his long coat reads from behind
     private static readonly ThemeLook Gothic = new(
-        Palette.SkinFair, Palette.HairRaven, Palette.SkinFair, Palette.HairRaven,
-        herTops: new[] { Palette.GothBlack, Palette.GothPlum, Palette.GothWine, Palette.GothBlack, Palette.GothViolet, Palette.GothLace, Palette.GothPlum, Palette.GothBlack, Palette.GothViolet, Palette.GothWine },
+        Palette.SkinFair, Palette.HairPlum, Palette.SkinFair, Palette.HairRaven,
+        herTops: new[] { Palette.GothWine, Palette.GothPlum, Palette.GothBlack, Palette.GothViolet, Palette.GothWine, Palette.GothLace, Palette.GothPlum, Palette.GothViolet, Palette.GothWine, Palette.GothBlack },
         herBottoms: new[] { Palette.GothBlack, Palette.GothSlate, Palette.GothLace },
-        hisTops: new[] { Palette.GothSlate, Palette.GothBlack, Palette.GothBlack, Palette.GothWine, Palette.GothLace, Palette.GothBlack, Palette.GothPlum, Palette.GothSlate, Palette.GothBlack, Palette.GothLace },
-        hisBottoms: new[] { Palette.GothBlack, Palette.GothLace },
+        hisTops: new[] { Palette.GothBlack, Palette.GothSlate, Palette.GothBlack, Palette.GothWine, Palette.GothLace, Palette.GothBlack, Palette.GothPlum, Palette.GothSlate, Palette.GothBlack, Palette.GothViolet },
+        hisBottoms: new[] { Palette.GothSlate, Palette.GothBlack },
         trim: Palette.GothWine, shoes: Palette.GothBlack, accent: Palette.GothWine,
         herHairCuts: new[] { Long, Bob, Long, Bob, Bun }, hisHairCut: Quiff,
-        herAccessories: ThemeAccessory.Choker, hisAccessories: ThemeAccessory.Pendant, hisWedding: ThemeAccessory.Cape,
+        herAccessories: ThemeAccessory.Choker, hisAccessories: ThemeAccessory.Pendant | ThemeAccessory.Cape, hisWedding: ThemeAccessory.None,
         accessoryColor: Palette.GothBlack, childTop: Palette.GothPlum);
 
     // royal: crimson, royal blue and ivory, gold
