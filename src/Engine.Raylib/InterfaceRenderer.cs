@@ -50,12 +50,17 @@ internal static unsafe class InterfaceRenderer
                 if (color.a <= 0.002f) continue;
                 // canvas units have y up; the 2D camera's have y down
                 var box = new Rectangle(rect.x, CanvasHeight - rect.y - rect.height, rect.width, rect.height);
-                if (g is Image image) DrawImage(image, box, color, ref stats);
+                if (g is Image image)
+                {
+                    Fonts.End();
+                    DrawImage(image, box, color, ref stats);
+                }
                 else if (g is Text text) DrawText(text, box, color, alpha, ref stats);
                 else continue;
                 stats.interfaceElements++;
             }
         }
+        Fonts.End();
         EndMode2D();
         Renderer.recorder?.EndInterface();
         Graphics.Clear();
@@ -96,7 +101,9 @@ internal static unsafe class InterfaceRenderer
         stats.triangles += sprite.nineSlice ? 18 : 2;
         if (image.type != ImageType.Filled || image.fillAmount >= 1f)
         {
-            DrawSprite(sprite, box, tint);
+            float turn = TurnDegrees(image.transform);
+            if (turn != 0f && !sprite.nineSlice) DrawTurned(sprite.texture, box, turn, tint);
+            else DrawSprite(sprite, box, tint);
             return;
         }
         float fill = Mathf.Clamp01(image.fillAmount);
@@ -181,13 +188,31 @@ internal static unsafe class InterfaceRenderer
             size = text.fontSize * k,
             alignment = text.alignment,
             color = color,
-            outlineColor = text.outlineColor.WithAlpha(text.outlineColor.a * alpha),
+            // the glyph shader fades the outline with the text's own alpha
+            outlineColor = text.outlineColor,
             outlineWidth = text.outlineWidth * k,
             shadowOffset = new Vector2(text.shadowOffset.X, -text.shadowOffset.Y) * k,
             shadowColor = new Color(0f, 0f, 0f, 0.4f * alpha),
-            screenPixels = text.fontSize * k * _zoom,
         };
-        if (TextRenderer.Draw(text.text, box, true, style) > 0) stats.drawCalls++;
+        int quads = TextRenderer.Draw(text.text, box, true, style);
+        stats.glyphQuads += quads;
+        if (quads > 0) stats.drawCalls++;
+    }
+
+    // an element's own turn about the screen's axis (a spinning glow, an arrow pointing down), in degrees
+    private static float TurnDegrees(Transform t)
+    {
+        var q = t.localRotation;
+        return q.Z == 0f ? 0f : 2f * MathF.Atan2(q.Z, q.W) * Mathf.Rad2Deg;
+    }
+
+    // turned about the box's centre; the canvas's y runs up and the screen's down, so the turn's sense flips
+    private static void DrawTurned(Texture2D texture, Rectangle box, float degrees, RlColor tint)
+    {
+        var source = new Rectangle(0, 0, texture.Width, texture.Height);
+        var half = new Vector2(box.Width * 0.5f, box.Height * 0.5f);
+        DrawTexturePro(texture, source, new Rectangle(box.X + half.X, box.Y + half.Y, box.Width, box.Height), half, -degrees, tint);
+        Renderer.recorder?.Quad(texture, source, box, tint);
     }
 
     private static void Blit(Texture2D texture, Rectangle source, Rectangle dest, RlColor tint)

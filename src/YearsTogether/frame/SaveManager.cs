@@ -70,6 +70,9 @@ public class SaveManager : Behaviour
     /// <summary>The done button: saves the record, completes the level and runs the done-button interstitial decision.</summary>
     public void Save()
     {
+        // the first level's hints go before the win screen shows
+        if (SceneManagement.loadLastIndex() == 1 && TutorialManager.instance.Alive())
+            TutorialManager.instance.GetComponentInChildren<Canvas>(true).enabled = false;
         SaveRecord();
         GameManager.instance.CompleteLevel();
         AdsManager.TryShowInterstitial(RemoteManager.instance.doneButtonInterstitial, AdsManager.DoneButtonInterstitialEvent);

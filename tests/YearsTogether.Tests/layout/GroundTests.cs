@@ -10,23 +10,26 @@ public class GroundTests : GameTest
     }
 
     // the ground's height above a point, or null where no ground triangle covers it
-    private static float? HighestGroundAt(Mesh ground, float x, float z)
+    private static float? HighestGroundAt(List<Mesh> pieces, float x, float z)
     {
         float? best = null;
-        var v = ground.vertices;
-        var idx = ground.indices;
-        for (int i = 0; i < idx.Length; i += 3)
+        foreach (var ground in pieces)
         {
-            Vector3 a = v[idx[i]], b = v[idx[i + 1]], c = v[idx[i + 2]];
-            // barycentric weights in the ground plane
-            float den = (b.Z - c.Z) * (a.X - c.X) + (c.X - b.X) * (a.Z - c.Z);
-            if (MathF.Abs(den) < 1e-9f) continue;
-            float wa = ((b.Z - c.Z) * (x - c.X) + (c.X - b.X) * (z - c.Z)) / den;
-            float wb = ((c.Z - a.Z) * (x - c.X) + (a.X - c.X) * (z - c.Z)) / den;
-            float wc = 1f - wa - wb;
-            if (wa < 0f || wb < 0f || wc < 0f) continue;
-            float y = wa * a.Y + wb * b.Y + wc * c.Y;
-            if (best == null || y > best) best = y;
+            var v = ground.vertices;
+            var idx = ground.indices;
+            for (int i = 0; i < idx.Length; i += 3)
+            {
+                Vector3 a = v[idx[i]], b = v[idx[i + 1]], c = v[idx[i + 2]];
+                // barycentric weights in the ground plane
+                float den = (b.Z - c.Z) * (a.X - c.X) + (c.X - b.X) * (a.Z - c.Z);
+                if (MathF.Abs(den) < 1e-9f) continue;
+                float wa = ((b.Z - c.Z) * (x - c.X) + (c.X - b.X) * (z - c.Z)) / den;
+                float wb = ((c.Z - a.Z) * (x - c.X) + (a.X - c.X) * (z - c.Z)) / den;
+                float wc = 1f - wa - wb;
+                if (wa < 0f || wb < 0f || wc < 0f) continue;
+                float y = wa * a.Y + wb * b.Y + wc * c.Y;
+                if (best == null || y > best) best = y;
+            }
         }
         return best;
     }
@@ -38,7 +41,8 @@ public class GroundTests : GameTest
         Resources.ClearCache();
         BootAt(n);
         var spline = GameObject.FindWithTag("spline").GetComponent<PathSpline>();
-        var ground = GameObject.Find("World").transform.Find("Ground").GetComponent<MeshRenderer>().mesh;
+        var ground = new List<Mesh>();
+        foreach (var piece in GameObject.Find("World").transform.Find("Ground").GetComponentsInChildren<MeshRenderer>()) ground.Add(piece.mesh);
         for (float d = 0f; d < spline.length; d += 3f)
         {
             var at = spline.Evaluate(d);
