@@ -8,7 +8,6 @@ public static class RewardsScene
     {
         ThemeArt.Register();
         PetArt.Register();
-        PetYardPrefabs.Register();
         var themes = ThemePrefab.Build(couple);
         var pets = PetsPrefab.Build();
         ThemeShopScreen.Build(hud, themes);
