@@ -72,7 +72,7 @@ public static class GameHud
     // the score's own ground, drawn under it
     private static ScorePanel ScorePanelBuild(Transform hud)
     {
-        var image = UiBuild.Image(hud, "ScorePanel", "panel", Palette.Ink.WithAlpha(0.82f), UiBuild.Bottom,
+        var image = UiBuild.Image(hud, "ScorePanel", "panel", Palette.Ink.WithAlpha(0.95f), UiBuild.Bottom,
             new Vector2(0, LocalAdBanner.Height + 410), new Vector2(700, 230));
         image.raycastTarget = false;
         image.enabled = false;
