@@ -92,10 +92,15 @@ public static class GameHud
         stream.counter = counter.rectTransform;
     }
 
+    /// <summary>The point <see cref="RightAnchorInset"/> in from the right edge, at <paramref name="height"/> (a
+    /// fraction of the screen's), that a right-hand button hangs from (anchored at its parent's corner), so its
+    /// resting and hidden x hold whatever the screen's width.</summary>
+    public static Transform RightAnchor(Transform hud, string button, float height) =>
+        UiBuild.Node(hud, button + "Anchor", new Vector2(1f, height), new Vector2(-RightAnchorInset, 0), Vector2.Zero).transform;
+
     private static void SideButton(Transform hud, string name, string caption, string icon, Color color, bool isLeft, Action onClick)
     {
-        // the right button hangs from a point a fixed distance in from the right edge, whatever the screen's width
-        var parent = isLeft ? hud : UiBuild.Node(hud, name + "Anchor", new Vector2(1f, 0.55f), new Vector2(-RightAnchorInset, 0), Vector2.Zero).transform;
+        var parent = isLeft ? hud : RightAnchor(hud, name, 0.55f);
         var anchor = isLeft ? new Vector2(0f, 0.55f) : Vector2.Zero;
         var body = UiBuild.Image(parent, name, "panel", color, anchor, new Vector2(isLeft ? -191 : 591, 0), SideButtonSize);
         var button = body.gameObject.AddComponent<Button>();

@@ -40,7 +40,7 @@ public class WindowShapeTests : GameTest
         input.screenSize = new Vector2(w, h);
         Frame.Tick(1 / 60f);
 
-        foreach (var name in new[] { "FeverModeButton", "CoupleUpgradeButton" })
+        foreach (var name in SlidAway)
             Assert.True(OffScreen(GameObject.Find(name)), $"{name} shows at {OnScreen(GameObject.Find(name)).min}");
         var banner = OnScreen(GameObject.Find("Banner"));
         Assert.True(MathF.Abs(banner.y) < 0.5f && MathF.Abs(banner.x) < 0.5f && MathF.Abs(banner.max.X - w) < 0.5f,
@@ -62,8 +62,11 @@ public class WindowShapeTests : GameTest
         AssertCoversScreen(GameObject.Find("WinUI"));
         AssertCoversScreen(GameObject.Find("ColorPanel"));
         // the side buttons stay away at the win too
-        foreach (var name in new[] { "FeverModeButton", "CoupleUpgradeButton" }) Assert.True(OffScreen(GameObject.Find(name)));
+        foreach (var name in SlidAway) Assert.True(OffScreen(GameObject.Find(name)));
     }
+
+    // the start screen's buttons, which leave the screen when the run starts
+    private static readonly string[] SlidAway = { "FeverModeButton", "CoupleUpgradeButton", "SettingsButton", "HapticsButton" };
 
     private static Vector2 OpenGroundOf(Vector2 screen) => new(screen.X * 0.5f, screen.Y * 0.35f);
 }
