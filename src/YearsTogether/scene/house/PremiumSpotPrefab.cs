@@ -52,23 +52,22 @@ public static class PremiumSpotPrefab
         premium.rewardCanvas = reward.canvas;
         premium.Image = reward.card;
 
-        // while pets come from the pet wheel the dog spot sends the player there; the others offer their extra as usual
-        var petOffer = type == PremiumObjectBehaviour.premiumType.dog
-            ? new PremiumPopupPrefab.Offer("NEW PET", "Spin the pet wheel to win a friend", "paw", Palette.Coral, "PET WHEEL", rewarded: false)
-            : offer;
-        // the pet wheel screen adds its own listener to the dog's button
-        var pet = PremiumPopupPrefab.Build(place, "PetWheelCanvas", petOffer,
-            type == PremiumObjectBehaviour.premiumType.dog ? () => { } : premium.PremiumObjectRequestRewarded);
-        pet.button.gameObject.name = type == PremiumObjectBehaviour.premiumType.dog ? PetWheelButtonName : PremiumPopupPrefab.ButtonName;
+        // while pets come from the pet wheel the dog spot sends the player there, and the pet wheel screen adds its
+        // own listener to that button; the others offer their extra as usual
+        var pet = type == PremiumObjectBehaviour.premiumType.dog
+            ? PremiumPopupPrefab.Build(place, "PetWheelCanvas",
+                new PremiumPopupPrefab.Offer("NEW PET", "Spin the pet wheel to win a friend", "paw", Palette.Coral, "PET WHEEL", rewarded: false),
+                () => { })
+            : PremiumPopupPrefab.Build(place, "PetWheelCanvas", offer, premium.PremiumObjectRequestRewarded);
+        if (type == PremiumObjectBehaviour.premiumType.dog) pet.button.gameObject.name = PetWheelButtonName;
         premium.petWheelCanvas = pet.canvas;
         premium.petWheelImage = pet.card;
     }
 
     // the extra, hidden until claimed: it pops in when shown and can be touched once grown
-    private static GameObject Extra(Transform place, PremiumObjectBehaviour.premiumType type, GameObject model)
+    private static GameObject Extra(Transform place, PremiumObjectBehaviour.premiumType type, GameObject go)
     {
-        model.transform.SetParent(place, false);
-        var go = model;
+        go.transform.SetParent(place, false);
         switch (type)
         {
             case PremiumObjectBehaviour.premiumType.dog:
