@@ -17,16 +17,18 @@ public static class GameScene
             new Vector2(0, -230), new Vector2(900, 130), outline: 6f);
         hud.AddComponent<TextManager>().levelText = caption;
         GameHud.Build(hud.transform);
+        FeedbackHud.Build();
         var settings = SettingsScreen.Build();
         SettingsScreen.BuildCornerButtons(hud.transform, settings);
         SettingsScreen.BuildDragHint(hud.transform);
         TutorialScreen.Build(GameHud.DoneButtonPosition);
+        HouseTabPanel.StartScreenButton(hud.transform, HouseTabPanel.Build(hud.transform));
         HouseScene.Build();
         var camera = WorldScenery.Build(RunnerPrefabs.AddToScene());
         camera.gameObject.AddComponent<DepthTexture>();
         new GameObject("Clouds").AddComponent<CloudLayer>();
 
         MenuScreens.Build(sceneManagement, gameManager);
-        PauseScreen.Build(settings);
+        PauseScreen.Build(sceneManagement, settings);
     }
 }

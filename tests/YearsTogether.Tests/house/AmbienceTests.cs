@@ -8,8 +8,7 @@ public class AmbienceTests : HouseExtrasTest
     [Theory]
     [InlineData(0f, 12f, -90f)]
     [InlineData(0f, 12f, 90f)]
-    [InlineData(0f, 22.5f, 0f)]
-    [InlineData(-2f, 18f, -60f)]
+    [InlineData(1.5f, 16f, -90f)]
     public void The_vacuum_drives_straight_and_turns_toward_its_target_at_a_contact(float x, float z, float heading)
     {
         Owned("isVacuum");

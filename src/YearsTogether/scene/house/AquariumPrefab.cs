@@ -26,7 +26,7 @@ public static class AquariumPrefab
         var centre = new Vector3(0f, TankFloor + Tank.Y * 0.5f, 0f);
         Cabinet(place);
         ModelKit.Part(place, "Sand", PrimitiveShape.Box, Palette.Sand, new Vector3(0f, TankFloor + 0.04f, 0f), new Vector3(Tank.X, 0.08f, Tank.Z));
-        ModelKit.Part(place, "Water", PrimitiveShape.Box, Palette.Water, centre - new Vector3(0f, 0.03f, 0f), Tank - new Vector3(0.02f, 0.06f, 0.02f));
+        ModelKit.Part(place, "Water", PrimitiveShape.Box, Palette.AquariumWater, centre - new Vector3(0f, 0.03f, 0f), Tank - new Vector3(0.02f, 0.06f, 0.02f));
         Dress(place);
         Glass(place, centre);
 
