@@ -33,8 +33,6 @@ public static class ThemeShopScreen
 
         var themesPage = UiBuild.Node(card, "ThemesPage", UiBuild.Centre, Vector2.Zero, new Vector2(960, 1580)).transform;
         var housePage = UiBuild.Node(card, HousePageName, UiBuild.Centre, Vector2.Zero, new Vector2(960, 1580)).transform;
-        UiBuild.Label(housePage, "Hint", "Your houses live here.\nFinish the first to open the second.", 50, Palette.Ink, UiBuild.Centre,
-            new Vector2(0, 100), new Vector2(820, 200));
         housePage.gameObject.SetActive(false);
         Tabs(card, themesPage.gameObject, housePage.gameObject);
 

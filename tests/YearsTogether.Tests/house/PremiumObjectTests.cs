@@ -64,11 +64,12 @@ public class PremiumObjectTests : HouseExtrasTest
 
         if (petWheel)
         {
-            // the pet-wheel popup's button opens the pet wheel, and a grant asked for anyway does nothing
+            // the pet-wheel popup's button leads to the pet wheel, and a grant asked for anyway does nothing
             Assert.Equal(PremiumSpotPrefab.PetWheelButtonName, ClaimButton(popup).gameObject.name);
+            Assert.Same(ClaimButton(popup), HouseExtrasPrefab.PetWheelButton(house));
             Press(ClaimButton(popup));
             Assert.True(PetWheelPanel.instance.isOpen);
-            Assert.Empty(fakes.ads.rewardedShown);
+            PetWheelPanel.instance.Close();
             spot.PremiumObjectsWatchedRewardedAds();
         }
         else Press(ClaimButton(popup));

@@ -16,4 +16,9 @@ public static class HouseExtrasPrefab
         FortuneWheelPrefab.Build(places.Find(HousePlan.FortuneWheel.name));
         AquariumPrefab.Build(places.Find(HousePlan.Aquarium.name));
     }
+
+    /// <summary>The dog spot's pet-wheel button in a built house, for the pet wheel screen to open itself from.</summary>
+    public static Button PetWheelButton(Transform house) =>
+        house.Find("Places/" + HousePrefab.PremiumGroup + "/dog/PetWheelCanvas/Popup/Card/" + PremiumSpotPrefab.PetWheelButtonName)
+            .GetComponent<Button>();
 }

@@ -52,11 +52,12 @@ public static class PremiumSpotPrefab
         premium.rewardCanvas = reward.canvas;
         premium.Image = reward.card;
 
-        // while pets come from the pet wheel the dog spot opens the pet wheel; the others offer their extra as usual
+        // while pets come from the pet wheel the dog spot sends the player there, and the scene adds the pet wheel
+        // screen's opening to that button; the others offer their extra as usual
         var pet = type == PremiumObjectBehaviour.premiumType.dog
             ? PremiumPopupPrefab.Build(place, "PetWheelCanvas",
                 new PremiumPopupPrefab.Offer("NEW PET", "Spin the pet wheel to win a friend", "paw", Palette.Coral, "PET WHEEL", rewarded: false),
-                () => PetWheelPanel.instance.Open())
+                () => { })
             : PremiumPopupPrefab.Build(place, "PetWheelCanvas", offer, premium.PremiumObjectRequestRewarded);
         if (type == PremiumObjectBehaviour.premiumType.dog) pet.button.gameObject.name = PetWheelButtonName;
         premium.petWheelCanvas = pet.canvas;
