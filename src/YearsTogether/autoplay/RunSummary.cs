@@ -24,6 +24,10 @@ public static class RunSummary
             ["themesOwned"] = save != null ? ThemeFlags.OwnedCount(save) : 0,
             ["pets"] = save != null ? PetsGranted(save) : "",
             ["petSpins"] = save?.petClaimOrder ?? 0,
+            ["spent"] = bot?.spentTotal ?? 0,
+            ["piecesComplete"] = SaveManager.instance.Alive() ? BotSpending.PiecesComplete(SaveManager.instance) : 0,
+            ["premium"] = bot?.extras.premiumClaims ?? 0,
+            ["wheelClaims"] = bot?.extras.wheelClaims ?? 0,
         };
     }
 

@@ -52,7 +52,15 @@ public class SceneManagement : Behaviour
         if (Services.prefs.HasKey(LevelKey) && stored < 1)
             Debug.LogWarning($"{PrefsName}: \"{LevelKey}\" is {stored}, not a level number; playing level 1.");
         layoutNumber = ChooseLayout(stored);
-        level = Instantiate(LoadLayout());
+        var template = LoadLayout();
+        if (template == null)
+        {
+            // nothing else in the level can run without a layout: it all stays asleep while the game stops
+            foreach (var other in FindObjectsOfType<Transform>())
+                if (other.parent == null && other.gameObject != gameObject) other.gameObject.SetActive(false);
+            return;
+        }
+        level = Instantiate(template);
 
         for (int i = 0; i < Milestones.Length; i++)
         {
@@ -62,7 +70,8 @@ public class SceneManagement : Behaviour
         }
     }
 
-    // a layout that cannot be used is refused with its reason and the first good one is played, so the game goes on
+    // a layout that cannot be used is refused with its reason and the first good one is played, so the game goes on;
+    // with none to play the game stops, said once
     private GameObject LoadLayout()
     {
         var template = TryLoadLayout(layoutNumber, out string problem);
@@ -74,7 +83,8 @@ public class SceneManagement : Behaviour
             layoutNumber = n;
             return template;
         }
-        throw new InvalidOperationException($"{problem}, and no other level layout can be used either.");
+        GameHost.Fail($"{problem}, and no other level layout can be used either; the game cannot start a level.");
+        return null;
     }
 
     private static GameObject TryLoadLayout(int number, out string problem)

@@ -11,7 +11,8 @@ public static class RewardsScene
         PetYardPrefabs.Register();
         var themes = ThemePrefab.Build(couple);
         var pets = PetsPrefab.Build();
-        ThemeShopScreen.Build(hud, themes);
+        var shop = ThemeShopScreen.Build(hud, themes);
+        ThemeShopScreen.HangHousePanel(shop, HouseTabPanel.Build(shop.housePage));
         PetWheelScreen.Build(pets);
     }
 }

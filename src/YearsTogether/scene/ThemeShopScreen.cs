@@ -23,7 +23,17 @@ public static class ThemeShopScreen
     private const float SlotPitch = 184f, SlotsY = -150f;
 
     /// <summary>The shop's parts, for the scene to connect.</summary>
-    public sealed record Parts(GameObject root, Transform housePage, GameObject openButton);
+    public sealed record Parts(GameObject root, Transform housePage, GameObject openButton, Button themesTab, Button housesTab);
+
+    /// <summary>Hangs the house selection's panel in the houses tab: the tab shows it, its own close goes back to the
+    /// themes. In the shop it needs no dimming of its own, and it sits below the tabs.</summary>
+    public static void HangHousePanel(Parts shop, GameObject panel)
+    {
+        panel.GetComponent<Image>().color = Color.clear;
+        ((RectTransform)panel.transform.Find("Card")).anchoredPosition = new Vector2(0, -40);
+        shop.housesTab.onClick.AddListener(() => panel.SetActive(true));
+        panel.transform.Find("Card/HouseTabClose").GetComponent<Button>().onClick.AddListener(shop.themesTab.onClick.Invoke);
+    }
 
     public static Parts Build(Transform hud, ThemeManager manager)
     {
@@ -33,10 +43,8 @@ public static class ThemeShopScreen
 
         var themesPage = UiBuild.Node(card, "ThemesPage", UiBuild.Centre, Vector2.Zero, new Vector2(960, 1580)).transform;
         var housePage = UiBuild.Node(card, HousePageName, UiBuild.Centre, Vector2.Zero, new Vector2(960, 1580)).transform;
-        UiBuild.Label(housePage, "Hint", "Your houses live here.\nFinish the first to open the second.", 50, Palette.Ink, UiBuild.Centre,
-            new Vector2(0, 100), new Vector2(820, 200));
         housePage.gameObject.SetActive(false);
-        Tabs(card, themesPage.gameObject, housePage.gameObject);
+        var (themesTab, housesTab) = Tabs(card, themesPage.gameObject, housePage.gameObject);
 
         // the preview of the look on a pink disc
         ScreenParts.Picture(themesPage, "PreviewDisc", "circle", Palette.WinGlow, new Vector2(0, 290), new Vector2(560, 560));
@@ -51,7 +59,7 @@ public static class ThemeShopScreen
             if (Slots[i].theme == ThemeSlotBehaviour.themeType.original) manager.defaultSelectedTheme = slot.gameObject;
         }
 
-        var pets = UiBuild.Button(themesPage, "PetWheelButton", "PET WHEEL", Palette.Plum, UiBuild.Centre, new Vector2(0, -560), new Vector2(560, 140),
+        var pets = UiBuild.Button(themesPage, "ShopPetWheelButton", "PET WHEEL", Palette.Plum, UiBuild.Centre, new Vector2(0, -560), new Vector2(560, 140),
             () => PetWheelPanel.instance.Open());
         UiBuild.Image(pets.transform, "Paw", "paw", Color.white, new Vector2(0f, 0.5f), new Vector2(70, 0), new Vector2(80, 80)).raycastTarget = false;
 
@@ -62,11 +70,11 @@ public static class ThemeShopScreen
         ((RectTransform)caption.transform).anchoredPosition = new Vector2(0, -38);
         UiBuild.Image(open.transform, "Icon", "star", Color.white, UiBuild.Centre, new Vector2(0, 22), new Vector2(70, 70)).raycastTarget = false;
         open.gameObject.AddComponent<StartScreenOnly>();
-        return new Parts(root, housePage, open.gameObject);
+        return new Parts(root, housePage, open.gameObject, themesTab, housesTab);
     }
 
     // two tabs: themes and houses, each showing its own highlight and page
-    private static void Tabs(Transform card, GameObject themesPage, GameObject housePage)
+    private static (Button themes, Button houses) Tabs(Transform card, GameObject themesPage, GameObject housePage)
     {
         var themesTab = Tab(card, "ThemesTab", "THEMES", -215f, out var themesLit);
         var housesTab = Tab(card, "HousesTab", "HOUSES", 215f, out var housesLit);
@@ -88,6 +96,7 @@ public static class ThemeShopScreen
             themesPage.SetActive(false);
         });
         housesLit.GetComponent<Image>().enabled = false;
+        return (themesTab, housesTab);
     }
 
     private static Button Tab(Transform card, string name, string caption, float x, out GameObject lit)

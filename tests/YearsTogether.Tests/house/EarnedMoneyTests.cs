@@ -89,13 +89,23 @@ public class EarnedMoneyTests : HouseTest
     {
         ArriveAtAtm();
         Frame.RunSeconds(secondsAfterArrival);
-        SaveManager.instance.MS_TV = 120;
+        // the couple stands a moment on the TV's spot: the house takes money out of the wallet
+        var tv = EngineObject.FindObjectsOfType<ObjectBehaviour>().Find(o => o._homeobjects == ObjectBehaviour.HomeObjects.tv);
+        Put(tv.transform.position);
+        Frame.RunSeconds(1f);
+        Put(new Vector3(0f, 0f, AtmAt + 2f));
+        Frame.Run(3);
+        int spent = SaveManager.instance.MS_TV;
+        Assert.InRange(spent, 60, 120);
+        // what the wallet comes to once any count-up has run its course, as the player was shown
+        float owed = wallet.settled ?? wallet.currency;
         int loads = SceneManager.activeScene.loadCount;
         if (way == Way.restart) { PauseAndPress("RestartButton"); WaitForReload(loads); }
         else if (way == Way.quit) { PauseAndPress("QuitButton"); CloseAndRestart(); }
         else CloseAndRestart();
-        Assert.Equal(StartMoney + Payout, wallet.currency);
-        Assert.Equal(120, SaveManager.instance.MS_TV);
+        Assert.Equal(owed, wallet.currency, 0);
+        Assert.True(owed >= StartMoney + Payout - spent);
+        Assert.Equal(spent, SaveManager.instance.MS_TV);
         Assert.Equal(Level, SceneManagement.loadLastIndex());
         Assert.Equal(0, fakes.analytics.Count("level_completed"));
     }
