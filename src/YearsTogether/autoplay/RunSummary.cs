@@ -20,14 +20,14 @@ public static class RunSummary
             ["money"] = last?.money ?? PlaySession.lastLevelMoney,
             ["wallet"] = SaveManager.instance.Alive() ? SaveManager.instance.Money : 0,
             ["highscore"] = Services.prefs.GetInt("highscore", 0),
-            ["theme"] = save != null ? ThemeFlags.Applied(save).ToString() : "original",
-            ["themesOwned"] = save != null ? ThemeFlags.OwnedCount(save) : 0,
-            ["pets"] = save != null ? PetsGranted(save) : "",
-            ["petSpins"] = save?.petClaimOrder ?? 0,
             ["spent"] = bot?.spentTotal ?? 0,
             ["piecesComplete"] = SaveManager.instance.Alive() ? BotSpending.PiecesComplete(SaveManager.instance) : 0,
             ["premium"] = bot?.extras.premiumClaims ?? 0,
             ["wheelClaims"] = bot?.extras.wheelClaims ?? 0,
+            ["theme"] = save != null ? ThemeFlags.Applied(save).ToString() : "original",
+            ["themesOwned"] = save != null ? ThemeFlags.OwnedCount(save) : 0,
+            ["pets"] = save != null ? PetsGranted(save) : "",
+            ["petSpins"] = save?.petClaimOrder ?? 0,
         };
     }
 

@@ -23,17 +23,7 @@ public static class ThemeShopScreen
     private const float SlotPitch = 184f, SlotsY = -150f;
 
     /// <summary>The shop's parts, for the scene to connect.</summary>
-    public sealed record Parts(GameObject root, Transform housePage, GameObject openButton, Button themesTab, Button housesTab);
-
-    /// <summary>Hangs the house selection's panel in the houses tab: the tab shows it, its own close goes back to the
-    /// themes. In the shop it needs no dimming of its own, and it sits below the tabs.</summary>
-    public static void HangHousePanel(Parts shop, GameObject panel)
-    {
-        panel.GetComponent<Image>().color = Color.clear;
-        ((RectTransform)panel.transform.Find("Card")).anchoredPosition = new Vector2(0, -40);
-        shop.housesTab.onClick.AddListener(() => panel.SetActive(true));
-        panel.transform.Find("Card/HouseTabClose").GetComponent<Button>().onClick.AddListener(shop.themesTab.onClick.Invoke);
-    }
+    public sealed record Parts(GameObject root, Transform housePage, GameObject openButton);
 
     public static Parts Build(Transform hud, ThemeManager manager)
     {
@@ -44,7 +34,7 @@ public static class ThemeShopScreen
         var themesPage = UiBuild.Node(card, "ThemesPage", UiBuild.Centre, Vector2.Zero, new Vector2(960, 1580)).transform;
         var housePage = UiBuild.Node(card, HousePageName, UiBuild.Centre, Vector2.Zero, new Vector2(960, 1580)).transform;
         housePage.gameObject.SetActive(false);
-        var (themesTab, housesTab) = Tabs(card, themesPage.gameObject, housePage.gameObject);
+        Tabs(card, themesPage.gameObject, housePage.gameObject);
 
         // the preview of the look on a pink disc
         ScreenParts.Picture(themesPage, "PreviewDisc", "circle", Palette.WinGlow, new Vector2(0, 290), new Vector2(560, 560));
@@ -70,11 +60,11 @@ public static class ThemeShopScreen
         ((RectTransform)caption.transform).anchoredPosition = new Vector2(0, -38);
         UiBuild.Image(open.transform, "Icon", "star", Color.white, UiBuild.Centre, new Vector2(0, 22), new Vector2(70, 70)).raycastTarget = false;
         open.gameObject.AddComponent<StartScreenOnly>();
-        return new Parts(root, housePage, open.gameObject, themesTab, housesTab);
+        return new Parts(root, housePage, open.gameObject);
     }
 
     // two tabs: themes and houses, each showing its own highlight and page
-    private static (Button themes, Button houses) Tabs(Transform card, GameObject themesPage, GameObject housePage)
+    private static void Tabs(Transform card, GameObject themesPage, GameObject housePage)
     {
         var themesTab = Tab(card, "ThemesTab", "THEMES", -215f, out var themesLit);
         var housesTab = Tab(card, "HousesTab", "HOUSES", 215f, out var housesLit);
@@ -96,7 +86,6 @@ public static class ThemeShopScreen
             themesPage.SetActive(false);
         });
         housesLit.GetComponent<Image>().enabled = false;
-        return (themesTab, housesTab);
     }
 
     private static Button Tab(Transform card, string name, string caption, float x, out GameObject lit)

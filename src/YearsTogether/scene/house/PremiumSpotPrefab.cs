@@ -56,9 +56,9 @@ public static class PremiumSpotPrefab
         var petOffer = type == PremiumObjectBehaviour.premiumType.dog
             ? new PremiumPopupPrefab.Offer("NEW PET", "Spin the pet wheel to win a friend", "paw", Palette.Coral, "PET WHEEL", rewarded: false)
             : offer;
-        // the dog's button opens the pet wheel screen
+        // the pet wheel screen adds its own listener to the dog's button
         var pet = PremiumPopupPrefab.Build(place, "PetWheelCanvas", petOffer,
-            type == PremiumObjectBehaviour.premiumType.dog ? () => PetWheelPanel.instance.Open() : premium.PremiumObjectRequestRewarded);
+            type == PremiumObjectBehaviour.premiumType.dog ? () => { } : premium.PremiumObjectRequestRewarded);
         pet.button.gameObject.name = type == PremiumObjectBehaviour.premiumType.dog ? PetWheelButtonName : PremiumPopupPrefab.ButtonName;
         premium.petWheelCanvas = pet.canvas;
         premium.petWheelImage = pet.card;
