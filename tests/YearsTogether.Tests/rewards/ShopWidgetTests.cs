@@ -59,4 +59,19 @@ public class ShopWidgetTests : RewardsTest
         Frame.Run(2);
         Assert.Null(GameObject.Find(ThemeShopScreen.OpenButtonName));
     }
+
+    [Fact]
+    public void Every_theme_and_pet_picture_the_screens_show_is_painted_by_the_game()
+    {
+        BootWith(3);
+        var pictures = EngineObject.FindObjectsOfType<Image>(includeInactive: true)
+            .Select(i => i.sprite).Where(n => n != null && (n.StartsWith("theme_") || n.StartsWith("pet_"))).Distinct().ToList();
+        Assert.True(pictures.Count >= 13, string.Join(", ", pictures));
+        foreach (var name in pictures) Assert.True(SpriteArt.IsRegistered(name), name);
+        foreach (var slot in ThemeManager.instance.TSB)
+            Assert.True(SpriteArt.IsRegistered(slot.ThemeIcon) && SpriteArt.IsRegistered(slot.ThemeLockIcon), slot.name);
+        var progress = EngineObject.FindObjectsOfType<ProgressUICont>(includeInactive: true).Single();
+        foreach (var name in progress.progress_white_list.Concat(progress.progress_black_list).Concat(progress.progress_normal_list))
+            Assert.True(SpriteArt.IsRegistered(name), name);
+    }
 }
