@@ -4,9 +4,10 @@ namespace Engine.Tests;
 
 /// <summary>Measures what a stretch of work allocates on the test's own thread, after warming it up. The runtime
 /// compiles code on the calling thread too (first calls, and loops it swaps onto optimised code mid-run), and those
-/// compilations can allocate; under load they come late and land inside a measured stretch. So a stretch during which
-/// this thread compiled anything is measured again: the bytes returned are those of a stretch that ran only the code
-/// under test, and any allocation of its own shows in every stretch.</summary>
+/// compilations can allocate; under load they come late and land inside a measured stretch. A collection started by
+/// another thread mid-stretch (the test runner's own) resets this thread's allocation context too. So a stretch during
+/// which this thread compiled anything, or a collection ran, is measured again: the bytes returned are those of a
+/// stretch that ran only the code under test, and any allocation of its own shows in every stretch.</summary>
 public static class AllocationProbe
 {
     private const int WarmUps = 3, Tries = 10;
@@ -19,10 +20,11 @@ public static class AllocationProbe
         for (int i = 0; i < Tries; i++)
         {
             long compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+            int collections = GC.CollectionCount(0);
             long before = GC.GetAllocatedBytesForCurrentThread();
             stretch();
             bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (JitInfo.GetCompiledMethodCount(currentThread: true) == compiled) return bytes;
+            if (JitInfo.GetCompiledMethodCount(currentThread: true) == compiled && GC.CollectionCount(0) == collections) return bytes;
         }
         return bytes;
     }
