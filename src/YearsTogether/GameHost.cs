@@ -21,9 +21,18 @@ public static class GameHost
     {
         failure = null;
         Frame.ResetAll();
+        PlaySession.Reset();
         SceneManager.Register(StartupScene.Name, StartupScene.Build);
         SceneManager.Register(SceneManagement.LevelScene, GameScene.Build);
         LevelLayoutResources.Register();
         SceneManager.LoadSceneNow(StartupScene.Name);
+    }
+
+    /// <summary>The game is closing: keeps what the level has earned and spent so far (the level number moves on only
+    /// through the level's own end) and closes the services' files.</summary>
+    public static void Shutdown()
+    {
+        if (SaveManager.instance.Alive()) SaveManager.instance.SaveRecord();
+        Services.Close();
     }
 }

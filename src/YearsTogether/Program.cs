@@ -78,6 +78,7 @@ else
     }
 }
 
+GameHost.Shutdown();
 if (GameHost.failure != null) return 1;
 if (options.levels is int wanted && bot.levelsPlayed < wanted)
     Console.Error.WriteLine($"warning: the bot played {bot.levelsPlayed} of {wanted} levels before the run stopped after {frames} frames");

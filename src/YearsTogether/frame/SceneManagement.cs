@@ -23,8 +23,12 @@ public class SceneManagement : Behaviour
     /// <summary>The level number: the stored "SceneSaved", or 1 when absent (or, in a damaged store, below 1).</summary>
     public static int loadLastIndex() => Math.Max(1, Services.prefs.GetInt(LevelKey, 1));
 
-    /// <summary>Stores the next level number.</summary>
-    public static void save() => Services.prefs.SetInt(LevelKey, loadLastIndex() + 1);
+    /// <summary>Stores the next level number; at the largest number it stays there, since it never goes down.</summary>
+    public static void save()
+    {
+        int level = loadLastIndex();
+        Services.prefs.SetInt(LevelKey, level == int.MaxValue ? level : level + 1);
+    }
 
     /// <summary>Loads the level scene.</summary>
     public static void load() => SceneManager.LoadScene(LevelScene);

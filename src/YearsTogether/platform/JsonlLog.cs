@@ -6,7 +6,7 @@ namespace YearsTogether;
 
 /// <summary>Appends one JSON object per line to a file, each beginning with the UTC time it was written. Past
 /// <see cref="RotateBytes"/> the file is moved to "&lt;name&gt;.old" and started afresh, so it cannot grow without end.</summary>
-public abstract class JsonlLog
+public abstract class JsonlLog : IDisposable
 {
     /// <summary>The size past which the file is rotated.</summary>
     public const long RotateBytes = 4 << 20;
@@ -44,6 +44,9 @@ public abstract class JsonlLog
         _writer.WriteString("time", time.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture));
         return _writer;
     }
+
+    /// <summary>Releases the line writer at exit (the file itself is opened only for each line).</summary>
+    public void Dispose() => _writer.Dispose();
 
     /// <summary>Closes the line and appends it to the file in one write. A failure is reported once, until writing works again.</summary>
     protected void EndLine()

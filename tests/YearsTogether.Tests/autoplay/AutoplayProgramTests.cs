@@ -28,9 +28,17 @@ public class AutoplayProgramTests : IDisposable
         var payouts = lines.Where(l => l.GetProperty("type").GetString() == "currency"
                                        && l.GetProperty("source").GetString() == "runner_complete").ToList();
         Assert.Equal(3, payouts.Count);
-        int wallet = summary.GetProperty("wallet").GetInt32();
-        Assert.True(wallet > 0);
-        Assert.Equal(payouts.Sum(p => p.GetProperty("amount").GetInt32()), wallet);
+        // the bot spends what the ATM paid on the house: the save record's spending grows by what the wallet lost, give
+        // or take the last physics step of each spell, which may take a little more than the wallet held
+        int wallet = summary.GetProperty("wallet").GetInt32(), spent = summary.GetProperty("spent").GetInt32();
+        Assert.True(spent > 0);
+        var save = JsonDocument.Parse(File.ReadAllText(Path.Combine(_data, "save.json"))).RootElement;
+        int inPieces = save.EnumerateObject().Where(f => f.Name.StartsWith("MS_")).Sum(f => f.Value.GetInt32());
+        int inRooms = save.EnumerateObject().Where(f => f.Name.StartsWith("spend")).Sum(f => f.Value.GetInt32());
+        Assert.True(inPieces > 0);
+        Assert.Equal(spent, inPieces + inRooms);
+        Assert.Equal(save.GetProperty("Money").GetInt32(), wallet);
+        Assert.InRange(wallet + spent - payouts.Sum(p => p.GetProperty("amount").GetInt32()), -3, 30);
     }
 
     [Theory]

@@ -111,16 +111,15 @@ public class LocalServicesTests : IDisposable
     {
         var review = new LocalReviewService { failRequest = fail };
         var answers = new List<bool>();
-        int launched = 0;
-        review.launched += () => launched++;
 
         review.RequestReview(answers.Add);
         Assert.Empty(answers);
         Frame.Tick(1f / 60f);
         Assert.Equal(new[] { ready }, answers);
 
+        Assert.Null(review.card);
         review.LaunchReview();
-        Assert.Equal(1, launched);
+        Assert.True(review.card.isShowing);
     }
 
     [Fact]
