@@ -2,15 +2,16 @@ using System.Runtime;
 
 namespace Engine.Tests;
 
-/// <summary>Measures what a stretch of work allocates on the test's own thread, after warming it up. The runtime
-/// compiles code on the calling thread too (first calls, and loops it swaps onto optimised code mid-run), and those
-/// compilations can allocate; under load they come late and land inside a measured stretch. A collection started by
-/// another thread mid-stretch (the test runner's own) resets this thread's allocation context too. So a stretch during
-/// which this thread compiled anything, or a collection ran, is measured again: the bytes returned are those of a
-/// stretch that ran only the code under test, and any allocation of its own shows in every stretch.</summary>
+/// <summary>Measures what a stretch of work allocates on the test's own thread, after warming it up. While code is
+/// still being compiled, on this thread (first calls, loops swapped onto optimised code mid-run) or in the background
+/// (hot methods recompiled optimised, then swapped in under the running thread), the runtime's own bookkeeping can
+/// allocate on this thread; under load that work comes late and lands inside a measured stretch. A collection started
+/// by another thread mid-stretch disturbs the count too. So a stretch during which anything was compiled, or a
+/// collection ran, is measured again: the bytes returned are those of a stretch that ran only the code under test, and
+/// any allocation of its own shows in every stretch.</summary>
 public static class AllocationProbe
 {
-    private const int WarmUps = 3, Tries = 10;
+    private const int WarmUps = 3, Tries = 20;
 
     /// <summary>Bytes <paramref name="stretch"/> allocated on this thread, once warm.</summary>
     public static long BytesOf(Action stretch)
@@ -19,12 +20,12 @@ public static class AllocationProbe
         long bytes = 0;
         for (int i = 0; i < Tries; i++)
         {
-            long compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+            long compiled = JitInfo.GetCompiledMethodCount(currentThread: false);
             int collections = GC.CollectionCount(0);
             long before = GC.GetAllocatedBytesForCurrentThread();
             stretch();
             bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (JitInfo.GetCompiledMethodCount(currentThread: true) == compiled && GC.CollectionCount(0) == collections) return bytes;
+            if (JitInfo.GetCompiledMethodCount(currentThread: false) == compiled && GC.CollectionCount(0) == collections) return bytes;
         }
         return bytes;
     }
