@@ -22,9 +22,9 @@ public static class WindowHost
         string screenshot = options.screenshotPath != null ? Renderer.ScreenshotFile(options.screenshotPath) : null;
         DisplayCheck.EnsureDisplay();
         MallocTuning.Apply();
-        Renderer.Prepare();
+        Renderer.Prepare(options.fontFile);
         SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | (options.msaa ? ConfigFlags.Msaa4xHint : 0);
+        var flags = ConfigFlags.ResizableWindow | (options.antialiasing == Antialiasing.Msaa ? ConfigFlags.Msaa4xHint : 0);
         SetConfigFlags(flags);
         InitWindow(options.width, options.height, options.title ?? "");
         if (!IsWindowReady()) throw new InvalidOperationException("could not open a window (see Raylib's messages above)");
@@ -35,7 +35,8 @@ public static class WindowHost
             SetWindowMinSize(MinWidth, MinHeight);
             SetExitKey(KeyboardKey.Null);
             if (options.fullscreen) ToggleBorderlessWindowed();
-            Renderer.Initialize();
+            Renderer.Initialize(options.antialiasing);
+            if (options.audio) Audio.Open(new RaylibAudioDevice());
             Application.isHeadless = false;
             Input.source = input = new RaylibInput();
             _drawn = 0;
@@ -55,8 +56,9 @@ public static class WindowHost
                 if (IsKeyPressed(KeyboardKey.F11)) ToggleBorderlessWindowed();
 
                 if (screenshot != null && frames + 1 == captureFrame) Renderer.RequestScreenshot(screenshot);
-                float dt = frames == 0 ? 1f / Math.Max(30, targetFps) : Math.Clamp(GetFrameTime(), 0f, LongestFrame);
+                float dt = options.fixedFrameTime ?? (frames == 0 ? 1f / Math.Max(30, targetFps) : Math.Clamp(GetFrameTime(), 0f, LongestFrame));
                 Frame.Tick(dt);
+                Audio.Update();
                 frames++;
                 options.onFrame?.Invoke(frames);
 
@@ -70,6 +72,7 @@ public static class WindowHost
             Input.source = new ScriptedInput();
             input?.Dispose();
             Application.isHeadless = true;
+            Audio.Close();
             Renderer.Shutdown();
             CloseWindow();
         }

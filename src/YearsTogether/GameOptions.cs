@@ -14,7 +14,8 @@ public sealed class GameOptions
     public string screenshot;
     public int windowWidth = 540, windowHeight = 960;
     public bool fullscreen;
-    public bool msaa = true;
+    /// <summary>How the window smooths edges: a post-process pass (fxaa, the default), 4× multisampling (msaa) or none.</summary>
+    public Antialias antialias = Antialias.fxaa;
     public bool startupTime;
     public bool autoplay;
     public int? levels;
@@ -22,6 +23,8 @@ public sealed class GameOptions
     public string winScreenshot;
     public LocalAdsService.Mode ads = LocalAdsService.Mode.ready;
     public bool debugLog;
+
+    public enum Antialias { fxaa, msaa, none }
 
     /// <summary>Thrown for options that cannot be used; the message says which and why.</summary>
     public sealed class UsageException(string message) : Exception(message);
@@ -42,7 +45,10 @@ public sealed class GameOptions
         new("--screenshot", "FILE", "window only: save the frame given by --frames (default 30) as a PNG, then exit", (o, v) => o.screenshot = Png(v, "--screenshot")),
         new("--window", "WxH", "window size in pixels (default 540x960)", (o, v) => (o.windowWidth, o.windowHeight) = Size(v)),
         new("--fullscreen", null, "start full screen (F11 toggles)", (o, _) => o.fullscreen = true),
-        new("--no-msaa", null, "draw without multisampling (faster under software GL)", (o, _) => o.msaa = false),
+        new("--antialias", "MODE", "edge smoothing: fxaa (default, a cheap post-process pass), msaa (4x multisampling) or none", (o, v) => o.antialias =
+            Enum.TryParse<Antialias>(v, out var mode) && Enum.IsDefined(mode) ? mode : throw new UsageException($"--antialias takes fxaa, msaa or none, not '{v}'")),
+        new("--msaa", null, "smooth edges with 4x multisampling instead of the post-process pass", (o, _) => o.antialias = Antialias.msaa),
+        new("--no-msaa", null, "draw without any edge smoothing (fastest under software GL)", (o, _) => o.antialias = Antialias.none),
         new("--startup-time", null, "window only: print how long after launch the first frames were shown", (o, _) => o.startupTime = true),
         new("--autoplay", null, "let the bot play: it taps, swerves, walks to the ATM, presses done and goes on", (o, _) => o.autoplay = true),
         new("--levels", "K", "with --autoplay: play K levels, then stop (1 to 10000; --frames still caps the run)", (o, v) => o.levels = Int(v, "--levels", 1, 10000)),

@@ -64,7 +64,13 @@ else
             width = options.windowWidth,
             height = options.windowHeight,
             fullscreen = options.fullscreen,
-            msaa = options.msaa,
+            antialiasing = options.antialias switch
+            {
+                GameOptions.Antialias.msaa => Engine.Raylib.Antialiasing.Msaa,
+                GameOptions.Antialias.none => Engine.Raylib.Antialiasing.None,
+                _ => Engine.Raylib.Antialiasing.Fxaa,
+            },
+            fontFile = GameFonts.Display,
             reportStartup = options.startupTime,
             screenshotPath = options.screenshot == null ? null : Path.GetFullPath(options.screenshot),
             screenshotFrame = options.frames ?? 30,

@@ -116,6 +116,7 @@ public partial class CoupleBehaviour
         colorSequence.SetLoops(-1).SetTarget(this);
 
         Services.haptics.Play(HapticKind.SoftImpact);
+        RunFeedback.Fever();
         rainbowActive = true;
         starTrail.Play();
         if (!doubleXP)

@@ -36,8 +36,8 @@ public static class GameHud
 
         var moneyBar = UiBuild.Image(hud, "MoneyBar", "panel", Palette.Ink.WithAlpha(0.8f), UiBuild.Top, new Vector2(0, -100), new Vector2(440, 120));
         moneyBar.raycastTarget = false;
-        UiBuild.Image(moneyBar.transform, "Banknote", "banknote", Color.white, new Vector2(0f, 0.5f), new Vector2(90, 0), new Vector2(128, 80))
-            .raycastTarget = false;
+        var icon = UiBuild.Image(moneyBar.transform, "Banknote", "banknote", Color.white, new Vector2(0f, 0.5f), new Vector2(90, 0), new Vector2(128, 80));
+        icon.raycastTarget = false;
         wallet.currencyText = UiBuild.Label(moneyBar.transform, "MoneyText", "0", 72, Palette.Sun, UiBuild.Centre, new Vector2(60, 0),
             new Vector2(280, 110), outline: 4f);
         wallet.moneyBar = moneyBar.gameObject;
@@ -51,9 +51,15 @@ public static class GameHud
         idleBar.gameObject.SetActive(false);
         wallet.idleBar = idleBar.gameObject;
 
-        var spent = UiBuild.Label(hud, "SpentText", "", 120, Palette.Sun, UiBuild.Top, new Vector2(0, -480), new Vector2(900, 150), outline: 7f);
+        // low on the screen, between the couple and the done button (the finish view shows the end blocks' labels
+        // above), on a panel of its own so labels walked past never show through
+        var scorePanel = ScorePanelBuild(hud);
+        var spent = UiBuild.Label(hud, "SpentText", "", 120, Palette.Sun, UiBuild.Bottom, new Vector2(0, LocalAdBanner.Height + 390),
+            new Vector2(900, 150), outline: 7f);
         spent.enabled = false;
         wallet.spentText = spent;
+        scorePanel.score = spent;
+        WalletStreamBuild(icon, wallet.currencyText);
 
         // the house places this label where the player spends; until then it waits out of sight
         var worldLabel = new GameObject("MoneyWorldText").AddComponent<WorldText>();
@@ -61,6 +67,29 @@ public static class GameHud
         worldLabel.color = Palette.Sun;
         worldLabel.gameObject.SetActive(false);
         wallet.currenyTextTwo = worldLabel;
+    }
+
+    // the score's own ground, drawn under it
+    private static ScorePanel ScorePanelBuild(Transform hud)
+    {
+        var image = UiBuild.Image(hud, "ScorePanel", "panel", Palette.Ink.WithAlpha(0.82f), UiBuild.Bottom,
+            new Vector2(0, LocalAdBanner.Height + 410), new Vector2(700, 230));
+        image.raycastTarget = false;
+        image.enabled = false;
+        var panel = image.gameObject.AddComponent<ScorePanel>();
+        panel.panel = image;
+        panel.caption = UiBuild.Label(image.transform, "Caption", "YOUR SCORE", 44, Palette.Cream, UiBuild.Top, new Vector2(0, -34), new Vector2(640, 60));
+        panel.caption.enabled = false;
+        return panel;
+    }
+
+    // over the whole interface, so the notes fly above the bars into the icon
+    private static void WalletStreamBuild(Image icon, Text counter)
+    {
+        var layer = UiBuild.Canvas("WalletStream", FeedbackHud.CanvasOrder + 1);
+        var stream = layer.AddComponent<WalletStream>();
+        stream.icon = icon.rectTransform;
+        stream.counter = counter.rectTransform;
     }
 
     private static void SideButton(Transform hud, string name, string caption, string icon, Color color, bool isLeft, Action onClick)

@@ -17,6 +17,7 @@ public static class GameScene
             new Vector2(0, -230), new Vector2(900, 130), outline: 6f);
         hud.AddComponent<TextManager>().levelText = caption;
         GameHud.Build(hud.transform);
+        FeedbackHud.Build();
         var settings = SettingsScreen.Build();
         SettingsScreen.BuildCornerButtons(hud.transform, settings);
         SettingsScreen.BuildDragHint(hud.transform);

@@ -32,7 +32,7 @@ public static class HouseTabPanel
     /// <summary>The start screen's way in: a round house button under the money bar that opens <paramref name="panel"/>.</summary>
     public static void StartScreenButton(Transform hud, GameObject panel)
     {
-        var body = UiBuild.Image(hud, "HouseButton", "circle", Palette.Mint, new Vector2(0f, 0.885f), new Vector2(169, -180), new Vector2(150, 150));
+        var body = UiBuild.Image(hud, "HouseButton", "circle", Palette.Mint, new Vector2(1f - GameHud.RightAnchorInset / Canvas.ReferenceSize.X, 0.43f), new Vector2(121, 0), new Vector2(150, 150));
         body.gameObject.AddComponent<Button>().onClick.AddListener(() => panel.SetActive(true));
         body.gameObject.AddComponent<StartScreenOnly>();
         UiBuild.Image(body.transform, "Icon", "house", Color.white, UiBuild.Centre, new Vector2(0, 6), new Vector2(90, 90)).raycastTarget = false;

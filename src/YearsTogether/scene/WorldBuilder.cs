@@ -8,10 +8,13 @@ public class WorldBuilder : Behaviour
     private const float KerbWidth = 0.35f;
     private const float GroundHalfWidth = 70f;
 
+    /// <summary>The level's look, whose colours the ground, road and trees take.</summary>
+    public SceneryBand band = SceneryBands.Meadow;
+
     protected override void Awake()
     {
         var spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
-        var materials = new SceneryMaterials();
+        var materials = new SceneryMaterials(band);
 
         Strip("Ground", spline, -GroundHalfWidth, GroundHalfWidth, -0.06f, 4f, materials.grass);
         Strip("Road", spline, -RoadHalfWidth, RoadHalfWidth, 0f, 1f, materials.road);
@@ -26,16 +29,42 @@ public class WorldBuilder : Behaviour
         Scatter(spline, materials);
     }
 
-    // a flat ribbon following the path between two sideways offsets, sampled every `step` units
+    /// <summary>Length of path each piece of a ribbon covers: short enough that the pieces behind the camera and
+    /// past the fog are culled, long enough to keep the piece count low.</summary>
+    public const float PieceLength = 20f;
+
+    // a flat ribbon following the path between two sideways offsets, sampled every `step` units, cut into pieces
+    // of PieceLength under one parent so that each piece culls on its own
     private void Strip(string name, PathSpline spline, float left, float right, float lift, float step, Material mat)
     {
+        var strip = new GameObject(name);
+        strip.transform.SetParent(transform, false);
         int rows = Math.Max(2, (int)(spline.length / step) + 1);
+        int perPiece = Math.Max(1, (int)MathF.Round(PieceLength / step));
+        for (int first = 0, piece = 0; first < rows - 1; first += perPiece, piece++)
+        {
+            // neighbouring pieces share their boundary row, so the ribbon has no cracks
+            int last = Math.Min(rows - 1, first + perPiece);
+            var go = new GameObject(name + " " + piece);
+            go.transform.SetParent(strip.transform, false);
+            var r = go.AddComponent<MeshRenderer>();
+            r.shape = PrimitiveShape.Custom;
+            r.mesh = Ribbon(name + " " + piece, spline, first, last, left, right, lift, step);
+            r.sharedMaterial = mat;
+            r.isStatic = true;
+        }
+    }
+
+    /// <summary>The ribbon's rows <paramref name="first"/> to <paramref name="last"/> as one mesh.</summary>
+    private static Mesh Ribbon(string name, PathSpline spline, int first, int last, float left, float right, float lift, float step)
+    {
+        int rows = last - first + 1;
         var vertices = new Vector3[rows * 2];
         var normals = new Vector3[rows * 2];
         var indices = new int[(rows - 1) * 6];
         for (int i = 0; i < rows; i++)
         {
-            float d = Math.Min(i * step, spline.length);
+            float d = Math.Min((first + i) * step, spline.length);
             var at = spline.Evaluate(d);
             vertices[i * 2] = at.position + at.right * left + at.up * lift;
             vertices[i * 2 + 1] = at.position + at.right * right + at.up * lift;
@@ -46,12 +75,7 @@ public class WorldBuilder : Behaviour
             indices[k] = a; indices[k + 1] = a + 2; indices[k + 2] = a + 1;
             indices[k + 3] = a + 1; indices[k + 4] = a + 2; indices[k + 5] = a + 3;
         }
-        var go = new GameObject(name);
-        go.transform.SetParent(transform, false);
-        var r = go.AddComponent<MeshRenderer>();
-        r.shape = PrimitiveShape.Custom;
-        r.mesh = new Mesh(name, vertices, indices, normals);
-        r.sharedMaterial = mat;
+        return new Mesh(name, vertices, indices, normals);
     }
 
     private void CentreLine(PathSpline spline, Material paint)
@@ -84,6 +108,7 @@ public class WorldBuilder : Behaviour
                 // keep clear of the road where the path bends back on itself
                 var near = spline.PositionAt(spline.ClosestDistance(p));
                 if (Vector2.Distance(new Vector2(p.X, p.Z), new Vector2(near.X, near.Z)) < RoadHalfWidth + 2.5f) continue;
+                if (band.landmark == SceneryBand.Landmark.Buildings && MathF.Abs(off) < BandLandmarks.BuildingRowOuter) continue;
                 p.Y = near.Y - 0.05f;
                 double roll = rng.NextDouble();
                 if (roll < 0.55) Tree(scenery.transform, p, 0.8f + (float)rng.NextDouble() * 0.7f, rng.Next(3), m);
@@ -144,22 +169,24 @@ public class WorldBuilder : Behaviour
         var r = go.AddComponent<MeshRenderer>();
         r.shape = shape;
         r.sharedMaterial = mat;
+        // the world around the path never moves
+        r.isStatic = true;
         return go;
     }
 
     /// <summary>The shared materials of the scenery, one per colour, so the renderer can batch by material.</summary>
-    private sealed class SceneryMaterials
+    private sealed class SceneryMaterials(SceneryBand band)
     {
-        public readonly Material grass = new(Palette.Grass, "Grass");
-        public readonly Material farGrass = new(Palette.GrassFar, "FarGrass");
-        public readonly Material road = new(Palette.Road, "Road");
-        public readonly Material kerb = new(Palette.Kerb, "Kerb");
-        public readonly Material paint = new(Palette.RoadPaint, "RoadPaint");
-        public readonly Material bark = new(Palette.Bark, "Bark");
-        public readonly Material leaves = new(Palette.Leaves, "Leaves");
-        public readonly Material leavesLight = new(Palette.LeavesLight, "LeavesLight");
-        public readonly Material pine = new(Palette.Pine, "Pine");
-        public readonly Material blossom = new(Palette.Blossom, "Blossom");
-        public readonly Material[] flowers = { new(Palette.Rose, "FlowerRose"), new(Palette.Sun, "FlowerSun"), new(Palette.Cream, "FlowerCream"), new(Palette.Plum, "FlowerPlum") };
+        public readonly Material grass = new(band.grass, "Grass");
+        public readonly Material farGrass = new(band.farGrass, "FarGrass");
+        public readonly Material road = new(band.road, "Road");
+        public readonly Material kerb = new(band.kerb, "Kerb");
+        public readonly Material paint = new(band.paint, "RoadPaint");
+        public readonly Material bark = new(band.bark, "Bark");
+        public readonly Material leaves = new(band.leaves, "Leaves");
+        public readonly Material leavesLight = new(band.leavesLight, "LeavesLight");
+        public readonly Material pine = new(band.pine, "Pine");
+        public readonly Material blossom = new(band.blossom, "Blossom");
+        public readonly Material[] flowers = Array.ConvertAll(band.flowers, c => new Material(c, "Flower"));
     }
 }

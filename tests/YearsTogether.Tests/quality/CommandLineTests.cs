@@ -19,6 +19,8 @@ public class CommandLineTests : IDisposable
         { new[] { "--window", "540x" }, "--window takes a size like 540x960 (120 to 8192 each way), not '540x'" },
         { new[] { "--ads", "sometimes" }, "--ads takes ready, none, fail or skip, not 'sometimes'" },
         { new[] { "--data-dir", "" }, "--data-dir takes a folder, not an empty path" },
+        { new[] { "--antialias", "ssaa" }, "--antialias takes fxaa, msaa or none, not 'ssaa'" },
+        { new[] { "--antialias", "7" }, "--antialias takes fxaa, msaa or none, not '7'" },
         { new[] { "--bogus" }, "unknown option '--bogus'" },
         { new[] { "-level", "3" }, "unknown option '-level'" },
         { new[] { "--level" }, "--level needs a value (N)" },
