@@ -5,8 +5,8 @@ namespace YearsTogether;
 public static class HouseScene
 {
     /// <summary>Registers the end of the layout's kinds and adds the joystick, the couple's links and the house.
-    /// Call it while the level scene is being built, after the level flow's objects.</summary>
-    public static void Build()
+    /// Call it while the level scene is being built, after the level flow's objects. Returns the first house.</summary>
+    public static GameObject Build()
     {
         LayoutPrefabs.Register("endBlocks", EndBlocksPrefab.Build);
         LayoutPrefabs.Register("atm", AtmPrefab.Build);
@@ -17,5 +17,6 @@ public static class HouseScene
         var choice = new GameObject("HouseChoice").AddComponent<houseController>();
         choice.HouseOne = HousePrefab.Build();
         choice.HouseTwo = SecondHousePrefab.Build();
+        return choice.HouseOne;
     }
 }

@@ -48,6 +48,8 @@ public static class LayoutKinds
         }),
         new("atm", Untagged, Array.Empty<LayoutField>()),
         new("tutorial", Untagged, new LayoutField[] { new("hint", LayoutValue.Int, required: true, min: 0, max: 2) }),
+        new("dogTarget", "dogTarget", Array.Empty<LayoutField>()),
+        new("dogStart", "dogStart", Array.Empty<LayoutField>()),
     };
 
     /// <summary>The kind named <paramref name="name"/>, or null.</summary>
