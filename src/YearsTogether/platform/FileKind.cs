@@ -2,11 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace YearsTogether;
 
-/// <summary>What sits at a path, asked without opening it: opening a named pipe blocks until someone writes to it,
-/// and a device such as /dev/zero never ends.</summary>
+/// <summary>What sits at a path, asked without opening it: opening a named pipe blocks until someone writes to it (or,
+/// to write, until someone reads), and a device such as /dev/zero never ends.</summary>
 internal static partial class FileKind
 {
-    public enum Kind { Missing, Regular, Other }
+    public enum Kind { Missing, Regular, Pipe, Other }
 
     /// <summary>The kind of entry at <paramref name="path"/> (links followed) and, for a regular file, its size.</summary>
     public static (Kind kind, long size) Of(string path)
@@ -29,7 +29,16 @@ internal static partial class FileKind
         }
         int mode = BitConverter.ToUInt16(buffer[ModeOffset..]);
         long size = BitConverter.ToInt64(buffer[SizeOffset..]);
-        return ((mode & TypeMask) == RegularType ? Kind.Regular : Kind.Other, size);
+        int type = mode & TypeMask;
+        return (type == RegularType ? Kind.Regular : type == PipeType ? Kind.Pipe : Kind.Other, size);
+    }
+
+    /// <summary>Opens <paramref name="path"/> for appending, refusing a named pipe: opening one to write waits, the game
+    /// with it, until something reads. Devices (a link to /dev/null, say) are written as files are.</summary>
+    public static FileStream OpenAppend(string path)
+    {
+        if (Of(path).kind == Kind.Pipe) throw new IOException("it is a named pipe, and writing to one would stall the game");
+        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
     }
 
     private static bool _statx = true;
@@ -45,7 +54,7 @@ internal static partial class FileKind
     private const int StatxSize = 256, ModeOffset = 28, SizeOffset = 40;
     private const int AtCurrentFolder = -100;
     private const uint StatxType = 0x1, StatxSizeField = 0x200;
-    private const int TypeMask = 0xF000, RegularType = 0x8000;
+    private const int TypeMask = 0xF000, RegularType = 0x8000, PipeType = 0x1000;
     private const int ENOENT = 2, ENOTDIR = 20, ENOSYS = 38;
 
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
