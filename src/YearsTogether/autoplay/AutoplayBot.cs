@@ -290,7 +290,7 @@ public class AutoplayBot : Behaviour
         }
         if (granted || Services.ads is LocalAdsService { isShowing: true }) return;
         if (wheel.isOpen) { if (!_pressedSpin) TapObject(CheckPets.instance.petClaimButton, () => _pressedSpin = true); }
-        else if (shop != null) TapButton("PetWheelButton");
+        else if (shop != null) TapButton("ShopPetWheelButton");
         else TapButton(ThemeShopScreen.OpenButtonName);
     }
 
