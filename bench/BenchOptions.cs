@@ -31,13 +31,13 @@ public sealed class BenchOptions
     /// <summary>Thrown for an option that cannot be used; the message says which and why.</summary>
     public sealed class UsageException(string message) : Exception(message);
 
-    public static readonly string[] SectionNames = { "headless", "micro", "window", "startup" };
+    public static readonly string[] SectionNames = { "headless", "micro", "window", "startup", "levelplay", "unload" };
 
     public const string Usage = """
         usage: dotnet run -c Release --project bench -- [options]
           --quick              short runs (about three minutes in all)
           --out FILE           JSON report (default out/bench-report.json)
-          --only NAME[,NAME]   run only these sections: headless, micro, window, startup
+          --only NAME[,NAME]   run only these sections: headless, micro, window, startup, levelplay, unload
           --levels N[,N]       levels to play (default 1,10,21)
           --aa MODE[,MODE]     window antialiasing modes: fxaa, msaa, none (default fxaa,none)
           --shots DIR          save the recorded window frames and their bare replays as PNGs

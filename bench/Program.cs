@@ -20,6 +20,8 @@ var clock = Stopwatch.StartNew();
 
 if (options.Runs("headless")) HeadlessBench.Run(options, report.Section("headless"));
 if (options.Runs("micro")) MicroBenchmarks.Run(options, report.Section("micro"));
+if (options.Runs("levelplay")) LevelPlayBench.Run(options, report.Section("levelplay"));
+if (options.Runs("unload")) UnloadBench.Run(options, report.Section("unload"));
 if (options.Runs("window") || options.Runs("startup"))
 {
     using var display = XDisplay.Ensure();

@@ -101,7 +101,9 @@ internal static unsafe class InterfaceRenderer
         stats.triangles += sprite.nineSlice ? 18 : 2;
         if (image.type != ImageType.Filled || image.fillAmount >= 1f)
         {
-            DrawSprite(sprite, box, tint);
+            float turn = TurnDegrees(image.transform);
+            if (turn != 0f && !sprite.nineSlice) DrawTurned(sprite.texture, box, turn, tint);
+            else DrawSprite(sprite, box, tint);
             return;
         }
         float fill = Mathf.Clamp01(image.fillAmount);
@@ -191,6 +193,22 @@ internal static unsafe class InterfaceRenderer
         int quads = TextRenderer.Draw(text.text, box, true, style);
         stats.glyphQuads += quads;
         if (quads > 0) stats.drawCalls++;
+    }
+
+    // an element's own turn about the screen's axis (a spinning glow, an arrow pointing down), in degrees
+    private static float TurnDegrees(Transform t)
+    {
+        var q = t.localRotation;
+        return q.Z == 0f ? 0f : 2f * MathF.Atan2(q.Z, q.W) * Mathf.Rad2Deg;
+    }
+
+    // turned about the box's centre; the canvas's y runs up and the screen's down, so the turn's sense flips
+    private static void DrawTurned(Texture2D texture, Rectangle box, float degrees, RlColor tint)
+    {
+        var source = new Rectangle(0, 0, texture.Width, texture.Height);
+        var half = new Vector2(box.Width * 0.5f, box.Height * 0.5f);
+        DrawTexturePro(texture, source, new Rectangle(box.X + half.X, box.Y + half.Y, box.Width, box.Height), half, -degrees, tint);
+        Renderer.recorder?.Quad(texture, source, box, tint);
     }
 
     private static void Blit(Texture2D texture, Rectangle source, Rectangle dest, RlColor tint)

@@ -109,11 +109,16 @@ public static class Renderer
         // what is batched must reach the screen before it is read back
         Rlgl.DrawRenderBatchActive();
         var image = LoadImageFromScreen();
+        // a picture that cannot be written is worth one line, not the game
         try
         {
             var folder = Path.GetDirectoryName(path);
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            if (!ExportImage(image, path)) throw new IOException($"could not write the screenshot '{path}'");
+            if (!ExportImage(image, path)) Debug.LogError($"could not write the screenshot '{path}'");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"could not write the screenshot '{path}': {e.Message}");
         }
         finally { UnloadImage(image); }
     }

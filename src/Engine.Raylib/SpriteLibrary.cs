@@ -2,13 +2,14 @@ namespace Engine.Raylib;
 
 /// <summary>The interface's sprites, painted once at start-up and looked up by name. Shapes meant to be tinted
 /// ("panel", "bar", "barFill", "circle", "white", "gradient", the joystick and the white icons "lock", "check",
-/// "paw", "house", "hapticsOn", "hapticsOff", "arrow") are white; "heart", "brokenHeart", "banknote", "coin",
-/// "star", "adBadge" and "confetti" carry their own colours and are shown as they are with a white tint.</summary>
+/// "paw", "house", "hapticsOn", "hapticsOff", "arrow", "hand", "gear", "rays") are white; "heart", "brokenHeart",
+/// "banknote", "coin", "star", "adBadge", "confetti", "toggleOn", "toggleOff" and the house pictures "houseOne" and
+/// "houseTwo" carry their own colours and are shown as they are with a white tint.</summary>
 internal static unsafe class SpriteLibrary
 {
     private static readonly Color Red = new(0.93f, 0.26f, 0.36f), Gold = new(1f, 0.78f, 0.2f), DarkGold = new(0.85f, 0.55f, 0.08f);
     private static readonly Color Green = new(0.35f, 0.72f, 0.38f), DarkGreen = new(0.2f, 0.5f, 0.26f), Orange = new(1f, 0.58f, 0.12f);
-    private static readonly Color Shine = new(1f, 1f, 1f, 0.35f);
+    private static readonly Color Shine = new(1f, 1f, 1f, 0.35f), Grey = new(0.72f, 0.7f, 0.78f);
 
     /// <summary>One sprite: name, image size, nine-slice border (pixels) and its drawn size (canvas units), painter.</summary>
     private sealed record Definition(string name, int width, int height, int border, float corner, Color background, Action<SpritePainter> paint);
@@ -93,6 +94,42 @@ internal static unsafe class SpriteLibrary
         }),
         new("arrow", 128, 128, 0, 0, Color.white, p =>
             p.Fill(q => MathF.Min(Sdf.Segment(q, new(-46, 0), new(20, 0), 11), Sdf.Triangle(q, new(6, 36), new(6, -36), new(54, 0)) - 3f), Color.white)),
+        new("hand", 128, 128, 0, 0, Color.white, p =>
+        {
+            // a pointing hand: the index finger up, three folded fingers, the thumb to the left
+            p.Fill(q => MathF.Min(MathF.Min(Sdf.Segment(q, new(-2, 4), new(-2, 50), 11), Sdf.RoundBox(q, new(8, -24), new(30, 26), 14)),
+                Sdf.Segment(q, new(-30, -6), new(-40, 16), 9)), Color.white);
+            p.Erase(q => MathF.Min(Sdf.Segment(q, new(12, -2), new(12, 6), 1.5f), Sdf.Segment(q, new(26, -2), new(26, 6), 1.5f)));
+        }),
+        new("gear", 128, 128, 0, 0, Color.white, p =>
+        {
+            p.Fill(q =>
+            {
+                float d = Sdf.Circle(q, Vector2.Zero, 40);
+                for (int k = 0; k < 8; k++)
+                {
+                    float a = k * MathF.PI / 4f;
+                    var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
+                    d = MathF.Min(d, Sdf.Segment(q, dir * 36f, dir * 54f, 9));
+                }
+                return d;
+            }, Color.white);
+            p.Erase(q => Sdf.Circle(q, Vector2.Zero, 17));
+        }),
+        new("toggleOn", 200, 90, 0, 0, Green, p => p.Fill(q => Sdf.RoundBox(q, Vector2.Zero, new(99, 44), 44), Green)),
+        new("toggleOff", 200, 90, 0, 0, Grey, p => p.Fill(q => Sdf.RoundBox(q, Vector2.Zero, new(99, 44), 44), Grey)),
+        new("rays", 128, 128, 0, 0, Color.white, p =>
+        {
+            // twelve soft beams fading out from the centre: the glow behind a reward
+            p.Paint(q =>
+            {
+                float angle = MathF.Atan2(q.Y, q.X);
+                float r = q.Length();
+                // roughly the distance in pixels to the nearest beam's edge, so the edges come out smooth
+                float offBeam = (MathF.Abs(MathF.Sin(angle * 6f)) - 0.45f) * r / 6f;
+                return MathF.Max(r - 62f, offBeam);
+            }, (q, _) => new Color(1, 1, 1, MathF.Max(0f, 1f - q.Length() / 62f) * 0.9f));
+        }),
         new("joystickBase", 128, 128, 0, 0, Color.white, p =>
         {
             p.Fill(q => Sdf.Circle(q, Vector2.Zero, 62), new Color(1, 1, 1, 0.25f));
@@ -100,6 +137,35 @@ internal static unsafe class SpriteLibrary
         }),
         new("joystickKnob", 128, 128, 0, 0, Color.white, p =>
             p.Paint(q => Sdf.Circle(q, Vector2.Zero, 62), (q, _) => Color.Lerp(Color.white, new Color(0.86f, 0.86f, 0.9f), (32f - q.Y) / 96f))),
+        // the two houses as pictures for the house panel: a cosy cottage, and a wide modern home
+        new("houseOne", 256, 160, 0, 0, Color.white, p =>
+        {
+            Backdrop(p);
+            p.Fill(q => Sdf.RoundBox(q, new(28, 44), new(8, 16), 2), new Color(0.78f, 0.2f, 0.37f));
+            p.Fill(q => Sdf.RoundBox(q, new(-10, -22), new(62, 34), 3), new Color(1f, 0.96f, 0.92f));
+            p.Fill(q => Sdf.Triangle(q, new(-84, 10), new(64, 10), new(-10, 66)) - 2f, new Color(1f, 0.48f, 0.35f));
+            p.Fill(q => Sdf.RoundBox(q, new(-10, -38), new(11, 18), 5), new Color(0.6f, 0.42f, 0.29f));
+            foreach (float x in new[] { -44f, 24f }) p.Fill(q => Sdf.RoundBox(q, new(x, -16), new(12, 11), 3), new Color(0.56f, 0.83f, 1f));
+            p.Fill(q => Sdf.Heart(q, new(-10, 22), 16), new Color(0.93f, 0.26f, 0.36f));
+            p.Fill(q => Sdf.RoundBox(q, new(92, -40), new(4, 16), 2), new Color(0.6f, 0.42f, 0.29f));
+            p.Fill(q => Sdf.Circle(q, new(92, -10), 24), new Color(0.31f, 0.71f, 0.35f));
+        }),
+        new("houseTwo", 256, 160, 0, 0, Color.white, p =>
+        {
+            Backdrop(p);
+            var wall = new Color(0.9f, 0.93f, 0.94f);
+            var roof = new Color(0.23f, 0.24f, 0.27f);
+            var glass = new Color(0.45f, 0.72f, 0.9f);
+            p.Fill(q => Sdf.RoundBox(q, new(0, -20), new(100, 34), 3), wall);
+            p.Fill(q => Sdf.RoundBox(q, new(40, 32), new(46, 18), 2), wall);
+            p.Fill(q => Sdf.RoundBox(q, new(-30, 16), new(76, 5), 2), roof);
+            p.Fill(q => Sdf.RoundBox(q, new(40, 52), new(52, 5), 2), roof);
+            p.Fill(q => Sdf.RoundBox(q, new(-52, -16), new(30, 17), 2), glass);
+            p.Fill(q => Sdf.RoundBox(q, new(48, -16), new(32, 17), 2), glass);
+            p.Fill(q => Sdf.RoundBox(q, new(40, 32), new(30, 10), 2), glass);
+            p.Fill(q => Sdf.RoundBox(q, new(-2, -36), new(12, 18), 3), new Color(0.18f, 0.65f, 0.63f));
+            p.Fill(q => MathF.Min(Sdf.Circle(q, new(-112, -46), 16), Sdf.Circle(q, new(114, -46), 14)), new Color(0.31f, 0.71f, 0.35f));
+        }),
         new("confetti", 128, 128, 0, 0, Color.white, p =>
         {
             Color[] colors = { Red, Gold, Green, new(0.3f, 0.55f, 0.95f), new(0.75f, 0.4f, 0.95f), Orange };
@@ -114,6 +180,13 @@ internal static unsafe class SpriteLibrary
             }
         }),
     };
+
+    // sky and lawn behind a house picture
+    private static void Backdrop(SpritePainter p)
+    {
+        p.Fill(q => Sdf.RoundBox(q, Vector2.Zero, new(127, 79), 18), new Color(0.72f, 0.88f, 1f));
+        p.Fill(q => MathF.Max(Sdf.RoundBox(q, Vector2.Zero, new(127, 79), 18), q.Y + 50f), new Color(0.55f, 0.83f, 0.42f));
+    }
 
     private static readonly Dictionary<string, Sprite> Sprites = new();
     private static Sprite _white;

@@ -29,6 +29,7 @@ public static class WindowHost
         InitWindow(options.width, options.height, options.title ?? "");
         if (!IsWindowReady()) throw new InvalidOperationException("could not open a window (see Raylib's messages above)");
         int frames = 0;
+        RaylibInput input = null;
         try
         {
             SetWindowMinSize(MinWidth, MinHeight);
@@ -36,7 +37,7 @@ public static class WindowHost
             if (options.fullscreen) ToggleBorderlessWindowed();
             Renderer.Initialize(options.antialiasing);
             Application.isHeadless = false;
-            Input.source = new RaylibInput();
+            Input.source = input = new RaylibInput();
             _drawn = 0;
             _sceneShown = false;
             Frame.render = options.reportStartup ? DrawReportingStartup : Renderer.Draw;
@@ -67,6 +68,7 @@ public static class WindowHost
         {
             Frame.render = null;
             Input.source = new ScriptedInput();
+            input?.Dispose();
             Application.isHeadless = true;
             Renderer.Shutdown();
             CloseWindow();

@@ -8,6 +8,7 @@ public abstract class Behaviour : Component
 {
     private bool _enabled = true;
     internal bool awoken, started, enabledHooked;
+    internal int runningRoutines;
     internal readonly HookSet hooks;
 
     protected Behaviour() { hooks = HookSet.For(GetType()); }

@@ -9,10 +9,25 @@ public sealed class Coroutine : YieldInstruction
     internal readonly Behaviour owner;
     internal readonly Stack<IEnumerator> stack = new();
     internal bool finished;
-    internal float wakeTime;
+    internal double wakeTime;
+    // the frame the routine last yielded in: a wait filed during a frame never ends in that same frame
+    internal int filedFrame;
     internal Coroutine waitingOn;
 
-    internal Coroutine(Behaviour owner, IEnumerator routine) { this.owner = owner; stack.Push(routine); }
+    internal Coroutine(Behaviour owner, IEnumerator routine)
+    {
+        this.owner = owner;
+        stack.Push(routine);
+        owner.runningRoutines++;
+    }
+
+    /// <summary>Marks the routine done; its owner counts one fewer running.</summary>
+    internal void End()
+    {
+        if (finished) return;
+        finished = true;
+        owner.runningRoutines--;
+    }
 
     /// <summary>True once the routine has run to its end or was stopped.</summary>
     public bool isDone => finished;
@@ -32,21 +47,33 @@ internal static class Coroutines
         return co;
     }
 
-    public static void Stop(Coroutine co) { if (co != null) co.finished = true; }
+    public static void Stop(Coroutine co) => co?.End();
 
     private static readonly List<Coroutine>[] AllWaits = { _frame, _time, _end, _fixed, _routine };
 
     public static void StopAll(Behaviour owner)
     {
+        if (owner.runningRoutines == 0) return;
         foreach (var list in AllWaits)
-            foreach (var co in list) if (co.owner == owner) co.finished = true;
+            foreach (var co in list) if (co.owner == owner) co.End();
     }
 
     /// <summary>Stops the coroutines of every behaviour on an object (it was deactivated or destroyed).</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     public static void StopAllOn(GameObject go)
     {
+        // most objects run no routine: skip the wait lists for them, so unloading a big scene stays linear
+        if (!RunsAny(go)) return;
         foreach (var list in AllWaits)
-            foreach (var co in list) if (co.owner.gameObject == go) co.finished = true;
+            foreach (var co in list) if (co.owner.gameObject == go) co.End();
+    }
+
+    private static bool RunsAny(GameObject go)
+    {
+        var components = go.components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Behaviour { runningRoutines: > 0 }) return true;
+        return false;
     }
 
     public static void Clear() { _frame.Clear(); _time.Clear(); _end.Clear(); _fixed.Clear(); _routine.Clear(); }
@@ -56,26 +83,27 @@ internal static class Coroutines
     {
         while (true)
         {
-            if (co.finished || co.owner.IsDestroyed) { co.finished = true; return; }
+            if (co.finished || co.owner.IsDestroyed) { co.End(); return; }
             var top = co.stack.Peek();
             bool more;
             try { more = top.MoveNext(); }
             catch (Exception e)
             {
-                co.finished = true;
+                co.End();
                 Debug.LogError($"coroutine of {co.owner.GetType().Name} on '{co.owner.name}' failed: {e}");
                 throw;
             }
             if (!more)
             {
                 co.stack.Pop();
-                if (co.stack.Count == 0) { co.finished = true; return; }
+                if (co.stack.Count == 0) { co.End(); return; }
                 continue;
             }
+            co.filedFrame = Time.frameCount;
             switch (top.Current)
             {
                 case null: _frame.Add(co); return;
-                case WaitForSeconds w: co.wakeTime = Time.time + w.seconds; _time.Add(co); return;
+                case WaitForSeconds w: co.wakeTime = Time.timeAsDouble + w.seconds; _time.Add(co); return;
                 case WaitForEndOfFrame: _end.Add(co); return;
                 case WaitForFixedUpdate: _fixed.Add(co); return;
                 case Coroutine other:
@@ -90,14 +118,22 @@ internal static class Coroutines
     // routines due this frame are taken out first, so one that yields again waits for the next frame
     private static readonly List<Coroutine> _due = new();
 
-    private static void TakeDue(List<Coroutine> list, int wait)
+    private enum Wait { Step, NextFrame, Time, Routine }
+
+    private static void TakeDue(List<Coroutine> list, Wait wait)
     {
         int keep = 0;
         for (int i = 0; i < list.Count; i++)
         {
             var co = list[i];
             if (co.finished) continue;
-            bool due = wait switch { 1 => Time.time >= co.wakeTime, 2 => co.waitingOn.finished, _ => true };
+            bool due = wait switch
+            {
+                Wait.NextFrame => co.filedFrame < Time.frameCount,
+                Wait.Time => co.filedFrame < Time.frameCount && Time.Reached(co.wakeTime),
+                Wait.Routine => co.waitingOn.finished,
+                _ => true,
+            };
             if (due) _due.Add(co); else list[keep++] = co;
         }
         list.RemoveRange(keep, list.Count - keep);
@@ -109,7 +145,7 @@ internal static class Coroutines
         {
             var co = _due[i];
             if (co.finished) continue;
-            if (co.owner.IsDestroyed || !co.owner.gameObject.activeInHierarchy) { co.finished = true; continue; }
+            if (co.owner.IsDestroyed || !co.owner.gameObject.activeInHierarchy) { co.End(); continue; }
             try { Step(co); }
             catch (Exception) when (!Frame.strict) { }
         }
@@ -119,12 +155,12 @@ internal static class Coroutines
     /// <summary>Frame step 5: routines waiting on time, on the next frame, or on another routine.</summary>
     public static void RunFrame()
     {
-        TakeDue(_time, 1);
-        TakeDue(_frame, 0);
-        TakeDue(_routine, 2);
+        TakeDue(_time, Wait.Time);
+        TakeDue(_frame, Wait.NextFrame);
+        TakeDue(_routine, Wait.Routine);
         StepDue();
     }
 
-    public static void RunFixed() { TakeDue(_fixed, 0); StepDue(); }
-    public static void RunEndOfFrame() { TakeDue(_end, 0); StepDue(); }
+    public static void RunFixed() { TakeDue(_fixed, Wait.Step); StepDue(); }
+    public static void RunEndOfFrame() { TakeDue(_end, Wait.Step); StepDue(); }
 }

@@ -23,7 +23,7 @@ public static class Frame
         float unscaled = MathF.Min(frameTime, Time.MaxDeltaTime);
         float dt = unscaled * Math.Max(0f, Time.timeScale);
         Time.frameCount++;
-        Time.time += dt;
+        Time.timeAsDouble += dt;
         Time.deltaTime = dt;
         Time.unscaledDeltaTime = unscaled;
 
@@ -39,7 +39,7 @@ public static class Frame
             _accumulator -= fixedDt;
             Time.fixedTime += fixedDt;
             Time.deltaTime = fixedDt;
-            RunHook(HookKind.Fixed);
+            RunHook(World.fixedUpdates, HookKind.Fixed);
             Physics.Step(fixedDt);
             Coroutines.RunFixed();
         }
@@ -47,13 +47,13 @@ public static class Frame
 
         // 3-5. starts, updates, delayed calls and coroutines
         World.RunStarts();
-        RunHook(HookKind.Update);
+        RunHook(World.updates, HookKind.Update);
         World.RunInvokes();
         Coroutines.RunFrame();
 
         // 6-7. tweens, late updates
         Tweens.Update(dt);
-        RunHook(HookKind.Late);
+        RunHook(World.lateUpdates, HookKind.Late);
 
         // 8. drawing
         render?.Invoke();
@@ -72,22 +72,20 @@ public static class Frame
 
     private enum HookKind { Update, Fixed, Late }
 
-    private static void RunHook(HookKind kind)
+    private static void RunHook(List<Behaviour> list, HookKind kind)
     {
-        var list = World.behaviours;
         int count = list.Count; // components added during the pass wait for the next one
         for (int i = 0; i < count && i < list.Count; i++)
         {
             var b = list[i];
             if (!b.started || b.IsDestroyed || !b.enabled || !b.gameObject.activeInHierarchyFlag) continue;
-            var h = b.hooks;
             try
             {
                 switch (kind)
                 {
-                    case HookKind.Update: if (h.update) b.Update(); break;
-                    case HookKind.Fixed: if (h.fixedUpdate) b.FixedUpdate(); break;
-                    default: if (h.lateUpdate) b.LateUpdate(); break;
+                    case HookKind.Update: b.Update(); break;
+                    case HookKind.Fixed: b.FixedUpdate(); break;
+                    default: b.LateUpdate(); break;
                 }
             }
             catch (Exception e) when (!strict) { Report(b, e); }

@@ -59,7 +59,7 @@ public static class SceneManager
         _pending = null;
         sceneUnloading?.Invoke();
         World.UnloadScene();
-        Time.levelLoadTime = Time.time;
+        Time.levelLoadTime = Time.timeAsDouble;
         activeScene = new Scene(name, ++_loads);
         World.Batch(Builders[name]);
         sceneLoaded?.Invoke(activeScene);

@@ -19,7 +19,10 @@ public static class Time
     public static float fixedDeltaTime { get; set; } = 0.02f;
 
     /// <summary>Game time in seconds at the start of this frame.</summary>
-    public static float time { get; internal set; }
+    public static float time => (float)timeAsDouble;
+
+    /// <summary>Game time in seconds, summed in double precision so long runs of frame times stay exact.</summary>
+    public static double timeAsDouble { get; internal set; }
 
     /// <summary>Game time of the current fixed step.</summary>
     public static float fixedTime { get; internal set; }
@@ -28,13 +31,20 @@ public static class Time
     public static int frameCount { get; internal set; }
 
     /// <summary>Game time since the current scene was loaded.</summary>
-    public static float timeSinceLevelLoad => time - levelLoadTime;
+    public static float timeSinceLevelLoad => (float)(timeAsDouble - levelLoadTime);
 
-    internal static float levelLoadTime;
+    internal static double levelLoadTime;
+
+    // frame times summed over many frames miss round numbers by a few ulps; a wait this close to due is due
+    private const double DueEpsilon = 1e-5;
+
+    /// <summary>True once game time has reached <paramref name="due"/>, within the rounding of summed frame times.</summary>
+    internal static bool Reached(double due) => timeAsDouble >= due - DueEpsilon;
 
     internal static void Reset()
     {
-        deltaTime = unscaledDeltaTime = time = fixedTime = levelLoadTime = 0f;
+        timeAsDouble = levelLoadTime = 0d;
+        deltaTime = unscaledDeltaTime = fixedTime = 0f;
         frameCount = 0;
         fixedDeltaTime = 0.02f;
         timeScale = 1f;

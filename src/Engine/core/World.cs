@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -7,6 +8,9 @@ internal static class World
 {
     public static readonly List<GameObject> objects = new(1024);
     public static readonly List<Behaviour> behaviours = new(1024);
+
+    // each per-frame pass walks only the behaviours whose type has that hook, in the order they were added
+    public static readonly List<Behaviour> updates = new(256), fixedUpdates = new(64), lateUpdates = new(64);
     private static readonly List<Behaviour> _pendingStart = new(256);
     private static readonly List<Behaviour> _startNow = new(256);
 
@@ -14,13 +18,13 @@ internal static class World
     private static readonly List<GameObject> _batch = new(256);
     private static bool _registering = true;
 
-    private struct PendingDestroy { public EngineObject obj; public float due; }
+    private struct PendingDestroy { public EngineObject obj; public double due; }
     private static readonly List<PendingDestroy> _destroys = new(64);
     private static readonly List<EngineObject> _dueDestroys = new(64);
-    // the per-frame list is swept only after a behaviour was destroyed
-    private static bool _behaviourDestroyed;
+    // the lists are swept once at the end of the frame, and only after something was destroyed
+    private static bool _behaviourDestroyed, _objectDestroyed;
 
-    private sealed class PendingInvoke { public Behaviour owner; public string method; public Action call; public float due, repeat; public bool cancelled; }
+    private sealed class PendingInvoke { public Behaviour owner; public string method; public Action call; public double due; public float repeat; public bool cancelled; }
     private static readonly List<PendingInvoke> _invokes = new(64);
     private static readonly List<PendingInvoke> _dueInvokes = new(16);
     private static readonly Dictionary<(Type, string), MethodInfo> _methodCache = new();
@@ -88,7 +92,15 @@ internal static class World
     public static void ComponentAdded(GameObject go, Component c)
     {
         if (go.isTemplate || !_registering) return;
-        if (c is Behaviour b) { behaviours.Add(b); behavioursVersion++; }
+        if (c is Behaviour b)
+        {
+            behaviours.Add(b);
+            behavioursVersion++;
+            var hooks = b.hooks;
+            if (hooks.update) updates.Add(b);
+            if (hooks.fixedUpdate) fixedUpdates.Add(b);
+            if (hooks.lateUpdate) lateUpdates.Add(b);
+        }
         if (go.pendingWake || !go.activeInHierarchyFlag) return;
         if (c is Behaviour beh)
         {
@@ -228,7 +240,7 @@ internal static class World
     // ---- destroy ------------------------------------------------------------------------------------------------
 
     public static void ScheduleDestroy(EngineObject obj, float delay) =>
-        _destroys.Add(new PendingDestroy { obj = obj, due = delay > 0 ? Time.time + delay : float.NegativeInfinity });
+        _destroys.Add(new PendingDestroy { obj = obj, due = delay > 0 ? Time.timeAsDouble + delay : double.NegativeInfinity });
 
     /// <summary>Frame step 9: destroys whatever is due.</summary>
     public static void RunDestroys()
@@ -239,7 +251,7 @@ internal static class World
         {
             var d = _destroys[i];
             if (d.obj.IsDestroyed) continue;
-            if (d.due <= Time.time) _dueDestroys.Add(d.obj); else _destroys[keep++] = d;
+            if (Time.Reached(d.due)) _dueDestroys.Add(d.obj); else _destroys[keep++] = d;
         }
         _destroys.RemoveRange(keep, _destroys.Count - keep);
         for (int i = 0; i < _dueDestroys.Count; i++) DestroyNow(_dueDestroys[i]);
@@ -253,11 +265,13 @@ internal static class World
         else if (obj is Component c)
         {
             if (c is Transform) { DestroyObject(c.gameObject); return; }
+            if (c is Behaviour b) Coroutines.StopAll(b);
             DestroyComponent(c);
             c.gameObject.components.Remove(c);
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void DestroyObject(GameObject go)
     {
         // from the last child back: each one leaves its parent's list as it goes
@@ -267,12 +281,23 @@ internal static class World
         Coroutines.StopAllOn(go);
         var components = go.components;
         for (int i = 0; i < components.Count; i++) DestroyComponent(components[i]);
-        go.transform.parent?.children.Remove(go.transform);
+        LeaveParent(go.transform);
         go.IsDestroyed = true;
         go.activeInHierarchyFlag = false;
-        objects.Remove(go);
+        // the world's list drops it in the end-of-frame sweep
+        _objectDestroyed = true;
     }
 
+    // children go from the last back, so searching from the end finds each at once
+    private static void LeaveParent(Transform t)
+    {
+        var siblings = t.parent?.children;
+        if (siblings == null) return;
+        int at = siblings.LastIndexOf(t);
+        if (at >= 0) siblings.RemoveAt(at);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void DestroyComponent(Component c)
     {
         if (c.IsDestroyed) return;
@@ -288,23 +313,44 @@ internal static class World
         c.IsDestroyed = true;
     }
 
-    /// <summary>Drops destroyed behaviours from the per-frame list.</summary>
+    /// <summary>Drops destroyed objects and behaviours from the world's lists, one sweep each.</summary>
     public static void Compact()
     {
+        if (_objectDestroyed)
+        {
+            _objectDestroyed = false;
+            Sweep(objects);
+        }
         if (!_behaviourDestroyed) return;
         _behaviourDestroyed = false;
+        Sweep(behaviours);
+        Sweep(updates);
+        Sweep(fixedUpdates);
+        Sweep(lateUpdates);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Sweep<T>(List<T> list) where T : EngineObject
+    {
         int keep = 0;
-        for (int i = 0; i < behaviours.Count; i++)
-            if (!behaviours[i].IsDestroyed) behaviours[keep++] = behaviours[i];
-        behaviours.RemoveRange(keep, behaviours.Count - keep);
+        for (int i = 0; i < list.Count; i++)
+            if (!list[i].IsDestroyed) list[keep++] = list[i];
+        list.RemoveRange(keep, list.Count - keep);
     }
 
     /// <summary>Destroys every loaded object not kept across scene loads.</summary>
+    // the destroy path runs in bursts (a scene unload once a level), too rarely to warm up: compile it optimised at once
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void UnloadScene()
     {
-        foreach (var go in objects.ToArray())
+        // by index up to the count at the start: objects made by a destroy hook belong to no scene yet, and stay
+        int count = objects.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var go = objects[i];
             if (!go.IsDestroyed && go.transform.parent == null && !go.persistent) DestroyObject(go);
-        _destroys.RemoveAll(d => d.obj.IsDestroyed || OwnerDestroyed(d.obj));
+        }
+        _destroys.RemoveAll(static d => d.obj.IsDestroyed || OwnerDestroyed(d.obj));
         Compact();
     }
 
@@ -317,8 +363,12 @@ internal static class World
         Frame.strict = false;
         try
         {
-            foreach (var go in objects.ToArray())
+            int count = objects.Count;
+            for (int i = 0; i < count; i++)
+            {
+                var go = objects[i];
                 if (!go.IsDestroyed && go.transform.parent == null) DestroyObject(go);
+            }
         }
         finally { Frame.strict = wasStrict; }
     }
@@ -326,8 +376,8 @@ internal static class World
     /// <summary>Forgets everything: used between tests and at a fresh start.</summary>
     public static void Reset()
     {
-        objects.Clear(); behaviours.Clear(); _pendingStart.Clear(); _destroys.Clear(); _dueDestroys.Clear(); _invokes.Clear();
-        _behaviourDestroyed = false;
+        objects.Clear(); behaviours.Clear(); updates.Clear(); fixedUpdates.Clear(); lateUpdates.Clear(); _pendingStart.Clear(); _destroys.Clear(); _dueDestroys.Clear(); _invokes.Clear();
+        _behaviourDestroyed = _objectDestroyed = false;
         _batch.Clear(); _batchDepth = 0; _registering = true;
         Coroutines.Clear();
     }
@@ -344,7 +394,7 @@ internal static class World
             _methodCache[key] = mi ?? throw new MissingMethodException(owner.GetType().Name, method);
         }
         var call = (Action)Delegate.CreateDelegate(typeof(Action), owner, mi);
-        _invokes.Add(new PendingInvoke { owner = owner, method = method, call = call, due = Time.time + delay, repeat = repeat });
+        _invokes.Add(new PendingInvoke { owner = owner, method = method, call = call, due = Time.timeAsDouble + delay, repeat = repeat });
     }
 
     public static void CancelInvoke(Behaviour owner, string method)
@@ -370,7 +420,7 @@ internal static class World
         {
             var p = _invokes[i];
             if (p.cancelled || p.owner.IsDestroyed) continue;
-            if (p.due <= Time.time) _dueInvokes.Add(p); else _invokes[keep++] = p;
+            if (Time.Reached(p.due)) _dueInvokes.Add(p); else _invokes[keep++] = p;
         }
         _invokes.RemoveRange(keep, _invokes.Count - keep);
         for (int i = 0; i < _dueInvokes.Count; i++)
@@ -379,7 +429,7 @@ internal static class World
             if (p.cancelled || p.owner.IsDestroyed) continue;
             try { p.call(); }
             catch (Exception e) when (!Frame.strict) { Frame.Report(p.owner, e); }
-            if (p.repeat > 0 && !p.cancelled && !p.owner.IsDestroyed) { p.due = Time.time + p.repeat; _invokes.Add(p); }
+            if (p.repeat > 0 && !p.cancelled && !p.owner.IsDestroyed) { p.due = Time.timeAsDouble + p.repeat; _invokes.Add(p); }
         }
         _dueInvokes.Clear();
     }

@@ -18,6 +18,10 @@ public static class Physics
     /// <summary>Colliders in the world, in registration order.</summary>
     internal static readonly List<Collider> colliders = new(512);
 
+    // colliders taken out leave the list in one sweep before the next step or registration, so a scene unload
+    // does not shift the list once per collider
+    private static bool _collidersRemoved;
+
     /// <summary>Bodies in the world, parents before children, so written-back poses nest correctly.</summary>
     internal static readonly List<Rigidbody> bodies = new(128);
 
@@ -43,6 +47,7 @@ public static class Physics
     internal static void Step(float dt)
     {
         if (!(dt > 0f)) return;
+        SweepColliders();
         if (dt != stepTime)
         {
             stepTime = dt;
@@ -77,7 +82,8 @@ public static class Physics
     internal static void Reset()
     {
         foreach (var c in colliders) { c.order = 0; c.host = null; }
-        foreach (var rb in bodies) rb.DropBody();
+        _collidersRemoved = false;
+        foreach (var rb in bodies) { rb.DropBody(); rb.hostedColliders = 0; }
         colliders.Clear();
         bodies.Clear();
         _pendingRemovals.Clear();
@@ -104,6 +110,7 @@ public static class Physics
             c.ownBody = null;
             c.generation = _generation;
         }
+        SweepColliders();
         c.order = ++_nextOrder;
         colliders.Add(c);
         Attach(c, FindHost(c));
@@ -115,7 +122,17 @@ public static class Physics
         if (c.order == 0) return;
         Detach(c);
         c.order = 0;
-        colliders.Remove(c);
+        _collidersRemoved = true;
+    }
+
+    private static void SweepColliders()
+    {
+        if (!_collidersRemoved) return;
+        _collidersRemoved = false;
+        int keep = 0;
+        for (int i = 0; i < colliders.Count; i++)
+            if (colliders[i].order != 0) colliders[keep++] = colliders[i];
+        colliders.RemoveRange(keep, colliders.Count - keep);
     }
 
     /// <summary>A destroyed collider leaves the world and gives up its static body.</summary>
@@ -136,6 +153,7 @@ public static class Physics
     private static void Attach(Collider c, Rigidbody host)
     {
         c.host = host;
+        if (host != null) host.hostedColliders++;
         c.FitShape();
         RigidBody body;
         if (host != null) body = host.body;
@@ -167,7 +185,9 @@ public static class Physics
         }
         var host = c.host;
         c.host = null;
-        host?.RefreshFriction();
+        if (host == null) return;
+        host.hostedColliders--;
+        host.RefreshFriction();
     }
 
     // the nearest body in the world on the collider's object or a parent
@@ -188,6 +208,7 @@ public static class Physics
     {
         if (rb.body != null || rb.IsDestroyed) return;
         rb.CreateBody(_world);
+        SweepColliders();
         int at = bodies.Count;
         while (at > 0 && bodies[at - 1].depth > rb.depth) at--;
         bodies.Insert(at, rb);
@@ -207,7 +228,7 @@ public static class Physics
         if (body == null) return;
         rb.DropBody();
         bodies.Remove(rb);
-        for (int i = 0; i < colliders.Count; i++)
+        for (int i = 0; i < colliders.Count && rb.hostedColliders > 0; i++)
         {
             var c = colliders[i];
             if (c.host != rb) continue;

@@ -24,6 +24,8 @@ public sealed class Rigidbody : Component
 
     internal RigidBody body;
     internal int depth;
+    // colliders whose shapes ride on this body: a body that hosts none leaves without a search
+    internal int hostedColliders;
     private Vector3 _syncedPosition;
     private Quaternion _syncedRotation;
 
@@ -316,6 +318,7 @@ public sealed class Rigidbody : Component
     internal override void OnClonedInternal()
     {
         body = null;
+        hostedColliders = 0;
         _velocity = _angularVelocity = Vector3.Zero;
         ClearPushes();
     }

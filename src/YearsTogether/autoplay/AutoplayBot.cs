@@ -1,13 +1,14 @@
 namespace YearsTogether;
 
 /// <summary>Plays the game by itself, through the same input a player gives: taps to start, swerves toward the best
-/// gate ahead and away from stronger people, walks to the ATM after the finish, presses done, then next level.
+/// gate ahead and away from stronger people, walks to the ATM after the finish, spends the wallet in the house,
+/// presses done, then next level.
 /// A "spoiler" bot does the opposite, to show the game tells good play from bad.</summary>
 public class AutoplayBot : Behaviour
 {
     public enum Strategy { good, spoiler }
 
-    private enum Phase { waitStart, run, house, done, won }
+    private enum Phase { waitStart, run, house, spend, done, won }
 
     public static AutoplayBot instance;
 
@@ -82,12 +83,19 @@ public class AutoplayBot : Behaviour
             Enter(Phase.waitStart);
         }
         _phaseTime += Time.deltaTime;
+        // a player answers the review card first: it covers the screen
+        if (Services.review is LocalReviewService { card.isShowing: true })
+        {
+            TapButton("ReviewCloseButton");
+            return;
+        }
 
         switch (_phase)
         {
             case Phase.waitStart: WaitStart(); break;
             case Phase.run: Run(); break;
             case Phase.house: House(); break;
+            case Phase.spend: Spend(); break;
             case Phase.done: Done(); break;
             case Phase.won: Won(); break;
         }
@@ -212,8 +220,19 @@ public class AutoplayBot : Behaviour
         int money = atm.Alive() ? atm.currentMoneyAmount : 0;
         if (_phaseTime < _paidAt + ATMBehaviour.PayoutSeconds(money) + 1.5f) return;
         RecordRun();
-        Enter(Phase.done);
+        _spending.Begin();
+        Enter(Phase.spend);
     }
+
+    private void Spend()
+    {
+        if (_spending.Step(hand)) Enter(Phase.done);
+    }
+
+    private readonly BotSpending _spending = new();
+
+    /// <summary>Money the bot has spent on the houses over every level it played.</summary>
+    public int spentTotal { get; private set; }
 
     private float _paidAt;
     private List<NpcBehaviour> _people;
@@ -229,7 +248,13 @@ public class AutoplayBot : Behaviour
 
     private void Done()
     {
-        if (GameObject.Find("WinUI") != null) { Enter(Phase.won); return; }
+        if (GameObject.Find("WinUI") != null)
+        {
+            // counted once the level is saved: the spots write the record a frame after they take the money
+            spentTotal += _spending.spent;
+            Enter(Phase.won);
+            return;
+        }
         TapButton("DoneButton");
         if (_phaseTime > 5f) SaveManager.instance.Save();
     }

@@ -12,13 +12,15 @@ public static class RunSummary
             ["level"] = SceneManagement.loadLastIndex(),
             ["layout"] = EngineObject.FindObjectOfType<SceneManagement>()?.layoutNumber ?? 0,
             ["frames"] = frames,
-            ["levelsPlayed"] = bot?.levelsPlayed ?? 0,
+            ["levelsPlayed"] = PlaySession.levelsPlayed,
             ["coupleLevel"] = last?.coupleLevel ?? couple?.Level ?? 0,
             ["bar"] = MathF.Round(last?.bar ?? couple?.barFillAmount ?? 0f, 3),
             ["finalScore"] = MathF.Round(last?.finalScore ?? couple?.finalScore ?? 0f, 3),
-            ["money"] = last?.money ?? 0,
+            ["money"] = last?.money ?? PlaySession.lastLevelMoney,
             ["wallet"] = SaveManager.instance.Alive() ? SaveManager.instance.Money : 0,
             ["highscore"] = Services.prefs.GetInt("highscore", 0),
+            ["spent"] = bot?.spentTotal ?? 0,
+            ["piecesComplete"] = SaveManager.instance.Alive() ? BotSpending.PiecesComplete(SaveManager.instance) : 0,
         };
     }
 }

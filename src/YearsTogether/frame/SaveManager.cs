@@ -70,6 +70,9 @@ public class SaveManager : Behaviour
     /// <summary>The done button: saves the record, completes the level and runs the done-button interstitial decision.</summary>
     public void Save()
     {
+        // the first level's hints go before the win screen shows
+        if (SceneManagement.loadLastIndex() == 1 && TutorialManager.instance.Alive())
+            TutorialManager.instance.GetComponentInChildren<Canvas>(true).enabled = false;
         SaveRecord();
         GameManager.instance.CompleteLevel();
         AdsManager.TryShowInterstitial(RemoteManager.instance.doneButtonInterstitial, AdsManager.DoneButtonInterstitialEvent);
@@ -78,6 +81,9 @@ public class SaveManager : Behaviour
     /// <summary>Asks the save-game store to keep the record as it is now (also the save point of a granted theme).</summary>
     public void SaveRecord()
     {
+        // a payout still counting up is the player's already
+        var wallet = IdleCurrencySystem.instance.Alive() ? IdleCurrencySystem.instance.settled : null;
+        if (wallet.HasValue) Money = (int)wallet.Value;
         _stored = SaveRecordFields.Write(this, _stored);
         Services.save.Save(_stored);
     }

@@ -21,6 +21,7 @@ public class playButton : Behaviour
                     couple.doubleXpBar();
                     couple.togetherWalk();
                 }
+                VibrationSettings.instance.Slide();
                 Destroy(gameObject);
             }
         }

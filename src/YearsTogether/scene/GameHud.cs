@@ -5,14 +5,17 @@ namespace YearsTogether;
 public static class GameHud
 {
     // the right side button's anchor sits this far in from the right edge, so its resting x mirrors the left one's
-    private const float RightAnchorInset = 290f;
+    public const float RightAnchorInset = 290f;
     private static readonly Vector2 SideButtonSize = new(280, 260);
+
+    /// <summary>Where the done button sits, anchored at the bottom centre.</summary>
+    public static readonly Vector2 DoneButtonPosition = new(0, LocalAdBanner.Height + 180);
 
     public static void Build(Transform hud)
     {
         BuildWallet(hud);
 
-        var done = UiBuild.Button(hud, "DoneButton", "DONE", Palette.Mint, UiBuild.Bottom, new Vector2(0, LocalAdBanner.Height + 180),
+        var done = UiBuild.Button(hud, "DoneButton", "DONE", Palette.Mint, UiBuild.Bottom, DoneButtonPosition,
             new Vector2(460, 160), () => SaveManager.instance.Save());
         done.gameObject.SetActive(false);
 
@@ -64,7 +67,9 @@ public static class GameHud
     {
         var anchor = isLeft ? new Vector2(0f, 0.55f) : new Vector2(1f - RightAnchorInset / Canvas.ReferenceSize.X, 0.55f);
         var body = UiBuild.Image(hud, name, "panel", color, anchor, new Vector2(isLeft ? -191 : 591, 0), SideButtonSize);
-        body.gameObject.AddComponent<Button>().onClick.AddListener(onClick);
+        var button = body.gameObject.AddComponent<Button>();
+        button.onClick.AddListener(body.gameObject.AddComponent<ButtonScale>().ButonAnim);
+        button.onClick.AddListener(onClick);
         UiBuild.Image(body.transform, "Icon", icon, Color.white, UiBuild.Top, new Vector2(0, -80), new Vector2(110, 110)).raycastTarget = false;
         UiBuild.Label(body.transform, "Text", caption, 44, Color.white, UiBuild.Bottom, new Vector2(0, 70), new Vector2(260, 110), outline: 3f);
         UiBuild.Image(body.transform, "AdBadge", "adBadge", Color.white, new Vector2(1f, 1f), new Vector2(-36, -36), new Vector2(84, 84))

@@ -17,10 +17,17 @@ public static class GameScene
             new Vector2(0, -230), new Vector2(900, 130), outline: 6f);
         hud.AddComponent<TextManager>().levelText = caption;
         GameHud.Build(hud.transform);
+        var settings = SettingsScreen.Build();
+        SettingsScreen.BuildCornerButtons(hud.transform, settings);
+        SettingsScreen.BuildDragHint(hud.transform);
+        TutorialScreen.Build(GameHud.DoneButtonPosition);
+        HouseTabPanel.StartScreenButton(hud.transform, HouseTabPanel.Build(hud.transform));
         HouseScene.Build();
-        WorldScenery.Build(RunnerPrefabs.AddToScene());
+        var camera = WorldScenery.Build(RunnerPrefabs.AddToScene());
+        camera.gameObject.AddComponent<DepthTexture>();
+        new GameObject("Clouds").AddComponent<CloudLayer>();
 
         MenuScreens.Build(sceneManagement, gameManager);
-        PauseScreen.Build();
+        PauseScreen.Build(sceneManagement, settings);
     }
 }

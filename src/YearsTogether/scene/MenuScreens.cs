@@ -30,6 +30,9 @@ public static class MenuScreens
         var root = UiBuild.Image(canvas, name, "white", Palette.Shade, UiBuild.Centre, Vector2.Zero, Vector2.Zero);
         UiBuild.Stretch(root.gameObject);
         var card = UiBuild.Image(root.transform, "Card", "panel", Palette.Cream, UiBuild.Centre, new Vector2(0, 40), new Vector2(860, 980));
+        var glow = UiBuild.Image(card.transform, "Glow", "rays", accent.WithAlpha(0.45f), UiBuild.Top, new Vector2(0, -210), new Vector2(520, 520));
+        glow.raycastTarget = false;
+        glow.gameObject.AddComponent<RadialSpin>();
         UiBuild.Image(card.transform, "Emblem", emblem, accent, UiBuild.Top, new Vector2(0, -210), new Vector2(250, 250));
         UiBuild.Label(card.transform, "Title", title, 80, accent, UiBuild.Centre, new Vector2(0, 70), new Vector2(820, 120), outline: 0f);
         root.gameObject.SetActive(false);

@@ -128,4 +128,37 @@ public static class Palette
     public static readonly Color Note = Color.Hex("86D89A");
     public static readonly Color NoteBand = Color.Hex("3E9E5C");
     public static readonly Color NoteSeal = Color.Hex("C9F2D2");
+
+    // furniture: what a piece is before it is bought, and what it is made of
+    public static readonly Color Cardboard = Color.Hex("C9A06A");
+    public static readonly Color CardboardTape = Color.Hex("E9D6A6");
+    public static readonly Color WornFabric = Color.Hex("A79C93");
+    public static readonly Color PlainWood = Color.Hex("E8C99A");
+    public static readonly Color Walnut = Color.Hex("7A5238");
+    public static readonly Color Rust = Color.Hex("A8573A");
+    public static readonly Color Primer = Color.Hex("9EA3AB");
+    public static readonly Color Dirt = Color.Hex("9C7652");
+    public static readonly Color Water = new(0.36f, 0.78f, 0.95f, 0.85f);
+    public static readonly Color PoolTile = Color.Hex("BFE9F5");
+    public static readonly Color Mattress = Color.Hex("F3EEE4");
+    public static readonly Color Screen = Color.Hex("1F2D4D");
+    public static readonly Color ScreenGlow = Color.Hex("5AA8FF");
+    public static readonly Color Mirror = Color.Hex("CFE6F2");
+    public static readonly Color Appliance = Color.Hex("F4F6F8");
+    public static readonly Color Cabinet = Color.Hex("9FD8C9");
+    public static readonly Color CabinetTwo = Color.Hex("3B3C46");
+
+    // the spot on the floor where money goes
+    public static readonly Color SpotRing = Color.Hex("FFFFFF");
+    public static readonly Color SpotFill = new(0.3f, 0.84f, 0.63f, 0.55f);
+    public static readonly Color RoomSpotFill = new(1f, 0.36f, 0.54f, 0.55f);
+
+    // the second house
+    public static readonly Color ModernWall = Color.Hex("E6EEF0");
+    public static readonly Color ModernFloor = Color.Hex("C9B8A6");
+    public static readonly Color Terrazzo = Color.Hex("E9E4DC");
+    public static readonly Color ModernCarpet = Color.Hex("B7D3C4");
+    public static readonly Color ModernChildCarpet = Color.Hex("FFD7A8");
+    public static readonly Color ModernBedroomCarpet = Color.Hex("C9CDEB");
+    public static readonly Color RoofTrim = Color.Hex("3B3C46");
 }

@@ -57,17 +57,29 @@ public static class UiBuild
         return t;
     }
 
-    /// <summary>A rounded button with a caption that calls <paramref name="onClick"/>.</summary>
+    /// <summary>A rounded button with a caption that calls <paramref name="onClick"/>. An animated button grows in
+    /// each time it is shown and bounces when pressed.</summary>
     public static Button Button(Transform parent, string name, string caption, Color color, Vector2 anchor, Vector2 position,
-        Vector2 size, Action onClick)
+        Vector2 size, Action onClick, bool animated = true)
     {
         var img = Image(parent, name, "panel", color, anchor, position, size);
         var button = img.gameObject.AddComponent<Button>();
+        if (animated) Animate(img.gameObject, button);
         button.onClick.AddListener(onClick);
         var label = Label(img.transform, "Text", caption, size.Y * 0.42f, Color.white, new Vector2(0.5f, 0.5f), Vector2.Zero, size, 3f);
         label.raycastTarget = false;
         return button;
     }
+
+    /// <summary>Gives a button the grow-in and the press bounce.</summary>
+    public static void Animate(GameObject go, Button button)
+    {
+        go.AddComponent<ButtonAnim>().delayAmount = ButtonGrowDelay;
+        button.onClick.AddListener(go.AddComponent<ButtonScale>().ButonAnim);
+    }
+
+    /// <summary>How long a shown button waits before it grows in.</summary>
+    public const float ButtonGrowDelay = 0.1f;
 
     public static readonly Vector2 Centre = new(0.5f, 0.5f);
     public static readonly Vector2 Top = new(0.5f, 1f);

@@ -112,4 +112,82 @@ public class SequenceTests : EngineTest
         Frame.Tick(0.25f);
         Assert.Throws<InvalidOperationException>(() => s.AppendInterval(1f));
     }
+
+    // a from -2 to 2, then b from 0 to 2, half a second each, sampled at the middle of each half of each loop
+    [Theory]
+    [InlineData(LoopType.Yoyo, 0.25f, 0f, 0f)]
+    [InlineData(LoopType.Yoyo, 0.75f, 2f, 1f)]
+    [InlineData(LoopType.Yoyo, 1.25f, 2f, 1f)]
+    [InlineData(LoopType.Yoyo, 1.75f, 0f, 0f)]
+    [InlineData(LoopType.Yoyo, 2f, -2f, 0f)]
+    [InlineData(LoopType.Restart, 0.25f, 0f, 0f)]
+    [InlineData(LoopType.Restart, 1.25f, 0f, 0f)]
+    [InlineData(LoopType.Restart, 1.75f, 2f, 1f)]
+    [InlineData(LoopType.Restart, 2f, 2f, 2f)]
+    public void A_looping_sequence_shows_each_loop_from_its_own_start(LoopType loopType, float at, float ea, float eb)
+    {
+        a = -2f;
+        DOTween.Sequence().Append(A(2f, 0.5f)).Append(B(2f, 0.5f)).SetLoops(2, loopType);
+        Frame.Run((int)(at / 0.125f), 0.125f);
+        Values(ea, eb, 0f);
+    }
+
+    [Theory]
+    [InlineData(0f, 1)]
+    [InlineData(0.5f, 1)]
+    [InlineData(1f, 1)]
+    [InlineData(0f, 3)]
+    [InlineData(0.5f, 3)]
+    [InlineData(1f, 3)]
+    public void A_callback_runs_once_a_loop_even_when_a_frame_ends_exactly_on_it(float at, int loops)
+    {
+        int calls = 0, completes = 0;
+        DOTween.Sequence().Append(A(1f, 0.5f).OnComplete(() => completes++)).AppendInterval(0.5f)
+            .InsertCallback(at, () => calls++).SetLoops(loops, LoopType.Restart);
+        Frame.Run(4 * loops + 4, 0.25f);
+        Assert.Equal((loops, loops), (calls, completes));
+    }
+
+    public static readonly TheoryData<string, Type> RefusedChanges = new()
+    {
+        { "Append after start", typeof(InvalidOperationException) },
+        { "Join after start", typeof(InvalidOperationException) },
+        { "Insert after start", typeof(InvalidOperationException) },
+        { "AppendCallback after start", typeof(InvalidOperationException) },
+        { "InsertCallback after start", typeof(InvalidOperationException) },
+        { "AppendInterval after start", typeof(InvalidOperationException) },
+        { "Append null", typeof(ArgumentNullException) },
+        { "Join null", typeof(ArgumentNullException) },
+        { "Insert null", typeof(ArgumentNullException) },
+        { "AppendCallback null", typeof(ArgumentNullException) },
+        { "InsertCallback null", typeof(ArgumentNullException) },
+        { "Insert at a negative position", typeof(ArgumentOutOfRangeException) },
+        { "Insert at NaN", typeof(ArgumentOutOfRangeException) },
+        { "InsertCallback at a negative position", typeof(ArgumentOutOfRangeException) },
+        { "AppendInterval negative", typeof(ArgumentOutOfRangeException) },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedChanges))]
+    public void A_sequence_refuses_changes_after_its_start_null_parts_and_negative_times(string change, Type error)
+    {
+        var s = DOTween.Sequence().Append(A(1f, 1f));
+        if (change.EndsWith("after start")) Frame.Tick(0.25f);
+        var tween = change.Contains("null") ? null : B(1f, 1f);
+        var callback = change.Contains("null") ? null : new Action(() => { });
+        float at = change.Contains("NaN") ? float.NaN : change.Contains("negative") ? -0.25f : 0.5f;
+        Action apply = change.Split(' ')[0] switch
+        {
+            "Append" => () => s.Append(tween),
+            "Join" => () => s.Join(tween),
+            "Insert" => () => s.Insert(at, tween),
+            "AppendCallback" => () => s.AppendCallback(callback),
+            "InsertCallback" => () => s.InsertCallback(at, callback),
+            _ => () => s.AppendInterval(at),
+        };
+        Assert.Throws(error, apply);
+        // the sequence plays on as it was built
+        Frame.Run(8, 0.25f);
+        Assert.Equal(1f, a, 5);
+    }
 }

@@ -54,7 +54,11 @@ public class EndOfLayoutTests : GameTest
 
         input.KeyDown(Key.Up);
         Assert.True(Frame.RunUntil(() => ATMBehaviour.instance.isMoneyTaken, 1200), $"the couple stopped at {couple.transform.position}");
-        Assert.Equal(10, fakes.prefs.GetInt(LevelEndCont.HighscoreKey, 0));
+        // the first level's score carries the couple only part of the way along the row
+        int reached = LevelEndCont.instance.reach;
+        Assert.Equal(LevelEndCont.BlocksReached(couple.finalScore, 2f, 10), reached);
+        Assert.InRange(reached, 1, 9);
+        Assert.Equal(reached, fakes.prefs.GetInt(LevelEndCont.HighscoreKey, 0));
         Assert.True(Frame.RunUntil(() => fakes.analytics.Count("currency") == 1, 300));
 
         // on through the front door, until the garden's lock holds the couple in the living room

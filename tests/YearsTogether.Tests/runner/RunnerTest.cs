@@ -49,10 +49,8 @@ public abstract class RunnerTest : GameTest
     /// <summary>Puts the couple at <paramref name="level"/> with that level's models, as if it had got there.</summary>
     protected static void SetLevel(int level)
     {
-        couple.boy[CoupleBehaviour.Shown(couple.Level)].SetActive(false);
-        couple.girl[CoupleBehaviour.Shown(couple.Level)].SetActive(false);
-        couple.Level = level;
-        couple.CoupleRefresh();
+        couple.ShowLevelModels(level);
+        couple.barCheck();
     }
 
     /// <summary>Starts the run with a tap on open ground.</summary>

@@ -41,6 +41,7 @@ public static class CouplePrefab
         BuildModels(couple, go.transform);
         BuildEffects(couple, go.transform);
         BuildTexts(couple, go.transform);
+        BuildShadow(go.transform);
         BuildInterface(couple);
         return couple;
     }
@@ -98,6 +99,14 @@ public static class CouplePrefab
         couple.confettiOne = EffectLibrary.Make(EffectKind.Confetti, root, new Vector3(-1.2f, 2.2f, 1f));
         couple.confettiTwo = EffectLibrary.Make(EffectKind.Confetti, root, new Vector3(1.2f, 2.2f, 1f));
         couple.starTrail = EffectLibrary.Make(EffectKind.StarTrail, root, new Vector3(0f, 0.6f, -0.4f));
+    }
+
+    // a soft round shadow on the road: after the opaque ground, before the see-through gates in front of it
+    private static void BuildShadow(Transform root)
+    {
+        var shadow = ModelKit.Part(root, "Shadow", PrimitiveShape.Cylinder, Palette.Ink.WithAlpha(0.16f), new Vector3(0f, 0.02f, 0f),
+            new Vector3(1.8f, 0.01f, 1.1f));
+        shadow.gameObject.AddComponent<RenderQue>();
     }
 
     // the title floats over the couple with the level label just under it; both share the outline material

@@ -33,5 +33,6 @@ public static class RunnerPrefabs
         LayoutPrefabs.Register("gateCover", PathPropPrefabs.GateCover);
         LayoutPrefabs.Register("finishTrigger", PathPropPrefabs.FinishTrigger);
         LayoutPrefabs.Register("finishPos", PathPropPrefabs.FinishPos);
+        LayoutPrefabs.Register("tutorial", TutorialVolumePrefab.Build);
     }
 }

@@ -1,0 +1,66 @@
+namespace YearsTogether;
+
+/// <summary>The first level's hints: the hint label on its own canvas, a guide arrow over the ATM, one over the first
+/// furniture piece and one on screen at the done button. Every level has it; only the first level's layout places
+/// the volumes that show it.</summary>
+public static class TutorialScreen
+{
+    /// <summary>Where the second hint points, and where the volume of the last hint lies: the TV, the first piece
+    /// the living room offers.</summary>
+    public static readonly Vector3 FirstPiece = new(HousePlan.Furniture[0].x, 0f, HousePlan.Furniture[0].z);
+
+    public static TutorialManager Build(Vector2 doneButtonPosition)
+    {
+        var canvas = UiBuild.Canvas("Tutorial", 5);
+        var tutorial = canvas.AddComponent<TutorialManager>();
+
+        // the label carries its own dark plate, so the hint reads over any part of the world and pops in with it
+        var hintObject = UiBuild.Node(canvas.transform, "HintText", UiBuild.Centre, new Vector2(0, 160), new Vector2(1000, 130));
+        var plate = hintObject.AddComponent<Image>();
+        plate.sprite = "panel";
+        plate.color = Palette.Ink.WithAlpha(0.72f);
+        plate.raycastTarget = false;
+        var hint = hintObject.AddComponent<Text>();
+        hint.text = "";
+        hint.fontSize = 62;
+        hint.color = Palette.Sun;
+        hintObject.AddComponent<DoscaleAnim>();
+        hintObject.transform.localScale = Vector3.Zero;
+        tutorial.myText = hint;
+
+        tutorial.stage1 = WorldArrow("AtmGuide", TutorialGuide.Anchor.atm, Vector3.Zero);
+        tutorial.stage2 = WorldArrow("HouseGuide", TutorialGuide.Anchor.house, FirstPiece);
+        tutorial.stage3 = DoneArrow(canvas.transform, doneButtonPosition);
+        return tutorial;
+    }
+
+    // a fat arrow pointing down, in the hint's colour, hidden until its hint
+    private static GameObject WorldArrow(string name, TutorialGuide.Anchor anchor, Vector3 housePoint)
+    {
+        var root = new GameObject(name);
+        var head = ModelKit.Part(root.transform, "Head", PrimitiveShape.Cone, Palette.Sun, new Vector3(0f, 0.45f, 0f), new Vector3(0.9f, 0.9f, 0.9f),
+            new Vector3(180f, 0f, 0f));
+        var shaft = ModelKit.Part(root.transform, "Shaft", PrimitiveShape.Cylinder, Palette.Sun, new Vector3(0f, 1.3f, 0f), new Vector3(0.38f, 0.45f, 0.38f));
+        // lit from within, so it reads bright from every side
+        var glowing = new Material(Palette.Sun, "Guide");
+        glowing.SetColor(Material.EmissionProperty, Palette.Sun * 0.55f);
+        head.sharedMaterial = shaft.sharedMaterial = glowing;
+        var guide = root.AddComponent<TutorialGuide>();
+        guide.anchor = anchor;
+        guide.housePoint = housePoint;
+        root.SetActive(false);
+        return root;
+    }
+
+    // an arrow over the done button, nodding down at it
+    private static GameObject DoneArrow(Transform canvas, Vector2 doneButtonPosition)
+    {
+        var arrow = UiBuild.Image(canvas, "DoneGuide", "arrow", Palette.Sun, UiBuild.Bottom, doneButtonPosition + new Vector2(0, 190),
+            new Vector2(150, 150));
+        arrow.raycastTarget = false;
+        arrow.transform.localRotation = Quat.Euler(new Vector3(0f, 0f, -90f));
+        arrow.rectTransform.DOAnchorPosY(doneButtonPosition.Y + 150, 0.45f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        arrow.gameObject.SetActive(false);
+        return arrow.gameObject;
+    }
+}

@@ -1,0 +1,7 @@
+namespace YearsTogether;
+
+/// <summary>Drifts a cloud along its own right direction for ever.</summary>
+public class CloudAnim : Behaviour
+{
+    protected override void Update() => transform.Translate(Vector3.UnitX * Time.deltaTime, Space.Self);
+}

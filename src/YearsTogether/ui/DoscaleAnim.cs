@@ -1,0 +1,12 @@
+namespace YearsTogether;
+
+/// <summary>Pops an interface object in from nothing.</summary>
+public class DoscaleAnim : Behaviour
+{
+    /// <summary>Scales the object from zero to one over a second.</summary>
+    public void DoTextAni()
+    {
+        transform.localScale = Vector3.Zero;
+        transform.DOScale(Vector3.One, 1f);
+    }
+}
