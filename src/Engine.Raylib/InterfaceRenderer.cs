@@ -179,15 +179,19 @@ internal static unsafe class InterfaceRenderer
 
     private static void DrawText(Text text, Rectangle box, Color color, float alpha, ref RenderStats stats)
     {
+        // text grows and shrinks with its element, as its box does, so a shrinking label never re-wraps
+        var scale = text.rectTransform.canvasScale;
+        float k = MathF.Min(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        if (k < 0.01f) return;
         var style = new TextRenderer.Style
         {
-            size = text.fontSize,
+            size = text.fontSize * k,
             alignment = text.alignment,
             color = color,
             // the glyph shader fades the outline with the text's own alpha
             outlineColor = text.outlineColor,
-            outlineWidth = text.outlineWidth,
-            shadowOffset = new Vector2(text.shadowOffset.X, -text.shadowOffset.Y),
+            outlineWidth = text.outlineWidth * k,
+            shadowOffset = new Vector2(text.shadowOffset.X, -text.shadowOffset.Y) * k,
             shadowColor = new Color(0f, 0f, 0f, 0.4f * alpha),
         };
         int quads = TextRenderer.Draw(text.text, box, true, style);

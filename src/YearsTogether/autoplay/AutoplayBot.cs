@@ -80,6 +80,7 @@ public class AutoplayBot : Behaviour
             _walletAtStart = SaveManager.instance.Alive() ? SaveManager.instance.Money : 0;
             _people = null;
             _carLooked = false;
+            extras.Begin();
             Enter(Phase.waitStart);
         }
         _phaseTime += Time.deltaTime;
@@ -219,6 +220,7 @@ public class AutoplayBot : Behaviour
         }
         int money = atm.Alive() ? atm.currentMoneyAmount : 0;
         if (_phaseTime < _paidAt + ATMBehaviour.PayoutSeconds(money) + 1.5f) return;
+        if (!extras.Update(hand)) return;
         RecordRun();
         _spending.Begin();
         Enter(Phase.spend);
@@ -235,6 +237,9 @@ public class AutoplayBot : Behaviour
     public int spentTotal { get; private set; }
 
     private float _paidAt;
+
+    /// <summary>The premium claims and wheel spins the bot makes in the house.</summary>
+    public readonly BotHouseExtras extras = new();
     private List<NpcBehaviour> _people;
     private PathPositioner _car;
     private bool _carLooked;

@@ -21,6 +21,8 @@ public static class RunSummary
             ["highscore"] = Services.prefs.GetInt("highscore", 0),
             ["spent"] = bot?.spentTotal ?? 0,
             ["piecesComplete"] = SaveManager.instance.Alive() ? BotSpending.PiecesComplete(SaveManager.instance) : 0,
+            ["premium"] = bot?.extras.premiumClaims ?? 0,
+            ["wheelClaims"] = bot?.extras.wheelClaims ?? 0,
         };
     }
 }

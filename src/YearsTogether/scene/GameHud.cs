@@ -51,7 +51,19 @@ public static class GameHud
         idleBar.gameObject.SetActive(false);
         wallet.idleBar = idleBar.gameObject;
 
-        var spent = UiBuild.Label(hud, "SpentText", "", 120, Palette.Sun, UiBuild.Top, new Vector2(0, -480), new Vector2(900, 150), outline: 7f);
+        // low on the screen, between the couple and the done button: the finish view shows the end blocks' labels
+        // above; on a plate of its own (drawn first, on the same object), so labels walked past never show through
+        var spentNode = UiBuild.Node(hud, "SpentText", UiBuild.Bottom, new Vector2(0, LocalAdBanner.Height + 400), new Vector2(800, 160));
+        var plate = spentNode.AddComponent<Image>();
+        plate.sprite = "panel";
+        plate.color = Palette.Ink;
+        plate.raycastTarget = false;
+        plate.enabled = false;
+        var spent = spentNode.AddComponent<Text>();
+        spent.fontSize = 120;
+        spent.color = Palette.Sun;
+        spent.outlineWidth = 7f;
+        spent.outlineColor = Palette.Ink;
         spent.enabled = false;
         wallet.spentText = spent;
 

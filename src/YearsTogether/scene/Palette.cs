@@ -161,4 +161,18 @@ public static class Palette
     public static readonly Color ModernChildCarpet = Color.Hex("FFD7A8");
     public static readonly Color ModernBedroomCarpet = Color.Hex("C9CDEB");
     public static readonly Color RoofTrim = Color.Hex("3B3C46");
+
+    // premium extras, the aquarium and the fortune wheel
+    public static readonly Color Fur = Color.Hex("C98B5A");
+    public static readonly Color FurLight = Color.Hex("F1D3B0");
+    public static readonly Color RobotShell = Color.Hex("F4F6FA");
+    public static readonly Color RobotBumper = Color.Hex("3B3C46");
+    public static readonly Color Ghost = new(1f, 0.93f, 0.75f, 0.35f);
+    public static readonly Color Velvet = Color.Hex("8F3047");
+    public static readonly Color GymMat = Color.Hex("3D3346");
+    public static readonly Color AquariumWater = new(0.45f, 0.78f, 0.98f, 0.32f);
+    public static readonly Color TankGlass = new(0.85f, 0.95f, 1f, 0.22f);
+    public static readonly Color Sand = Color.Hex("F2DFA7");
+    public static readonly Color Tiger = Color.Hex("FF8A1F");
+    public static readonly Color WheelRim = Color.Hex("FFFFFF");
 }

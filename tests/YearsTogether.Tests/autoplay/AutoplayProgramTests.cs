@@ -28,8 +28,16 @@ public class AutoplayProgramTests : IDisposable
         var payouts = lines.Where(l => l.GetProperty("type").GetString() == "currency"
                                        && l.GetProperty("source").GetString() == "runner_complete").ToList();
         Assert.Equal(3, payouts.Count);
-        // the bot spends what the ATM paid on the house: the save record's spending grows by what the wallet lost, give
-        // or take the last physics step of each spell, which may take a little more than the wallet held
+        // a wheel claim reports what it adds on top of the run's money, and pays the whole multiplied sum
+        int wheel = lines.Where(l => l.GetProperty("type").GetString() == "currency"
+                                     && l.GetProperty("source").GetString()!.StartsWith(ATMBehaviour.WheelSource))
+            .Sum(l =>
+            {
+                int m = int.Parse(l.GetProperty("source").GetString()![ATMBehaviour.WheelSource.Length..]);
+                return l.GetProperty("amount").GetInt32() / (m - 1) * m;
+            });
+        // the bot spends what the ATM and the wheel paid on the house: the save record's spending grows by what the
+        // wallet lost, give or take the last physics step of each spell, which may take a little more than the wallet held
         int wallet = summary.GetProperty("wallet").GetInt32(), spent = summary.GetProperty("spent").GetInt32();
         Assert.True(spent > 0);
         var save = JsonDocument.Parse(File.ReadAllText(Path.Combine(_data, "save.json"))).RootElement;
@@ -38,7 +46,7 @@ public class AutoplayProgramTests : IDisposable
         Assert.True(inPieces > 0);
         Assert.Equal(spent, inPieces + inRooms);
         Assert.Equal(save.GetProperty("Money").GetInt32(), wallet);
-        Assert.InRange(wallet + spent - payouts.Sum(p => p.GetProperty("amount").GetInt32()), -3, 30);
+        Assert.InRange(wallet + spent - payouts.Sum(p => p.GetProperty("amount").GetInt32()) - wheel, -3, 30);
     }
 
     [Theory]

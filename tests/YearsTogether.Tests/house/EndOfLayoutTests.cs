@@ -68,4 +68,32 @@ public class EndOfLayoutTests : GameTest
         Assert.InRange(inHouse.X, -1.8f, 1.8f);
         Assert.Equal(0f, inHouse.Y, 1);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(21)]
+    public void At_the_finish_the_result_is_shown_clear_of_the_end_block_labels(int n)
+    {
+        Resources.ClearCache();
+        BootAt(n);
+        Tap(OpenGround);
+        Assert.True(Frame.RunUntil(() => CoupleBehaviour.instance.finalRun, 6000));
+        // the camera settles on its finish view
+        Frame.RunSeconds(1.2f);
+        var result = IdleCurrencySystem.instance.spentText;
+        Assert.True(result.enabled);
+        var rect = result.rectTransform.GetCanvasRect();
+        var low = UiSpace.CanvasToScreen(new Vector2(rect.x, rect.y));
+        var high = UiSpace.CanvasToScreen(new Vector2(rect.x + rect.width, rect.y + rect.height));
+        // a label's letters reach this far around its anchor on screen
+        float margin = 60f * UiSpace.zoom;
+        foreach (var block in LevelEndCont.instance.levelBlocks)
+        {
+            var p = Camera.main.WorldToScreenPoint(block.XText.transform.position);
+            if (p.Z <= 0f) continue;
+            bool overlaps = p.X > low.X - margin && p.X < high.X + margin && p.Y > low.Y - margin && p.Y < high.Y + margin;
+            Assert.False(overlaps, $"the {block.Xnumber}X label at {p} lies under the result at {low}..{high}");
+        }
+    }
 }

@@ -14,7 +14,8 @@ public abstract class HouseTest : RunnerTest
     protected static IdleMovement walker => IdleMovement.instance;
     protected static Rigidbody body => walker.rb;
     protected static FloatingJoystick stick => walker.joystick;
-    protected static Transform house => GameObject.Find(HousePrefab.RootName).transform;
+    // by its component: once the wallet's bar shows, its "House" icon answers to the house's name too
+    protected static Transform house => EngineObject.FindObjectOfType<EndArea>().transform;
 
     /// <summary>Boots the test level with end blocks of <paramref name="blocks"/> (1 to 5 when null) and crosses the
     /// finish with the couple at <paramref name="coupleLevel"/> (its score, twice that in years, reaches that many blocks).</summary>

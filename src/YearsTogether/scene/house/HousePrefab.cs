@@ -37,6 +37,7 @@ public static class HousePrefab
         PremiumRoom(t);
         Places(t);
         FirstHouseFurniture.Build(t);
+        HouseExtrasPrefab.Build(t);
         return root;
     }
 
