@@ -227,6 +227,8 @@ internal static unsafe class SpriteLibrary
     /// <summary>Uploads every sprite, painting them first unless <see cref="BeginPainting"/> already has.</summary>
     public static void Initialize()
     {
+        // the game's own pictures are painted on a worker as they are registered, not when first shown
+        SpriteArt.paintAhead = true;
         BeginPainting();
         var images = _painting.GetAwaiter().GetResult();
         _painting = null;
@@ -247,12 +249,31 @@ internal static unsafe class SpriteLibrary
         _white = Sprites["white"];
     }
 
-    /// <summary>Finds a sprite by name.</summary>
+    /// <summary>Finds a sprite by name; a sprite the game registered is painted and uploaded the first time.</summary>
     public static bool TryGet(string name, out Sprite sprite)
     {
         if (name != null && Sprites.TryGetValue(name, out sprite)) return true;
+        if (SpriteArt.TryGet(name, out var art))
+        {
+            sprite = Sprites[name] = Upload(art);
+            return true;
+        }
         sprite = default;
         return false;
+    }
+
+    private static Sprite Upload(SpriteArt.Artwork art)
+    {
+        var bytes = art.Pixels();
+        Texture2D texture;
+        fixed (byte* data = bytes)
+        {
+            var image = new RlImage { Data = data, Width = art.width, Height = art.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            texture = LoadTextureFromImage(image);
+        }
+        SetTextureFilter(texture, TextureFilter.Bilinear);
+        SetTextureWrap(texture, TextureWrap.Clamp);
+        return new Sprite(texture, 0, 0);
     }
 
     /// <summary>The plain white sprite, for rectangles and unknown names.</summary>

@@ -36,6 +36,7 @@ public static class WindowHost
             SetExitKey(KeyboardKey.Null);
             if (options.fullscreen) ToggleBorderlessWindowed();
             Renderer.Initialize(options.antialiasing);
+            if (options.audio) Audio.Open(new RaylibAudioDevice());
             Application.isHeadless = false;
             Input.source = input = new RaylibInput();
             _drawn = 0;
@@ -52,11 +53,13 @@ public static class WindowHost
                     SetTargetFPS(Math.Max(0, targetFps));
                 }
                 // borderless at the desktop's size: a portrait window has no matching video mode to switch to
-                if (IsKeyPressed(KeyboardKey.F11)) ToggleBorderlessWindowed();
+                // read through the engine's keys, which keep a tap shorter than a frame
+                if (Input.GetKeyDown(Key.F11)) ToggleBorderlessWindowed();
 
                 if (screenshot != null && frames + 1 == captureFrame) Renderer.RequestScreenshot(screenshot);
                 float dt = options.fixedFrameTime ?? (frames == 0 ? 1f / Math.Max(30, targetFps) : Math.Clamp(GetFrameTime(), 0f, LongestFrame));
                 Frame.Tick(dt);
+                Audio.Update();
                 frames++;
                 options.onFrame?.Invoke(frames);
 
@@ -70,6 +73,7 @@ public static class WindowHost
             Input.source = new ScriptedInput();
             input?.Dispose();
             Application.isHeadless = true;
+            Audio.Close();
             Renderer.Shutdown();
             CloseWindow();
         }

@@ -27,6 +27,9 @@ public sealed class WindowOptions
     public bool reportStartup;
     /// <summary>When set, every frame advances the game by this many seconds whatever time it took (benchmarks).</summary>
     public float? fixedFrameTime;
+
+    /// <summary>Opens the audio device; off, or with no device to open, the game is silent.</summary>
+    public bool audio = true;
     /// <summary>Called after every frame with the number of frames run so far.</summary>
     public Action<int> onFrame;
 }

@@ -25,6 +25,8 @@ public static class GameHost
         SceneManager.Register(StartupScene.Name, StartupScene.Build);
         SceneManager.Register(SceneManagement.LevelScene, GameScene.Build);
         LevelLayoutResources.Register();
+        GameSounds.Register();
+        PlayerSettings.Load(Services.prefs);
         SceneManager.LoadSceneNow(StartupScene.Name);
     }
 

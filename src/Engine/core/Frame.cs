@@ -132,6 +132,7 @@ public static class Frame
         Physics.Reset();
         Tweens.Reset();
         EventSystem.Reset();
+        Audio.Reset();
         resetHooks?.Invoke();
     }
 

@@ -8,7 +8,7 @@ public class AutoplayBot : Behaviour
 {
     public enum Strategy { good, spoiler }
 
-    private enum Phase { waitStart, run, house, spend, done, won }
+    private enum Phase { waitStart, pets, run, house, spend, done, won }
 
     public static AutoplayBot instance;
 
@@ -79,6 +79,7 @@ public class AutoplayBot : Behaviour
             }
             _walletAtStart = SaveManager.instance.Alive() ? SaveManager.instance.Money : 0;
             _people = null;
+            _spun = _claimed = _pressedSpin = false;
             _carLooked = false;
             extras.Begin();
             Enter(Phase.waitStart);
@@ -94,6 +95,7 @@ public class AutoplayBot : Behaviour
         switch (_phase)
         {
             case Phase.waitStart: WaitStart(); break;
+            case Phase.pets: Pets(); break;
             case Phase.run: Run(); break;
             case Phase.house: House(); break;
             case Phase.spend: Spend(); break;
@@ -122,6 +124,14 @@ public class AutoplayBot : Behaviour
     private void WaitStart()
     {
         if (_phaseTime < 0.4f) return;
+        // one spin of the pet wheel a level while pets remain, before the run
+        if (!_spun && !GameManager.instance.isPlaying && SaveManager.instance.petClaimOrder < PetWheelScreen.GrantOrder.Length)
+        {
+            _spun = true;
+            _grantsBefore = SaveManager.instance.petClaimOrder;
+            Enter(Phase.pets);
+            return;
+        }
         if (GameManager.instance.isPlaying) { Enter(Phase.run); return; }
         // a short tap in open ground, below the top fifth and clear of the side buttons
         if (!hand.IsDown()) hand.Press(new Vector2(Screen.width * 0.5f, Screen.height * 0.3f));
@@ -264,8 +274,41 @@ public class AutoplayBot : Behaviour
         if (_phaseTime > 5f) SaveManager.instance.Save();
     }
 
+    // through the shop to the pet wheel, one spin, and back out; gives up after a while rather than stall the level
+    private void Pets()
+    {
+        var wheel = PetWheelPanel.instance;
+        var shop = GameObject.Find("ThemeShop");
+        bool granted = SaveManager.instance.petClaimOrder > _grantsBefore;
+        if (granted && _grantedAt < 0f) _grantedAt = _phaseTime;
+        if (_phaseTime > 20f || (granted && _phaseTime > _grantedAt + 0.8f))
+        {
+            if (wheel.isOpen) TapObject(Close(wheel.screen));
+            else if (shop != null) TapObject(Close(shop));
+            else { _grantedAt = -1f; Enter(Phase.waitStart); }
+            return;
+        }
+        if (granted || Services.ads is LocalAdsService { isShowing: true }) return;
+        if (wheel.isOpen) { if (!_pressedSpin) TapObject(CheckPets.instance.petClaimButton, () => _pressedSpin = true); }
+        else if (shop != null) TapButton("ShopPetWheelButton");
+        else TapButton(ThemeShopScreen.OpenButtonName);
+    }
+
+    private static GameObject Close(GameObject screen) => screen.transform.Find("Card").Find("CloseButton").gameObject;
+
+    private bool _spun, _claimed, _pressedSpin;
+    private int _grantsBefore;
+    private float _grantedAt = -1f;
+
     private void Won()
     {
+        // the progress picture is complete: claim the theme
+        var progress = ProgressUICont.instance;
+        if (!_claimed && progress.Alive() && progress.claimButton.activeInHierarchy)
+        {
+            TapObject(progress.claimButton, () => _claimed = true);
+            return;
+        }
         if (_phaseTime < 2f)
         {
             if (_phaseTime >= 1.8f && !_shown) { _shown = true; onWinScreen?.Invoke(); }
@@ -279,11 +322,12 @@ public class AutoplayBot : Behaviour
 
     // presses and releases a button found by name over two frames, then waits a moment: a press right after the
     // click would land on whatever the click opened
-    private void TapButton(string name)
+    private void TapButton(string name) => TapObject(GameObject.Find(name));
+
+    private void TapObject(GameObject go, Action released = null)
     {
-        var go = GameObject.Find(name);
-        if (go == null || _phaseTime < _nextTap) return;
-        if (hand.IsDown()) { hand.Release(); _nextTap = _phaseTime + 0.6f; return; }
+        if (go == null || !go.activeInHierarchy || _phaseTime < _nextTap) return;
+        if (hand.IsDown()) { hand.Release(); _nextTap = _phaseTime + 0.6f; released?.Invoke(); return; }
         var centre = ((RectTransform)go.transform).GetCanvasRect().center;
         hand.Press(UiSpace.CanvasToScreen(centre));
     }

@@ -7,6 +7,7 @@ public static class RunSummary
     {
         var couple = CoupleBehaviour.instance.Alive() ? CoupleBehaviour.instance : null;
         var last = bot?.lastRun;
+        var save = SaveManager.instance.Alive() ? SaveManager.instance : null;
         return new Dictionary<string, object>
         {
             ["level"] = SceneManagement.loadLastIndex(),
@@ -23,6 +24,19 @@ public static class RunSummary
             ["piecesComplete"] = SaveManager.instance.Alive() ? BotSpending.PiecesComplete(SaveManager.instance) : 0,
             ["premium"] = bot?.extras.premiumClaims ?? 0,
             ["wheelClaims"] = bot?.extras.wheelClaims ?? 0,
+            ["theme"] = save != null ? ThemeFlags.Applied(save).ToString() : "original",
+            ["themesOwned"] = save != null ? ThemeFlags.OwnedCount(save) : 0,
+            ["pets"] = save != null ? PetsGranted(save) : "",
+            ["petSpins"] = save?.petClaimOrder ?? 0,
         };
+    }
+
+    // the owned pets, listed in the order the wheel grants them
+    private static string PetsGranted(SaveManager save)
+    {
+        var names = new List<string>();
+        foreach (var type in PetWheelScreen.GrantOrder)
+            if (PetFlags.IsOwned(save, type)) names.Add(type.ToString());
+        return string.Join(",", names);
     }
 }

@@ -2,7 +2,7 @@ namespace YearsTogether;
 
 /// <summary>The house phase's on-screen joystick: its base appears where a finger goes down on its area, the knob
 /// follows the finger within the base, and it reports the finger's 2D direction (length up to 1). The arrow keys
-/// and W, A, S, D drive it too, for players at a keyboard.</summary>
+/// and W, A, S, D drive it too, for players at a keyboard; walking with the keys shows no joystick.</summary>
 public class FloatingJoystick : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     /// <summary>The base that appears under the finger (the joystick's first child).</summary>
@@ -16,9 +16,6 @@ public class FloatingJoystick : Behaviour, IPointerDownHandler, IDragHandler, IP
 
     /// <summary>Directions shorter than this read as none.</summary>
     public float deadZone = 0.05f;
-
-    /// <summary>Where the base rests, in the area's canvas units from its lower-left corner, while keys drive it.</summary>
-    public Vector2 keyboardRest = new(540, 760);
 
     private Vector2 _input;
     private bool _pressed;
@@ -48,16 +45,10 @@ public class FloatingJoystick : Behaviour, IPointerDownHandler, IDragHandler, IP
 
     private static float Axis(Key arrow, Key letter) => Input.GetKey(arrow) || Input.GetKey(letter) ? 1f : 0f;
 
+    // a player at the keys needs no ring on the screen: it shows only under a finger
     protected override void Update()
     {
-        if (_pressed) return;
-        // keys show the joystick at its resting place, pushed the way they point
-        var keys = KeyDirection();
-        bool shown = keys != Vector2.Zero;
-        if (background.gameObject.activeSelf != shown) background.gameObject.SetActive(shown);
-        if (!shown) return;
-        background.anchoredPosition = keyboardRest;
-        handle.anchoredPosition = keys * Radius * handleRange;
+        if (!_pressed && background.gameObject.activeSelf) background.gameObject.SetActive(false);
     }
 
     public void OnPointerDown(PointerEventData eventData)

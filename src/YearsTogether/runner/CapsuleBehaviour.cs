@@ -9,6 +9,7 @@ public class CapsuleBehaviour : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.CompareTag(Tags.Couple)) return;
+        RunFeedback.Capsule();
         transform.DOPunchScale(Punch, 0.25f, 10, 1f).OnComplete(() =>
             transform.DOScale(Popped, 0.12f).OnComplete(() =>
             {

@@ -29,6 +29,7 @@ public partial class CoupleBehaviour
             case "brokenHearth":
                 amount = BrokenHeartValue;
                 brokenHearthCont();
+                RunFeedback.BrokenHeart(BrokenHeartValue);
                 Services.haptics.Play(HapticKind.SoftImpact);
                 return;
             case "finishTrigger":
@@ -45,6 +46,7 @@ public partial class CoupleBehaviour
         if (kind.Value.red) redBarController();
         else barController();
         oneTime = false;
+        RunFeedback.Gate(gate, amount, kind.Value.red);
         Services.haptics.Play(HapticKind.RigidImpact);
         gate.deleteFromList();
     }
@@ -60,6 +62,7 @@ public partial class CoupleBehaviour
     private void GetInCar(GameObject pickup)
     {
         CoupleMovementSpline.instance.CarMotion();
+        RunFeedback.Car();
         upEffect.Play();
         isCar = true;
         car.SetActive(true);
@@ -98,6 +101,7 @@ public partial class CoupleBehaviour
             G_Animator.SetTrigger("knock");
             amount = PersonValue;
             barFillAmount -= PersonValue;
+            RunFeedback.Person(beaten: false, PersonValue);
             Services.haptics.Play(HapticKind.Warning);
         }
         else
@@ -109,6 +113,7 @@ public partial class CoupleBehaviour
             }
             amount = PersonValue;
             barFillAmount += PersonValue;
+            RunFeedback.Person(beaten: true, PersonValue);
             Services.haptics.Play(HapticKind.RigidImpact);
         }
     }

@@ -63,6 +63,10 @@ public partial class CoupleBehaviour
         // the better the run, the further along the end blocks it carries the couple
         if (LevelEndCont.instance.Alive()) LevelEndCont.instance.SetReach(finalScore);
 
+        // the pets run to meet the couple: the wheel's pets, or without the wheel only the house's dog
+        if (RemoteManager.instance.isPetWheel) CheckPets.instance.GoToCouple();
+        else if (DogBehaviour.instance.Alive()) DogBehaviour.instance.GoToCouple();
+
         if (SceneManagement.loadLastIndex() == 2) RequestReview();
     }
 
@@ -116,6 +120,7 @@ public partial class CoupleBehaviour
         colorSequence.SetLoops(-1).SetTarget(this);
 
         Services.haptics.Play(HapticKind.SoftImpact);
+        RunFeedback.Fever();
         rainbowActive = true;
         starTrail.Play();
         if (!doubleXP)

@@ -265,6 +265,7 @@ public partial class CoupleBehaviour : Behaviour
         upEffect.Play();
         ShowLevelModels(Level + 1);
         barCheck();
+        RunFeedback.LevelChanged(Level, up: true);
     }
 
     /// <summary>One level down: the previous level's models replace the current ones.</summary>
@@ -273,6 +274,7 @@ public partial class CoupleBehaviour : Behaviour
         downEffect.Play();
         ShowLevelModels(Level - 1);
         barCheck();
+        RunFeedback.LevelChanged(Level, up: false);
     }
 
     // one turn about the vertical axis on the path follower, ending in the old heading

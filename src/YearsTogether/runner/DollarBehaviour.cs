@@ -49,6 +49,7 @@ public class DollarBehaviour : Behaviour
         Spin();
         transform.DOJump(target.position, JumpHeight, 1, JumpTime);
         yield return BeforeHopShrink;
+        WalletStream.Note(transform.position);
         Shrink();
     }
 

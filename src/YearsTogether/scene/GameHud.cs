@@ -36,8 +36,8 @@ public static class GameHud
 
         var moneyBar = UiBuild.Image(hud, "MoneyBar", "panel", Palette.Ink.WithAlpha(0.8f), UiBuild.Top, new Vector2(0, -100), new Vector2(440, 120));
         moneyBar.raycastTarget = false;
-        UiBuild.Image(moneyBar.transform, "Banknote", "banknote", Color.white, new Vector2(0f, 0.5f), new Vector2(90, 0), new Vector2(128, 80))
-            .raycastTarget = false;
+        var icon = UiBuild.Image(moneyBar.transform, "Banknote", "banknote", Color.white, new Vector2(0f, 0.5f), new Vector2(90, 0), new Vector2(128, 80));
+        icon.raycastTarget = false;
         wallet.currencyText = UiBuild.Label(moneyBar.transform, "MoneyText", "0", 72, Palette.Sun, UiBuild.Centre, new Vector2(60, 0),
             new Vector2(280, 110), outline: 4f);
         wallet.moneyBar = moneyBar.gameObject;
@@ -51,21 +51,15 @@ public static class GameHud
         idleBar.gameObject.SetActive(false);
         wallet.idleBar = idleBar.gameObject;
 
-        // low on the screen, between the couple and the done button: the finish view shows the end blocks' labels
-        // above; on a plate of its own (drawn first, on the same object), so labels walked past never show through
-        var spentNode = UiBuild.Node(hud, "SpentText", UiBuild.Bottom, new Vector2(0, LocalAdBanner.Height + 400), new Vector2(800, 160));
-        var plate = spentNode.AddComponent<Image>();
-        plate.sprite = "panel";
-        plate.color = Palette.Ink;
-        plate.raycastTarget = false;
-        plate.enabled = false;
-        var spent = spentNode.AddComponent<Text>();
-        spent.fontSize = 120;
-        spent.color = Palette.Sun;
-        spent.outlineWidth = 7f;
-        spent.outlineColor = Palette.Ink;
+        // low on the screen, between the couple and the done button (the finish view shows the end blocks' labels
+        // above), on a panel of its own so labels walked past never show through
+        var scorePanel = ScorePanelBuild(hud);
+        var spent = UiBuild.Label(hud, "SpentText", "", 120, Palette.Sun, UiBuild.Bottom, new Vector2(0, LocalAdBanner.Height + 390),
+            new Vector2(900, 150), outline: 7f);
         spent.enabled = false;
         wallet.spentText = spent;
+        scorePanel.score = spent;
+        WalletStreamBuild(icon, wallet.currencyText);
 
         // the house places this label where the player spends; until then it waits out of sight
         var worldLabel = new GameObject("MoneyWorldText").AddComponent<WorldText>();
@@ -75,10 +69,40 @@ public static class GameHud
         wallet.currenyTextTwo = worldLabel;
     }
 
+    // the score's own ground, drawn under it
+    private static ScorePanel ScorePanelBuild(Transform hud)
+    {
+        var image = UiBuild.Image(hud, "ScorePanel", "panel", Palette.Ink.WithAlpha(0.95f), UiBuild.Bottom,
+            new Vector2(0, LocalAdBanner.Height + 410), new Vector2(700, 230));
+        image.raycastTarget = false;
+        image.enabled = false;
+        var panel = image.gameObject.AddComponent<ScorePanel>();
+        panel.panel = image;
+        panel.caption = UiBuild.Label(image.transform, "Caption", "YOUR SCORE", 44, Palette.Cream, UiBuild.Top, new Vector2(0, -34), new Vector2(640, 60));
+        panel.caption.enabled = false;
+        return panel;
+    }
+
+    // over the whole interface, so the notes fly above the bars into the icon
+    private static void WalletStreamBuild(Image icon, Text counter)
+    {
+        var layer = UiBuild.Canvas("WalletStream", FeedbackHud.CanvasOrder + 1);
+        var stream = layer.AddComponent<WalletStream>();
+        stream.icon = icon.rectTransform;
+        stream.counter = counter.rectTransform;
+    }
+
+    /// <summary>The point <see cref="RightAnchorInset"/> in from the right edge, at <paramref name="height"/> (a
+    /// fraction of the screen's), that a right-hand button hangs from (anchored at its parent's corner), so its
+    /// resting and hidden x hold whatever the screen's width.</summary>
+    public static Transform RightAnchor(Transform hud, string button, float height) =>
+        UiBuild.Node(hud, button + "Anchor", new Vector2(1f, height), new Vector2(-RightAnchorInset, 0), Vector2.Zero).transform;
+
     private static void SideButton(Transform hud, string name, string caption, string icon, Color color, bool isLeft, Action onClick)
     {
-        var anchor = isLeft ? new Vector2(0f, 0.55f) : new Vector2(1f - RightAnchorInset / Canvas.ReferenceSize.X, 0.55f);
-        var body = UiBuild.Image(hud, name, "panel", color, anchor, new Vector2(isLeft ? -191 : 591, 0), SideButtonSize);
+        var parent = isLeft ? hud : RightAnchor(hud, name, 0.55f);
+        var anchor = isLeft ? new Vector2(0f, 0.55f) : Vector2.Zero;
+        var body = UiBuild.Image(parent, name, "panel", color, anchor, new Vector2(isLeft ? -191 : 591, 0), SideButtonSize);
         var button = body.gameObject.AddComponent<Button>();
         button.onClick.AddListener(body.gameObject.AddComponent<ButtonScale>().ButonAnim);
         button.onClick.AddListener(onClick);

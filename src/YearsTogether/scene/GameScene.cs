@@ -17,15 +17,19 @@ public static class GameScene
             new Vector2(0, -230), new Vector2(900, 130), outline: 6f);
         hud.AddComponent<TextManager>().levelText = caption;
         GameHud.Build(hud.transform);
+        FeedbackHud.Build();
         var settings = SettingsScreen.Build();
         SettingsScreen.BuildCornerButtons(hud.transform, settings);
         SettingsScreen.BuildDragHint(hud.transform);
         TutorialScreen.Build(GameHud.DoneButtonPosition);
-        HouseTabPanel.StartScreenButton(hud.transform, HouseTabPanel.Build(hud.transform));
-        HouseScene.Build();
-        var camera = WorldScenery.Build(RunnerPrefabs.AddToScene());
+        var house = HouseScene.Build();
+        var couple = RunnerPrefabs.AddToScene();
+        var camera = WorldScenery.Build(couple);
         camera.gameObject.AddComponent<DepthTexture>();
         new GameObject("Clouds").AddComponent<CloudLayer>();
+        var rewards = RewardsScene.Build(hud.transform, couple.GetComponent<CoupleBehaviour>());
+        HouseTabPanel.Build(rewards.shop.housePage);
+        HouseExtrasPrefab.PetWheelButton(house.transform).onClick.AddListener(rewards.petWheel.Open);
 
         MenuScreens.Build(sceneManagement, gameManager);
         PauseScreen.Build(sceneManagement, settings);

@@ -64,6 +64,7 @@ public static class UiBuild
     {
         var img = Image(parent, name, "panel", color, anchor, position, size);
         var button = img.gameObject.AddComponent<Button>();
+        button.onClick.AddListener(RunFeedback.ButtonPressed);
         if (animated) Animate(img.gameObject, button);
         button.onClick.AddListener(onClick);
         var label = Label(img.transform, "Text", caption, size.Y * 0.42f, Color.white, new Vector2(0.5f, 0.5f), Vector2.Zero, size, 3f);

@@ -1,6 +1,6 @@
 namespace YearsTogether;
 
-/// <summary>Keeps an interface object to the start screen: it goes once the run starts.</summary>
+/// <summary>A start-screen control that goes away once the run starts.</summary>
 public class StartScreenOnly : Behaviour
 {
     protected override void Update()

@@ -35,6 +35,8 @@ public class AutoplayExtrasTests : GameTest
         var bot = AutoplayBot.Start(AutoplayBot.Strategy.good, 1);
         Assert.True(Frame.RunUntil(() => Application.quitRequested, 20000), "the bot should finish the level");
         Assert.Equal(0, bot.extras.premiumClaims);
-        Assert.DoesNotContain(fakes.analytics.eventNames, n => n.EndsWith("_claimed"));
+        // the pet wheel and the theme progress screen make claims of their own; none of the house's extras is claimed
+        Assert.DoesNotContain(fakes.analytics.eventNames,
+            n => Array.Exists(PremiumObjectBehaviour.Claims, c => c.eventName == n) || n == PremiumRoomCorner.ClaimEvent);
     }
 }

@@ -25,6 +25,7 @@ public class LevelFlowTests : GameTest
         BootAt(stored);
         Tap(OpenGround);
         SaveManager.instance.Save();
+        WaitForNextButton();
         var button = GameObject.Find("NextButton");
         Tap(UiSpace.CanvasToScreen(((RectTransform)button.transform).GetCanvasRect().center));
         Frame.Run(3);

@@ -27,7 +27,7 @@ public class PlaySessionTests : GameTest
                 Frame.RunSeconds(3f);
             }
             Press("DoneButton");
-            if (level < 3) Press("NextButton");
+            if (level < 3) { WaitForNextButton(); Press("NextButton"); }
             Frame.Run(3);
         }
 

@@ -72,7 +72,7 @@ public class EarnedMoneyTests : HouseTest
         int loads = SceneManager.activeScene.loadCount;
         switch (way)
         {
-            case Way.next: Press("NextButton"); WaitForReload(loads); break;
+            case Way.next: WaitForNextButton(); Press("NextButton"); WaitForReload(loads); break;
             case Way.restart: PauseAndPress("RestartButton"); WaitForReload(loads); break;
             case Way.quit: PauseAndPress("QuitButton"); Assert.True(Application.quitRequested); CloseAndRestart(); break;
             case Way.closeWindow: CloseAndRestart(); break;

@@ -78,7 +78,8 @@ public class JoystickTests : HouseTest
         Assert.Equal(y, stick.Direction.Y, 4);
         bool moving = x != 0f || y != 0f;
         Assert.Equal(moving, FloatingJoystick.Held());
-        Assert.Equal(moving, Base.gameObject.activeInHierarchy);
+        // walking with the keys shows no joystick
+        Assert.False(Base.gameObject.activeInHierarchy);
         Assert.Equal(x * 4.4f, body.velocity.X, 3);
         Assert.Equal(y * 4.4f, body.velocity.Z, 3);
 

@@ -23,6 +23,12 @@ public abstract class RunnerTest : GameTest
             all.Add(Item("finishTrigger", 380));
             all.Add(Item("finishPos", 384));
         }
+        // every shipped layout marks the pets' yard and meeting spot; a test layout gets them at its far end
+        if (!Array.Exists(items, i => i.Contains("\"dogTarget\"")))
+        {
+            all.Add(Item("dogStart", PathLength - 6f));
+            all.Add(Item("dogTarget", PathLength - 4f));
+        }
         var folder = Path.Combine(_assets, "LevelData");
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(folder, $"Level{level}.json"),

@@ -14,7 +14,9 @@ public static class JoystickPrefab
 
     private static readonly Vector2 BaseSize = new(320, 320);
     private static readonly Vector2 KnobSize = new(150, 150);
-    private static readonly Color BaseTint = new(1f, 1f, 1f, 0.85f);
+    // see-through, so the house shows under the thumb
+    private static readonly Color BaseTint = new(1f, 1f, 1f, 0.4f);
+    private static readonly Color KnobTint = new(1f, 1f, 1f, 0.75f);
 
     /// <summary>Builds the joystick, inactive and without a parent until it is put into its holder.</summary>
     public static FloatingJoystick Build()
@@ -30,7 +32,7 @@ public static class JoystickPrefab
 
         var background = UiBuild.Image(area.transform, "JoystickBase", "joystickBase", BaseTint, Vector2.Zero, Vector2.Zero, BaseSize);
         background.raycastTarget = false;
-        var knob = UiBuild.Image(background.transform, "JoystickKnob", "joystickKnob", Color.white, UiBuild.Centre, Vector2.Zero, KnobSize);
+        var knob = UiBuild.Image(background.transform, "JoystickKnob", "joystickKnob", KnobTint, UiBuild.Centre, Vector2.Zero, KnobSize);
         knob.raycastTarget = false;
         background.gameObject.SetActive(false);
 

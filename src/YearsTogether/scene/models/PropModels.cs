@@ -34,28 +34,43 @@ public static class PropModels
         return root;
     }
 
-    /// <summary>A heart broken in two down a jagged crack, the halves leaning apart, turning slowly in the air.</summary>
+    /// <summary>A big heart broken in two down a jagged crack, the halves leaning apart, on a white sticker edge so it
+    /// reads against the road and the sky; it rocks to and fro and keeps its face to the couple, never turning edge-on.</summary>
     public static GameObject BrokenHeart()
     {
         var root = new GameObject("BrokenHeart");
-        var spin = Floating(root.transform, 1.1f, 50f, 0.12f);
+        var sway = Floating(root.transform, 1.2f, 0f, 0.12f);
+        var motion = sway.GetComponent<PropMotion>();
+        motion.swayAngle = 28f;
+        motion.swayRate = 0.4f;
+        var heart = ModelKit.Node(sway, "Heart", Vector3.Zero);
+        heart.localScale = new Vector3(1.35f, 1.35f, 1.6f);
         for (int side = -1; side <= 1; side += 2)
         {
             // each half leans out from the heart's tip
-            var hinge = ModelKit.Node(spin, side < 0 ? "LeftHalf" : "RightHalf", new Vector3(side * 0.05f, -0.5f, 0f));
-            hinge.localRotation = Quat.Euler(0f, 0f, -side * 9f);
-            ModelKit.Part(hinge, "Half", side < 0 ? FigureMeshes.heartLeft : FigureMeshes.heartRight, Palette.HeartRed,
-                new Vector3(0f, 0.5f, 0f), Vector3.One);
+            var hinge = ModelKit.Node(heart, side < 0 ? "LeftHalf" : "RightHalf", new Vector3(side * 0.06f, -0.5f, 0f));
+            hinge.localRotation = Quat.Euler(0f, 0f, -side * 11f);
+            var mesh = side < 0 ? FigureMeshes.heartLeft : FigureMeshes.heartRight;
+            ModelKit.Part(hinge, "Half", mesh, Palette.HeartRed, new Vector3(0f, 0.5f, 0f), Vector3.One);
+            // the white edge: the same half a little larger, just behind
+            ModelKit.Part(hinge, "Edge", mesh, Palette.Cream, new Vector3(0f, 0.5f, 0.05f), new Vector3(1.16f, 1.16f, 0.9f));
+            ModelKit.Part(hinge, "Shine", FigureMeshes.ball, Palette.Cream, new Vector3(side * 0.2f, 0.68f, -0.2f), new Vector3(0.1f, 0.07f, 0.03f));
         }
         return root;
     }
 
-    /// <summary>A two-tone pill tumbling slowly in the air.</summary>
+    /// <summary>A big two-tone pill standing at a slant inside a spinning golden ring, with a shine down its side:
+    /// a bonus to grab, plain from afar.</summary>
     public static GameObject Capsule()
     {
         var root = new GameObject("Capsule");
-        var pill = ModelKit.Node(Floating(root.transform, 0.9f, 90f, 0.1f), "Pill", Vector3.Zero);
-        pill.localRotation = Quat.Euler(0f, 0f, 30f);
+        var hover = Floating(root.transform, 1.1f, 0f, 0.12f);
+        var motion = hover.GetComponent<PropMotion>();
+        motion.swayAngle = 35f;
+        motion.swayRate = 0.35f;
+        var pill = ModelKit.Node(hover, "Pill", Vector3.Zero);
+        pill.localRotation = Quat.Euler(0f, 0f, 35f);
+        pill.localScale = new Vector3(1.45f);
         for (int side = -1; side <= 1; side += 2)
         {
             var color = side < 0 ? Palette.Rose : Palette.Cream;
@@ -63,6 +78,11 @@ public static class PropModels
                 new Vector3(0f, 0f, 90f));
             ModelKit.Part(pill, "End", FigureMeshes.ball, color, new Vector3(side * 0.38f, 0f, 0f), new Vector3(0.34f));
         }
+        ModelKit.Part(pill, "Band", PrimitiveShape.Cylinder, Palette.RoseDark, Vector3.Zero, new Vector3(0.36f, 0.02f, 0.36f), new Vector3(0f, 0f, 90f));
+        ModelKit.Part(pill, "Shine", FigureMeshes.limb, Color.white, new Vector3(-0.05f, 0.1f, -0.13f), new Vector3(0.05f, 0.3f, 0.05f),
+            new Vector3(0f, 0f, 90f));
+        var halo = Floating(root.transform, 1.1f, 120f, 0f);
+        ModelKit.Part(halo, "Halo", FigureMeshes.ring, Palette.Sun, Vector3.Zero, new Vector3(1.5f, 1.5f, 1.5f), new Vector3(75f, 0f, 0f));
         return root;
     }
 

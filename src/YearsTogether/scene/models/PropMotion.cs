@@ -1,7 +1,7 @@
 namespace YearsTogether;
 
-/// <summary>Keeps a prop alive on the path: turns it slowly about its vertical axis and bobs it up and down around
-/// where it was placed.</summary>
+/// <summary>Keeps a prop alive on the path: turns it slowly about its vertical axis (or rocks it to and fro, so a flat
+/// prop keeps its face to the road) and bobs it up and down around where it was placed.</summary>
 public sealed class PropMotion : Behaviour
 {
     /// <summary>Degrees per second about the local vertical axis.</summary>
@@ -10,6 +10,10 @@ public sealed class PropMotion : Behaviour
     public float bobHeight;
     /// <summary>Bobs per second.</summary>
     public float bobRate = 1f;
+    /// <summary>When set, degrees either way the prop rocks about its vertical axis instead of spinning.</summary>
+    public float swayAngle;
+    /// <summary>Rocks per second.</summary>
+    public float swayRate = 0.5f;
 
     private Vector3 _rest;
     private float _time;
@@ -20,7 +24,9 @@ public sealed class PropMotion : Behaviour
     {
         float dt = Time.deltaTime;
         _time += dt;
-        if (spinSpeed != 0f) transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, _time * spinSpeed * Mathf.Deg2Rad);
+        if (swayAngle != 0f)
+            transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, swayAngle * Mathf.Deg2Rad * MathF.Sin(_time * swayRate * 2f * MathF.PI));
+        else if (spinSpeed != 0f) transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, _time * spinSpeed * Mathf.Deg2Rad);
         if (bobHeight != 0f) transform.localPosition = _rest + new Vector3(0f, bobHeight * MathF.Sin(_time * bobRate * 2f * MathF.PI), 0f);
     }
 }

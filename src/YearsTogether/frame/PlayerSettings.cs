@@ -1,0 +1,94 @@
+namespace YearsTogether;
+
+/// <summary>The player's own settings, kept in the preference store beside the level number: sound volume and
+/// mute, reduced motion and how hard the stand-in haptics shake the view. Changing one saves it and applies it.</summary>
+public sealed class PlayerSettings
+{
+    public const string VolumeKey = "Volume";
+    public const string MuteKey = "Mute";
+    public const string ReduceMotionKey = "ReduceMotion";
+    public const string ShakeKey = "ShakeStrength";
+
+    /// <summary>Volume and shake strength are stored in whole per cent.</summary>
+    public const int Full = 100;
+    public const int DefaultVolume = 80;
+
+    /// <summary>Steps of the volume and shake buttons, in per cent.</summary>
+    public const int Step = 10;
+
+    /// <summary>Tweens run this much of their length with reduced motion.</summary>
+    public const float ReducedTweenScale = 0.5f;
+
+    /// <summary>The settings in use; loaded at each start of the game.</summary>
+    public static PlayerSettings current { get; private set; } = new(null);
+
+    private readonly IPreferenceStore _prefs;
+    private int _volume, _shake;
+    private bool _muted, _reduceMotion;
+
+    private PlayerSettings(IPreferenceStore prefs)
+    {
+        _prefs = prefs;
+        _volume = Percent(prefs?.GetInt(VolumeKey, DefaultVolume) ?? DefaultVolume);
+        _shake = Percent(prefs?.GetInt(ShakeKey, Full) ?? Full);
+        _muted = (prefs?.GetInt(MuteKey, 0) ?? 0) != 0;
+        _reduceMotion = (prefs?.GetInt(ReduceMotionKey, 0) ?? 0) != 0;
+    }
+
+    /// <summary>Reads the settings from <paramref name="prefs"/>, makes them current and applies the sound ones.</summary>
+    public static PlayerSettings Load(IPreferenceStore prefs)
+    {
+        current = new PlayerSettings(prefs);
+        current.ApplyAudio();
+        return current;
+    }
+
+    /// <summary>Sound volume, 0 to 100 per cent.</summary>
+    public int volume
+    {
+        get => _volume;
+        set => Save(VolumeKey, _volume = Percent(value));
+    }
+
+    /// <summary>No sound at all; the volume is kept for when it is switched back on.</summary>
+    public bool muted
+    {
+        get => _muted;
+        set => Save(MuteKey, (_muted = value) ? 1 : 0);
+    }
+
+    /// <summary>No shake, no flash, no camera fly-in, shorter tweens.</summary>
+    public bool reduceMotion
+    {
+        get => _reduceMotion;
+        set => Save(ReduceMotionKey, (_reduceMotion = value) ? 1 : 0);
+    }
+
+    /// <summary>How hard a haptic shakes the view, 0 to 100 per cent of its full strength.</summary>
+    public int shakeStrength
+    {
+        get => _shake;
+        set => Save(ShakeKey, _shake = Percent(value));
+    }
+
+    /// <summary>The share of a haptic's shake that reaches the view: none with reduced motion.</summary>
+    public float shakeScale => _reduceMotion ? 0f : _shake / (float)Full;
+
+    /// <summary>A tween length for the motion setting.</summary>
+    public float TweenTime(float seconds) => _reduceMotion ? seconds * ReducedTweenScale : seconds;
+
+    private void Save(string key, int value)
+    {
+        _prefs?.SetInt(key, value);
+        ApplyAudio();
+    }
+
+    private void ApplyAudio()
+    {
+        Audio.volume = _volume / (float)Full;
+        Audio.muted = _muted;
+    }
+
+    // a hand-edited preference file may hold anything: keep it in range
+    private static int Percent(int value) => Math.Clamp(value, 0, Full);
+}

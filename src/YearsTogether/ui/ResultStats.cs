@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace YearsTogether;
+
+/// <summary>Fills a result screen's figures when it appears: the run's years, the money the ATM paid, the end block
+/// reached and the best one ever, and how far the house has come.</summary>
+public class ResultStats : Behaviour
+{
+    public const string NoBlock = "-";
+
+    public Text years, money, block, best, house;
+    public Image houseBar;
+
+    protected override void OnEnable()
+    {
+        var couple = CoupleBehaviour.instance;
+        var atm = ATMBehaviour.instance;
+        var ends = LevelEndCont.instance;
+        years.text = (couple.Alive() ? RunYears(couple) : 0f).ToString("0.0", CultureInfo.InvariantCulture) + " YEARS";
+        money.text = (atm.Alive() && atm.isMoneyTaken ? atm.currentMoneyAmount : 0).ToString(CultureInfo.InvariantCulture);
+        var reached = ends.Alive() && ends.curLevelBlock != null ? ends.curLevelBlock.GetComponent<levelEndBlockBehaviour>() : null;
+        block.text = reached != null ? BlockText(reached.Xnumber) : NoBlock;
+        int highscore = Services.prefs.GetInt(LevelEndCont.HighscoreKey, 0);
+        best.text = highscore > 0 ? BlockText(highscore) : NoBlock;
+        if (SaveManager.instance.Alive())
+        {
+            var progress = HouseProgress.Of(SaveManager.instance);
+            house.text = (progress.secondHouse ? "SECOND HOUSE: " : "HOUSE: ") + progress.started.ToString(CultureInfo.InvariantCulture)
+                + " OF " + progress.total.ToString(CultureInfo.InvariantCulture) + " PIECES STARTED";
+            houseBar.fillAmount = progress.fraction;
+        }
+    }
+
+    /// <summary>An end block as the blocks themselves show it ("5X").</summary>
+    public static string BlockText(int x) => x.ToString(CultureInfo.InvariantCulture) + "X";
+
+    // before the finish the run has no score yet: what the couple has reached so far counts
+    private static float RunYears(CoupleBehaviour couple) =>
+        couple.finalRun ? couple.finalScore : (couple.Level > 1 ? couple.Level * 2 : 0) + MathF.Max(0f, couple.barFillAmount);
+}

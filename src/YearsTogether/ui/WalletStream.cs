@@ -1,0 +1,110 @@
+namespace YearsTogether;
+
+/// <summary>The payout made visible: each banknote that lands on the couple flies on screen, in an arc, into the
+/// money bar's banknote icon, and the counter punches as it arrives. A pool of notes, reused; nothing is made
+/// while playing.</summary>
+public class WalletStream : Behaviour
+{
+    public const int PoolSize = 14;
+    /// <summary>Seconds a note takes from the couple to the icon.</summary>
+    public const float FlightTime = 0.55f;
+    private const float PunchTime = 0.18f;
+    private const float PunchSize = 0.3f;
+    private const float ArcHeight = 260f;
+
+    public static WalletStream instance;
+
+    /// <summary>The money bar's icon the notes fly into.</summary>
+    public RectTransform icon;
+    /// <summary>The counter that punches per note.</summary>
+    public RectTransform counter;
+
+    private readonly Image[] _notes = new Image[PoolSize];
+    private readonly float[] _age = new float[PoolSize];
+    private readonly Vector2[] _from = new Vector2[PoolSize];
+    private int _next;
+    private float _punchAge = PunchTime;
+
+    /// <summary>Notes still in the air.</summary>
+    public int inFlight
+    {
+        get
+        {
+            int n = 0;
+            for (int i = 0; i < PoolSize; i++) if (_age[i] < FlightTime) n++;
+            return n;
+        }
+    }
+
+    protected override void Awake()
+    {
+        if (!instance.Alive()) instance = this;
+        for (int i = 0; i < PoolSize; i++)
+        {
+            var note = UiBuild.Image(transform, "StreamNote", "banknote", Color.white, Vector2.Zero, Vector2.Zero, new Vector2(120, 76));
+            note.raycastTarget = false;
+            note.gameObject.SetActive(false);
+            _notes[i] = note;
+            _age[i] = FlightTime;
+        }
+    }
+
+    /// <summary>Sends a note from the world point <paramref name="at"/> to the wallet.</summary>
+    public static void Note(Vector3 at)
+    {
+        var cam = Camera.main;
+        if (!instance.Alive() || cam == null) return;
+        var screen = cam.WorldToScreenPoint(at);
+        if (screen.Z <= 0f) return;
+        instance.Launch(UiSpace.ScreenToCanvas(new Vector2(screen.X, screen.Y)));
+    }
+
+    private void Launch(Vector2 from)
+    {
+        int i = _next;
+        _next = (_next + 1) % PoolSize;
+        _from[i] = from;
+        _age[i] = 0f;
+        var rt = _notes[i].rectTransform;
+        rt.anchoredPosition = from;
+        rt.localScale = Vector3.One;
+        _notes[i].gameObject.SetActive(true);
+    }
+
+    protected override void Update()
+    {
+        float dt = Time.deltaTime;
+        var goal = icon.GetCanvasRect().center;
+        for (int i = 0; i < PoolSize; i++)
+        {
+            if (_age[i] >= FlightTime) continue;
+            _age[i] += dt;
+            var note = _notes[i];
+            if (_age[i] >= FlightTime)
+            {
+                note.gameObject.SetActive(false);
+                Arrived();
+                continue;
+            }
+            float t = _age[i] / FlightTime;
+            float e = t * t * (3f - 2f * t);
+            // a bow up and over toward the top of the screen
+            var p = Vector2.Lerp(_from[i], goal, e) + new Vector2(0f, ArcHeight * 4f * e * (1f - e));
+            note.rectTransform.anchoredPosition = p;
+            float s = 1.25f - 0.6f * e;
+            note.rectTransform.localScale = new Vector3(s, s, 1f);
+        }
+        if (_punchAge < PunchTime)
+        {
+            _punchAge += dt;
+            float k = 1f + PunchSize * MathF.Max(0f, 1f - _punchAge / PunchTime);
+            counter.localScale = new Vector3(k, k, 1f);
+        }
+    }
+
+    private void Arrived()
+    {
+        _punchAge = PlayerSettings.current.reduceMotion ? PunchTime : 0f;
+        RunFeedback.Banknote();
+    }
+}

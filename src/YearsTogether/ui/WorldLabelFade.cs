@@ -1,0 +1,53 @@
+namespace YearsTogether;
+
+/// <summary>Fades the world's labels (gates, people, the car, the end blocks) in with distance from the camera, so the next few rows read
+/// clearly and the far ones never pile up into small print over the interface.</summary>
+public class WorldLabelFade : Behaviour
+{
+    /// <summary>Labels nearer than this are fully seen.</summary>
+    public const float ClearWithin = 34f;
+    /// <summary>Labels this far or farther are not drawn at all.</summary>
+    public const float GoneBeyond = 52f;
+
+    private WorldText[] _labels;
+
+    /// <summary>How much of a label at <paramref name="distance"/> from the camera is seen, 0 to 1, easing in.</summary>
+    public static float Alpha(float distance)
+    {
+        float t = Math.Clamp((GoneBeyond - distance) / (GoneBeyond - ClearWithin), 0f, 1f);
+        return t * t * (3f - 2f * t);
+    }
+
+    protected override void LateUpdate()
+    {
+        var cam = Camera.main;
+        if (cam == null) return;
+        _labels ??= Collect();
+        var eye = cam.transform.position;
+        for (int i = 0; i < _labels.Length; i++)
+        {
+            var label = _labels[i];
+            if (!label.Alive()) continue;
+            float alpha = Alpha(Vector3.Distance(label.transform.position, eye));
+            label.color = label.color.WithAlpha(alpha);
+            label.outlineColor = label.outlineColor.WithAlpha(alpha);
+        }
+    }
+
+    // every label the layout placed (gates, people, the car, the end blocks) is there before the first frame and none
+    // is added later; the couple's own labels, the rising numbers and the wallet's label are not the world's
+    private static WorldText[] Collect()
+    {
+        var couple = CoupleBehaviour.instance.transform;
+        var numbers = RunFeedback.instance.Alive() ? RunFeedback.instance.numbers.transform : null;
+        var money = IdleCurrencySystem.instance.Alive() ? IdleCurrencySystem.instance.currenyTextTwo : null;
+        var labels = new List<WorldText>();
+        foreach (var label in FindObjectsOfType<WorldText>(true))
+        {
+            var t = label.transform;
+            if (label == money || t.IsChildOf(couple) || (numbers != null && t.IsChildOf(numbers))) continue;
+            labels.Add(label);
+        }
+        return labels.ToArray();
+    }
+}

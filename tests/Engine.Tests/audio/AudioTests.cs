@@ -1,0 +1,125 @@
+namespace Engine.Tests;
+
+public class AudioTests : EngineTest
+{
+    /// <summary>A device double that records what reaches it; it opens or not as told.</summary>
+    private sealed class RecordingDevice(bool opens) : IAudioDevice
+    {
+        public readonly List<string> calls = new();
+        public readonly List<AudioClip> loaded = new();
+        public float master = -1f;
+
+        public bool Open() { calls.Add("open"); return opens; }
+        public int Load(AudioClip clip, bool loop) { loaded.Add(clip); return loaded.Count - 1; }
+        public void Play(int sound, float volume, float pitch) => calls.Add($"play {loaded[sound].name} {volume} {pitch}");
+        public void PlayLoop(int sound, float volume) => calls.Add($"loop {loaded[sound].name}");
+        public void Stop(int sound) => calls.Add($"stop {loaded[sound].name}");
+        public void SetMasterVolume(float volume) => master = volume;
+        public void Update() { }
+        public void UnloadAll() { calls.Add("unload"); loaded.Clear(); }
+        public void Close() => calls.Add("close");
+    }
+
+    private static int _made;
+
+    private static SoundId Beep(string name = "beep", bool loop = false) => Audio.Register(name, () =>
+    {
+        _made++;
+        return new AudioClip(name, new float[] { 0f, 0.5f, -0.5f }, 22050);
+    }, loop);
+
+    public override void Dispose()
+    {
+        Audio.Close();
+        Audio.volume = 1f;
+        Audio.muted = false;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void Without_a_device_to_open_it_logs_one_line_and_every_call_is_silent()
+    {
+        var lines = new List<string>();
+        void Sink(string level, string message) => lines.Add(message);
+        Debug.sinks += Sink;
+        try
+        {
+            var device = new RecordingDevice(opens: false);
+            var beep = Beep();
+            var tune = Beep("tune", loop: true);
+            Assert.False(Audio.Open(device));
+            Audio.Play(beep);
+            Audio.PlayMusic(tune);
+            Audio.Update();
+            Audio.StopMusic();
+
+            Assert.False(Audio.isOpen);
+            Assert.Equal(new[] { "open" }, device.calls);
+            Assert.Single(lines);
+            Assert.Contains("no audio device", lines[0]);
+        }
+        finally { Debug.sinks -= Sink; }
+    }
+
+    [Fact]
+    public void Sounds_are_made_only_when_a_device_needs_them_and_play_through_it()
+    {
+        _made = 0;
+        var beep = Beep();
+        Assert.Equal(0, _made);
+
+        var device = new RecordingDevice(opens: true);
+        Assert.True(Audio.Open(device));
+        Assert.Equal(1, _made);
+        Audio.Play(beep, 0.5f, 1.25f);
+        // registered while open: loaded at once
+        var late = Beep("late");
+        Audio.Play(late);
+        Assert.Equal(new[] { "open", "play beep 0.5 1.25", "play late 1 1" }, device.calls);
+        Audio.Play(default);
+        Assert.Equal(3, device.calls.Count);
+    }
+
+    [Fact]
+    public void The_tune_switches_once_and_stops()
+    {
+        var device = new RecordingDevice(opens: true);
+        var run = Beep("run", loop: true);
+        var house = Beep("house", loop: true);
+        Audio.Open(device);
+        Audio.PlayMusic(run);
+        Audio.PlayMusic(run);
+        Audio.PlayMusic(house);
+        Audio.StopMusic();
+        Assert.Equal(new[] { "open", "loop run", "stop run", "loop house", "stop house" }, device.calls);
+        Assert.False(Audio.music.isValid);
+    }
+
+    [Theory]
+    [InlineData(0.8f, false, 0.8f)]
+    [InlineData(0.8f, true, 0f)]
+    [InlineData(1.7f, false, 1f)]
+    [InlineData(-2f, false, 0f)]
+    public void Mute_silences_without_losing_the_volume(float volume, bool muted, float heard)
+    {
+        var device = new RecordingDevice(opens: true);
+        Audio.Open(device);
+        Audio.volume = volume;
+        Audio.muted = muted;
+        Assert.Equal(heard, device.master);
+        Audio.muted = false;
+        Assert.Equal(Math.Clamp(volume, 0f, 1f), device.master);
+    }
+
+    [Fact]
+    public void The_engine_reset_forgets_the_sounds_and_frees_them_on_an_open_device()
+    {
+        var device = new RecordingDevice(opens: true);
+        var beep = Beep();
+        Audio.Open(device);
+        Frame.ResetAll();
+        Audio.Play(beep);
+        Assert.Contains("unload", device.calls);
+        Assert.DoesNotContain(device.calls, c => c.StartsWith("play"));
+    }
+}

@@ -1,0 +1,128 @@
+using YearsTogether.Tests.runner;
+
+namespace YearsTogether.Tests.feel;
+
+public class HitFeedbackTests : RunnerTest
+{
+    [Theory]
+    [InlineData(HitKind.GoodGate, 0.5f, "+0.5 YEARS")]
+    [InlineData(HitKind.GoodGate, 1f, "+1 YEAR")]
+    [InlineData(HitKind.GoodGate, 3f, "+3 YEARS")]
+    [InlineData(HitKind.RedGate, 1f, "-1 YEAR")]
+    [InlineData(HitKind.RedGate, 0.25f, "-0.25 YEARS")]
+    [InlineData(HitKind.GoodGate, 30f / 365f, "+0.08 YEARS")]
+    [InlineData(HitKind.GoodGate, 1f / 365f, "+0.01 YEARS")]
+    [InlineData(HitKind.PersonBeaten, CoupleBehaviour.PersonValue, "+0.67 YEARS")]
+    [InlineData(HitKind.PersonStronger, CoupleBehaviour.PersonValue, "-0.67 YEARS")]
+    [InlineData(HitKind.BrokenHeart, CoupleBehaviour.BrokenHeartValue, "-0.25 YEARS")]
+    [InlineData(HitKind.Capsule, 0f, "POP!")]
+    public void The_rising_text_gives_the_change_with_its_sign(HitKind kind, float years, string text)
+    {
+        Assert.Equal(text, FloatingNumber.Text(kind, years));
+        var expected = kind == HitKind.Capsule ? FloatingNumber.Neutral : text.StartsWith('-') ? FloatingNumber.Loss : FloatingNumber.Gain;
+        Assert.Equal(expected, FloatingNumber.ColorOf(kind));
+    }
+
+    [Fact]
+    public void The_same_value_formats_once()
+    {
+        Assert.Same(FloatingNumber.Text(HitKind.GoodGate, 0.5f), FloatingNumber.Text(HitKind.GoodGate, 0.5f));
+        Assert.NotEqual(FloatingNumber.Text(HitKind.GoodGate, 0.5f), FloatingNumber.Text(HitKind.RedGate, 0.5f));
+    }
+
+    private static List<(string text, Color color)> Rising() =>
+        RunFeedback.instance.numbers.labels.Where(l => l.gameObject.activeSelf).Select(l => (l.text, l.color.WithAlpha(1f))).ToList();
+
+    [Fact]
+    public void Each_thing_met_on_the_road_sends_up_its_number()
+    {
+        fakes.remote.values["brokenHeart"] = true;
+        BootWith(3,
+            Gate(30, 6, "month"),
+            Gate(60, 1, "year", red: true),
+            Item("people", 90, "\"MyLevel\": 1"),
+            Item("people", 120, "\"MyLevel\": 9"),
+            Item("brokenHeart", 150),
+            Item("capsule", 180));
+        SetLevel(3);
+        StartRun();
+
+        (float at, string text, Color color)[] expected =
+        {
+            (31, "+0.5 YEARS", FloatingNumber.Gain),
+            (61, "-1 YEAR", FloatingNumber.Loss),
+            (91, "+0.67 YEARS", FloatingNumber.Gain),
+            (121, "-0.67 YEARS", FloatingNumber.Loss),
+            (151, "-0.25 YEARS", FloatingNumber.Loss),
+            (181, "POP!", FloatingNumber.Neutral),
+        };
+        foreach (var (at, text, color) in expected)
+        {
+            WalkPast(at);
+            Assert.Contains((text, color), Rising());
+        }
+    }
+
+    [Fact]
+    public void A_number_rises_fades_and_goes()
+    {
+        BootWith(3, Gate(30, 6, "month"));
+        StartRun();
+        WalkPast(31);
+        var label = RunFeedback.instance.numbers.labels.Single(l => l.gameObject.activeSelf);
+        float y = label.transform.position.Y;
+        Frame.RunSeconds(FloatingNumbers.Life * 0.8f);
+        Assert.True(label.transform.position.Y > y + 1f);
+        Assert.True(label.color.a < 0.5f);
+        Frame.RunSeconds(FloatingNumbers.Life * 0.3f);
+        Assert.False(label.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void A_level_up_shows_the_new_title_flashes_and_kicks_the_camera()
+    {
+        BootWith(1, Gate(30, 3, "year"));
+        StartRun();
+        var cam = CameraFollowSpline.instance.cam;
+        WalkPast(29);
+        float view = cam.fieldOfView;
+        WalkPast(31);
+        var banner = RunFeedback.instance.banner;
+        Assert.Equal("FLIRTING!", banner.title.text);
+        Assert.Equal(LevelBanner.UpCaption, banner.caption.text);
+        Assert.True(banner.group.alpha > 0.9f);
+        Assert.True(RunFeedback.instance.flash.image.enabled);
+        Assert.True(cam.fieldOfView > view + RunFeedback.CameraKick * 0.5f);
+
+        Frame.RunSeconds(LevelBanner.Shown + 0.1f);
+        Assert.Equal(0f, banner.group.alpha);
+        Assert.False(RunFeedback.instance.flash.image.enabled);
+    }
+
+    [Fact]
+    public void Reduced_motion_keeps_the_banner_but_drops_the_flash_the_kick_and_the_squash()
+    {
+        fakes.prefs.SetInt(PlayerSettings.ReduceMotionKey, 1);
+        BootWith(1, Gate(30, 3, "year"));
+        StartRun();
+        var cam = CameraFollowSpline.instance.cam;
+        WalkPast(29);
+        float view = cam.fieldOfView;
+        WalkPast(30.5f);
+        Assert.Equal("FLIRTING!", RunFeedback.instance.banner.title.text);
+        Assert.False(RunFeedback.instance.flash.image.enabled);
+        Assert.True(cam.fieldOfView <= view + 0.5f);
+        Assert.Equal(Vector3.One, GateAt(0).transform.localScale);
+    }
+
+    [Fact]
+    public void A_level_down_says_so_with_the_lower_title()
+    {
+        BootWith(3, Gate(30, 3, "year", red: true));
+        SetLevel(3);
+        StartRun();
+        WalkPast(31);
+        Assert.Equal(LevelBanner.DownCaption, RunFeedback.instance.banner.caption.text);
+        Assert.Equal("FLIRTING!", RunFeedback.instance.banner.title.text);
+    }
+}

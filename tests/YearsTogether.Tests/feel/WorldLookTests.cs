@@ -1,0 +1,117 @@
+using YearsTogether.Tests.runner;
+
+namespace YearsTogether.Tests.feel;
+
+public class WorldLookTests : RunnerTest
+{
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(WorldLabelFade.ClearWithin, 1f)]
+    [InlineData((WorldLabelFade.ClearWithin + WorldLabelFade.GoneBeyond) / 2f, 0.5f)]
+    [InlineData(WorldLabelFade.GoneBeyond, 0f)]
+    [InlineData(500f, 0f)]
+    public void Labels_fade_out_with_distance(float distance, float alpha) =>
+        Assert.Equal(alpha, WorldLabelFade.Alpha(distance), 3);
+
+    [Fact]
+    public void Only_the_next_rows_of_gate_labels_are_seen()
+    {
+        BootWith(2, Gate(20, 1, "year"), Gate(45, 1, "year"), Gate(120, 1, "year"), Gate(200, 1, "year"));
+        Frame.Run(3);
+        var cam = Camera.main.transform.position;
+        var alphas = Enumerable.Range(0, 4).Select(i => GateAt(i).GetComponentInChildren<WorldText>()).ToList();
+        Assert.Equal(1f, alphas[0].color.a);
+        Assert.Equal(0f, alphas[2].color.a);
+        Assert.Equal(0f, alphas[3].color.a);
+        Assert.Equal(0f, alphas[3].outlineColor.a);
+
+        // walking on brings the far ones in
+        StartRun();
+        WalkPast(100);
+        Assert.True(GateAt(2).GetComponentInChildren<WorldText>().color.a > 0.9f);
+    }
+
+    [Theory]
+    // seen from low behind, through the frame: hidden
+    [InlineData(0f, 2f, 30f, 0f, 2f, 45f, true)]
+    // seen through a post
+    [InlineData(-1.75f, 1.5f, 30f, -1.75f, 1.5f, 45f, true)]
+    // over the beam from the run camera's height
+    [InlineData(0f, 6.5f, 38f, 0f, 2.6f, 44.8f, false)]
+    // beside the gate
+    [InlineData(5f, 2f, 30f, 5f, 2f, 45f, false)]
+    // the title still in front of the gate
+    [InlineData(0f, 2f, 30f, 0f, 2f, 38f, false)]
+    public void A_gate_covers_what_its_frame_stands_in_front_of(float ex, float ey, float ez, float px, float py, float pz, bool covered)
+    {
+        BootWith(2, Gate(40, 1, "year"));
+        Assert.Equal(covered, TitleOcclusion.Covers(GateAt(0).transform, new Vector3(ex, ey, ez), new Vector3(px, py, pz)));
+    }
+
+    [Fact]
+    public void The_title_fades_while_covered_and_comes_back()
+    {
+        BootWith(2, Gate(40, 1, "year"));
+        SetLevel(2);
+        var occlusion = RunFeedback.instance.GetComponent<TitleOcclusion>();
+        Frame.Run(3);
+        Assert.Equal(1f, occlusion.alpha);
+        Assert.Equal(1f, couple.levelText.color.a);
+        // a gate set down right in front of the couple's title
+        var gate = GateAt(0).transform;
+        var pose = GateAt(0).GetComponent<PathPositioner>();
+        pose.enabled = false;
+        var eye = Camera.main.transform.position;
+        var title = couple.levelText.transform.position;
+        gate.position = Vector3.Lerp(eye, title, 0.8f) - new Vector3(0f, 1.5f, 0f);
+        Frame.RunSeconds(0.3f);
+        Assert.Equal(0f, occlusion.alpha);
+        Assert.Equal(0f, couple.levelText.color.a);
+        Assert.Equal(0f, couple.levelTxt.outlineColor.a);
+        gate.position += new Vector3(20f, 0f, 0f);
+        Frame.RunSeconds(0.3f);
+        Assert.Equal(1f, occlusion.alpha);
+    }
+
+    [Theory]
+    [InlineData(1, "meadow")]
+    [InlineData(5, "meadow")]
+    [InlineData(6, "autumn")]
+    [InlineData(8, "autumn")]
+    [InlineData(15, "seaside")]
+    [InlineData(16, "city")]
+    [InlineData(21, "night")]
+    [InlineData(26, "meadow")]
+    [InlineData(0, "meadow")]
+    public void Each_band_of_levels_has_its_own_look(int level, string band) =>
+        Assert.Equal(band, SceneryBands.ForLevel(level).name);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    [InlineData(15)]
+    [InlineData(21)]
+    public void The_level_is_lit_and_dressed_by_its_band(int level)
+    {
+        BootWith(level);
+        var band = SceneryBands.ForLevel(level);
+        Assert.Equal(band.sky, Camera.main.backgroundColor);
+        Assert.Equal(band.ambient, RenderSettings.ambientLight);
+        Assert.Equal(band.grass, GameObject.Find("World").transform.Find("Ground").GetComponentInChildren<MeshRenderer>().sharedMaterial.color);
+        var landmarks = GameObject.Find("Landmarks");
+        if (band.landmark == SceneryBand.Landmark.None) Assert.Null(landmarks);
+        else Assert.True(landmarks.transform.childCount > 10);
+    }
+
+    [Fact]
+    public void The_fly_in_ends_at_the_run_camera_and_a_tap_hurries_it()
+    {
+        BootWith(2);
+        var intro = Camera.main.GetComponent<CameraIntro>();
+        Assert.False(intro.done);
+        StartRun();
+        Frame.RunSeconds(CameraIntro.HurryTime + 0.05f);
+        Assert.True(intro.done);
+        Assert.True(GameManager.instance.isPlaying);
+    }
+}
