@@ -85,7 +85,7 @@ public static class GameHud
         var layer = UiBuild.Canvas("WalletStream", FeedbackHud.CanvasOrder + 1);
         var stream = layer.AddComponent<WalletStream>();
         stream.icon = icon.rectTransform;
-        stream.counter = counter.rectTransform;
+        stream.counter = counter;
     }
 
     private static void SideButton(Transform hud, string name, string caption, string icon, Color color, bool isLeft, Action onClick)

@@ -28,7 +28,7 @@ public static class ResultScreen
         UiBuild.Label(card.transform, "Title", title, 84, accent, UiBuild.Top, new Vector2(0, -360), new Vector2(860, 120));
 
         var stats = card.gameObject.AddComponent<ResultStats>();
-        var rows = new List<Transform>();
+        var rows = new List<CanvasGroup>();
         stats.years = Row(card.transform, "YearsRow", "YEARS TOGETHER", 0, Palette.RoseDark, rows);
         stats.money = Row(card.transform, "MoneyRow", "MONEY EARNED", 1, Palette.MintDark, rows);
         stats.block = Row(card.transform, "BlockRow", "BLOCK REACHED", 2, Palette.Plum, rows);
@@ -41,35 +41,33 @@ public static class ResultScreen
         stats.houseBar = UiBuild.Image(track.transform, "Fill", "panel", Palette.Mint, UiBuild.Centre, Vector2.Zero, new Vector2(RowWidth, 44));
         stats.houseBar.type = ImageType.Filled;
         stats.houseBar.raycastTarget = false;
-        rows.Add(house.transform);
+        rows.Add(house.AddComponent<CanvasGroup>());
 
         // room for a panel of its own between the figures and the button
         UiBuild.Node(card.transform, SlotName, UiBuild.Top, new Vector2(0, -1010), new Vector2(RowWidth, 190));
 
         var entrance = root.gameObject.AddComponent<ScreenEntrance>();
         entrance.shade = shade;
-        entrance.card = card.transform;
+        entrance.card = card.rectTransform;
         entrance.rows = rows.ToArray();
         entrance.won = won;
         root.gameObject.SetActive(false);
         return root.transform;
     }
 
-    /// <summary>The screen's button, with a breathing glow behind it and a pulsing caption, so it asks to be pressed;
-    /// the button itself keeps its grow-in and press bounce.</summary>
+    /// <summary>The screen's button, with a breathing glow behind it so it asks to be pressed; the button itself keeps
+    /// its grow-in and press bounce.</summary>
     public static Button AddButton(Transform screen, string name, string caption, Color color, Action onClick)
     {
-        var halo = UiBuild.Image(screen, name + "Pulse", "panel", color.WithAlpha(0.35f), UiBuild.Centre, ButtonPosition, ButtonSize + new Vector2(60, 50));
+        var halo = UiBuild.Image(screen, name + "Pulse", "panel", color.WithAlpha(0.3f), UiBuild.Centre, ButtonPosition, ButtonSize + new Vector2(36, 30));
         halo.raycastTarget = false;
         var breathing = halo.gameObject.AddComponent<PulseScale>();
-        breathing.amount = 0.08f;
-        var button = UiBuild.Button(screen, name, caption, color, UiBuild.Centre, ButtonPosition, ButtonSize, onClick);
-        button.transform.Find("Text").gameObject.AddComponent<PulseScale>().amount = 0.06f;
-        return button;
+        breathing.amount = 0.09f;
+        return UiBuild.Button(screen, name, caption, color, UiBuild.Centre, ButtonPosition, ButtonSize, onClick);
     }
 
     // a figure's row: its name on the left, its value on the right, on a soft band
-    private static Text Row(Transform card, string name, string caption, int index, Color valueColor, List<Transform> rows)
+    private static Text Row(Transform card, string name, string caption, int index, Color valueColor, List<CanvasGroup> rows)
     {
         var band = UiBuild.Image(card, name, "panel", Palette.Ink.WithAlpha(index % 2 == 0 ? 0.06f : 0.02f), UiBuild.Top,
             new Vector2(0, -470 - index * (RowHeight + 6)), new Vector2(RowWidth, RowHeight));
@@ -79,7 +77,7 @@ public static class ResultScreen
         label.alignment = TextAnchor.MiddleLeft;
         var value = UiBuild.Label(band.transform, "Value", "", 50, valueColor, new Vector2(1f, 0.5f), new Vector2(-170, 0), new Vector2(300, RowHeight));
         value.alignment = TextAnchor.MiddleRight;
-        rows.Add(band.transform);
+        rows.Add(band.gameObject.AddComponent<CanvasGroup>());
         return value;
     }
 }
