@@ -17,6 +17,9 @@ public sealed class BenchOptions
     /// <summary>The levels played headless and in the window.</summary>
     public int[] levels = { 1, 10, 21 };
 
+    /// <summary>The antialiasing modes the window section plays each level with: the default and none.</summary>
+    public List<Engine.Raylib.Antialiasing> antialiasing = new() { Engine.Raylib.Antialiasing.Fxaa, Engine.Raylib.Antialiasing.None };
+
     /// <summary>When set, the window run saves each recorded frame and its bare replay here as PNGs.</summary>
     public string shotsFolder;
 
@@ -36,6 +39,7 @@ public sealed class BenchOptions
           --out FILE           JSON report (default out/bench-report.json)
           --only NAME[,NAME]   run only these sections: headless, micro, window, startup, levelplay, unload
           --levels N[,N]       levels to play (default 1,10,21)
+          --aa MODE[,MODE]     window antialiasing modes: fxaa, msaa, none (default fxaa,none)
           --shots DIR          save the recorded window frames and their bare replays as PNGs
         """;
 
@@ -63,6 +67,13 @@ public sealed class BenchOptions
                         o.sections.Add(name);
                     }
                     break;
+                case "--aa":
+                    o.antialiasing.Clear();
+                    foreach (var name in Value().Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+                        o.antialiasing.Add(Enum.TryParse<Engine.Raylib.Antialiasing>(name, true, out var mode) && Enum.IsDefined(mode)
+                            ? mode : throw new UsageException($"--aa takes fxaa, msaa or none, not '{name}'"));
+                    if (o.antialiasing.Count == 0) throw new UsageException("--aa needs at least one mode");
+                    break;
                 case "--levels":
                     var parts = Value().Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
                     o.levels = new int[parts.Length];
@@ -85,6 +96,8 @@ public sealed class BenchOptions
         if (quick) list.Add("--quick");
         list.Add("--levels");
         list.Add(string.Join(",", levels));
+        list.Add("--aa");
+        list.Add(string.Join(",", antialiasing).ToLowerInvariant());
         if (shotsFolder != null) { list.Add("--shots"); list.Add(shotsFolder); }
         return list;
     }

@@ -27,14 +27,13 @@ public static class LevelPlayBench
         session.Boot();
         var bot = AutoplayBot.Start(AutoplayBot.Strategy.good, 0);
 
-        // the warm-up play: once its win screen is up, the next-level button is made to replay the same level
+        // the warm-up play, to its next-level button; then the same level is loaded again for the measured play
         if (!Frame.RunUntil(() => GameSession.levelReady, 30, FrameTime)) throw new InvalidOperationException($"level {level} did not come up");
         int warmLoad = SceneManager.activeScene.loadCount;
-        if (!Frame.RunUntil(() => GameObject.Find("WinUI") != null, MaxFrames, FrameTime))
-            throw new InvalidOperationException($"level {level}: the warm-up play never reached the win screen");
-        Services.prefs.SetInt(SceneManagement.LevelKey, level - 1);
-        if (!Frame.RunUntil(() => SceneManager.activeScene.loadCount != warmLoad, 2000, FrameTime))
-            throw new InvalidOperationException($"level {level}: the bot never pressed the next-level button");
+        if (!Frame.RunUntil(() => SceneManager.activeScene.loadCount != warmLoad, MaxFrames, FrameTime))
+            throw new InvalidOperationException($"level {level}: the warm-up play never reached the next level");
+        Services.prefs.SetInt(SceneManagement.LevelKey, level);
+        SceneManager.LoadSceneNow(SceneManagement.LevelScene);
         int measuredLoad = SceneManager.activeScene.loadCount;
         GC.Collect();
 

@@ -1,7 +1,8 @@
 namespace Bench;
 
-/// <summary>Start-up: the game's own executable launched in a window with --startup-time, timed from the launch
-/// to its reports of the first frame shown and of the first frame that shows the level scene.</summary>
+/// <summary>Start-up: the game launched in a window with --startup-time and its default antialiasing, timed from the
+/// launch to its reports of the first frame shown and of the first frame that shows the level scene; once as built
+/// beside the benchmark, once published with precompiled code (ReadyToRun), as a player gets it.</summary>
 public static class StartupBench
 {
     private const int Frames = 5;
@@ -19,6 +20,40 @@ public static class StartupBench
             section["skipped"] = "the game's executable was not found beside the benchmark";
             return;
         }
+        section["display"] = display.note;
+        section["command"] = $"YearsTogether {string.Join(' ', Arguments)}";
+        var built = new JsonObject();
+        section["built"] = built;
+        Measure(options, game, display, built);
+        var published = new JsonObject();
+        section["published"] = published;
+        var (launcher, error) = Publish();
+        if (error != null) published["skipped"] = error;
+        else Measure(options, launcher, display, published);
+    }
+
+    private static readonly string[] Arguments = { "--startup-time", "--frames", Frames.ToString(), "--level", "1" };
+
+    // publishes the game with ReadyToRun into out/startup-publish under the repository
+    private static (string[] game, string error) Publish()
+    {
+        var root = AppContext.BaseDirectory;
+        while (root != null && !File.Exists(Path.Combine(root, "YearsTogether.slnx"))) root = Path.GetDirectoryName(root.TrimEnd('/'));
+        if (root == null) return (null, "the repository was not found above the benchmark");
+        var folder = Path.Combine(root, "out", "startup-publish");
+        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in new[] { "publish", Path.Combine(root, "src", "YearsTogether", "YearsTogether.csproj"), "-c", "Release", "-r", "linux-x64", "-o", folder, "--nologo" })
+            start.ArgumentList.Add(a);
+        using var process = Process.Start(start)!;
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0) return (null, $"dotnet publish failed: {output[^Math.Min(output.Length, 300)..]}");
+        var launcher = Path.Combine(folder, "YearsTogether");
+        return File.Exists(launcher) ? (new[] { launcher }, null) : (null, "the published game has no launcher");
+    }
+
+    private static void Measure(BenchOptions options, string[] game, XDisplay display, JsonObject section)
+    {
         int runs = options.quick ? 3 : 7;
         var seen = new List<double>[Moments.Length];
         var reported = new List<double>[Moments.Length];
@@ -34,8 +69,6 @@ public static class StartupBench
                 catch (DirectoryNotFoundException) { }
             }
         }
-        section["display"] = display.note;
-        section["command"] = $"{Path.GetFileName(game[^1])} --startup-time --frames {Frames} --no-msaa --level 1";
         section["runs"] = seen[0].Count;
         for (int m = 0; m < Moments.Length; m++)
         {
@@ -46,7 +79,7 @@ public static class StartupBench
             section[key + "_reported_ms"] = Stats.Figure(Stats.Median(reported[m]));
         }
         if (failure != null) section["failed"] = failure;
-        Console.Error.WriteLine($"start-up: first frame {section["first_frame_ms"]} ms, first scene frame {section["first_scene_frame_ms"]} ms");
+        Console.Error.WriteLine($"start-up ({game[^1]}): first frame {section["first_frame_ms"]} ms, first scene frame {section["first_scene_frame_ms"]} ms");
     }
 
     // one launch; adds the times seen from here and those the game reports, or says what went wrong
@@ -54,8 +87,9 @@ public static class StartupBench
     {
         var start = new ProcessStartInfo(game[0]) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
         for (int k = 1; k < game.Length; k++) start.ArgumentList.Add(game[k]);
-        foreach (var a in new[] { "--startup-time", "--frames", Frames.ToString(), "--no-msaa", "--level", "1", "--data-dir", data })
-            start.ArgumentList.Add(a);
+        foreach (var a in Arguments) start.ArgumentList.Add(a);
+        start.ArgumentList.Add("--data-dir");
+        start.ArgumentList.Add(data);
         display.ApplyTo(start);
 
         var outside = new double[Moments.Length];

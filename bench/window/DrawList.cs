@@ -6,10 +6,10 @@ using RlMesh = Raylib_cs.Mesh;
 namespace Bench;
 
 /// <summary>The draws of recorded frames, in the renderer's order, kept as plain values that a bare Raylib loop can
-/// replay: meshes with their matrices and colours, world quads, interface rectangles and glyph runs.</summary>
+/// replay: meshes with their matrices and colours, world quads, interface rectangles and glyph quads.</summary>
 internal sealed class DrawList : IDrawRecorder
 {
-    public enum Kind { BeginWorld, Mesh, WorldQuad, EndWorld, BeginInterface, Quad, Clip, EndClip, Text, EndInterface }
+    public enum Kind { BeginOffscreen, Present, BeginWorld, Mesh, Label, WorldQuad, EndWorld, BeginInterface, Quad, Clip, EndClip, TextStyle, Glyph, EndText, EndInterface }
 
     /// <summary>One draw or pass change; only the fields of its kind are set.</summary>
     public struct Op
@@ -24,10 +24,9 @@ internal sealed class DrawList : IDrawRecorder
         public uint textureId;
         public Texture2D texture;
         public Rectangle source, dest;
-        public Font font;
         public Shader shader;
+        public RenderTexture2D target;
         public float size;
-        public int start, length;
     }
 
     /// <summary>One recorded frame.</summary>
@@ -35,10 +34,10 @@ internal sealed class DrawList : IDrawRecorder
     {
         public int index;
         public RlColor background;
+        public bool cleared;
         public readonly List<Op> ops = new();
-        public readonly List<int> codepoints = new();
         public RenderStats stats;
-        public int meshes, quads, texts;
+        public int meshes, quads, glyphs;
     }
 
     public readonly List<RecordedFrame> frames = new();
@@ -56,7 +55,17 @@ internal sealed class DrawList : IDrawRecorder
         _current = null;
     }
 
-    public void BeginFrame(RlColor background) => _current.background = background;
+    public void BeginFrame(RlColor background, bool cleared)
+    {
+        _current.background = background;
+        _current.cleared = cleared;
+    }
+
+    public void BeginOffscreen(RenderTexture2D target, RlColor background) =>
+        _current.ops.Add(new Op { kind = Kind.BeginOffscreen, target = target, color = background });
+
+    public void Present(RenderTexture2D target, Shader shader) =>
+        _current.ops.Add(new Op { kind = Kind.Present, target = target, shader = shader });
 
     public void BeginWorld(in ViewSetup view, Shader lit) => _current.ops.Add(new Op
     {
@@ -65,14 +74,17 @@ internal sealed class DrawList : IDrawRecorder
         projection = view.projection,
         a = view.position,
         b = view.forward,
+        c = new Vector3(view.near, Engine.RenderSettings.fog ? Engine.RenderSettings.fogEndDistance : float.MaxValue, 0f),
         shader = lit,
     });
 
-    public void Mesh(RlMesh mesh, in Matrix4x4 model, RlColor color, Vector4 emission, bool transparent)
+    public void Mesh(RlMesh mesh, in Matrix4x4 model, Vector3 center, float radius, RlColor color, Vector4 emission, bool transparent)
     {
         _current.meshes++;
-        _current.ops.Add(new Op { kind = Kind.Mesh, mesh = mesh, matrix = model, color = color, vector = emission, transparent = transparent });
+        _current.ops.Add(new Op { kind = Kind.Mesh, mesh = mesh, matrix = model, a = center, size = radius, color = color, vector = emission, transparent = transparent });
     }
+
+    public void Label(Vector3 position, float radius) => _current.ops.Add(new Op { kind = Kind.Label, a = position, size = radius });
 
     public void WorldQuad(uint texture, Vector3 a, Vector3 b, Vector3 c, Vector3 d, RlColor color)
     {
@@ -96,13 +108,16 @@ internal sealed class DrawList : IDrawRecorder
 
     public void EndClip() => _current.ops.Add(new Op { kind = Kind.EndClip });
 
-    public void Text(Font font, ReadOnlySpan<int> codepoints, Vector2 position, float size, RlColor color)
+    public void TextStyle(Shader shader, Texture2D atlas, Vector4 outlineColor, float outlineWidth) =>
+        _current.ops.Add(new Op { kind = Kind.TextStyle, shader = shader, texture = atlas, vector = outlineColor, size = outlineWidth });
+
+    public void Glyph(Rectangle source, Rectangle dest, RlColor color)
     {
-        _current.texts++;
-        int start = _current.codepoints.Count;
-        foreach (int c in codepoints) _current.codepoints.Add(c);
-        _current.ops.Add(new Op { kind = Kind.Text, font = font, a = new Vector3(position, 0f), size = size, color = color, start = start, length = codepoints.Length });
+        _current.glyphs++;
+        _current.ops.Add(new Op { kind = Kind.Glyph, source = source, dest = dest, color = color });
     }
+
+    public void EndText() => _current.ops.Add(new Op { kind = Kind.EndText });
 
     public void EndInterface() => _current.ops.Add(new Op { kind = Kind.EndInterface });
 }

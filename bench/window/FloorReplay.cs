@@ -16,18 +16,29 @@ internal static unsafe class FloorReplay
     private static uint _shaderId;
     private static int _emission, _viewPos, _viewForward;
 
-    /// <summary>Draws <paramref name="frame"/> and shows it; saves it first as a PNG when <paramref name="shot"/> is set.</summary>
-    public static void Draw(DrawList.RecordedFrame frame, string shot = null)
+    /// <summary>Draws <paramref name="frame"/> and shows it; saves it first as a PNG when <paramref name="shot"/> is
+    /// set. With <paramref name="visibleOnly"/>, meshes and world labels that cannot be seen (outside the view,
+    /// behind the camera, past the fog's end) are left out, whatever the renderer did with them.</summary>
+    public static void Draw(DrawList.RecordedFrame frame, string shot = null, bool visibleOnly = false)
     {
         BeginDrawing();
-        ClearBackground(frame.background);
+        if (frame.cleared) ClearBackground(frame.background);
         var ops = CollectionsMarshal.AsSpan(frame.ops);
-        var codepoints = CollectionsMarshal.AsSpan(frame.codepoints);
-        bool blending = false, quads = false;
+        bool blending = false, quads = false, labelHidden = false;
         uint texture = 0;
+        var atlas = default(Texture2D);
+        var sight = default(Sight);
         for (int i = 0; i < ops.Length; i++)
         {
             ref var op = ref ops[i];
+            if (visibleOnly)
+            {
+                if (op.kind == DrawList.Kind.BeginWorld) sight = new Sight(op);
+                else if (op.kind == DrawList.Kind.Mesh && !sight.Sees(op.a, op.size)) continue;
+                else if (op.kind == DrawList.Kind.Label) labelHidden = !sight.Sees(op.a, op.size);
+                else if (op.kind == DrawList.Kind.BeginInterface) labelHidden = false;
+                if (op.kind == DrawList.Kind.Glyph && labelHidden) continue;
+            }
             if (quads && op.kind != DrawList.Kind.WorldQuad)
             {
                 EndQuads();
@@ -91,9 +102,26 @@ internal static unsafe class FloorReplay
                 case DrawList.Kind.EndClip:
                     EndScissorMode();
                     break;
-                case DrawList.Kind.Text:
-                    fixed (int* cp = &codepoints[op.start])
-                        DrawTextCodepoints(op.font, cp, op.length, new Vector2(op.a.X, op.a.Y), op.size, 0f, op.color);
+                case DrawList.Kind.TextStyle:
+                    Rlgl.DrawRenderBatchActive();
+                    BeginShaderMode(op.shader);
+                    SetShaderValue(op.shader, GetShaderLocation(op.shader, "outlineColor"), op.vector, ShaderUniformDataType.Vec4);
+                    SetShaderValue(op.shader, GetShaderLocation(op.shader, "outlineWidth"), op.size, ShaderUniformDataType.Float);
+                    atlas = op.texture;
+                    break;
+                case DrawList.Kind.Glyph:
+                    DrawTexturePro(atlas, op.source, op.dest, Vector2.Zero, 0f, op.color);
+                    break;
+                case DrawList.Kind.EndText:
+                    EndShaderMode();
+                    break;
+                case DrawList.Kind.BeginOffscreen:
+                    BeginTextureMode(op.target);
+                    ClearBackground(op.color);
+                    break;
+                case DrawList.Kind.Present:
+                    EndTextureMode();
+                    Engine.Raylib.PostProcess.Present(op.target, op.shader);
                     break;
                 case DrawList.Kind.EndInterface:
                     EndMode2D();
@@ -103,6 +131,32 @@ internal static unsafe class FloorReplay
         if (quads) EndQuads();
         if (shot != null) Save(shot);
         EndDrawing();
+    }
+
+    // the view of a recorded frame, to tell what it can see
+    private readonly struct Sight
+    {
+        private readonly Matrix4x4 _view;
+        private readonly float _tanX, _tanY, _near, _far;
+
+        public Sight(in DrawList.Op begin)
+        {
+            _view = begin.matrix;
+            _tanX = 1f / begin.projection.M11;
+            _tanY = 1f / begin.projection.M22;
+            _near = begin.c.X;
+            _far = begin.c.Y;
+        }
+
+        // a sphere in world space, against the view's side planes, the near plane and the fog's end
+        public bool Sees(Vector3 center, float radius)
+        {
+            var v = Vector3.Transform(center, _view);
+            float depth = -v.Z;
+            if (depth + radius <= _near || depth - radius > _far) return false;
+            return MathF.Abs(v.X) - depth * _tanX <= radius * MathF.Sqrt(1f + _tanX * _tanX)
+                   && MathF.Abs(v.Y) - depth * _tanY <= radius * MathF.Sqrt(1f + _tanY * _tanY);
+        }
     }
 
     private static void BeginWorld(in DrawList.Op op)

@@ -2,23 +2,28 @@ using Engine.Raylib;
 
 namespace Bench;
 
-/// <summary>The window section: the same levels drawn at 540 × 960 without multisampling, each frame's time against
-/// the floor of its bare replay. It runs in a child process of its own, which sees the display from its start.</summary>
+/// <summary>The window section: each level played whole by the game's bot at 540 × 960, once with each
+/// antialiasing mode asked for; each phase's frame time against the floors of its bare replays. It runs in a child
+/// process of its own, which sees the display from its start.</summary>
 public static class WindowBench
 {
     public const int Width = 540, Height = 960;
+    /// <summary>Game time per frame: fixed, so a level takes the same frames on every run, and a level passes in
+    /// a fraction of its real time.</summary>
+    private const float FrameTime = 1f / 30f;
 
     /// <summary>Runs the section in a child process and puts its findings into <paramref name="section"/>.</summary>
     public static void RunInChild(BenchOptions options, XDisplay display, JsonObject section)
     {
         section["display"] = display.note;
         section["size"] = $"{Width}x{Height}";
-        section["msaa"] = false;
+        section["antialiasing"] = string.Join(",", options.antialiasing);
+        section["frame_time_s"] = Stats.Figure(FrameTime);
         var result = Path.Combine(Path.GetTempPath(), $"yt-bench-window-{Environment.ProcessId}.json");
         var arguments = options.ChildArguments();
         arguments.Add("--window-child");
         arguments.Add(result);
-        var (exit, error) = SelfProcess.Run(arguments, display, TimeSpan.FromMinutes(options.quick ? 4 : 15));
+        var (exit, error) = SelfProcess.Run(arguments, display, TimeSpan.FromMinutes(options.quick ? 10 : 30));
         try
         {
             if (exit != 0 || !File.Exists(result))
@@ -32,30 +37,40 @@ public static class WindowBench
         finally { File.Delete(result); }
     }
 
-    /// <summary>The child's side: plays each level in a window and writes the findings to the result file.</summary>
+    /// <summary>The child's side: plays each level in a window per antialiasing mode and writes the findings to
+    /// the result file.</summary>
     public static int RunChild(BenchOptions options)
     {
         var found = new JsonObject();
+        foreach (var mode in options.antialiasing)
         foreach (int level in options.levels)
         {
             using var session = new GameSession(level, new Vector2(Width, Height));
             Application.isHeadless = false;
             session.Boot();
-            var run = new WindowRun(session, level, options.quick, options.shotsFolder);
+            AutoplayBot.Start(AutoplayBot.Strategy.good, 1);
+            string name = mode.ToString().ToLowerInvariant();
+            var run = new WindowRun(session, level, name, options.quick, options.shotsFolder);
             WindowHost.Run(new WindowOptions
             {
                 width = Width,
                 height = Height,
-                msaa = false,
+                antialiasing = mode,
+                fontFile = YearsTogether.GameFonts.Display,
+                fixedFrameTime = FrameTime,
                 title = $"bench: level {level}",
                 maxFrames = run.maxFrames,
                 onFrame = run.OnFrame,
             });
+            run.Report();
             session.Describe(run.figures);
-            found["level " + level] = run.figures;
-            Console.Error.WriteLine($"window level {level}: {run.figures["frame_median_ms"]} ms, floor {run.figures["floor_median_ms"]} ms");
+            found[$"level {level} {name}"] = run.figures;
+            Console.Error.WriteLine($"window level {level} {name}: run {Show(run.figures, "run")}, house {Show(run.figures, "house")}");
         }
         File.WriteAllText(options.windowChildResult, found.ToJsonString());
         return 0;
     }
+
+    private static string Show(JsonObject figures, string phase) =>
+        figures[phase] is JsonObject f ? $"{f["frame_median_ms"]} ms (visible-only ratio {f["game_visible_ratio"]})" : "-";
 }

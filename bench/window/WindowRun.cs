@@ -2,139 +2,221 @@ using Engine.Raylib;
 
 namespace Bench;
 
-/// <summary>One level played in the window, driven frame by frame from the window host's frame callback: waits for
-/// the level scene, plays the run script, times each frame after a warm-up, records a few frames' draws spread over
-/// the timed stretch and replays each at once with bare Raylib to time the floor.</summary>
+/// <summary>One level played whole in the window by the game's bot, driven frame by frame from the window host's
+/// frame callback. Each frame is timed and counted under the phase it was drawn in (run, finish, ATM, house, win
+/// screen); a few frames of each phase have their draws recorded and replayed at once with bare Raylib, all of
+/// them (the floor) and only what can be seen (the visible-only floor). The bench holds the house phase for a
+/// while, walking the couple about, since the bot leaves the house at once.</summary>
 internal sealed class WindowRun
 {
-    private const int WarmupFrames = 120;
-    private const int RecordedFrames = 6;
+    private const int WarmupFrames = 60;
+    /// <summary>The first frame of a phase recorded, then every so many (a third as many in the phases shorter
+    /// than the run).</summary>
+    private const int FirstRecorded = 8;
+
+    private sealed class Samples
+    {
+        public readonly List<double> frameMs = new(), drawMs = new(), collectMs = new(), floorMs = new(), visibleMs = new();
+        public readonly List<double> floorAt = new(), visibleAt = new();
+        public double drawCalls, triangles, meshes, culled, visited, glyphQuads, labels, labelsCulled, interfaceElements;
+        public int frames, recorded;
+    }
 
     private readonly GameSession _session;
-    private readonly int _level, _measured, _replays;
-    private readonly string _shots;
-    private readonly RunScript _script;
+    private readonly int _level, _recordEvery, _maxRecorded, _replays, _houseFrames;
+    private readonly string _shots, _mode;
     private readonly DrawList _draws = new();
-    private readonly HashSet<int> _toRecord = new();
-    private readonly List<double> _frameMs = new(), _floorMs = new();
+    private readonly LevelPhase _phases = new();
+    private readonly Dictionary<LevelPhase.Kind, Samples> _samples = new();
+    private LevelPhase.Kind _phase = LevelPhase.Kind.none;
     private long _last;
-    private int _readyAt = -1;
+    private int _readyFrames, _inPhase, _houseWalked, _winHeld;
     private bool _recording, _skipNext;
-    private double _drawCalls, _triangles, _meshes, _culled, _interface;
 
-    /// <summary>Upper bound on the frames the window host runs (the run asks to quit when it is done).</summary>
-    public readonly int maxFrames;
+    /// <summary>Upper bound on the frames the window host runs (the bot quits when the level is done).</summary>
+    public readonly int maxFrames = 20000;
 
-    /// <summary>The findings, once the run is over.</summary>
+    /// <summary>The findings, once the run is over: one section per phase.</summary>
     public readonly JsonObject figures = new();
 
-    public WindowRun(GameSession session, int level, bool quick, string shots)
+    public WindowRun(GameSession session, int level, string mode, bool quick, string shots)
     {
         _session = session;
         _level = level;
-        _measured = quick ? 360 : 1200;
-        _replays = quick ? 20 : 60;
+        _mode = mode;
+        _recordEvery = quick ? 60 : 30;
+        _maxRecorded = int.MaxValue;
+        _replays = quick ? 8 : 20;
+        _houseFrames = quick ? 180 : 420;
         _shots = shots;
-        _script = new RunScript(session.input);
-        maxFrames = WarmupFrames + _measured + 200;
-        for (int i = 0; i < RecordedFrames; i++) _toRecord.Add(WarmupFrames + (i * 2 + 1) * _measured / (RecordedFrames * 2));
+        foreach (var p in LevelPhase.Sampled) _samples[p] = new Samples();
     }
 
     /// <summary>The window host's frame callback: <paramref name="frames"/> have run so far.</summary>
     public void OnFrame(int frames)
     {
         long now = Stopwatch.GetTimestamp();
-        // the window host set the mouse as input; the script plays from here on, unthrottled
+        // the window host set the mouse as input; the game's bot plays from here on, unthrottled
         if (frames == 1) Input.source = _session.input;
         Application.targetFrameRate = -1;
 
-        if (_readyAt < 0 && GameSession.levelReady) _readyAt = frames;
-        if (_readyAt >= 0)
+        var drawnIn = _phase;
+        if (_recording)
         {
-            int k = frames - _readyAt;
-            if (_recording)
-            {
-                Renderer.recorder = null;
-                _draws.End(Renderer.stats);
-                _recording = false;
-                // replayed at once, so the floor is timed under the same load as the frames around it
-                ReplayLast();
-                _skipNext = true;
-            }
-            else if (_skipNext) _skipNext = false;
-            else if (k > WarmupFrames && k <= WarmupFrames + _measured) Sample(Stats.Ms(now - _last));
+            Renderer.recorder = null;
+            _draws.End(Renderer.stats);
+            _recording = false;
+            // replayed at once, so the floors are timed under the same load as the frames around them
+            ReplayLast(_samples[drawnIn]);
+            _skipNext = true;
+        }
+        else if (_skipNext) _skipNext = false;
+        else if (_readyFrames > WarmupFrames && _samples.TryGetValue(drawnIn, out var s)) Sample(s, Stats.Ms(now - _last));
 
-            if (k == WarmupFrames + _measured)
-            {
-                Report();
-                Application.Quit();
-            }
-            else if (_toRecord.Contains(k + 1))
-            {
-                _draws.Begin(k + 1);
-                Renderer.recorder = _draws;
-                _recording = true;
-                if (_shots != null) WindowHost.RequestScreenshot(Shot(k + 1, "game"));
-            }
-            _script.BeforeFrame();
+        if (GameSession.levelReady) _readyFrames++;
+        _phase = _phases.Now();
+        _inPhase = _phase == drawnIn ? _inPhase + 1 : 0;
+        if (_phase == LevelPhase.Kind.house) HoldHouse();
+        if (_phase == LevelPhase.Kind.win) HoldWin();
+        // the bot quits once the level is played; the replay's material goes while the window is still open
+        if (Application.quitRequested || frames + 1 >= maxFrames) FloorReplay.Shutdown();
+
+        if (_readyFrames > WarmupFrames && _samples.TryGetValue(_phase, out var next) && next.recorded < _maxRecorded
+            && _inPhase >= FirstRecorded && (_inPhase - FirstRecorded) % (_phase == LevelPhase.Kind.run ? _recordEvery : _recordEvery / 3) == 0)
+        {
+            _draws.Begin(frames + 1);
+            Renderer.recorder = _draws;
+            _recording = true;
+            next.recorded++;
+            if (_shots != null) WindowHost.RequestScreenshot(Shot(frames + 1, _phase + "-game"));
         }
         _last = Stopwatch.GetTimestamp();
     }
 
-    private void Sample(double ms)
+    // the bot walks straight out of the house: hold it there for a while, walking about with the keys
+    private void HoldHouse()
     {
-        _frameMs.Add(ms);
-        var s = Renderer.stats;
-        _drawCalls += s.drawCalls;
-        _triangles += s.triangles;
-        _meshes += s.meshes;
-        _culled += s.culled;
-        _interface += s.interfaceElements;
+        var bot = AutoplayBot.instance;
+        if (!bot.Alive()) return;
+        var input = _session.input;
+        if (_houseWalked >= _houseFrames)
+        {
+            if (bot.enabled) return;
+            foreach (var k in WalkKeys) input.KeyUp(k);
+            bot.enabled = true;
+            return;
+        }
+        bot.enabled = false;
+        int leg = _houseWalked++ / 45 % WalkKeys.Length;
+        for (int k = 0; k < WalkKeys.Length; k++)
+            if (k == leg) input.KeyDown(WalkKeys[k]); else input.KeyUp(WalkKeys[k]);
+    }
+
+    // the bot taps NEXT after two seconds: leave it the win screen long enough to sample
+    private void HoldWin()
+    {
+        var bot = AutoplayBot.instance;
+        if (!bot.Alive()) return;
+        bot.enabled = _winHeld++ >= _houseFrames;
+    }
+
+    private static readonly Key[] WalkKeys = { Key.Left, Key.Up, Key.Right, Key.Down };
+
+    private static void Sample(Samples s, double ms)
+    {
+        s.frameMs.Add(ms);
+        s.frames++;
+        var r = Renderer.stats;
+        s.drawMs.Add(r.drawMs);
+        s.collectMs.Add(r.collectMs);
+        s.visited += r.visited;
+        s.drawCalls += r.drawCalls;
+        s.triangles += r.triangles;
+        s.meshes += r.meshes;
+        s.culled += r.culled;
+        s.glyphQuads += r.glyphQuads;
+        s.labels += r.labels;
+        s.labelsCulled += r.labelsCulled;
+        s.interfaceElements += r.interfaceElements;
     }
 
     private string Shot(int frame, string what)
     {
         Directory.CreateDirectory(_shots);
-        return Path.Combine(_shots, $"level{_level}-frame{frame}-{what}.png");
+        return Path.Combine(_shots, $"level{_level}-{_mode}-frame{frame}-{what}.png");
     }
 
-    private void ReplayLast()
+    private void ReplayLast(Samples s)
     {
         var frame = _draws.frames[^1];
-        FloorReplay.Draw(frame, _shots != null ? Shot(frame.index, "floor") : null);
+        if (_shots != null)
+        {
+            FloorReplay.Draw(frame, Shot(frame.index, _phase + "-floor"));
+            FloorReplay.Draw(frame, Shot(frame.index, _phase + "-visible"), visibleOnly: true);
+        }
+        else FloorReplay.Draw(frame);
+        var floor = new List<double>(_replays);
+        var visible = new List<double>(_replays);
         for (int r = 0; r < _replays; r++)
         {
+            // interleaved, so that a change of load hits both floors alike
             long t0 = Stopwatch.GetTimestamp();
             FloorReplay.Draw(frame);
-            _floorMs.Add(Stats.Ms(Stopwatch.GetTimestamp() - t0));
+            long t1 = Stopwatch.GetTimestamp();
+            FloorReplay.Draw(frame, visibleOnly: true);
+            long t2 = Stopwatch.GetTimestamp();
+            floor.Add(Stats.Ms(t1 - t0));
+            visible.Add(Stats.Ms(t2 - t1));
+        }
+        s.floorMs.AddRange(floor);
+        s.visibleMs.AddRange(visible);
+        s.floorAt.Add(Stats.Median(floor));
+        s.visibleAt.Add(Stats.Median(visible));
+        _draws.frames.Clear();
+    }
+
+    /// <summary>Puts the figures together, once the run is over.</summary>
+    public void Report()
+    {
+        foreach (var (phase, s) in _samples)
+        {
+            var f = new JsonObject();
+            int n = Math.Max(1, s.frames);
+            double game = Stats.Median(s.frameMs), floor = Stats.Median(s.floorMs), visible = Stats.Median(s.visibleMs);
+            f["frame_median_ms"] = Stats.Figure(game);
+            f["frame_p99_ms"] = Stats.Figure(Stats.Percentile(s.frameMs, 0.99));
+            f["fps_median"] = Stats.Figure(1000.0 / game);
+            f["draw_median_ms"] = Stats.Figure(Stats.Median(s.drawMs));
+            f["collect_median_ms"] = Stats.Figure(Stats.Median(s.collectMs));
+            f["floor_median_ms"] = Stats.Figure(floor);
+            f["visible_floor_median_ms"] = Stats.Figure(visible);
+            f["game_floor_ratio"] = Stats.Figure(game / floor);
+            f["game_visible_ratio"] = Stats.Figure(game / visible);
+            f["visible_ratio_halves"] = Stats.Figure(HalvesSpread(s, game));
+            f["triangles"] = Stats.Figure(s.triangles / n);
+            f["draw_calls"] = Stats.Figure(s.drawCalls / n);
+            f["glyph_quads"] = Stats.Figure(s.glyphQuads / n);
+            f["meshes"] = Stats.Figure(s.meshes / n);
+            f["culled"] = Stats.Figure(s.culled / n);
+            f["visited"] = Stats.Figure(s.visited / n);
+            f["labels"] = Stats.Figure(s.labels / n);
+            f["labels_culled"] = Stats.Figure(s.labelsCulled / n);
+            f["interface_elements"] = Stats.Figure(s.interfaceElements / n);
+            f["measured_frames"] = s.frames;
+            f["recorded_frames"] = s.floorAt.Count;
+            figures[phase.ToString()] = f;
         }
     }
 
-    private void Report()
+    // how far the game / visible-only ratio moves between the first and second half of the phase's samples, as a
+    // fraction: a measure of how well the ratio holds
+    private static double HalvesSpread(Samples s, double game)
     {
-        FloorReplay.Shutdown();
-        var frames = _draws.frames;
-        double recordedTriangles = 0, recordedDraws = 0;
-        foreach (var f in frames)
-        {
-            recordedTriangles += f.stats.triangles;
-            recordedDraws += f.stats.drawCalls;
-        }
-        int n = Math.Max(1, _frameMs.Count);
-        double game = Stats.Median(_frameMs), floor = Stats.Median(_floorMs);
-        figures["frame_median_ms"] = Stats.Figure(game);
-        figures["frame_p99_ms"] = Stats.Figure(Stats.Percentile(_frameMs, 0.99));
-        figures["fps_median"] = Stats.Figure(1000.0 / game);
-        figures["floor_median_ms"] = Stats.Figure(floor);
-        figures["game_floor_ratio"] = Stats.Figure(game / floor);
-        figures["draw_calls"] = Stats.Figure(_drawCalls / n);
-        figures["triangles"] = Stats.Figure(_triangles / n);
-        figures["meshes"] = Stats.Figure(_meshes / n);
-        figures["culled"] = Stats.Figure(_culled / n);
-        figures["interface_elements"] = Stats.Figure(_interface / n);
-        figures["recorded_frames"] = frames.Count;
-        figures["recorded_draw_calls"] = Stats.Figure(recordedDraws / Math.Max(1, frames.Count));
-        figures["recorded_triangles"] = Stats.Figure(recordedTriangles / Math.Max(1, frames.Count));
-        figures["measured_frames"] = _frameMs.Count;
+        int frames = s.frameMs.Count, floors = s.visibleAt.Count;
+        if (frames < 4 || floors < 2) return double.NaN;
+        double a = Stats.Median(s.frameMs.GetRange(0, frames / 2)) / Stats.Median(s.visibleAt.GetRange(0, floors / 2));
+        double b = Stats.Median(s.frameMs.GetRange(frames / 2, frames - frames / 2)) / Stats.Median(s.visibleAt.GetRange(floors / 2, floors - floors / 2));
+        double whole = game / Stats.Median(s.visibleMs);
+        return Math.Max(Math.Abs(a - whole), Math.Abs(b - whole)) / whole;
     }
 }

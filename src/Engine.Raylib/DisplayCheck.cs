@@ -18,12 +18,15 @@ internal static partial class DisplayCheck
         if (!OperatingSystem.IsLinux()) return;
         string display = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display))
-            throw new InvalidOperationException("no display to open a window on: set DISPLAY (or run under Xvfb), or run headless");
+            throw new NoDisplayException("no display to open a window on: set DISPLAY (or run under Xvfb)");
         IntPtr handle;
         try { handle = XOpenDisplay(IntPtr.Zero); }
         catch (DllNotFoundException) { return; } // no Xlib to ask: let Raylib try
         if (handle == IntPtr.Zero)
-            throw new InvalidOperationException($"cannot open the display '{display}': is the X server (or Xvfb) running?");
+            throw new NoDisplayException($"cannot open the display '{display}': is the X server (or Xvfb) running?");
         XCloseDisplay(handle);
     }
 }
+
+/// <summary>There is no display to open a window on; the message says what to set.</summary>
+public sealed class NoDisplayException(string message) : InvalidOperationException(message);

@@ -1,128 +1,130 @@
-using System.Diagnostics;
-
 namespace Engine.Raylib;
 
-/// <summary>The game's fonts: DejaVu Sans Bold at a large and a small size (Raylib's own font when it is missing),
-/// with the code points the game writes, and allocation-free measuring and drawing of parts of strings.</summary>
-internal static unsafe class Fonts
+/// <summary>The game's one font as a distance-field atlas (built on a worker thread while the window opens), and
+/// the shader that draws its glyphs with a smooth edge and an outline in a single pass. Text is drawn between
+/// <see cref="Begin"/> and <see cref="End"/>; the outline is shader state, so a change of outline flushes what is
+/// batched and runs of text with the same outline batch together.</summary>
+internal static class Fonts
 {
-    private const int LargeSize = 72, SmallSize = 32;
-    /// <summary>Below this many pixels on screen the small font looks sharper.</summary>
-    private const float SmallBelowPixels = 40f;
-    private const string Symbols = "×•♥★✓✕…€°←→↑↓♪·";
-    private const int LookupSize = 0x2800;
+    // what the game writes: ASCII, Latin-1 and a few typographic signs (the font's own ✓ ✕ ♥ ★ are drawn)
+    private const string Extra = "−–—‘’“”…•€×°·±π";
 
-    /// <summary>A loaded font with its code point to glyph table.</summary>
-    internal sealed class Face
+    private static Task<SdfFont> _building;
+    private static Shader _shader;
+    private static int _outlineColor, _outlineWidth;
+    private static bool _active;
+    private static Color _currentOutline;
+    private static float _currentWidth = -1f;
+
+    /// <summary>The font in use.</summary>
+    public static SdfFont font { get; private set; }
+    /// <summary>The atlas texture.</summary>
+    public static Texture2D atlas { get; private set; }
+    /// <summary>The glyph shader, for the benchmark's replay.</summary>
+    public static Shader shader => _shader;
+
+    /// <summary>The code points put in the atlas.</summary>
+    public static int[] Codepoints()
     {
-        public Font font;
-        public readonly int[] glyphs = new int[LookupSize];
+        var points = new List<int>();
+        for (int c = 32; c < 127; c++) points.Add(c);
+        for (int c = 0xA1; c <= 0xFF; c++) points.Add(c);
+        foreach (char c in Extra) points.Add(c);
+        return points.ToArray();
     }
 
-    private static readonly Face Large = new(), Small = new();
-    private static bool _ownFonts;
-    private static Task<string> _finding;
-    private static readonly int[] Codepoints = new int[1024];
+    /// <summary>Starts building the atlas from <paramref name="file"/> on a worker thread.</summary>
+    public static void BeginBuilding(string file) => _building ??= Task.Run(() => Load(file));
 
-    /// <summary>The font file in use, or null for Raylib's built-in font.</summary>
-    public static string path { get; private set; }
+    private static SdfFont Load(string file)
+    {
+        try
+        {
+            if (file == null) throw new IOException("no font file was given");
+            var built = SdfFont.Build(file, Codepoints());
+            if (built.missing.Count > 0) Debug.LogWarning($"the font '{file}' has no glyph for {built.missing.Count} code points; they draw as '?'");
+            return built;
+        }
+        catch (IOException e)
+        {
+            Debug.LogWarning($"could not load the font: {e.Message}; text draws as boxes");
+            return SdfFont.Boxes();
+        }
+    }
 
-    /// <summary>Starts looking for the font file on a worker thread, so that asking fontconfig overlaps opening the window.</summary>
-    public static void BeginFinding() => _finding ??= Task.Run(FindFont);
-
+    /// <summary>Uploads the atlas and builds the shader; needs an open window.</summary>
     public static void Initialize()
     {
-        BeginFinding();
-        path = _finding.GetAwaiter().GetResult();
-        _finding = null;
-        if (path != null)
-        {
-            var points = new List<int>();
-            for (int c = 32; c < 127; c++) points.Add(c);
-            foreach (char c in Symbols) points.Add(c);
-            var array = points.ToArray();
-            Large.font = LoadFontEx(path, LargeSize, array, array.Length);
-            Small.font = LoadFontEx(path, SmallSize, array, array.Length);
-            _ownFonts = IsFontValid(Large.font) && IsFontValid(Small.font);
-        }
-        if (!_ownFonts)
-        {
-            if (path != null) Debug.LogWarning($"could not load the font '{path}'; using Raylib's built-in font");
-            path = null;
-            Large.font = Small.font = GetFontDefault();
-        }
-        foreach (var face in new[] { Large, Small })
-        {
-            SetTextureFilter(face.font.Texture, TextureFilter.Bilinear);
-            FillLookup(face);
-        }
-    }
-
-    // what GetGlyphIndex answers for every code point, in one pass over the glyphs: the first glyph of a code
-    // point, and '?' for the code points the font lacks
-    private static void FillLookup(Face face)
-    {
-        var font = face.font;
-        Array.Fill(face.glyphs, GetGlyphIndex(font, '?'));
-        for (int g = font.GlyphCount - 1; g >= 0; g--)
-        {
-            int c = font.Glyphs[g].Value;
-            if (c >= 0 && c < LookupSize) face.glyphs[c] = g;
-        }
+        BeginBuilding(null);
+        font = _building.GetAwaiter().GetResult();
+        _building = null;
+        atlas = font.Upload();
+        _shader = LoadShaderFromMemory(null, ShaderSources.GlyphFragment);
+        if (!IsShaderValid(_shader)) throw new InvalidOperationException("the glyph shader did not compile (see the log above)");
+        _outlineColor = GetShaderLocation(_shader, "outlineColor");
+        _outlineWidth = GetShaderLocation(_shader, "outlineWidth");
+        SetShaderValue(_shader, GetShaderLocation(_shader, "spread"), (float)SdfFont.Spread, ShaderUniformDataType.Float);
     }
 
     public static void Shutdown()
     {
-        if (!_ownFonts) return;
-        UnloadFont(Large.font);
-        UnloadFont(Small.font);
-        _ownFonts = false;
+        if (atlas.Id != 0) UnloadTexture(atlas);
+        atlas = default;
+        UnloadShader(_shader);
+        _shader = default;
+        font = null;
     }
 
-    /// <summary>The font that draws best at <paramref name="pixels"/> pixels high on screen.</summary>
-    public static Face Pick(float pixels) => pixels < SmallBelowPixels ? Small : Large;
-
-    /// <summary>Width of <paramref name="text"/>[start, start + length) at <paramref name="size"/> units high.</summary>
-    public static float Measure(Face face, string text, int start, int length, float size)
+    /// <summary>Starts drawing glyphs with <paramref name="outline"/> around them, <paramref name="widthEms"/> wide
+    /// (zero for none).</summary>
+    public static void Begin(Color outline, float widthEms)
     {
-        var font = face.font;
-        float scale = size / font.BaseSize, width = 0f;
-        for (int i = start; i < start + length; i++)
+        float width = Math.Clamp(widthEms * SdfFont.BaseSize, 0f, SdfFont.Spread);
+        if (outline.a <= 0f) width = 0f;
+        if (_active && width == _currentWidth && (width == 0f || outline == _currentOutline)) return;
+        // uniforms apply to the whole batch when it is drawn: what was batched goes first (and a flush forgets
+        // the texture)
+        Rlgl.DrawRenderBatchActive();
+        if (!_active)
         {
-            int g = text[i] < LookupSize ? face.glyphs[text[i]] : face.glyphs['?'];
-            int advance = font.Glyphs[g].AdvanceX;
-            width += advance != 0 ? advance : font.Recs[g].Width;
+            BeginShaderMode(_shader);
+            _active = true;
         }
-        return width * scale;
+        Rlgl.SetTexture(atlas.Id);
+        SetShaderValue(_shader, _outlineColor, outline.ToVector4(), ShaderUniformDataType.Vec4);
+        SetShaderValue(_shader, _outlineWidth, width, ShaderUniformDataType.Float);
+        _currentOutline = outline;
+        _currentWidth = width;
+        Renderer.recorder?.TextStyle(_shader, atlas, outline.ToVector4(), width);
     }
 
-    /// <summary>Draws <paramref name="text"/>[start, start + length) with its top left at <paramref name="position"/>.</summary>
-    public static void Draw(Face face, string text, int start, int length, Vector2 position, float size, RlColor color)
+    /// <summary>Ends drawing glyphs (nothing when none were begun).</summary>
+    public static void End()
     {
-        int n = Math.Min(length, Codepoints.Length);
-        for (int i = 0; i < n; i++) Codepoints[i] = text[start + i];
-        fixed (int* cp = Codepoints) DrawTextCodepoints(face.font, cp, n, position, size, 0f, color);
-        Renderer.recorder?.Text(face.font, Codepoints.AsSpan(0, n), position, size, color);
+        if (!_active) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetTexture(0);
+        EndShaderMode();
+        _active = false;
+        _currentWidth = -1f;
+        Renderer.recorder?.EndText();
     }
 
-    private static string FindFont()
+    /// <summary>One glyph quad; <paramref name="dest"/> in the current 2D space.</summary>
+    public static void Quad(in SdfFont.Glyph glyph, Rectangle dest, RlColor color)
     {
-        const string Known = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
-        try
-        {
-            var start = new ProcessStartInfo("fc-match") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            start.ArgumentList.Add("-f");
-            start.ArgumentList.Add("%{file}");
-            start.ArgumentList.Add("DejaVu Sans:bold");
-            using var process = Process.Start(start);
-            string found = process?.StandardOutput.ReadToEnd().Trim();
-            process?.WaitForExit(3000);
-            if (!string.IsNullOrEmpty(found) && File.Exists(found)) return found;
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            // no fontconfig on this machine: try the usual place
-        }
-        return File.Exists(Known) ? Known : null;
+        float iw = 1f / atlas.Width, ih = 1f / atlas.Height;
+        var s = glyph.source;
+        float u0 = s.X * iw, v0 = s.Y * ih, u1 = (s.X + s.Width) * iw, v1 = (s.Y + s.Height) * ih;
+        float x0 = dest.X, y0 = dest.Y, x1 = dest.X + dest.Width, y1 = dest.Y + dest.Height;
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(x0, y0);
+        Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(x0, y1);
+        Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(x1, y1);
+        Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(x1, y0);
+        Rlgl.End();
+        Renderer.recorder?.Glyph(s, dest, color);
     }
 }

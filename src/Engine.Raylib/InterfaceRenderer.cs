@@ -50,12 +50,17 @@ internal static unsafe class InterfaceRenderer
                 if (color.a <= 0.002f) continue;
                 // canvas units have y up; the 2D camera's have y down
                 var box = new Rectangle(rect.x, CanvasHeight - rect.y - rect.height, rect.width, rect.height);
-                if (g is Image image) DrawImage(image, box, color, ref stats);
+                if (g is Image image)
+                {
+                    Fonts.End();
+                    DrawImage(image, box, color, ref stats);
+                }
                 else if (g is Text text) DrawText(text, box, color, alpha, ref stats);
                 else continue;
                 stats.interfaceElements++;
             }
         }
+        Fonts.End();
         EndMode2D();
         Renderer.recorder?.EndInterface();
         Graphics.Clear();
@@ -174,18 +179,24 @@ internal static unsafe class InterfaceRenderer
 
     private static void DrawText(Text text, Rectangle box, Color color, float alpha, ref RenderStats stats)
     {
+        // text grows and shrinks with its element, as its box does, so a shrinking label never re-wraps
+        var scale = text.rectTransform.canvasScale;
+        float k = MathF.Min(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        if (k < 0.01f) return;
         var style = new TextRenderer.Style
         {
-            size = text.fontSize,
+            size = text.fontSize * k,
             alignment = text.alignment,
             color = color,
-            outlineColor = text.outlineColor.WithAlpha(text.outlineColor.a * alpha),
-            outlineWidth = text.outlineWidth,
-            shadowOffset = new Vector2(text.shadowOffset.X, -text.shadowOffset.Y),
+            // the glyph shader fades the outline with the text's own alpha
+            outlineColor = text.outlineColor,
+            outlineWidth = text.outlineWidth * k,
+            shadowOffset = new Vector2(text.shadowOffset.X, -text.shadowOffset.Y) * k,
             shadowColor = new Color(0f, 0f, 0f, 0.4f * alpha),
-            screenPixels = text.fontSize * _zoom,
         };
-        if (TextRenderer.Draw(text.text, box, true, style) > 0) stats.drawCalls++;
+        int quads = TextRenderer.Draw(text.text, box, true, style);
+        stats.glyphQuads += quads;
+        if (quads > 0) stats.drawCalls++;
     }
 
     // an element's own turn about the screen's axis (a spinning glow, an arrow pointing down), in degrees

@@ -9,17 +9,27 @@ internal static unsafe class MeshCache
     private sealed class Entry { public RlMesh gpu; public int lastDrawn; }
 
     private static readonly RlMesh[] Primitives = new RlMesh[(int)PrimitiveShape.Custom];
+    private static readonly RlMesh[] FarPrimitives = new RlMesh[(int)PrimitiveShape.Custom];
     private static readonly Dictionary<Mesh, Entry> Custom = new(ReferenceEqualityComparer.Instance);
     private static readonly List<Mesh> Stale = new();
     private static int _frame;
 
     public static void Initialize()
     {
-        for (int i = 0; i < Primitives.Length; i++) Primitives[i] = Upload(PrimitiveMeshes.Get((PrimitiveShape)i));
+        for (int i = 0; i < Primitives.Length; i++)
+        {
+            var shape = (PrimitiveShape)i;
+            Primitives[i] = Upload(PrimitiveMeshes.Get(shape));
+            var far = PrimitiveMeshes.GetFar(shape);
+            FarPrimitives[i] = ReferenceEquals(far, PrimitiveMeshes.Get(shape)) ? Primitives[i] : Upload(far);
+        }
     }
 
     /// <summary>The GPU mesh for a primitive shape.</summary>
     public static RlMesh Primitive(PrimitiveShape shape) => Primitives[(int)shape];
+
+    /// <summary>The coarse GPU mesh for a primitive shape seen from far away.</summary>
+    public static RlMesh FarPrimitive(PrimitiveShape shape) => FarPrimitives[(int)shape];
 
     /// <summary>The GPU mesh for a custom mesh, uploading it the first time.</summary>
     public static RlMesh Get(Mesh mesh)
@@ -51,7 +61,11 @@ internal static unsafe class MeshCache
     {
         foreach (var entry in Custom.Values) UnloadMesh(entry.gpu);
         Custom.Clear();
-        for (int i = 0; i < Primitives.Length; i++) UnloadMesh(Primitives[i]);
+        for (int i = 0; i < Primitives.Length; i++)
+        {
+            if (FarPrimitives[i].VaoId != Primitives[i].VaoId) UnloadMesh(FarPrimitives[i]);
+            UnloadMesh(Primitives[i]);
+        }
     }
 
     private static RlMesh Upload(Mesh source)

@@ -2,23 +2,76 @@ namespace Engine.Raylib;
 
 /// <summary>The window's mouse and keyboard as the engine's input: the left button held is finger 0, at the mouse
 /// position in pixels with y growing upwards.</summary>
-public sealed class RaylibInput : IInputSource
+public sealed class RaylibInput : IInputSource, IDisposable
 {
     private static readonly KeyboardKey[] KeyMap = BuildKeyMap();
     private bool _down;
     private Vector2 _position;
 
+    // quick clicks and key taps, which Raylib's once-a-frame state misses
+    private readonly X11ButtonEvents _buttonEvents = X11ButtonEvents.TryOpen();
+    private readonly bool[] _events = new bool[32];
+    private bool _rawDown, _seenHeld;
+    private ClickStretcher _button;
+    private readonly ClickStretcher[] _keyStretch = new ClickStretcher[KeyMap.Length];
+    private readonly int[] _keyTaps = new int[KeyMap.Length];
+    private readonly bool[] _keys = new bool[KeyMap.Length];
+
     /// <summary>The window size in pixels.</summary>
     public Vector2 screenSize { get; private set; } = new(540, 960);
 
-    /// <summary>Reads the mouse and the window size for this frame.</summary>
+    /// <summary>Reads the mouse, the keys and the window size for this frame.</summary>
     public void Poll()
     {
         screenSize = new Vector2(GetScreenWidth(), GetScreenHeight());
-        _down = IsMouseButtonDown(MouseButton.Left);
+        bool held = IsMouseButtonDown(MouseButton.Left);
+        _down = _button.Next(held, QuickClicks(held));
         var mouse = GetMousePosition();
         _position = new Vector2(mouse.X, screenSize.Y - mouse.Y);
+        PollKeys();
     }
+
+    // presses the X server saw go down and up again while Raylib never showed the button held
+    private int QuickClicks(bool held)
+    {
+        if (_buttonEvents == null) return 0;
+        if (_rawDown && held) _seenHeld = true;
+        int quick = 0, n = _buttonEvents.Read(_events);
+        bool stillHeld = held;
+        for (int i = 0; i < n; i++)
+        {
+            if (_events[i])
+            {
+                _rawDown = true;
+                _seenHeld = stillHeld;
+                continue;
+            }
+            if (_rawDown && !_seenHeld && IsCursorOnScreen()) quick++;
+            _rawDown = false;
+            stillHeld = false;
+        }
+        if (_rawDown && stillHeld) _seenHeld = true;
+        return quick;
+    }
+
+    // Raylib queues every key press, so a key let go within the frame is still found there
+    private void PollKeys()
+    {
+        for (var k = (KeyboardKey)GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)GetKeyPressed())
+        {
+            int key = Array.IndexOf(KeyMap, k);
+            if (key >= 0 && !Raylib_cs.Raylib.IsKeyDown(k)) _keyTaps[key]++;
+        }
+        for (int i = 0; i < KeyMap.Length; i++)
+        {
+            bool held = KeyMap[i] != KeyboardKey.Null && Raylib_cs.Raylib.IsKeyDown(KeyMap[i]);
+            _keys[i] = _keyStretch[i].Next(held, _keyTaps[i]);
+            _keyTaps[i] = 0;
+        }
+    }
+
+    /// <summary>Closes the connection that watches for quick clicks.</summary>
+    public void Dispose() => _buttonEvents?.Dispose();
 
     /// <summary>One pointer while the left button is held, else none.</summary>
     public int pointerCount => _down ? 1 : 0;
@@ -26,8 +79,8 @@ public sealed class RaylibInput : IInputSource
     /// <summary>Finger 0 at the mouse position (y up).</summary>
     public (int fingerId, Vector2 position) GetPointer(int index) => (0, _position);
 
-    /// <summary>True while the key is held.</summary>
-    public bool IsKeyDown(Key key) => (uint)key < (uint)KeyMap.Length && KeyMap[(int)key] != KeyboardKey.Null && Raylib_cs.Raylib.IsKeyDown(KeyMap[(int)key]);
+    /// <summary>True while the key is held (and for one frame after a quick tap).</summary>
+    public bool IsKeyDown(Key key) => (uint)key < (uint)KeyMap.Length && _keys[(int)key];
 
     private static KeyboardKey[] BuildKeyMap()
     {

@@ -15,4 +15,16 @@ public struct RenderStats
     public int particles;
     /// <summary>Interface images and texts drawn.</summary>
     public int interfaceElements;
+    /// <summary>Glyph quads drawn, world labels and interface together.</summary>
+    public int glyphQuads;
+    /// <summary>World labels drawn.</summary>
+    public int labels;
+    /// <summary>Milliseconds of the collect-and-cull walk over the mesh renderers.</summary>
+    public float collectMs;
+    /// <summary>Mesh renderers the walk looked at.</summary>
+    public int visited;
+    /// <summary>Milliseconds spent drawing the frame, from the first draw to the frame shown (the swap included).</summary>
+    public float drawMs;
+    /// <summary>World labels skipped as behind the camera, outside the view or beyond the fog.</summary>
+    public int labelsCulled;
 }

@@ -34,28 +34,30 @@ public static class Renderer
         return Path.GetFullPath(path);
     }
 
-    /// <summary>Starts the work that needs no window (painting sprites, finding the font) on worker threads, so it
-    /// overlaps opening the window.</summary>
-    internal static void Prepare()
+    /// <summary>Starts the work that needs no window (painting sprites, building the font's atlas) on worker
+    /// threads, so it overlaps opening the window.</summary>
+    internal static void Prepare(string fontFile)
     {
         SpriteLibrary.BeginPainting();
-        Fonts.BeginFinding();
+        Fonts.BeginBuilding(fontFile);
     }
 
     /// <summary>Builds the shaders, meshes, sprites and fonts; needs an open window.</summary>
-    internal static void Initialize()
+    internal static void Initialize(Antialiasing antialiasing)
     {
         MeshCache.Initialize();
         WorldRenderer.Initialize();
         InterfaceRenderer.Initialize();
         SpriteLibrary.Initialize();
         Fonts.Initialize();
+        PostProcess.Initialize(antialiasing);
         _ready = true;
     }
 
     internal static void Shutdown()
     {
         if (!_ready) return;
+        PostProcess.Shutdown();
         Fonts.Shutdown();
         SpriteLibrary.Shutdown();
         InterfaceRenderer.Shutdown();
@@ -68,21 +70,27 @@ public static class Renderer
     internal static void Draw()
     {
         _stats = default;
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
         BeginDrawing();
         var camera = Camera.main;
         var background = (camera != null ? camera.backgroundColor : Color.black).ToRaylib();
-        ClearBackground(background);
-        recorder?.BeginFrame(background);
+        bool post = camera != null && PostProcess.enabled;
+        // the antialiased scene covers the whole screen
+        if (!post) ClearBackground(background);
+        recorder?.BeginFrame(background, !post);
         if (camera != null)
         {
             var view = new ViewSetup(camera, Shake());
+            if (post) PostProcess.BeginScene(background);
             WorldRenderer.Draw(camera, view, ref _stats);
+            if (post) PostProcess.EndScene();
             WorldTextRenderer.Draw(camera, view, ref _stats);
         }
         InterfaceRenderer.Draw(ref _stats);
         if (_screenshotPath != null) SaveScreenshot();
         EndDrawing();
         MeshCache.EndFrame();
+        _stats.drawMs = (float)System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
     // a jitter that changes every frame without touching the game's random sequence
@@ -101,11 +109,16 @@ public static class Renderer
         // what is batched must reach the screen before it is read back
         Rlgl.DrawRenderBatchActive();
         var image = LoadImageFromScreen();
+        // a picture that cannot be written is worth one line, not the game
         try
         {
             var folder = Path.GetDirectoryName(path);
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            if (!ExportImage(image, path)) throw new IOException($"could not write the screenshot '{path}'");
+            if (!ExportImage(image, path)) Debug.LogError($"could not write the screenshot '{path}'");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"could not write the screenshot '{path}': {e.Message}");
         }
         finally { UnloadImage(image); }
     }

@@ -97,4 +97,63 @@ internal static class ShaderSources
             finalColor = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
         }
         """;
+
+    // a glyph of the distance-field atlas: 128/255 on the edge, Spread atlas pixels inside at 1. The edge is
+    // softened over one screen pixel (fwidth); the outline is the same shape grown by outlineWidth, under the fill
+    public const string GlyphFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec4 outlineColor;
+        uniform float outlineWidth;
+        uniform float spread;
+        out vec4 finalColor;
+        void main()
+        {
+            float inside = (texture(texture0, fragTexCoord).r * 255.0 - 128.0) / 127.0 * spread;
+            float soft = max(fwidth(inside), 0.0001);
+            float fill = clamp(inside / soft + 0.5, 0.0, 1.0);
+            float ring = clamp((inside + outlineWidth) / soft + 0.5, 0.0, 1.0);
+            vec4 ink = fragColor * colDiffuse;
+            // the outline fades with the text
+            float ringA = outlineColor.a * ring * (1.0 - fill);
+            float cover = fill + ringA;
+            if (cover * ink.a <= 0.002) discard;
+            finalColor = vec4((ink.rgb * fill + outlineColor.rgb * ringA) / cover, cover * ink.a);
+        }
+        """;
+
+    // FXAA over the finished 3D image: find the edge direction from the luma of the four diagonal neighbours and
+    // blend along it; flat areas (most of the sky and ground) leave after five reads
+    public const string FxaaFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform vec2 texel;
+        out vec4 finalColor;
+        const vec3 Luma = vec3(0.299, 0.587, 0.114);
+        void main()
+        {
+            vec2 uv = fragTexCoord;
+            vec4 centre = texture(texture0, uv);
+            float nw = dot(texture(texture0, uv + vec2(-1.0, -1.0) * texel).rgb, Luma);
+            float ne = dot(texture(texture0, uv + vec2(1.0, -1.0) * texel).rgb, Luma);
+            float sw = dot(texture(texture0, uv + vec2(-1.0, 1.0) * texel).rgb, Luma);
+            float se = dot(texture(texture0, uv + vec2(1.0, 1.0) * texel).rgb, Luma);
+            float m = dot(centre.rgb, Luma);
+            float lo = min(m, min(min(nw, ne), min(sw, se)));
+            float hi = max(m, max(max(nw, ne), max(sw, se)));
+            if (hi - lo < max(0.0312, hi * 0.125)) { finalColor = vec4(centre.rgb, 1.0); return; }
+            vec2 dir = vec2((sw + se) - (nw + ne), (nw + sw) - (ne + se));
+            float reduce = max((nw + ne + sw + se) * 0.03125, 1.0 / 128.0);
+            float scale = 1.0 / (min(abs(dir.x), abs(dir.y)) + reduce);
+            dir = clamp(dir * scale, vec2(-8.0), vec2(8.0)) * texel;
+            vec3 a = 0.5 * (texture(texture0, uv - dir / 6.0).rgb + texture(texture0, uv + dir / 6.0).rgb);
+            vec3 b = 0.5 * a + 0.25 * (texture(texture0, uv - dir * 0.5).rgb + texture(texture0, uv + dir * 0.5).rgb);
+            float lb = dot(b, Luma);
+            finalColor = vec4((lb < lo || lb > hi) ? a : b, 1.0);
+        }
+        """;
 }

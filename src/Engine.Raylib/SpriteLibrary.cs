@@ -2,8 +2,9 @@ namespace Engine.Raylib;
 
 /// <summary>The interface's sprites, painted once at start-up and looked up by name. Shapes meant to be tinted
 /// ("panel", "bar", "barFill", "circle", "white", "gradient", the joystick and the white icons "lock", "check",
-/// "paw", "house", "hapticsOn", "hapticsOff", "arrow", "hand", "gear", "rays") are white; "heart", "brokenHeart", "banknote", "coin",
-/// "star", "adBadge", "confetti", "toggleOn" and "toggleOff" carry their own colours and are shown as they are with a white tint.</summary>
+/// "paw", "house", "hapticsOn", "hapticsOff", "arrow", "hand", "gear", "rays") are white; "heart", "brokenHeart",
+/// "banknote", "coin", "star", "adBadge", "confetti", "toggleOn", "toggleOff" and the house pictures "houseOne" and
+/// "houseTwo" carry their own colours and are shown as they are with a white tint.</summary>
 internal static unsafe class SpriteLibrary
 {
     private static readonly Color Red = new(0.93f, 0.26f, 0.36f), Gold = new(1f, 0.78f, 0.2f), DarkGold = new(0.85f, 0.55f, 0.08f);
@@ -136,6 +137,35 @@ internal static unsafe class SpriteLibrary
         }),
         new("joystickKnob", 128, 128, 0, 0, Color.white, p =>
             p.Paint(q => Sdf.Circle(q, Vector2.Zero, 62), (q, _) => Color.Lerp(Color.white, new Color(0.86f, 0.86f, 0.9f), (32f - q.Y) / 96f))),
+        // the two houses as pictures for the house panel: a cosy cottage, and a wide modern home
+        new("houseOne", 256, 160, 0, 0, Color.white, p =>
+        {
+            Backdrop(p);
+            p.Fill(q => Sdf.RoundBox(q, new(28, 44), new(8, 16), 2), new Color(0.78f, 0.2f, 0.37f));
+            p.Fill(q => Sdf.RoundBox(q, new(-10, -22), new(62, 34), 3), new Color(1f, 0.96f, 0.92f));
+            p.Fill(q => Sdf.Triangle(q, new(-84, 10), new(64, 10), new(-10, 66)) - 2f, new Color(1f, 0.48f, 0.35f));
+            p.Fill(q => Sdf.RoundBox(q, new(-10, -38), new(11, 18), 5), new Color(0.6f, 0.42f, 0.29f));
+            foreach (float x in new[] { -44f, 24f }) p.Fill(q => Sdf.RoundBox(q, new(x, -16), new(12, 11), 3), new Color(0.56f, 0.83f, 1f));
+            p.Fill(q => Sdf.Heart(q, new(-10, 22), 16), new Color(0.93f, 0.26f, 0.36f));
+            p.Fill(q => Sdf.RoundBox(q, new(92, -40), new(4, 16), 2), new Color(0.6f, 0.42f, 0.29f));
+            p.Fill(q => Sdf.Circle(q, new(92, -10), 24), new Color(0.31f, 0.71f, 0.35f));
+        }),
+        new("houseTwo", 256, 160, 0, 0, Color.white, p =>
+        {
+            Backdrop(p);
+            var wall = new Color(0.9f, 0.93f, 0.94f);
+            var roof = new Color(0.23f, 0.24f, 0.27f);
+            var glass = new Color(0.45f, 0.72f, 0.9f);
+            p.Fill(q => Sdf.RoundBox(q, new(0, -20), new(100, 34), 3), wall);
+            p.Fill(q => Sdf.RoundBox(q, new(40, 32), new(46, 18), 2), wall);
+            p.Fill(q => Sdf.RoundBox(q, new(-30, 16), new(76, 5), 2), roof);
+            p.Fill(q => Sdf.RoundBox(q, new(40, 52), new(52, 5), 2), roof);
+            p.Fill(q => Sdf.RoundBox(q, new(-52, -16), new(30, 17), 2), glass);
+            p.Fill(q => Sdf.RoundBox(q, new(48, -16), new(32, 17), 2), glass);
+            p.Fill(q => Sdf.RoundBox(q, new(40, 32), new(30, 10), 2), glass);
+            p.Fill(q => Sdf.RoundBox(q, new(-2, -36), new(12, 18), 3), new Color(0.18f, 0.65f, 0.63f));
+            p.Fill(q => MathF.Min(Sdf.Circle(q, new(-112, -46), 16), Sdf.Circle(q, new(114, -46), 14)), new Color(0.31f, 0.71f, 0.35f));
+        }),
         new("confetti", 128, 128, 0, 0, Color.white, p =>
         {
             Color[] colors = { Red, Gold, Green, new(0.3f, 0.55f, 0.95f), new(0.75f, 0.4f, 0.95f), Orange };
@@ -150,6 +180,13 @@ internal static unsafe class SpriteLibrary
             }
         }),
     };
+
+    // sky and lawn behind a house picture
+    private static void Backdrop(SpritePainter p)
+    {
+        p.Fill(q => Sdf.RoundBox(q, Vector2.Zero, new(127, 79), 18), new Color(0.72f, 0.88f, 1f));
+        p.Fill(q => MathF.Max(Sdf.RoundBox(q, Vector2.Zero, new(127, 79), 18), q.Y + 50f), new Color(0.55f, 0.83f, 0.42f));
+    }
 
     private static readonly Dictionary<string, Sprite> Sprites = new();
     private static Sprite _white;
@@ -190,6 +227,8 @@ internal static unsafe class SpriteLibrary
     /// <summary>Uploads every sprite, painting them first unless <see cref="BeginPainting"/> already has.</summary>
     public static void Initialize()
     {
+        // the game's own pictures are painted on a worker as they are registered, not when first shown
+        SpriteArt.paintAhead = true;
         BeginPainting();
         var images = _painting.GetAwaiter().GetResult();
         _painting = null;
@@ -210,12 +249,31 @@ internal static unsafe class SpriteLibrary
         _white = Sprites["white"];
     }
 
-    /// <summary>Finds a sprite by name.</summary>
+    /// <summary>Finds a sprite by name; a sprite the game registered is painted and uploaded the first time.</summary>
     public static bool TryGet(string name, out Sprite sprite)
     {
         if (name != null && Sprites.TryGetValue(name, out sprite)) return true;
+        if (SpriteArt.TryGet(name, out var art))
+        {
+            sprite = Sprites[name] = Upload(art);
+            return true;
+        }
         sprite = default;
         return false;
+    }
+
+    private static Sprite Upload(SpriteArt.Artwork art)
+    {
+        var bytes = art.Pixels();
+        Texture2D texture;
+        fixed (byte* data = bytes)
+        {
+            var image = new RlImage { Data = data, Width = art.width, Height = art.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            texture = LoadTextureFromImage(image);
+        }
+        SetTextureFilter(texture, TextureFilter.Bilinear);
+        SetTextureWrap(texture, TextureWrap.Clamp);
+        return new Sprite(texture, 0, 0);
     }
 
     /// <summary>The plain white sprite, for rectangles and unknown names.</summary>

@@ -22,22 +22,23 @@ public static class WindowHost
         string screenshot = options.screenshotPath != null ? Renderer.ScreenshotFile(options.screenshotPath) : null;
         DisplayCheck.EnsureDisplay();
         MallocTuning.Apply();
-        Renderer.Prepare();
+        Renderer.Prepare(options.fontFile);
         SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | (options.msaa ? ConfigFlags.Msaa4xHint : 0);
+        var flags = ConfigFlags.ResizableWindow | (options.antialiasing == Antialiasing.Msaa ? ConfigFlags.Msaa4xHint : 0);
         SetConfigFlags(flags);
         InitWindow(options.width, options.height, options.title ?? "");
         if (!IsWindowReady()) throw new InvalidOperationException("could not open a window (see Raylib's messages above)");
         int frames = 0;
+        RaylibInput input = null;
         try
         {
             SetWindowMinSize(MinWidth, MinHeight);
             SetExitKey(KeyboardKey.Null);
             if (options.fullscreen) ToggleBorderlessWindowed();
-            Renderer.Initialize();
+            Renderer.Initialize(options.antialiasing);
             if (options.audio) Audio.Open(new RaylibAudioDevice());
             Application.isHeadless = false;
-            Input.source = new RaylibInput();
+            Input.source = input = new RaylibInput();
             _drawn = 0;
             _sceneShown = false;
             Frame.render = options.reportStartup ? DrawReportingStartup : Renderer.Draw;
@@ -55,7 +56,7 @@ public static class WindowHost
                 if (IsKeyPressed(KeyboardKey.F11)) ToggleBorderlessWindowed();
 
                 if (screenshot != null && frames + 1 == captureFrame) Renderer.RequestScreenshot(screenshot);
-                float dt = frames == 0 ? 1f / Math.Max(30, targetFps) : Math.Clamp(GetFrameTime(), 0f, LongestFrame);
+                float dt = options.fixedFrameTime ?? (frames == 0 ? 1f / Math.Max(30, targetFps) : Math.Clamp(GetFrameTime(), 0f, LongestFrame));
                 Frame.Tick(dt);
                 Audio.Update();
                 frames++;
@@ -69,6 +70,7 @@ public static class WindowHost
         {
             Frame.render = null;
             Input.source = new ScriptedInput();
+            input?.Dispose();
             Application.isHeadless = true;
             Audio.Close();
             Renderer.Shutdown();

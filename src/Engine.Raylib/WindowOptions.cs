@@ -9,8 +9,11 @@ public sealed class WindowOptions
     public int height = 960;
     /// <summary>Starts covering the whole screen, borderless (F11 toggles it at any time).</summary>
     public bool fullscreen;
-    /// <summary>4× multisampling: smoother edges, about a quarter slower under software GL.</summary>
-    public bool msaa = true;
+    /// <summary>How edges are smoothed: a post-process pass by default (far cheaper than multisampling under
+    /// software GL), 4× multisampling, or none.</summary>
+    public Antialiasing antialiasing = Antialiasing.Fxaa;
+    /// <summary>The TrueType font every text is drawn with; text draws as boxes (with a warning) without it.</summary>
+    public string fontFile;
     /// <summary>The window's title.</summary>
     public string title = "Years Together";
     /// <summary>When set, the frame <see cref="screenshotFrame"/> is saved to this PNG file and the window closes.</summary>
@@ -22,6 +25,9 @@ public sealed class WindowOptions
     /// <summary>Prints to standard error how long after the process started the first frame, and the first frame
     /// with meshes in it, were shown.</summary>
     public bool reportStartup;
+    /// <summary>When set, every frame advances the game by this many seconds whatever time it took (benchmarks).</summary>
+    public float? fixedFrameTime;
+
     /// <summary>Opens the audio device; off, or with no device to open, the game is silent.</summary>
     public bool audio = true;
     /// <summary>Called after every frame with the number of frames run so far.</summary>

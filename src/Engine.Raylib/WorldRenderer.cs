@@ -11,6 +11,8 @@ internal static unsafe class WorldRenderer
     {
         public RlMesh mesh;
         public Matrix4x4 model;
+        public Vector3 center;
+        public float radius;
         public Material material;
     }
 
@@ -51,7 +53,9 @@ internal static unsafe class WorldRenderer
         SetScene(camera, view);
         Renderer.recorder?.BeginWorld(view, _lit.shader);
 
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
         Collect(camera, view, ref stats);
+        stats.collectMs = (float)System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         DrawSorted(ref stats);
         Billboards.DrawSprites(view, ref stats);
         DrawParticles(view, ref stats);
@@ -75,42 +79,74 @@ internal static unsafe class WorldRenderer
             view.position, view.forward, new Vector3(fog.r, fog.g, fog.b), range);
     }
 
+    private static readonly SceneryGrid Grid = new();
+
+    /// <summary>The static scenery filed by position (for tests and the benchmark).</summary>
+    internal static SceneryGrid scenery => Grid;
+
+    // the renderers that move are looked at one by one; the static ones a cell at a time
     private static void Collect(Camera camera, in ViewSetup view, ref RenderStats stats)
     {
         _count = 0;
-        bool fog = RenderSettings.fog;
-        float fogEnd = RenderSettings.fogEndDistance;
+        Grid.Refresh();
         var live = MeshRenderer.live;
         for (int i = 0; i < live.count; i++)
         {
             var r = live[i];
-            var mesh = r.drawnMesh;
-            if (mesh == null || mesh.vertexCount == 0) continue;
-            var t = r.transform;
-            var model = t.localToWorldMatrix;
-            var center = Vector3.Transform(mesh.boundsCenter, model);
-            var s = t.lossyScale;
-            float radius = mesh.boundsRadius * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
-            float depth = Vector3.Dot(center - view.position, view.forward);
-            if (!camera.SphereInView(center, radius) || (fog && depth - radius > fogEnd)) { stats.culled++; continue; }
-
-            var material = r.sharedMaterial;
-            if (material.baseColor.a <= 0f) continue;
-            Grow();
-            _items[_count] = new DrawItem
-            {
-                mesh = r.shape == PrimitiveShape.Custom ? MeshCache.Get(mesh) : MeshCache.Primitive(r.shape),
-                model = model,
-                material = material,
-            };
-            // queue first; opaque front to back (less overdraw), transparent back to front (correct blending)
-            double key = Math.Clamp(depth, 0f, 99999f);
-            _keys[_count] = material.renderQueue * 1e6 + (material.transparent ? 99999.0 - key : key);
-            _order[_count] = _count;
-            _count++;
+            if (!r.filed) Consider(r, camera, view, ref stats);
+        }
+        var cells = Grid.cells;
+        for (int c = 0; c < cells.Count; c++)
+        {
+            var cell = cells[c];
+            var members = cell.members;
+            if (!Visible(camera, view, cell.center, cell.radius)) { stats.culled += members.Count; continue; }
+            for (int k = 0; k < members.Count; k++)
+                if (members[k].isLive) Consider(members[k], camera, view, ref stats);
         }
         Array.Sort(_keys, _order, 0, _count);
     }
+
+    /// <summary>True when a sphere can be seen: in the view and not past the fog's end.</summary>
+    internal static bool Visible(Camera camera, in ViewSetup view, Vector3 center, float radius)
+    {
+        if (RenderSettings.fog && Vector3.Dot(center - view.position, view.forward) - radius > RenderSettings.fogEndDistance) return false;
+        return camera.SphereInView(center, radius);
+    }
+
+    private static void Consider(MeshRenderer r, Camera camera, in ViewSetup view, ref RenderStats stats)
+    {
+        stats.visited++;
+        if (!SceneryGrid.WorldBounds(r, out var center, out float radius)) return;
+        if (!Visible(camera, view, center, radius)) { stats.culled++; return; }
+        var material = r.sharedMaterial;
+        if (material.baseColor.a <= 0f) return;
+        float depth = Vector3.Dot(center - view.position, view.forward);
+        var mesh = r.drawnMesh;
+        Grow();
+        _items[_count] = new DrawItem
+        {
+            mesh = DetailFor(radius, depth, view.focalPixels)
+                ? (r.shape == PrimitiveShape.Custom ? MeshCache.Get(mesh) : MeshCache.Primitive(r.shape))
+                : (r.shape == PrimitiveShape.Custom ? MeshCache.Get(mesh.far ?? mesh) : MeshCache.FarPrimitive(r.shape)),
+            model = r.transform.localToWorldMatrix,
+            center = center,
+            radius = radius,
+            material = material,
+        };
+        // queue first; opaque front to back (less overdraw), transparent back to front (correct blending)
+        double key = Math.Clamp(depth, 0f, 99999f);
+        _keys[_count] = material.renderQueue * 1e6 + (material.transparent ? 99999.0 - key : key);
+        _order[_count] = _count;
+        _count++;
+    }
+
+    /// <summary>Below this many pixels of radius on screen a round primitive is drawn with its coarse mesh.</summary>
+    public const float FarDetailPixels = 12f;
+
+    /// <summary>True when a shape of <paramref name="radius"/> at <paramref name="depth"/> is big enough on screen to
+    /// need its full mesh.</summary>
+    public static bool DetailFor(float radius, float depth, float focalPixels) => depth <= 0f || radius * focalPixels >= FarDetailPixels * depth;
 
     private static void Grow()
     {
@@ -135,7 +171,7 @@ internal static unsafe class WorldRenderer
                 blending = transparent;
             }
             _lit.Draw(item.mesh, item.material.baseColor, item.material.emission, item.model);
-            Renderer.recorder?.Mesh(item.mesh, item.model, item.material.baseColor.ToRaylib(), item.material.emission.ToVector4(), transparent);
+            Renderer.recorder?.Mesh(item.mesh, item.model, item.center, item.radius, item.material.baseColor.ToRaylib(), item.material.emission.ToVector4(), transparent);
             stats.drawCalls++;
             stats.meshes++;
             stats.triangles += item.mesh.TriangleCount;
@@ -170,7 +206,7 @@ internal static unsafe class WorldRenderer
                             * Matrix4x4.CreateTranslation(Vector3.Transform(p.position, toWorld));
                 var color = ps.ColorOf(p);
                 _lit.Draw(mesh, color, Color.black, model);
-                Renderer.recorder?.Mesh(mesh, model, color.ToRaylib(), Vector4.Zero, false);
+                Renderer.recorder?.Mesh(mesh, model, Vector3.Transform(p.position, toWorld), size, color.ToRaylib(), Vector4.Zero, false);
                 stats.drawCalls++;
                 stats.triangles += mesh.TriangleCount;
             }

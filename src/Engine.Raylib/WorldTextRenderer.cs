@@ -1,12 +1,28 @@
 namespace Engine.Raylib;
 
 /// <summary>World labels drawn flat on the screen over the 3D pass: projected from their object's position, sized by
-/// 1/depth within limits, hidden behind the camera, far ones first.</summary>
+/// 1/depth within limits, far ones first. A label is culled as its object's meshes are: behind the camera, outside
+/// the view, or past the fog's end, where the meshes it names are already gone.</summary>
 internal static class WorldTextRenderer
 {
     private const float MinPixels = 6f, MaxPixels = 180f;
+    /// <summary>Half a label's width in world units per character and unit of font size, for its culling sphere.</summary>
+    private const float HalfWidthPerChar = 0.35f;
     private static WorldText[] _texts = new WorldText[128];
     private static float[] _keys = new float[128];
+
+    /// <summary>True when a label at <paramref name="position"/>, <paramref name="fontSize"/> high and
+    /// <paramref name="characters"/> long, can be seen through <paramref name="camera"/>.</summary>
+    public static bool InView(Camera camera, in ViewSetup view, Vector3 position, float fontSize, int characters)
+    {
+        float depth = Vector3.Dot(position - view.position, view.forward);
+        if (depth <= camera.nearClipPlane) return false;
+        float radius = LabelRadius(fontSize, characters);
+        if (RenderSettings.fog && depth - radius > RenderSettings.fogEndDistance) return false;
+        return camera.SphereInView(position, radius);
+    }
+
+    private static float LabelRadius(float fontSize, int characters) => fontSize * MathF.Max(0.5f, characters * HalfWidthPerChar);
 
     public static void Draw(Camera camera, in ViewSetup view, ref RenderStats stats)
     {
@@ -22,16 +38,15 @@ internal static class WorldTextRenderer
         {
             var t = live[i];
             if (string.IsNullOrEmpty(t.text) || t.color.a <= 0f) continue;
-            // GetWorldToScreen has no behind-the-camera flag, so depth decides
-            float depth = Vector3.Dot(t.transform.position - view.position, view.forward);
-            if (depth <= camera.nearClipPlane) continue;
+            var position = t.transform.position;
+            if (!InView(camera, view, position, t.fontSize, t.text.Length)) { stats.labelsCulled++; continue; }
             _texts[n] = t;
-            _keys[n] = -depth;
+            _keys[n] = -Vector3.Dot(position - view.position, view.forward);
             n++;
         }
         Array.Sort(_keys, _texts, 0, n);
 
-        float width = Screen.width, height = Screen.height;
+        float height = Screen.height;
         for (int i = 0; i < n; i++)
         {
             var t = _texts[i];
@@ -39,7 +54,6 @@ internal static class WorldTextRenderer
             var p = camera.WorldToScreenPoint(t.transform.position);
             float pixels = Math.Clamp(t.fontSize * view.focalPixels / p.Z, MinPixels, MaxPixels);
             float x = p.X, y = height - p.Y;
-            if (x < -width || x > 2f * width || y < -pixels * 4f || y > height + pixels * 4f) continue;
             var style = new TextRenderer.Style
             {
                 size = pixels,
@@ -47,10 +61,15 @@ internal static class WorldTextRenderer
                 color = t.color,
                 outlineColor = t.outlineColor,
                 outlineWidth = t.outlineWidth * pixels,
-                screenPixels = pixels,
             };
+            float width = Screen.width;
             var box = new Rectangle(x - width * 2f, y - pixels * 0.5f, width * 4f, pixels);
-            stats.drawCalls += TextRenderer.Draw(t.text, box, false, style) > 0 ? 1 : 0;
+            Renderer.recorder?.Label(t.transform.position, LabelRadius(t.fontSize, t.text.Length));
+            int quads = TextRenderer.Draw(t.text, box, false, style);
+            stats.glyphQuads += quads;
+            stats.labels++;
         }
+        Fonts.End();
+        if (n > 0) stats.drawCalls++;
     }
 }

@@ -4,15 +4,37 @@ namespace YearsTogether;
 /// Used by the program, the tests and the benchmarks alike.</summary>
 public static class GameHost
 {
+    /// <summary>Why the game cannot go on, once it has stopped for that; null while all is well.</summary>
+    public static string failure { get; private set; }
+
+    /// <summary>Stops the game for a reason it cannot play past: said once in the log, then the host closes.</summary>
+    public static void Fail(string reason)
+    {
+        if (failure != null) return;
+        failure = reason;
+        Debug.LogError(reason);
+        Application.Quit();
+    }
+
     /// <summary>Resets the engine, registers the game and loads the start-up scene (services must be set first).</summary>
     public static void Boot()
     {
+        failure = null;
         Frame.ResetAll();
+        PlaySession.Reset();
         SceneManager.Register(StartupScene.Name, StartupScene.Build);
         SceneManager.Register(SceneManagement.LevelScene, GameScene.Build);
         LevelLayoutResources.Register();
         GameSounds.Register();
         PlayerSettings.Load(Services.prefs);
         SceneManager.LoadSceneNow(StartupScene.Name);
+    }
+
+    /// <summary>The game is closing: keeps what the level has earned and spent so far (the level number moves on only
+    /// through the level's own end) and closes the services' files.</summary>
+    public static void Shutdown()
+    {
+        if (SaveManager.instance.Alive()) SaveManager.instance.SaveRecord();
+        Services.Close();
     }
 }

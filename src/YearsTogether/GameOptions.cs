@@ -14,13 +14,17 @@ public sealed class GameOptions
     public string screenshot;
     public int windowWidth = 540, windowHeight = 960;
     public bool fullscreen;
-    public bool msaa = true;
+    /// <summary>How the window smooths edges: a post-process pass (fxaa, the default), 4× multisampling (msaa) or none.</summary>
+    public Antialias antialias = Antialias.fxaa;
     public bool startupTime;
     public bool autoplay;
     public int? levels;
     public AutoplayBot.Strategy bot = AutoplayBot.Strategy.good;
     public string winScreenshot;
     public LocalAdsService.Mode ads = LocalAdsService.Mode.ready;
+    public bool debugLog;
+
+    public enum Antialias { fxaa, msaa, none }
 
     /// <summary>Thrown for options that cannot be used; the message says which and why.</summary>
     public sealed class UsageException(string message) : Exception(message);
@@ -38,16 +42,20 @@ public sealed class GameOptions
         new("--frames", "N", "stop after N frames (1 to 10000000)", (o, v) => o.frames = Int(v, "--frames", 1, 10_000_000)),
         new("--ads", "MODE", "how the local ads behave: ready, none, fail or skip (default ready)", (o, v) => o.ads =
             LocalAdsService.TryParseMode(v, out var mode) ? mode : throw new UsageException($"--ads takes ready, none, fail or skip, not '{v}'")),
-        new("--screenshot", "FILE", "window only: save the frame given by --frames (default 30) as a PNG, then exit", (o, v) => o.screenshot = v),
+        new("--screenshot", "FILE", "window only: save the frame given by --frames (default 30) as a PNG, then exit", (o, v) => o.screenshot = Png(v, "--screenshot")),
         new("--window", "WxH", "window size in pixels (default 540x960)", (o, v) => (o.windowWidth, o.windowHeight) = Size(v)),
         new("--fullscreen", null, "start full screen (F11 toggles)", (o, _) => o.fullscreen = true),
-        new("--no-msaa", null, "draw without multisampling (faster under software GL)", (o, _) => o.msaa = false),
+        new("--antialias", "MODE", "edge smoothing: fxaa (default, a cheap post-process pass), msaa (4x multisampling) or none", (o, v) => o.antialias =
+            Enum.TryParse<Antialias>(v, out var mode) && Enum.IsDefined(mode) ? mode : throw new UsageException($"--antialias takes fxaa, msaa or none, not '{v}'")),
+        new("--msaa", null, "smooth edges with 4x multisampling instead of the post-process pass", (o, _) => o.antialias = Antialias.msaa),
+        new("--no-msaa", null, "draw without any edge smoothing (fastest under software GL)", (o, _) => o.antialias = Antialias.none),
         new("--startup-time", null, "window only: print how long after launch the first frames were shown", (o, _) => o.startupTime = true),
         new("--autoplay", null, "let the bot play: it taps, swerves, walks to the ATM, presses done and goes on", (o, _) => o.autoplay = true),
-        new("--levels", "K", "with --autoplay: stop after K levels (1 to 10000)", (o, v) => o.levels = Int(v, "--levels", 1, 10000)),
-        new("--bot", "KIND", "with --autoplay: good (default) or spoiler (takes red gates and stronger people)", (o, v) => o.bot =
-            Enum.TryParse<AutoplayBot.Strategy>(v, out var kind) && Enum.IsDefined(kind) ? kind : throw new UsageException($"--bot takes good or spoiler, not '{v}'")),
-        new("--win-screenshot", "FILE", "with --autoplay in a window: save the win screen of each level as a PNG", (o, v) => o.winScreenshot = v),
+        new("--levels", "K", "with --autoplay: play K levels, then stop (1 to 10000; --frames still caps the run)", (o, v) => o.levels = Int(v, "--levels", 1, 10000)),
+        new("--bot", "KIND", "with --autoplay: good (default) or spoiler (takes red gates and stronger people)", (o, v) => o.bot = Strategy(v)),
+        new("--win-screenshot", "FILE", "with --autoplay in a window: save each level's win screen as FILE numbered by level (win-3.png)",
+            (o, v) => o.winScreenshot = Png(v, "--win-screenshot")),
+        new("--debug-log", null, "also log routine per-event lines (haptics)", (o, _) => o.debugLog = true),
         new("--help", null, "show this help", (o, _) => o.help = true),
     };
 
@@ -65,7 +73,47 @@ public sealed class GameOptions
             }
             row.apply(o, value);
         }
+        if (!o.autoplay)
+        {
+            // said rather than ignored: a run without the bot would quietly do something else than asked
+            var lone = Array.Find(args, a => a is "--levels" or "--bot" or "--win-screenshot");
+            if (lone != null) throw new UsageException($"{lone} works only with --autoplay");
+        }
         return o;
+    }
+
+    /// <summary>Where the win screen of <paramref name="level"/> is saved for <c>--win-screenshot FILE</c>: FILE with
+    /// the level number before ".png".</summary>
+    public static string NumberedScreenshot(string file, int level) =>
+        Path.Combine(Path.GetDirectoryName(file) ?? "", $"{Path.GetFileNameWithoutExtension(file)}-{level.ToString(CultureInfo.InvariantCulture)}{Path.GetExtension(file)}");
+
+    private static AutoplayBot.Strategy Strategy(string v)
+    {
+        // names only: Enum.TryParse would also take "1" as the second kind
+        foreach (var kind in Enum.GetValues<AutoplayBot.Strategy>())
+            if (v == kind.ToString()) return kind;
+        throw new UsageException($"--bot takes good or spoiler, not '{v}'");
+    }
+
+    // a screenshot name is checked before anything runs: a PNG in a place that can be written
+    private static string Png(string v, string name)
+    {
+        if (string.IsNullOrWhiteSpace(v)) throw new UsageException($"{name} takes a file name ending in .png, not an empty one");
+        if (!v.EndsWith(".png", StringComparison.OrdinalIgnoreCase) || v.EndsWith("/.png", StringComparison.Ordinal))
+            throw new UsageException($"{name} takes a file name ending in .png, not '{LogText.Escape(v)}'");
+        var full = Path.GetFullPath(v);
+        try
+        {
+            bool existed = File.Exists(full);
+            Directory.CreateDirectory(Path.GetDirectoryName(full));
+            using (new FileStream(full, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite)) { }
+            if (!existed) File.Delete(full);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            throw new UsageException($"{name} cannot write '{LogText.Escape(v)}': {e.Message}");
+        }
+        return v;
     }
 
     private static int Int(string v, string name, int min, int max)
@@ -90,7 +138,7 @@ public sealed class GameOptions
     {
         var lines = new List<string> { "usage: YearsTogether [options]", "" };
         foreach (var r in Table)
-            lines.Add($"  {(r.name + (r.arg != null ? " " + r.arg : "")),-20} {r.help}");
+            lines.Add($"  {(r.name + (r.arg != null ? " " + r.arg : "")),-22} {r.help}");
         return string.Join(Environment.NewLine, lines);
     }
 }

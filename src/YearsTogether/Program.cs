@@ -16,9 +16,17 @@ try { data = DataFolder.Resolve(options.dataDir); }
 catch (IOException e)
 {
     // nowhere to keep the player's progress: say so plainly rather than crash
-    Console.Error.WriteLine("error: " + e.Message);
+    Console.Error.WriteLine("error: " + LogText.Escape(e.Message));
     return 1;
 }
+// one game per data folder: two would write over each other's save and backup
+using var folderLock = DataFolderLock.TryTake(data, out string lockProblem);
+if (folderLock is null)
+{
+    Console.Error.WriteLine("error: " + LogText.Escape(lockProblem));
+    return 1;
+}
+Debug.debugEnabled = options.debugLog;
 using var log = new GameLog(data);
 Services.UseLocal(data);
 if (Services.ads is LocalAdsService localAds) localAds.mode = options.ads;
@@ -32,13 +40,15 @@ var bot = options.autoplay ? AutoplayBot.Start(options.bot, options.levels ?? 0)
 if (bot != null && options.winScreenshot != null && !options.headless)
 {
     var winShot = Path.GetFullPath(options.winScreenshot);
-    bot.onWinScreen = () => Engine.Raylib.WindowHost.RequestScreenshot(winShot);
+    bot.onWinScreen = () => Engine.Raylib.WindowHost.RequestScreenshot(GameOptions.NumberedScreenshot(winShot, SceneManagement.loadLastIndex()));
 }
 
 int frames = 0;
 if (options.headless)
 {
-    int limit = options.frames ?? 600;
+    // with --levels the bot ends the run once they are played; ten minutes a level only stops a bot that is stuck
+    const int FramesPerLevelCap = 60 * 60 * 10;
+    int limit = options.frames ?? (options.levels is int levels ? levels * FramesPerLevelCap : 600);
     while (frames < limit && !Application.quitRequested)
     {
         Frame.Tick(1f / 60f);
@@ -47,18 +57,36 @@ if (options.headless)
 }
 else
 {
-    frames = Engine.Raylib.WindowHost.Run(new Engine.Raylib.WindowOptions
+    try
     {
-        width = options.windowWidth,
-        height = options.windowHeight,
-        fullscreen = options.fullscreen,
-        msaa = options.msaa,
-        reportStartup = options.startupTime,
-        screenshotPath = options.screenshot == null ? null : Path.GetFullPath(options.screenshot),
-        screenshotFrame = options.frames ?? 30,
-        maxFrames = options.screenshot == null ? options.frames : null,
-    });
+        frames = Engine.Raylib.WindowHost.Run(new Engine.Raylib.WindowOptions
+        {
+            width = options.windowWidth,
+            height = options.windowHeight,
+            fullscreen = options.fullscreen,
+            antialiasing = options.antialias switch
+            {
+                GameOptions.Antialias.msaa => Engine.Raylib.Antialiasing.Msaa,
+                GameOptions.Antialias.none => Engine.Raylib.Antialiasing.None,
+                _ => Engine.Raylib.Antialiasing.Fxaa,
+            },
+            fontFile = GameFonts.Display,
+            reportStartup = options.startupTime,
+            screenshotPath = options.screenshot == null ? null : Path.GetFullPath(options.screenshot),
+            screenshotFrame = options.frames ?? 30,
+            maxFrames = options.screenshot == null ? options.frames : null,
+        });
+    }
+    catch (Engine.Raylib.NoDisplayException e)
+    {
+        Console.Error.WriteLine($"error: {e.Message}; or run with --headless");
+        return 1;
+    }
 }
 
+GameHost.Shutdown();
+if (GameHost.failure != null) return 1;
+if (options.levels is int wanted && bot.levelsPlayed < wanted)
+    Console.Error.WriteLine($"warning: the bot played {bot.levelsPlayed} of {wanted} levels before the run stopped after {frames} frames");
 Console.WriteLine(JsonSerializer.Serialize(RunSummary.Collect(frames, bot)));
 return 0;

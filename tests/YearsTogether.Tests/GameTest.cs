@@ -34,6 +34,24 @@ public abstract class GameTest : IDisposable
         Frame.Tick(1 / 60f);
     }
 
+    /// <summary>Waits for the win screen's next button: on levels 1 to 12 it comes once the theme progress picture
+    /// has filled (on levels 3, 6, 9 and 12 after declining the theme), and grows in.</summary>
+    protected void WaitForNextButton()
+    {
+        // the progress screen holds the button back from its first frame on
+        Frame.Run(2);
+        Assert.True(Frame.RunUntil(() => GameObject.Find("NextButton") != null || GameObject.Find("NoThanksButton") != null, 900),
+            "the next button never came");
+        var noThanks = GameObject.Find("NoThanksButton");
+        if (noThanks != null)
+        {
+            Frame.RunSeconds(0.6f);
+            Tap(UiSpace.CanvasToScreen(((RectTransform)noThanks.transform).GetCanvasRect().center));
+            Assert.True(Frame.RunUntil(() => GameObject.Find("NextButton") != null, 60), "no thanks did not bring the next button");
+        }
+        Frame.RunSeconds(1.5f);
+    }
+
     public virtual void Dispose()
     {
         Frame.ResetAll();

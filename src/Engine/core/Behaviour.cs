@@ -9,6 +9,8 @@ public abstract class Behaviour : Component
     private bool _enabled = true;
     internal bool awoken, started, enabledHooked;
     internal int runningRoutines;
+    // the bound calls of the methods this behaviour delays by name, kept for reuse
+    internal List<KeyValuePair<string, Action>> invokeCalls;
     internal readonly HookSet hooks;
 
     protected Behaviour() { hooks = HookSet.For(GetType()); }

@@ -51,7 +51,7 @@ internal static class Cloner
             var copy = (Component)ShallowCopy(c);
             copy.gameObject = go;
             copy.IsDestroyed = false;
-            if (copy is Behaviour b) { b.awoken = b.started = b.enabledHooked = false; b.runningRoutines = 0; }
+            if (copy is Behaviour b) { b.awoken = b.started = b.enabledHooked = false; b.runningRoutines = 0; b.invokeCalls = null; }
             copy.OnClonedInternal();
             go.components.Add(copy);
             map[c] = copy;

@@ -194,10 +194,15 @@ public class Transform : Component
         return false;
     }
 
+    /// <summary>Counts the times this transform went from read to changed: a reader that saw the same count and
+    /// read the transform then has nothing new to read.</summary>
+    internal int changeCount;
+
     internal void MarkDirty()
     {
         if (_dirty) return;
         _dirty = true;
+        changeCount++;
         var list = children;
         for (int i = 0; i < list.Count; i++) list[i].MarkDirty();
     }

@@ -27,6 +27,8 @@ internal static class World
     private sealed class PendingInvoke { public Behaviour owner; public string method; public Action call; public double due; public float repeat; public bool cancelled; }
     private static readonly List<PendingInvoke> _invokes = new(64);
     private static readonly List<PendingInvoke> _dueInvokes = new(16);
+    // delayed calls come and go with every gate passed: their records are reused
+    private static readonly Stack<PendingInvoke> _spareInvokes = new(64);
     private static readonly Dictionary<(Type, string), MethodInfo> _methodCache = new();
 
     public static int behavioursVersion;
@@ -305,7 +307,7 @@ internal static class World
         {
             if (b.enabledHooked) CallDisable(b);
             if (b.awoken) Guard(b, static x => x.OnDestroy());
-            CancelInvoke(b, null);
+            if (b.invokeCalls != null) CancelInvoke(b, null);
             behavioursVersion++;
             _behaviourDestroyed = true;
         }
@@ -393,8 +395,33 @@ internal static class World
                 Type.EmptyTypes);
             _methodCache[key] = mi ?? throw new MissingMethodException(owner.GetType().Name, method);
         }
+        var p = _spareInvokes.Count > 0 ? _spareInvokes.Pop() : new PendingInvoke();
+        p.owner = owner;
+        p.method = method;
+        p.call = CallFor(owner, method, mi);
+        p.due = Time.timeAsDouble + delay;
+        p.repeat = repeat;
+        p.cancelled = false;
+        _invokes.Add(p);
+    }
+
+    // each behaviour keeps the bound call of every method it delays, made on its first use
+    private static Action CallFor(Behaviour owner, string method, MethodInfo mi)
+    {
+        var calls = owner.invokeCalls ??= new List<KeyValuePair<string, Action>>(2);
+        for (int i = 0; i < calls.Count; i++)
+            if (string.Equals(calls[i].Key, method, StringComparison.Ordinal)) return calls[i].Value;
         var call = (Action)Delegate.CreateDelegate(typeof(Action), owner, mi);
-        _invokes.Add(new PendingInvoke { owner = owner, method = method, call = call, due = Time.timeAsDouble + delay, repeat = repeat });
+        calls.Add(new KeyValuePair<string, Action>(method, call));
+        return call;
+    }
+
+    private static void Recycle(PendingInvoke p)
+    {
+        p.owner = null;
+        p.call = null;
+        p.method = null;
+        _spareInvokes.Push(p);
     }
 
     public static void CancelInvoke(Behaviour owner, string method)
@@ -419,17 +446,21 @@ internal static class World
         for (int i = 0; i < _invokes.Count; i++)
         {
             var p = _invokes[i];
-            if (p.cancelled || p.owner.IsDestroyed) continue;
-            if (Time.Reached(p.due)) _dueInvokes.Add(p); else _invokes[keep++] = p;
+            if (p.cancelled || p.owner.IsDestroyed) Recycle(p);
+            else if (Time.Reached(p.due)) _dueInvokes.Add(p);
+            else _invokes[keep++] = p;
         }
         _invokes.RemoveRange(keep, _invokes.Count - keep);
         for (int i = 0; i < _dueInvokes.Count; i++)
         {
             var p = _dueInvokes[i];
-            if (p.cancelled || p.owner.IsDestroyed) continue;
-            try { p.call(); }
-            catch (Exception e) when (!Frame.strict) { Frame.Report(p.owner, e); }
+            if (!p.cancelled && !p.owner.IsDestroyed)
+            {
+                try { p.call(); }
+                catch (Exception e) when (!Frame.strict) { Frame.Report(p.owner, e); }
+            }
             if (p.repeat > 0 && !p.cancelled && !p.owner.IsDestroyed) { p.due = Time.timeAsDouble + p.repeat; _invokes.Add(p); }
+            else Recycle(p);
         }
         _dueInvokes.Clear();
     }

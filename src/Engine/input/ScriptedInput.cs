@@ -30,7 +30,11 @@ public sealed class ScriptedInput : IInputSource
     public void Move(Vector2 position, int fingerId = 0) => Press(position, fingerId);
 
     /// <summary>Lifts a finger.</summary>
-    public void Release(int fingerId = 0) => _pointers.RemoveAll(p => p.id == fingerId);
+    public void Release(int fingerId = 0)
+    {
+        int at = IndexOf(fingerId);
+        if (at >= 0) _pointers.RemoveAt(at);
+    }
 
     /// <summary>Holds a key down.</summary>
     public void KeyDown(Key key) => _keys.Add(key);
@@ -39,8 +43,20 @@ public sealed class ScriptedInput : IInputSource
     public void KeyUp(Key key) => _keys.Remove(key);
 
     /// <summary>True while the finger is down.</summary>
-    public bool IsDown(int fingerId = 0) => _pointers.Exists(p => p.id == fingerId);
+    public bool IsDown(int fingerId = 0) => IndexOf(fingerId) >= 0;
 
     /// <summary>Where the finger is, if it is down.</summary>
-    public Vector2 PositionOf(int fingerId = 0) => _pointers.Find(p => p.id == fingerId).pos;
+    public Vector2 PositionOf(int fingerId = 0)
+    {
+        int at = IndexOf(fingerId);
+        return at >= 0 ? _pointers[at].pos : default;
+    }
+
+    // a plain search: the bot asks every frame, and a lambda over the finger id would allocate each time
+    private int IndexOf(int fingerId)
+    {
+        for (int i = 0; i < _pointers.Count; i++)
+            if (_pointers[i].id == fingerId) return i;
+        return -1;
+    }
 }

@@ -24,6 +24,8 @@ public abstract class Collider : Component
     internal RigidBody ownBody;
     internal int generation;
     internal bool geometryDirty = true;
+    // the transform's change count when the shape and body were last brought up to date; -1 forces the next sync
+    private int _seenChanges = -1;
     private Vector3 _syncedScale, _relPosition, _bodyPosition;
     private Quaternion _relRotation = Quaternion.Identity, _bodyRotation;
 
@@ -90,6 +92,7 @@ public abstract class Collider : Component
         var scale = transform.lossyScale;
         _syncedScale = scale;
         geometryDirty = false;
+        _seenChanges = -1;
         if (IsChildOfHost) ComputeRelative(out _relPosition, out _relRotation);
         else { _relPosition = Vector3.Zero; _relRotation = Quaternion.Identity; }
         var axis = FitInnerShape(shape.OriginalShape, Vector3.Abs(scale));
@@ -112,6 +115,8 @@ public abstract class Collider : Component
     internal void SyncBeforeStep()
     {
         var t = transform;
+        // most colliders stand still: nothing moved them or changed their shape since the last step
+        if (!geometryDirty && t.changeCount == _seenChanges) return;
         bool changed = geometryDirty || t.lossyScale != _syncedScale;
         if (!changed && IsChildOfHost)
         {
@@ -126,6 +131,8 @@ public abstract class Collider : Component
             Physics.world.DynamicTree.Update(shape);
             host?.RefreshMass();
         }
+        // read above, so the transform is up to date: the next change counts
+        _seenChanges = t.changeCount;
         if (host != null) return;
         var pos = t.position;
         var rot = t.rotation;
@@ -162,5 +169,6 @@ public abstract class Collider : Component
         ownBody = null;
         generation = 0;
         geometryDirty = true;
+        _seenChanges = -1;
     }
 }

@@ -19,6 +19,9 @@ public sealed class Mesh
     public int[] indices = Array.Empty<int>();
     /// <summary>Optional colour per vertex, multiplied with the material colour; null for none.</summary>
     public Color[] colors;
+    /// <summary>Optional coarser mesh of the same shape and size, drawn instead when the mesh covers only a few
+    /// pixels on screen (far people, far props); null to always draw this one.</summary>
+    public Mesh far;
 
     private bool _boundsValid;
     private Vector3 _boundsCenter;

@@ -62,12 +62,47 @@ public sealed class MeshRenderer : LiveBehaviour<MeshRenderer>
         return m;
     }
 
+    private bool _isStatic;
+
+    /// <summary>Set for scenery that never moves once placed (the road, the trees): the renderer files such
+    /// renderers by position and passes over whole patches of them that are out of view.</summary>
+    public bool isStatic
+    {
+        get => _isStatic;
+        set
+        {
+            if (_isStatic == value) return;
+            _isStatic = value;
+            staticVersion++;
+        }
+    }
+
+    /// <summary>Changes whenever a static renderer comes or goes, so the renderer knows to file them again.</summary>
+    internal static int staticVersion;
+
+    /// <summary>Set by the renderer while this renderer is filed by position.</summary>
+    internal bool filed;
+
+    internal override void OnActiveChangedInternal(bool active)
+    {
+        base.OnActiveChangedInternal(active);
+        if (_isStatic) staticVersion++;
+    }
+
+    internal override void OnRemovedInternal()
+    {
+        base.OnRemovedInternal();
+        if (_isStatic) staticVersion++;
+    }
+
     /// <summary>The mesh this renderer draws: its own for a custom shape, else the shared primitive.</summary>
     public Mesh drawnMesh => shape == PrimitiveShape.Custom ? mesh : PrimitiveMeshes.Get(shape);
 
     internal override void OnClonedInternal()
     {
         base.OnClonedInternal();
+        filed = false;
+        if (_isStatic) staticVersion++;
         // the copy starts out sharing the original's materials and copies them for itself when asked
         _materials = (Material[])_materials.Clone();
     }

@@ -4,18 +4,31 @@ namespace Engine;
 /// small on purpose: under software GL the cost of a frame is the vertices drawn.</summary>
 public static class PrimitiveMeshes
 {
-    private const int Slices = 12;
     private static readonly Mesh[] Cache = new Mesh[(int)PrimitiveShape.Custom];
+    private static readonly Mesh[] FarCache = new Mesh[(int)PrimitiveShape.Custom];
+
+    /// <summary>How finely the round shapes are cut: full detail, and the coarse cut for things a few pixels wide.</summary>
+    private readonly record struct Detail(int slices, int arcSteps, int capSteps, int tubeSides);
+    private static readonly Detail Near = new(12, 8, 3, 8), Far = new(6, 4, 1, 4);
 
     /// <summary>The mesh of a primitive shape (not <see cref="PrimitiveShape.Custom"/>).</summary>
     public static Mesh Get(PrimitiveShape shape)
     {
         if (shape == PrimitiveShape.Custom) throw new ArgumentException("a custom shape has no shared mesh", nameof(shape));
-        return Cache[(int)shape] ??= Build(shape);
+        return Cache[(int)shape] ??= Build(shape, Near);
     }
 
-    private static Mesh Build(PrimitiveShape shape)
+    /// <summary>A coarser mesh of the same shape and size, for drawing it far away where it covers a few pixels
+    /// (the same mesh as <see cref="Get"/> for the flat shapes).</summary>
+    public static Mesh GetFar(PrimitiveShape shape)
     {
+        if (shape == PrimitiveShape.Custom) throw new ArgumentException("a custom shape has no shared mesh", nameof(shape));
+        return FarCache[(int)shape] ??= shape is PrimitiveShape.Box or PrimitiveShape.Plane or PrimitiveShape.Quad ? Get(shape) : Build(shape, Far);
+    }
+
+    private static Mesh Build(PrimitiveShape shape, Detail detail)
+    {
+        int slices = detail.slices;
         var b = new Builder();
         switch (shape)
         {
@@ -28,34 +41,34 @@ public static class PrimitiveMeshes
                 b.Face(-Vector3.UnitZ, Vector3.UnitY, Vector3.UnitX, 0.5f, 0.5f, 0.5f);
                 break;
             case PrimitiveShape.Sphere:
-                b.Lathe(Arc(0.5f, 0f, 0f, 8, MathF.PI / 2, -MathF.PI / 2), Slices, false);
+                b.Lathe(Arc(0.5f, 0f, 0f, detail.arcSteps, MathF.PI / 2, -MathF.PI / 2), slices, false);
                 break;
             case PrimitiveShape.Capsule:
-                var top = Arc(0.5f, 0f, 0.5f, 3, MathF.PI / 2, 0f);
-                var bottom = Arc(0.5f, 0f, -0.5f, 3, 0f, -MathF.PI / 2);
-                b.Lathe([.. top, .. bottom], Slices, false);
+                var top = Arc(0.5f, 0f, 0.5f, detail.capSteps, MathF.PI / 2, 0f);
+                var bottom = Arc(0.5f, 0f, -0.5f, detail.capSteps, 0f, -MathF.PI / 2);
+                b.Lathe([.. top, .. bottom], slices, false);
                 break;
             case PrimitiveShape.Cylinder:
-                b.Lathe([new(0, 1, 0, 1), new(0.5f, 1, 0, 1)], Slices, false);
-                b.Lathe([new(0.5f, 1, 1, 0), new(0.5f, -1, 1, 0)], Slices, false);
-                b.Lathe([new(0.5f, -1, 0, -1), new(0, -1, 0, -1)], Slices, false);
+                b.Lathe([new(0, 1, 0, 1), new(0.5f, 1, 0, 1)], slices, false);
+                b.Lathe([new(0.5f, 1, 1, 0), new(0.5f, -1, 1, 0)], slices, false);
+                b.Lathe([new(0.5f, -1, 0, -1), new(0, -1, 0, -1)], slices, false);
                 break;
             case PrimitiveShape.Cone:
                 // the tip is a ring of coincident vertices so each side keeps its own slanted normal
                 var slant = Vector2.Normalize(new Vector2(1f, 0.5f));
-                b.Lathe([new(0, 0.5f, slant.X, slant.Y, pole: false), new(0.5f, -0.5f, slant.X, slant.Y)], Slices, false);
-                b.Lathe([new(0.5f, -0.5f, 0, -1), new(0, -0.5f, 0, -1)], Slices, false);
+                b.Lathe([new(0, 0.5f, slant.X, slant.Y, pole: false), new(0.5f, -0.5f, slant.X, slant.Y)], slices, false);
+                b.Lathe([new(0.5f, -0.5f, 0, -1), new(0, -0.5f, 0, -1)], slices, false);
                 break;
             case PrimitiveShape.Torus:
                 // the tube's cross-section, walked so that its outside is on the left of the walk
-                const int Sides = 8;
-                var ring = new ProfilePoint[Sides];
-                for (int k = 0; k < Sides; k++)
+                int sides = detail.tubeSides;
+                var ring = new ProfilePoint[sides];
+                for (int k = 0; k < sides; k++)
                 {
-                    float a = -2f * MathF.PI * k / Sides;
+                    float a = -2f * MathF.PI * k / sides;
                     ring[k] = new(0.35f + 0.15f * MathF.Cos(a), 0.15f * MathF.Sin(a), MathF.Cos(a), MathF.Sin(a));
                 }
-                b.Lathe(ring, Slices, true);
+                b.Lathe(ring, slices, true);
                 break;
             case PrimitiveShape.Plane:
                 b.Face(Vector3.UnitY, Vector3.UnitZ, Vector3.UnitX, 5f, 5f, 0f);

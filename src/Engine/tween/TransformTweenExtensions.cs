@@ -5,48 +5,38 @@ public static class TransformTweenExtensions
 {
     /// <summary>Moves the world position to <paramref name="endValue"/>.</summary>
     public static Tweener DOMove(this Transform t, Vector3 endValue, float duration) =>
-        DOTween.To(() => t.position, v => t.position = v, endValue, duration).SetTarget(t);
+        Move(t, TransformTweener.Property.Position, TransformTweener.AllAxes, endValue, duration);
 
     /// <summary>Moves the world position along x only.</summary>
-    public static Tweener DOMoveX(this Transform t, float endValue, float duration) => MoveAxis(t, 0, false, endValue, duration);
+    public static Tweener DOMoveX(this Transform t, float endValue, float duration) =>
+        Move(t, TransformTweener.Property.Position, 0, new Vector3(endValue, 0f, 0f), duration);
 
     /// <summary>Moves the world position along y only.</summary>
-    public static Tweener DOMoveY(this Transform t, float endValue, float duration) => MoveAxis(t, 1, false, endValue, duration);
+    public static Tweener DOMoveY(this Transform t, float endValue, float duration) =>
+        Move(t, TransformTweener.Property.Position, 1, new Vector3(0f, endValue, 0f), duration);
 
     /// <summary>Moves the world position along z only.</summary>
-    public static Tweener DOMoveZ(this Transform t, float endValue, float duration) => MoveAxis(t, 2, false, endValue, duration);
+    public static Tweener DOMoveZ(this Transform t, float endValue, float duration) =>
+        Move(t, TransformTweener.Property.Position, 2, new Vector3(0f, 0f, endValue), duration);
 
     /// <summary>Moves the position relative to the parent to <paramref name="endValue"/>.</summary>
     public static Tweener DOLocalMove(this Transform t, Vector3 endValue, float duration) =>
-        DOTween.To(() => t.localPosition, v => t.localPosition = v, endValue, duration).SetTarget(t);
+        Move(t, TransformTweener.Property.LocalPosition, TransformTweener.AllAxes, endValue, duration);
 
     /// <summary>Moves the local position along x only.</summary>
-    public static Tweener DOLocalMoveX(this Transform t, float endValue, float duration) => MoveAxis(t, 0, true, endValue, duration);
+    public static Tweener DOLocalMoveX(this Transform t, float endValue, float duration) =>
+        Move(t, TransformTweener.Property.LocalPosition, 0, new Vector3(endValue, 0f, 0f), duration);
 
     /// <summary>Moves the local position along y only.</summary>
-    public static Tweener DOLocalMoveY(this Transform t, float endValue, float duration) => MoveAxis(t, 1, true, endValue, duration);
+    public static Tweener DOLocalMoveY(this Transform t, float endValue, float duration) =>
+        Move(t, TransformTweener.Property.LocalPosition, 1, new Vector3(0f, endValue, 0f), duration);
 
     /// <summary>Moves the local position along z only.</summary>
-    public static Tweener DOLocalMoveZ(this Transform t, float endValue, float duration) => MoveAxis(t, 2, true, endValue, duration);
+    public static Tweener DOLocalMoveZ(this Transform t, float endValue, float duration) =>
+        Move(t, TransformTweener.Property.LocalPosition, 2, new Vector3(0f, 0f, endValue), duration);
 
-    // the other two axes are read back at every update, so whatever else moves them is kept
-    private static Tweener MoveAxis(Transform t, int axis, bool local, float endValue, float duration) =>
-        DOTween.To(
-            () => Axis(local ? t.localPosition : t.position, axis),
-            x =>
-            {
-                var p = WithAxis(local ? t.localPosition : t.position, axis, x);
-                if (local) t.localPosition = p; else t.position = p;
-            },
-            endValue, duration).SetTarget(t);
-
-    private static float Axis(Vector3 v, int axis) => axis == 0 ? v.X : axis == 1 ? v.Y : v.Z;
-
-    private static Vector3 WithAxis(Vector3 v, int axis, float value)
-    {
-        if (axis == 0) v.X = value; else if (axis == 1) v.Y = value; else v.Z = value;
-        return v;
-    }
+    private static Tweener Move(Transform t, TransformTweener.Property property, int axis, Vector3 endValue, float duration) =>
+        Tweens.Add(new TransformTweener(t, property, axis, endValue, duration)).SetTarget(t);
 
     /// <summary>Jumps the world position to <paramref name="endValue"/> in <paramref name="numJumps"/> hops
     /// <paramref name="jumpPower"/> high.</summary>
@@ -64,7 +54,7 @@ public static class TransformTweenExtensions
 
     /// <summary>Scales the local scale to <paramref name="endValue"/>.</summary>
     public static Tweener DOScale(this Transform t, Vector3 endValue, float duration) =>
-        DOTween.To(() => t.localScale, v => t.localScale = v, endValue, duration).SetTarget(t);
+        Move(t, TransformTweener.Property.LocalScale, TransformTweener.AllAxes, endValue, duration);
 
     /// <summary>Scales the local scale to <paramref name="endValue"/> on every axis.</summary>
     public static Tweener DOScale(this Transform t, float endValue, float duration) => t.DOScale(new Vector3(endValue), duration);

@@ -1,13 +1,14 @@
 namespace YearsTogether;
 
 /// <summary>Plays the game by itself, through the same input a player gives: taps to start, swerves toward the best
-/// gate ahead and away from stronger people, walks to the ATM after the finish, presses done, then next level.
+/// gate ahead and away from stronger people, walks to the ATM after the finish, spends the wallet in the house,
+/// presses done, then next level.
 /// A "spoiler" bot does the opposite, to show the game tells good play from bad.</summary>
 public class AutoplayBot : Behaviour
 {
     public enum Strategy { good, spoiler }
 
-    private enum Phase { waitStart, run, house, done, won }
+    private enum Phase { waitStart, pets, run, house, spend, done, won }
 
     public static AutoplayBot instance;
 
@@ -78,16 +79,26 @@ public class AutoplayBot : Behaviour
             }
             _walletAtStart = SaveManager.instance.Alive() ? SaveManager.instance.Money : 0;
             _people = null;
+            _spun = _claimed = _pressedSpin = false;
             _carLooked = false;
+            extras.Begin();
             Enter(Phase.waitStart);
         }
         _phaseTime += Time.deltaTime;
+        // a player answers the review card first: it covers the screen
+        if (Services.review is LocalReviewService { card.isShowing: true })
+        {
+            TapButton("ReviewCloseButton");
+            return;
+        }
 
         switch (_phase)
         {
             case Phase.waitStart: WaitStart(); break;
+            case Phase.pets: Pets(); break;
             case Phase.run: Run(); break;
             case Phase.house: House(); break;
+            case Phase.spend: Spend(); break;
             case Phase.done: Done(); break;
             case Phase.won: Won(); break;
         }
@@ -113,6 +124,14 @@ public class AutoplayBot : Behaviour
     private void WaitStart()
     {
         if (_phaseTime < 0.4f) return;
+        // one spin of the pet wheel a level while pets remain, before the run
+        if (!_spun && !GameManager.instance.isPlaying && SaveManager.instance.petClaimOrder < PetWheelScreen.GrantOrder.Length)
+        {
+            _spun = true;
+            _grantsBefore = SaveManager.instance.petClaimOrder;
+            Enter(Phase.pets);
+            return;
+        }
         if (GameManager.instance.isPlaying) { Enter(Phase.run); return; }
         // a short tap in open ground, below the top fifth and clear of the side buttons
         if (!hand.IsDown()) hand.Press(new Vector2(Screen.width * 0.5f, Screen.height * 0.3f));
@@ -211,11 +230,26 @@ public class AutoplayBot : Behaviour
         }
         int money = atm.Alive() ? atm.currentMoneyAmount : 0;
         if (_phaseTime < _paidAt + ATMBehaviour.PayoutSeconds(money) + 1.5f) return;
+        if (!extras.Update(hand)) return;
         RecordRun();
-        Enter(Phase.done);
+        _spending.Begin();
+        Enter(Phase.spend);
     }
 
+    private void Spend()
+    {
+        if (_spending.Step(hand)) Enter(Phase.done);
+    }
+
+    private readonly BotSpending _spending = new();
+
+    /// <summary>Money the bot has spent on the houses over every level it played.</summary>
+    public int spentTotal { get; private set; }
+
     private float _paidAt;
+
+    /// <summary>The premium claims and wheel spins the bot makes in the house.</summary>
+    public readonly BotHouseExtras extras = new();
     private List<NpcBehaviour> _people;
     private PathPositioner _car;
     private bool _carLooked;
@@ -229,13 +263,52 @@ public class AutoplayBot : Behaviour
 
     private void Done()
     {
-        if (GameObject.Find("WinUI") != null) { Enter(Phase.won); return; }
+        if (GameObject.Find("WinUI") != null)
+        {
+            // counted once the level is saved: the spots write the record a frame after they take the money
+            spentTotal += _spending.spent;
+            Enter(Phase.won);
+            return;
+        }
         TapButton("DoneButton");
         if (_phaseTime > 5f) SaveManager.instance.Save();
     }
 
+    // through the shop to the pet wheel, one spin, and back out; gives up after a while rather than stall the level
+    private void Pets()
+    {
+        var wheel = PetWheelPanel.instance;
+        var shop = GameObject.Find("ThemeShop");
+        bool granted = SaveManager.instance.petClaimOrder > _grantsBefore;
+        if (granted && _grantedAt < 0f) _grantedAt = _phaseTime;
+        if (_phaseTime > 20f || (granted && _phaseTime > _grantedAt + 0.8f))
+        {
+            if (wheel.isOpen) TapObject(Close(wheel.screen));
+            else if (shop != null) TapObject(Close(shop));
+            else { _grantedAt = -1f; Enter(Phase.waitStart); }
+            return;
+        }
+        if (granted || Services.ads is LocalAdsService { isShowing: true }) return;
+        if (wheel.isOpen) { if (!_pressedSpin) TapObject(CheckPets.instance.petClaimButton, () => _pressedSpin = true); }
+        else if (shop != null) TapButton("PetWheelButton");
+        else TapButton(ThemeShopScreen.OpenButtonName);
+    }
+
+    private static GameObject Close(GameObject screen) => screen.transform.Find("Card").Find("CloseButton").gameObject;
+
+    private bool _spun, _claimed, _pressedSpin;
+    private int _grantsBefore;
+    private float _grantedAt = -1f;
+
     private void Won()
     {
+        // the progress picture is complete: claim the theme
+        var progress = ProgressUICont.instance;
+        if (!_claimed && progress.Alive() && progress.claimButton.activeInHierarchy)
+        {
+            TapObject(progress.claimButton, () => _claimed = true);
+            return;
+        }
         if (_phaseTime < 2f)
         {
             if (_phaseTime >= 1.8f && !_shown) { _shown = true; onWinScreen?.Invoke(); }
@@ -249,11 +322,12 @@ public class AutoplayBot : Behaviour
 
     // presses and releases a button found by name over two frames, then waits a moment: a press right after the
     // click would land on whatever the click opened
-    private void TapButton(string name)
+    private void TapButton(string name) => TapObject(GameObject.Find(name));
+
+    private void TapObject(GameObject go, Action released = null)
     {
-        var go = GameObject.Find(name);
-        if (go == null || _phaseTime < _nextTap) return;
-        if (hand.IsDown()) { hand.Release(); _nextTap = _phaseTime + 0.6f; return; }
+        if (go == null || !go.activeInHierarchy || _phaseTime < _nextTap) return;
+        if (hand.IsDown()) { hand.Release(); _nextTap = _phaseTime + 0.6f; released?.Invoke(); return; }
         var centre = ((RectTransform)go.transform).GetCanvasRect().center;
         hand.Press(UiSpace.CanvasToScreen(centre));
     }

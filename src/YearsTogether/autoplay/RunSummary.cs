@@ -7,18 +7,36 @@ public static class RunSummary
     {
         var couple = CoupleBehaviour.instance.Alive() ? CoupleBehaviour.instance : null;
         var last = bot?.lastRun;
+        var save = SaveManager.instance.Alive() ? SaveManager.instance : null;
         return new Dictionary<string, object>
         {
             ["level"] = SceneManagement.loadLastIndex(),
             ["layout"] = EngineObject.FindObjectOfType<SceneManagement>()?.layoutNumber ?? 0,
             ["frames"] = frames,
-            ["levelsPlayed"] = bot?.levelsPlayed ?? 0,
+            ["levelsPlayed"] = PlaySession.levelsPlayed,
             ["coupleLevel"] = last?.coupleLevel ?? couple?.Level ?? 0,
             ["bar"] = MathF.Round(last?.bar ?? couple?.barFillAmount ?? 0f, 3),
             ["finalScore"] = MathF.Round(last?.finalScore ?? couple?.finalScore ?? 0f, 3),
-            ["money"] = last?.money ?? 0,
+            ["money"] = last?.money ?? PlaySession.lastLevelMoney,
             ["wallet"] = SaveManager.instance.Alive() ? SaveManager.instance.Money : 0,
             ["highscore"] = Services.prefs.GetInt("highscore", 0),
+            ["spent"] = bot?.spentTotal ?? 0,
+            ["piecesComplete"] = SaveManager.instance.Alive() ? BotSpending.PiecesComplete(SaveManager.instance) : 0,
+            ["premium"] = bot?.extras.premiumClaims ?? 0,
+            ["wheelClaims"] = bot?.extras.wheelClaims ?? 0,
+            ["theme"] = save != null ? ThemeFlags.Applied(save).ToString() : "original",
+            ["themesOwned"] = save != null ? ThemeFlags.OwnedCount(save) : 0,
+            ["pets"] = save != null ? PetsGranted(save) : "",
+            ["petSpins"] = save?.petClaimOrder ?? 0,
         };
+    }
+
+    // the owned pets, listed in the order the wheel grants them
+    private static string PetsGranted(SaveManager save)
+    {
+        var names = new List<string>();
+        foreach (var type in PetWheelScreen.GrantOrder)
+            if (PetFlags.IsOwned(save, type)) names.Add(type.ToString());
+        return string.Join(",", names);
     }
 }

@@ -6,4 +6,8 @@ public static class AnimParams
     public const string Idle = "idle";
     public const string Run = "run";
     public const string Drive = "drive";
+    public const string Walk = "walk";
+
+    /// <summary>The pets' one trigger: a hop of joy.</summary>
+    public const string Jump = "jump";
 }

@@ -36,6 +36,7 @@ public class GameManager : Behaviour
         isPlaying = false;
         winPanel.SetActive(true);
         Services.analytics.LevelCompleted(SceneManagement.loadLastIndex());
+        PlaySession.LevelCompleted();
         colorPanel.SetActive(true);
         colorPanel.GetComponent<Image>().DOFade(0.75f, 1.8f);
     }

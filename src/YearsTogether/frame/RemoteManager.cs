@@ -45,13 +45,13 @@ public class RemoteManager : Behaviour
         carMovementSpeed = Float("carMovementSpeed", 17.5f, 1f, 100f);
         idleSpeed = Float("idleSpeed", 220f, 1f, 5000f);
         swerveSpeed = Float("swerveSpeed", 0.7f, 0.01f, 10f);
-        moneyAmountLevel1 = Int("moneyAmountLevel1", 100, 1, MaxPrice);
-        moneyAmountLevel2 = Int("moneyAmountLevel2", 500, 1, MaxPrice);
-        moneyAmountLevel3 = Int("moneyAmountLevel3", 750, 1, MaxPrice);
-        moneyAmountLevel4 = Int("moneyAmountLevel4", 1000, 1, MaxPrice);
-        nh_moneyAmountLevel1 = Int("nh_moneyAmountLevel1", 450, 1, MaxPrice);
-        nh_moneyAmountLevel2 = Int("nh_moneyAmountLevel2", 950, 1, MaxPrice);
-        nh_moneyAmountLevel3 = Int("nh_moneyAmountLevel3", 1250, 1, MaxPrice);
+        moneyAmountLevel1 = Int("moneyAmountLevel1", 100, 0, MaxPrice);
+        moneyAmountLevel2 = Int("moneyAmountLevel2", 500, 0, MaxPrice);
+        moneyAmountLevel3 = Int("moneyAmountLevel3", 750, 0, MaxPrice);
+        moneyAmountLevel4 = Int("moneyAmountLevel4", 1000, 0, MaxPrice);
+        nh_moneyAmountLevel1 = Int("nh_moneyAmountLevel1", 450, 0, MaxPrice);
+        nh_moneyAmountLevel2 = Int("nh_moneyAmountLevel2", 950, 0, MaxPrice);
+        nh_moneyAmountLevel3 = Int("nh_moneyAmountLevel3", 1250, 0, MaxPrice);
         brokenHeart = r.GetBool("brokenHeart", false);
         interstitialStartLevel = r.GetInt("InterstitialStartLevel", 2);
         interstitialFrequency = r.GetFloat("InterstitialFrequency", 38f);
@@ -62,8 +62,9 @@ public class RemoteManager : Behaviour
         firstFiveLevelsDoubleXP = r.GetBool("firstFiveLevelsDoubleXP", false);
     }
 
-    // a value the service holds but the game cannot run with (a speed of zero or less, a price whose sum would
-    // overflow, an upgrade past the top couple level) is as bad as one of the wrong type: the default, with a warning
+    // a value the service holds but the game cannot run with (a speed of zero or less, a negative price, a price whose
+    // sum would overflow, an upgrade past the top couple level) is as bad as one of the wrong type: the default, with a
+    // warning; a price of 0 is kept, it skips its step
     private static int Int(string key, int defaultValue, int min, int max)
     {
         int value = Services.remote.GetInt(key, defaultValue);

@@ -81,6 +81,9 @@ public class SaveManager : Behaviour
     /// <summary>Asks the save-game store to keep the record as it is now (also the save point of a granted theme).</summary>
     public void SaveRecord()
     {
+        // a payout still counting up is the player's already
+        var wallet = IdleCurrencySystem.instance.Alive() ? IdleCurrencySystem.instance.settled : null;
+        if (wallet.HasValue) Money = (int)wallet.Value;
         _stored = SaveRecordFields.Write(this, _stored);
         Services.save.Save(_stored);
     }

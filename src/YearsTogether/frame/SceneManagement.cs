@@ -23,8 +23,12 @@ public class SceneManagement : Behaviour
     /// <summary>The level number: the stored "SceneSaved", or 1 when absent (or, in a damaged store, below 1).</summary>
     public static int loadLastIndex() => Math.Max(1, Services.prefs.GetInt(LevelKey, 1));
 
-    /// <summary>Stores the next level number.</summary>
-    public static void save() => Services.prefs.SetInt(LevelKey, loadLastIndex() + 1);
+    /// <summary>Stores the next level number; at the largest number it stays there, since it never goes down.</summary>
+    public static void save()
+    {
+        int level = loadLastIndex();
+        Services.prefs.SetInt(LevelKey, level == int.MaxValue ? level : level + 1);
+    }
 
     /// <summary>Loads the level scene.</summary>
     public static void load() => SceneManager.LoadScene(LevelScene);
@@ -48,7 +52,15 @@ public class SceneManagement : Behaviour
         if (Services.prefs.HasKey(LevelKey) && stored < 1)
             Debug.LogWarning($"{PrefsName}: \"{LevelKey}\" is {stored}, not a level number; playing level 1.");
         layoutNumber = ChooseLayout(stored);
-        level = Instantiate(LoadLayout());
+        var template = LoadLayout();
+        if (template == null)
+        {
+            // nothing else in the level can run without a layout: it all stays asleep while the game stops
+            foreach (var other in FindObjectsOfType<Transform>())
+                if (other.parent == null && other.gameObject != gameObject) other.gameObject.SetActive(false);
+            return;
+        }
+        level = Instantiate(template);
 
         for (int i = 0; i < Milestones.Length; i++)
         {
@@ -58,7 +70,8 @@ public class SceneManagement : Behaviour
         }
     }
 
-    // a layout that cannot be used is refused with its reason and the first good one is played, so the game goes on
+    // a layout that cannot be used is refused with its reason and the first good one is played, so the game goes on;
+    // with none to play the game stops, said once
     private GameObject LoadLayout()
     {
         var template = TryLoadLayout(layoutNumber, out string problem);
@@ -70,7 +83,8 @@ public class SceneManagement : Behaviour
             layoutNumber = n;
             return template;
         }
-        throw new InvalidOperationException($"{problem}, and no other level layout can be used either.");
+        GameHost.Fail($"{problem}, and no other level layout can be used either; the game cannot start a level.");
+        return null;
     }
 
     private static GameObject TryLoadLayout(int number, out string problem)

@@ -24,12 +24,29 @@ public class IdleCurrencySystem : Behaviour
     private long _shownAmount = -1;
     private string _shownText;
 
+    // payouts asked for and not yet counted in, and the running count-up with where it ends: the player owns that
+    // money from the moment it is asked for, whatever the count-up shows
+    private float _promised;
+    private Tween _countUp;
+    private float _countUpEnd;
+    private bool _started;
+
+    /// <summary>The wallet once every payout asked for has counted in, clamped: what a save keeps. Null before the
+    /// wallet has read the save record, when it knows nothing yet.</summary>
+    public float? settled => _started
+        ? Mathf.Clamp((_countUp.IsActive() ? _countUpEnd : currency) + _promised, 0f, MaxCurrency)
+        : null;
+
     protected override void Awake()
     {
         if (!instance.Alive()) instance = this;
     }
 
-    protected override void Start() => currency = SaveManager.instance.Money;
+    protected override void Start()
+    {
+        currency = SaveManager.instance.Money;
+        _started = true;
+    }
 
     protected override void Update()
     {
@@ -55,15 +72,23 @@ public class IdleCurrencySystem : Behaviour
     /// <summary>Counts <paramref name="howMuchMoneyIGot"/> into the wallet over one second.</summary>
     public void SetMyMoney(int howMuchMoneyIGot)
     {
+        _promised = MathF.Max(0f, _promised - howMuchMoneyIGot);
         float start = currency;
-        DOTween.To(() => currency, v => currency = v, start + howMuchMoneyIGot, 1f).SetTarget(this);
+        _countUpEnd = start + howMuchMoneyIGot;
+        _countUp = DOTween.To(() => currency, v => currency = v, _countUpEnd, 1f).SetTarget(this);
     }
+
+    /// <summary>Money a payout is about to count in with <see cref="SetMyMoney"/>: saved as the player's from now on.</summary>
+    public void Promise(int amount) => _promised += amount;
 
     /// <summary>At the finish: hides the house-phase bar and shows the run's result text.</summary>
     public void ShowOnlySpentAmount()
     {
         idleBar.SetActive(false);
         spentText.enabled = true;
+        // the result's backing plate, where the scene gives it one, shows with it
+        var plate = spentText.GetComponent<Image>();
+        if (plate != null) plate.enabled = true;
     }
 
     /// <summary>When the ATM pays: shows the money and house-phase bars and shrinks the result text away.</summary>

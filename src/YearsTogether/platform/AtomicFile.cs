@@ -7,6 +7,10 @@ namespace YearsTogether;
 /// <summary>Whole-file writes that never leave a half-written file behind, and the matching reads.</summary>
 public static class AtomicFile
 {
+    /// <summary>The largest file read: far above any real record, small enough that a stray huge file cannot take the
+    /// game's memory.</summary>
+    public const long MaxBytes = 16 << 20;
+
     /// <summary>Where the previous version of <paramref name="path"/> is kept.</summary>
     public static string BackupPath(string path) => path + ".bak";
 
@@ -18,7 +22,9 @@ public static class AtomicFile
     }
 
     /// <summary>Writes a temporary file beside <paramref name="path"/>, flushes it to disk, then renames it over the
-    /// old file, which is kept as the backup. If anything fails the old file is untouched and the error is thrown.</summary>
+    /// old file, which is kept as the backup. If anything fails the old file is untouched and the error is thrown.
+    /// Something at the path that is not a regular file (a pipe, a device, a folder) is never made the backup: the
+    /// write fails instead.</summary>
     public static void Write(string path, Action<Stream> writeContent)
     {
         var temp = TemporaryPath(path, Environment.ProcessId);
@@ -26,11 +32,15 @@ public static class AtomicFile
         {
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
+                FileFaults.Check(FileFaults.Op.Write, path);
                 writeContent(stream);
                 stream.Flush(flushToDisk: true);
             }
+            var (kind, _) = FileKind.Of(path);
+            if (kind == FileKind.Kind.Other) throw new IOException("it is not a regular file, so it is left as it is");
+            FileFaults.Check(FileFaults.Op.Replace, path);
             // on Linux this links the old file to the backup, then renames: the path is never missing
-            if (File.Exists(path)) File.Replace(temp, path, BackupPath(path));
+            if (kind == FileKind.Kind.Regular) File.Replace(temp, path, BackupPath(path));
             else File.Move(temp, path);
         }
         catch
@@ -41,19 +51,34 @@ public static class AtomicFile
     }
 
     /// <summary>Reads the whole file: (true, text, null) when read; (false, null, null) when there is none;
-    /// (false, null, error) when it exists but cannot be read, the error naming the file and the problem.</summary>
+    /// (false, null, error) when it exists but cannot be read, the error naming the file and the problem. Only a
+    /// regular file of at most <see cref="MaxBytes"/> is read; anything else is an error, before a byte is read.</summary>
     public static (bool ok, string text, string error) Read(string path)
     {
         try
         {
-            if (!File.Exists(path)) return (false, null, null);
-            return (true, File.ReadAllText(path), null);
+            var (kind, size) = FileKind.Of(path);
+            if (kind == FileKind.Kind.Missing) return (false, null, null);
+            if (kind == FileKind.Kind.Other) return (false, null, $"{path} could not be read: it is not a regular file");
+            if (size > MaxBytes) return (false, null, $"{path} could not be read: it holds {size} bytes, more than the {MaxBytes >> 20} MB a game file can be");
+            FileFaults.Check(FileFaults.Op.Read, path);
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            // the size was checked, but a file can grow while it is read
+            var bytes = new byte[Math.Min(size + 1, MaxBytes + 1)];
+            int length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+            if (length > MaxBytes) return (false, null, $"{path} could not be read: it holds more than the {MaxBytes >> 20} MB a game file can be");
+            int start = bytes.AsSpan(0, length).StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0;
+            return (true, Utf8.GetString(bytes, start, length - start), null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return (false, null, $"{path} could not be read: {e.Message}");
         }
     }
+
+    private static readonly UTF8Encoding Utf8 = new(false);
+    // skipped as File.ReadAllText would, for files saved by an editor that writes one
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     /// <summary>Moves a file that could not be used to "&lt;name&gt;.corrupt-&lt;UTC timestamp&gt;" beside it, so nothing
     /// overwrites it; returns the new path. Throws when the move itself fails.</summary>
@@ -62,7 +87,9 @@ public static class AtomicFile
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var aside = $"{path}.corrupt-{stamp}";
         for (int n = 2; File.Exists(aside) || Directory.Exists(aside); n++) aside = $"{path}.corrupt-{stamp}-{n}";
-        File.Move(path, aside);
+        FileFaults.Check(FileFaults.Op.MoveAside, path);
+        if (Directory.Exists(path) && !File.Exists(path)) Directory.Move(path, aside);
+        else File.Move(path, aside);
         return aside;
     }
 
@@ -88,6 +115,8 @@ public static class AtomicFile
 
     private static bool IsRunning(int processId)
     {
+        // no writer has pid 0: a name read as 0 is no game's, and is not kept as if one were running
+        if (processId <= 0) return false;
         try
         {
             using var process = Process.GetProcessById(processId);

@@ -24,7 +24,7 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         foreach (var (key, node) in _file)
         {
             if (JsonValues.TryInt(node, out int value, out string problem)) _values[key] = value;
-            else Debug.LogWarning($"{path}: \"{key}\" is {problem}; ignoring it.");
+            else Debug.LogWarning($"{path}: {LogText.Quote(key)} is {problem}; ignoring it.");
         }
     }
 

@@ -10,13 +10,16 @@ public sealed class JsonSaveGameStore : ISaveGameStore
 
     private bool _writable = true;
 
+    // a record the disk would not take is still the player's: the rest of the session goes on from it
+    private JsonObject _unsaved;
+
     /// <summary>The file's full path.</summary>
     public string path { get; }
 
     /// <summary>A store in the data folder; nothing is read until <see cref="Load"/>.</summary>
     public JsonSaveGameStore(DataFolder data) { path = data.PathOf(FileName); }
 
-    public JsonObject Load() => JsonFile.Load(path, useBackup: true, out _writable);
+    public JsonObject Load() => _unsaved != null ? (JsonObject)_unsaved.DeepClone() : JsonFile.Load(path, useBackup: true, out _writable);
 
     public void Save(JsonObject record)
     {
@@ -24,8 +27,9 @@ public sealed class JsonSaveGameStore : ISaveGameStore
         if (!_writable)
         {
             Debug.LogWarning($"{path} was not saved: the unreadable file there is left as it is.");
+            _unsaved = (JsonObject)record.DeepClone();
             return;
         }
-        JsonFile.Save(path, record);
+        _unsaved = JsonFile.Save(path, record) ? null : (JsonObject)record.DeepClone();
     }
 }

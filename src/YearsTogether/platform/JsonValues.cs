@@ -57,14 +57,17 @@ internal static class JsonValues
     /// <summary>A short description of a node for messages: "the string \"12\"", "the number 1e40", "an array".</summary>
     public static string Describe(JsonNode node) => (node?.GetValueKind() ?? JsonValueKind.Null) switch
     {
-        JsonValueKind.String => $"the string {node.ToJsonString()}",
-        JsonValueKind.Number => $"the number {node.ToJsonString()}",
+        JsonValueKind.String => $"the string {LogText.Quote(node.GetValue<string>())}",
+        JsonValueKind.Number => $"the number {Cut(node.ToJsonString())}",
         JsonValueKind.True => "true",
         JsonValueKind.False => "false",
         JsonValueKind.Object => "an object",
         JsonValueKind.Array => "an array",
         _ => "null",
     };
+
+    // a number's digits can run as long as a string
+    private static string Cut(string raw) => raw.Length > LogText.QuotedLength ? raw[..(LogText.QuotedLength - 3)] + "..." : raw;
 
     private static bool TryNumber(JsonNode node, string wanted, out double value, out string problem)
     {

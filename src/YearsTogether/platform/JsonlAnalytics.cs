@@ -6,8 +6,10 @@ public sealed class JsonlAnalytics : JsonlLog, IAnalytics
     /// <summary>The file's name in the data folder.</summary>
     public const string FileName = "analytics.jsonl";
 
-    /// <summary>Appends to the data folder's analytics file; <paramref name="clock"/> gives the UTC time.</summary>
-    public JsonlAnalytics(DataFolder data, Func<DateTime> clock = null) : base(data.PathOf(FileName), clock) { }
+    /// <summary>Appends to the data folder's analytics file; <paramref name="clock"/> gives the UTC time,
+    /// <paramref name="rotateBytes"/> the size it is rotated at.</summary>
+    public JsonlAnalytics(DataFolder data, Func<DateTime> clock = null, long rotateBytes = RotateBytes)
+        : base(data.PathOf(FileName), clock, rotateBytes) { }
 
     public void LevelStarted(int level) => LevelReport("level_started", level);
 

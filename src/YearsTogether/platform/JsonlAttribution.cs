@@ -6,8 +6,10 @@ public sealed class JsonlAttribution : JsonlLog, IAttribution
     /// <summary>The file's name in the data folder.</summary>
     public const string FileName = "attribution.jsonl";
 
-    /// <summary>Appends to the data folder's attribution file; <paramref name="clock"/> gives the UTC time.</summary>
-    public JsonlAttribution(DataFolder data, Func<DateTime> clock = null) : base(data.PathOf(FileName), clock) { }
+    /// <summary>Appends to the data folder's attribution file; <paramref name="clock"/> gives the UTC time,
+    /// <paramref name="rotateBytes"/> the size it is rotated at.</summary>
+    public JsonlAttribution(DataFolder data, Func<DateTime> clock = null, long rotateBytes = RotateBytes)
+        : base(data.PathOf(FileName), clock, rotateBytes) { }
 
     public void TrackEvent(string token)
     {

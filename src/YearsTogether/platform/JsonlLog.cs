@@ -4,21 +4,31 @@ using System.Text.Json;
 
 namespace YearsTogether;
 
-/// <summary>Appends one JSON object per line to a file, each beginning with the UTC time it was written.</summary>
-public abstract class JsonlLog
+/// <summary>Appends one JSON object per line to a file, each beginning with the UTC time it was written. Past
+/// <see cref="RotateBytes"/> the file is moved to "&lt;name&gt;.old" and started afresh, so it cannot grow without end.</summary>
+public abstract class JsonlLog : IDisposable
 {
+    /// <summary>The size past which the file is rotated.</summary>
+    public const long RotateBytes = 4 << 20;
+
     private readonly ArrayBufferWriter<byte> _buffer = new(256);
     private readonly Utf8JsonWriter _writer;
     private readonly Func<DateTime> _clock;
+    private readonly long _rotateBytes;
     private bool _failing;
 
     /// <summary>The file's full path.</summary>
     public string path { get; }
 
-    /// <summary>A log appending to <paramref name="path"/>; <paramref name="clock"/> gives the time (UTC now by default).</summary>
-    protected JsonlLog(string path, Func<DateTime> clock)
+    /// <summary>The path the previous file is moved to.</summary>
+    public string oldPath => path + ".old";
+
+    /// <summary>A log appending to <paramref name="path"/>; <paramref name="clock"/> gives the time (UTC now by default),
+    /// <paramref name="rotateBytes"/> the size it is rotated at.</summary>
+    protected JsonlLog(string path, Func<DateTime> clock, long rotateBytes)
     {
         this.path = path;
+        _rotateBytes = rotateBytes;
         _clock = clock ?? (() => DateTime.UtcNow);
         _writer = new Utf8JsonWriter(_buffer);
     }
@@ -35,6 +45,9 @@ public abstract class JsonlLog
         return _writer;
     }
 
+    /// <summary>Releases the line writer at exit (the file itself is opened only for each line).</summary>
+    public void Dispose() => _writer.Dispose();
+
     /// <summary>Closes the line and appends it to the file in one write. A failure is reported once, until writing works again.</summary>
     protected void EndLine()
     {
@@ -44,8 +57,14 @@ public abstract class JsonlLog
         _buffer.Advance(1);
         try
         {
-            using (var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
-                file.Write(_buffer.WrittenSpan);
+            var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            if (file.Length > 0 && file.Length + _buffer.WrittenCount > _rotateBytes)
+            {
+                file.Dispose();
+                File.Move(path, oldPath, overwrite: true);
+                file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            }
+            using (file) file.Write(_buffer.WrittenSpan);
             _failing = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -1,7 +1,7 @@
 namespace YearsTogether;
 
 /// <summary>Stand-in haptics: a desktop has no motor, so a played haptic becomes a short pulse the renderer shows as a
-/// small screen shake, stronger for heavier kinds, plus a log line.</summary>
+/// small screen shake, stronger for heavier kinds, plus a debug log line.</summary>
 public sealed class LocalHaptics : IHaptics
 {
     /// <summary>Seconds a pulse takes to fade from its strength to nothing.</summary>
@@ -50,6 +50,7 @@ public sealed class LocalHaptics : IHaptics
             _strength = strength;
             _playedAt = Time.time;
         }
-        Debug.Log($"haptic: {kind}");
+        // one per touch and contact: routine, so only when asked for
+        if (Debug.debugEnabled) Debug.LogDebug($"haptic: {kind}");
     }
 }

@@ -1,14 +1,16 @@
 namespace YearsTogether;
 
-/// <summary>Stand-in review service: logs, answers requests on the next frame, and raises <see cref="launched"/> so
-/// the game's own review dialog can appear.</summary>
+/// <summary>Stand-in review service: logs, answers requests on the next frame, and shows a small rating card when the
+/// flow is launched.</summary>
 public sealed class LocalReviewService : IReviewService
 {
     /// <summary>When true, requests answer that no review flow is available.</summary>
     public bool failRequest;
 
-    /// <summary>Raised when the review flow is launched.</summary>
-    public event Action launched;
+    private LocalReviewCard _card;
+
+    /// <summary>The rating card, once the flow has been launched.</summary>
+    public LocalReviewCard card => _card.Alive() ? _card : null;
 
     public void RequestReview(Action<bool> onReady)
     {
@@ -19,6 +21,7 @@ public sealed class LocalReviewService : IReviewService
     public void LaunchReview()
     {
         Debug.Log("review: flow launched");
-        launched?.Invoke();
+        if (!_card.Alive()) _card = LocalReviewCard.Create();
+        _card.Show();
     }
 }

@@ -49,6 +49,13 @@ public static class Services
         ads = new LocalAdsService();
     }
 
+    /// <summary>Closes the services that hold files open; called once as the game exits.</summary>
+    public static void Close()
+    {
+        (analytics as IDisposable)?.Dispose();
+        (attribution as IDisposable)?.Dispose();
+    }
+
     /// <summary>Forgets every service, so a test sets exactly the ones it means to.</summary>
     public static void Reset()
     {

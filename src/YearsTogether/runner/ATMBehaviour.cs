@@ -88,6 +88,7 @@ public class ATMBehaviour : Behaviour
     private IEnumerator GetMoney()
     {
         isMoneyTaken = true;
+        IdleCurrencySystem.instance.Promise(currentMoneyAmount);
         IdleCurrencySystem.instance.ShowOnlyMoneyBar();
         for (int i = currentMoneyAmount / MoneyPerNote; i > 0; i--)
         {
@@ -106,6 +107,7 @@ public class ATMBehaviour : Behaviour
     public IEnumerator GetRewardMoney(int multiplier)
     {
         int extra = currentMoneyAmount * (multiplier - 1);
+        IdleCurrencySystem.instance.Promise(multiplier * currentMoneyAmount);
         for (int i = extra / MoneyPerNote; i > 0; i--)
         {
             yield return NoteWait;

@@ -1,6 +1,7 @@
 namespace YearsTogether;
 
-/// <summary>A plain follow camera for scenes without a path.</summary>
+/// <summary>A plain follow camera for scenes without a path. No scene of the game uses it: every level follows its
+/// path, with <see cref="CameraFollowSpline"/>. It is kept, under this name, for a level built without one.</summary>
 public class CameraFollow : Behaviour
 {
     public static CameraFollow instance;

@@ -60,6 +60,12 @@ public partial class CoupleBehaviour
         finalScore += barFillAmount;
         finalScoreCounter = finalScore;
         IdleCurrencySystem.instance.spentText.text = ScoreText(finalScoreCounter);
+        // the better the run, the further along the end blocks it carries the couple
+        if (LevelEndCont.instance.Alive()) LevelEndCont.instance.SetReach(finalScore);
+
+        // the pets run to meet the couple: the wheel's pets, or without the wheel only the house's dog
+        if (RemoteManager.instance.isPetWheel) CheckPets.instance.GoToCouple();
+        else if (DogBehaviour.instance.Alive()) DogBehaviour.instance.GoToCouple();
 
         if (SceneManagement.loadLastIndex() == 2) RequestReview();
     }
@@ -144,15 +150,9 @@ public partial class CoupleBehaviour
     /// <summary>The couple upgrade: several levels at once before the run; the display follows at the first tap.</summary>
     public void LevelUpRewarded()
     {
-        boy[Shown(Level)].SetActive(false);
-        girl[Shown(Level)].SetActive(false);
         Services.analytics.Event(UpgradeEvent, SceneManagement.loadLastIndex());
-        Level += RemoteManager.instance.UpgradeLevelNumber;
+        ShowLevelModels(Level + RemoteManager.instance.UpgradeLevelNumber);
         upEffect.Play();
-        boy[Shown(Level)].SetActive(true);
-        girl[Shown(Level)].SetActive(true);
-        B_Animator = boy[Shown(Level)].GetComponent<Animator>();
-        G_Animator = girl[Shown(Level)].GetComponent<Animator>();
         G_Animator.SetBool(AnimParams.Idle, true);
         B_Animator.SetBool(AnimParams.Idle, true);
         G_Animator.SetBool(AnimParams.Run, false);

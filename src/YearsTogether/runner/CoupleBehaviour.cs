@@ -181,11 +181,23 @@ public partial class CoupleBehaviour : Behaviour
     /// <summary>Shows the current level's models and takes their controllers, then applies the level display.</summary>
     public void CoupleRefresh()
     {
+        ShowLevelModels(Level);
+        barCheck();
+    }
+
+    /// <summary>Moves the couple to <paramref name="level"/>: the shown pair of models gives way to that level's pair,
+    /// whose controllers are taken. The pair leaving drops the car pose, so it never comes back seated.</summary>
+    internal void ShowLevelModels(int level)
+    {
+        if (B_Animator != null) B_Animator.SetBool(AnimParams.Drive, false);
+        if (G_Animator != null) G_Animator.SetBool(AnimParams.Drive, false);
+        boy[Shown(Level)].SetActive(false);
+        girl[Shown(Level)].SetActive(false);
+        Level = level;
         boy[Shown(Level)].SetActive(true);
         girl[Shown(Level)].SetActive(true);
         B_Animator = boy[Shown(Level)].GetComponent<Animator>();
         G_Animator = girl[Shown(Level)].GetComponent<Animator>();
-        barCheck();
     }
 
     /// <summary>Applies the level's title, label, colours, animation states and children; keeps the car pose.</summary>
@@ -251,13 +263,7 @@ public partial class CoupleBehaviour : Behaviour
     public void levelUp()
     {
         upEffect.Play();
-        boy[Shown(Level)].SetActive(false);
-        girl[Shown(Level)].SetActive(false);
-        Level += 1;
-        boy[Shown(Level)].SetActive(true);
-        girl[Shown(Level)].SetActive(true);
-        B_Animator = boy[Shown(Level)].GetComponent<Animator>();
-        G_Animator = girl[Shown(Level)].GetComponent<Animator>();
+        ShowLevelModels(Level + 1);
         barCheck();
         RunFeedback.LevelChanged(Level, up: true);
     }
@@ -266,13 +272,7 @@ public partial class CoupleBehaviour : Behaviour
     public void levelDown()
     {
         downEffect.Play();
-        boy[Shown(Level)].SetActive(false);
-        girl[Shown(Level)].SetActive(false);
-        Level -= 1;
-        boy[Shown(Level)].SetActive(true);
-        B_Animator = boy[Shown(Level)].GetComponent<Animator>();
-        girl[Shown(Level)].SetActive(true);
-        G_Animator = girl[Shown(Level)].GetComponent<Animator>();
+        ShowLevelModels(Level - 1);
         barCheck();
         RunFeedback.LevelChanged(Level, up: false);
     }

@@ -1,6 +1,8 @@
 namespace YearsTogether;
 
-/// <summary>A straight-line mover along +z with a finger swerve, for scenes without a path.</summary>
+/// <summary>A straight-line mover along +z with a finger swerve, for scenes without a path. No scene of the game uses
+/// it: the couple moves along the level's path with <see cref="CoupleMovementSpline"/>. It is kept, under this name,
+/// for a level built without one.</summary>
 public class CoupleMovement : Behaviour
 {
     public static CoupleMovement instance;

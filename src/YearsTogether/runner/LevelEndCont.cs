@@ -15,6 +15,15 @@ public class LevelEndCont : Behaviour
     /// <summary>Every end block of the level.</summary>
     public List<levelEndBlockBehaviour> levelBlocks = new();
 
+    /// <summary>Years of the final score a layout gives each block unless it says otherwise: one relationship level.</summary>
+    public const float DefaultYearsPerBlock = 2f;
+
+    /// <summary>Years of the run's final score that carry the couple one block further along the row.</summary>
+    public float yearsPerBlock = DefaultYearsPerBlock;
+
+    /// <summary>How many blocks, from the first, the run reached; the rest stay out of reach. Set at the finish.</summary>
+    public int reach { get; private set; }
+
     // as stored when the level began: a new highscore stored during the level does not raise it
     private int highscore;
 
@@ -29,6 +38,19 @@ public class LevelEndCont : Behaviour
         if (highscore <= 0) return;
         foreach (var block in levelBlocks)
             if (block.Xnumber == highscore) block.ChangeHighScore();
+    }
+
+    /// <summary>Blocks a final score of <paramref name="years"/> reaches on a row of <paramref name="count"/>: one for
+    /// every <paramref name="yearsPerBlock"/> years, and always the first.</summary>
+    public static int BlocksReached(float years, float yearsPerBlock, int count) =>
+        count == 0 ? 0 : Math.Clamp((int)(years / yearsPerBlock), 1, count);
+
+    /// <summary>The finish: the run's score decides how far along the row the couple can reach. The blocks beyond
+    /// go grey and no longer count when walked over, so the way to the ATM stays open.</summary>
+    public void SetReach(float finalScore)
+    {
+        reach = BlocksReached(finalScore, yearsPerBlock, levelBlocks.Count);
+        for (int i = reach; i < levelBlocks.Count; i++) levelBlocks[i].OutOfReach();
     }
 
     /// <summary>Compares the last reached block with the stored highscore; a better one is celebrated, marked on

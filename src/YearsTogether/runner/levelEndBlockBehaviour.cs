@@ -17,6 +17,11 @@ public class levelEndBlockBehaviour : Behaviour
     /// <summary>Colour of a normal block with an even multiplier.</summary>
     public static readonly Color EvenColor = new(0.49f, 1f, 0.39f, 1f);
 
+    /// <summary>Colour of a block the run did not reach.</summary>
+    public static readonly Color OutOfReachColor = new(0.6f, 0.62f, 0.64f, 1f);
+
+    private static readonly Color OutOfReachLabel = new(1f, 1f, 1f, 0.45f);
+
     /// <summary>The block's multiplier.</summary>
     public int Xnumber;
 
@@ -26,6 +31,8 @@ public class levelEndBlockBehaviour : Behaviour
 
     /// <summary>This block's own copies of its materials, so recolouring it leaves the other blocks alone.</summary>
     public Material[] mats;
+
+    private bool _outOfReach;
 
     protected override void Awake()
     {
@@ -41,11 +48,20 @@ public class levelEndBlockBehaviour : Behaviour
         Paint(HighscoreColor);
     }
 
-    /// <summary>Shows the block's multiplier in its odd or even colour.</summary>
+    /// <summary>Shows the block's multiplier in its odd or even colour (grey while out of reach).</summary>
     public void NormalBlock()
     {
         XText.text = Label(Xnumber);
-        Paint(NormalColor(Xnumber));
+        Paint(_outOfReach ? OutOfReachColor : NormalColor(Xnumber));
+    }
+
+    /// <summary>A block beyond the run's reach: greyed, and walking over it no longer counts.</summary>
+    public void OutOfReach()
+    {
+        _outOfReach = true;
+        Paint(OutOfReachColor);
+        XText.color = OutOfReachLabel;
+        GetComponent<Collider>().enabled = false;
     }
 
     /// <summary>The label of a normal block: the multiplier followed by "X".</summary>

@@ -51,8 +51,11 @@ public static class GameHud
         idleBar.gameObject.SetActive(false);
         wallet.idleBar = idleBar.gameObject;
 
+        // low on the screen, between the couple and the done button (the finish view shows the end blocks' labels
+        // above), on a panel of its own so labels walked past never show through
         var scorePanel = ScorePanelBuild(hud);
-        var spent = UiBuild.Label(hud, "SpentText", "", 120, Palette.Sun, UiBuild.Top, new Vector2(0, -480), new Vector2(900, 150), outline: 7f);
+        var spent = UiBuild.Label(hud, "SpentText", "", 120, Palette.Sun, UiBuild.Bottom, new Vector2(0, LocalAdBanner.Height + 390),
+            new Vector2(900, 150), outline: 7f);
         spent.enabled = false;
         wallet.spentText = spent;
         scorePanel.score = spent;
@@ -69,7 +72,8 @@ public static class GameHud
     // the score's own ground, drawn under it
     private static ScorePanel ScorePanelBuild(Transform hud)
     {
-        var image = UiBuild.Image(hud, "ScorePanel", "panel", Palette.Ink.WithAlpha(0.82f), UiBuild.Top, new Vector2(0, -470), new Vector2(700, 230));
+        var image = UiBuild.Image(hud, "ScorePanel", "panel", Palette.Ink.WithAlpha(0.82f), UiBuild.Bottom,
+            new Vector2(0, LocalAdBanner.Height + 410), new Vector2(700, 230));
         image.raycastTarget = false;
         image.enabled = false;
         var panel = image.gameObject.AddComponent<ScorePanel>();
@@ -92,7 +96,9 @@ public static class GameHud
     {
         var anchor = isLeft ? new Vector2(0f, 0.55f) : new Vector2(1f - RightAnchorInset / Canvas.ReferenceSize.X, 0.55f);
         var body = UiBuild.Image(hud, name, "panel", color, anchor, new Vector2(isLeft ? -191 : 591, 0), SideButtonSize);
-        body.gameObject.AddComponent<Button>().onClick.AddListener(onClick);
+        var button = body.gameObject.AddComponent<Button>();
+        button.onClick.AddListener(body.gameObject.AddComponent<ButtonScale>().ButonAnim);
+        button.onClick.AddListener(onClick);
         UiBuild.Image(body.transform, "Icon", icon, Color.white, UiBuild.Top, new Vector2(0, -80), new Vector2(110, 110)).raycastTarget = false;
         UiBuild.Label(body.transform, "Text", caption, 44, Color.white, UiBuild.Bottom, new Vector2(0, 70), new Vector2(260, 110), outline: 3f);
         UiBuild.Image(body.transform, "AdBadge", "adBadge", Color.white, new Vector2(1f, 1f), new Vector2(-36, -36), new Vector2(84, 84))

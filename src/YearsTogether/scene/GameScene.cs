@@ -22,12 +22,15 @@ public static class GameScene
         SettingsScreen.BuildCornerButtons(hud.transform, settings);
         SettingsScreen.BuildDragHint(hud.transform);
         TutorialScreen.Build(GameHud.DoneButtonPosition);
+        HouseTabPanel.StartScreenButton(hud.transform, HouseTabPanel.Build(hud.transform));
         HouseScene.Build();
-        var camera = WorldScenery.Build(RunnerPrefabs.AddToScene());
+        var couple = RunnerPrefabs.AddToScene();
+        var camera = WorldScenery.Build(couple);
         camera.gameObject.AddComponent<DepthTexture>();
         new GameObject("Clouds").AddComponent<CloudLayer>();
+        RewardsScene.Build(hud.transform, couple.GetComponent<CoupleBehaviour>());
 
         MenuScreens.Build(sceneManagement, gameManager);
-        PauseScreen.Build(settings);
+        PauseScreen.Build(sceneManagement, settings);
     }
 }

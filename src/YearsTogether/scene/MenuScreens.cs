@@ -17,7 +17,8 @@ public static class MenuScreens
         game.colorPanel = colorPanel.gameObject;
 
         var win = ResultScreen.Build(canvas, "WinUI", "LEVEL COMPLETE!", "heart", Palette.Rose, won: true);
-        ResultScreen.AddButton(win, "NextButton", "NEXT", Palette.Mint, flow.LoadNextScene);
+        var next = ResultScreen.AddButton(win, "NextButton", "NEXT", Palette.Mint, flow.LoadNextScene);
+        ProgressScreen.Build(win, next.gameObject);
         game.winPanel = win.gameObject;
 
         var lose = ResultScreen.Build(canvas, "LoseUI", "TRY AGAIN", "brokenHeart", Palette.Coral, won: false);

@@ -4,10 +4,11 @@ namespace YearsTogether;
 /// stands still while it shows, so its buttons do without the grow-in and the press bounce.</summary>
 public static class PauseScreen
 {
-    public static void Build(SettingsPanel settings)
+    public static void Build(SceneManagement flow, SettingsPanel settings)
     {
         var canvas = UiBuild.Canvas("PauseCanvas", 40);
         var menu = canvas.AddComponent<PauseMenu>();
+        menu.flow = flow;
         var shade = UiBuild.Image(canvas.transform, "PausePanel", "white", Palette.Shade, UiBuild.Centre, Vector2.Zero, Vector2.Zero);
         UiBuild.Stretch(shade.gameObject);
         var card = UiBuild.Image(shade.transform, "Card", "panel", Palette.Cream, UiBuild.Centre, Vector2.Zero, new Vector2(760, 1100));

@@ -52,14 +52,14 @@ public static class SettingsScreen
     {
         var gear = UiBuild.Image(hud, "SettingsButton", "gear", Palette.Plum, new Vector2(0f, CornerY), new Vector2(-191, 0),
             new Vector2(CornerButtonSize, CornerButtonSize));
-        gear.gameObject.AddComponent<Button>().onClick.AddListener(settings.Open);
+        Bouncing(gear.gameObject).AddListener(settings.Open);
         gear.gameObject.AddComponent<SlideAnim>().isLeft = true;
 
         var hapticsAnchor = new Vector2(1f - GameHud.RightAnchorInset / Canvas.ReferenceSize.X, CornerY);
         var haptics = UiBuild.Image(hud, "HapticsButton", "hapticsOn", Palette.Plum, hapticsAnchor, new Vector2(121, 0),
             new Vector2(CornerButtonSize, CornerButtonSize));
         var vibration = haptics.gameObject.AddComponent<VibrationSettings>();
-        haptics.gameObject.AddComponent<Button>().onClick.AddListener(vibration.ChangeSettings);
+        Bouncing(haptics.gameObject).AddListener(vibration.ChangeSettings);
     }
 
     /// <summary>The hand that shows how to swerve, on the first levels' start screen.</summary>
@@ -71,6 +71,14 @@ public static class SettingsScreen
         var hand = UiBuild.Image(hint.transform, "Hand", "hand", Color.white, UiBuild.Centre, new Vector2(0, -40), new Vector2(170, 170));
         hand.raycastTarget = false;
         hand.gameObject.AddComponent<DragHintHand>();
+    }
+
+    // the corner buttons slide in and out, so they take only the press bounce
+    private static ButtonEvent Bouncing(GameObject go)
+    {
+        var button = go.AddComponent<Button>();
+        button.onClick.AddListener(go.AddComponent<ButtonScale>().ButonAnim);
+        return button.onClick;
     }
 
     private static void Switch(Transform card, Row row, Vector2 position)

@@ -5,9 +5,9 @@ namespace YearsTogether;
 /// the volumes that show it.</summary>
 public static class TutorialScreen
 {
-    /// <summary>Where the second hint points, and where the volume of the last hint lies: the TV, the first piece
-    /// the living room offers.</summary>
-    public static readonly Vector3 FirstPiece = new(HousePlan.Furniture[0].x, 0f, HousePlan.Furniture[0].z);
+    /// <summary>Where the second hint points, and where the volume of the last hint lies: the spot of the TV, the
+    /// first piece the living room offers.</summary>
+    public static readonly Vector3 FirstPiece = new(FirstHouseFurniture.SpotAt[0].X, 0f, FirstHouseFurniture.SpotAt[0].Y);
 
     public static TutorialManager Build(Vector2 doneButtonPosition)
     {

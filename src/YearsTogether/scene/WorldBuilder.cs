@@ -29,16 +29,42 @@ public class WorldBuilder : Behaviour
         Scatter(spline, materials);
     }
 
-    // a flat ribbon following the path between two sideways offsets, sampled every `step` units
+    /// <summary>Length of path each piece of a ribbon covers: short enough that the pieces behind the camera and
+    /// past the fog are culled, long enough to keep the piece count low.</summary>
+    public const float PieceLength = 20f;
+
+    // a flat ribbon following the path between two sideways offsets, sampled every `step` units, cut into pieces
+    // of PieceLength under one parent so that each piece culls on its own
     private void Strip(string name, PathSpline spline, float left, float right, float lift, float step, Material mat)
     {
+        var strip = new GameObject(name);
+        strip.transform.SetParent(transform, false);
         int rows = Math.Max(2, (int)(spline.length / step) + 1);
+        int perPiece = Math.Max(1, (int)MathF.Round(PieceLength / step));
+        for (int first = 0, piece = 0; first < rows - 1; first += perPiece, piece++)
+        {
+            // neighbouring pieces share their boundary row, so the ribbon has no cracks
+            int last = Math.Min(rows - 1, first + perPiece);
+            var go = new GameObject(name + " " + piece);
+            go.transform.SetParent(strip.transform, false);
+            var r = go.AddComponent<MeshRenderer>();
+            r.shape = PrimitiveShape.Custom;
+            r.mesh = Ribbon(name + " " + piece, spline, first, last, left, right, lift, step);
+            r.sharedMaterial = mat;
+            r.isStatic = true;
+        }
+    }
+
+    /// <summary>The ribbon's rows <paramref name="first"/> to <paramref name="last"/> as one mesh.</summary>
+    private static Mesh Ribbon(string name, PathSpline spline, int first, int last, float left, float right, float lift, float step)
+    {
+        int rows = last - first + 1;
         var vertices = new Vector3[rows * 2];
         var normals = new Vector3[rows * 2];
         var indices = new int[(rows - 1) * 6];
         for (int i = 0; i < rows; i++)
         {
-            float d = Math.Min(i * step, spline.length);
+            float d = Math.Min((first + i) * step, spline.length);
             var at = spline.Evaluate(d);
             vertices[i * 2] = at.position + at.right * left + at.up * lift;
             vertices[i * 2 + 1] = at.position + at.right * right + at.up * lift;
@@ -49,12 +75,7 @@ public class WorldBuilder : Behaviour
             indices[k] = a; indices[k + 1] = a + 2; indices[k + 2] = a + 1;
             indices[k + 3] = a + 1; indices[k + 4] = a + 2; indices[k + 5] = a + 3;
         }
-        var go = new GameObject(name);
-        go.transform.SetParent(transform, false);
-        var r = go.AddComponent<MeshRenderer>();
-        r.shape = PrimitiveShape.Custom;
-        r.mesh = new Mesh(name, vertices, indices, normals);
-        r.sharedMaterial = mat;
+        return new Mesh(name, vertices, indices, normals);
     }
 
     private void CentreLine(PathSpline spline, Material paint)
@@ -148,6 +169,8 @@ public class WorldBuilder : Behaviour
         var r = go.AddComponent<MeshRenderer>();
         r.shape = shape;
         r.sharedMaterial = mat;
+        // the world around the path never moves
+        r.isStatic = true;
         return go;
     }
 

@@ -8,6 +8,9 @@ public class PauseMenu : Behaviour
     /// <summary>The panel shown while paused.</summary>
     public GameObject panel;
 
+    /// <summary>The level flow that reloads the level.</summary>
+    public SceneManagement flow;
+
     public bool isPaused => panel.activeSelf;
 
     protected override void Awake()
@@ -32,11 +35,13 @@ public class PauseMenu : Behaviour
         Time.timeScale = 1f;
     }
 
-    /// <summary>Gives up the level: the lose screen with its retry button.</summary>
+    /// <summary>Plays the level again from its start, at any moment: the player's choice, so nothing is reported as
+    /// failed and what the level has earned so far is kept.</summary>
     public void RestartLevel()
     {
         Resume();
-        GameManager.instance.FailLevel();
+        SaveManager.instance.SaveRecord();
+        flow.RestartScene();
     }
 
     public void Quit() => Application.Quit();

@@ -76,8 +76,9 @@ public class ParticleSystemTests : EngineTest
         var ps = Make(p => { p.burstCount = 20; p.rateOverTime = 60f; p.loop = true; p.gravity = 3f; });
         ps.Play();
         Frame.Run(5);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 120; i++) ps.Simulate(1f / 60f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AllocationProbe.BytesOf(() =>
+        {
+            for (int i = 0; i < 120; i++) ps.Simulate(1f / 60f);
+        }));
     }
 }

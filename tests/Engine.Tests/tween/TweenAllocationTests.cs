@@ -24,9 +24,9 @@ public class TweenAllocationTests : EngineTest
         for (int i = 0; i < 120; i++) Tweens.Update(1f / 60f);
         Assert.Equal(100, Tweens.activeCount);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 600; i++) Tweens.Update(1f / 60f);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, LeastAllocated(() =>
+        {
+            for (int i = 0; i < 600; i++) Tweens.Update(1f / 60f);
+        }));
     }
 }

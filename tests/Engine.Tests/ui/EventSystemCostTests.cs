@@ -23,16 +23,15 @@ public class EventSystemCostTests : EngineTest
         input.Release();
         Frame.Tick(1 / 60f);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 200; i++) { Input.BeginFrame(); EventSystem.Process(); }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AllocationProbe.BytesOf(() =>
+        {
+            for (int i = 0; i < 200; i++) { Input.BeginFrame(); EventSystem.Process(); }
+        }));
 
         input.Press(new Vector2(350, 350));
         Input.BeginFrame(); EventSystem.Process();
-        // a first stretch lets the runtime settle its compiled code before the measured one
-        for (int round = 0; round < 2; round++)
+        Assert.Equal(0, AllocationProbe.BytesOf(() =>
         {
-            before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < 200; i++)
             {
                 input.Move(new Vector2(360 + (i % 2) * 10, 350));
@@ -40,8 +39,7 @@ public class EventSystemCostTests : EngineTest
                 EventSystem.Process();
                 EventSystem.IsPointerOverGameObject(0);
             }
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.True(handle.drags >= 400);
+        }));
+        Assert.True(handle.drags >= 800);
     }
 }

@@ -28,8 +28,48 @@ public class AutoplayProgramTests : IDisposable
         var payouts = lines.Where(l => l.GetProperty("type").GetString() == "currency"
                                        && l.GetProperty("source").GetString() == "runner_complete").ToList();
         Assert.Equal(3, payouts.Count);
-        int wallet = summary.GetProperty("wallet").GetInt32();
-        Assert.True(wallet > 0);
-        Assert.Equal(payouts.Sum(p => p.GetProperty("amount").GetInt32()), wallet);
+        // a wheel claim reports what it adds on top of the run's money, and pays the whole multiplied sum
+        int wheel = lines.Where(l => l.GetProperty("type").GetString() == "currency"
+                                     && l.GetProperty("source").GetString()!.StartsWith(ATMBehaviour.WheelSource))
+            .Sum(l =>
+            {
+                int m = int.Parse(l.GetProperty("source").GetString()![ATMBehaviour.WheelSource.Length..]);
+                return l.GetProperty("amount").GetInt32() / (m - 1) * m;
+            });
+        // the bot spends what the ATM and the wheel paid on the house: the save record's spending grows by what the
+        // wallet lost, give or take the last physics step of each spell, which may take a little more than the wallet held
+        int wallet = summary.GetProperty("wallet").GetInt32(), spent = summary.GetProperty("spent").GetInt32();
+        Assert.True(spent > 0);
+        var save = JsonDocument.Parse(File.ReadAllText(Path.Combine(_data, "save.json"))).RootElement;
+        int inPieces = save.EnumerateObject().Where(f => f.Name.StartsWith("MS_")).Sum(f => f.Value.GetInt32());
+        int inRooms = save.EnumerateObject().Where(f => f.Name.StartsWith("spend")).Sum(f => f.Value.GetInt32());
+        Assert.True(inPieces > 0);
+        Assert.Equal(spent, inPieces + inRooms);
+        Assert.Equal(save.GetProperty("Money").GetInt32(), wallet);
+        Assert.InRange(wallet + spent - payouts.Sum(p => p.GetProperty("amount").GetInt32()) - wheel, -3, 30);
     }
+
+    [Theory]
+    [InlineData(new[] { "--levels", "3" }, 4, 3)]
+    [InlineData(new[] { "--levels", "3", "--frames", "600" }, 1, 0)]
+    public void With_levels_a_run_goes_until_they_are_played_and_frames_still_caps_it(string[] extra, int level, int played)
+    {
+        var args = new[] { "--headless", "--autoplay", "--seed", "5", "--data-dir", _data }.Concat(extra).ToArray();
+
+        var (code, stdout, stderr) = BuiltProgram.Run("YearsTogether", args, 240);
+
+        Assert.True(code == 0, stderr);
+        var summary = JsonDocument.Parse(stdout.Trim().Split('\n')[^1]).RootElement;
+        Assert.Equal(level, summary.GetProperty("level").GetInt32());
+        Assert.Equal(played, summary.GetProperty("levelsPlayed").GetInt32());
+        // a capped run says it stopped short
+        Assert.Equal(played < 3 && extra.Contains("600"), stderr.Contains("warning: the bot played 0 of 3 levels"));
+    }
+
+    [Theory]
+    [InlineData("win.png", 3, "win-3.png")]
+    [InlineData("/tmp/shots/level.PNG", 21, "/tmp/shots/level-21.PNG")]
+    [InlineData("a.b.png", 1, "a.b-1.png")]
+    public void Each_level_has_its_own_win_screenshot(string file, int level, string saved) =>
+        Assert.Equal(saved, GameOptions.NumberedScreenshot(file, level));
 }

@@ -97,7 +97,7 @@ public class WorldLookTests : RunnerTest
         var band = SceneryBands.ForLevel(level);
         Assert.Equal(band.sky, Camera.main.backgroundColor);
         Assert.Equal(band.ambient, RenderSettings.ambientLight);
-        Assert.Equal(band.grass, GameObject.Find("World").transform.Find("Ground").GetComponent<MeshRenderer>().sharedMaterial.color);
+        Assert.Equal(band.grass, GameObject.Find("World").transform.Find("Ground").GetComponentInChildren<MeshRenderer>().sharedMaterial.color);
         var landmarks = GameObject.Find("Landmarks");
         if (band.landmark == SceneryBand.Landmark.None) Assert.Null(landmarks);
         else Assert.True(landmarks.transform.childCount > 10);

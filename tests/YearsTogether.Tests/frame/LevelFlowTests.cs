@@ -17,6 +17,23 @@ public class LevelFlowTests : GameTest
     }
 
     [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2147483646, 2147483647)]
+    [InlineData(2147483647, 2147483647)]
+    public void The_next_level_button_raises_the_level_number_and_holds_it_at_its_largest(int stored, int next)
+    {
+        BootAt(stored);
+        Tap(OpenGround);
+        SaveManager.instance.Save();
+        WaitForNextButton();
+        var button = GameObject.Find("NextButton");
+        Tap(UiSpace.CanvasToScreen(((RectTransform)button.transform).GetCanvasRect().center));
+        Frame.Run(3);
+        Assert.Equal(next, fakes.prefs.GetInt(SceneManagement.LevelKey, 0));
+        Assert.Equal("Level " + next, EngineObject.FindObjectOfType<TextManager>().levelText.text);
+    }
+
+    [Theory]
     [InlineData(1, 1)]
     [InlineData(7, 7)]
     [InlineData(21, 21)]

@@ -81,7 +81,10 @@ public class SaveRecordTests : GameTest
         var stored = FullRecord();
         stored["futureField"] = new JsonObject { ["nested"] = 7 };
         fakes.save.stored = (JsonObject)stored.DeepClone();
+        using var log = new LogCapture();
         BootAt(2);
+        // a clean record, yes/no fields included, loads without a word
+        Assert.Empty(log.problems);
 
         foreach (var (name, node) in stored)
         {
@@ -115,7 +118,7 @@ public class SaveRecordTests : GameTest
     {
         BootAt(3);
         Tap(OpenGround);
-        Set("MS_Sofa", 400);
+        Set("NH_MS_Sofa", 400);
         AdsManager.instance.interstitialTimer = 100f;
 
         PressDone();
@@ -123,7 +126,7 @@ public class SaveRecordTests : GameTest
         GameObject.Find("DoneButton").GetComponent<Button>().onClick.Invoke();
 
         Assert.Equal(2, fakes.save.saveCount);
-        Assert.Equal(400, fakes.save.stored["MS_Sofa"].GetValue<int>());
+        Assert.Equal(400, fakes.save.stored["NH_MS_Sofa"].GetValue<int>());
         Assert.Equal(1, fakes.analytics.Count("level_completed"));
         Assert.True(GameManager.instance.winPanel.activeInHierarchy);
         // the first press's interstitial restarted the timer, so the second finds it too early

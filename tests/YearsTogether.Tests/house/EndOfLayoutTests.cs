@@ -54,7 +54,11 @@ public class EndOfLayoutTests : GameTest
 
         input.KeyDown(Key.Up);
         Assert.True(Frame.RunUntil(() => ATMBehaviour.instance.isMoneyTaken, 1200), $"the couple stopped at {couple.transform.position}");
-        Assert.Equal(10, fakes.prefs.GetInt(LevelEndCont.HighscoreKey, 0));
+        // the first level's score carries the couple only part of the way along the row
+        int reached = LevelEndCont.instance.reach;
+        Assert.Equal(LevelEndCont.BlocksReached(couple.finalScore, 2f, 10), reached);
+        Assert.InRange(reached, 1, 9);
+        Assert.Equal(reached, fakes.prefs.GetInt(LevelEndCont.HighscoreKey, 0));
         Assert.True(Frame.RunUntil(() => fakes.analytics.Count("currency") == 1, 300));
 
         // on through the front door, until the garden's lock holds the couple in the living room
@@ -63,5 +67,33 @@ public class EndOfLayoutTests : GameTest
         Assert.InRange(inHouse.Z, 20f, 26f);
         Assert.InRange(inHouse.X, -1.8f, 1.8f);
         Assert.Equal(0f, inHouse.Y, 1);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(21)]
+    public void At_the_finish_the_result_is_shown_clear_of_the_end_block_labels(int n)
+    {
+        Resources.ClearCache();
+        BootAt(n);
+        Tap(OpenGround);
+        Assert.True(Frame.RunUntil(() => CoupleBehaviour.instance.finalRun, 6000));
+        // the camera settles on its finish view
+        Frame.RunSeconds(1.2f);
+        var result = IdleCurrencySystem.instance.spentText;
+        Assert.True(result.enabled);
+        var rect = result.rectTransform.GetCanvasRect();
+        var low = UiSpace.CanvasToScreen(new Vector2(rect.x, rect.y));
+        var high = UiSpace.CanvasToScreen(new Vector2(rect.x + rect.width, rect.y + rect.height));
+        // a label's letters reach this far around its anchor on screen
+        float margin = 60f * UiSpace.zoom;
+        foreach (var block in LevelEndCont.instance.levelBlocks)
+        {
+            var p = Camera.main.WorldToScreenPoint(block.XText.transform.position);
+            if (p.Z <= 0f) continue;
+            bool overlaps = p.X > low.X - margin && p.X < high.X + margin && p.Y > low.Y - margin && p.Y < high.Y + margin;
+            Assert.False(overlaps, $"the {block.Xnumber}X label at {p} lies under the result at {low}..{high}");
+        }
     }
 }

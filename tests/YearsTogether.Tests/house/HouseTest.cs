@@ -14,10 +14,12 @@ public abstract class HouseTest : RunnerTest
     protected static IdleMovement walker => IdleMovement.instance;
     protected static Rigidbody body => walker.rb;
     protected static FloatingJoystick stick => walker.joystick;
-    protected static Transform house => GameObject.Find(HousePrefab.RootName).transform;
+    // by its component: once the wallet's bar shows, its "House" icon answers to the house's name too
+    protected static Transform house => EngineObject.FindObjectOfType<EndArea>().transform;
 
-    /// <summary>Boots the test level with end blocks of <paramref name="blocks"/> (1 to 5 when null) and crosses the finish.</summary>
-    protected void BootToHouse(int level = 3, int[] blocks = null, params string[] more)
+    /// <summary>Boots the test level with end blocks of <paramref name="blocks"/> (1 to 5 when null) and crosses the
+    /// finish with the couple at <paramref name="coupleLevel"/> (its score, twice that in years, reaches that many blocks).</summary>
+    protected void BootToHouse(int level = 3, int[] blocks = null, int coupleLevel = 1, params string[] more)
     {
         var numbers = string.Join(", ", blocks ?? new[] { 1, 2, 3, 4, 5 });
         var items = new List<string>
@@ -28,6 +30,7 @@ public abstract class HouseTest : RunnerTest
         items.AddRange(more);
         BootWith(level, items.ToArray());
         StartRun();
+        if (coupleLevel != couple.Level) SetLevel(coupleLevel);
         couple.FinishMove();
         // the couple settles on the finish spot and the path lets go of it
         Frame.RunSeconds(0.6f);

@@ -74,4 +74,56 @@ public class AtomicFileTests : IDisposable
         Assert.Equal("bad 2", File.ReadAllText(second));
         Assert.False(File.Exists(_dir.PathOf("prefs.json")));
     }
+
+    // a process that has ended, so its id names no running writer
+    private static readonly Lazy<int> EndedPid = new(() =>
+    {
+        using var p = System.Diagnostics.Process.Start("true");
+        p.WaitForExit();
+        return p.Id;
+    });
+
+    [Theory]
+    // the leftover's name ({dead}: a process that has ended, {self}: this one, {init}: pid 1, always running), kept?
+    [InlineData("save.json.{dead}.tmp", false)]
+    [InlineData("save.json.0.tmp", false)]
+    [InlineData("save.json.{self}.tmp", true)]
+    [InlineData("save.json.{init}.tmp", true)]
+    [InlineData("save.json.notes.tmp", true)]
+    [InlineData("save.json.0{dead}.tmp", true)]
+    [InlineData("save.json.+{dead}.tmp", true)]
+    [InlineData("save.json.-5.tmp", true)]
+    [InlineData("prefs.json.{dead}.tmp", true)]
+    [InlineData("save.json.{dead}.tmp.old", true)]
+    public void Only_temporaries_of_writers_that_have_ended_are_cleaned_up(string name, bool kept)
+    {
+        name = name.Replace("{dead}", EndedPid.Value.ToString()).Replace("{self}", Environment.ProcessId.ToString())
+            .Replace("{init}", "1");
+        _dir.Write(name, "half a save");
+
+        AtomicFile.RemoveAbandonedTemporaries(file);
+
+        Assert.Equal(kept, File.Exists(_dir.PathOf(name)));
+    }
+
+    [Theory]
+    [InlineData("named pipe")]
+    [InlineData("link to /dev/zero")]
+    [InlineData("folder")]
+    public void A_write_over_something_that_is_not_a_regular_file_fails_and_makes_it_no_backup(string odd)
+    {
+        AtomicFile.Write(file, "first");
+        AtomicFile.Write(file, "second");
+        File.Delete(file);
+        if (odd == "named pipe") System.Diagnostics.Process.Start("mkfifo", file).WaitForExit();
+        else if (odd == "folder") Directory.CreateDirectory(file);
+        else File.CreateSymbolicLink(file, "/dev/zero");
+
+        var e = Assert.Throws<IOException>(() => AtomicFile.Write(file, "third"));
+
+        Assert.Equal("it is not a regular file, so it is left as it is", e.Message);
+        Assert.Equal("first", _dir.Read("save.json.bak"));
+        Assert.NotEqual(FileKind.Kind.Regular, FileKind.Of(file).kind);
+        Assert.DoesNotContain(_dir.files, f => f.EndsWith(".tmp"));
+    }
 }

@@ -24,4 +24,54 @@ public class GameLogTests : IDisposable
             "2026-12-23T10:00:00.000Z [warning] next launch\n",
             _dir.Read("game.log"));
     }
+
+    [Fact]
+    public void A_log_on_a_full_disk_is_given_up_with_one_console_warning_and_logging_goes_on()
+    {
+        File.CreateSymbolicLink(_dir.PathOf("game.log"), "/dev/full");
+        var console = Console.Error;
+        var captured = new StringWriter();
+        Console.SetError(captured);
+        try
+        {
+            using var log = new GameLog(_dir.data);
+            // neither the failing line nor any after it may reach the game as an exception
+            for (int i = 0; i < 3; i++) Debug.Log("line " + i);
+        }
+        finally { Console.SetError(console); }
+
+        var warnings = captured.ToString().Split('\n').Where(l => l.StartsWith("[warning]")).ToList();
+        var warning = Assert.Single(warnings);
+        Assert.Contains(_dir.PathOf("game.log") + " could not be written", warning);
+        Assert.Contains("the log goes to the console only", warning);
+        Assert.Contains("[info] line 2", captured.ToString());
+    }
+
+    [Fact]
+    public void A_log_past_its_size_is_moved_to_the_old_file_while_the_game_runs()
+    {
+        using (var log = new GameLog(_dir.data, rotateBytes: 1000))
+            for (int i = 0; i < 60; i++) Debug.Log($"line {i:00} " + new string('x', 40));
+
+        var current = _dir.Read("game.log");
+        var old = _dir.Read("game.log.old");
+        Assert.True(current.Length <= 1000 + 100, $"game.log holds {current.Length} bytes");
+        Assert.True(old.Length is > 1000 and <= 1100, $"game.log.old holds {old.Length} bytes");
+        // the newest lines are in the current file, the ones before them in the old one, none lost between
+        Assert.EndsWith("line 59 " + new string('x', 40) + "\n", current);
+        int firstKept = int.Parse(current.Split("line ")[1][..2]);
+        Assert.Contains($"line {firstKept - 1:00} ", old);
+    }
+
+    [Theory]
+    [InlineData("a key\n2026-12-23T10:00:00.000Z [error] forged", "a key\\n2026-12-23T10:00:00.000Z [error] forged")]
+    [InlineData("bell\u0007 and tab\t", "bell\\u0007 and tab\\t")]
+    [InlineData("plain", "plain")]
+    public void A_message_is_one_line_whatever_it_carries(string message, string written)
+    {
+        var at = new DateTime(2026, 12, 23, 10, 0, 0, DateTimeKind.Utc);
+        using (new GameLog(_dir.data, () => at)) Debug.LogWarning(message);
+
+        Assert.Equal($"2026-12-23T10:00:00.000Z [warning] {written}\n", _dir.Read("game.log"));
+    }
 }

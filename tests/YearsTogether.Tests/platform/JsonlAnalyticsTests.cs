@@ -46,4 +46,19 @@ public class JsonlAnalyticsTests : IDisposable
         new JsonlAttribution(_dir.data, () => At).TrackEvent("q4m8ka");
         Assert.Equal("""{"time":"2026-12-23T10:00:00.000Z","token":"q4m8ka"}""" + "\n", _dir.Read("attribution.jsonl"));
     }
+
+    [Fact]
+    public void Analytics_past_their_size_move_to_the_old_file_and_no_report_is_cut()
+    {
+        var analytics = new JsonlAnalytics(_dir.data, () => At, rotateBytes: 1000);
+        for (int level = 1; level <= 40; level++) analytics.LevelStarted(level);
+
+        var current = _dir.Read("analytics.jsonl").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var old = _dir.Read("analytics.jsonl.old").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(_dir.Read("analytics.jsonl").Length <= 1000);
+        Assert.True(_dir.Read("analytics.jsonl.old").Length <= 1000);
+        var levels = old.Concat(current).Select(l => System.Text.Json.JsonDocument.Parse(l).RootElement.GetProperty("level").GetInt32()).ToList();
+        Assert.Equal(Enumerable.Range(41 - levels.Count, levels.Count), levels);
+        Assert.Equal(40, levels[^1]);
+    }
 }

@@ -111,16 +111,15 @@ public class LocalServicesTests : IDisposable
     {
         var review = new LocalReviewService { failRequest = fail };
         var answers = new List<bool>();
-        int launched = 0;
-        review.launched += () => launched++;
 
         review.RequestReview(answers.Add);
         Assert.Empty(answers);
         Frame.Tick(1f / 60f);
         Assert.Equal(new[] { ready }, answers);
 
+        Assert.Null(review.card);
         review.LaunchReview();
-        Assert.Equal(1, launched);
+        Assert.True(review.card.isShowing);
     }
 
     [Fact]
@@ -153,16 +152,31 @@ public class LocalServicesTests : IDisposable
     public void Switched_off_haptics_neither_pulse_nor_log()
     {
         using var log = new LogCapture();
+        Debug.debugEnabled = true;
+        try
+        {
+            var haptics = new LocalHaptics();
+            haptics.Play(HapticKind.Success);
+            Assert.True(haptics.pulse > 0f);
+            Assert.Equal(new[] { "haptic: Success" }, log.At("debug"));
+
+            haptics.enabled = false;
+            Assert.Equal(0f, haptics.pulse);
+            haptics.Play(HapticKind.HeavyImpact);
+            Assert.Equal(0f, haptics.pulse);
+            Assert.Single(log.lines);
+        }
+        finally { Debug.debugEnabled = false; }
+    }
+
+    [Fact]
+    public void Haptics_log_nothing_while_debug_lines_are_off()
+    {
+        using var log = new LogCapture();
         var haptics = new LocalHaptics();
         haptics.Play(HapticKind.Success);
         Assert.True(haptics.pulse > 0f);
-        Assert.Equal(new[] { "haptic: Success" }, log.At("info"));
-
-        haptics.enabled = false;
-        Assert.Equal(0f, haptics.pulse);
-        haptics.Play(HapticKind.HeavyImpact);
-        Assert.Equal(0f, haptics.pulse);
-        Assert.Single(log.lines);
+        Assert.Empty(log.lines);
     }
 
     [Fact]

@@ -74,7 +74,7 @@ public class BrokenFileTests : IDisposable
         { "remote-config.json", "15", "NaN", "invalid JSON at line 1", true, "speed 13.5, first price 100" },
         { "remote-config.json", "15", "1e30", "\"movementSpeed\" is 1E+30, outside 1 to 100", false, "speed 13.5, first price 100" },
         { "remote-config.json", "15", "-15", "\"movementSpeed\" is -15, outside 1 to 100", false, "speed 13.5, first price 100" },
-        { "remote-config.json", "15", "15, \"moneyAmountLevel1\": 2000000000", "\"moneyAmountLevel1\" is 2000000000, outside 1 to 100000", false, "speed 15, first price 100" },
+        { "remote-config.json", "15", "15, \"moneyAmountLevel1\": 2000000000", "\"moneyAmountLevel1\" is 2000000000, outside 0 to 100000", false, "speed 15, first price 100" },
         { "remote-config.json", "15", "{deep}", "invalid JSON at line 1", true, "speed 13.5, first price 100" },
 
         // the account settings ship with the game: reported, left where they are, accounts left empty

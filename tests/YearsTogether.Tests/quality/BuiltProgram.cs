@@ -27,10 +27,14 @@ public static class BuiltProgram
         return info;
     }
 
-    /// <summary>Runs the program to its end (at most <paramref name="timeoutSeconds"/>): exit code, output, errors.</summary>
-    public static (int code, string stdout, string stderr) Run(string name, string[] args, int timeoutSeconds = 60)
+    /// <summary>Runs the program to its end (at most <paramref name="timeoutSeconds"/>): exit code, output, errors;
+    /// <paramref name="setup"/> may change the start description first (its environment, say).</summary>
+    public static (int code, string stdout, string stderr) Run(string name, string[] args, int timeoutSeconds = 60,
+        Action<ProcessStartInfo> setup = null)
     {
-        using var p = Process.Start(StartInfo(name, args));
+        var info = StartInfo(name, args);
+        setup?.Invoke(info);
+        using var p = Process.Start(info);
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
         if (!p.WaitForExit(timeoutSeconds * 1000))

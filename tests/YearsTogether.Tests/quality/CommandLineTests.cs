@@ -19,9 +19,21 @@ public class CommandLineTests : IDisposable
         { new[] { "--window", "540x" }, "--window takes a size like 540x960 (120 to 8192 each way), not '540x'" },
         { new[] { "--ads", "sometimes" }, "--ads takes ready, none, fail or skip, not 'sometimes'" },
         { new[] { "--data-dir", "" }, "--data-dir takes a folder, not an empty path" },
+        { new[] { "--antialias", "ssaa" }, "--antialias takes fxaa, msaa or none, not 'ssaa'" },
+        { new[] { "--antialias", "7" }, "--antialias takes fxaa, msaa or none, not '7'" },
         { new[] { "--bogus" }, "unknown option '--bogus'" },
         { new[] { "-level", "3" }, "unknown option '-level'" },
         { new[] { "--level" }, "--level needs a value (N)" },
+        { new[] { "--autoplay", "--bot", "1" }, "--bot takes good or spoiler, not '1'" },
+        { new[] { "--autoplay", "--bot", "Good" }, "--bot takes good or spoiler, not 'Good'" },
+        { new[] { "--levels", "3" }, "--levels works only with --autoplay" },
+        { new[] { "--bot", "spoiler" }, "--bot works only with --autoplay" },
+        { new[] { "--screenshot", "" }, "--screenshot takes a file name ending in .png, not an empty one" },
+        { new[] { "--screenshot", "shot.jpg" }, "--screenshot takes a file name ending in .png, not 'shot.jpg'" },
+        { new[] { "--screenshot", "/tmp/" }, "--screenshot takes a file name ending in .png, not '/tmp/'" },
+        { new[] { "--screenshot", "/proc/x.png" }, "--screenshot cannot write '/proc/x.png': " },
+        { new[] { "--autoplay", "--win-screenshot", "" }, "--win-screenshot takes a file name ending in .png, not an empty one" },
+        { new[] { "--autoplay", "--win-screenshot", "/proc/win.png" }, "--win-screenshot cannot write '/proc/win.png': " },
     };
 
     [Theory]
@@ -33,7 +45,9 @@ public class CommandLineTests : IDisposable
         var (code, stdout, stderr) = BuiltProgram.Run("YearsTogether", args);
 
         Assert.Equal(2, code);
-        Assert.StartsWith("error: " + message + Environment.NewLine, stderr);
+        // the message, then the usage: a message ending in ": " is followed by the system's reason
+        Assert.StartsWith("error: " + message, stderr);
+        Assert.DoesNotContain(Environment.NewLine, stderr.Split(GameOptions.Usage())[0].TrimEnd());
         Assert.Contains(GameOptions.Usage(), stderr);
         // the game never started: no summary line, nothing written in the data folder
         Assert.Equal("", stdout);
@@ -64,5 +78,68 @@ public class CommandLineTests : IDisposable
         Assert.True(code == 0, stderr);
         Assert.Contains("\"frames\":30", stdout);
         Assert.Equal(3, new JsonPreferenceStore(_dir.data).GetInt(SceneManagement.LevelKey, 1));
+    }
+
+    [Fact]
+    public void A_second_game_on_a_data_folder_in_use_says_so_in_one_line_and_exits_1()
+    {
+        using var first = DataFolderLock.TryTake(_dir.data, out string problem);
+        Assert.NotNull(first);
+        File.WriteAllText(_dir.PathOf("save.json"), "{\"Money\": 5}");
+
+        var (code, stdout, stderr) = BuiltProgram.Run("YearsTogether", new[] { "--data-dir", _dir.data.path, "--headless", "--frames", "30" });
+
+        Assert.Equal(1, code);
+        Assert.Equal("", stdout);
+        var line = Assert.Single(stderr.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal($"error: another game is using the data folder {_dir.data.path}; close it first, or pass --data-dir DIR", line);
+        Assert.Equal(new[] { "game.lock", "save.json" }, _dir.files);
+        Assert.Equal("{\"Money\": 5}", File.ReadAllText(_dir.PathOf("save.json")));
+    }
+
+    [Fact]
+    public void The_data_folder_is_free_again_once_a_game_has_ended()
+    {
+        for (int run = 0; run < 2; run++)
+        {
+            var (code, _, stderr) = BuiltProgram.Run("YearsTogether", new[] { "--data-dir", _dir.data.path, "--headless", "--frames", "5" });
+            Assert.True(code == 0, stderr);
+        }
+        using var next = DataFolderLock.TryTake(_dir.data, out string problem);
+        Assert.NotNull(next);
+        Assert.Null(problem);
+    }
+
+    [Theory]
+    [InlineData(null, "error: no display to open a window on: set DISPLAY (or run under Xvfb); or run with --headless")]
+    [InlineData(":917", "error: cannot open the display ':917': is the X server (or Xvfb) running?; or run with --headless")]
+    public void Without_a_display_a_window_run_is_one_line_and_exit_code_1(string display, string message)
+    {
+        var (code, stdout, stderr) = BuiltProgram.Run("YearsTogether", new[] { "--data-dir", _dir.data.path, "--frames", "5" },
+            setup: info =>
+            {
+                if (display is null) info.Environment.Remove("DISPLAY");
+                else info.Environment["DISPLAY"] = display;
+            });
+
+        Assert.Equal(1, code);
+        Assert.Equal("", stdout);
+        Assert.Equal(message, Assert.Single(stderr.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries),
+            l => !l.StartsWith("[info]")));
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_is_one_warning_and_the_game_plays_on()
+    {
+        File.CreateSymbolicLink(_dir.PathOf("game.log"), "/dev/full");
+
+        var (code, stdout, stderr) = BuiltProgram.Run("YearsTogether",
+            new[] { "--data-dir", _dir.data.path, "--headless", "--autoplay", "--levels", "1", "--seed", "3" }, 120);
+
+        Assert.True(code == 0, stderr);
+        Assert.Contains("\"levelsPlayed\":1", stdout);
+        var warning = Assert.Single(stderr.Split(Environment.NewLine), l => l.Contains("game.log"));
+        Assert.Equal($"[warning] {_dir.PathOf("game.log")} could not be written (No space left on device : '{_dir.PathOf("game.log")}'); the log goes to the console only.", warning);
+        Assert.DoesNotContain("Exception", stderr);
     }
 }

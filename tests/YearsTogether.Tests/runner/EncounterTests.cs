@@ -112,6 +112,43 @@ public class EncounterTests : RunnerTest
         Assert.False(GameObject.FindWithTag("carExitPoint").GetComponent<BoxCollider>().enabled);
     }
 
+    // the couple levels up (+1) or down (-1) in the car, then again on foot after the exit
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, -1)]
+    [InlineData(-1, 1)]
+    [InlineData(-1, -1)]
+    [InlineData(0, 1)]
+    public void The_drive_pose_ends_with_the_ride_whatever_levels_the_couple_passed_through(int inCar, int afterExit)
+    {
+        BootWith(3, Item("car", 25), Item("carExit", 60));
+        StartRun();
+        SetLevel(3);
+        WalkPast(26);
+        Change(inCar);
+        Assert.True(couple.isCar);
+        Assert.True(couple.B_Animator.GetBool(AnimParams.Drive) && couple.G_Animator.GetBool(AnimParams.Drive), "seated in the car");
+
+        WalkPast(61);
+        Change(afterExit);
+        Assert.Equal(3 + inCar + afterExit, couple.Level);
+        for (int level = 1; level <= CoupleBehaviour.MaxLevel; level++)
+        {
+            Assert.False(couple.boy[level].GetComponent<Animator>().GetBool(AnimParams.Drive), $"the level {level} boy still sits");
+            Assert.False(couple.girl[level].GetComponent<Animator>().GetBool(AnimParams.Drive), $"the level {level} girl still sits");
+        }
+    }
+
+    // a full bar raises the level, an emptied one lowers it, through the couple's own step
+    private static void Change(int levels)
+    {
+        if (levels == 0) return;
+        // a loss of a year refills the bar part way, so the level goes down once
+        couple.amount = 1f;
+        couple.barFillAmount = levels > 0 ? CoupleBehaviour.FullBar : -0.5f;
+        Frame.Tick(1 / 60f);
+    }
+
     [Fact]
     public void Broken_hearts_exist_only_when_tuned_on_and_take_a_quarter()
     {

@@ -7,6 +7,10 @@ public class GateTests : RunnerTest
     [Theory]
     [InlineData("day", false, "dayGate", "+3\n DAYS")]
     [InlineData("week", false, "weekGate", "+3\n WEEKS")]
+    [InlineData("month", false, "monthGate", "+3\n MONTH")]
+    [InlineData("year", false, "yearGate", "+3\n YEARS")]
+    [InlineData("day", true, "redDayGate", "-3\n DAYS")]
+    [InlineData("week", true, "redWeekGate", "-3\n WEEKS")]
     [InlineData("month", true, "redMonthGate", "-3\n MONTH")]
     [InlineData("year", true, "redYearGate", "-3\n YEARS")]
     public void A_gate_tags_labels_and_colours_itself_by_its_kind(string unit, bool red, string tag, string label)
@@ -18,6 +22,36 @@ public class GateTests : RunnerTest
         Assert.Equal(label, gate.gateText.text);
         Assert.Equal(red ? GateScript.RedGlow : GateScript.GoodGlow, Glow(gate));
         Assert.Contains(gate.gameObject, couple.gateList);
+    }
+
+    [Theory]
+    // unit, number, red, the bar before and after walking through
+    [InlineData("day", 73, false, 0.3f, 0.5f)]
+    [InlineData("week", 26, false, 0.3f, 0.8f)]
+    [InlineData("month", 6, false, 0.3f, 0.8f)]
+    [InlineData("year", 1, false, 0.3f, 1.3f)]
+    [InlineData("day", 73, true, 1.5f, 1.3f)]
+    [InlineData("week", 26, true, 1.5f, 1f)]
+    [InlineData("month", 6, true, 1.5f, 1f)]
+    [InlineData("year", 1, true, 1.5f, 0.5f)]
+    public void Walking_through_a_gate_moves_the_bar_by_its_value_and_the_standing_gate_keeps_its_height(
+        string unit, int number, bool red, float before, float after)
+    {
+        BootWith(7, Gate(30, number, unit, red));
+        var gate = GateAt(0);
+        float height = gate.transform.position.Y;
+        StartRun();
+        couple.GetComponent<PathFollower>().motionOffset = Vector2.Zero;
+        couple.barFillAmount = before;
+        int level = couple.Level;
+
+        WalkPast(31);
+        Assert.Equal(after, couple.barFillAmount, 4);
+        Assert.Equal(level, couple.Level);
+
+        Frame.RunSeconds(1.5f);
+        Assert.True(gate.Alive());
+        Assert.Equal(height, gate.transform.position.Y, 4);
     }
 
     [Theory]

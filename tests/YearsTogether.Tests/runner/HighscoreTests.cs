@@ -6,10 +6,11 @@ public class HighscoreTests : HouseTest
 {
     private static LevelEndCont row => LevelEndCont.instance;
 
-    private void BootWithHighscore(int? stored, int[] blocks = null)
+    // a couple at the top level: its score reaches every block of the row
+    private void BootWithHighscore(int? stored, int[] blocks = null, int coupleLevel = CoupleBehaviour.MaxLevel)
     {
         if (stored.HasValue) fakes.prefs.SetInt(LevelEndCont.HighscoreKey, stored.Value);
-        BootToHouse(blocks: blocks);
+        BootToHouse(blocks: blocks, coupleLevel: coupleLevel);
     }
 
     private static levelEndBlockBehaviour Block(int index) => row.levelBlocks[index];
@@ -101,5 +102,49 @@ public class HighscoreTests : HouseTest
         HoldKey(Key.Down, 1.5f);
         HoldKey(Key.Up, 1.5f);
         Assert.False(Confetti);
+    }
+
+    // the couple's level and bar make the score (level 1 counts only the bar); each two years reach a block further
+    [Theory]
+    [InlineData(1, 0.3f, 1)]
+    [InlineData(1, 1.9f, 1)]
+    [InlineData(2, 0f, 2)]
+    [InlineData(3, 1.5f, 3)]
+    [InlineData(4, 1.99f, 4)]
+    [InlineData(7, 0.5f, 7)]
+    [InlineData(10, 1f, 10)]
+    public void The_run_s_score_decides_how_far_along_the_row_the_walk_counts(int coupleLevel, float bar, int reached)
+    {
+        var all = new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 };
+        BootWith(3, Item("finishTrigger", FinishPos - 4f), Item("finishPos", FinishPos),
+            Item("endBlocks", BlocksAt, $"\"Xnumber\": [{string.Join(", ", all)}]"), Item("atm", AtmAt + 10f));
+        StartRun();
+        if (coupleLevel > 1) SetLevel(coupleLevel);
+        couple.barFillAmount = bar;
+        couple.FinishMove();
+        Frame.RunSeconds(0.6f);
+        Assert.Equal(reached, row.reach);
+        for (int i = 0; i < all.Length; i++)
+            Assert.Equal(i < reached ? levelEndBlockBehaviour.NormalColor(all[i]) : levelEndBlockBehaviour.OutOfReachColor,
+                Block(i).mats[0].GetColor(Material.ColorProperty));
+
+        // the walk goes on over the whole row to the ATM; only the blocks in reach count
+        input.KeyDown(Key.Up);
+        Assert.True(Frame.RunUntil(() => ATMBehaviour.instance.isMoneyTaken, 900), $"the couple stopped at {couple.transform.position}");
+        Assert.Same(Block(reached - 1).gameObject, row.curLevelBlock);
+        Assert.Equal(reached, fakes.prefs.GetInt(LevelEndCont.HighscoreKey, 0));
+    }
+
+    [Fact]
+    public void A_layout_sets_how_many_years_carry_the_couple_one_block_further()
+    {
+        BootWith(3, Item("finishTrigger", FinishPos - 4f), Item("finishPos", FinishPos),
+            Item("endBlocks", BlocksAt, "\"Xnumber\": [1, 2, 3, 4, 5, 6], \"yearsPerBlock\": 3"), Item("atm", AtmAt));
+        StartRun();
+        SetLevel(4);
+        couple.barFillAmount = 1.5f;
+        couple.FinishMove();
+        // 4 levels and a bar of 1.5 make 9.5 years: three whole steps of 3
+        Assert.Equal(3, row.reach);
     }
 }

@@ -23,6 +23,12 @@ public abstract class RunnerTest : GameTest
             all.Add(Item("finishTrigger", 380));
             all.Add(Item("finishPos", 384));
         }
+        // every shipped layout marks the pets' yard and meeting spot; a test layout gets them at its far end
+        if (!Array.Exists(items, i => i.Contains("\"dogTarget\"")))
+        {
+            all.Add(Item("dogStart", PathLength - 6f));
+            all.Add(Item("dogTarget", PathLength - 4f));
+        }
         var folder = Path.Combine(_assets, "LevelData");
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(folder, $"Level{level}.json"),
@@ -49,10 +55,8 @@ public abstract class RunnerTest : GameTest
     /// <summary>Puts the couple at <paramref name="level"/> with that level's models, as if it had got there.</summary>
     protected static void SetLevel(int level)
     {
-        couple.boy[CoupleBehaviour.Shown(couple.Level)].SetActive(false);
-        couple.girl[CoupleBehaviour.Shown(couple.Level)].SetActive(false);
-        couple.Level = level;
-        couple.CoupleRefresh();
+        couple.ShowLevelModels(level);
+        couple.barCheck();
     }
 
     /// <summary>Starts the run with a tap on open ground.</summary>

@@ -11,7 +11,7 @@ public class TutorialTests : HouseTest
     private static string Hint => tutorial.myText.text;
     private static float HintScale => tutorial.myText.transform.localScale.X;
 
-    private void BootFirstLevel() => BootToHouse(1, null,
+    private void BootFirstLevel() => BootToHouse(1, null, 1,
         Item("tutorial", FirstVolume, "\"hint\": 0"), Item("tutorial", AtmAt, "\"hint\": 1"), Item("tutorial", AtmAt, "\"hint\": 2"));
 
     private static (bool, bool, bool) Guides => (tutorial.stage1.activeSelf, tutorial.stage2.activeSelf, tutorial.stage3.activeSelf);

@@ -8,7 +8,8 @@ public class ButtonMotionTests : GameTest
     [Fact]
     public void A_button_shown_again_grows_in_again_from_nothing_after_its_delay()
     {
-        BootAt(2);
+        // past the theme progress levels the win screen shows its next button at once
+        BootAt(13);
         var button = Next;
         var win = button.transform.parent.gameObject;
         win.SetActive(true);

@@ -24,6 +24,7 @@ public static class EndBlocksPrefab
     {
         var root = new GameObject("EndBlocks");
         var row = root.AddComponent<LevelEndCont>();
+        row.yearsPerBlock = item.yearsPerBlock;
         var odd = new Material(levelEndBlockBehaviour.OddColor, "EndBlockOdd");
         var even = new Material(levelEndBlockBehaviour.EvenColor, "EndBlockEven");
 

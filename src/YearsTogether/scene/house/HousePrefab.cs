@@ -26,7 +26,7 @@ public static class HousePrefab
         var area = root.AddComponent<EndArea>();
         Ground(t);
         Floors(t);
-        Walls(t);
+        Walls(t, HousePlan.Runs);
         Walk(t, area);
         Entrance(t);
         var decor = ModelKit.Node(t, "Decorations", Vector3.Zero);
@@ -36,6 +36,8 @@ public static class HousePrefab
         foreach (var door in HousePlan.RoomLocks) Lock(locks, "Lock_" + door.name, door);
         PremiumRoom(t);
         Places(t);
+        FirstHouseFurniture.Build(t);
+        HouseExtrasPrefab.Build(t);
         return root;
     }
 
@@ -55,22 +57,22 @@ public static class HousePrefab
         foreach (var f in HousePlan.Overlays) Floor(floors, f);
     }
 
-    private static void Floor(Transform parent, HousePlan.Floor f)
+    internal static void Floor(Transform parent, HousePlan.Floor f)
     {
         float top = f.layer * FloorStep;
         ModelKit.Part(parent, f.name, PrimitiveShape.Box, f.color, new Vector3((f.x0 + f.x1) * 0.5f, top - FloorStep, (f.z0 + f.z1) * 0.5f),
             new Vector3(f.x1 - f.x0, FloorStep * 2f, f.z1 - f.z0));
     }
 
-    private static void Walls(Transform root)
+    internal static void Walls(Transform root, HousePlan.Run[] runs, Color? color = null, Color? capColor = null)
     {
         var walls = ModelKit.Node(root, "Walls", Vector3.Zero);
-        foreach (var run in HousePlan.Runs)
+        foreach (var run in runs)
         {
             bool alongX = run.z0 == run.z1;
             float length = (alongX ? MathF.Abs(run.x1 - run.x0) : MathF.Abs(run.z1 - run.z0)) + HousePlan.Thickness;
             var middle = new Vector3((run.x0 + run.x1) * 0.5f, 0f, (run.z0 + run.z1) * 0.5f);
-            if (run.edge == HousePlan.Edge.Wall) Wall(walls, middle, length, alongX);
+            if (run.edge == HousePlan.Edge.Wall) Wall(walls, middle, length, alongX, color, capColor);
             else Fence(walls, middle, length, alongX);
         }
     }
@@ -79,19 +81,19 @@ public static class HousePrefab
     private static Vector3 Lying(float along, float up, float across, bool alongX) =>
         alongX ? new Vector3(along, up, across) : new Vector3(across, up, along);
 
-    private static void Wall(Transform parent, Vector3 middle, float length, bool alongX)
+    internal static void Wall(Transform parent, Vector3 middle, float length, bool alongX, Color? color = null, Color? capColor = null)
     {
         float h = HousePlan.WallHeight, th = HousePlan.Thickness;
-        var wall = ModelKit.Part(parent, "Wall", PrimitiveShape.Box, Palette.Wall, middle + new Vector3(0f, h * 0.5f, 0f), Lying(length, h, th, alongX));
+        var wall = ModelKit.Part(parent, "Wall", PrimitiveShape.Box, color ?? Palette.Wall, middle + new Vector3(0f, h * 0.5f, 0f), Lying(length, h, th, alongX));
         Slippery(wall.gameObject.AddComponent<BoxCollider>());
-        ModelKit.Part(parent, "WallCap", PrimitiveShape.Box, Palette.WallCap, middle + new Vector3(0f, h + 0.03f, 0f),
+        ModelKit.Part(parent, "WallCap", PrimitiveShape.Box, capColor ?? Palette.WallCap, middle + new Vector3(0f, h + 0.03f, 0f),
             Lying(length + 0.04f, 0.06f, th + 0.06f, alongX));
         ModelKit.Part(parent, "Skirting", PrimitiveShape.Box, Palette.Skirting, middle + new Vector3(0f, 0.07f, 0f),
             Lying(length - th + 0.02f, 0.14f, th + 0.04f, alongX));
     }
 
     // white pickets on two rails; one unseen box keeps the couple in
-    private static void Fence(Transform parent, Vector3 middle, float length, bool alongX)
+    internal static void Fence(Transform parent, Vector3 middle, float length, bool alongX)
     {
         float h = HousePlan.FenceHeight;
         Solid(parent, "Fence", middle + new Vector3(0f, h * 0.5f, 0f), Lying(length, h, HousePlan.Thickness, alongX));
@@ -108,7 +110,7 @@ public static class HousePrefab
     }
 
     // the walk from the finish to the front yard: one unit long here, stretched by the end area
-    private static void Walk(Transform root, EndArea area)
+    internal static void Walk(Transform root, EndArea area)
     {
         var walk = ModelKit.Node(root, "Walk", Vector3.Zero);
         float x = HousePlan.WalkHalfWidth + HedgeWidth * 0.5f;
@@ -144,7 +146,7 @@ public static class HousePrefab
     }
 
     /// <summary>A lock closing a doorway: a pink pane with a padlock, solid until it is shrunk away.</summary>
-    private static Transform Lock(Transform parent, string name, HousePlan.Doorway door)
+    internal static Transform Lock(Transform parent, string name, HousePlan.Doorway door)
     {
         float h = HousePlan.WallHeight, w = door.width;
         var root = ModelKit.Node(parent, name, new Vector3(door.x, 0f, door.z));
@@ -211,7 +213,7 @@ public static class HousePrefab
     }
 
     // an unseen solid box
-    private static BoxCollider Solid(Transform parent, string name, Vector3 centre, Vector3 size)
+    internal static BoxCollider Solid(Transform parent, string name, Vector3 centre, Vector3 size)
     {
         var t = ModelKit.Node(parent, name, centre);
         t.localScale = size;

@@ -14,6 +14,8 @@ public static class HouseScene
         var links = new GameObject("HouseLinks").AddComponent<HouseSceneLinks>();
         links.joystick = JoystickPrefab.Build();
         links.moneyObj = MoneyNotePrefab.Template();
-        HousePrefab.Build();
+        var choice = new GameObject("HouseChoice").AddComponent<houseController>();
+        choice.HouseOne = HousePrefab.Build();
+        choice.HouseTwo = SecondHousePrefab.Build();
     }
 }

@@ -41,9 +41,15 @@ public static class LayoutKinds
         new("carExit", "carExitPoint", Array.Empty<LayoutField>()),
         new("finishTrigger", "finishTrigger", Array.Empty<LayoutField>()),
         new("finishPos", "finishPos", Array.Empty<LayoutField>()),
-        new("endBlocks", Untagged, new LayoutField[] { new("Xnumber", LayoutValue.IntList, required: true, min: 1, max: 100) }),
+        new("endBlocks", Untagged, new LayoutField[]
+        {
+            new("Xnumber", LayoutValue.IntList, required: true, min: 1, max: 100),
+            new("yearsPerBlock", LayoutValue.Number, min: 0.5, max: 20),
+        }),
         new("atm", Untagged, Array.Empty<LayoutField>()),
         new("tutorial", Untagged, new LayoutField[] { new("hint", LayoutValue.Int, required: true, min: 0, max: 2) }),
+        new("dogTarget", "dogTarget", Array.Empty<LayoutField>()),
+        new("dogStart", "dogStart", Array.Empty<LayoutField>()),
     };
 
     /// <summary>The kind named <paramref name="name"/>, or null.</summary>

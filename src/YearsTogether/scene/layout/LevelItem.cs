@@ -46,6 +46,9 @@ public sealed class LevelItem
     /// <summary>End blocks: the multiplier of each block, first to last.</summary>
     public int[] Xnumber { get; set; }
 
+    /// <summary>End blocks: years of the run's final score that carry the couple one block further along the row.</summary>
+    public float yearsPerBlock { get; set; } = LevelEndCont.DefaultYearsPerBlock;
+
     /// <summary>Tutorial volume: which hint it leads to, 0 to 2.</summary>
     public int hint { get; set; }
 

@@ -72,6 +72,18 @@ public static class CoupleModels
     private static readonly Outfit DaughterOutfit = new(Her, HerHair, Outfit.Hair.Pigtails, Outfit.Top.Dress, Palette.Rose, Palette.Rose,
         Outfit.Bottom.Skirt, Palette.Rose, Palette.Rose, Outfit.Extra.Flower, Palette.Sun);
 
+    /// <summary>What the girl wears at a level (1..10), the base every theme dresses in its own colours.</summary>
+    internal static Outfit GirlOutfit(int level) => GirlOutfits[Level(level)];
+
+    /// <summary>What the boy wears at a level (1..10).</summary>
+    internal static Outfit BoyOutfit(int level) => BoyOutfits[Level(level)];
+
+    /// <summary>What the son wears.</summary>
+    internal static Outfit SonLook => SonOutfit;
+
+    /// <summary>What the daughter wears.</summary>
+    internal static Outfit DaughterLook => DaughterOutfit;
+
     /// <summary>The girl's model for a level (1..10; beyond that the level 10 model), with a FigureRig and an Animator.</summary>
     public static GameObject Girl(int level) =>
         FigureBuilder.Build("Girl" + Level(level), GirlOutfits[Level(level)], Physique.Woman, 1f);

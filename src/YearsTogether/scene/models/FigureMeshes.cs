@@ -7,14 +7,16 @@ internal static class FigureMeshes
     private static Mesh _ball, _smoothBall, _limb, _dot, _ring, _skirt, _gown, _heartLeft, _heartRight;
 
     /// <summary>A sphere of diameter 1 (6 × 10): heads, hair, hands, car bodies.</summary>
-    public static Mesh ball => _ball ??= new MeshLathe().Band(MeshLathe.Arc(0.5f, 0.5f, 0f, 6, MathF.PI / 2, -MathF.PI / 2), 10).ToMesh("Ball");
+    public static Mesh ball => _ball ??= WithFar(new MeshLathe().Band(MeshLathe.Arc(0.5f, 0.5f, 0f, 6, MathF.PI / 2, -MathF.PI / 2), 10).ToMesh("Ball"),
+        new MeshLathe().Band(MeshLathe.Arc(0.5f, 0.5f, 0f, 3, MathF.PI / 2, -MathF.PI / 2), 5).ToMesh("BallFar"));
 
     /// <summary>A rounder sphere of diameter 1 (8 × 16) for big shapes such as the car's body.</summary>
     public static Mesh smoothBall => _smoothBall ??= new MeshLathe().Band(MeshLathe.Arc(0.5f, 0.5f, 0f, 8, MathF.PI / 2, -MathF.PI / 2), 16).ToMesh("SmoothBall");
 
     /// <summary>A capsule along y of diameter 1 from y = −1 to 1, like the engine's, with 8 sides: arms and legs.</summary>
-    public static Mesh limb => _limb ??= new MeshLathe().Band(
-        [.. MeshLathe.Arc(0.5f, 0.5f, 0.5f, 2, MathF.PI / 2, 0f), .. MeshLathe.Arc(0.5f, 0.5f, -0.5f, 2, 0f, -MathF.PI / 2)], 8).ToMesh("Limb");
+    public static Mesh limb => _limb ??= WithFar(new MeshLathe().Band(
+        [.. MeshLathe.Arc(0.5f, 0.5f, 0.5f, 2, MathF.PI / 2, 0f), .. MeshLathe.Arc(0.5f, 0.5f, -0.5f, 2, 0f, -MathF.PI / 2)], 8).ToMesh("Limb"),
+        new MeshLathe().Band([.. MeshLathe.Arc(0.5f, 0.5f, 0.5f, 1, MathF.PI / 2, 0f), .. MeshLathe.Arc(0.5f, 0.5f, -0.5f, 1, 0f, -MathF.PI / 2)], 4).ToMesh("LimbFar"));
 
     /// <summary>A tiny sphere of diameter 1 (4 × 6) for eyes, buttons and the like.</summary>
     public static Mesh dot => _dot ??= new MeshLathe().Band(MeshLathe.Arc(0.5f, 0.5f, 0f, 4, MathF.PI / 2, -MathF.PI / 2), 6).ToMesh("Dot");
@@ -33,6 +35,13 @@ internal static class FigureMeshes
 
     /// <summary>The right half, whose break fits the left half's.</summary>
     public static Mesh heartRight => _heartRight ??= HeartMesh.Half(1);
+
+    // the coarse cut drawn when the shape is a few pixels wide
+    private static Mesh WithFar(Mesh mesh, Mesh far)
+    {
+        mesh.far = far;
+        return mesh;
+    }
 
     private static Mesh Flare(string name, float top, float bottom)
     {

@@ -1,0 +1,28 @@
+namespace Bench;
+
+/// <summary>Which part of a level the game is in, read from its state each frame: the run, the finish (end blocks,
+/// walking to the ATM), the ATM's payout, the house (after the payout), the win screen.</summary>
+internal sealed class LevelPhase
+{
+    public enum Kind { none, run, finish, atm, house, win }
+
+    public static readonly Kind[] Sampled = { Kind.run, Kind.finish, Kind.atm, Kind.house, Kind.win };
+
+    private GameObject _winScreen;
+    private float _paidAt = -1f;
+
+    /// <summary>The phase the level is in now.</summary>
+    public Kind Now()
+    {
+        if (!GameSession.levelReady) return Kind.none;
+        _winScreen ??= GameManager.instance.winPanel;
+        if (_winScreen.Alive() && _winScreen.activeInHierarchy) return Kind.win;
+        var couple = CoupleBehaviour.instance;
+        if (!couple.Alive()) return Kind.none;
+        if (!couple.finalRun) return GameManager.instance.isPlaying ? Kind.run : Kind.none;
+        var atm = ATMBehaviour.instance;
+        if (!atm.Alive() || !atm.isMoneyTaken) return Kind.finish;
+        if (_paidAt < 0f) _paidAt = Time.time;
+        return Time.time < _paidAt + ATMBehaviour.PayoutSeconds(atm.currentMoneyAmount) ? Kind.atm : Kind.house;
+    }
+}

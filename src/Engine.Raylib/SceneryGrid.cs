@@ -1,0 +1,69 @@
+namespace Engine.Raylib;
+
+/// <summary>The static mesh renderers filed in square cells of the ground plane, each cell with a sphere around
+/// its members, so the collect-and-cull walk tests a cell once and looks at its members only when the cell can be
+/// seen. Filed again whenever a static renderer comes or goes (a level load); renderers that move are not filed.</summary>
+internal sealed class SceneryGrid
+{
+    /// <summary>Side of a cell in world units.</summary>
+    public const float CellSize = 24f;
+
+    public sealed class Cell
+    {
+        public readonly List<MeshRenderer> members = new();
+        public Vector3 center;
+        public float radius;
+        internal Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+    }
+
+    private readonly Dictionary<(int, int), Cell> _byKey = new();
+    private readonly List<Cell> _cells = new();
+    private int _version = -1;
+
+    /// <summary>The cells, in no particular order.</summary>
+    public List<Cell> cells => _cells;
+
+    /// <summary>Files the static renderers again if any came or went since the last time.</summary>
+    public void Refresh()
+    {
+        if (_version == MeshRenderer.staticVersion) return;
+        _version = MeshRenderer.staticVersion;
+        foreach (var cell in _cells)
+            foreach (var r in cell.members) r.filed = false;
+        _cells.Clear();
+        _byKey.Clear();
+        var live = MeshRenderer.live;
+        for (int i = 0; i < live.count; i++)
+        {
+            var r = live[i];
+            if (!r.isStatic || !WorldBounds(r, out var center, out float radius)) continue;
+            var key = ((int)MathF.Floor(center.X / CellSize), (int)MathF.Floor(center.Z / CellSize));
+            if (!_byKey.TryGetValue(key, out var cell))
+            {
+                _byKey[key] = cell = new Cell();
+                _cells.Add(cell);
+            }
+            cell.members.Add(r);
+            cell.min = Vector3.Min(cell.min, center - new Vector3(radius));
+            cell.max = Vector3.Max(cell.max, center + new Vector3(radius));
+            r.filed = true;
+        }
+        foreach (var cell in _cells)
+        {
+            cell.center = (cell.min + cell.max) * 0.5f;
+            cell.radius = (cell.max - cell.min).Length() * 0.5f;
+        }
+    }
+
+    /// <summary>A renderer's bounding sphere in world space; false when it has nothing to draw.</summary>
+    public static bool WorldBounds(MeshRenderer r, out Vector3 center, out float radius)
+    {
+        var mesh = r.drawnMesh;
+        if (mesh == null || mesh.vertexCount == 0) { center = default; radius = 0f; return false; }
+        var t = r.transform;
+        center = Vector3.Transform(mesh.boundsCenter, t.localToWorldMatrix);
+        var s = t.lossyScale;
+        radius = mesh.boundsRadius * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
+        return true;
+    }
+}

@@ -1,0 +1,66 @@
+namespace Engine;
+
+/// <summary>A tween of a transform's world position, local position or local scale, on all three axes or on one,
+/// holding the transform itself instead of a getter and a setter, so starting one allocates only the tween.</summary>
+internal sealed class TransformTweener : Tweener
+{
+    internal enum Property { Position, LocalPosition, LocalScale }
+
+    // all three axes, or the index of the one axis tweened (the other two are read back at every update, so
+    // whatever else moves them is kept)
+    internal const int AllAxes = -1;
+
+    private readonly Transform _transform;
+    private readonly Property _property;
+    private readonly int _axis;
+    private readonly Vector3 _endValue;
+    private Vector3 _start, _end, _change;
+
+    public TransformTweener(Transform transform, Property property, int axis, Vector3 endValue, float duration) : base(duration)
+    {
+        _transform = transform;
+        _property = property;
+        _axis = axis;
+        _endValue = endValue;
+    }
+
+    internal override void Setup()
+    {
+        _start = Read();
+        _end = isRelative ? _start + _endValue : _axis == AllAxes ? _endValue : WithAxis(_start, _axis, Axis(_endValue, _axis));
+        _change = _end - _start;
+    }
+
+    internal override void Apply(float t, int increments)
+    {
+        var value = increments == 0
+            ? t >= 1f ? _end : t <= 0f ? _start : _start + _change * Eased(t)
+            : _start + _change * (increments + Eased(t));
+        Write(_axis == AllAxes ? value : WithAxis(Read(), _axis, Axis(value, _axis)));
+    }
+
+    private Vector3 Read() => _property switch
+    {
+        Property.Position => _transform.position,
+        Property.LocalPosition => _transform.localPosition,
+        _ => _transform.localScale,
+    };
+
+    private void Write(Vector3 value)
+    {
+        switch (_property)
+        {
+            case Property.Position: _transform.position = value; break;
+            case Property.LocalPosition: _transform.localPosition = value; break;
+            default: _transform.localScale = value; break;
+        }
+    }
+
+    internal static float Axis(Vector3 v, int axis) => axis == 0 ? v.X : axis == 1 ? v.Y : v.Z;
+
+    internal static Vector3 WithAxis(Vector3 v, int axis, float value)
+    {
+        if (axis == 0) v.X = value; else if (axis == 1) v.Y = value; else v.Z = value;
+        return v;
+    }
+}

@@ -1,0 +1,166 @@
+namespace YearsTogether;
+
+/// <summary>The bot's shopping in the house, after the ATM: it walks (with the arrow keys, as a player may) to the
+/// cheapest unfinished spot it can reach, stands still on it until the wallet is empty or the spot rests or is done,
+/// and moves on; a spot it cannot get to is left for the level.</summary>
+internal sealed class BotSpending
+{
+    private const float WaypointReach = 0.45f, SpotReach = 0.25f, KeyDeadZone = 0.12f;
+    private const float StuckSeconds = 2.5f, MaxSeconds = 150f;
+
+    private static readonly Key[] WalkKeys = { Key.Up, Key.Down, Key.Left, Key.Right };
+
+    private readonly List<Vector2> _route = new();
+    private readonly HashSet<SpendSpot> _unreachable = new();
+    private SpendSpot _target;
+    private int _leg;
+    private float _time, _stuckFor, _bestDistance;
+    private int _spentAtStart;
+
+    /// <summary>Money spent on the house since <see cref="Begin"/>.</summary>
+    public int spent => HouseSpending(SaveManager.instance) - _spentAtStart;
+
+    /// <summary>Starts a level's shopping.</summary>
+    public void Begin()
+    {
+        _unreachable.Clear();
+        _target = null;
+        _time = 0f;
+        _spentAtStart = HouseSpending(SaveManager.instance);
+    }
+
+    /// <summary>One frame of shopping through <paramref name="hand"/>; true once there is nothing more to do.</summary>
+    public bool Step(ScriptedInput hand)
+    {
+        _time += Time.deltaTime;
+        var house = HouseInUse(out var rooms);
+        if (house == null || _time > MaxSeconds || IdleCurrencySystem.instance.currency < 1f) return Stop(hand);
+
+        var couple = CoupleBehaviour.instance.transform.position;
+        if (!Usable(_target, house, rooms) || (_leg >= _route.Count && _target.resting))
+        {
+            var previous = _target;
+            _target = Cheapest(house, rooms, couple, previous);
+            if (_target == null) return previous != null && previous.resting ? Hold(hand) : Stop(hand);
+            HouseRoutes.Plan(rooms, Flat(house.InverseTransformPoint(couple)), Flat(house.InverseTransformPoint(_target.transform.position)), _route);
+            _leg = 0;
+            _bestDistance = float.MaxValue;
+            _stuckFor = 0f;
+        }
+        if (_leg >= _route.Count) return Hold(hand);
+
+        // walk the route, a leg at a time, giving up on a spot the couple makes no headway toward
+        var goal = house.TransformPoint(new Vector3(_route[_leg].X, 0f, _route[_leg].Y));
+        var d = goal - couple;
+        float distance = new Vector2(d.X, d.Z).Length();
+        bool last = _leg == _route.Count - 1;
+        if (distance < (last ? SpotReach : WaypointReach))
+        {
+            _leg++;
+            _bestDistance = float.MaxValue;
+            return _leg >= _route.Count && Hold(hand);
+        }
+        if (distance < _bestDistance - 0.05f) { _bestDistance = distance; _stuckFor = 0f; }
+        else if ((_stuckFor += Time.deltaTime) > StuckSeconds)
+        {
+            _unreachable.Add(_target);
+            _target = null;
+            return Hold(hand);
+        }
+        Press(hand, Key.Right, d.X > KeyDeadZone);
+        Press(hand, Key.Left, d.X < -KeyDeadZone);
+        Press(hand, Key.Up, d.Z > KeyDeadZone);
+        Press(hand, Key.Down, d.Z < -KeyDeadZone);
+        return false;
+    }
+
+    private static void Press(ScriptedInput hand, Key key, bool down)
+    {
+        if (down) hand.KeyDown(key);
+        else hand.KeyUp(key);
+    }
+
+    // keys up: the couple stops and the spot under it takes money
+    private static bool Hold(ScriptedInput hand)
+    {
+        foreach (var k in WalkKeys) hand.KeyUp(k);
+        return false;
+    }
+
+    private static bool Stop(ScriptedInput hand)
+    {
+        Hold(hand);
+        return true;
+    }
+
+    private bool Usable(SpendSpot spot, Transform house, HouseRoutes.Room[] rooms) =>
+        spot.Alive() && spot.gameObject.activeInHierarchy && !_unreachable.Contains(spot) && Open(spot, house, rooms);
+
+    // the unfinished spot whose step wants least, the nearest of equals; a resting one only when nothing else is left
+    private SpendSpot Cheapest(Transform house, HouseRoutes.Room[] rooms, Vector3 from, SpendSpot resting)
+    {
+        SpendSpot best = null;
+        float bestPrice = float.MaxValue, bestDistance = float.MaxValue;
+        foreach (var spot in EngineObject.FindObjectsOfType<SpendSpot>())
+        {
+            if (spot == resting || spot is not (StagedSpot or LockSpot) || !Usable(spot, house, rooms) || spot.resting) continue;
+            float price = spot.stillToPay, distance = Vector3.Distance(from, spot.transform.position);
+            if (price < bestPrice - 0.5f || (price < bestPrice + 0.5f && distance < bestDistance))
+            {
+                best = spot;
+                bestPrice = price;
+                bestDistance = distance;
+            }
+        }
+        return best;
+    }
+
+    // a spot in a room whose lock is still up cannot be reached
+    private static bool Open(SpendSpot spot, Transform house, HouseRoutes.Room[] rooms)
+    {
+        int room = HouseRoutes.RoomOf(rooms, Flat(house.InverseTransformPoint(spot.transform.position)));
+        if (room < 0 || rooms[room].lockName == null) return true;
+        var door = house.Find(HousePrefab.LockGroup + "/" + rooms[room].lockName);
+        return door == null || door.localScale.X < 0.01f;
+    }
+
+    // the house the house choice kept (a name would not do: the money bar has a "House" icon)
+    private static Transform HouseInUse(out HouseRoutes.Room[] rooms)
+    {
+        var choice = EngineObject.FindObjectOfType<houseController>();
+        rooms = HouseRoutes.SecondHouse;
+        if (choice == null) return null;
+        if (choice.HouseTwo.Alive() && choice.HouseTwo.activeInHierarchy) return choice.HouseTwo.transform;
+        rooms = HouseRoutes.FirstHouse;
+        return choice.HouseOne.Alive() ? choice.HouseOne.transform : null;
+    }
+
+    private static Vector2 Flat(Vector3 p) => new(p.X, p.Z);
+
+    /// <summary>All the money the save record holds as spent on furniture and rooms of both houses.</summary>
+    public static int HouseSpending(SaveManager save)
+    {
+        int sum = 0;
+        foreach (var f in SaveRecordFields.All)
+            if (f.intField != null && (f.name.StartsWith("MS_", StringComparison.Ordinal) || f.name.StartsWith("spend", StringComparison.Ordinal)
+                                       || f.name.StartsWith("NH_", StringComparison.Ordinal)))
+                sum += f.intField(save);
+        return sum;
+    }
+
+    /// <summary>How many pieces of both houses are fully paid, by the tuning record's prices.</summary>
+    public static int PiecesComplete(SaveManager save)
+    {
+        var t = RemoteManager.instance;
+        int first = t.moneyAmountLevel1 + t.moneyAmountLevel2 + t.moneyAmountLevel3 + t.moneyAmountLevel4;
+        int second = t.nh_moneyAmountLevel1 + t.nh_moneyAmountLevel2 + t.nh_moneyAmountLevel3;
+        int done = 0;
+        foreach (var f in SaveRecordFields.All)
+        {
+            if (f.intField == null) continue;
+            if (f.name.StartsWith("MS_", StringComparison.Ordinal) && f.intField(save) >= first) done++;
+            else if (f.name.StartsWith("NH_MS_", StringComparison.Ordinal) && f.intField(save) >= second) done++;
+        }
+        return done;
+    }
+}

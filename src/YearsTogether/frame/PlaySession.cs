@@ -1,0 +1,27 @@
+namespace YearsTogether;
+
+/// <summary>What this run of the program has played, whoever played it (a person or the bot): the exit summary's
+/// tally. It lives across level loads and starts again with each boot.</summary>
+public static class PlaySession
+{
+    /// <summary>Levels completed since the game started.</summary>
+    public static int levelsPlayed { get; private set; }
+
+    /// <summary>What the ATM paid on the last completed level (0 if the couple never reached it).</summary>
+    public static int lastLevelMoney { get; private set; }
+
+    /// <summary>Counts a completed level and its payout.</summary>
+    public static void LevelCompleted()
+    {
+        levelsPlayed++;
+        var atm = ATMBehaviour.instance;
+        lastLevelMoney = atm.Alive() && atm.isMoneyTaken ? atm.currentMoneyAmount : 0;
+    }
+
+    /// <summary>Starts a fresh tally.</summary>
+    public static void Reset()
+    {
+        levelsPlayed = 0;
+        lastLevelMoney = 0;
+    }
+}

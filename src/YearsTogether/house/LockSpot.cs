@@ -1,0 +1,75 @@
+namespace YearsTogether;
+
+/// <summary>A room spot: one fixed price paid at a fixed rate, after which the room's lock shrinks away and the spot
+/// goes. Only the couple counts: anything else in the trigger is ignored.</summary>
+public abstract class LockSpot : SpendSpot
+{
+    /// <summary>Money per second while a room is paid.</summary>
+    public const float RoomRate = 300f;
+
+    /// <summary>How long the lock takes to shrink away.</summary>
+    public const float LockShrinkSeconds = 0.2f;
+
+    /// <summary>What closes the room; shrunk to nothing once the room is paid.</summary>
+    public GameObject lockObj;
+
+    // made once, so a spot finishing over several frames allocates nothing
+    private Action _openedNow, _openedEarlier;
+
+    /// <summary>The room's price.</summary>
+    private protected abstract int price { get; }
+
+    private protected override float rate => RoomRate;
+
+    private protected override bool strangersStopSpending => false;
+
+    private protected override bool leavingAfterCompletionCounts => true;
+
+    protected override void Start()
+    {
+        _openedNow = () => Close(true);
+        _openedEarlier = () => Close(false);
+        ObjectsInit();
+        requiredMoney = price;
+        updateRoom();
+        WriteLabel();
+    }
+
+    /// <summary>Shows what was paid, or opens a room paid in an earlier level.</summary>
+    public void updateRoom()
+    {
+        if (TotalSpent < requiredMoney)
+        {
+            counter = TotalSpent;
+            return;
+        }
+        maxSpend = true;
+        lockObj.transform.DOScale(0f, LockShrinkSeconds).OnComplete(_openedEarlier);
+    }
+
+    /// <summary>Opens the room: the lock shrinks away, then the spot goes.</summary>
+    public void Upgrade()
+    {
+        maxSpend = true;
+        lockObj.transform.DOScale(0f, LockShrinkSeconds).OnComplete(_openedNow);
+    }
+
+    private void Close(bool stopNotes)
+    {
+        DOTween.Kill(transform);
+        if (stopNotes) stopSpend();
+        gameObject.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        if (counter >= requiredMoney)
+        {
+            stopSpend();
+            Upgrade();
+            maxSpend = true;
+            WriteLabel();
+        }
+        ObjectsFinalSave();
+    }
+}

@@ -1,0 +1,39 @@
+namespace YearsTogether;
+
+/// <summary>A first-house furniture spot: four paid steps priced by the tuning record, five stage models.</summary>
+public class ObjectBehaviour : StagedSpot
+{
+    /// <summary>The first house's pieces.</summary>
+    public enum HomeObjects
+    {
+        tv, sofa, salonTable, workDesk, childCloset, childBed, fridge, kitchenCloset, kitchenTable, wardrobe,
+        bedRoomMirror, coupleBed, pool, outdoorChair, car,
+    }
+
+    /// <summary>The piece's stage models, bare to finished; not children of the spot, which goes when the piece is done.</summary>
+    public GameObject stage1, stage2, stage3, stage4, stage5;
+
+    /// <summary>Which piece this spot is.</summary>
+    public HomeObjects _homeobjects;
+
+    // each piece's save-record field, in the order of the pieces
+    private static readonly SaveRecordFields.IntField[] Fields =
+    {
+        s => ref s.MS_TV, s => ref s.MS_Sofa, s => ref s.MS_SalonTable, s => ref s.MS_WorkDesk, s => ref s.MS_ChildCloset,
+        s => ref s.MS_ChildBed, s => ref s.MS_Fridge, s => ref s.MS_KitchenCloset, s => ref s.MS_KitchenTable,
+        s => ref s.MS_Wardrobe, s => ref s.MS_BedRoomMirror, s => ref s.MS_CoupleBed, s => ref s.MS_Pool,
+        s => ref s.MS_OutdoorChair, s => ref s.MS_Car,
+    };
+
+    private static readonly float[] StepSpeeds = { 100f, 200f, 300f, 400f };
+
+    private protected override SaveRecordFields.IntField field =>
+        (uint)_homeobjects < (uint)Fields.Length ? Fields[(int)_homeobjects] : null;
+
+    private protected override GameObject[] StageModels() => new[] { stage1, stage2, stage3, stage4, stage5 };
+
+    private protected override int[] Prices(RemoteManager t) =>
+        new[] { t.moneyAmountLevel1, t.moneyAmountLevel2, t.moneyAmountLevel3, t.moneyAmountLevel4 };
+
+    private protected override float[] Speeds => StepSpeeds;
+}

@@ -1,0 +1,116 @@
+using System.Globalization;
+
+namespace YearsTogether;
+
+/// <summary>What every spot in the house shares: it takes money from the wallet while the couple stands still inside
+/// its trigger, names itself to the couple's notes while it does, grows while the couple is on it, shows "paid/price"
+/// on its label and keeps what it took in one save-record field. The kinds differ by their rows of data and by what
+/// happens when they are paid.</summary>
+public abstract class SpendSpot : Behaviour
+{
+    /// <summary>Scale of a spot with nobody on it, and while the couple stands on it.</summary>
+    public const float RestScale = 0.5f, SteppedOnScale = 0.55f;
+
+    /// <summary>How long the spot takes to grow or shrink back.</summary>
+    public const float ScaleSeconds = 0.2f;
+
+    /// <summary>A body moving slower than this (squared speed) stands still.</summary>
+    public const float StillSquaredSpeed = 1e-10f;
+
+    public WorldText reqiuredText;
+
+    private protected int requiredMoney;
+    private protected float counter;
+    private protected float TotalSpent;
+    private protected bool maxSpend;
+
+    // the label's last text, so a spot whose figures do not change formats nothing
+    private long _shownPaid = -1;
+    private int _shownPrice = -1;
+
+    /// <summary>What the step being paid still wants.</summary>
+    public float stillToPay => requiredMoney - counter;
+
+    /// <summary>True while the spot rests after a step and takes nothing.</summary>
+    public virtual bool resting => false;
+
+    /// <summary>The save-record field this spot keeps its money in, or null when its kind is outside the table.</summary>
+    private protected abstract SaveRecordFields.IntField field { get; }
+
+    /// <summary>Money per second at the current step.</summary>
+    private protected abstract float rate { get; }
+
+    /// <summary>Whether the spot pays right now apart from the common conditions (the upgrade pause says no).</summary>
+    private protected virtual bool canPay => true;
+
+    /// <summary>Whether a collider that is not the couple, staying in the trigger, stops the notes.</summary>
+    private protected abstract bool strangersStopSpending { get; }
+
+    /// <summary>Whether the couple leaving a finished spot still shrinks it and stops the notes.</summary>
+    private protected abstract bool leavingAfterCompletionCounts { get; }
+
+    /// <summary>Reads what was spent here into <see cref="TotalSpent"/>.</summary>
+    public void ObjectsInit()
+    {
+        var f = field;
+        if (f != null) TotalSpent = f(SaveManager.instance);
+    }
+
+    /// <summary>Writes what was spent here, in whole money, into the save record.</summary>
+    public void ObjectsFinalSave()
+    {
+        var f = field;
+        if (f != null) f(SaveManager.instance) = (int)TotalSpent;
+    }
+
+    /// <summary>Stops the couple's notes.</summary>
+    public void stopSpend()
+    {
+        var spender = IdleBehaviour.instance;
+        spender.currentCollideArea = null;
+        spender.spendMoney = false;
+    }
+
+    /// <summary>Shows the money paid into the current step and its price.</summary>
+    private protected void WriteLabel()
+    {
+        long paid = (long)MathF.Round(counter, MidpointRounding.AwayFromZero);
+        if (paid == _shownPaid && requiredMoney == _shownPrice) return;
+        _shownPaid = paid;
+        _shownPrice = requiredMoney;
+        reqiuredText.text = paid.ToString(CultureInfo.InvariantCulture) + "/" + requiredMoney.ToString(CultureInfo.InvariantCulture);
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        bool isCouple = other.CompareTag(Tags.Couple);
+        if (!isCouple && !strangersStopSpending) return;
+        var wallet = IdleCurrencySystem.instance;
+        if (isCouple && canPay && wallet.currency >= 1f && StandsStill() && !maxSpend)
+        {
+            float amount = rate * Time.fixedDeltaTime;
+            wallet.currency -= amount;
+            var spender = IdleBehaviour.instance;
+            spender.currentCollideArea = gameObject;
+            spender.spendMoney = true;
+            counter += amount;
+            TotalSpent += amount;
+            WriteLabel();
+        }
+        else stopSpend();
+    }
+
+    private static bool StandsStill() => IdleMovement.instance.rb.velocity.LengthSquared() < StillSquaredSpeed;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.CompareTag(Tags.Couple)) transform.DOScale(SteppedOnScale, ScaleSeconds);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (!other.CompareTag(Tags.Couple) || (maxSpend && !leavingAfterCompletionCounts)) return;
+        transform.DOScale(RestScale, ScaleSeconds);
+        stopSpend();
+    }
+}

@@ -1,0 +1,127 @@
+namespace YearsTogether;
+
+/// <summary>A furniture spot: a piece bought in paid steps, each with its price from the tuning record and its rate,
+/// one stage model shown per step and the last once every step is paid, with a short pause after each step. The step
+/// table is built from the prices at the first frame, so changed prices re-sort saved amounts by the new sums and a
+/// price of 0 leaves its step empty.</summary>
+public abstract class StagedSpot : SpendSpot
+{
+    /// <summary>How long a finished step rests before the next one takes money.</summary>
+    public const float UpgradePause = 1.8f;
+
+    /// <summary>Time spent in the current upgrade pause.</summary>
+    public float upgradeCoolDown;
+
+    private protected float speed;
+    private protected bool isUpgrade;
+
+    private GameObject[] _stages;
+    private int[] _prices;
+    private int[] _ends;
+    private float[] _speeds;
+
+    /// <summary>The stage models, first to last: one more than there are steps.</summary>
+    private protected abstract GameObject[] StageModels();
+
+    /// <summary>The price of each step, from the tuning record.</summary>
+    private protected abstract int[] Prices(RemoteManager tuning);
+
+    /// <summary>Money per second while paying each step.</summary>
+    private protected abstract float[] Speeds { get; }
+
+    public override bool resting => isUpgrade;
+
+    private protected override float rate => speed;
+
+    private protected override bool canPay => !isUpgrade;
+
+    private protected override bool strangersStopSpending => true;
+
+    private protected override bool leavingAfterCompletionCounts => false;
+
+    /// <summary>What the whole piece costs.</summary>
+    private float fullPrice => _ends[_ends.Length - 1];
+
+    protected override void Start()
+    {
+        _stages = StageModels();
+        _prices = Prices(RemoteManager.instance);
+        _speeds = Speeds;
+        _ends = new int[_prices.Length];
+        for (int i = 0, sum = 0; i < _prices.Length; i++) _ends[i] = sum += _prices[i];
+
+        ObjectsInit();
+        InitCounter();
+        updateObjects();
+        WriteLabel();
+    }
+
+    // the step being paid for an amount spent: the first whose end lies above it, or the count of steps when all are paid
+    private int StepOf(float spent)
+    {
+        int step = 0;
+        while (step < _ends.Length && !(spent < _ends[step])) step++;
+        return step;
+    }
+
+    /// <summary>Counts what was already paid into the current step, overshoot included.</summary>
+    public void InitCounter()
+    {
+        int step = StepOf(TotalSpent);
+        if (step < _ends.Length) counter = TotalSpent - (step == 0 ? 0 : _ends[step - 1]);
+    }
+
+    /// <summary>Shows the stage for what is spent and takes the step's price and rate; a finished piece shows its
+    /// last stage and its spot goes.</summary>
+    public void updateObjects()
+    {
+        int step = StepOf(TotalSpent);
+        for (int i = 0; i < _stages.Length; i++) _stages[i].SetActive(i == step);
+        if (step < _ends.Length)
+        {
+            requiredMoney = _prices[step];
+            speed = _speeds[step];
+            return;
+        }
+        stopSpend();
+        gameObject.SetActive(false);
+    }
+
+    /// <summary>Moves on to the next step: its stage, its price, and the count from 0.</summary>
+    public void Upgrade()
+    {
+        updateObjects();
+        counter = 0f;
+        WriteLabel();
+    }
+
+    protected override void Update()
+    {
+        // the pause after a step
+        if (isUpgrade)
+        {
+            upgradeCoolDown += Time.deltaTime;
+            if (upgradeCoolDown >= UpgradePause)
+            {
+                isUpgrade = false;
+                upgradeCoolDown = 0f;
+            }
+        }
+        // a step paid: the next stage shows and the pause counts from the next frame
+        if (counter >= requiredMoney)
+        {
+            Upgrade();
+            WriteLabel();
+            isUpgrade = true;
+        }
+        // the whole piece paid
+        if (TotalSpent >= fullPrice)
+        {
+            reqiuredText.enabled = false;
+            maxSpend = true;
+            stopSpend();
+            Upgrade();
+        }
+        ObjectsFinalSave();
+    }
+}

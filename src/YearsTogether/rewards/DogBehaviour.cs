@@ -1,0 +1,120 @@
+namespace YearsTogether;
+
+/// <summary>How every pet lives, whatever the animal: runs, walks and stands on a loose timetable, turns back to the
+/// yard's centre when it touches anything, and runs to meet the couple when the run ends.</summary>
+public class DogBehaviour : Behaviour
+{
+    /// <summary>The first pet behaviour of the scene; the house's premium dog is reached through it.</summary>
+    public static DogBehaviour instance;
+
+    /// <summary>The yard's centre ("dogTarget"): where a pet turns to when it touches something.</summary>
+    public GameObject dogTarget;
+
+    /// <summary>The meeting spot at the finish ("dogStart").</summary>
+    public GameObject startTarget;
+
+    /// <summary>True while the pet moves on its own.</summary>
+    public bool goAround;
+
+    /// <summary>The pet's animation controller.</summary>
+    public Animator _anim;
+
+    /// <summary>Units per second of the step now under way.</summary>
+    public float speed;
+
+    /// <summary>Units per second running and walking.</summary>
+    public float RunSpeed = 3.2f, WalkSpeed = 1.2f;
+
+    // seconds the meeting jump's pause lasts before the pet wanders again
+    private const float MeetPauseMin = 1.12f, MeetPauseMax = 2f;
+
+    protected override void Awake()
+    {
+        if (!instance.Alive()) instance = this;
+    }
+
+    protected override void Start()
+    {
+        _anim = GetComponent<Animator>();
+        dogTarget = GameObject.FindWithTag(Tags.DogTarget);
+        startTarget = GameObject.FindWithTag(Tags.DogStart);
+        SetDog();
+    }
+
+    protected override void Update()
+    {
+        if (goAround) transform.position += transform.forward * (Time.deltaTime * speed);
+    }
+
+    protected override void OnTriggerEnter(Collider other) => TurnBack();
+
+    protected override void OnTriggerStay(Collider other) => TurnBack();
+
+    private void TurnBack()
+    {
+        if (goAround) transform.LookAt(dogTarget.transform.position);
+    }
+
+    /// <summary>Prepares the pet and starts its wandering cycle. Each call starts one more timetable: the earlier ones
+    /// are not cancelled, so a pet prepared twice changes step on two clocks.</summary>
+    public void SetDog()
+    {
+        _anim = GetComponent<Animator>();
+        dogTarget = GameObject.FindWithTag(Tags.DogTarget);
+        startTarget = GameObject.FindWithTag(Tags.DogStart);
+        Run();
+    }
+
+    /// <summary>Runs for 3 to 8 seconds, then walks.</summary>
+    public void Run()
+    {
+        float t = Random.Range(3f, 8f);
+        goAround = true;
+        speed = RunSpeed;
+        Pose(idle: false, run: true, walk: false);
+        Invoke(nameof(Walk), t);
+    }
+
+    /// <summary>Walks for 4 to 8 seconds, then stands.</summary>
+    public void Walk()
+    {
+        float t = Random.Range(4f, 8f);
+        goAround = true;
+        speed = WalkSpeed;
+        Pose(idle: false, run: false, walk: true);
+        Invoke(nameof(Stop), t);
+    }
+
+    /// <summary>Stands for 3 to 6 seconds, then runs.</summary>
+    public void Stop()
+    {
+        float t = Random.Range(3f, 6f);
+        goAround = false;
+        Pose(idle: true, run: false, walk: false);
+        Invoke(nameof(Run), t);
+    }
+
+    /// <summary>The end of the run: a dash to the meeting spot, a jump, and back to wandering. Steps already due keep
+    /// their time.</summary>
+    public void GoToCouple()
+    {
+        float pause = Random.Range(MeetPauseMin, MeetPauseMax);
+        goAround = false;
+        Pose(idle: false, run: true, walk: false);
+        var spot = startTarget.transform.position;
+        transform.LookAt(spot);
+        transform.DOMove(spot, 1f).OnComplete(() =>
+        {
+            _anim.SetBool(AnimParams.Run, false);
+            _anim.SetTrigger(AnimParams.Jump);
+            Invoke(nameof(Run), pause);
+        });
+    }
+
+    private void Pose(bool idle, bool run, bool walk)
+    {
+        _anim.SetBool(AnimParams.Idle, idle);
+        _anim.SetBool(AnimParams.Run, run);
+        _anim.SetBool(AnimParams.Walk, walk);
+    }
+}

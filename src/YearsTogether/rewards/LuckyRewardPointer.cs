@@ -1,0 +1,27 @@
+using System.Globalization;
+
+namespace YearsTogether;
+
+/// <summary>The fortune wheel's fixed pointer: each sector it touches becomes the wheel's offer, shown as the money
+/// it would pay.</summary>
+public class LuckyRewardPointer : Behaviour
+{
+    public GameObject MoneyImage;
+    public Text MoneyText;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.CompareTag(Tags.FortunePartCollider)) return;
+        var reward = other.GetComponent<FortunePartBeh>().reward;
+        var wheel = LuckywheelBehaviour.instance;
+        wheel.rewardAmount = reward.multiplier;
+        wheel.rotateSpeed = reward.rotateSpeed;
+        if (reward.showsMoney)
+        {
+            int money = ATMBehaviour.instance.Alive() ? ATMBehaviour.instance.currentMoneyAmount : 0;
+            MoneyText.text = (money * reward.multiplier).ToString(CultureInfo.InvariantCulture);
+        }
+        MoneyText.enabled = reward.showsMoney;
+        MoneyImage.SetActive(reward.showsMoney);
+    }
+}

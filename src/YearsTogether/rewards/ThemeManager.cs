@@ -1,0 +1,126 @@
+namespace YearsTogether;
+
+/// <summary>Holds every theme's couple models and puts the applied theme's on the couple; the theme shop's slots
+/// and its claim button go through it.</summary>
+public class ThemeManager : Behaviour
+{
+    public static ThemeManager instance;
+
+    /// <summary>The theme shop's slots.</summary>
+    public List<ThemeSlotBehaviour> TSB = new();
+
+    /// <summary>The slot a claim by video goes to.</summary>
+    public GameObject currentSelectedTheme;
+
+    /// <summary>The slot selected when no theme is applied: the original's.</summary>
+    public GameObject defaultSelectedTheme;
+
+    /// <summary>Each theme's models, indexed by relationship level like the couple's own lists.</summary>
+    public List<GameObject> OriginalBoy, OriginalGirl, GothicBoy, GothicGirl, RoyalBoy, RoyalGirl, HippieBoy, HippieGirl, AsianBoy, AsianGirl;
+
+    /// <summary>Every theme's son and daughter, in theme order (gothic, royal, hippie, asian, original).</summary>
+    public List<GameObject> ChildBoyThemes = new(), ChildGirlThemes = new();
+
+    protected override void Awake()
+    {
+        if (!instance.Alive()) instance = this;
+        RefreshTheme();
+    }
+
+    /// <summary>Puts the applied theme's models on the couple.</summary>
+    public void RefreshTheme()
+    {
+        var couple = CoupleBehaviour.instance;
+        var theme = ThemeFlags.Applied(SaveManager.instance);
+        couple.boy = Boys(theme);
+        couple.girl = Girls(theme);
+        WearChildren(couple, theme);
+        couple.CoupleRefresh();
+    }
+
+    /// <summary>Hides every theme's models, then shows the applied theme's pair for the couple's level.</summary>
+    public void CloseAllThemes()
+    {
+        Hide(ChildBoyThemes);
+        Hide(ChildGirlThemes);
+        Hide(OriginalBoy);
+        Hide(OriginalGirl);
+        Hide(GothicBoy);
+        Hide(GothicGirl);
+        Hide(RoyalBoy);
+        Hide(RoyalGirl);
+        Hide(HippieBoy);
+        Hide(HippieGirl);
+        Hide(AsianBoy);
+        Hide(AsianGirl);
+        RefreshTheme();
+    }
+
+    /// <summary>Clears the frame of every slot but the one selected just now.</summary>
+    public void CloseAllOutlines()
+    {
+        foreach (var slot in TSB) slot.CloseOutline();
+    }
+
+    /// <summary>Marks the applied slot and hides the locks of owned themes again.</summary>
+    public void ReturnIconThemes()
+    {
+        foreach (var slot in TSB) slot.CheckisClaim();
+    }
+
+    /// <summary>With no theme applied, selects the original's slot.</summary>
+    public void RefreshDefaultSelectedTheme()
+    {
+        if (ThemeFlags.Applied(SaveManager.instance) == ThemeSlotBehaviour.themeType.original)
+            defaultSelectedTheme.GetComponent<ThemeSlotBehaviour>().SelectTheme();
+    }
+
+    /// <summary>The shop's claim button.</summary>
+    public void PremiumObjectRequestRewarded() => AdsManager.RequestRewarded("theme", PremiumObjectRewardedAdResultCallback);
+
+    /// <summary>Claims the selected theme when the video was watched to the end.</summary>
+    public void PremiumObjectRewardedAdResultCallback(RewardResult result) => AdsManager.GrantIfFinished(result, RewardedVideoWatched);
+
+    /// <summary>Claims the selected slot's theme and saves the record.</summary>
+    public void RewardedVideoWatched()
+    {
+        currentSelectedTheme.GetComponent<ThemeSlotBehaviour>().ClaimTheme();
+        SaveManager.instance.SaveRecord();
+    }
+
+    /// <summary>The boy models of a theme.</summary>
+    public List<GameObject> Boys(ThemeSlotBehaviour.themeType theme) => theme switch
+    {
+        ThemeSlotBehaviour.themeType.gothic => GothicBoy,
+        ThemeSlotBehaviour.themeType.royal => RoyalBoy,
+        ThemeSlotBehaviour.themeType.hippie => HippieBoy,
+        ThemeSlotBehaviour.themeType.asian => AsianBoy,
+        _ => OriginalBoy,
+    };
+
+    /// <summary>The girl models of a theme.</summary>
+    public List<GameObject> Girls(ThemeSlotBehaviour.themeType theme) => theme switch
+    {
+        ThemeSlotBehaviour.themeType.gothic => GothicGirl,
+        ThemeSlotBehaviour.themeType.royal => RoyalGirl,
+        ThemeSlotBehaviour.themeType.hippie => HippieGirl,
+        ThemeSlotBehaviour.themeType.asian => AsianGirl,
+        _ => OriginalGirl,
+    };
+
+    // the children and the babies' strollers go with the theme too: the couple shows whichever it holds
+    private void WearChildren(CoupleBehaviour couple, ThemeSlotBehaviour.themeType theme)
+    {
+        if (ChildBoyThemes.Count > (int)theme) couple.childBoy = ChildBoyThemes[(int)theme];
+        if (ChildGirlThemes.Count > (int)theme) couple.childGirl = ChildGirlThemes[(int)theme];
+        if (couple.strollerObjB != null) couple.strollerObjB.transform.SetParent(couple.girl[7].transform, false);
+        if (couple.strollerObjG != null) couple.strollerObjG.transform.SetParent(couple.girl[9].transform, false);
+    }
+
+    private static void Hide(List<GameObject> models)
+    {
+        if (models == null) return;
+        foreach (var m in models)
+            if (m != null) m.SetActive(false);
+    }
+}

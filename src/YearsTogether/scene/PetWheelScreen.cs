@@ -1,0 +1,89 @@
+namespace YearsTogether;
+
+/// <summary>The pet wheel screen: the eight pets round a wheel, each tile tinted by its state with its lock and its
+/// badges, the spin button that costs a video in the middle, and the note shown once every pet is won.</summary>
+public static class PetWheelScreen
+{
+    /// <summary>The order the wheel grants pets in, one per spin.</summary>
+    public static readonly PetSlotBehaviour.petType[] GrantOrder =
+    {
+        PetSlotBehaviour.petType.dog, PetSlotBehaviour.petType.cat, PetSlotBehaviour.petType.rabbit, PetSlotBehaviour.petType.pig,
+        PetSlotBehaviour.petType.fox, PetSlotBehaviour.petType.pengu, PetSlotBehaviour.petType.goat, PetSlotBehaviour.petType.lama,
+    };
+
+    private static readonly string[] Names = { "Dog", "Cat", "Fox", "Pig", "Bunny", "Lama", "Penguin", "Goat" };
+
+    private const float WheelRadius = 300f, WheelY = 60f;
+
+    /// <summary>The tiles' tint before the first spin touches them.</summary>
+    public static readonly Color TileLook = Palette.Cream;
+
+    public static PetWheelPanel Build(PetsPrefab.Parts pets)
+    {
+        var canvas = UiBuild.Canvas("PetWheelCanvas", 31).transform;
+        var holder = UiBuild.Node(canvas, "PetWheel", UiBuild.Centre, Vector2.Zero, Vector2.Zero);
+        UiBuild.Stretch(holder);
+        var panel = holder.AddComponent<PetWheelPanel>();
+        var draw = holder.AddComponent<RandomPetRewardSystem>();
+        var (screen, card) = ScreenParts.Screen(holder.transform, "PetWheelScreen", "PET WHEEL", new Vector2(960, 1400), panel.Close);
+        panel.screen = screen;
+
+        ScreenParts.Picture(card, "Wheel", "circle", Palette.Sun, new Vector2(0, WheelY), new Vector2(830, 830));
+        ScreenParts.Picture(card, "WheelInner", "circle", Palette.WinGlow, new Vector2(0, WheelY), new Vector2(780, 780));
+
+        var spin = ScreenParts.RewardButton(card, "PetClaimButton", "SPIN", Palette.Rose, UiBuild.Centre, new Vector2(0, WheelY), new Vector2(250, 250),
+            draw.PremiumObjectRequestRewarded);
+        ScreenParts.Caption(spin).fontSize = 84;
+        var check = pets.check;
+        check.petClaimButton = spin.gameObject;
+        var reminder = UiBuild.Label(card, "ReminderText", "Every pet\nis yours!", 52, Palette.RoseDark, UiBuild.Centre, new Vector2(0, WheelY),
+            new Vector2(300, 200));
+        reminder.gameObject.SetActive(false);
+        check.reminderText = reminder.gameObject;
+        UiBuild.Label(card, "Hint", "Watch a video to win a pet.\nIt lives with the couple and meets them at the finish.", 38, Palette.Ink,
+            UiBuild.Bottom, new Vector2(0, 110), new Vector2(880, 130));
+
+        var slots = new PetSlotBehaviour[pets.pets.Length];
+        for (int i = 0; i < slots.Length; i++)
+        {
+            float a = i * MathF.PI * 2f / slots.Length;
+            var at = new Vector2(MathF.Sin(a) * WheelRadius, WheelY + MathF.Cos(a) * WheelRadius);
+            slots[i] = Slot(card, (PetSlotBehaviour.petType)i, at, pets, spin.gameObject);
+            check.petSlotList.Add(slots[i]);
+            draw.slots.Add(slots[i]);
+        }
+        foreach (var type in GrantOrder) draw.pickOrderList.Add(slots[(int)type]);
+        return panel;
+    }
+
+    private static PetSlotBehaviour Slot(Transform card, PetSlotBehaviour.petType type, Vector2 at, PetsPrefab.Parts pets, GameObject claim)
+    {
+        var tile = UiBuild.Image(card, Names[(int)type] + "Slot", "circle", TileLook, UiBuild.Centre, at, new Vector2(190, 190));
+        tile.raycastTarget = false;
+        var slot = tile.gameObject.AddComponent<PetSlotBehaviour>();
+        slot.petTypes = type;
+        slot.myImage = tile;
+        slot.whatWillInstantiate = pets.pets[(int)type];
+        slot.spawnPoint = pets.spawnPoints[(int)type];
+        slot.petClaimButton = claim;
+        ScreenParts.Picture(tile.transform, "Face", PetArt.Face(type), Color.white, new Vector2(0, 8), new Vector2(150, 150));
+        UiBuild.Label(tile.transform, "Name", Names[(int)type], 30, Palette.Ink, UiBuild.Centre, new Vector2(0, -72), new Vector2(180, 40))
+            .raycastTarget = false;
+
+        var lockObj = ScreenParts.Picture(tile.transform, "Lock", "circle", Palette.Ink.WithAlpha(0.55f), Vector2.Zero, new Vector2(190, 190));
+        ScreenParts.Picture(lockObj.transform, "Padlock", "lock", Color.white, Vector2.Zero, new Vector2(76, 76));
+        slot.LockObj = lockObj.gameObject;
+        slot.PetOn = Badge(tile.transform, "PetOn", Palette.Mint);
+        slot.PetOff = Badge(tile.transform, "PetOff", Palette.DownGrey);
+        return slot;
+    }
+
+    // a paw on a small disc at the tile's corner: green for the pet with the couple, grey for one resting
+    private static GameObject Badge(Transform tile, string name, Color color)
+    {
+        var badge = ScreenParts.Picture(tile, name, "circle", color, new Vector2(66, 66), new Vector2(68, 68));
+        ScreenParts.Picture(badge.transform, "Paw", "paw", Color.white, Vector2.Zero, new Vector2(46, 46));
+        badge.gameObject.SetActive(false);
+        return badge.gameObject;
+    }
+}

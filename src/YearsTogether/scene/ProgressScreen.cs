@@ -1,0 +1,56 @@
+namespace YearsTogether;
+
+/// <summary>The theme progress part of the win screen: the turning rays, the theme's picture in three layers (a pale
+/// base, the dark fill that rises a third per level, the finished picture), the "% UNLOCKED" ribbon, and the claim
+/// and no-thanks buttons, which pop in by themselves rather than grow in like other buttons. The win screen's own next
+/// button is the one it holds back until the fill is done.</summary>
+public static class ProgressScreen
+{
+    // the stage order: the theme each third level completes
+    private static readonly ThemeSlotBehaviour.themeType[] Stages =
+    {
+        ThemeSlotBehaviour.themeType.royal, ThemeSlotBehaviour.themeType.gothic,
+        ThemeSlotBehaviour.themeType.hippie, ThemeSlotBehaviour.themeType.asian,
+    };
+
+    private static readonly Vector2 PictureAt = new(0, -68), PictureSize = new(260, 260);
+
+    public static ProgressUICont Build(Transform win, GameObject nextButton)
+    {
+        var root = UiBuild.Node(win, "ThemeProgress", UiBuild.Centre, Vector2.Zero, Vector2.Zero);
+        UiBuild.Stretch(root);
+        var screen = root.AddComponent<ProgressUICont>();
+        foreach (var theme in Stages)
+        {
+            screen.progress_white_list.Add(ThemeArt.White(theme));
+            screen.progress_black_list.Add(ThemeArt.Black(theme));
+            screen.progress_normal_list.Add(ThemeArt.Normal(theme));
+        }
+
+        var rays = ScreenParts.Picture(root.transform, "Rays", ThemeArt.Rays, Palette.Sun, PictureAt, PictureSize * 1.55f);
+        screen.bgImage = rays.gameObject;
+        screen.progress_white = ScreenParts.Picture(root.transform, "PictureBase", ThemeArt.White(Stages[0]), Color.white, PictureAt, PictureSize);
+        screen.progress_black = ScreenParts.Picture(root.transform, "PictureFill", ThemeArt.Black(Stages[0]), Color.white, PictureAt, PictureSize);
+        screen.progress_black.type = ImageType.Filled;
+        screen.progress_black.fillMethod = FillMethod.Vertical;
+        screen.progress_black.fillAmount = 0f;
+        screen.progress_normal = ScreenParts.Picture(root.transform, "PictureDone", ThemeArt.Normal(Stages[0]), Color.white, PictureAt, PictureSize);
+        screen.progress_normal.gameObject.SetActive(false);
+
+        var ribbon = ScreenParts.Picture(root.transform, "Ribbon", "panel", Palette.Rose, PictureAt + new Vector2(0, -138), new Vector2(400, 64));
+        screen.percent_txt = UiBuild.Label(ribbon.transform, "PercentText", "0% UNLOCKED", 40, Color.white, UiBuild.Centre, Vector2.Zero,
+            new Vector2(400, 64), outline: 3f);
+        screen.percent_txt.raycastTarget = false;
+
+        var claim = ScreenParts.RewardButton(root.transform, "ClaimButton", "CLAIM", Palette.Mint, UiBuild.Centre, new Vector2(0, -330), new Vector2(560, 170),
+            screen.PremiumObjectRequestRewarded, animated: false);
+        claim.gameObject.SetActive(false);
+        screen.claimButton = claim.gameObject;
+        var noThanks = UiBuild.Button(root.transform, "NoThanksButton", "No thanks", Palette.DownGrey, UiBuild.Centre, new Vector2(0, -500),
+            new Vector2(320, 90), screen.ShowNextAfterNoThanks, animated: false);
+        noThanks.gameObject.SetActive(false);
+        screen.noThanksButton = noThanks.gameObject;
+        screen.next_button = nextButton;
+        return screen;
+    }
+}

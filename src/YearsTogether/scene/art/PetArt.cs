@@ -1,0 +1,104 @@
+namespace YearsTogether;
+
+/// <summary>The pet wheel's pictures: each pet's face, round and friendly.</summary>
+public static class PetArt
+{
+    /// <summary>Pixels each way of a face.</summary>
+    public const int Size = 160;
+
+    /// <summary>The sprite name of a pet's face.</summary>
+    public static string Face(PetSlotBehaviour.petType type) => "pet_" + type;
+
+    private enum Ears { Floppy, Pointy, Round, Long, Banana, Horns }
+
+    private sealed record Look(PetSlotBehaviour.petType type, Color fur, Color muzzle, Color inner, Ears ears, bool beak = false);
+
+    private static readonly Look[] Looks =
+    {
+        new(PetSlotBehaviour.petType.dog, Palette.FurGolden, Palette.FurCream, Palette.FurBrown, Ears.Floppy),
+        new(PetSlotBehaviour.petType.cat, Palette.FurGrey, Palette.FurWhite, Palette.PigPink, Ears.Pointy),
+        new(PetSlotBehaviour.petType.fox, Palette.FurGinger, Palette.FurWhite, Palette.FurDark, Ears.Pointy),
+        new(PetSlotBehaviour.petType.pig, Palette.PigPink, Palette.PigSnout, Palette.PigSnout, Ears.Round),
+        new(PetSlotBehaviour.petType.rabbit, Palette.FurWhite, Palette.FurCream, Palette.PigPink, Ears.Long),
+        new(PetSlotBehaviour.petType.lama, Palette.FurCream, Palette.FurWhite, Palette.FurBrown, Ears.Banana),
+        new(PetSlotBehaviour.petType.pengu, Palette.FurDark, Palette.FurWhite, Palette.Beak, Ears.Round, beak: true),
+        new(PetSlotBehaviour.petType.goat, Palette.FurWhite, Palette.FurCream, Palette.Khaki, Ears.Horns),
+    };
+
+    /// <summary>Registers every pet face. Safe to call again.</summary>
+    public static void Register()
+    {
+        foreach (var look in Looks)
+        {
+            var layers = Paint(look);
+            SpriteArt.Register(Face(look.type), Size, Size, layers.At);
+        }
+    }
+
+    private static ArtLayers Paint(Look k)
+    {
+        var a = new ArtLayers();
+        var head = new Vector2(0, -8);
+        switch (k.ears)
+        {
+            case Ears.Floppy:
+                for (int s = -1; s <= 1; s += 2)
+                {
+                    var c = head + new Vector2(s * 50, 8);
+                    a.Add(p => ArtLayers.RoundBox(p, c, new Vector2(17, 34), 16), k.inner);
+                }
+                break;
+            case Ears.Pointy:
+                for (int s = -1; s <= 1; s += 2)
+                {
+                    var b0 = head + new Vector2(s * 18, 34); var b1 = head + new Vector2(s * 56, 22); var tip = head + new Vector2(s * 50, 72);
+                    a.Add(p => ArtLayers.Triangle(p, b0, b1, tip), k.fur);
+                    a.Add(p => ArtLayers.Triangle(p, head + new Vector2(s * 28, 36), head + new Vector2(s * 50, 28), head + new Vector2(s * 47, 58)), k.inner);
+                }
+                break;
+            case Ears.Round:
+                if (!k.beak)
+                    for (int s = -1; s <= 1; s += 2)
+                    {
+                        var c = head + new Vector2(s * 40, 40);
+                        a.Add(p => ArtLayers.Triangle(p, c + new Vector2(-16, -10), c + new Vector2(16, -10), c + new Vector2(s * 8, 20)), k.inner);
+                    }
+                break;
+            case Ears.Long:
+                for (int s = -1; s <= 1; s += 2)
+                {
+                    var c = head + new Vector2(s * 20, 62);
+                    a.Add(p => ArtLayers.RoundBox(p, c, new Vector2(13, 36), 12), k.fur);
+                    a.Add(p => ArtLayers.RoundBox(p, c, new Vector2(6, 28), 6), k.inner);
+                }
+                break;
+            case Ears.Banana:
+                for (int s = -1; s <= 1; s += 2)
+                {
+                    var c = head + new Vector2(s * 30, 50);
+                    a.Add(p => ArtLayers.RoundBox(p, c, new Vector2(9, 22), 9), k.fur);
+                }
+                break;
+            case Ears.Horns:
+                for (int s = -1; s <= 1; s += 2)
+                {
+                    a.Add(p => ArtLayers.Triangle(p, head + new Vector2(s * 12, 36), head + new Vector2(s * 30, 34), head + new Vector2(s * 34, 70)), k.inner);
+                    var c = head + new Vector2(s * 52, 10);
+                    a.Add(p => ArtLayers.RoundBox(p, c, new Vector2(18, 9), 8), k.fur);
+                }
+                break;
+        }
+        a.Add(p => ArtLayers.Circle(p, head, 46), k.fur);
+        a.Add(p => ArtLayers.RoundBox(p, head + new Vector2(0, -16), new Vector2(26, 18), 16), k.muzzle);
+        if (k.beak)
+            a.Add(p => ArtLayers.Triangle(p, head + new Vector2(-12, -6), head + new Vector2(12, -6), head + new Vector2(0, -26)), k.inner);
+        else if (k.type == PetSlotBehaviour.petType.pig)
+            a.Add(p => MathF.Min(ArtLayers.Circle(p, head + new Vector2(-7, -14), 4), ArtLayers.Circle(p, head + new Vector2(7, -14), 4)), Palette.RoseDark);
+        else
+            a.Add(p => ArtLayers.RoundBox(p, head + new Vector2(0, -8), new Vector2(8, 5), 5), Palette.Nose);
+        a.Add(p => MathF.Min(ArtLayers.Circle(p, head + new Vector2(-18, 10), 6.5f), ArtLayers.Circle(p, head + new Vector2(18, 10), 6.5f)), Palette.Eye);
+        a.Add(p => MathF.Min(ArtLayers.Circle(p, head + new Vector2(-16, 12.5f), 2f), ArtLayers.Circle(p, head + new Vector2(20, 12.5f), 2f)), Color.white);
+        a.Add(p => MathF.Min(ArtLayers.Circle(p, head + new Vector2(-30, -8), 7), ArtLayers.Circle(p, head + new Vector2(30, -8), 7)), Palette.Blush.WithAlpha(0.6f));
+        return a;
+    }
+}

@@ -1,0 +1,106 @@
+namespace YearsTogether;
+
+/// <summary>A premium spot, built into its kept place: the gold floor disc (the spot's own renderer) with its
+/// trigger, the sign over it (first child), what stands there before the claim (second child), the extra itself
+/// (hidden until claimed) and the two popups, the reward one and the pet-wheel one.</summary>
+public static class PremiumSpotPrefab
+{
+    /// <summary>Height of the popup above the spot.</summary>
+    public const float PopupHeight = 2.4f;
+
+    private static readonly Vector3 TriggerSize = new(1.8f, 2f, 1.8f);
+
+    /// <summary>Name of the dog spot's pet-wheel button.</summary>
+    public const string PetWheelButtonName = "PetWheelButton";
+
+    /// <summary>How each extra is shown and offered: its model, what stands on the spot before the claim (a
+    /// see-through preview, or for the dog and the vacuum their kennel and dock, which stay), and the popup's words.</summary>
+    private readonly record struct Row(Func<GameObject> model, Func<GameObject> before, string title, string line, string icon, Color accent);
+
+    private static readonly Row[] Rows =
+    {
+        new(PremiumModels.Dog, PremiumModels.Kennel, "PUPPY", "A loyal friend for the family", "paw", Palette.Coral),
+        new(PremiumModels.Vacuum, PremiumModels.VacuumDock, "ROBOT VACUUM", "Keeps the floors spotless", "star", Palette.Teal),
+        new(PremiumModels.SportArea, () => PremiumModels.Ghost(PremiumModels.SportArea()), "HOME GYM", "Treadmill, bench and weights", "star", Palette.Rose),
+        new(PremiumModels.ComputerSet, () => PremiumModels.Ghost(PremiumModels.ComputerSet()), "GAMING PC", "Two screens and a comfy chair", "star", Palette.Plum),
+        new(PremiumModels.PremiumBed, () => PremiumModels.Ghost(PremiumModels.PremiumBed()), "ROYAL BED", "Four posts and a velvet cover", "star", Palette.Burgundy),
+        new(PremiumModels.SnackBar, () => PremiumModels.Ghost(PremiumModels.SnackBar()), "SNACK BAR", "Popcorn and sweets all day", "star", Palette.Sun),
+    };
+
+    /// <summary>Turns the kept place <paramref name="place"/> into the spot of <paramref name="type"/>.</summary>
+    public static void Build(Transform place, PremiumObjectBehaviour.premiumType type)
+    {
+        var row = Rows[(int)type];
+        var spot = place.gameObject;
+        PremiumModels.Marker(spot);
+        var trigger = spot.AddComponent<BoxCollider>();
+        trigger.isTrigger = true;
+        trigger.size = TriggerSize;
+        trigger.center = new Vector3(0f, TriggerSize.Y * 0.5f, 0f);
+
+        PremiumModels.Sign(place, 2.1f);
+        row.before().transform.SetParent(place, false);
+        var extra = Extra(place, type, row.model());
+
+        var premium = spot.AddComponent<PremiumObjectBehaviour>();
+        premium.premiumObjects = type;
+        premium.yOffset = PopupHeight;
+        premium.premiumObj = extra;
+
+        var offer = new PremiumPopupPrefab.Offer(row.title, row.line, row.icon, row.accent, "FREE", rewarded: true);
+        var reward = PremiumPopupPrefab.Build(place, "RewardCanvas", offer, premium.PremiumObjectRequestRewarded);
+        premium.rewardCanvas = reward.canvas;
+        premium.Image = reward.card;
+
+        // while pets come from the pet wheel the dog spot sends the player there; the others offer their extra as usual
+        var petOffer = type == PremiumObjectBehaviour.premiumType.dog
+            ? new PremiumPopupPrefab.Offer("NEW PET", "Spin the pet wheel to win a friend", "paw", Palette.Coral, "PET WHEEL", rewarded: false)
+            : offer;
+        // the pet wheel screen adds its own listener to the dog's button
+        var pet = PremiumPopupPrefab.Build(place, "PetWheelCanvas", petOffer,
+            type == PremiumObjectBehaviour.premiumType.dog ? () => { } : premium.PremiumObjectRequestRewarded);
+        pet.button.gameObject.name = type == PremiumObjectBehaviour.premiumType.dog ? PetWheelButtonName : PremiumPopupPrefab.ButtonName;
+        premium.petWheelCanvas = pet.canvas;
+        premium.petWheelImage = pet.card;
+    }
+
+    // the extra, hidden until claimed: it pops in when shown and can be touched once grown
+    private static GameObject Extra(Transform place, PremiumObjectBehaviour.premiumType type, GameObject model)
+    {
+        model.transform.SetParent(place, false);
+        var go = model;
+        switch (type)
+        {
+            case PremiumObjectBehaviour.premiumType.dog:
+                Mover(go, new Vector3(0.36f, 0.66f, 0.8f), new Vector3(0f, 0.36f, 0f));
+                go.AddComponent<Animator>();
+                go.AddComponent<DogBehaviour>();
+                break;
+            case PremiumObjectBehaviour.premiumType.vacuum:
+                Mover(go, new Vector3(0.46f, 0.2f, 0.46f), new Vector3(0f, 0.12f, 0f));
+                go.AddComponent<VacuumBehaviour>();
+                break;
+            default:
+                var touch = go.AddComponent<BoxCollider>();
+                touch.isTrigger = true;
+                touch.size = new Vector3(1.6f, 1.2f, 1.6f);
+                touch.center = new Vector3(0f, 0.6f, 0f);
+                break;
+        }
+        go.AddComponent<DecorBehaviour>();
+        go.SetActive(false);
+        return go;
+    }
+
+    // what moves by itself feels its way by trigger contacts, which need a body that follows its transform
+    private static void Mover(GameObject go, Vector3 size, Vector3 centre)
+    {
+        var body = go.AddComponent<Rigidbody>();
+        body.isKinematic = true;
+        body.useGravity = false;
+        var feel = go.AddComponent<BoxCollider>();
+        feel.isTrigger = true;
+        feel.size = size;
+        feel.center = centre;
+    }
+}

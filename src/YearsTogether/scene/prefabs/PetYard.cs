@@ -1,0 +1,15 @@
+namespace YearsTogether;
+
+/// <summary>Carries the level's pets and their spawn points to the yard the layout places, once the layout is in
+/// the scene.</summary>
+public class PetYard : Behaviour
+{
+    // the layout is instantiated in an earlier creation step of the same scene
+    protected override void Awake()
+    {
+        var centre = GameObject.FindWithTag(Tags.DogTarget);
+        if (centre == null) return;
+        transform.position = centre.transform.position;
+        transform.rotation = centre.transform.rotation;
+    }
+}

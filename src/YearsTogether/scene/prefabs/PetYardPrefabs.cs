@@ -1,0 +1,50 @@
+namespace YearsTogether;
+
+/// <summary>The pets' yard beside the finish: the "dogTarget" item is its centre, with a kennel and a bowl at the
+/// side and four unseen edges that turn a wandering pet back; the "dogStart" item is where pets meet the couple.</summary>
+public static class PetYardPrefabs
+{
+    /// <summary>The yard's edges from its centre: sideways inside the walk's hedges, back to the stop behind the
+    /// finish, forward to the first end block.</summary>
+    public const float HalfWidth = 4.1f, Behind = 4.3f, Ahead = 3.1f;
+
+    private const float EdgeHeight = 1.2f, EdgeThickness = 0.3f;
+
+    /// <summary>Registers the yard's two layout kinds.</summary>
+    public static void Register()
+    {
+        LayoutPrefabs.Register("dogTarget", Yard);
+        LayoutPrefabs.Register("dogStart", MeetingSpot);
+    }
+
+    private static GameObject Yard(LevelItem item, PathSpline spline)
+    {
+        var go = new GameObject($"dogTarget {item.index}") { tag = Tags.DogTarget };
+        var t = go.transform;
+        Edge(t, "EdgeLeft", new Vector3(-HalfWidth, 0f, (Ahead - Behind) * 0.5f), new Vector3(EdgeThickness, EdgeHeight, Ahead + Behind));
+        Edge(t, "EdgeRight", new Vector3(HalfWidth, 0f, (Ahead - Behind) * 0.5f), new Vector3(EdgeThickness, EdgeHeight, Ahead + Behind));
+        Edge(t, "EdgeBack", new Vector3(0f, 0f, -Behind), new Vector3(HalfWidth * 2f, EdgeHeight, EdgeThickness));
+        Edge(t, "EdgeFront", new Vector3(0f, 0f, Ahead), new Vector3(HalfWidth * 2f, EdgeHeight, EdgeThickness));
+
+        var kennel = PetHomeModels.Kennel();
+        kennel.transform.SetParent(t, false);
+        kennel.transform.localPosition = new Vector3(-3.3f, 0f, -1.6f);
+        kennel.transform.localRotation = Quat.Euler(new Vector3(0f, 90f, 0f));
+        var bowl = PetHomeModels.Bowl();
+        bowl.transform.SetParent(t, false);
+        bowl.transform.localPosition = new Vector3(-3.2f, 0f, 0.2f);
+        return go;
+    }
+
+    private static GameObject MeetingSpot(LevelItem item, PathSpline spline) =>
+        new($"dogStart {item.index}") { tag = Tags.DogStart };
+
+    // a trigger the couple walks through and a pet turns back at
+    private static void Edge(Transform yard, string name, Vector3 at, Vector3 size)
+    {
+        var edge = ModelKit.Node(yard, name, at + new Vector3(0f, size.Y * 0.5f, 0f));
+        var box = edge.gameObject.AddComponent<BoxCollider>();
+        box.isTrigger = true;
+        box.size = size;
+    }
+}

@@ -1,0 +1,66 @@
+namespace YearsTogether;
+
+/// <summary>The theme manager with every theme's models, hidden on the couple beside its own: the original lists are
+/// the couple's, handed over as they are.</summary>
+public static class ThemePrefab
+{
+    private static readonly ThemeSlotBehaviour.themeType[] Claimable =
+    {
+        ThemeSlotBehaviour.themeType.gothic, ThemeSlotBehaviour.themeType.royal,
+        ThemeSlotBehaviour.themeType.hippie, ThemeSlotBehaviour.themeType.asian,
+    };
+
+    /// <summary>Builds the theme manager after the couple and the save record, so it can dress the couple when the
+    /// scene is created.</summary>
+    public static ThemeManager Build(CoupleBehaviour couple)
+    {
+        var manager = new GameObject("ThemeManager").AddComponent<ThemeManager>();
+        var root = couple.transform;
+        manager.OriginalBoy = couple.boy;
+        manager.OriginalGirl = couple.girl;
+        var girlAt = couple.girl[1].transform.localPosition;
+        var boyAt = couple.boy[1].transform.localPosition;
+        var sonAt = couple.childBoy.transform.localPosition;
+        var daughterAt = couple.childGirl.transform.localPosition;
+
+        foreach (var theme in Claimable)
+        {
+            var boys = new List<GameObject> { null };
+            var girls = new List<GameObject> { null };
+            for (int level = 1; level <= CoupleBehaviour.MaxLevel; level++)
+            {
+                girls.Add(Hidden(ThemeModels.Girl(theme, level), root, girlAt));
+                boys.Add(Hidden(ThemeModels.Boy(theme, level), root, boyAt));
+            }
+            Assign(manager, theme, boys, girls);
+            var son = Hidden(ThemeModels.ChildBoy(theme), root, sonAt);
+            son.tag = Tags.ChildBoy;
+            manager.ChildBoyThemes.Add(son);
+            var daughter = Hidden(ThemeModels.ChildGirl(theme), root, daughterAt);
+            daughter.tag = Tags.ChildGirl;
+            manager.ChildGirlThemes.Add(daughter);
+        }
+        manager.ChildBoyThemes.Add(couple.childBoy);
+        manager.ChildGirlThemes.Add(couple.childGirl);
+        return manager;
+    }
+
+    private static void Assign(ThemeManager m, ThemeSlotBehaviour.themeType theme, List<GameObject> boys, List<GameObject> girls)
+    {
+        switch (theme)
+        {
+            case ThemeSlotBehaviour.themeType.gothic: (m.GothicBoy, m.GothicGirl) = (boys, girls); break;
+            case ThemeSlotBehaviour.themeType.royal: (m.RoyalBoy, m.RoyalGirl) = (boys, girls); break;
+            case ThemeSlotBehaviour.themeType.hippie: (m.HippieBoy, m.HippieGirl) = (boys, girls); break;
+            default: (m.AsianBoy, m.AsianGirl) = (boys, girls); break;
+        }
+    }
+
+    private static GameObject Hidden(GameObject model, Transform parent, Vector3 at)
+    {
+        model.transform.SetParent(parent, false);
+        model.transform.localPosition = at;
+        model.SetActive(false);
+        return model;
+    }
+}

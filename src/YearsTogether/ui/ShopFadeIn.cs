@@ -1,0 +1,14 @@
+namespace YearsTogether;
+
+/// <summary>A shop panel that fades in each time it is shown.</summary>
+public class ShopFadeIn : Behaviour
+{
+    private const float FadeSeconds = 0.3f;
+
+    protected override void OnEnable()
+    {
+        var group = GetComponent<CanvasGroup>();
+        group.alpha = 0f;
+        group.DOFade(1f, FadeSeconds);
+    }
+}

@@ -1,0 +1,40 @@
+namespace YearsTogether.Tests.frame;
+
+public class PlaySessionTests : GameTest
+{
+    private void Press(string button)
+    {
+        var go = GameObject.Find(button);
+        Assert.True(go != null, $"{button} is not on screen");
+        Tap(UiSpace.CanvasToScreen(((RectTransform)go.transform).GetCanvasRect().center));
+    }
+
+    [Fact]
+    public void The_exit_summary_counts_levels_played_by_hand_and_what_the_last_one_paid()
+    {
+        Resources.ClearCache();
+        BootAt(1);
+        for (int level = 1; level <= 3; level++)
+        {
+            Tap(OpenGround);
+            Assert.True(Frame.RunUntil(() => CoupleBehaviour.instance.finalRun, 3000), $"level {level} never finished");
+            Frame.RunSeconds(0.6f);
+            if (level == 3)
+            {
+                input.KeyDown(Key.Up);
+                Assert.True(Frame.RunUntil(() => ATMBehaviour.instance.isMoneyTaken, 1200), "the couple never reached the ATM");
+                input.KeyUp(Key.Up);
+                Frame.RunSeconds(3f);
+            }
+            Press("DoneButton");
+            if (level < 3) { WaitForNextButton(); Press("NextButton"); }
+            Frame.Run(3);
+        }
+
+        var summary = RunSummary.Collect(1234, null);
+        Assert.Equal(3, summary["levelsPlayed"]);
+        Assert.Equal(ATMBehaviour.instance.currentMoneyAmount, summary["money"]);
+        Assert.True((int)summary["money"] > 0);
+        Assert.Equal(3, summary["level"]);
+    }
+}

@@ -1,0 +1,185 @@
+namespace YearsTogether.Tests.house;
+
+public class FurnitureSpotTests : SpotTest
+{
+    [Theory]
+    // default prices 100, 500, 750, 1000: steps end at 100, 600, 1350, 2350
+    [InlineData("", 0, 1, "0/100")]
+    [InlineData("", 99, 1, "99/100")]
+    [InlineData("", 100, 2, "0/500")]
+    [InlineData("", 104, 2, "4/500")]
+    [InlineData("", 640, 3, "40/750")]
+    [InlineData("", 1349, 3, "749/750")]
+    [InlineData("", 1350, 4, "0/1000")]
+    [InlineData("", 2349, 4, "999/1000")]
+    [InlineData("", 2350, 5, null)]
+    [InlineData("", 9000, 5, null)]
+    // a dearer second step re-sorts what was saved
+    [InlineData("moneyAmountLevel2=1000", 640, 2, "540/1000")]
+    [InlineData("moneyAmountLevel2=1000", 1100, 3, "0/750")]
+    // a price of 0 leaves its step out
+    [InlineData("moneyAmountLevel1=0", 0, 2, "0/500")]
+    [InlineData("moneyAmountLevel3=0", 600, 4, "0/1000")]
+    [InlineData("moneyAmountLevel1=0,moneyAmountLevel2=0,moneyAmountLevel3=0,moneyAmountLevel4=0", 0, 5, null)]
+    public void A_saved_amount_shows_its_stage_and_what_its_step_still_wants(string prices, int saved, int stage, string label)
+    {
+        Boot($"MS_Sofa={saved}", prices.Split(',', StringSplitOptions.RemoveEmptyEntries));
+        var sofa = Spot<ObjectBehaviour>("sofa");
+        Assert.Equal(stage, StageShown("sofa"));
+        Assert.Equal(label != null, sofa.gameObject.activeSelf);
+        if (label != null) Assert.Equal(label, Label(sofa));
+        // what is saved stays as it was
+        Assert.Equal(saved, save.MS_Sofa);
+    }
+
+    [Theory]
+    [InlineData("tv")]
+    [InlineData("car")]
+    [InlineData("pool")]
+    public void Standing_still_pays_each_step_at_its_rate_and_rests_after_it(string piece)
+    {
+        Boot("Money=5000");
+        var spot = Spot<ObjectBehaviour>(piece);
+        var field = typeof(SaveManager).GetField(SaveField(piece));
+        int Spent() => (int)field.GetValue(save);
+        StandOn(spot);
+
+        // 100 a second for the first step of 100
+        Frame.RunSeconds(0.5f);
+        Assert.InRange(Spent(), 46, 54);
+        Assert.True(spender.spendMoney);
+        Assert.Same(spot.gameObject, spender.currentCollideArea);
+        Frame.RunSeconds(0.6f);
+        Assert.Equal(2, StageShown(piece));
+        Assert.Equal("0/500", Label(spot));
+
+        // the 1.8-second rest: nothing flows and the notes stop
+        int atStep = Spent();
+        Assert.InRange(atStep, 100, 102);
+        Frame.RunSeconds(1.5f);
+        Assert.Equal(atStep, Spent());
+        Assert.False(spender.spendMoney);
+
+        // then 200 a second, by itself
+        Frame.RunSeconds(1.3f);
+        Assert.InRange(Spent() - atStep, 150, 240);
+        Assert.InRange(wallet, 5000 - Spent() - 1, 5000 - Spent() + 1);
+    }
+
+    private static string SaveField(string piece) => piece switch { "tv" => "MS_TV", "car" => "MS_Car", _ => "MS_Pool" };
+
+    [Fact]
+    public void Overshoot_stays_in_the_total_and_counts_toward_the_step_after_a_reload()
+    {
+        // 101 takes 51 physics steps of 2: one over
+        Boot("Money=5000", "moneyAmountLevel1=101");
+        var tv = Spot<ObjectBehaviour>("tv");
+        StandOn(tv);
+        Frame.RunSeconds(1.2f);
+        Assert.Equal(2, StageShown("tv"));
+        Assert.Equal("0/500", Label(tv));
+        Assert.Equal(102, save.MS_TV);
+
+        save.SaveRecord();
+        EngineObject.FindObjectOfType<SceneManagement>().RestartScene();
+        Assert.True(Frame.RunUntil(() => SceneManager.activeScene.loadCount > 1 && SaveManager.instance.Alive() && Spot<ObjectBehaviour>("tv").reqiuredText.text != "", 300));
+        Frame.Run(2);
+        Assert.Equal("1/500", Label(Spot<ObjectBehaviour>("tv")));
+        Assert.Equal(2, StageShown("tv"));
+    }
+
+    [Theory]
+    // squared speed below 1e-10 is standing still
+    [InlineData(0f, true)]
+    [InlineData(0.000005f, true)]
+    [InlineData(0.0001f, false)]
+    [InlineData(1f, false)]
+    public void Only_a_couple_standing_still_pays(float speed, bool pays)
+    {
+        Boot("Money=5000");
+        var tv = Spot<ObjectBehaviour>("tv");
+        StandOn(tv);
+        // a finger at the joystick's centre leaves the body's velocity alone
+        input.Press(StickPoint);
+        Frame.Tick(1 / 60f);
+        for (int i = 0; i < 12; i++)
+        {
+            body.velocity = new Vector3(speed, 0f, 0f);
+            Frame.Tick(1 / 60f);
+        }
+        input.Release();
+        Assert.Equal(pays, save.MS_TV > 0);
+        Assert.Equal(pays, spender.spendMoney);
+    }
+
+    [Theory]
+    [InlineData(10f, 10)]
+    // a wallet of at least 1 pays a whole physics step, and the wallet shows 0
+    [InlineData(1.5f, 2)]
+    [InlineData(0.9f, 0)]
+    public void The_wallet_must_hold_at_least_1(float money, int spent)
+    {
+        Boot();
+        var tv = Spot<ObjectBehaviour>("tv");
+        wallet = money;
+        StandOn(tv);
+        Frame.RunSeconds(0.5f);
+        Assert.Equal(spent, save.MS_TV);
+        Assert.Equal(0, save.Money);
+        Assert.False(spender.spendMoney);
+    }
+
+    [Fact]
+    public void A_spot_grows_while_the_couple_is_on_it_and_shrinks_back_when_it_leaves()
+    {
+        Boot();
+        var tv = Spot<ObjectBehaviour>("tv");
+        Assert.Equal(new Vector3(0.5f), tv.transform.localScale);
+        StandOn(tv);
+        Frame.RunSeconds(0.3f);
+        Assert.Equal(new Vector3(0.55f), tv.transform.localScale);
+        PutInHouse(0f, 9f);
+        Frame.RunSeconds(0.3f);
+        Assert.Equal(new Vector3(0.5f), tv.transform.localScale);
+    }
+
+    [Fact]
+    public void The_last_step_finishes_the_piece_the_spot_goes_and_the_notes_stop()
+    {
+        Boot("MS_Car=2340");
+        var car = Spot<ObjectBehaviour>("car");
+        StandOn(car);
+        Frame.RunSeconds(0.3f);
+        wallet = 500f;
+        Frame.RunSeconds(0.2f);
+        Assert.Equal(5, StageShown("car"));
+        Assert.False(car.gameObject.activeSelf);
+        Assert.False(spender.spendMoney);
+        Assert.InRange(save.MS_Car, 2350, 2358);
+        // leaving a finished spot neither shrinks it nor touches the notes
+        spender.spendMoney = true;
+        PutInHouse(0f, 9f);
+        Frame.RunSeconds(0.3f);
+        Assert.Equal(new Vector3(0.55f), car.transform.localScale);
+        Assert.True(spender.spendMoney);
+    }
+
+    [Fact]
+    public void Two_overlapping_spots_both_take_money_in_the_same_step()
+    {
+        Boot("Money=5000");
+        var tv = Spot<ObjectBehaviour>("tv");
+        // a second spot laid over the first, for the sofa
+        var over = SpotPrefab.Build<ObjectBehaviour>(tv.transform.parent, "over", tv.transform.localPosition + new Vector3(0.3f, 0f, 0f), Palette.SpotFill);
+        var sofa = Spot<ObjectBehaviour>("sofa");
+        (over.stage1, over.stage2, over.stage3, over.stage4, over.stage5) = (sofa.stage1, sofa.stage2, sofa.stage3, sofa.stage4, sofa.stage5);
+        over._homeobjects = ObjectBehaviour.HomeObjects.sofa;
+        sofa.gameObject.SetActive(false);
+        Frame.Run(2);
+        StandOn(tv);
+        Frame.RunSeconds(0.5f);
+        Assert.InRange(save.MS_TV, 46, 54);
+        Assert.InRange(save.MS_Sofa, 46, 54);
+        Assert.InRange(5000f - wallet, save.MS_TV + save.MS_Sofa - 1, save.MS_TV + save.MS_Sofa + 2);
+    }
+}

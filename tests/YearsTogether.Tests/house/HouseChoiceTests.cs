@@ -1,0 +1,92 @@
+using System.Text.Json.Nodes;
+
+namespace YearsTogether.Tests.house;
+
+public class HouseChoiceTests : GameTest
+{
+    private static GameObject one => EngineObject.FindObjectOfType<houseController>().HouseOne;
+    private static GameObject two => EngineObject.FindObjectOfType<houseController>().HouseTwo;
+
+    private void BootWithFlag(bool finished)
+    {
+        fakes.save.stored = new JsonObject { ["isFirstHouseFinished"] = finished, ["MS_TV"] = 700, ["NH_MS_TV"] = 500 };
+        BootAt(3);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_house_in_use_is_kept_and_the_other_removed_0_2_seconds_into_the_level(bool finished)
+    {
+        BootWithFlag(finished);
+        // both stand as the scene left them until the choice
+        while (Time.timeSinceLevelLoad < 0.18f) Frame.Tick(1 / 60f);
+        Assert.True(one.Alive() && one.activeSelf);
+        Assert.True(two.Alive() && !two.activeSelf);
+
+        while (Time.timeSinceLevelLoad < 0.25f) Frame.Tick(1 / 60f);
+        var kept = finished ? two : one;
+        var removed = finished ? one : two;
+        Assert.True(kept.Alive() && kept.activeInHierarchy);
+        Assert.False(removed.Alive());
+
+        // the removed house's spots no longer run, so its fields keep what was saved
+        Frame.RunSeconds(0.5f);
+        Assert.Equal(700, SaveManager.instance.MS_TV);
+        Assert.Equal(500, SaveManager.instance.NH_MS_TV);
+    }
+
+    [Fact]
+    public void The_second_house_stands_at_the_path_end_in_place_of_the_first()
+    {
+        BootWithFlag(true);
+        Frame.RunSeconds(0.4f);
+        var spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
+        Assert.True(Vector3.Distance(spline.Evaluate(spline.length).position, two.transform.position) < 0.01f);
+        Assert.NotNull(two.transform.Find("Walk/WalkFloor"));
+        Assert.Equal(12, EngineObject.FindObjectsOfType<NewHouseObjectBehaviour>(true).Count);
+        Assert.Empty(EngineObject.FindObjectsOfType<ObjectBehaviour>(true));
+    }
+
+    [Theory]
+    // an object lifted out of a house outlives it when it belongs to the house in use, and goes with the other
+    [InlineData(false, UnparentBehaviour.houseNumber.firstHouse, true)]
+    [InlineData(false, UnparentBehaviour.houseNumber.secondHouse, false)]
+    [InlineData(true, UnparentBehaviour.houseNumber.firstHouse, false)]
+    [InlineData(true, UnparentBehaviour.houseNumber.secondHouse, true)]
+    public void Detached_objects_survive_the_house_they_stood_in_when_they_belong_to_the_house_in_use(bool finished,
+        UnparentBehaviour.houseNumber belongs, bool survives)
+    {
+        BootWithFlag(finished);
+        // placed in the first house, which is active at the start
+        var lamp = new GameObject("Lamp");
+        lamp.transform.SetParent(one.transform, false);
+        lamp.transform.localPosition = new Vector3(2f, 0f, 8f);
+        var at = lamp.transform.position;
+        lamp.AddComponent<UnparentBehaviour>()._houseNumber = belongs;
+        Frame.Tick(1 / 60f);
+        Assert.Null(lamp.transform.parent);
+        Assert.Equal(at, lamp.transform.position);
+
+        Frame.RunSeconds(0.5f);
+        Assert.Equal(survives, lamp.Alive());
+        // the first house's sign belongs to it
+        Assert.Equal(!finished, EngineObject.FindObjectOfType<NewHouseUnlock>() != null);
+    }
+
+    [Theory]
+    [InlineData(false, "houseOne", "FirstHouseSet")]
+    [InlineData(true, "houseTwo", "SecondHouseSet")]
+    public void The_house_tab_shows_the_house_in_use(bool finished, string picture, string shownSet)
+    {
+        BootWithFlag(finished);
+        Tap(UiSpace.CanvasToScreen(((RectTransform)GameObject.Find("HouseButton").transform).GetCanvasRect().center));
+        var tab = GameObject.Find("HouseTab");
+        Assert.NotNull(tab);
+        Assert.Equal(picture, tab.transform.Find("Card/Preview").GetComponent<Image>().sprite);
+        foreach (var set in new[] { "FirstHouseSet", "SecondHouseSet" })
+            Assert.Equal(set == shownSet, tab.transform.Find("Card/" + set).gameObject.activeSelf);
+        // the tap opened the tab, it did not start the run
+        Assert.False(GameManager.instance.isPlaying);
+    }
+}

@@ -1,0 +1,155 @@
+using Engine.Raylib;
+
+namespace YearsTogether.Tests.Render;
+
+/// <summary>What the renderer leaves out or draws coarser, decided without a window: world labels out of view or past
+/// the fog, coarse meshes for small far shapes, and the road and ground cut into pieces that cull on their own.</summary>
+public class CullingTests : GameTest
+{
+    // a camera at the origin looking along +z, fog ending at 170
+    private static (Camera camera, ViewSetup view) LookingAhead()
+    {
+        RenderSettings.fog = true;
+        RenderSettings.fogStartDistance = 70f;
+        RenderSettings.fogEndDistance = 170f;
+        var camera = new GameObject("Camera").AddComponent<Camera>();
+        camera.fieldOfView = 60f;
+        return (camera, new ViewSetup(camera, Vector3.Zero));
+    }
+
+    [Theory]
+    [InlineData(0f, 1f, 20f, true)]     // ahead, near
+    [InlineData(0f, 1f, 160f, true)]    // ahead, in the fog
+    [InlineData(0f, 1f, 190f, false)]   // past the fog's end
+    [InlineData(0f, 1f, -5f, false)]    // behind the camera
+    [InlineData(60f, 1f, 20f, false)]   // far off to the side
+    [InlineData(8f, 1f, 20f, true)]     // its middle just outside on the side, but part of the text in view
+    [InlineData(0f, 40f, 20f, false)]   // far above
+    public void World_labels_are_drawn_only_where_they_can_be_seen(float x, float y, float z, bool drawn)
+    {
+        var (camera, view) = LookingAhead();
+        Assert.Equal(drawn, WorldTextRenderer.InView(camera, view, new Vector3(x, y, z), 1f, 8));
+    }
+
+    [Fact]
+    public void Without_fog_a_far_label_ahead_is_still_drawn()
+    {
+        var (camera, view) = LookingAhead();
+        RenderSettings.fog = false;
+        Assert.True(WorldTextRenderer.InView(camera, view, new Vector3(0f, 1f, 200f), 1f, 4));
+    }
+
+    [Theory]
+    [InlineData(1f, 10f, true)]
+    [InlineData(1f, 60f, true)]
+    [InlineData(1f, 80f, false)]
+    [InlineData(0.3f, 20f, true)]
+    [InlineData(0.3f, 30f, false)]
+    public void Shapes_a_few_pixels_wide_get_the_coarse_mesh(float radius, float depth, bool fullDetail)
+    {
+        // 960 pixels high at 60° gives about 831 pixels per unit over depth
+        Assert.Equal(fullDetail, WorldRenderer.DetailFor(radius, depth, 831f));
+    }
+
+    [Theory]
+    [InlineData(PrimitiveShape.Sphere)]
+    [InlineData(PrimitiveShape.Capsule)]
+    [InlineData(PrimitiveShape.Cylinder)]
+    [InlineData(PrimitiveShape.Cone)]
+    [InlineData(PrimitiveShape.Torus)]
+    public void A_coarse_primitive_has_far_fewer_triangles_and_the_same_size(PrimitiveShape shape)
+    {
+        var near = PrimitiveMeshes.Get(shape);
+        var far = PrimitiveMeshes.GetFar(shape);
+        Assert.True(far.triangleCount * 2 <= near.triangleCount, $"{far.triangleCount} against {near.triangleCount}");
+        Assert.Equal(near.boundsRadius, far.boundsRadius, 1);
+        Assert.Equal(near.boundsCenter.Y, far.boundsCenter.Y, 1);
+    }
+
+    [Fact]
+    public void People_are_made_of_meshes_with_coarse_versions_of_the_same_size()
+    {
+        foreach (var mesh in new[] { FigureMeshes.ball, FigureMeshes.limb })
+        {
+            Assert.NotNull(mesh.far);
+            Assert.True(mesh.far.triangleCount * 2 <= mesh.triangleCount, mesh.name);
+            Assert.Equal(mesh.boundsRadius, mesh.far.boundsRadius, 1);
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(21)]
+    public void Road_kerbs_and_ground_are_cut_into_short_pieces_that_join_without_cracks(int level)
+    {
+        BootAt(level);
+        var spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
+        var world = GameObject.Find("World").transform;
+        foreach (var name in new[] { "Road", "KerbLeft", "KerbRight", "Ground" })
+        {
+            var strip = world.Find(name);
+            int pieces = strip.childCount;
+            Assert.True(pieces >= (int)(spline.length / WorldBuilder.PieceLength), $"{name}: {pieces} pieces over {spline.length:0} units");
+            Mesh previous = null;
+            for (int i = 0; i < pieces; i++)
+            {
+                var mesh = strip.GetChild(i).GetComponent<MeshRenderer>().mesh;
+                // a piece spans about its length of path across the ribbon's width (a bend adds a little): small
+                // enough to cull, where the whole ribbon spans hundreds of units
+                float halfWidth = name == "Ground" ? 70f : WorldBuilder.RoadHalfWidth + 0.5f;
+                Assert.True(mesh.boundsRadius <= halfWidth + WorldBuilder.PieceLength * 0.75f, $"{name} piece {i}: radius {mesh.boundsRadius}");
+                if (previous != null)
+                {
+                    // the last row of one piece is the first row of the next
+                    Assert.Equal(previous.vertices[^2], mesh.vertices[0]);
+                    Assert.Equal(previous.vertices[^1], mesh.vertices[1]);
+                }
+                previous = mesh;
+            }
+        }
+    }
+}
+
+public class SceneryGridTests : GameTest
+{
+    [Fact]
+    public void Every_piece_of_scenery_is_filed_once_inside_its_cells_sphere_and_people_are_not()
+    {
+        BootAt(21);
+        var grid = new SceneryGrid();
+        grid.Refresh();
+        int filed = 0;
+        foreach (var cell in grid.cells)
+        foreach (var r in cell.members)
+        {
+            filed++;
+            Assert.True(r.isStatic && r.filed);
+            Assert.True(SceneryGrid.WorldBounds(r, out var c, out float radius));
+            // a cell out of view means every member is out of view
+            Assert.True(Vector3.Distance(c, cell.center) + radius <= cell.radius + 1e-3f, $"{r.gameObject.name} sticks out of its cell");
+        }
+        var live = MeshRenderer.live;
+        int statics = 0;
+        for (int i = 0; i < live.count; i++)
+        {
+            if (live[i].isStatic) statics++;
+            else Assert.False(live[i].filed, live[i].gameObject.name);
+        }
+        Assert.Equal(statics, filed);
+        Assert.True(grid.cells.Count > 10, $"{grid.cells.Count} cells");
+        Assert.True(filed > 500, $"{filed} static renderers");
+    }
+
+    [Fact]
+    public void Scenery_that_goes_is_filed_no_more()
+    {
+        BootAt(1);
+        var grid = new SceneryGrid();
+        grid.Refresh();
+        var tree = grid.cells[0].members[0];
+        tree.gameObject.SetActive(false);
+        grid.Refresh();
+        foreach (var cell in grid.cells) Assert.DoesNotContain(tree, cell.members);
+        Assert.False(tree.filed);
+    }
+}

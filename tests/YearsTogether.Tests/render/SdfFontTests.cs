@@ -1,0 +1,109 @@
+using Engine.Raylib;
+
+namespace YearsTogether.Tests.Render;
+
+/// <summary>The shipped font's distance-field atlas, built once for the class (no window needed).</summary>
+public sealed class ShippedFont
+{
+    internal readonly SdfFont font = SdfFont.Build(GameFonts.Display, Fonts.Codepoints());
+}
+
+public class SdfFontTests(ShippedFont shipped) : IClassFixture<ShippedFont>
+{
+    private readonly SdfFont _font = shipped.font;
+
+    private byte At(in SdfFont.Glyph g, float u, float v) =>
+        _font.pixels[(int)(g.source.Y + g.source.Height * v) * _font.width + (int)(g.source.X + g.source.Width * u)];
+
+    // every sign the game's texts use has a glyph of its own (the font's, or one drawn for it)
+    [Theory]
+    [InlineData("ABCXYZabcxyz0123456789")]
+    [InlineData("+-.,!:%'\"()/")]
+    [InlineData("−×…·°±")]
+    [InlineData("✓✕♥★")]
+    [InlineData("éüñçÅ")]
+    public void The_signs_the_game_writes_have_their_own_glyphs(string signs)
+    {
+        int fallback = _font.table['?'];
+        foreach (char c in signs)
+        {
+            Assert.NotEqual(fallback, _font.table[c]);
+            Assert.True(_font.For(c).ink, $"'{c}' has nothing to draw");
+            Assert.True(_font.For(c).advance > 0f, $"'{c}' does not advance the pen");
+        }
+    }
+
+    [Theory]
+    [InlineData('\u4E2D')] // not in the font
+    [InlineData('\u2800')] // past the table
+    [InlineData('\uFFFF')]
+    public void A_sign_the_font_lacks_draws_as_a_question_mark(char c)
+    {
+        Assert.Equal(_font.For('?').source, _font.For(c).source);
+    }
+
+    [Fact]
+    public void A_space_advances_the_pen_and_draws_nothing()
+    {
+        Assert.False(_font.For(' ').ink);
+        Assert.True(_font.For(' ').advance > 0f);
+    }
+
+    [Fact]
+    public void Glyph_distances_are_inside_on_the_stroke_and_outside_in_the_padding()
+    {
+        var l = _font.For('l');
+        Assert.True(At(l, 0.5f, 0.5f) > 140, "the middle of the l's stroke is inside");
+        Assert.Equal(0, At(l, 0.02f, 0.02f));
+        var o = _font.For('O');
+        Assert.True(At(o, 0.5f, 0.5f) < 128, "the hole of the O is outside");
+        var check = _font.For('✓');
+        Assert.True(At(check, 0.02f, 0.02f) < 64);
+    }
+
+    [Fact]
+    public void Text_is_as_wide_as_its_glyphs_advances()
+    {
+        float w = _font.Measure("W", 0, 1);
+        Assert.InRange(w, 0.5f, 1.2f);
+        Assert.Equal(2f * w, _font.Measure("WW", 0, 2), 4);
+        Assert.Equal(_font.Measure("ab", 0, 2), _font.Measure("xaby", 1, 2), 4);
+        Assert.True(_font.Measure("iii", 0, 3) < _font.Measure("mmm", 0, 3));
+    }
+
+    [Fact]
+    public void The_atlas_holds_every_glyph_without_overlap()
+    {
+        var glyphs = _font.glyphs;
+        for (int i = 0; i < glyphs.Length; i++)
+        {
+            var a = glyphs[i].source;
+            Assert.True(a.X >= 0 && a.Y >= 0 && a.X + a.Width <= _font.width && a.Y + a.Height <= _font.height);
+            for (int k = i + 1; k < glyphs.Length; k++)
+            {
+                var b = glyphs[k].source;
+                bool apart = a.X + a.Width <= b.X || b.X + b.Width <= a.X || a.Y + a.Height <= b.Y || b.Y + b.Height <= a.Y;
+                Assert.True(apart, $"glyphs {i} and {k} overlap");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_file_that_is_missing_or_no_font_fails_with_a_message_naming_it()
+    {
+        using var dir = new TempDataFolder();
+        Assert.ThrowsAny<IOException>(() => SdfFont.Build(dir.PathOf("none.ttf"), Fonts.Codepoints()));
+        dir.Write("junk.ttf", "this is not a font");
+        var junk = dir.PathOf("junk.ttf");
+        var e = Assert.ThrowsAny<IOException>(() => SdfFont.Build(junk, Fonts.Codepoints()));
+        Assert.Contains("junk.ttf", e.Message);
+    }
+
+    [Fact]
+    public void Without_its_file_text_still_lays_out_as_boxes()
+    {
+        var boxes = SdfFont.Boxes();
+        Assert.True(boxes.For('A').ink);
+        Assert.True(boxes.Measure("Hello", 0, 5) > 0f);
+    }
+}

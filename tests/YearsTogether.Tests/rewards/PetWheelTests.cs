@@ -1,0 +1,114 @@
+namespace YearsTogether.Tests.rewards;
+
+using P = PetSlotBehaviour.petType;
+
+/// <summary>The pet wheel's draw: the flicker, the fixed order, the count in the record and its end at eight.</summary>
+public class PetWheelTests : RewardsTest
+{
+    private static readonly Color Red = new(1f, 0f, 0f, 1f);
+
+    private static RandomPetRewardSystem Draw => RandomPetRewardSystem.instance;
+
+    private static int Highlighted() => Draw.slots.Count(s => s.myImage.color == Red);
+
+    [Fact]
+    public void A_watched_video_flickers_twelve_steps_then_grants_the_first_pet_of_the_order()
+    {
+        BootWith(3);
+        OpenPetWheel();
+        AdsManager.instance.interstitialTimer = 30f;
+        Press(CheckPets.instance.petClaimButton);
+        // the result comes a frame after the press; the draw runs 1.2 s from there
+        var seen = new HashSet<PetSlotBehaviour>();
+        for (int i = 0; i < 66; i++)
+        {
+            Frame.Tick(1 / 60f);
+            if (Draw.lastChoosenSlot != null) seen.Add(Draw.lastChoosenSlot);
+            Assert.False(Save.isDogClaim, $"granted early, frame {i}");
+        }
+        Assert.True(seen.Count > 1, "the highlight moved about");
+        // twelve waits of a tenth of a second, each ending on the first frame past it
+        Assert.True(Frame.RunUntil(() => Save.isDogClaim, 30));
+        Assert.True(Save.isDog && Save.isDogClaim);
+        Assert.Equal(1, Save.petClaimOrder);
+        Assert.Equal(1, Draw.pickOrderCounter);
+        Assert.Same(PetSlot(P.dog), Draw.lastChoosenSlot);
+        Assert.True(AdsManager.instance.interstitialTimer < 2f, "the watched video restarted the interstitial pause");
+    }
+
+    [Fact]
+    public void Claims_grant_the_pets_in_the_fixed_order_one_each()
+    {
+        BootWith(3, petClaimOrder: 2);
+        OpenPetWheel();
+        for (int k = 2; k < 5; k++)
+        {
+            Draw.StartPicking();
+            Frame.RunSeconds(1.5f);
+        }
+        Assert.Equal(new[] { "pet_rabbit_claimed", "pet_pig_claimed", "pet_fox_claimed" }, Events("pet_"));
+        Assert.True(Save.isFox && !Save.isRabbit && !Save.isPig);
+        Assert.Equal(5, Save.petClaimOrder);
+    }
+
+    [Fact]
+    public void At_eight_grants_a_claim_still_costs_its_video_but_draws_nothing()
+    {
+        BootWith(3, "isGoat,isGoatClaim,isDogClaim,isCatClaim", petClaimOrder: 8);
+        OpenPetWheel();
+        Draw.PremiumObjectRequestRewarded();
+        Frame.Run(3);
+        Assert.Single(fakes.ads.rewardedShown);
+        Frame.RunSeconds(1.5f);
+        Assert.Empty(Events("pet_"));
+        Assert.Equal(0, Highlighted());
+        Assert.Equal(8, Save.petClaimOrder);
+    }
+
+    [Fact]
+    public void A_prize_already_owned_is_granted_again_and_the_count_still_rises()
+    {
+        BootWith(3, "isDogClaim,isDog");
+        OpenPetWheel();
+        Draw.StartPicking();
+        Frame.RunSeconds(1.5f);
+        Assert.Equal(new[] { "pet_dog_claimed" }, Events("pet_"));
+        Assert.Equal(1, Save.petClaimOrder);
+        Assert.NotNull(PetSlot(P.dog).pet);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_slot_granted_in_this_scene_is_skipped_by_the_flicker_while_one_owned_before_clears_the_step(int seed)
+    {
+        BootWith(3, "isLamaClaim");
+        OpenPetWheel();
+        Draw.StartPicking();
+        Frame.RunSeconds(1.5f);
+        Assert.True(PetSlot(P.dog).isOpened && PetSlot(P.dog).currentlyPicked);
+
+        // with the dog granted here and the lama owned from before: steps landing on the lama show no highlight,
+        // and no step lands on the dog
+        Random.InitState(seed);
+        int empty = 0;
+        for (int i = 0; i < 200; i++)
+        {
+            Draw.PickOneRandomSlot();
+            int lit = Highlighted();
+            Assert.True(lit <= 1);
+            if (lit == 0) empty++;
+            Assert.NotSame(PetSlot(P.dog), Draw.lastChoosenSlot);
+        }
+        Assert.InRange(empty, 10, 50);
+    }
+
+    [Fact]
+    public void The_claim_button_goes_and_the_reminder_shows_only_when_every_current_flag_is_set()
+    {
+        BootWith(3, "isDog,isCat,isFox,isPig,isRabbit,isLama,isPengu,isGoat", petClaimOrder: 8);
+        Assert.False(CheckPets.instance.petClaimButton.activeSelf);
+        Assert.True(CheckPets.instance.reminderText.activeSelf);
+    }
+}

@@ -1,0 +1,130 @@
+namespace YearsTogether.Tests.rewards;
+
+using T = ThemeSlotBehaviour.themeType;
+
+/// <summary>The win screen's theme progress: the start and the fill per level, the claim, no thanks and the grants.</summary>
+public class ProgressScreenTests : RewardsTest
+{
+    private static ProgressUICont Screen => ProgressUICont.instance;
+
+    private static string Percent => Screen.percent_txt.text;
+
+    // wins the level through the done button's completion, which shows the win screen
+    private void Win()
+    {
+        Tap(OpenGround);
+        Frame.Run(2);
+        GameManager.instance.CompleteLevel();
+        Frame.Run(2);
+    }
+
+    [Theory]
+    [InlineData(1, T.royal, "0% UNLOCKED", 0f, "33% UNLOCKED", 1f / 3f, false)]
+    [InlineData(3, T.royal, "66% UNLOCKED", 2f / 3f, "100% UNLOCKED", 1f, true)]
+    [InlineData(4, T.gothic, "0% UNLOCKED", 0f, "33% UNLOCKED", 1f / 3f, false)]
+    [InlineData(11, T.asian, "33% UNLOCKED", 1f / 3f, "66% UNLOCKED", 2f / 3f, false)]
+    public void The_picture_starts_at_the_levels_third_and_fills_to_the_next(int level, T stage, string startText, float startFill,
+        string endText, float endFill, bool complete)
+    {
+        BootWith(level);
+        Win();
+        Assert.Equal(ThemeArt.Black(stage), Screen.progress_black.sprite);
+        Assert.Equal(ThemeArt.White(stage), Screen.progress_white.sprite);
+        Assert.Equal(ThemeArt.Normal(stage), Screen.progress_normal.sprite);
+        Assert.Equal(startText, Percent);
+        Assert.Equal(startFill, Screen.progress_black.fillAmount, 4);
+        Assert.False(Screen.next_button.activeSelf);
+
+        Frame.RunSeconds(1.4f);
+        Assert.Equal(startText, Percent);
+        Frame.RunSeconds(1.75f);
+        Assert.Equal(endText, Percent);
+        Assert.Equal(endFill, Screen.progress_black.fillAmount, 4);
+        Assert.Equal(complete, Screen.progress_normal.gameObject.activeSelf);
+        Assert.Equal(complete, Screen.claimButton.activeSelf);
+        Assert.Equal(!complete, Screen.next_button.activeSelf);
+        Assert.False(Screen.noThanksButton.activeSelf);
+
+        Frame.RunSeconds(2.1f);
+        Assert.Equal(complete, Screen.noThanksButton.activeSelf);
+    }
+
+    [Fact]
+    public void From_level_13_the_screen_shows_nothing()
+    {
+        BootWith(13);
+        Win();
+        var root = Screen.transform;
+        for (int i = 0; i < root.childCount; i++) Assert.False(root.GetChild(i).gameObject.activeSelf, root.GetChild(i).name);
+        Frame.RunSeconds(4f);
+        Assert.Equal(0f, Screen.progress_black.fillAmount);
+        Assert.True(GameObject.Find("NextButton") != null, "the win screen keeps its next button");
+    }
+
+    [Theory]
+    [InlineData(3, T.royal, "theme_royal_claimed")]
+    [InlineData(6, T.gothic, "theme_gothic_claimed")]
+    [InlineData(9, T.hippie, "theme_hippie_claimed")]
+    [InlineData(12, T.asian, "theme_asian_claimed")]
+    public void A_claim_on_a_completed_picture_grants_that_levels_theme_wears_it_and_saves(int level, T theme, string claimEvent)
+    {
+        BootWith(level, "Gothic,isGothicClaim");
+        Win();
+        Frame.RunSeconds(3.2f);
+        int saves = fakes.save.saveCount;
+        Press(Screen.claimButton);
+        Frame.Run(2);
+
+        Assert.Equal(theme, ThemeFlags.Applied(Save));
+        Assert.True(ThemeFlags.Owned(Save, theme) && Save.isGothicClaim);
+        Assert.Equal(new[] { claimEvent }, Events("theme_"));
+        Assert.Equal(level, fakes.analytics.calls.Single(c => c.name == claimEvent).level);
+        Assert.Same(Themes.Boys(theme), Couple.boy);
+        Assert.Equal(saves + 1, fakes.save.saveCount);
+        Frame.RunSeconds(0.6f);
+        Assert.False(Screen.claimButton.activeSelf || Screen.noThanksButton.activeSelf);
+        Assert.True(Screen.next_button.activeSelf);
+    }
+
+    [Fact]
+    public void A_grant_off_the_grant_levels_changes_no_flag_but_still_saves()
+    {
+        BootWith(4, "Royal,isRoyalClaim");
+        Win();
+        int saves = fakes.save.saveCount;
+        Screen.GiveRewardTheme();
+        Assert.True(Save.Royal && Save.isRoyalClaim && !Save.isGothicClaim);
+        Assert.Empty(Events("theme_"));
+        Assert.Equal(saves + 1, fakes.save.saveCount);
+    }
+
+    [Fact]
+    public void No_thanks_leaves_only_the_next_button_and_no_flag_changed()
+    {
+        BootWith(3);
+        Win();
+        Frame.RunSeconds(5.5f);
+        Press(Screen.noThanksButton);
+        Frame.RunSeconds(1.2f);
+        Assert.False(Screen.claimButton.activeSelf || Screen.noThanksButton.activeSelf);
+        Assert.True(Screen.next_button.activeSelf);
+        Assert.Equal(1f, Screen.next_button.transform.localScale.X, 3);
+        Assert.False(Save.isRoyalClaim || Save.Royal);
+    }
+
+    [Fact]
+    public void A_skipped_video_leaves_the_buttons_and_the_record_as_they_were()
+    {
+        BootWith(3);
+        Win();
+        Frame.RunSeconds(5.5f);
+        fakes.ads.rewarded = ScriptedAds.Rewarded.skip;
+        int saves = fakes.save.saveCount;
+        Press(Screen.claimButton);
+        Frame.Run(2);
+        Assert.True(Screen.claimButton.activeSelf && Screen.noThanksButton.activeSelf);
+        Assert.False(Screen.next_button.activeSelf);
+        Assert.False(Save.isRoyalClaim);
+        Assert.Equal(saves, fakes.save.saveCount);
+    }
+}

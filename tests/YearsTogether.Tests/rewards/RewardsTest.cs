@@ -1,0 +1,55 @@
+using System.Text.Json.Nodes;
+
+namespace YearsTogether.Tests.rewards;
+
+/// <summary>Base of the theme and pet tests: boots a level with a given save record and presses buttons where a
+/// player would.</summary>
+public abstract class RewardsTest : GameTest
+{
+    /// <summary>Boots at <paramref name="level"/> with the save record holding <paramref name="flags"/> (true bools)
+    /// and <paramref name="petClaimOrder"/>.</summary>
+    protected void BootWith(int level, string flags = "", int petClaimOrder = 0)
+    {
+        var record = new JsonObject { ["petClaimOrder"] = petClaimOrder };
+        foreach (var name in flags.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)) record[name] = true;
+        fakes.save.stored = record;
+        BootAt(level);
+    }
+
+    /// <summary>Presses an interface object's centre with finger 0 and lets the press land.</summary>
+    protected void Press(GameObject button)
+    {
+        Assert.True(button.activeInHierarchy, $"{button.name} is not showing");
+        Tap(UiSpace.CanvasToScreen(((RectTransform)button.transform).GetCanvasRect().center));
+        Frame.Run(2);
+    }
+
+    protected static SaveManager Save => SaveManager.instance;
+
+    protected static CoupleBehaviour Couple => CoupleBehaviour.instance;
+
+    protected static ThemeManager Themes => ThemeManager.instance;
+
+    /// <summary>Opens the theme shop with its start-screen button.</summary>
+    protected void OpenShop()
+    {
+        Press(GameObject.Find(ThemeShopScreen.OpenButtonName));
+        Frame.RunSeconds(0.4f);
+    }
+
+    protected static ThemeSlotBehaviour Slot(ThemeSlotBehaviour.themeType theme) => Themes.TSB.Find(s => s._ThemeType == theme);
+
+    protected static string PreviewPicture => ThemeImageBehaviour.instance.GetComponent<Image>().sprite;
+
+    /// <summary>Opens the pet wheel screen through the shop.</summary>
+    protected void OpenPetWheel()
+    {
+        OpenShop();
+        Press(GameObject.Find("PetWheelButton"));
+        Frame.RunSeconds(0.4f);
+    }
+
+    protected static PetSlotBehaviour PetSlot(PetSlotBehaviour.petType type) => CheckPets.instance.petSlotList[(int)type];
+
+    protected List<string> Events(string prefix) => fakes.analytics.eventNames.Where(n => n.StartsWith(prefix)).ToList();
+}
