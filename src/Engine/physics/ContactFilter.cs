@@ -1,9 +1,10 @@
 using Jitter2.Collision;
+using Jitter2.Dynamics;
 
 namespace Engine;
 
 /// <summary>Decides which shape pairs may push each other: never a trigger, never a collider that left the world,
-/// never two parts of the same group.</summary>
+/// never two static shapes, never two parts of the same group.</summary>
 internal sealed class ContactFilter : IBroadPhaseFilter
 {
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
@@ -12,6 +13,11 @@ internal sealed class ContactFilter : IBroadPhaseFilter
         var ca = a.collider;
         var cb = b.collider;
         if (ca.order == 0 || cb.order == 0 || ca.isTrigger || cb.isTrigger) return false;
+        // two static shapes never push each other, so their pair is not kept to be walked every step (a collider's
+        // own body stays static; a collider moving onto a body leaves the tree and comes back, and is paired anew)
+        if (IsStatic(a) && IsStatic(b)) return false;
         return ca.collisionGroup == 0 || ca.collisionGroup != cb.collisionGroup;
     }
+
+    private static bool IsStatic(ColliderShape s) => s.RigidBody is { MotionType: MotionType.Static };
 }

@@ -138,6 +138,15 @@ public static class Physics
     /// <summary>A destroyed collider leaves the world and gives up its static body.</summary>
     internal static void Forget(Collider c)
     {
+        if (c.order != 0 && c.host == null && c.ownBody != null && c.generation == _generation && !_dispatching)
+        {
+            // removing the own body takes its shape out of the tree as well: no need to detach it first
+            c.order = 0;
+            _collidersRemoved = true;
+            _world.Remove(c.ownBody);
+            c.ownBody = null;
+            return;
+        }
         Unregister(c);
         if (c.ownBody != null && c.generation == _generation) RemoveBody(c.ownBody);
         c.ownBody = null;

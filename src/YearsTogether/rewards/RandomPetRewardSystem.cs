@@ -55,6 +55,8 @@ public class RandomPetRewardSystem : Behaviour
             PickOneRandomSlot();
             steps++;
         } while (steps < FlickerSteps);
+        // a second draw started while one ran finishes after it: with the last pet gone there is nothing left to give
+        if (pickOrderCounter > pickOrderList.Count - 1) yield break;
         PickOrderedItem();
         lastChoosenSlot = pickOrderList[pickOrderCounter];
         lastChoosenSlot.GiveAsReward();

@@ -22,13 +22,14 @@ public static class GameScene
         SettingsScreen.BuildCornerButtons(hud.transform, settings);
         SettingsScreen.BuildDragHint(hud.transform);
         TutorialScreen.Build(GameHud.DoneButtonPosition);
-        HouseTabPanel.StartScreenButton(hud.transform, HouseTabPanel.Build(hud.transform));
-        HouseScene.Build();
+        var house = HouseScene.Build();
         var couple = RunnerPrefabs.AddToScene();
         var camera = WorldScenery.Build(couple);
         camera.gameObject.AddComponent<DepthTexture>();
         new GameObject("Clouds").AddComponent<CloudLayer>();
-        RewardsScene.Build(hud.transform, couple.GetComponent<CoupleBehaviour>());
+        var rewards = RewardsScene.Build(hud.transform, couple.GetComponent<CoupleBehaviour>());
+        HouseTabPanel.Build(rewards.shop.housePage);
+        HouseExtrasPrefab.PetWheelButton(house.transform).onClick.AddListener(rewards.petWheel.Open);
 
         MenuScreens.Build(sceneManagement, gameManager);
         PauseScreen.Build(sceneManagement, settings);

@@ -4,14 +4,17 @@ namespace YearsTogether;
 /// pets and their yard, the theme shop and the pet wheel screen. Call it after the couple and the save record.</summary>
 public static class RewardsScene
 {
-    public static void Build(Transform hud, CoupleBehaviour couple)
+    /// <summary>What the rest of the scene connects to: the shop (the houses hang their tab in it) and the pet wheel
+    /// (the house's dog spot opens it).</summary>
+    public sealed record Parts(ThemeShopScreen.Parts shop, PetWheelPanel petWheel);
+
+    public static Parts Build(Transform hud, CoupleBehaviour couple)
     {
         ThemeArt.Register();
         PetArt.Register();
-        PetYardPrefabs.Register();
         var themes = ThemePrefab.Build(couple);
         var pets = PetsPrefab.Build();
-        ThemeShopScreen.Build(hud, themes);
-        PetWheelScreen.Build(pets);
+        var shop = ThemeShopScreen.Build(hud, themes);
+        return new Parts(shop, PetWheelScreen.Build(pets));
     }
 }

@@ -33,8 +33,6 @@ public static class ThemeShopScreen
 
         var themesPage = UiBuild.Node(card, "ThemesPage", UiBuild.Centre, Vector2.Zero, new Vector2(960, 1580)).transform;
         var housePage = UiBuild.Node(card, HousePageName, UiBuild.Centre, Vector2.Zero, new Vector2(960, 1580)).transform;
-        UiBuild.Label(housePage, "Hint", "Your houses live here.\nFinish the first to open the second.", 50, Palette.Ink, UiBuild.Centre,
-            new Vector2(0, 100), new Vector2(820, 200));
         housePage.gameObject.SetActive(false);
         Tabs(card, themesPage.gameObject, housePage.gameObject);
 
@@ -51,7 +49,7 @@ public static class ThemeShopScreen
             if (Slots[i].theme == ThemeSlotBehaviour.themeType.original) manager.defaultSelectedTheme = slot.gameObject;
         }
 
-        var pets = UiBuild.Button(themesPage, "PetWheelButton", "PET WHEEL", Palette.Plum, UiBuild.Centre, new Vector2(0, -560), new Vector2(560, 140),
+        var pets = UiBuild.Button(themesPage, "ShopPetWheelButton", "PET WHEEL", Palette.Plum, UiBuild.Centre, new Vector2(0, -560), new Vector2(560, 140),
             () => PetWheelPanel.instance.Open());
         UiBuild.Image(pets.transform, "Paw", "paw", Color.white, new Vector2(0f, 0.5f), new Vector2(70, 0), new Vector2(80, 80)).raycastTarget = false;
 

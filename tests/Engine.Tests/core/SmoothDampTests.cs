@@ -22,4 +22,20 @@ public class SmoothDampTests
         }
         Assert.True(gap < 1e-3f);
     }
+
+    [Theory]
+    [InlineData(3f, 3f, 0f)]
+    [InlineData(3f, 3f, 1.5f)]
+    [InlineData(0f, 10f, 4f)]
+    public void A_paused_frame_moves_nothing_and_keeps_the_speed(float from, float to, float speed)
+    {
+        // the game's pause sets frame time to zero; a follower already on its goal used to come out at NaN
+        float v = speed;
+        Assert.Equal(from, Mathf.SmoothDamp(from, to, ref v, 0.12f, 0f));
+        Assert.Equal(speed, v);
+        var v3 = new System.Numerics.Vector3(speed);
+        var at = new System.Numerics.Vector3(from);
+        Assert.Equal(at, Mathf.SmoothDamp(at, new System.Numerics.Vector3(to), ref v3, 0.12f, 0f));
+        Assert.True(Mathf.IsFinite(v3));
+    }
 }

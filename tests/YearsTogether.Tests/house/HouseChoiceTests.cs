@@ -80,13 +80,21 @@ public class HouseChoiceTests : GameTest
     public void The_house_tab_shows_the_house_in_use(bool finished, string picture, string shownSet)
     {
         BootWithFlag(finished);
-        Tap(UiSpace.CanvasToScreen(((RectTransform)GameObject.Find("HouseButton").transform).GetCanvasRect().center));
-        var tab = GameObject.Find("HouseTab");
+        Press(ThemeShopScreen.OpenButtonName);
+        Press("HousesTab");
+        var tab = GameObject.Find(ThemeShopScreen.HousePageName);
         Assert.NotNull(tab);
-        Assert.Equal(picture, tab.transform.Find("Card/Preview").GetComponent<Image>().sprite);
+        Assert.Equal(picture, tab.transform.Find("Preview").GetComponent<Image>().sprite);
         foreach (var set in new[] { "FirstHouseSet", "SecondHouseSet" })
-            Assert.Equal(set == shownSet, tab.transform.Find("Card/" + set).gameObject.activeSelf);
-        // the tap opened the tab, it did not start the run
+            Assert.Equal(set == shownSet, tab.transform.Find(set).gameObject.activeSelf);
+        // the taps opened the shop and its tab, they did not start the run
         Assert.False(GameManager.instance.isPlaying);
+    }
+
+    private void Press(string name)
+    {
+        Frame.RunSeconds(1f);
+        Tap(UiSpace.CanvasToScreen(((RectTransform)GameObject.Find(name).transform).GetCanvasRect().center));
+        Frame.Run(2);
     }
 }

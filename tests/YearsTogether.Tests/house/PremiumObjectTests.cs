@@ -67,6 +67,9 @@ public class PremiumObjectTests : HouseExtrasTest
             // the pet-wheel popup's button leads to the pet wheel, and a grant asked for anyway does nothing
             Assert.Equal(PremiumSpotPrefab.PetWheelButtonName, ClaimButton(popup).gameObject.name);
             Assert.Same(ClaimButton(popup), HouseExtrasPrefab.PetWheelButton(house));
+            Press(ClaimButton(popup));
+            Assert.True(PetWheelPanel.instance.isOpen);
+            PetWheelPanel.instance.Close();
             spot.PremiumObjectsWatchedRewardedAds();
         }
         else Press(ClaimButton(popup));

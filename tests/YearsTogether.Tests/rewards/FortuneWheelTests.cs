@@ -109,6 +109,7 @@ public class FortuneWheelTests : HouseExtrasTest
         BootToHouse();
         PayAtAtm(Score);
         float before = IdleCurrencySystem.instance.currency;
+        int notes = NoteCount;
         var home = wheelMain.parent;
         var place = wheelMain.position;
         StepOnWheel();
@@ -131,6 +132,8 @@ public class FortuneWheelTests : HouseExtrasTest
         var paid = fakes.analytics.calls.Last(c => c.type == "currency");
         Assert.Equal(("money", 3, extra, ATMBehaviour.WheelSource + multiplier), (paid.currency, paid.level, paid.amount, paid.source));
         Assert.Equal(before + multiplier * RunMoney, IdleCurrencySystem.instance.currency);
+        // a banknote for every 60 of what comes on top of the run's money
+        Assert.Equal(notes + extra / ATMBehaviour.MoneyPerNote, NoteCount);
         Assert.True(Vector3.Distance(place, wheelMain.position) < 1e-3f, "the wheel did not go back to its place");
     }
 

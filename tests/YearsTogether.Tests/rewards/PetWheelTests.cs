@@ -66,6 +66,18 @@ public class PetWheelTests : RewardsTest
     }
 
     [Fact]
+    public void Two_draws_started_together_on_the_last_pet_grant_it_once_and_the_second_ends_empty()
+    {
+        BootWith(3, petClaimOrder: 7);
+        RandomPetRewardSystem.instance.StartPicking();
+        Frame.RunSeconds(0.3f);
+        RandomPetRewardSystem.instance.StartPicking();
+        Frame.RunSeconds(1.5f);
+        Assert.Equal(8, Save.petClaimOrder);
+        Assert.Equal(1, fakes.analytics.eventNames.Count(n => n.StartsWith("pet_") && n.EndsWith("_claimed")));
+    }
+
+    [Fact]
     public void A_prize_already_owned_is_granted_again_and_the_count_still_rises()
     {
         BootWith(3, "isDogClaim,isDog");
@@ -110,5 +122,15 @@ public class PetWheelTests : RewardsTest
         BootWith(3, "isDog,isCat,isFox,isPig,isRabbit,isLama,isPengu,isGoat", petClaimOrder: 8);
         Assert.False(CheckPets.instance.petClaimButton.activeSelf);
         Assert.True(CheckPets.instance.reminderText.activeSelf);
+    }
+
+    [Fact]
+    public void The_house_dog_spots_pet_wheel_button_opens_the_pet_wheel_screen()
+    {
+        BootWith(3);
+        var button = EngineObject.FindObjectsOfType<Button>(includeInactive: true).Single(b => b.name == PremiumSpotPrefab.PetWheelButtonName);
+        Assert.False(PetWheelPanel.instance.isOpen);
+        button.onClick.Invoke();
+        Assert.True(PetWheelPanel.instance.isOpen);
     }
 }

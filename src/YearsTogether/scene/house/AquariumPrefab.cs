@@ -57,7 +57,12 @@ public static class AquariumPrefab
             ModelKit.Part(place, "Door", PrimitiveShape.Box, Palette.DenimDark, new Vector3(x, TankFloor * 0.5f, Tank.Z * 0.5f + 0.055f), new Vector3(0.66f, 0.56f, 0.02f));
             ModelKit.Part(place, "Knob", PrimitiveShape.Sphere, Palette.Gold, new Vector3(x * 0.15f, TankFloor * 0.5f, Tank.Z * 0.5f + 0.075f), new Vector3(0.05f, 0.05f, 0.03f));
         }
-        ModelKit.Part(place, "Lid", PrimitiveShape.Box, Palette.Navy, new Vector3(0f, TankFloor + Tank.Y + 0.03f, 0f), new Vector3(Tank.X + 0.08f, 0.06f, Tank.Z + 0.08f));
+        // open at the top, so the fish are seen from above, with a dark frame round the rim
+        float rim = TankFloor + Tank.Y + 0.02f;
+        foreach (float z in new[] { -1f, 1f })
+            ModelKit.Part(place, "Rim", PrimitiveShape.Box, Palette.Navy, new Vector3(0f, rim, z * (Tank.Z * 0.5f + 0.02f)), new Vector3(Tank.X + 0.08f, 0.04f, 0.05f));
+        foreach (float x in new[] { -1f, 1f })
+            ModelKit.Part(place, "Rim", PrimitiveShape.Box, Palette.Navy, new Vector3(x * (Tank.X * 0.5f + 0.02f), rim, 0f), new Vector3(0.05f, 0.04f, Tank.Z + 0.08f));
         var solid = ModelKit.Node(place, "Solid", new Vector3(0f, 0.75f, 0f)).gameObject.AddComponent<BoxCollider>();
         solid.size = new Vector3(Tank.X + 0.16f, 1.5f, Tank.Z + 0.16f);
         solid.friction = 0f;

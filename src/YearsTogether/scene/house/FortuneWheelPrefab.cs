@@ -61,8 +61,7 @@ public static class FortuneWheelPrefab
         for (int i = 0; i < Sectors.Length; i++)
             Sector(disc, wedge, i, Sectors[i] == FortunePartBeh.RewardType.tigerPet ? Palette.Tiger : SectorColours[colour++ % SectorColours.Length]);
 
-        ModelKit.Part(model, "Rim", PrimitiveShape.Torus, Palette.Gold, Vector3.Zero, new Vector3(Radius * 2.12f, 0.5f, Radius * 2.12f),
-            new Vector3(90f, 0f, 0f));
+        ModelKit.Part(model, "Rim", RingMesh.Get(Radius * 1.03f, 0.06f), Palette.Gold, Vector3.Zero, Vector3.One, new Vector3(90f, 0f, 0f));
         for (int i = 0; i < Sectors.Length; i++)
         {
             float a = (i + 0.5f) * SectorDegrees * Mathf.Deg2Rad;

@@ -11,7 +11,7 @@ public static class PremiumSpotPrefab
     private static readonly Vector3 TriggerSize = new(1.8f, 2f, 1.8f);
 
     /// <summary>Name of the dog spot's pet-wheel button.</summary>
-    public const string PetWheelButtonName = "PetWheelButton";
+    public const string PetWheelButtonName = "DogPetWheelButton";
 
     /// <summary>How each extra is shown and offered: its model, what stands on the spot before the claim (a
     /// see-through preview, or for the dog and the vacuum their kennel and dock, which stay), and the popup's words.</summary>
@@ -52,23 +52,22 @@ public static class PremiumSpotPrefab
         premium.rewardCanvas = reward.canvas;
         premium.Image = reward.card;
 
-        // while pets come from the pet wheel the dog spot sends the player there; the others offer their extra as usual
-        var petOffer = type == PremiumObjectBehaviour.premiumType.dog
-            ? new PremiumPopupPrefab.Offer("NEW PET", "Spin the pet wheel to win a friend", "paw", Palette.Coral, "PET WHEEL", rewarded: false)
-            : offer;
-        // the pet wheel screen adds its own listener to the dog's button
-        var pet = PremiumPopupPrefab.Build(place, "PetWheelCanvas", petOffer,
-            type == PremiumObjectBehaviour.premiumType.dog ? () => { } : premium.PremiumObjectRequestRewarded);
-        pet.button.gameObject.name = type == PremiumObjectBehaviour.premiumType.dog ? PetWheelButtonName : PremiumPopupPrefab.ButtonName;
+        // while pets come from the pet wheel the dog spot sends the player there, and the scene adds the pet wheel
+        // screen's opening to that button; the others offer their extra as usual
+        var pet = type == PremiumObjectBehaviour.premiumType.dog
+            ? PremiumPopupPrefab.Build(place, "PetWheelCanvas",
+                new PremiumPopupPrefab.Offer("NEW PET", "Spin the pet wheel to win a friend", "paw", Palette.Coral, "PET WHEEL", rewarded: false),
+                () => { })
+            : PremiumPopupPrefab.Build(place, "PetWheelCanvas", offer, premium.PremiumObjectRequestRewarded);
+        if (type == PremiumObjectBehaviour.premiumType.dog) pet.button.gameObject.name = PetWheelButtonName;
         premium.petWheelCanvas = pet.canvas;
         premium.petWheelImage = pet.card;
     }
 
     // the extra, hidden until claimed: it pops in when shown and can be touched once grown
-    private static GameObject Extra(Transform place, PremiumObjectBehaviour.premiumType type, GameObject model)
+    private static GameObject Extra(Transform place, PremiumObjectBehaviour.premiumType type, GameObject go)
     {
-        model.transform.SetParent(place, false);
-        var go = model;
+        go.transform.SetParent(place, false);
         switch (type)
         {
             case PremiumObjectBehaviour.premiumType.dog:

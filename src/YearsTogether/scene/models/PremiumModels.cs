@@ -26,8 +26,7 @@ public static class PremiumModels
     public static Transform Sign(Transform parent, float crownHeight)
     {
         var sign = ModelKit.Node(parent, "Sign", Vector3.Zero);
-        ModelKit.Part(sign, "Ring", PrimitiveShape.Torus, Palette.WheelRim, new Vector3(0f, 0.03f, 0f),
-            new Vector3(SpotRadius * 2.1f, 0.15f, SpotRadius * 2.1f));
+        ModelKit.Part(sign, "Ring", RingMesh.Get(SpotRadius, 0.05f), Palette.WheelRim, new Vector3(0f, 0.035f, 0f), new Vector3(1f, 0.5f, 1f));
         Crown(sign, crownHeight);
         return sign;
     }
