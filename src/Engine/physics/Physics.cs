@@ -14,6 +14,7 @@ public static class Physics
     private static int _nextOrder;
     private static bool _dispatching;
     private static readonly List<RigidBody> _pendingRemovals = new(16);
+    private static readonly BodyPark _park = new();
 
     /// <summary>Colliders in the world, in registration order.</summary>
     internal static readonly List<Collider> colliders = new(512);
@@ -73,7 +74,7 @@ public static class Physics
         {
             _dispatching = false;
             ContactEvents.Clear();
-            for (int i = 0; i < _pendingRemovals.Count; i++) _world.Remove(_pendingRemovals[i]);
+            for (int i = 0; i < _pendingRemovals.Count; i++) _park.Put(_pendingRemovals[i]);
             _pendingRemovals.Clear();
         }
     }
@@ -87,6 +88,7 @@ public static class Physics
         colliders.Clear();
         bodies.Clear();
         _pendingRemovals.Clear();
+        _park.Clear();
         TriggerTracker.Clear();
         ContactEvents.Clear();
         _dispatching = false;
@@ -140,10 +142,10 @@ public static class Physics
     {
         if (c.order != 0 && c.host == null && c.ownBody != null && c.generation == _generation && !_dispatching)
         {
-            // removing the own body takes its shape out of the tree as well: no need to detach it first
+            // parking the own body takes its shape off as well: no need to detach it first
             c.order = 0;
             _collidersRemoved = true;
-            _world.Remove(c.ownBody);
+            _park.Put(c.ownBody);
             c.ownBody = null;
             return;
         }
@@ -170,9 +172,8 @@ public static class Physics
         {
             if (c.ownBody == null)
             {
-                c.ownBody = _world.CreateRigidBody();
+                c.ownBody = _park.TakeStatic(_world);
                 c.ownBody.Tag = c;
-                c.ownBody.MotionType = MotionType.Static;
             }
             c.PlaceOwnBody();
             body = c.ownBody;
@@ -216,7 +217,7 @@ public static class Physics
     internal static void Register(Rigidbody rb)
     {
         if (rb.body != null || rb.IsDestroyed) return;
-        rb.CreateBody(_world);
+        rb.CreateBody();
         SweepColliders();
         int at = bodies.Count;
         while (at > 0 && bodies[at - 1].depth > rb.depth) at--;
@@ -251,6 +252,9 @@ public static class Physics
     private static void RemoveBody(RigidBody body)
     {
         if (_dispatching) _pendingRemovals.Add(body);
-        else _world.Remove(body);
+        else _park.Put(body);
     }
+
+    /// <summary>A body for a <see cref="Rigidbody"/>: a parked one when there is one.</summary>
+    internal static RigidBody NewBody() => _park.TakeMoving(_world);
 }
