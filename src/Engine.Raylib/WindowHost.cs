@@ -53,7 +53,8 @@ public static class WindowHost
                     SetTargetFPS(Math.Max(0, targetFps));
                 }
                 // borderless at the desktop's size: a portrait window has no matching video mode to switch to
-                if (IsKeyPressed(KeyboardKey.F11)) ToggleBorderlessWindowed();
+                // read through the engine's keys, which keep a tap shorter than a frame
+                if (Input.GetKeyDown(Key.F11)) ToggleBorderlessWindowed();
 
                 if (screenshot != null && frames + 1 == captureFrame) Renderer.RequestScreenshot(screenshot);
                 float dt = options.fixedFrameTime ?? (frames == 0 ? 1f / Math.Max(30, targetFps) : Math.Clamp(GetFrameTime(), 0f, LongestFrame));

@@ -45,14 +45,13 @@ public sealed class GameOptions
         new("--screenshot", "FILE", "window only: save the frame given by --frames (default 30) as a PNG, then exit", (o, v) => o.screenshot = Png(v, "--screenshot")),
         new("--window", "WxH", "window size in pixels (default 540x960)", (o, v) => (o.windowWidth, o.windowHeight) = Size(v)),
         new("--fullscreen", null, "start full screen (F11 toggles)", (o, _) => o.fullscreen = true),
-        new("--antialias", "MODE", "edge smoothing: fxaa (default, a cheap post-process pass), msaa (4x multisampling) or none", (o, v) => o.antialias =
-            Enum.TryParse<Antialias>(v, out var mode) && Enum.IsDefined(mode) ? mode : throw new UsageException($"--antialias takes fxaa, msaa or none, not '{v}'")),
+        new("--antialias", "MODE", "edge smoothing: fxaa (default, a cheap post-process pass), msaa (4x multisampling) or none", (o, v) => o.antialias = Choice<Antialias>(v, "--antialias")),
         new("--msaa", null, "smooth edges with 4x multisampling instead of the post-process pass", (o, _) => o.antialias = Antialias.msaa),
         new("--no-msaa", null, "draw without any edge smoothing (fastest under software GL)", (o, _) => o.antialias = Antialias.none),
         new("--startup-time", null, "window only: print how long after launch the first frames were shown", (o, _) => o.startupTime = true),
         new("--autoplay", null, "let the bot play: it taps, swerves, walks to the ATM, presses done and goes on", (o, _) => o.autoplay = true),
         new("--levels", "K", "with --autoplay: play K levels, then stop (1 to 10000; --frames still caps the run)", (o, v) => o.levels = Int(v, "--levels", 1, 10000)),
-        new("--bot", "KIND", "with --autoplay: good (default) or spoiler (takes red gates and stronger people)", (o, v) => o.bot = Strategy(v)),
+        new("--bot", "KIND", "with --autoplay: good (default) or spoiler (takes red gates and stronger people)", (o, v) => o.bot = Choice<AutoplayBot.Strategy>(v, "--bot")),
         new("--win-screenshot", "FILE", "with --autoplay in a window: save each level's win screen as FILE numbered by level (win-3.png)",
             (o, v) => o.winScreenshot = Png(v, "--win-screenshot")),
         new("--debug-log", null, "also log routine per-event lines (haptics)", (o, _) => o.debugLog = true),
@@ -87,12 +86,13 @@ public sealed class GameOptions
     public static string NumberedScreenshot(string file, int level) =>
         Path.Combine(Path.GetDirectoryName(file) ?? "", $"{Path.GetFileNameWithoutExtension(file)}-{level.ToString(CultureInfo.InvariantCulture)}{Path.GetExtension(file)}");
 
-    private static AutoplayBot.Strategy Strategy(string v)
+    // names only, exactly as written: Enum.TryParse would also take "1" for the second one, or "Good"
+    private static T Choice<T>(string v, string option) where T : struct, Enum
     {
-        // names only: Enum.TryParse would also take "1" as the second kind
-        foreach (var kind in Enum.GetValues<AutoplayBot.Strategy>())
-            if (v == kind.ToString()) return kind;
-        throw new UsageException($"--bot takes good or spoiler, not '{v}'");
+        var names = Enum.GetNames<T>();
+        if (Array.IndexOf(names, v) >= 0) return Enum.Parse<T>(v);
+        var wanted = string.Join(", ", names[..^1]) + " or " + names[^1];
+        throw new UsageException($"{option} takes {wanted}, not '{LogText.Escape(v)}'");
     }
 
     // a screenshot name is checked before anything runs: a PNG in a place that can be written

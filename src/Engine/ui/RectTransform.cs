@@ -27,13 +27,14 @@ public class RectTransform : Transform
     // unscaled size, so a parent shrunk to zero scale collapses them without dividing by zero
     private void Resolve(out Vector2 min, out Vector2 size, out Vector2 scale)
     {
-        if (isCanvasRoot) { min = Vector2.Zero; size = Canvas.ReferenceSize; scale = Vector2.One; return; }
+        var screen = UiSpace.screenRect;
+        if (isCanvasRoot) { min = screen.min; size = screen.size; scale = Vector2.One; return; }
         if (parent is RectTransform p)
         {
             p.Resolve(out var parentMin, out var parentSize, out var parentScale);
             Place(parentMin, parentSize, parentScale, out min, out size, out scale);
         }
-        else Place(Vector2.Zero, Canvas.ReferenceSize, Vector2.One, out min, out size, out scale);
+        else Place(screen.min, screen.size, Vector2.One, out min, out size, out scale);
     }
 
     private void Place(Vector2 parentMin, Vector2 parentSize, Vector2 parentScale, out Vector2 min, out Vector2 size, out Vector2 scale)
@@ -58,6 +59,6 @@ public class RectTransform : Transform
         }
     }
 
-    // a canvas at the top of its interface tree covers the whole reference canvas, whatever its own layout says
+    // a canvas at the top of its interface tree covers the whole screen, whatever its own layout says
     private bool isCanvasRoot => parent is not RectTransform && gameObject.GetComponent<Canvas>() != null;
 }

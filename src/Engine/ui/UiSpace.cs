@@ -1,7 +1,8 @@
 namespace Engine;
 
 /// <summary>The mapping between screen pixels (y up) and the 1080 × 1920 reference canvas, which is scaled to fit
-/// the screen and centred, leaving bars on the two longer sides.</summary>
+/// the screen and centred. The canvas then reaches on over the rest of the screen (<see cref="screenRect"/>), so
+/// the interface's edges are the screen's: a wider or taller window shows no bars, only more room.</summary>
 public static class UiSpace
 {
     /// <summary>Screen pixels per canvas unit: min(width / 1080, height / 1920).</summary>
@@ -11,23 +12,36 @@ public static class UiSpace
     /// value holds with y down.</summary>
     public static Vector2 offset => (new Vector2(Screen.width, Screen.height) - Canvas.ReferenceSize * zoom) / 2f;
 
+    /// <summary>The whole screen in canvas units: the reference canvas widened or heightened, about its centre, to the
+    /// screen's shape. Interface roots lay out in it, so edge anchors sit at the screen's edges and stretched
+    /// elements cover the screen.</summary>
+    public static Rect screenRect
+    {
+        get
+        {
+            float z = zoom;
+            if (z <= 0f) return new Rect(0f, 0f, Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y);
+            var corner = -offset / z;
+            return new Rect(corner.X, corner.Y, Screen.width / z, Screen.height / z);
+        }
+    }
+
     /// <summary>The screen pixel (y up) of a canvas point.</summary>
     public static Vector2 CanvasToScreen(Vector2 canvasPoint) => canvasPoint * zoom + offset;
 
-    /// <summary>The canvas point under a screen pixel (y up); it lies outside the canvas for pixels in the bars.</summary>
+    /// <summary>The canvas point under a screen pixel (y up).</summary>
     public static Vector2 ScreenToCanvas(Vector2 screenPx)
     {
         TryScreenToCanvas(screenPx, out var canvasPoint);
         return canvasPoint;
     }
 
-    /// <summary>Maps a screen pixel to the canvas; false when it falls in a bar (or the screen has no size).</summary>
+    /// <summary>Maps a screen pixel to the canvas; false when it falls off the screen (or the screen has no size).</summary>
     public static bool TryScreenToCanvas(Vector2 screenPx, out Vector2 canvasPoint)
     {
         float z = zoom;
         if (z <= 0f) { canvasPoint = default; return false; }
         canvasPoint = (screenPx - offset) / z;
-        var size = Canvas.ReferenceSize;
-        return canvasPoint.X >= 0f && canvasPoint.Y >= 0f && canvasPoint.X <= size.X && canvasPoint.Y <= size.Y;
+        return screenPx.X >= 0f && screenPx.Y >= 0f && screenPx.X <= Screen.width && screenPx.Y <= Screen.height;
     }
 }

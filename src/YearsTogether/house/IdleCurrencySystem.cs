@@ -86,9 +86,6 @@ public class IdleCurrencySystem : Behaviour
     {
         idleBar.SetActive(false);
         spentText.enabled = true;
-        // the result's backing plate, where the scene gives it one, shows with it
-        var plate = spentText.GetComponent<Image>();
-        if (plate != null) plate.enabled = true;
     }
 
     /// <summary>When the ATM pays: shows the money and house-phase bars and shrinks the result text away.</summary>

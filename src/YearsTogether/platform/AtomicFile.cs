@@ -37,7 +37,7 @@ public static class AtomicFile
                 stream.Flush(flushToDisk: true);
             }
             var (kind, _) = FileKind.Of(path);
-            if (kind == FileKind.Kind.Other) throw new IOException("it is not a regular file, so it is left as it is");
+            if (kind is FileKind.Kind.Pipe or FileKind.Kind.Other) throw new IOException("it is not a regular file, so it is left as it is");
             FileFaults.Check(FileFaults.Op.Replace, path);
             // on Linux this links the old file to the backup, then renames: the path is never missing
             if (kind == FileKind.Kind.Regular) File.Replace(temp, path, BackupPath(path));
@@ -59,7 +59,7 @@ public static class AtomicFile
         {
             var (kind, size) = FileKind.Of(path);
             if (kind == FileKind.Kind.Missing) return (false, null, null);
-            if (kind == FileKind.Kind.Other) return (false, null, $"{path} could not be read: it is not a regular file");
+            if (kind != FileKind.Kind.Regular) return (false, null, $"{path} could not be read: it is not a regular file");
             if (size > MaxBytes) return (false, null, $"{path} could not be read: it holds {size} bytes, more than the {MaxBytes >> 20} MB a game file can be");
             FileFaults.Check(FileFaults.Op.Read, path);
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);

@@ -50,8 +50,8 @@ public sealed class GameLog : IDisposable
         {
             var (kind, size) = FileKind.Of(path);
             if (kind == FileKind.Kind.Regular && size > _rotateBytes) File.Move(path, oldPath, overwrite: true);
-            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-            _size = stream.Length;
+            var stream = FileKind.OpenAppend(path);
+            _size = stream.CanSeek ? stream.Length : 0;
             _writer = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true };
             problem = null;
             return true;

@@ -57,8 +57,8 @@ public abstract class JsonlLog : IDisposable
         _buffer.Advance(1);
         try
         {
-            var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-            if (file.Length > 0 && file.Length + _buffer.WrittenCount > _rotateBytes)
+            var file = FileKind.OpenAppend(path);
+            if (file.CanSeek && file.Length > 0 && file.Length + _buffer.WrittenCount > _rotateBytes)
             {
                 file.Dispose();
                 File.Move(path, oldPath, overwrite: true);

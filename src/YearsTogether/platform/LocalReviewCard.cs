@@ -4,8 +4,8 @@ namespace YearsTogether;
 /// button and a close button. Lives on its own canvas across scene loads, above the game and below the ads.</summary>
 public sealed class LocalReviewCard : Behaviour
 {
-    /// <summary>Above every game screen, below the ad overlay.</summary>
-    public const int SortingOrder = 900;
+    /// <summary>Above every game screen and the banner, below the ad overlay.</summary>
+    public const int SortingOrder = 950;
 
     public const int StarCount = 5;
 

@@ -46,11 +46,8 @@ public class DogBehaviour : Behaviour
         if (goAround) transform.position += transform.forward * (Time.deltaTime * speed);
     }
 
-    protected override void OnTriggerEnter(Collider other) => TurnBack();
-
-    protected override void OnTriggerStay(Collider other) => TurnBack();
-
-    private void TurnBack()
+    // a contact as it begins: turning on every step of a contact would hold two pets that touch at the centre
+    protected override void OnTriggerEnter(Collider other)
     {
         if (goAround) transform.LookAt(dogTarget.transform.position);
     }

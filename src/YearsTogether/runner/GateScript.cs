@@ -6,18 +6,6 @@ namespace YearsTogether;
 /// side to side, and has its number doubled and halved again by fever mode.</summary>
 public class GateScript : Behaviour
 {
-    /// <summary>One unit's tags and label text.</summary>
-    private readonly record struct Kind(string goodTag, string redTag, string unitText);
-
-    // in the order a unit wins when several flags are set: month, year, week, day
-    private static readonly Kind[] Kinds =
-    {
-        new("monthGate", "redMonthGate", "\n MONTH"),
-        new("yearGate", "redYearGate", "\n YEARS"),
-        new("weekGate", "redWeekGate", "\n WEEKS"),
-        new("dayGate", "redDayGate", "\n DAYS"),
-    };
-
     internal static readonly Color RedGlow = new(2.64f, 0.38f, 0.38f, 1f);
     internal static readonly Color GoodGlow = new(0.4f, 0.72f, 0.95f, 1f);
     internal static readonly Color FeverGlow = new(0.33f, 1f, 0.31f, 1f);
@@ -87,11 +75,11 @@ public class GateScript : Behaviour
     // with no unit set the gate keeps the tag, text and colours it was given
     private void ApplyKind(bool doubled)
     {
-        int unit = month ? 0 : year ? 1 : week ? 2 : day ? 3 : -1;
-        if (unit < 0) return;
-        var kind = Kinds[unit];
-        gameObject.tag = red ? kind.redTag : kind.goodTag;
-        gateText.text = (red ? "-" : "+") + Number.ToString(CultureInfo.InvariantCulture) + kind.unitText;
+        // the first set of month, year, week, day wins
+        var unit = month ? GateValues.Month : year ? GateValues.Year : week ? GateValues.Week : day ? GateValues.Day : null;
+        if (unit == null) return;
+        gameObject.tag = red ? unit.redTag : unit.goodTag;
+        gateText.text = (red ? "-" : "+") + Number.ToString(CultureInfo.InvariantCulture) + unit.unitText;
         var glow = red ? RedGlow : doubled ? FeverGlow : GoodGlow;
         foreach (var mat in mats) mat.SetColor(Material.EmissionProperty, glow);
     }

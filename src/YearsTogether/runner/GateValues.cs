@@ -1,34 +1,36 @@
 namespace YearsTogether;
 
-/// <summary>What a gate is worth in bar units (years), by its tag: days, weeks and months convert to years, and a
-/// red gate takes its value away instead of adding it.</summary>
+/// <summary>The gate table: one row per time unit with its two tags (good and red), what one of it is worth in bar
+/// units (years) and the label a gate shows. Days, weeks and months convert to years; a red gate takes its value
+/// away instead of adding it.</summary>
 public static class GateValues
 {
-    /// <summary>One gate tag: its unit's count per year and whether it takes away.</summary>
-    public readonly record struct Kind(string tag, float perYear, bool red)
+    /// <summary>One time unit of the gates.</summary>
+    public sealed record Unit(string goodTag, string redTag, float perYear, string unitText);
+
+    /// <summary>What a gate tag stands for: its unit, and whether it takes away.</summary>
+    public readonly record struct Kind(Unit unit, bool red)
     {
         /// <summary>The value of a gate showing <paramref name="number"/>, divided in single precision.</summary>
-        public float ValueOf(int number) => (float)number / perYear;
+        public float ValueOf(int number) => (float)number / unit.perYear;
     }
 
-    /// <summary>The eight gate tags.</summary>
-    public static readonly Kind[] All =
-    {
-        new("dayGate", 365f, false),
-        new("weekGate", 52f, false),
-        new("monthGate", 12f, false),
-        new("yearGate", 1f, false),
-        new("redDayGate", 365f, true),
-        new("redWeekGate", 52f, true),
-        new("redMonthGate", 12f, true),
-        new("redYearGate", 1f, true),
-    };
+    public static readonly Unit Month = new("monthGate", "redMonthGate", 12f, "\n MONTH");
+    public static readonly Unit Year = new("yearGate", "redYearGate", 1f, "\n YEARS");
+    public static readonly Unit Week = new("weekGate", "redWeekGate", 52f, "\n WEEKS");
+    public static readonly Unit Day = new("dayGate", "redDayGate", 365f, "\n DAYS");
+
+    /// <summary>The four units, in the order a unit wins when a gate has several set: month, year, week, day.</summary>
+    public static readonly Unit[] Units = { Month, Year, Week, Day };
 
     /// <summary>The kind of a gate tag, or null when the tag is not a gate's.</summary>
     public static Kind? Find(string tag)
     {
-        for (int i = 0; i < All.Length; i++)
-            if (All[i].tag == tag) return All[i];
+        foreach (var unit in Units)
+        {
+            if (unit.goodTag == tag) return new Kind(unit, false);
+            if (unit.redTag == tag) return new Kind(unit, true);
+        }
         return null;
     }
 }

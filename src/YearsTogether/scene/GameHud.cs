@@ -72,7 +72,7 @@ public static class GameHud
     // the score's own ground, drawn under it
     private static ScorePanel ScorePanelBuild(Transform hud)
     {
-        var image = UiBuild.Image(hud, "ScorePanel", "panel", Palette.Ink.WithAlpha(0.82f), UiBuild.Bottom,
+        var image = UiBuild.Image(hud, "ScorePanel", "panel", Palette.Ink.WithAlpha(0.95f), UiBuild.Bottom,
             new Vector2(0, LocalAdBanner.Height + 410), new Vector2(700, 230));
         image.raycastTarget = false;
         image.enabled = false;
@@ -92,10 +92,17 @@ public static class GameHud
         stream.counter = counter.rectTransform;
     }
 
+    /// <summary>The point <see cref="RightAnchorInset"/> in from the right edge, at <paramref name="height"/> (a
+    /// fraction of the screen's), that a right-hand button hangs from (anchored at its parent's corner), so its
+    /// resting and hidden x hold whatever the screen's width.</summary>
+    public static Transform RightAnchor(Transform hud, string button, float height) =>
+        UiBuild.Node(hud, button + "Anchor", new Vector2(1f, height), new Vector2(-RightAnchorInset, 0), Vector2.Zero).transform;
+
     private static void SideButton(Transform hud, string name, string caption, string icon, Color color, bool isLeft, Action onClick)
     {
-        var anchor = isLeft ? new Vector2(0f, 0.55f) : new Vector2(1f - RightAnchorInset / Canvas.ReferenceSize.X, 0.55f);
-        var body = UiBuild.Image(hud, name, "panel", color, anchor, new Vector2(isLeft ? -191 : 591, 0), SideButtonSize);
+        var parent = isLeft ? hud : RightAnchor(hud, name, 0.55f);
+        var anchor = isLeft ? new Vector2(0f, 0.55f) : Vector2.Zero;
+        var body = UiBuild.Image(parent, name, "panel", color, anchor, new Vector2(isLeft ? -191 : 591, 0), SideButtonSize);
         var button = body.gameObject.AddComponent<Button>();
         button.onClick.AddListener(body.gameObject.AddComponent<ButtonScale>().ButonAnim);
         button.onClick.AddListener(onClick);

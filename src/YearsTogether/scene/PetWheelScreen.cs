@@ -20,7 +20,7 @@ public static class PetWheelScreen
 
     public static PetWheelPanel Build(PetsPrefab.Parts pets)
     {
-        var canvas = UiBuild.Canvas("PetWheelCanvas", 31).transform;
+        var canvas = UiBuild.Canvas("PetWheelScreenCanvas", 31).transform;
         var holder = UiBuild.Node(canvas, "PetWheel", UiBuild.Centre, Vector2.Zero, Vector2.Zero);
         UiBuild.Stretch(holder);
         var panel = holder.AddComponent<PetWheelPanel>();

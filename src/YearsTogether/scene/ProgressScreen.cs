@@ -13,7 +13,9 @@ public static class ProgressScreen
         ThemeSlotBehaviour.themeType.hippie, ThemeSlotBehaviour.themeType.asian,
     };
 
-    private static readonly Vector2 PictureAt = new(0, -68), PictureSize = new(260, 260);
+    // the picture and its label fill the result screen's free slot; the claim takes the next button's place
+    private static readonly Vector2 PictureAt = new(-250, -300), PictureSize = new(150, 150), LabelAt = new(100, -300);
+    private static readonly Vector2 NoThanksAt = ResultScreen.ButtonPosition + new Vector2(0, -190);
 
     public static ProgressUICont Build(Transform win, GameObject nextButton)
     {
@@ -37,20 +39,22 @@ public static class ProgressScreen
         screen.progress_normal = ScreenParts.Picture(root.transform, "PictureDone", ThemeArt.Normal(Stages[0]), Color.white, PictureAt, PictureSize);
         screen.progress_normal.gameObject.SetActive(false);
 
-        var ribbon = ScreenParts.Picture(root.transform, "Ribbon", "panel", Palette.Rose, PictureAt + new Vector2(0, -138), new Vector2(400, 64));
-        screen.percent_txt = UiBuild.Label(ribbon.transform, "PercentText", "0% UNLOCKED", 40, Color.white, UiBuild.Centre, Vector2.Zero,
-            new Vector2(400, 64), outline: 3f);
+        var ribbon = ScreenParts.Picture(root.transform, "Ribbon", "panel", Palette.Rose, LabelAt, new Vector2(440, 84));
+        screen.percent_txt = UiBuild.Label(ribbon.transform, "PercentText", "0% UNLOCKED", 50, Color.white, UiBuild.Centre, Vector2.Zero,
+            new Vector2(440, 84), outline: 3f);
         screen.percent_txt.raycastTarget = false;
 
-        var claim = ScreenParts.RewardButton(root.transform, "ClaimButton", "CLAIM", Palette.Mint, UiBuild.Centre, new Vector2(0, -330), new Vector2(560, 170),
-            screen.PremiumObjectRequestRewarded, animated: false);
+        var claim = ScreenParts.RewardButton(root.transform, "ClaimButton", "CLAIM", Palette.Mint, UiBuild.Centre, ResultScreen.ButtonPosition,
+            ResultScreen.ButtonSize, screen.PremiumObjectRequestRewarded, animated: false);
         claim.gameObject.SetActive(false);
         screen.claimButton = claim.gameObject;
-        var noThanks = UiBuild.Button(root.transform, "NoThanksButton", "No thanks", Palette.DownGrey, UiBuild.Centre, new Vector2(0, -500),
+        var noThanks = UiBuild.Button(root.transform, "NoThanksButton", "No thanks", Palette.DownGrey, UiBuild.Centre, NoThanksAt,
             new Vector2(320, 90), screen.ShowNextAfterNoThanks, animated: false);
         noThanks.gameObject.SetActive(false);
         screen.noThanksButton = noThanks.gameObject;
         screen.next_button = nextButton;
+        // the next button's glow goes and comes with it
+        win.Find(nextButton.name + "Pulse").gameObject.AddComponent<ShowWith>().target = nextButton;
         return screen;
     }
 }

@@ -12,7 +12,6 @@ public static class RewardsScene
     {
         ThemeArt.Register();
         PetArt.Register();
-        PetYardPrefabs.Register();
         var themes = ThemePrefab.Build(couple);
         var pets = PetsPrefab.Build();
         var shop = ThemeShopScreen.Build(hud, themes);

@@ -55,8 +55,7 @@ public static class SettingsScreen
         Bouncing(gear.gameObject).AddListener(settings.Open);
         gear.gameObject.AddComponent<SlideAnim>().isLeft = true;
 
-        var hapticsAnchor = new Vector2(1f - GameHud.RightAnchorInset / Canvas.ReferenceSize.X, CornerY);
-        var haptics = UiBuild.Image(hud, "HapticsButton", "hapticsOn", Palette.Plum, hapticsAnchor, new Vector2(121, 0),
+        var haptics = UiBuild.Image(GameHud.RightAnchor(hud, "HapticsButton", CornerY), "HapticsButton", "hapticsOn", Palette.Plum, Vector2.Zero, new Vector2(121, 0),
             new Vector2(CornerButtonSize, CornerButtonSize));
         var vibration = haptics.gameObject.AddComponent<VibrationSettings>();
         Bouncing(haptics.gameObject).AddListener(vibration.ChangeSettings);

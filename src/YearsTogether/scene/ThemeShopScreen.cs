@@ -49,7 +49,7 @@ public static class ThemeShopScreen
             if (Slots[i].theme == ThemeSlotBehaviour.themeType.original) manager.defaultSelectedTheme = slot.gameObject;
         }
 
-        var pets = UiBuild.Button(themesPage, "PetWheelButton", "PET WHEEL", Palette.Plum, UiBuild.Centre, new Vector2(0, -560), new Vector2(560, 140),
+        var pets = UiBuild.Button(themesPage, "ShopPetWheelButton", "PET WHEEL", Palette.Plum, UiBuild.Centre, new Vector2(0, -560), new Vector2(560, 140),
             () => PetWheelPanel.instance.Open());
         UiBuild.Image(pets.transform, "Paw", "paw", Color.white, new Vector2(0f, 0.5f), new Vector2(70, 0), new Vector2(80, 80)).raycastTarget = false;
 

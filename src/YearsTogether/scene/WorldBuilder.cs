@@ -7,6 +7,8 @@ public class WorldBuilder : Behaviour
     public const float RoadHalfWidth = 4.2f;
     private const float KerbWidth = 0.35f;
     private const float GroundHalfWidth = 70f;
+    // the ground is sampled more coarsely than the road, so it lies this far below it to stay under it in dips
+    private const float GroundDrop = -0.15f;
 
     /// <summary>The level's look, whose colours the ground, road and trees take.</summary>
     public SceneryBand band = SceneryBands.Meadow;
@@ -16,7 +18,7 @@ public class WorldBuilder : Behaviour
         var spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
         var materials = new SceneryMaterials(band);
 
-        Strip("Ground", spline, -GroundHalfWidth, GroundHalfWidth, -0.06f, 4f, materials.grass);
+        Strip("Ground", spline, -GroundHalfWidth, GroundHalfWidth, GroundDrop, 2f, materials.grass, clip: true);
         Strip("Road", spline, -RoadHalfWidth, RoadHalfWidth, 0f, 1f, materials.road);
         Strip("KerbLeft", spline, -RoadHalfWidth - KerbWidth, -RoadHalfWidth, 0.04f, 1f, materials.kerb);
         Strip("KerbRight", spline, RoadHalfWidth, RoadHalfWidth + KerbWidth, 0.04f, 1f, materials.kerb);
@@ -34,12 +36,31 @@ public class WorldBuilder : Behaviour
     public const float PieceLength = 20f;
 
     // a flat ribbon following the path between two sideways offsets, sampled every `step` units, cut into pieces
-    // of PieceLength under one parent so that each piece culls on its own
-    private void Strip(string name, PathSpline spline, float left, float right, float lift, float step, Material mat)
+    // of PieceLength under one parent so that each piece culls on its own; a clipped one stops where the ground
+    // belongs to another stretch of the path (in a bend, or where the road comes back higher or lower), so it
+    // never lies across the road there
+    private void Strip(string name, PathSpline spline, float left, float right, float lift, float step, Material mat, bool clip = false)
     {
         var strip = new GameObject(name);
         strip.transform.SetParent(transform, false);
         int rows = Math.Max(2, (int)(spline.length / step) + 1);
+        var samples = new PathSample[rows];
+        var centres = new Vector3[rows];
+        for (int i = 0; i < rows; i++)
+        {
+            samples[i] = spline.Evaluate(Math.Min(i * step, spline.length));
+            centres[i] = samples[i].position;
+        }
+        var edges = new Vector3[rows * 2];
+        for (int i = 0; i < rows; i++)
+        {
+            var at = samples[i];
+            float leftEdge = clip ? -Reach(centres, i, at.right * -1f, -left, step) : left;
+            float rightEdge = clip ? Reach(centres, i, at.right, right, step) : right;
+            edges[i * 2] = at.position + at.right * leftEdge + at.up * lift;
+            edges[i * 2 + 1] = at.position + at.right * rightEdge + at.up * lift;
+        }
+
         int perPiece = Math.Max(1, (int)MathF.Round(PieceLength / step));
         for (int first = 0, piece = 0; first < rows - 1; first += perPiece, piece++)
         {
@@ -49,14 +70,14 @@ public class WorldBuilder : Behaviour
             go.transform.SetParent(strip.transform, false);
             var r = go.AddComponent<MeshRenderer>();
             r.shape = PrimitiveShape.Custom;
-            r.mesh = Ribbon(name + " " + piece, spline, first, last, left, right, lift, step);
+            r.mesh = Ribbon(name + " " + piece, samples, edges, first, last);
             r.sharedMaterial = mat;
             r.isStatic = true;
         }
     }
 
     /// <summary>The ribbon's rows <paramref name="first"/> to <paramref name="last"/> as one mesh.</summary>
-    private static Mesh Ribbon(string name, PathSpline spline, int first, int last, float left, float right, float lift, float step)
+    private static Mesh Ribbon(string name, PathSample[] samples, Vector3[] edges, int first, int last)
     {
         int rows = last - first + 1;
         var vertices = new Vector3[rows * 2];
@@ -64,11 +85,9 @@ public class WorldBuilder : Behaviour
         var indices = new int[(rows - 1) * 6];
         for (int i = 0; i < rows; i++)
         {
-            float d = Math.Min((first + i) * step, spline.length);
-            var at = spline.Evaluate(d);
-            vertices[i * 2] = at.position + at.right * left + at.up * lift;
-            vertices[i * 2 + 1] = at.position + at.right * right + at.up * lift;
-            normals[i * 2] = normals[i * 2 + 1] = at.up;
+            vertices[i * 2] = edges[(first + i) * 2];
+            vertices[i * 2 + 1] = edges[(first + i) * 2 + 1];
+            normals[i * 2] = normals[i * 2 + 1] = samples[first + i].up;
             if (i == 0) continue;
             int k = (i - 1) * 6, a = (i - 1) * 2;
             // wound so the face looks up in our axes (+x right, +z forward)
@@ -76,6 +95,37 @@ public class WorldBuilder : Behaviour
             indices[k + 3] = a + 1; indices[k + 4] = a + 2; indices[k + 5] = a + 3;
         }
         return new Mesh(name, vertices, indices, normals);
+    }
+
+    // how far out along `side` from row `row` the ground still lies nearest to this stretch of the path
+    private static float Reach(Vector3[] centres, int row, Vector3 side, float most, float step)
+    {
+        const float Probe = 4f;
+        float good = RoadHalfWidth;
+        while (good < most && Ours(centres, row, side, MathF.Min(good + Probe, most), step)) good = MathF.Min(good + Probe, most);
+        if (good >= most) return most;
+        // close in on the edge between the last point that was ours and the first that was not
+        float bad = MathF.Min(good + Probe, most);
+        for (int k = 0; k < 3; k++)
+        {
+            float mid = (good + bad) * 0.5f;
+            if (Ours(centres, row, side, mid, step)) good = mid; else bad = mid;
+        }
+        return good;
+    }
+
+    // the point `w` out from the row is nearest to a row close to it (the ribbon widens the allowance far out)
+    private static bool Ours(Vector3[] centres, int row, Vector3 side, float w, float step)
+    {
+        var p = centres[row] + side * w;
+        int nearest = 0;
+        float best = float.PositiveInfinity;
+        for (int i = 0; i < centres.Length; i++)
+        {
+            float sq = Vector3.DistanceSquared(p, centres[i]);
+            if (sq < best) { best = sq; nearest = i; }
+        }
+        return MathF.Abs(nearest - row) * step < 3f + w * 0.05f;
     }
 
     private void CentreLine(PathSpline spline, Material paint)

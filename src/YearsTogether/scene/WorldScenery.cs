@@ -4,8 +4,8 @@ namespace YearsTogether;
 public static class WorldScenery
 {
     /// <summary>Where the camera rides relative to the couple: a little behind on the path and above it.</summary>
-    public const float CameraStartDistance = 2f;
-    public static readonly Vector2 CameraOffset = new(0f, 6.5f);
+    public const float CameraStartDistance = 0f;
+    public static readonly Vector2 CameraOffset = new(0f, 7.5f);
 
     /// <summary>Adds the camera, the light and the builder that lays the road once the layout's path exists.</summary>
     public static Camera Build(Transform couple)

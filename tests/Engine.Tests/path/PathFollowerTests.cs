@@ -132,9 +132,10 @@ public class PathFollowerTests : EngineTest
     {
         var f = Follower(Bend(), 13.5f, x => x.motionOffset = new Vector2(1, 0));
         Frame.Run(3);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++) { f.motionOffset = new Vector2(i * 0.01f, 0); f.Place(); }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AllocationProbe.BytesOf(() =>
+        {
+            for (int i = 0; i < 100; i++) { f.motionOffset = new Vector2(i * 0.01f, 0); f.Place(); }
+        }));
     }
 
     [Fact]

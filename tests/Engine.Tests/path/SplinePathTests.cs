@@ -127,13 +127,12 @@ public class SplinePathTests
     {
         var path = Winding();
         path.Evaluate(10f);
-        long before = GC.GetAllocatedBytesForCurrentThread();
         float sum = 0;
-        for (int i = 0; i < 1000; i++)
+        Assert.Equal(0, AllocationProbe.BytesOf(() =>
         {
-            sum += path.Evaluate(i * 0.15f).position.X + path.PositionAt(i * 0.15f).Y + path.RotationAt(i).W;
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (int i = 0; i < 1000; i++)
+                sum += path.Evaluate(i * 0.15f).position.X + path.PositionAt(i * 0.15f).Y + path.RotationAt(i).W;
+        }));
         Assert.True(float.IsFinite(sum));
     }
 

@@ -204,10 +204,7 @@ public class TriggerTests : EngineTest
         // a full cycle first, so every list and pool has grown to what the measured cycle needs
         Run(600);
         int entersBefore = counters.Sum(c => c.enters), exitsBefore = counters.Sum(c => c.exits);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Run(600);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, AllocationProbe.BytesOf(() => Run(600)));
         // the measured steps did send messages
         Assert.True(counters.Sum(c => c.enters) > entersBefore && counters.Sum(c => c.exits) > exitsBefore);
     }

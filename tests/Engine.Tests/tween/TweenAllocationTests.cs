@@ -24,7 +24,7 @@ public class TweenAllocationTests : EngineTest
         for (int i = 0; i < 120; i++) Tweens.Update(1f / 60f);
         Assert.Equal(100, Tweens.activeCount);
 
-        Assert.Equal(0, LeastAllocated(() =>
+        Assert.Equal(0, AllocationProbe.BytesOf(() =>
         {
             for (int i = 0; i < 600; i++) Tweens.Update(1f / 60f);
         }));

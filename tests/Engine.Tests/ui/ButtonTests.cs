@@ -9,7 +9,8 @@ public class ButtonTests : EngineTest
     private readonly Button _a, _b;
     private int _clicksA, _clicksB;
 
-    // buttons A (with an icon inside) and B on a letterboxed window, so presses go through the screen mapping
+    // buttons A (with an icon inside) and B on a window of another shape than the canvas, so presses go through the
+    // screen mapping; places are from the interface's lower-left corner, the screen's
     private static readonly Dictionary<string, Vector2> Places = new()
     {
         ["A"] = new(250, 250), ["icon"] = new(140, 140), ["B"] = new(600, 200), ["off"] = new(900, 1500),
@@ -30,7 +31,7 @@ public class ButtonTests : EngineTest
 
     private void Put(string place)
     {
-        input.Press(UiSpace.CanvasToScreen(Places[place]));
+        input.Press(UiSpace.CanvasToScreen(UiSpace.screenRect.min + Places[place]));
         Frame.Tick(1 / 60f);
     }
 
@@ -123,7 +124,7 @@ public class ButtonTests : EngineTest
         var copy = EngineObject.Instantiate(prefab, _canvas.transform).GetComponent<Button>();
         copy.onClick.AddListener(() => copied++);
 
-        input.Press(UiSpace.CanvasToScreen(new Vector2(150, 1050)));
+        input.Press(UiSpace.CanvasToScreen(UiSpace.screenRect.min + new Vector2(150, 1050)));
         Frame.Tick(1 / 60f);
         Assert.True(copy.isPressed);
         Assert.False(prefab.GetComponent<Button>().isPressed);

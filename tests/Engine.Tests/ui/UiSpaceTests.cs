@@ -12,32 +12,41 @@ public class UiSpaceTests : EngineTest
     [InlineData(1080, 2400, 1f, 0f, 240f)]
     [InlineData(1440, 1920, 1f, 180f, 0f)]
     [InlineData(800, 600, 0.3125f, 231.25f, 0f)]
-    public void Canvas_fits_the_window_centred_and_the_bars_hit_nothing(int w, int h, float zoom, float offX, float offY)
+    [InlineData(420, 1000, 0.3888889f, 0f, 126.66667f)]
+    public void The_canvas_fits_the_window_centred_and_reaches_on_to_its_edges(int w, int h, float zoom, float offX, float offY)
     {
         var canvas = Ui.Canvas("c");
-        Ui.Image("back", canvas, 0, 0, 1080, 1920);
+        var back = new GameObject("back", rect: true);
+        back.transform.SetParent(canvas.transform, false);
+        var rt = (RectTransform)back.transform;
+        rt.anchorMin = Vector2.Zero;
+        rt.anchorMax = Vector2.One;
+        rt.sizeDelta = Vector2.Zero;
+        back.AddComponent<Image>();
+        var corner = Ui.Image("corner", canvas, 0, 0, 50, 50);
         input.screenSize = new Vector2(w, h);
         Frame.Tick(1 / 60f);
 
         Assert.Equal(zoom, UiSpace.zoom, 4);
-        Assert.Equal(new Vector2(offX, offY), UiSpace.offset);
+        Assert.True(Vector2.Distance(new Vector2(offX, offY), UiSpace.offset) < 1e-3f);
         Assert.Equal(new Vector2(w / 2f, h / 2f), UiSpace.CanvasToScreen(Canvas.ReferenceSize / 2));
-        var corner = new Vector2(10, 1900);
-        Assert.True(Vector2.Distance(corner, UiSpace.ScreenToCanvas(UiSpace.CanvasToScreen(corner))) < 1e-3f);
+        var point = new Vector2(10, 1900);
+        Assert.True(Vector2.Distance(point, UiSpace.ScreenToCanvas(UiSpace.CanvasToScreen(point))) < 1e-3f);
 
-        input.Press(UiSpace.CanvasToScreen(new Vector2(2, 2)));
+        // a stretched element covers the whole window and a corner anchor is the window's corner
+        var covered = rt.GetCanvasRect();
+        Assert.True(Vector2.Distance(Vector2.Zero, UiSpace.CanvasToScreen(covered.min)) < 1e-2f);
+        Assert.True(Vector2.Distance(new Vector2(w, h), UiSpace.CanvasToScreen(covered.max)) < 1e-2f);
+        Assert.True(Vector2.Distance(Vector2.Zero, UiSpace.CanvasToScreen(corner.rectTransform.GetCanvasRect().min)) < 1e-2f);
+
+        // what used to be a bar takes touches like the rest
+        var edge = new Vector2(2, h / 2f);
+        Assert.True(UiSpace.TryScreenToCanvas(edge, out _));
+        input.Press(edge);
         Frame.Tick(1 / 60f);
         Assert.True(EventSystem.IsPointerOverGameObject(0));
-        input.Release();
-        Frame.Tick(1 / 60f);
-
-        if (offX == 0 && offY == 0) return;
-        var inBar = offX > 0 ? new Vector2(offX / 2, h / 2f) : new Vector2(w / 2f, offY / 2);
-        Assert.False(UiSpace.TryScreenToCanvas(inBar, out _));
-        input.Press(inBar);
-        Frame.Tick(1 / 60f);
-        Assert.False(EventSystem.IsPointerOverGameObject(0));
-        Assert.Null(EventSystem.Raycast(inBar));
+        Assert.Same(back.GetComponent<Image>(), EventSystem.Raycast(edge));
+        Assert.False(UiSpace.TryScreenToCanvas(new Vector2(w + 5, h / 2f), out _));
     }
 
     [Fact]

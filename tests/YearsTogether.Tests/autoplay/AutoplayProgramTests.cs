@@ -13,8 +13,9 @@ public class AutoplayProgramTests : IDisposable
     [Fact]
     public void Three_autoplayed_levels_advance_save_pay_and_report()
     {
+        // no --frames: with --levels the run goes on until they are played
         var (code, stdout, stderr) = BuiltProgram.Run("YearsTogether",
-            new[] { "--headless", "--autoplay", "--levels", "3", "--frames", "60000", "--seed", "5", "--data-dir", _data }, 240);
+            new[] { "--headless", "--autoplay", "--levels", "3", "--seed", "5", "--data-dir", _data }, 240);
         Assert.True(code == 0, stderr);
         var summary = JsonDocument.Parse(stdout.Trim().Split('\n')[^1]).RootElement;
         Assert.Equal(4, summary.GetProperty("level").GetInt32());
@@ -49,21 +50,17 @@ public class AutoplayProgramTests : IDisposable
         Assert.InRange(wallet + spent - payouts.Sum(p => p.GetProperty("amount").GetInt32()) - wheel, -3, 30);
     }
 
-    [Theory]
-    [InlineData(new[] { "--levels", "3" }, 4, 3)]
-    [InlineData(new[] { "--levels", "3", "--frames", "600" }, 1, 0)]
-    public void With_levels_a_run_goes_until_they_are_played_and_frames_still_caps_it(string[] extra, int level, int played)
+    [Fact]
+    public void Frames_still_cap_a_run_with_levels_and_it_says_it_stopped_short()
     {
-        var args = new[] { "--headless", "--autoplay", "--seed", "5", "--data-dir", _data }.Concat(extra).ToArray();
-
-        var (code, stdout, stderr) = BuiltProgram.Run("YearsTogether", args, 240);
+        var (code, stdout, stderr) = BuiltProgram.Run("YearsTogether",
+            new[] { "--headless", "--autoplay", "--levels", "3", "--frames", "600", "--seed", "5", "--data-dir", _data }, 240);
 
         Assert.True(code == 0, stderr);
         var summary = JsonDocument.Parse(stdout.Trim().Split('\n')[^1]).RootElement;
-        Assert.Equal(level, summary.GetProperty("level").GetInt32());
-        Assert.Equal(played, summary.GetProperty("levelsPlayed").GetInt32());
-        // a capped run says it stopped short
-        Assert.Equal(played < 3 && extra.Contains("600"), stderr.Contains("warning: the bot played 0 of 3 levels"));
+        Assert.Equal(600, summary.GetProperty("frames").GetInt32());
+        Assert.Equal(1, summary.GetProperty("level").GetInt32());
+        Assert.Contains("warning: the bot played 0 of 3 levels before the run stopped after 600 frames", stderr);
     }
 
     [Theory]

@@ -25,6 +25,8 @@ public abstract class HouseTest : RunnerTest
         var items = new List<string>
         {
             Item("finishTrigger", FinishPos - 4f), Item("finishPos", FinishPos),
+            // every layout has the pets' yard beside the finish
+            Item("dogStart", FinishPos + 1.4f), Item("dogTarget", FinishPos + 2.6f),
             Item("endBlocks", BlocksAt, $"\"Xnumber\": [{numbers}]"), Item("atm", AtmAt),
         };
         items.AddRange(more);

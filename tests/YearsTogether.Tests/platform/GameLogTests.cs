@@ -74,4 +74,27 @@ public class GameLogTests : IDisposable
 
         Assert.Equal($"2026-12-23T10:00:00.000Z [warning] {written}\n", _dir.Read("game.log"));
     }
+
+    [Fact]
+    public void Logs_and_analytics_on_a_named_pipe_never_wait_for_a_reader()
+    {
+        foreach (var name in new[] { "game.log", "analytics.jsonl" })
+            System.Diagnostics.Process.Start("mkfifo", _dir.PathOf(name)).WaitForExit();
+        using var captured = new LogCapture();
+
+        // on a thread of its own, so a wait for a reader fails the test instead of hanging it
+        var run = new Thread(() =>
+        {
+            using var log = new GameLog(_dir.data);
+            var analytics = new JsonlAnalytics(_dir.data);
+            analytics.LevelStarted(1);
+            analytics.LevelStarted(2);
+        }) { IsBackground = true };
+        run.Start();
+
+        Assert.True(run.Join(TimeSpan.FromSeconds(10)), "opening a named pipe to write waited for a reader");
+        Assert.Equal(2, captured.problems.Count);
+        Assert.Contains(captured.problems, m => m.StartsWith($"{_dir.PathOf("game.log")} could not be opened (it is a named pipe"));
+        Assert.Contains(captured.problems, m => m.StartsWith($"{_dir.PathOf("analytics.jsonl")} could not be appended to (it is a named pipe"));
+    }
 }

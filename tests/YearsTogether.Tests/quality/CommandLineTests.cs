@@ -26,6 +26,8 @@ public class CommandLineTests : IDisposable
         { new[] { "--level" }, "--level needs a value (N)" },
         { new[] { "--autoplay", "--bot", "1" }, "--bot takes good or spoiler, not '1'" },
         { new[] { "--autoplay", "--bot", "Good" }, "--bot takes good or spoiler, not 'Good'" },
+        { new[] { "--antialias", "1" }, "--antialias takes fxaa, msaa or none, not '1'" },
+        { new[] { "--antialias", "FXAA" }, "--antialias takes fxaa, msaa or none, not 'FXAA'" },
         { new[] { "--levels", "3" }, "--levels works only with --autoplay" },
         { new[] { "--bot", "spoiler" }, "--bot works only with --autoplay" },
         { new[] { "--screenshot", "" }, "--screenshot takes a file name ending in .png, not an empty one" },

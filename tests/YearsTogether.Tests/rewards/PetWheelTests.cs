@@ -123,4 +123,14 @@ public class PetWheelTests : RewardsTest
         Assert.False(CheckPets.instance.petClaimButton.activeSelf);
         Assert.True(CheckPets.instance.reminderText.activeSelf);
     }
+
+    [Fact]
+    public void The_house_dog_spots_pet_wheel_button_opens_the_pet_wheel_screen()
+    {
+        BootWith(3);
+        var button = EngineObject.FindObjectsOfType<Button>(includeInactive: true).Single(b => b.name == PremiumSpotPrefab.PetWheelButtonName);
+        Assert.False(PetWheelPanel.instance.isOpen);
+        button.onClick.Invoke();
+        Assert.True(PetWheelPanel.instance.isOpen);
+    }
 }

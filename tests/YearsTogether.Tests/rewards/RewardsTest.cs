@@ -45,7 +45,7 @@ public abstract class RewardsTest : GameTest
     protected void OpenPetWheel()
     {
         OpenShop();
-        Press(GameObject.Find("PetWheelButton"));
+        Press(GameObject.Find("ShopPetWheelButton"));
         Frame.RunSeconds(0.4f);
     }
 

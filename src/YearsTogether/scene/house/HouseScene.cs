@@ -4,13 +4,10 @@ namespace YearsTogether;
 /// joystick, walking and spending on the couple, and the first house with the walk up to it.</summary>
 public static class HouseScene
 {
-    /// <summary>Registers the end of the layout's kinds and adds the joystick, the couple's links and the house.
-    /// Call it while the level scene is being built, after the level flow's objects. Returns the first house.</summary>
+    /// <summary>Adds the joystick, the couple's links and the house. Call it while the level scene is being built,
+    /// after the level flow's objects. Returns the first house.</summary>
     public static GameObject Build()
     {
-        LayoutPrefabs.Register("endBlocks", EndBlocksPrefab.Build);
-        LayoutPrefabs.Register("atm", AtmPrefab.Build);
-
         var links = new GameObject("HouseLinks").AddComponent<HouseSceneLinks>();
         links.joystick = JoystickPrefab.Build();
         links.moneyObj = MoneyNotePrefab.Template();

@@ -1,7 +1,8 @@
 namespace YearsTogether;
 
-/// <summary>Every kind of item a level layout may place, with the fields each takes: the table the loader
-/// validates against. A new kind is a new row here (and its fields on <see cref="LevelItem"/>).</summary>
+/// <summary>Every kind of item a level layout may place, with the fields each takes and its builder: the table the
+/// loader validates against and the instantiator builds from. A new kind is a new row here (and its fields on
+/// <see cref="LevelItem"/>).</summary>
 public static class LayoutKinds
 {
     /// <summary>Scene tag of objects that carry none of their own.</summary>
@@ -18,6 +19,9 @@ public static class LayoutKinds
 
     private static readonly LayoutField Group = new("group", LayoutValue.Text);
 
+    /// <summary>The kind whose volume gathers the gates of its group.</summary>
+    public const string GateCover = "gateCover";
+
     /// <summary>The kinds, by name.</summary>
     public static readonly LayoutKind[] All =
     {
@@ -28,28 +32,28 @@ public static class LayoutKinds
             new("red", LayoutValue.Bool),
             new("MoveTrue", LayoutValue.Bool),
             Group,
-        }),
-        new("gateCover", Untagged, new LayoutField[]
+        }, GatePrefab.Build),
+        new(GateCover, Untagged, new LayoutField[]
         {
             new("length", LayoutValue.Number, required: true, min: 0.5, max: 200),
             Group,
-        }),
-        new("people", "NPC", new LayoutField[] { new("MyLevel", LayoutValue.Int, required: true, min: 1, max: 10) }),
-        new("brokenHeart", "brokenHearth", Array.Empty<LayoutField>()),
-        new("capsule", Untagged, Array.Empty<LayoutField>()),
-        new("car", "car", Array.Empty<LayoutField>()),
-        new("carExit", "carExitPoint", Array.Empty<LayoutField>()),
-        new("finishTrigger", "finishTrigger", Array.Empty<LayoutField>()),
-        new("finishPos", "finishPos", Array.Empty<LayoutField>()),
+        }, PathPropPrefabs.GateCover),
+        new("people", "NPC", new LayoutField[] { new("MyLevel", LayoutValue.Int, required: true, min: 1, max: 10) }, PeoplePrefab.Build),
+        new("brokenHeart", "brokenHearth", Array.Empty<LayoutField>(), PathPropPrefabs.BrokenHeart),
+        new("capsule", Untagged, Array.Empty<LayoutField>(), PathPropPrefabs.Capsule),
+        new("car", "car", Array.Empty<LayoutField>(), PathPropPrefabs.Car),
+        new("carExit", "carExitPoint", Array.Empty<LayoutField>(), PathPropPrefabs.CarExit),
+        new("finishTrigger", "finishTrigger", Array.Empty<LayoutField>(), PathPropPrefabs.FinishTrigger),
+        new("finishPos", "finishPos", Array.Empty<LayoutField>(), PathPropPrefabs.FinishPos),
         new("endBlocks", Untagged, new LayoutField[]
         {
             new("Xnumber", LayoutValue.IntList, required: true, min: 1, max: 100),
             new("yearsPerBlock", LayoutValue.Number, min: 0.5, max: 20),
-        }),
-        new("atm", Untagged, Array.Empty<LayoutField>()),
-        new("tutorial", Untagged, new LayoutField[] { new("hint", LayoutValue.Int, required: true, min: 0, max: 2) }),
-        new("dogTarget", "dogTarget", Array.Empty<LayoutField>()),
-        new("dogStart", "dogStart", Array.Empty<LayoutField>()),
+        }, EndBlocksPrefab.Build),
+        new("atm", Untagged, Array.Empty<LayoutField>(), AtmPrefab.Build),
+        new("tutorial", Untagged, new LayoutField[] { new("hint", LayoutValue.Int, required: true, min: 0, max: 2) }, TutorialVolumePrefab.Build),
+        new("dogTarget", "dogTarget", Array.Empty<LayoutField>(), PetYardPrefabs.Yard),
+        new("dogStart", "dogStart", Array.Empty<LayoutField>(), PetYardPrefabs.MeetingSpot),
     };
 
     /// <summary>The kind named <paramref name="name"/>, or null.</summary>

@@ -1,25 +1,28 @@
 namespace YearsTogether;
 
-/// <summary>The registry from an item kind to the function that builds its object. Kinds with nothing registered
-/// get a plain marker object carrying the kind's tag, so the level still has its spots.</summary>
+/// <summary>Builds each layout item's object with its kind's builder from <see cref="LayoutKinds"/>. Kinds without
+/// one get a plain marker object carrying the kind's tag, so the level still has its spots. A test may stand in a
+/// builder of its own for a kind.</summary>
 public static class LayoutPrefabs
 {
-    private static readonly Dictionary<string, Func<LevelItem, PathSpline, GameObject>> Builders = new();
+    private static readonly Dictionary<string, Func<LevelItem, PathSpline, GameObject>> StandIns = new();
 
-    /// <summary>Makes <paramref name="build"/> the builder of <paramref name="kind"/> (replacing any before it).</summary>
+    /// <summary>Builds <paramref name="kind"/> with <paramref name="build"/> instead of its own builder, until
+    /// <see cref="Unregister"/>.</summary>
     public static void Register(string kind, Func<LevelItem, PathSpline, GameObject> build)
     {
         if (LayoutKinds.Find(kind) == null) throw new ArgumentException($"'{kind}' is not a layout kind (known: {LayoutKinds.Names()})", nameof(kind));
-        Builders[kind] = build ?? throw new ArgumentNullException(nameof(build));
+        StandIns[kind] = build ?? throw new ArgumentNullException(nameof(build));
     }
 
-    /// <summary>Removes the builder of <paramref name="kind"/>; its items become markers again.</summary>
-    public static void Unregister(string kind) => Builders.Remove(kind);
+    /// <summary>Gives <paramref name="kind"/> back its own builder.</summary>
+    public static void Unregister(string kind) => StandIns.Remove(kind);
 
     /// <summary>Builds the object of one item with its kind's builder, or a marker. The caller places it.</summary>
     public static GameObject Build(LevelItem item, PathSpline spline)
     {
-        if (!Builders.TryGetValue(item.kind, out var build)) return Marker(item);
+        var build = StandIns.TryGetValue(item.kind, out var standIn) ? standIn : LayoutKinds.Find(item.kind)?.build;
+        if (build == null) return Marker(item);
         return build(item, spline) ?? throw new InvalidOperationException($"the builder of '{item.kind}' returned no object for item {item.index}");
     }
 

@@ -46,12 +46,12 @@ public static class LevelLayoutInstantiator
         for (int i = 0; i < built.Length; i++)
         {
             var item = layout.items[i];
-            if (item.kind == "gateCover" && item.group != null) parents[item.group] = built[i].transform;
+            if (item.kind == LayoutKinds.GateCover && item.group != null) parents[item.group] = built[i].transform;
         }
         for (int i = 0; i < built.Length; i++)
         {
             var item = layout.items[i];
-            if (item.group == null || item.kind == "gateCover") continue;
+            if (item.group == null || item.kind == LayoutKinds.GateCover) continue;
             if (!parents.TryGetValue(item.group, out var parent))
             {
                 var holder = new GameObject("group " + item.group);

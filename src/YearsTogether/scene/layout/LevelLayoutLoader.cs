@@ -253,7 +253,7 @@ public static class LevelLayoutLoader
             if (item.distance > layout.path.length)
                 throw new LayoutException(layout.source,
                     $"is {Show(item.distance)}, beyond the end of the path ({Show(Math.Round(layout.path.length, 2))} long)", i, item.kind, "distance");
-            if (item.kind == "gateCover" && item.group != null)
+            if (item.kind == LayoutKinds.GateCover && item.group != null)
             {
                 if (covers.TryGetValue(item.group, out int other))
                     throw new LayoutException(layout.source, $"names group '{item.group}', which already has a gate cover (item {other})", i, item.kind, "group");

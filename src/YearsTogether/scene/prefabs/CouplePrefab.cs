@@ -7,7 +7,7 @@ namespace YearsTogether;
 public static class CouplePrefab
 {
     /// <summary>Where the couple stands on the path before the run, in path units.</summary>
-    public const float StartDistance = 9f;
+    public const float StartDistance = 11f;
 
     /// <summary>Name of the hidden interface object the joystick lives in; the couple shows it at the finish.</summary>
     public const string JoystickName = "Joystick";

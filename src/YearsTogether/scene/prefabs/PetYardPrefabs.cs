@@ -10,14 +10,8 @@ public static class PetYardPrefabs
 
     private const float EdgeHeight = 1.2f, EdgeThickness = 0.3f;
 
-    /// <summary>Registers the yard's two layout kinds.</summary>
-    public static void Register()
-    {
-        LayoutPrefabs.Register("dogTarget", Yard);
-        LayoutPrefabs.Register("dogStart", MeetingSpot);
-    }
-
-    private static GameObject Yard(LevelItem item, PathSpline spline)
+    /// <summary>The layout builder of "dogTarget" items.</summary>
+    public static GameObject Yard(LevelItem item, PathSpline spline)
     {
         var go = new GameObject($"dogTarget {item.index}") { tag = Tags.DogTarget };
         var t = go.transform;
@@ -36,7 +30,8 @@ public static class PetYardPrefabs
         return go;
     }
 
-    private static GameObject MeetingSpot(LevelItem item, PathSpline spline) =>
+    /// <summary>The layout builder of "dogStart" items.</summary>
+    public static GameObject MeetingSpot(LevelItem item, PathSpline spline) =>
         new($"dogStart {item.index}") { tag = Tags.DogStart };
 
     // a trigger the couple walks through and a pet turns back at

@@ -1,0 +1,77 @@
+namespace YearsTogether.Tests.rewards;
+
+using T = ThemeSlotBehaviour.themeType;
+
+/// <summary>The shop's fade-in and its tabs.</summary>
+public class ShopWidgetTests : RewardsTest
+{
+    [Fact]
+    public void The_shop_fades_in_from_nothing_each_time_it_opens()
+    {
+        BootWith(2);
+        var shop = GameObject.Find(ThemeShopScreen.OpenButtonName);
+        Press(shop);
+        var group = GameObject.Find("ThemeShop").GetComponent<CanvasGroup>();
+        Assert.InRange(group.alpha, 0.01f, 0.99f);
+        Frame.RunSeconds(0.3f);
+        Assert.Equal(1f, group.alpha, 3);
+
+        group.gameObject.SetActive(false);
+        Frame.Run(1);
+        group.gameObject.SetActive(true);
+        Assert.Equal(0f, group.alpha);
+        Frame.RunSeconds(0.15f);
+        Assert.InRange(group.alpha, 0.2f, 0.95f);
+        Frame.RunSeconds(0.2f);
+        Assert.Equal(1f, group.alpha, 3);
+    }
+
+    [Fact]
+    public void The_tabs_swap_their_highlights_and_pages_and_the_themes_tab_puts_the_marks_back()
+    {
+        BootWith(5, "Royal,isRoyalClaim");
+        OpenShop();
+        var themesLit = GameObject.Find("ThemesTab").transform.Find("Highlight").GetComponent<Image>();
+        var housesLit = GameObject.Find("HousesTab").transform.Find("Highlight").GetComponent<Image>();
+        Assert.True(themesLit.enabled && !housesLit.enabled);
+
+        Press(GameObject.Find("HousesTab"));
+        Assert.True(housesLit.enabled && !themesLit.enabled);
+        Assert.NotNull(GameObject.Find(ThemeShopScreen.HousePageName));
+        Assert.Null(GameObject.Find("ThemesPage"));
+
+        // a locked theme selected took the applied slot's marker; the themes tab brings it back
+        Press(GameObject.Find("ThemesTab"));
+        Press(Slot(T.gothic).transform.Find("Tile").gameObject);
+        Assert.False(Slot(T.royal).Mark.activeSelf);
+        Press(GameObject.Find("ThemesTab"));
+        Assert.True(themesLit.enabled && !housesLit.enabled);
+        Assert.True(Slot(T.royal).Mark.activeSelf);
+        Assert.Equal(ThemeArt.Normal(T.royal), PreviewPicture);
+    }
+
+    [Fact]
+    public void The_shop_button_leaves_when_the_run_starts()
+    {
+        BootWith(2);
+        Assert.NotNull(GameObject.Find(ThemeShopScreen.OpenButtonName));
+        Tap(OpenGround);
+        Frame.Run(2);
+        Assert.Null(GameObject.Find(ThemeShopScreen.OpenButtonName));
+    }
+
+    [Fact]
+    public void Every_theme_and_pet_picture_the_screens_show_is_painted_by_the_game()
+    {
+        BootWith(3);
+        var pictures = EngineObject.FindObjectsOfType<Image>(includeInactive: true)
+            .Select(i => i.sprite).Where(n => n != null && (n.StartsWith("theme_") || n.StartsWith("pet_"))).Distinct().ToList();
+        Assert.True(pictures.Count >= 13, string.Join(", ", pictures));
+        foreach (var name in pictures) Assert.True(SpriteArt.IsRegistered(name), name);
+        foreach (var slot in ThemeManager.instance.TSB)
+            Assert.True(SpriteArt.IsRegistered(slot.ThemeIcon) && SpriteArt.IsRegistered(slot.ThemeLockIcon), slot.name);
+        var progress = EngineObject.FindObjectsOfType<ProgressUICont>(includeInactive: true).Single();
+        foreach (var name in progress.progress_white_list.Concat(progress.progress_black_list).Concat(progress.progress_normal_list))
+            Assert.True(SpriteArt.IsRegistered(name), name);
+    }
+}
