@@ -15,6 +15,7 @@ public static class Physics
     private static bool _dispatching;
     private static readonly List<RigidBody> _pendingRemovals = new(16);
     private static readonly BodyPark _park = new();
+    private static readonly ShapePark _shapes = new();
 
     /// <summary>Colliders in the world, in registration order.</summary>
     internal static readonly List<Collider> colliders = new(512);
@@ -89,6 +90,7 @@ public static class Physics
         bodies.Clear();
         _pendingRemovals.Clear();
         _park.Clear();
+        _shapes.Clear();
         TriggerTracker.Clear();
         ContactEvents.Clear();
         _dispatching = false;
@@ -108,7 +110,7 @@ public static class Physics
         if (c.order != 0 || c.IsDestroyed) return;
         if (c.generation != _generation)
         {
-            c.shape = new ColliderShape(c, c.CreateInnerShape());
+            c.shape = _shapes.Take(c);
             c.ownBody = null;
             c.generation = _generation;
         }
@@ -147,11 +149,17 @@ public static class Physics
             _collidersRemoved = true;
             _park.Put(c.ownBody);
             c.ownBody = null;
+            _shapes.Put(c.shape);
+            c.shape = null;
             return;
         }
         Unregister(c);
         if (c.ownBody != null && c.generation == _generation) RemoveBody(c.ownBody);
         c.ownBody = null;
+        // off every body by now; a shape made for an older world stays behind with it
+        if (c.shape == null || c.generation != _generation) return;
+        _shapes.Put(c.shape);
+        c.shape = null;
     }
 
     /// <summary>Removes and re-adds a collider's shape, dropping its contacts (after a trigger switch).</summary>

@@ -4,9 +4,9 @@ using static Engine.Tests.physics.PhysicsScene;
 
 namespace Engine.Tests.physics;
 
-/// <summary>Bodies taken out of the physics world are handed out again: whatever a body was before, the one made
-/// from it moves, rests and collides exactly as a fresh one, and making and removing bodies over and over keeps the
-/// library's body count flat.</summary>
+/// <summary>Bodies and shapes taken out of the physics world are handed out again: whatever a body or a shape was
+/// before, the one made from it moves, rests and collides exactly as a fresh one, and making and removing bodies
+/// over and over keeps the library's body count flat.</summary>
 public class BodyParkTests : EngineTest
 {
     public BodyParkTests() => Log.Clear();
@@ -31,6 +31,12 @@ public class BodyParkTests : EngineTest
             case "kinematic body": Box("former", new Vector3(-3, 1, 0), Vector3.One, body: Body.Kinematic, record: false); break;
             case "sleeping body": Box("former", new Vector3(-6, 0.5f, 3), Vector3.One, body: Body.Dynamic, record: false); break;
             case "static wall": Box("former", new Vector3(0, 1, 6), new Vector3(8, 2, 0.5f), record: false).GetComponent<BoxCollider>().friction = 0.9f; break;
+            case "capsule body":
+                var capsule = new GameObject("former");
+                capsule.transform.position = new Vector3(4, 1, -4);
+                capsule.AddComponent<CapsuleCollider>().height = 3f;
+                capsule.AddComponent<Rigidbody>();
+                break;
             case "trigger": Box("former", new Vector3(0, 1, -6), Vector3.One, trigger: true, record: false); break;
         }
     }
@@ -62,6 +68,7 @@ public class BodyParkTests : EngineTest
     [InlineData("heavy spinning body", 0)]
     [InlineData("kinematic body", 0)]
     [InlineData("sleeping body", 0)]
+    [InlineData("capsule body", 0)]
     [InlineData("static wall", 1)]
     [InlineData("trigger", 1)]
     public void A_body_made_after_another_went_moves_exactly_as_a_fresh_one(string former, int newBodies)
