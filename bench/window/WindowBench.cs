@@ -23,14 +23,12 @@ public static class WindowBench
         var arguments = options.ChildArguments();
         arguments.Add("--window-child");
         arguments.Add(result);
-        var (exit, error) = SelfProcess.Run(arguments, display, TimeSpan.FromMinutes(options.quick ? 10 : 30));
+        var (exit, error) = SelfProcess.Run(arguments, display, TimeSpan.FromMinutes(options.quick ? 25 : 60));
         try
         {
-            if (exit != 0 || !File.Exists(result))
-            {
-                section["failed"] = $"the window run ended with {exit}: {error}";
-                return;
-            }
+            // the child writes what it found after every level, so a run cut short keeps the levels it finished
+            if (exit != 0) section["failed"] = $"the window run ended with {exit}: {error}";
+            if (!File.Exists(result)) return;
             var found = JsonNode.Parse(File.ReadAllText(result)) as JsonObject;
             foreach (var (name, node) in found ?? new JsonObject()) section[name] = node?.DeepClone();
         }
@@ -66,8 +64,8 @@ public static class WindowBench
             session.Describe(run.figures);
             found[$"level {level} {name}"] = run.figures;
             Console.Error.WriteLine($"window level {level} {name}: run {Show(run.figures, "run")}, house {Show(run.figures, "house")}");
+            File.WriteAllText(options.windowChildResult, found.ToJsonString());
         }
-        File.WriteAllText(options.windowChildResult, found.ToJsonString());
         return 0;
     }
 

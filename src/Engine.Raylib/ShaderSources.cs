@@ -125,35 +125,37 @@ internal static class ShaderSources
         }
         """;
 
-    // FXAA over the finished 3D image: find the edge direction from the luma of the four diagonal neighbours and
-    // blend along it; flat areas (most of the sky and ground) leave after five reads
+    // FXAA over the finished 3D image: find the edge direction from the brightness (green, as FXAA's cheap mode
+    // takes it) of the four diagonal neighbours and blend along it. The five brightness reads are unfiltered
+    // texel fetches (much cheaper than filtered reads under software GL); flat areas, most of the sky and the
+    // ground, leave after them
     public const string FxaaFragment = """
         #version 330
         in vec2 fragTexCoord;
         uniform sampler2D texture0;
         uniform vec2 texel;
         out vec4 finalColor;
-        const vec3 Luma = vec3(0.299, 0.587, 0.114);
         void main()
         {
             vec2 uv = fragTexCoord;
-            vec4 centre = texture(texture0, uv);
-            float nw = dot(texture(texture0, uv + vec2(-1.0, -1.0) * texel).rgb, Luma);
-            float ne = dot(texture(texture0, uv + vec2(1.0, -1.0) * texel).rgb, Luma);
-            float sw = dot(texture(texture0, uv + vec2(-1.0, 1.0) * texel).rgb, Luma);
-            float se = dot(texture(texture0, uv + vec2(1.0, 1.0) * texel).rgb, Luma);
-            float m = dot(centre.rgb, Luma);
+            ivec2 last = textureSize(texture0, 0) - 1;
+            ivec2 p = clamp(ivec2(uv / texel), ivec2(0), last);
+            vec3 centre = texelFetch(texture0, p, 0).rgb;
+            float nw = texelFetch(texture0, clamp(p + ivec2(-1, -1), ivec2(0), last), 0).g;
+            float ne = texelFetch(texture0, clamp(p + ivec2(1, -1), ivec2(0), last), 0).g;
+            float sw = texelFetch(texture0, clamp(p + ivec2(-1, 1), ivec2(0), last), 0).g;
+            float se = texelFetch(texture0, clamp(p + ivec2(1, 1), ivec2(0), last), 0).g;
+            float m = centre.g;
             float lo = min(m, min(min(nw, ne), min(sw, se)));
             float hi = max(m, max(max(nw, ne), max(sw, se)));
-            if (hi - lo < max(0.0312, hi * 0.125)) { finalColor = vec4(centre.rgb, 1.0); return; }
+            if (hi - lo < max(0.0312, hi * 0.125)) { finalColor = vec4(centre, 1.0); return; }
             vec2 dir = vec2((sw + se) - (nw + ne), (nw + sw) - (ne + se));
             float reduce = max((nw + ne + sw + se) * 0.03125, 1.0 / 128.0);
             float scale = 1.0 / (min(abs(dir.x), abs(dir.y)) + reduce);
             dir = clamp(dir * scale, vec2(-8.0), vec2(8.0)) * texel;
             vec3 a = 0.5 * (texture(texture0, uv - dir / 6.0).rgb + texture(texture0, uv + dir / 6.0).rgb);
             vec3 b = 0.5 * a + 0.25 * (texture(texture0, uv - dir * 0.5).rgb + texture(texture0, uv + dir * 0.5).rgb);
-            float lb = dot(b, Luma);
-            finalColor = vec4((lb < lo || lb > hi) ? a : b, 1.0);
+            finalColor = vec4((b.g < lo || b.g > hi) ? a : b, 1.0);
         }
         """;
 }
