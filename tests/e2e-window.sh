@@ -50,5 +50,5 @@ timeout 300 dotnet "$dll" --data-dir "$data" --no-msaa --autoplay --levels 1 --w
 grep -q '"type":"level_completed","level":1' "$data/analytics.jsonl" || { echo "e2e: level 1 was not completed" >&2; exit 1; }
 # the win screen of each level is saved numbered by level: win-1.png for level 1
 [[ -s "$out/win-1.png" ]] || { echo "e2e: no win-screen screenshot" >&2; exit 1; }
-python3 "$here/pngcheck.py" "$out/win-1.png" --not-blank --expect card@0.5,0.55=FFF6EC~30 --expect next-button@0.32,0.67=4CD6A0~45
+python3 "$here/pngcheck.py" "$out/win-1.png" --not-blank --expect card@0.15,0.55=FFF6EC~30 --expect next-button@0.3,0.745=4CD6A0~45
 echo "e2e: ok ($out)"

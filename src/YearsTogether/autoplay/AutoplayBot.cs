@@ -309,16 +309,27 @@ public class AutoplayBot : Behaviour
             TapObject(progress.claimButton, () => _claimed = true);
             return;
         }
-        if (_phaseTime < 2f)
+        // the screen has settled once its next button has grown in (on the first levels it waits for the progress
+        // picture); the picture is taken then, and the button pressed a moment later
+        if (!_shown)
         {
-            if (_phaseTime >= 1.8f && !_shown) { _shown = true; onWinScreen?.Invoke(); }
+            var next = GameObject.Find("NextButton");
+            bool settled = next != null && next.transform.localScale.X >= 0.99f;
+            if (!settled && _phaseTime < WinScreenPatience) return;
+            _shown = true;
+            _shownAt = _phaseTime;
+            onWinScreen?.Invoke();
             return;
         }
+        if (_phaseTime < _shownAt + 0.2f) return;
         TapButton("NextButton");
     }
 
     private bool _shown;
-    private float _nextTap;
+    private float _shownAt, _nextTap;
+
+    // how long the bot waits for the win screen's next button before it goes on anyway
+    private const float WinScreenPatience = 8f;
 
     // presses and releases a button found by name over two frames, then waits a moment: a press right after the
     // click would land on whatever the click opened

@@ -36,6 +36,8 @@ internal sealed class BotSpending
         var house = HouseInUse(out var rooms);
         if (house == null || _time > MaxSeconds || IdleCurrencySystem.instance.currency < 1f) return Stop(hand);
 
+        if (WheelInTheWay(hand)) return false;
+
         var couple = CoupleBehaviour.instance.transform.position;
         if (!Usable(_target, house, rooms) || (_leg >= _route.Count && _target.resting))
         {
@@ -72,6 +74,24 @@ internal sealed class BotSpending
         Press(hand, Key.Up, d.Z > KeyDeadZone);
         Press(hand, Key.Down, d.Z < -KeyDeadZone);
         return false;
+    }
+
+    // walking past the fortune wheel brings it before the camera and hides the joystick: say no thanks, as a player
+    // who came to shop would, a press and a release over two frames
+    private static bool WheelInTheWay(ScriptedInput hand)
+    {
+        var wheel = LuckywheelBehaviour.instance;
+        if (!wheel.Alive() || wheel.RewardCanvas == null || !wheel.RewardCanvas.activeInHierarchy)
+        {
+            if (hand.IsDown()) hand.Release();
+            return false;
+        }
+        Hold(hand);
+        if (hand.IsDown()) { hand.Release(); return true; }
+        foreach (var button in wheel.RewardCanvas.GetComponentsInChildren<Button>())
+            if (button.name == "CloseButton")
+                hand.Press(UiSpace.CanvasToScreen(((RectTransform)button.transform).GetCanvasRect().center));
+        return true;
     }
 
     private static void Press(ScriptedInput hand, Key key, bool down)

@@ -31,13 +31,7 @@ public class PremiumRoomCorner : Behaviour
         if (SaveManager.instance.premiumRoomUnlock) gameObject.SetActive(false);
     }
 
-    protected override void Update()
-    {
-        var cam = Camera.main;
-        if (cam == null) return;
-        var screen = cam.WorldToScreenPoint(transform.position + new Vector3(0f, yOffset, 0f));
-        PopUpTransform.anchoredPosition = UiSpace.ScreenToCanvas(new Vector2(screen.X, screen.Y));
-    }
+    protected override void Update() => PopupPlacement.Follow(PopUpTransform, transform.position + new Vector3(0f, yOffset, 0f));
 
     protected override void OnTriggerEnter(Collider other)
     {

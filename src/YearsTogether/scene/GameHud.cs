@@ -89,7 +89,7 @@ public static class GameHud
         var layer = UiBuild.Canvas("WalletStream", FeedbackHud.CanvasOrder + 1);
         var stream = layer.AddComponent<WalletStream>();
         stream.icon = icon.rectTransform;
-        stream.counter = counter.rectTransform;
+        stream.counter = counter;
     }
 
     /// <summary>The point <see cref="RightAnchorInset"/> in from the right edge, at <paramref name="height"/> (a

@@ -1,8 +1,9 @@
 namespace YearsTogether;
 
 /// <summary>A result screen (the win or the lose screen): a dimmed full screen with a tall card, an emblem and a
-/// title, the run's figures in rows, the house's progress bar, a free slot for a panel of its own, and the place of
-/// the button that goes on. Hidden until its moment; it pops in when shown.</summary>
+/// title, the run's figures on four tiles, the house's progress bar, a free slot in the middle (the theme progress of
+/// the early levels stands there), and the place of the button that goes on. Hidden until its moment; it comes in
+/// when shown.</summary>
 public static class ResultScreen
 {
     /// <summary>Where the screen's button sits, from the middle of the screen.</summary>
@@ -12,74 +13,80 @@ public static class ResultScreen
     /// <summary>The free slot's name: a panel put into it shows between the figures and the button.</summary>
     public const string SlotName = "ExtraSlot";
 
-    private static readonly Vector2 CardSize = new(900, 1300);
-    private const float RowHeight = 78f, RowWidth = 760f;
+    private static readonly Vector2 CardAt = new(0, 60), CardSize = new(940, 1640);
+    private static readonly Vector2 TileSize = new(400, 108);
+    private const float TileColumn = 205f, FirstTileRow = -360f, TileRowGap = 120f, WideRow = 800f;
 
     public static Transform Build(Transform canvas, string name, string title, string emblem, Color accent, bool won)
     {
         var root = UiBuild.Image(canvas, name, "white", Palette.Shade, UiBuild.Centre, Vector2.Zero, Vector2.Zero);
         UiBuild.Stretch(root.gameObject);
         var shade = root.gameObject.AddComponent<CanvasGroup>();
-        var card = UiBuild.Image(root.transform, "Card", "panel", Palette.Cream, UiBuild.Centre, new Vector2(0, 40), CardSize);
-        var glow = UiBuild.Image(card.transform, "Glow", "rays", accent.WithAlpha(0.45f), UiBuild.Top, new Vector2(0, -170), new Vector2(520, 520));
+        var card = UiBuild.Image(root.transform, "Card", "panel", Palette.Cream, UiBuild.Centre, CardAt, CardSize);
+        var glow = UiBuild.Image(card.transform, "Glow", "rays", accent.WithAlpha(0.45f), UiBuild.Top, new Vector2(0, -110), new Vector2(340, 340));
         glow.raycastTarget = false;
         glow.gameObject.AddComponent<RadialSpin>();
-        UiBuild.Image(card.transform, "Emblem", emblem, accent, UiBuild.Top, new Vector2(0, -170), new Vector2(230, 230)).raycastTarget = false;
-        UiBuild.Label(card.transform, "Title", title, 84, accent, UiBuild.Top, new Vector2(0, -360), new Vector2(860, 120));
+        UiBuild.Image(card.transform, "Emblem", emblem, accent, UiBuild.Top, new Vector2(0, -110), new Vector2(150, 150)).raycastTarget = false;
+        UiBuild.Label(card.transform, "Title", title, 76, accent, UiBuild.Top, new Vector2(0, -235), new Vector2(900, 110));
 
         var stats = card.gameObject.AddComponent<ResultStats>();
-        var rows = new List<Transform>();
-        stats.years = Row(card.transform, "YearsRow", "YEARS TOGETHER", 0, Palette.RoseDark, rows);
-        stats.money = Row(card.transform, "MoneyRow", "MONEY EARNED", 1, Palette.MintDark, rows);
-        stats.block = Row(card.transform, "BlockRow", "BLOCK REACHED", 2, Palette.Plum, rows);
-        stats.best = Row(card.transform, "BestRow", "BEST BLOCK", 3, Palette.Plum, rows);
+        var rows = new List<CanvasGroup>();
+        stats.years = Tile(card.transform, "YearsRow", "YEARS TOGETHER", 0, 0, Palette.RoseDark, rows);
+        stats.money = Tile(card.transform, "MoneyRow", "MONEY EARNED", 1, 0, Palette.MintDark, rows);
+        stats.block = Tile(card.transform, "BlockRow", "BLOCK REACHED", 0, 1, Palette.Plum, rows);
+        stats.best = Tile(card.transform, "BestRow", "BEST BLOCK", 1, 1, Palette.Plum, rows);
 
-        var house = UiBuild.Node(card.transform, "HouseRow", UiBuild.Top, new Vector2(0, -850), new Vector2(RowWidth, 120));
-        stats.house = UiBuild.Label(house.transform, "Label", "HOUSE", 44, Palette.Ink, UiBuild.Top, new Vector2(0, -25), new Vector2(RowWidth, 60));
-        var track = UiBuild.Image(house.transform, "Track", "panel", Palette.Ink.WithAlpha(0.15f), UiBuild.Bottom, new Vector2(0, 18), new Vector2(RowWidth, 44));
+        var house = UiBuild.Node(card.transform, "HouseRow", UiBuild.Top, new Vector2(0, FirstTileRow - 2 * TileRowGap), new Vector2(WideRow, 110));
+        stats.house = UiBuild.Label(house.transform, "Label", "HOUSE", 38, Palette.Ink, UiBuild.Top, new Vector2(0, -24), new Vector2(WideRow, 54));
+        var track = UiBuild.Image(house.transform, "Track", "panel", Palette.Ink.WithAlpha(0.15f), UiBuild.Bottom, new Vector2(0, 16), new Vector2(WideRow, 36));
         track.raycastTarget = false;
-        stats.houseBar = UiBuild.Image(track.transform, "Fill", "panel", Palette.Mint, UiBuild.Centre, Vector2.Zero, new Vector2(RowWidth, 44));
+        stats.houseBar = UiBuild.Image(track.transform, "Fill", "panel", Palette.Mint, UiBuild.Centre, Vector2.Zero, new Vector2(WideRow, 36));
         stats.houseBar.type = ImageType.Filled;
         stats.houseBar.raycastTarget = false;
-        rows.Add(house.transform);
+        rows.Add(house.AddComponent<CanvasGroup>());
 
-        // room for a panel of its own between the figures and the button
-        UiBuild.Node(card.transform, SlotName, UiBuild.Top, new Vector2(0, -1010), new Vector2(RowWidth, 190));
+        // room for a panel of its own between the figures and the button; the couple's title shows there when
+        // nothing else does
+        var slot = UiBuild.Node(card.transform, SlotName, UiBuild.Top, new Vector2(0, -948), new Vector2(WideRow, 400));
+        var badge = UiBuild.Image(slot.transform, "TitleBadge", "panel", accent.WithAlpha(0.12f), UiBuild.Centre, new Vector2(0, 40), new Vector2(620, 250));
+        badge.raycastTarget = false;
+        UiBuild.Label(badge.transform, "Caption", "TOGETHER AS", 34, Palette.Ink.WithAlpha(0.7f), UiBuild.Top, new Vector2(0, -36), new Vector2(600, 50));
+        stats.coupleTitle = UiBuild.Label(badge.transform, "Title", "", 88, accent, UiBuild.Centre, new Vector2(0, -6), new Vector2(600, 110), outline: 5f);
+        stats.coupleLevel = UiBuild.Label(badge.transform, "Level", "", 40, Palette.Plum, UiBuild.Bottom, new Vector2(0, 36), new Vector2(600, 56));
+        stats.titleBadge = badge.gameObject;
+        stats.won = won;
 
         var entrance = root.gameObject.AddComponent<ScreenEntrance>();
         entrance.shade = shade;
-        entrance.card = card.transform;
+        entrance.card = card.rectTransform;
         entrance.rows = rows.ToArray();
         entrance.won = won;
         root.gameObject.SetActive(false);
         return root.transform;
     }
 
-    /// <summary>The screen's button, with a breathing glow behind it and a pulsing caption, so it asks to be pressed;
-    /// the button itself keeps its grow-in and press bounce.</summary>
+    /// <summary>The screen's button, with a breathing glow behind it so it asks to be pressed; the button itself keeps
+    /// its grow-in and press bounce.</summary>
     public static Button AddButton(Transform screen, string name, string caption, Color color, Action onClick)
     {
-        var halo = UiBuild.Image(screen, name + "Pulse", "panel", color.WithAlpha(0.35f), UiBuild.Centre, ButtonPosition, ButtonSize + new Vector2(60, 50));
+        var halo = UiBuild.Image(screen, name + "Pulse", "panel", color.WithAlpha(0.3f), UiBuild.Centre, ButtonPosition, ButtonSize + new Vector2(36, 30));
         halo.raycastTarget = false;
-        var breathing = halo.gameObject.AddComponent<PulseScale>();
-        breathing.amount = 0.08f;
         var button = UiBuild.Button(screen, name, caption, color, UiBuild.Centre, ButtonPosition, ButtonSize, onClick);
-        button.transform.Find("Text").gameObject.AddComponent<PulseScale>().amount = 0.06f;
+        var breathing = halo.gameObject.AddComponent<ButtonHalo>();
+        breathing.image = halo;
+        breathing.button = button.transform;
         return button;
     }
 
-    // a figure's row: its name on the left, its value on the right, on a soft band
-    private static Text Row(Transform card, string name, string caption, int index, Color valueColor, List<Transform> rows)
+    // a figure's tile: its name small above, its value large below, on a soft ground
+    private static Text Tile(Transform card, string name, string caption, int column, int row, Color valueColor, List<CanvasGroup> rows)
     {
-        var band = UiBuild.Image(card, name, "panel", Palette.Ink.WithAlpha(index % 2 == 0 ? 0.06f : 0.02f), UiBuild.Top,
-            new Vector2(0, -470 - index * (RowHeight + 6)), new Vector2(RowWidth, RowHeight));
-        band.raycastTarget = false;
-        var label = UiBuild.Label(band.transform, "Label", caption, 40, Palette.Ink.WithAlpha(0.75f), new Vector2(0f, 0.5f),
-            new Vector2(200, 0), new Vector2(360, RowHeight));
-        label.alignment = TextAnchor.MiddleLeft;
-        var value = UiBuild.Label(band.transform, "Value", "", 50, valueColor, new Vector2(1f, 0.5f), new Vector2(-170, 0), new Vector2(300, RowHeight));
-        value.alignment = TextAnchor.MiddleRight;
-        rows.Add(band.transform);
+        var at = new Vector2((column == 0 ? -1f : 1f) * TileColumn, FirstTileRow - row * TileRowGap);
+        var tile = UiBuild.Image(card, name, "panel", Palette.Ink.WithAlpha(0.06f), UiBuild.Top, at, TileSize);
+        tile.raycastTarget = false;
+        UiBuild.Label(tile.transform, "Label", caption, 30, Palette.Ink.WithAlpha(0.7f), UiBuild.Top, new Vector2(0, -24), new Vector2(TileSize.X, 40));
+        var value = UiBuild.Label(tile.transform, "Value", "", 52, valueColor, UiBuild.Bottom, new Vector2(0, 34), new Vector2(TileSize.X, 64));
+        rows.Add(tile.gameObject.AddComponent<CanvasGroup>());
         return value;
     }
 }

@@ -13,7 +13,7 @@ public class FloatingNumbers : Behaviour
     // numbers close on each other's heels stand a little apart
     private const float Stagger = 0.7f;
     private const float PopTime = 0.12f;
-    private const float FontSize = 0.62f;
+    private const float FontSize = 0.52f;
 
     private readonly WorldText[] _labels = new WorldText[PoolSize];
     private readonly float[] _age = new float[PoolSize];

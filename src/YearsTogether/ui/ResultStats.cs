@@ -3,13 +3,18 @@ using System.Globalization;
 namespace YearsTogether;
 
 /// <summary>Fills a result screen's figures when it appears: the run's years, the money the ATM paid, the end block
-/// reached and the best one ever, and how far the house has come.</summary>
+/// reached and the best one ever, how far the house has come, and the couple's title reached.</summary>
 public class ResultStats : Behaviour
 {
     public const string NoBlock = "-";
 
     public Text years, money, block, best, house;
     public Image houseBar;
+
+    /// <summary>The couple's title reached, shown where the theme progress of the early win screens is not.</summary>
+    public GameObject titleBadge;
+    public Text coupleTitle, coupleLevel;
+    public bool won;
 
     protected override void OnEnable()
     {
@@ -22,6 +27,14 @@ public class ResultStats : Behaviour
         block.text = reached != null ? BlockText(reached.Xnumber) : NoBlock;
         int highscore = Services.prefs.GetInt(LevelEndCont.HighscoreKey, 0);
         best.text = highscore > 0 ? BlockText(highscore) : NoBlock;
+        titleBadge.SetActive(!won || SceneManagement.loadLastIndex() > ProgressUICont.LastLevel);
+        if (couple.Alive())
+        {
+            var row = CoupleLevelDisplay.Rows[CoupleBehaviour.Shown(Math.Max(1, couple.Level)) - 1];
+            coupleTitle.text = row.title.ToUpperInvariant();
+            coupleTitle.color = row.titleColor;
+            coupleLevel.text = row.label;
+        }
         if (SaveManager.instance.Alive())
         {
             var progress = HouseProgress.Of(SaveManager.instance);

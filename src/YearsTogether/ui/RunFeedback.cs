@@ -11,6 +11,7 @@ public class RunFeedback : Behaviour
     private const float NotePitchStep = 0.03f;
     // numbers rise from just ahead of the couple, where the eye already is, not from the gate the camera is about to pass
     private const float AheadOfCouple = 3f;
+    private const float TowardMiddle = 0.5f;
 
     public static RunFeedback instance;
 
@@ -109,6 +110,9 @@ public class RunFeedback : Behaviour
     private void Hit(HitKind kind, float years)
     {
         var couple = CoupleBehaviour.instance.transform;
-        numbers.Show(couple, couple.forward * AheadOfCouple, FloatingNumber.Text(kind, years), FloatingNumber.ColorOf(kind));
+        // halfway back toward the road's middle, so a couple swerved to the edge keeps its number on the screen
+        var follower = couple.GetComponent<PathFollower>();
+        float side = follower != null ? follower.motionOffset.X * TowardMiddle : 0f;
+        numbers.Show(couple, couple.forward * AheadOfCouple - couple.right * side, FloatingNumber.Text(kind, years), FloatingNumber.ColorOf(kind));
     }
 }

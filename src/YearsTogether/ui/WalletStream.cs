@@ -7,7 +7,7 @@ public class WalletStream : Behaviour
 {
     public const int PoolSize = 14;
     /// <summary>Seconds a note takes from the couple to the icon.</summary>
-    public const float FlightTime = 0.55f;
+    public const float FlightTime = 0.7f;
     private const float PunchTime = 0.18f;
     private const float PunchSize = 0.3f;
     private const float ArcHeight = 260f;
@@ -16,14 +16,15 @@ public class WalletStream : Behaviour
 
     /// <summary>The money bar's icon the notes fly into.</summary>
     public RectTransform icon;
-    /// <summary>The counter that punches per note.</summary>
-    public RectTransform counter;
+    /// <summary>The counter that punches per note (through its font size: texts keep their size under a scale).</summary>
+    public Text counter;
 
     private readonly Image[] _notes = new Image[PoolSize];
     private readonly float[] _age = new float[PoolSize];
     private readonly Vector2[] _from = new Vector2[PoolSize];
     private int _next;
     private float _punchAge = PunchTime;
+    private float _counterSize;
 
     /// <summary>Notes still in the air.</summary>
     public int inFlight
@@ -39,9 +40,10 @@ public class WalletStream : Behaviour
     protected override void Awake()
     {
         if (!instance.Alive()) instance = this;
+        _counterSize = counter.fontSize;
         for (int i = 0; i < PoolSize; i++)
         {
-            var note = UiBuild.Image(transform, "StreamNote", "banknote", Color.white, Vector2.Zero, Vector2.Zero, new Vector2(120, 76));
+            var note = UiBuild.Image(transform, "StreamNote", "banknote", Color.white, Vector2.Zero, Vector2.Zero, new Vector2(150, 94));
             note.raycastTarget = false;
             note.gameObject.SetActive(false);
             _notes[i] = note;
@@ -98,7 +100,8 @@ public class WalletStream : Behaviour
         {
             _punchAge += dt;
             float k = 1f + PunchSize * MathF.Max(0f, 1f - _punchAge / PunchTime);
-            counter.localScale = new Vector3(k, k, 1f);
+            counter.fontSize = _counterSize * k;
+            icon.localScale = new Vector3(k, k, 1f);
         }
     }
 

@@ -115,6 +115,13 @@ public class HitFeedbackTests : RunnerTest
         Assert.Equal(Vector3.One, GateAt(0).transform.localScale);
     }
 
+    [Theory]
+    [InlineData(0f, 1.5f)]
+    [InlineData(0.35f, 1f)]
+    [InlineData(2f, 1f)]
+    public void The_banner_title_slams_in_and_settles(float age, float size) =>
+        Assert.Equal(size, LevelBanner.PunchAt(age), 3);
+
     [Fact]
     public void A_level_down_says_so_with_the_lower_title()
     {

@@ -1,0 +1,32 @@
+using YearsTogether.Tests.house;
+
+namespace YearsTogether.Tests.feel;
+
+public class WalletStreamTests : HouseTest
+{
+    [Fact]
+    public void Each_banknote_on_the_couple_flies_into_the_wallet_icon_and_punches_the_counter()
+    {
+        BootToHouse();
+        couple.finalScore = 4f;
+        Put(new Vector3(0f, 0f, AtmAt - 4f));
+        input.KeyDown(Key.Up);
+        Assert.True(Frame.RunUntil(() => ATMBehaviour.instance.isMoneyTaken, 120));
+        input.KeyUp(Key.Up);
+        var stream = WalletStream.instance;
+        var counter = IdleCurrencySystem.instance.currencyText;
+        float size = counter.fontSize;
+
+        // a note hops onto the couple 1.6 s after it is thrown, then takes to the screen
+        Assert.True(Frame.RunUntil(() => stream.inFlight > 0, 200), "no note took to the screen");
+        float biggest = size;
+        Frame.RunUntil(() =>
+        {
+            biggest = MathF.Max(biggest, counter.fontSize);
+            return stream.inFlight == 0;
+        }, 300);
+        Assert.True(biggest > size * 1.1f, "the counter never punched");
+        Frame.RunSeconds(0.5f);
+        Assert.Equal(size, counter.fontSize, 3);
+    }
+}
