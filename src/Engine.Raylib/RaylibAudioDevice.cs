@@ -20,10 +20,22 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
 
     public bool Open()
     {
+        // with no sound card and no sound server the audio library would only print a page of errors, then fail
+        if (!MayHaveSound()) return false;
         InitAudioDevice();
         // a failed start leaves nothing to close
         _open = IsAudioDeviceReady();
         return _open;
+    }
+
+    // on Linux: a sound card, or a PulseAudio or PipeWire server to talk to; elsewhere, always worth a try
+    private static bool MayHaveSound()
+    {
+        if (!OperatingSystem.IsLinux()) return true;
+        if (Directory.Exists("/dev/snd") || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER"))) return true;
+        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        return !string.IsNullOrEmpty(runtime)
+            && (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0")));
     }
 
     public int Load(AudioClip clip, bool loop)

@@ -78,6 +78,12 @@ public sealed class GameOptions
             var lone = Array.Find(args, a => a is "--levels" or "--bot" or "--win-screenshot");
             if (lone != null) throw new UsageException($"{lone} works only with --autoplay");
         }
+        // a headless run draws nothing, so a picture asked for would silently never come
+        if (o.headless)
+        {
+            var picture = Array.Find(args, a => a is "--screenshot" or "--win-screenshot");
+            if (picture != null) throw new UsageException($"{picture} needs the window; it cannot go with --headless");
+        }
         return o;
     }
 

@@ -13,6 +13,8 @@ public abstract class GameTest : IDisposable
     {
         Frame.ResetAll();
         Frame.strict = true;
+        // every test draws the same random sequence, whatever ran before it
+        Random.InitState(1);
     }
 
     /// <summary>Boots the game at a stored level number (null leaves it absent) and runs until the level scene is up.</summary>

@@ -7,7 +7,8 @@ namespace Engine;
 /// body it belongs to, with a link back to the collider so contacts and overlaps can name it.</summary>
 internal sealed class ColliderShape : TransformedShape
 {
-    public readonly Collider collider;
+    // handed on to the next collider of its kind once this one is destroyed
+    public Collider collider;
 
     public ColliderShape(Collider collider, RigidBodyShape inner) : base(inner, JVector.Zero, JMatrix.Identity)
     {

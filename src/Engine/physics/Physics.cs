@@ -14,6 +14,8 @@ public static class Physics
     private static int _nextOrder;
     private static bool _dispatching;
     private static readonly List<RigidBody> _pendingRemovals = new(16);
+    private static readonly BodyPark _park = new();
+    private static readonly ShapePark _shapes = new();
 
     /// <summary>Colliders in the world, in registration order.</summary>
     internal static readonly List<Collider> colliders = new(512);
@@ -73,7 +75,7 @@ public static class Physics
         {
             _dispatching = false;
             ContactEvents.Clear();
-            for (int i = 0; i < _pendingRemovals.Count; i++) _world.Remove(_pendingRemovals[i]);
+            for (int i = 0; i < _pendingRemovals.Count; i++) _park.Put(_pendingRemovals[i]);
             _pendingRemovals.Clear();
         }
     }
@@ -87,6 +89,8 @@ public static class Physics
         colliders.Clear();
         bodies.Clear();
         _pendingRemovals.Clear();
+        _park.Clear();
+        _shapes.Clear();
         TriggerTracker.Clear();
         ContactEvents.Clear();
         _dispatching = false;
@@ -106,7 +110,7 @@ public static class Physics
         if (c.order != 0 || c.IsDestroyed) return;
         if (c.generation != _generation)
         {
-            c.shape = new ColliderShape(c, c.CreateInnerShape());
+            c.shape = _shapes.Take(c);
             c.ownBody = null;
             c.generation = _generation;
         }
@@ -140,16 +144,22 @@ public static class Physics
     {
         if (c.order != 0 && c.host == null && c.ownBody != null && c.generation == _generation && !_dispatching)
         {
-            // removing the own body takes its shape out of the tree as well: no need to detach it first
+            // parking the own body takes its shape off as well: no need to detach it first
             c.order = 0;
             _collidersRemoved = true;
-            _world.Remove(c.ownBody);
+            _park.Put(c.ownBody);
             c.ownBody = null;
+            _shapes.Put(c.shape);
+            c.shape = null;
             return;
         }
         Unregister(c);
         if (c.ownBody != null && c.generation == _generation) RemoveBody(c.ownBody);
         c.ownBody = null;
+        // off every body by now; a shape made for an older world stays behind with it
+        if (c.shape == null || c.generation != _generation) return;
+        _shapes.Put(c.shape);
+        c.shape = null;
     }
 
     /// <summary>Removes and re-adds a collider's shape, dropping its contacts (after a trigger switch).</summary>
@@ -170,9 +180,8 @@ public static class Physics
         {
             if (c.ownBody == null)
             {
-                c.ownBody = _world.CreateRigidBody();
+                c.ownBody = _park.TakeStatic(_world);
                 c.ownBody.Tag = c;
-                c.ownBody.MotionType = MotionType.Static;
             }
             c.PlaceOwnBody();
             body = c.ownBody;
@@ -216,7 +225,7 @@ public static class Physics
     internal static void Register(Rigidbody rb)
     {
         if (rb.body != null || rb.IsDestroyed) return;
-        rb.CreateBody(_world);
+        rb.CreateBody();
         SweepColliders();
         int at = bodies.Count;
         while (at > 0 && bodies[at - 1].depth > rb.depth) at--;
@@ -251,6 +260,9 @@ public static class Physics
     private static void RemoveBody(RigidBody body)
     {
         if (_dispatching) _pendingRemovals.Add(body);
-        else _world.Remove(body);
+        else _park.Put(body);
     }
+
+    /// <summary>A body for a <see cref="Rigidbody"/>: a parked one when there is one.</summary>
+    internal static RigidBody NewBody() => _park.TakeMoving(_world);
 }

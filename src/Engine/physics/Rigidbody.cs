@@ -205,10 +205,10 @@ public sealed class Rigidbody : Component
 
     // ---- world side (driven by Physics) ----------------------------------------------------------------------
 
-    /// <summary>Creates the body in <paramref name="world"/> at the transform, with this component's settings.</summary>
-    internal void CreateBody(JitterWorld world)
+    /// <summary>Creates the body in the physics world at the transform, with this component's settings.</summary>
+    internal void CreateBody()
     {
-        body = world.CreateRigidBody();
+        body = Physics.NewBody();
         body.Tag = this;
         body.MotionType = _isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         body.AffectedByGravity = _useGravity;

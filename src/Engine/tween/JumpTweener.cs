@@ -1,20 +1,19 @@
 namespace Engine;
 
-/// <summary>A tween of a position to an end point in a number of parabolic hops.</summary>
+/// <summary>A tween of a transform's world position to an end point in a number of parabolic hops; it holds the
+/// transform itself, so starting one allocates only the tween.</summary>
 internal sealed class JumpTweener : Tweener
 {
-    private readonly Func<Vector3> _getter;
-    private readonly Action<Vector3> _setter;
+    private readonly Transform _transform;
     private readonly Vector3 _endValue;
     private readonly float _jumpPower;
     private readonly int _jumps;
     private Vector3 _start, _change;
 
-    public JumpTweener(Func<Vector3> getter, Action<Vector3> setter, Vector3 endValue, float jumpPower, int jumps, float duration)
+    public JumpTweener(Transform transform, Vector3 endValue, float jumpPower, int jumps, float duration)
         : base(duration)
     {
-        _getter = getter;
-        _setter = setter;
+        _transform = transform;
         _endValue = endValue;
         _jumpPower = jumpPower;
         _jumps = Math.Max(1, jumps);
@@ -22,19 +21,19 @@ internal sealed class JumpTweener : Tweener
 
     internal override void Setup()
     {
-        _start = _getter();
+        _start = _transform.position;
         _change = isRelative ? _endValue : _endValue - _start;
     }
 
     internal override void Apply(float t, int increments)
     {
-        if (increments == 0 && t >= 1f) { _setter(isRelative ? _start + _endValue : _endValue); return; }
+        if (increments == 0 && t >= 1f) { _transform.position = isRelative ? _start + _endValue : _endValue; return; }
         float k = Eased(t);
         var p = _start + _change * (increments + k);
         // each hop is a parabola over its share of the progress, zero at both of its ends
         float hop = k * _jumps;
         hop -= MathF.Floor(hop);
         if (k > 0f && k < 1f) p.Y += _jumpPower * 4f * hop * (1f - hop);
-        _setter(p);
+        _transform.position = p;
     }
 }

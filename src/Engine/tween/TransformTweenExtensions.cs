@@ -41,7 +41,7 @@ public static class TransformTweenExtensions
     /// <summary>Jumps the world position to <paramref name="endValue"/> in <paramref name="numJumps"/> hops
     /// <paramref name="jumpPower"/> high.</summary>
     public static Tweener DOJump(this Transform t, Vector3 endValue, float jumpPower, int numJumps, float duration) =>
-        Tweens.Add(new JumpTweener(() => t.position, v => t.position = v, endValue, jumpPower, numJumps, duration)).SetTarget(t);
+        Tweens.Add(new JumpTweener(t, endValue, jumpPower, numJumps, duration)).SetTarget(t);
 
     /// <summary>Turns the world rotation to Euler angles in degrees (by the shortest way unless
     /// <paramref name="mode"/> says otherwise).</summary>

@@ -27,11 +27,38 @@ public class DollarBehaviour : Behaviour
     /// <summary>The spin given to the note each time it starts to fly.</summary>
     public Vector3 torque;
 
+    /// <summary>The template this note was copied from; kept notes are thrown again only for the same one.</summary>
+    public GameObject template;
+
+    private Action _spent;
+
     protected override void Start() => rb = GetComponent<Rigidbody>();
 
-    /// <summary>Makes a note from <paramref name="template"/> at <paramref name="position"/>, turned any way at all.</summary>
+    /// <summary>Throws a note from <paramref name="template"/> at <paramref name="position"/>, turned any way at all
+    /// (a kept note when there is one, see <see cref="BanknotePool"/>).</summary>
     public static DollarBehaviour Spawn(GameObject template, Vector3 position) =>
-        Instantiate(template, position, RandomRotation()).GetComponent<DollarBehaviour>();
+        BanknotePool.Take(template, position, RandomRotation());
+
+    /// <summary>Puts a kept note back as a fresh copy of its template at <paramref name="position"/>.</summary>
+    internal void Reissue(Vector3 position, Quaternion rotation)
+    {
+        var t = transform;
+        t.position = position;
+        t.rotation = rotation;
+        t.localScale = template.transform.localScale;
+        GetComponent<Rigidbody>().isKinematic = false;
+        GetComponent<Collider>().enabled = true;
+    }
+
+    /// <summary>Stops the note wherever it is in its flight and leaves it as a spent one until it is thrown again.
+    /// It stays active: a body taken out of the physics world is made anew when it comes back.</summary>
+    internal void Park()
+    {
+        DOTween.Kill(transform);
+        transform.localScale = Vector3.Zero;
+        GetComponent<Rigidbody>().isKinematic = true;
+        GetComponent<Collider>().enabled = false;
+    }
 
     // uniform over all rotations (Shoemake's three-number method)
     private static Quaternion RandomRotation()
@@ -72,7 +99,7 @@ public class DollarBehaviour : Behaviour
     }
 
     // the note stays in the scene at zero scale
-    private void Shrink() => transform.DOScale(Vector3.Zero, ShrinkTime).OnComplete(Spent);
+    private void Shrink() => transform.DOScale(Vector3.Zero, ShrinkTime).OnComplete(_spent ??= Spent);
 
     private void Spent()
     {

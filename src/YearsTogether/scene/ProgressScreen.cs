@@ -14,7 +14,7 @@ public static class ProgressScreen
     };
 
     // the picture and its label fill the result screen's free slot; the claim takes the next button's place
-    private static readonly Vector2 PictureAt = new(-250, -300), PictureSize = new(150, 150), LabelAt = new(100, -300);
+    private static readonly Vector2 PictureAt = new(0, 0), PictureSize = new(300, 300), LabelAt = new(0, -275);
     private static readonly Vector2 NoThanksAt = ResultScreen.ButtonPosition + new Vector2(0, -190);
 
     public static ProgressUICont Build(Transform win, GameObject nextButton)

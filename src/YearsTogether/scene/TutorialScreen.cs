@@ -14,8 +14,9 @@ public static class TutorialScreen
         var canvas = UiBuild.Canvas("Tutorial", 5);
         var tutorial = canvas.AddComponent<TutorialManager>();
 
-        // the label carries its own dark plate, so the hint reads over any part of the world and pops in with it
-        var hintObject = UiBuild.Node(canvas.transform, "HintText", UiBuild.Centre, new Vector2(0, 160), new Vector2(1000, 130));
+        // high on the screen, under the house's own hint, so the ATM, the spots and the wheel stay in view; the label
+        // carries its own dark plate, so the hint reads over any part of the world and pops in with it
+        var hintObject = UiBuild.Node(canvas.transform, "HintText", UiBuild.Top, new Vector2(0, -500), new Vector2(1000, 130));
         var plate = hintObject.AddComponent<Image>();
         plate.sprite = "panel";
         plate.color = Palette.Ink.WithAlpha(0.72f);

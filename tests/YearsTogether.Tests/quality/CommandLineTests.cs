@@ -36,6 +36,8 @@ public class CommandLineTests : IDisposable
         { new[] { "--screenshot", "/proc/x.png" }, "--screenshot cannot write '/proc/x.png': " },
         { new[] { "--autoplay", "--win-screenshot", "" }, "--win-screenshot takes a file name ending in .png, not an empty one" },
         { new[] { "--autoplay", "--win-screenshot", "/proc/win.png" }, "--win-screenshot cannot write '/proc/win.png': " },
+        { new[] { "--screenshot", "shot.png" }, "--screenshot needs the window; it cannot go with --headless" },
+        { new[] { "--autoplay", "--win-screenshot", "win.png" }, "--win-screenshot needs the window; it cannot go with --headless" },
     };
 
     [Theory]

@@ -20,6 +20,20 @@ public class FinishAndBonusTests : RunnerTest
     }
 
     [Fact]
+    public void The_relationship_bar_and_its_heart_go_together_at_the_finish()
+    {
+        BootWith(3);
+        StartRun();
+        var heart = couple.barMask.transform.Find("Icon").GetComponent<Image>();
+        Frame.Tick(1 / 60f);
+        Assert.True(heart.enabled);
+        couple.FinishMove();
+        Frame.Tick(1 / 60f);
+        Assert.False(couple.barMask.enabled);
+        Assert.False(heart.enabled);
+    }
+
+    [Fact]
     public void Crossing_the_finish_trigger_after_the_distance_check_does_not_count_the_finish_again()
     {
         BootWith(2, Item("finishTrigger", 40), Item("finishPos", 44));

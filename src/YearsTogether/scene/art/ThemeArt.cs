@@ -87,20 +87,25 @@ public static class ThemeArt
     {
         foreach (var portrait in Portraits)
         {
-            var layers = Paint(portrait);
+            var layers = Paint(portrait, framed: true);
+            // the silhouettes are the couple's alone: with the frame's disc in them they read as a plain circle
+            var couple = Paint(portrait, framed: false);
             SpriteArt.Register(Normal(portrait.theme), Size, Size, layers.At);
-            SpriteArt.Register(White(portrait.theme), Size, Size, p => layers.Silhouette(p, Pale));
-            SpriteArt.Register(Black(portrait.theme), Size, Size, p => layers.Silhouette(p, Dark));
+            SpriteArt.Register(White(portrait.theme), Size, Size, p => couple.Silhouette(p, Pale));
+            SpriteArt.Register(Black(portrait.theme), Size, Size, p => couple.Silhouette(p, Dark));
         }
         SpriteArt.Register(Rays, 256, 256, RaysAt);
     }
 
-    private static ArtLayers Paint(Portrait s)
+    private static ArtLayers Paint(Portrait s, bool framed)
     {
         var a = new ArtLayers();
         float R = Size * 0.5f - 6f;
-        a.Add(p => ArtLayers.Circle(p, Vector2.Zero, R), s.rim);
-        a.Add(p => ArtLayers.Circle(p, Vector2.Zero, R - 10f), s.back);
+        if (framed)
+        {
+            a.Add(p => ArtLayers.Circle(p, Vector2.Zero, R), s.rim);
+            a.Add(p => ArtLayers.Circle(p, Vector2.Zero, R - 10f), s.back);
+        }
         // a heart between their heads
         a.Add(p => Heart(p, new Vector2(0, 78), 16), Palette.Rose);
         Bust(a, Her, s.herTop, s.herHair, s.herSkin, s.herLongHair, 0.92f);

@@ -14,8 +14,11 @@ public static class MoneyNotePrefab
     private const float MaxSpin = 9f;
     private const float ColliderThickness = 0.12f;
 
-    /// <summary>A template of the note (rigid body, collider, <see cref="DollarBehaviour"/>) to make copies of.</summary>
-    public static GameObject Template() => GameObject.BuildTemplate(Build);
+    private static GameObject _template;
+
+    /// <summary>The template of the note (rigid body, collider, <see cref="DollarBehaviour"/>) to make copies of:
+    /// one for the whole game, so the notes kept from one scene are thrown again in the next.</summary>
+    public static GameObject Template() => _template ??= GameObject.BuildTemplate(Build);
 
     private static GameObject Build()
     {

@@ -168,8 +168,10 @@ public static class CouplePrefab
         fill.type = ImageType.Filled;
         fill.fillMethod = FillMethod.Horizontal;
         fill.raycastTarget = false;
-        UiBuild.Image(mask.transform, "Icon", icon, Color.white, new Vector2(0f, 0.5f), new Vector2(-6, 0), new Vector2(96, 96))
-            .raycastTarget = false;
+        var badge = UiBuild.Image(mask.transform, "Icon", icon, Color.white, new Vector2(0f, 0.5f), new Vector2(-6, 0), new Vector2(96, 96));
+        badge.raycastTarget = false;
+        // the finish switches the bar off; its icon goes with it rather than float over the house's hint
+        badge.gameObject.AddComponent<DrawnWith>().target = mask;
         return mask;
     }
 }

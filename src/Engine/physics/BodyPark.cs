@@ -1,0 +1,56 @@
+using JitterWorld = Jitter2.World;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Engine;
+
+/// <summary>Bodies taken out of the physics world wait here, still in it but static, shapeless and untouched by the
+/// step, and are handed out again to the next body or static collider: a figure knocked over or a collider made
+/// after the first few costs the library no new body.</summary>
+internal sealed class BodyPark
+{
+    // kept apart: a static collider's body is only ever given its place and friction, so it must come back as a
+    // fresh static one, never as a moving body's with its mass, damping and motion limits
+    private readonly Stack<RigidBody> _moving = new(32), _static = new(32);
+
+    public void Put(RigidBody body)
+    {
+        var shapes = body.Shapes;
+        for (int i = shapes.Count - 1; i >= 0; i--) body.RemoveShape(shapes[i], MassInertiaUpdateMode.Preserve);
+        body.ClearContactCache();
+        bool moving = body.Tag is Rigidbody;
+        if (moving) body.BeginCollide -= ContactEvents.OnBegin;
+        body.Tag = null;
+        if (body.MotionType != MotionType.Static)
+        {
+            body.Velocity = JVector.Zero;
+            body.AngularVelocity = JVector.Zero;
+            body.MotionType = MotionType.Static;
+        }
+        (moving ? _moving : _static).Push(body);
+    }
+
+    public RigidBody TakeMoving(JitterWorld world)
+    {
+        if (_moving.Count == 0) return world.CreateRigidBody();
+        var body = _moving.Pop();
+        // a parked body sleeps; a new one starts awake
+        body.SetActivationState(true);
+        return body;
+    }
+
+    public RigidBody TakeStatic(JitterWorld world)
+    {
+        if (_static.Count > 0) return _static.Pop();
+        var body = world.CreateRigidBody();
+        body.MotionType = MotionType.Static;
+        return body;
+    }
+
+    /// <summary>Forgets every parked body (their world is going).</summary>
+    public void Clear()
+    {
+        _moving.Clear();
+        _static.Clear();
+    }
+}
