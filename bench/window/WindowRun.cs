@@ -23,7 +23,7 @@ internal sealed class WindowRun
     }
 
     private readonly GameSession _session;
-    private readonly int _level, _recordEvery, _maxRecorded, _replays, _houseFrames;
+    private readonly int _level, _recordEvery, _replays, _houseFrames;
     private readonly string _shots, _mode;
     private readonly DrawList _draws = new();
     private readonly LevelPhase _phases = new();
@@ -45,7 +45,6 @@ internal sealed class WindowRun
         _level = level;
         _mode = mode;
         _recordEvery = quick ? 60 : 30;
-        _maxRecorded = int.MaxValue;
         _replays = quick ? 8 : 20;
         _houseFrames = quick ? 180 : 420;
         _shots = shots;
@@ -81,7 +80,7 @@ internal sealed class WindowRun
         // the bot quits once the level is played; the replay's material goes while the window is still open
         if (Application.quitRequested || frames + 1 >= maxFrames) FloorReplay.Shutdown();
 
-        if (_readyFrames > WarmupFrames && _samples.TryGetValue(_phase, out var next) && next.recorded < _maxRecorded
+        if (_readyFrames > WarmupFrames && _samples.TryGetValue(_phase, out var next)
             && _inPhase >= FirstRecorded && (_inPhase - FirstRecorded) % (_phase == LevelPhase.Kind.run ? _recordEvery : _recordEvery / 3) == 0)
         {
             _draws.Begin(frames + 1);

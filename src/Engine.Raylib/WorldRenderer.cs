@@ -89,44 +89,38 @@ internal static unsafe class WorldRenderer
     {
         _count = 0;
         Grid.Refresh();
+        var sight = new ViewSight(camera, view);
         var live = MeshRenderer.live;
         for (int i = 0; i < live.count; i++)
         {
             var r = live[i];
-            if (!r.filed) Consider(r, camera, view, ref stats);
+            if (!r.filed) Consider(r, sight, view.focalPixels, ref stats);
         }
         var cells = Grid.cells;
         for (int c = 0; c < cells.Count; c++)
         {
             var cell = cells[c];
             var members = cell.members;
-            if (!Visible(camera, view, cell.center, cell.radius)) { stats.culled += members.Count; continue; }
+            if (!sight.Sees(cell.center, cell.radius)) { stats.culled += members.Count; continue; }
             for (int k = 0; k < members.Count; k++)
-                if (members[k].isLive) Consider(members[k], camera, view, ref stats);
+                if (members[k].isLive) Consider(members[k], sight, view.focalPixels, ref stats);
         }
         Array.Sort(_keys, _order, 0, _count);
     }
 
-    /// <summary>True when a sphere can be seen: in the view and not past the fog's end.</summary>
-    internal static bool Visible(Camera camera, in ViewSetup view, Vector3 center, float radius)
-    {
-        if (RenderSettings.fog && Vector3.Dot(center - view.position, view.forward) - radius > RenderSettings.fogEndDistance) return false;
-        return camera.SphereInView(center, radius);
-    }
-
-    private static void Consider(MeshRenderer r, Camera camera, in ViewSetup view, ref RenderStats stats)
+    private static void Consider(MeshRenderer r, in ViewSight sight, float focalPixels, ref RenderStats stats)
     {
         stats.visited++;
         if (!SceneryGrid.WorldBounds(r, out var center, out float radius)) return;
-        if (!Visible(camera, view, center, radius)) { stats.culled++; return; }
+        if (!sight.Sees(center, radius)) { stats.culled++; return; }
         var material = r.sharedMaterial;
         if (material.baseColor.a <= 0f) return;
-        float depth = Vector3.Dot(center - view.position, view.forward);
+        float depth = sight.Depth(center);
         var mesh = r.drawnMesh;
         Grow();
         _items[_count] = new DrawItem
         {
-            mesh = DetailFor(radius, depth, view.focalPixels)
+            mesh = DetailFor(radius, depth, focalPixels)
                 ? (r.shape == PrimitiveShape.Custom ? MeshCache.Get(mesh) : MeshCache.Primitive(r.shape))
                 : (r.shape == PrimitiveShape.Custom ? MeshCache.Get(mesh.far ?? mesh) : MeshCache.FarPrimitive(r.shape)),
             model = r.transform.localToWorldMatrix,

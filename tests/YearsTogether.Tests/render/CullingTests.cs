@@ -31,6 +31,26 @@ public class CullingTests : GameTest
         Assert.Equal(drawn, WorldTextRenderer.InView(camera, view, new Vector3(x, y, z), 1f, 8));
     }
 
+    // the cull walk's once-a-frame planes agree with the camera's own test and the fog's end
+    [Theory]
+    [InlineData(0f, 0f, 20f, 1f, true)]
+    [InlineData(0f, 0f, 175f, 4f, false)]
+    [InlineData(0f, 0f, 172f, 4f, true)]
+    [InlineData(0f, 0f, -3f, 1f, false)]
+    [InlineData(0f, 0f, -0.5f, 1f, true)]
+    [InlineData(7.5f, 0f, 20f, 1f, true)]
+    [InlineData(9f, 0f, 20f, 1f, false)]
+    [InlineData(0f, 13f, 20f, 1f, false)]
+    [InlineData(0f, 11.8f, 20f, 1f, true)]
+    public void The_cull_walk_keeps_exactly_the_spheres_in_view_before_the_fogs_end(float x, float y, float z, float radius, bool seen)
+    {
+        var (camera, view) = LookingAhead();
+        var sight = new ViewSight(camera, view);
+        var center = new Vector3(x, y, z);
+        Assert.Equal(seen, sight.Sees(center, radius));
+        Assert.Equal(camera.SphereInView(center, radius) && z - radius <= RenderSettings.fogEndDistance, seen);
+    }
+
     [Fact]
     public void Without_fog_a_far_label_ahead_is_still_drawn()
     {
