@@ -18,8 +18,4 @@ public abstract class EngineTest : IDisposable
 
     /// <summary>Builds objects as one batch, the way a scene builder does.</summary>
     protected static void Build(Action build) => World.Batch(build);
-
-    /// <summary>What <paramref name="round"/> allocates once warm, measured as <see cref="AllocationProbe.BytesOf"/>
-    /// does: the runtime's own recompiling cannot fail a test, and an allocation of the code under test shows.</summary>
-    protected static long LeastAllocated(Action round) => AllocationProbe.BytesOf(round);
 }

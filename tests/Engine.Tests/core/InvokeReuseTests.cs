@@ -62,7 +62,7 @@ public class InvokeReuseTests : EngineTest
             }
         }
         Frames(120);
-        Assert.Equal(0, LeastAllocated(() => Frames(300)));
+        Assert.Equal(0, AllocationProbe.BytesOf(() => Frames(300)));
         Assert.True(callers.Sum(c => c.pings) > 300);
     }
 
@@ -83,7 +83,7 @@ public class InvokeReuseTests : EngineTest
             }
         }
         Hand();
-        Assert.Equal(0, LeastAllocated(Hand));
+        Assert.Equal(0, AllocationProbe.BytesOf(Hand));
         Assert.True(x > 0);
     }
 }
