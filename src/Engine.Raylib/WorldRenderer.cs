@@ -81,9 +81,6 @@ internal static unsafe class WorldRenderer
 
     private static readonly SceneryGrid Grid = new();
 
-    /// <summary>The static scenery filed by position (for tests and the benchmark).</summary>
-    internal static SceneryGrid scenery => Grid;
-
     // the renderers that move are looked at one by one; the static ones a cell at a time
     private static void Collect(Camera camera, in ViewSetup view, ref RenderStats stats)
     {
