@@ -20,8 +20,6 @@ internal static class Fonts
     public static SdfFont font { get; private set; }
     /// <summary>The atlas texture.</summary>
     public static Texture2D atlas { get; private set; }
-    /// <summary>The glyph shader, for the benchmark's replay.</summary>
-    public static Shader shader => _shader;
 
     /// <summary>The code points put in the atlas.</summary>
     public static int[] Codepoints()
