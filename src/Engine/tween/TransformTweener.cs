@@ -56,9 +56,9 @@ internal sealed class TransformTweener : Tweener
         }
     }
 
-    internal static float Axis(Vector3 v, int axis) => axis == 0 ? v.X : axis == 1 ? v.Y : v.Z;
+    private static float Axis(Vector3 v, int axis) => axis == 0 ? v.X : axis == 1 ? v.Y : v.Z;
 
-    internal static Vector3 WithAxis(Vector3 v, int axis, float value)
+    private static Vector3 WithAxis(Vector3 v, int axis, float value)
     {
         if (axis == 0) v.X = value; else if (axis == 1) v.Y = value; else v.Z = value;
         return v;
