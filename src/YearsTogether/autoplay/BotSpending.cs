@@ -16,6 +16,7 @@ internal sealed class BotSpending
     private int _leg;
     private float _time, _stuckFor, _bestDistance;
     private int _spentAtStart;
+    private houseController _choice;
 
     /// <summary>Money spent on the house since <see cref="Begin"/>.</summary>
     public int spent => HouseSpending(SaveManager.instance) - _spentAtStart;
@@ -145,9 +146,11 @@ internal sealed class BotSpending
     }
 
     // the house the house choice kept (a name would not do: the money bar has a "House" icon)
-    private static Transform HouseInUse(out HouseRoutes.Room[] rooms)
+    private Transform HouseInUse(out HouseRoutes.Room[] rooms)
     {
-        var choice = EngineObject.FindObjectOfType<houseController>();
+        // looked up again only once it is gone or hidden: a scene walk each frame is not cheap
+        if (!_choice.Alive() || !_choice.gameObject.activeInHierarchy) _choice = EngineObject.FindObjectOfType<houseController>();
+        var choice = _choice;
         rooms = HouseRoutes.SecondHouse;
         if (choice == null) return null;
         if (choice.HouseTwo.Alive() && choice.HouseTwo.activeInHierarchy) return choice.HouseTwo.transform;
