@@ -8,8 +8,6 @@ internal sealed class BotSpending
     private const float WaypointReach = 0.45f, SpotReach = 0.25f, KeyDeadZone = 0.12f;
     private const float StuckSeconds = 2.5f, MaxSeconds = 150f;
 
-    private static readonly Key[] WalkKeys = { Key.Up, Key.Down, Key.Left, Key.Right };
-
     private readonly List<Vector2> _route = new();
     private readonly HashSet<SpendSpot> _unreachable = new();
     private SpendSpot _target;
@@ -104,7 +102,7 @@ internal sealed class BotSpending
     // keys up: the couple stops and the spot under it takes money
     private static bool Hold(ScriptedInput hand)
     {
-        foreach (var k in WalkKeys) hand.KeyUp(k);
+        foreach (var k in AutoplayBot.WalkKeys) hand.KeyUp(k);
         return false;
     }
 
