@@ -119,7 +119,8 @@ public class AutoplayBot : Behaviour
         foreach (var k in WalkKeys) hand.KeyUp(k);
     }
 
-    private static readonly Key[] WalkKeys = { Key.Up, Key.Down, Key.Left, Key.Right };
+    // the arrow keys the bot walks with, in the house and to the ATM
+    internal static readonly Key[] WalkKeys = { Key.Up, Key.Down, Key.Left, Key.Right };
 
     private void WaitStart()
     {

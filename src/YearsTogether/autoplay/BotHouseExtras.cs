@@ -25,6 +25,7 @@ public sealed class BotHouseExtras
     private bool _premiumTried, _wheelTried, _isWheel;
     private Func<Button> _button;
     private Func<bool> _claimed;
+    private EndArea _area;
 
     /// <summary>Starts a new level's visits.</summary>
     public void Begin()
@@ -43,7 +44,9 @@ public sealed class BotHouseExtras
     /// <summary>One frame of the visits; true once nothing is left to do this level.</summary>
     public bool Update(ScriptedInput hand)
     {
-        var house = EngineObject.FindObjectOfType<EndArea>()?.transform;
+        // the house in use is looked up again only once it is gone or hidden: a scene walk each frame is not cheap
+        if (!_area.Alive() || !_area.gameObject.activeInHierarchy) _area = EngineObject.FindObjectOfType<EndArea>();
+        var house = _area?.transform;
         if (house == null) return true;
         // an ad on the screen takes every touch until it closes
         if (Services.ads is LocalAdsService { isShowing: true }) { hand.Release(); return false; }

@@ -8,14 +8,13 @@ internal sealed class BotSpending
     private const float WaypointReach = 0.45f, SpotReach = 0.25f, KeyDeadZone = 0.12f;
     private const float StuckSeconds = 2.5f, MaxSeconds = 150f;
 
-    private static readonly Key[] WalkKeys = { Key.Up, Key.Down, Key.Left, Key.Right };
-
     private readonly List<Vector2> _route = new();
     private readonly HashSet<SpendSpot> _unreachable = new();
     private SpendSpot _target;
     private int _leg;
     private float _time, _stuckFor, _bestDistance;
     private int _spentAtStart;
+    private houseController _choice;
 
     /// <summary>Money spent on the house since <see cref="Begin"/>.</summary>
     public int spent => HouseSpending(SaveManager.instance) - _spentAtStart;
@@ -103,7 +102,7 @@ internal sealed class BotSpending
     // keys up: the couple stops and the spot under it takes money
     private static bool Hold(ScriptedInput hand)
     {
-        foreach (var k in WalkKeys) hand.KeyUp(k);
+        foreach (var k in AutoplayBot.WalkKeys) hand.KeyUp(k);
         return false;
     }
 
@@ -145,9 +144,11 @@ internal sealed class BotSpending
     }
 
     // the house the house choice kept (a name would not do: the money bar has a "House" icon)
-    private static Transform HouseInUse(out HouseRoutes.Room[] rooms)
+    private Transform HouseInUse(out HouseRoutes.Room[] rooms)
     {
-        var choice = EngineObject.FindObjectOfType<houseController>();
+        // looked up again only once it is gone or hidden: a scene walk each frame is not cheap
+        if (!_choice.Alive() || !_choice.gameObject.activeInHierarchy) _choice = EngineObject.FindObjectOfType<houseController>();
+        var choice = _choice;
         rooms = HouseRoutes.SecondHouse;
         if (choice == null) return null;
         if (choice.HouseTwo.Alive() && choice.HouseTwo.activeInHierarchy) return choice.HouseTwo.transform;

@@ -8,9 +8,6 @@ internal static class HouseRoutes
     /// <summary>A room: its bounds, the doorway's outer and inner points, and its lock's name (null when none).</summary>
     internal readonly record struct Room(string name, float x0, float z0, float x1, float z1, Vector2 outside, Vector2 inside, string lockName);
 
-    /// <summary>The front yard and the walk: everywhere in front of the house.</summary>
-    internal const float HouseFront = 6f;
-
     /// <summary>Where the walk from the finish opens into the front yard: the way in from the ATM.</summary>
     internal static readonly Vector2 WalkExit = new(0f, 1.5f);
 

@@ -8,6 +8,9 @@ public static class AnimParams
     public const string Drive = "drive";
     public const string Walk = "walk";
 
+    /// <summary>The couple's trigger when a stronger person knocks them back.</summary>
+    public const string Knock = "knock";
+
     /// <summary>The pets' one trigger: a hop of joy.</summary>
     public const string Jump = "jump";
 }

@@ -15,7 +15,6 @@ public class CameraIntro : Behaviour
     private float _time;
     private bool _done;
     private Vector3 _start, _lookStart;
-    private Transform _couple;
 
     /// <summary>True once the camera is its own again.</summary>
     public bool done => _done;
@@ -23,10 +22,10 @@ public class CameraIntro : Behaviour
     protected override void Start()
     {
         _done = PlayerSettings.current.reduceMotion;
-        _couple = GameObject.FindWithTag(Tags.Couple).transform;
+        var couple = GameObject.FindWithTag(Tags.Couple).transform;
         var spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
         var at = spline.Evaluate(0f);
-        _start = _couple.position - at.forward * BackDistance + new Vector3(0f, Height, 0f);
+        _start = couple.position - at.forward * BackDistance + new Vector3(0f, Height, 0f);
         _lookStart = spline.Evaluate(Math.Min(LookAhead, spline.length)).position;
     }
 

@@ -97,8 +97,8 @@ public partial class CoupleBehaviour
         npc.Ragdoll();
         if (Level < npc.MyLevel && !isCar)
         {
-            B_Animator.SetTrigger("knock");
-            G_Animator.SetTrigger("knock");
+            B_Animator.SetTrigger(AnimParams.Knock);
+            G_Animator.SetTrigger(AnimParams.Knock);
             amount = PersonValue;
             barFillAmount -= PersonValue;
             RunFeedback.Person(beaten: false, PersonValue);

@@ -48,8 +48,8 @@ public partial class CoupleBehaviour
         B_Animator.SetBool(AnimParams.Idle, true);
         G_Animator.SetBool(AnimParams.Idle, true);
         // at level 10 the son stops with the first standing step of the house phase
-        if (Level == 8 || Level == 9) _childBoy = StopChild("childBoy");
-        if (Level == MaxLevel) _childGirl = StopChild("childGirl");
+        if (Level == 8 || Level == 9) _childBoy = StopChild(Tags.ChildBoy);
+        if (Level == MaxLevel) _childGirl = StopChild(Tags.ChildGirl);
 
         CameraFollowSpline.instance.finalLook();
         transform.DOMove(finalLoc.position, 0.4f);
