@@ -16,19 +16,11 @@ public class ObjectBehaviour : StagedSpot
     /// <summary>Which piece this spot is.</summary>
     public HomeObjects _homeobjects;
 
-    // each piece's save-record field, in the order of the pieces
-    private static readonly SaveRecordFields.IntField[] Fields =
-    {
-        s => ref s.MS_TV, s => ref s.MS_Sofa, s => ref s.MS_SalonTable, s => ref s.MS_WorkDesk, s => ref s.MS_ChildCloset,
-        s => ref s.MS_ChildBed, s => ref s.MS_Fridge, s => ref s.MS_KitchenCloset, s => ref s.MS_KitchenTable,
-        s => ref s.MS_Wardrobe, s => ref s.MS_BedRoomMirror, s => ref s.MS_CoupleBed, s => ref s.MS_Pool,
-        s => ref s.MS_OutdoorChair, s => ref s.MS_Car,
-    };
-
     private static readonly float[] StepSpeeds = { 100f, 200f, 300f, 400f };
 
+    // the save record's table starts with the pieces' fields, in the order of the pieces
     private protected override SaveRecordFields.IntField field =>
-        (uint)_homeobjects < (uint)Fields.Length ? Fields[(int)_homeobjects] : null;
+        (uint)_homeobjects < SaveRecordFields.FirstHouseFurnitureCount ? SaveRecordFields.All[(int)_homeobjects].intField : null;
 
     private protected override GameObject[] StageModels() => new[] { stage1, stage2, stage3, stage4, stage5 };
 

@@ -111,15 +111,13 @@ public abstract class StagedSpot : SpendSpot
         if (counter >= requiredMoney)
         {
             Upgrade();
-            WriteLabel();
             isUpgrade = true;
         }
-        // the whole piece paid
+        // the whole piece paid: the upgrade shows the last stage, stops the notes and takes the spot away
         if (TotalSpent >= fullPrice)
         {
             reqiuredText.enabled = false;
             maxSpend = true;
-            stopSpend();
             Upgrade();
         }
         ObjectsFinalSave();

@@ -5,21 +5,16 @@ namespace YearsTogether;
 /// claimed; inside, a home cinema.</summary>
 public static class PremiumRoomPrefab
 {
-    private static readonly Vector3 TriggerSize = new(1.8f, 2f, 1.8f);
-
     /// <summary>Builds the claim into <paramref name="roomLock"/> and the cinema into <paramref name="interior"/>.</summary>
     public static PremiumRoomCorner Build(Transform house, Transform roomLock, Transform interior)
     {
         var slot = HousePlan.PremiumRoomSpot;
         var at = roomLock.InverseTransformPoint(house.TransformPoint(new Vector3(slot.x, 0f, slot.z)));
-        var trigger = roomLock.gameObject.AddComponent<BoxCollider>();
-        trigger.isTrigger = true;
-        trigger.size = TriggerSize;
-        trigger.center = at + new Vector3(0f, TriggerSize.Y * 0.5f, 0f);
+        PremiumSpotPrefab.Trigger(roomLock.gameObject, at);
 
         var marker = ModelKit.Node(roomLock, "Marker", at);
         PremiumModels.Marker(marker.gameObject);
-        PremiumModels.Sign(marker, 2.1f);
+        PremiumModels.Sign(marker, PremiumSpotPrefab.CrownHeight);
 
         var corner = roomLock.gameObject.AddComponent<PremiumRoomCorner>();
         corner.lockObj = roomLock.gameObject;

@@ -8,6 +8,9 @@ public static class PremiumSpotPrefab
     /// <summary>Height of the popup above the spot.</summary>
     public const float PopupHeight = 2.4f;
 
+    /// <summary>Height of the floating crown over a spot's disc.</summary>
+    public const float CrownHeight = 2.1f;
+
     private static readonly Vector3 TriggerSize = new(1.8f, 2f, 1.8f);
 
     /// <summary>Name of the dog spot's pet-wheel button.</summary>
@@ -33,12 +36,8 @@ public static class PremiumSpotPrefab
         var row = Rows[(int)type];
         var spot = place.gameObject;
         PremiumModels.Marker(spot);
-        var trigger = spot.AddComponent<BoxCollider>();
-        trigger.isTrigger = true;
-        trigger.size = TriggerSize;
-        trigger.center = new Vector3(0f, TriggerSize.Y * 0.5f, 0f);
-
-        PremiumModels.Sign(place, 2.1f);
+        Trigger(spot, Vector3.Zero);
+        PremiumModels.Sign(place, CrownHeight);
         row.before().transform.SetParent(place, false);
         var extra = Extra(place, type, row.model());
 
@@ -62,6 +61,16 @@ public static class PremiumSpotPrefab
         if (type == PremiumObjectBehaviour.premiumType.dog) pet.button.gameObject.name = PetWheelButtonName;
         premium.petWheelCanvas = pet.canvas;
         premium.petWheelImage = pet.card;
+    }
+
+    /// <summary>The trigger the couple stands in to open a spot's popup, standing on <paramref name="at"/> (local).</summary>
+    public static BoxCollider Trigger(GameObject go, Vector3 at)
+    {
+        var trigger = go.AddComponent<BoxCollider>();
+        trigger.isTrigger = true;
+        trigger.size = TriggerSize;
+        trigger.center = at + new Vector3(0f, TriggerSize.Y * 0.5f, 0f);
+        return trigger;
     }
 
     // the extra, hidden until claimed: it pops in when shown and can be touched once grown
