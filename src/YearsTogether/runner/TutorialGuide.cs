@@ -21,9 +21,15 @@ public class TutorialGuide : Behaviour
     // the layout (with the ATM and the path) is in the scene by the first frame
     protected override void Start()
     {
-        // over the machine itself (its note slot), which stands to the side of the walk the ATM's trigger spans
-        _rest = anchor == Anchor.atm ? ATMBehaviour.instance.moneyExitPoint.position : HouseFrame.ToWorld(housePoint);
-        _rest.Y = anchor == Anchor.atm ? ATMBehaviour.instance.transform.position.Y : _rest.Y;
+        if (anchor == Anchor.atm)
+        {
+            // over the machine itself (beside its note slot), which stands to the side of the walk the ATM's trigger
+            // spans, at the height of the ATM's own ground
+            var atm = ATMBehaviour.instance;
+            var slot = atm.moneyExitPoint.position;
+            _rest = new Vector3(slot.X, atm.transform.position.Y, slot.Z);
+        }
+        else _rest = HouseFrame.ToWorld(housePoint);
         _rest.Y += height;
     }
 
