@@ -33,13 +33,7 @@ public class DogBehaviour : Behaviour
         if (!instance.Alive()) instance = this;
     }
 
-    protected override void Start()
-    {
-        _anim = GetComponent<Animator>();
-        dogTarget = GameObject.FindWithTag(Tags.DogTarget);
-        startTarget = GameObject.FindWithTag(Tags.DogStart);
-        SetDog();
-    }
+    protected override void Start() => SetDog();
 
     protected override void Update()
     {

@@ -91,8 +91,8 @@ public class PetSlotBehaviour : Behaviour
         PetOff.SetActive(false);
         PetOn.SetActive(true);
         var save = SaveManager.instance;
+        // InstantiatePet has made it the current pet
         var row = PetFlags.Row(petTypes);
-        row.current(save) = true;
         row.claimed(save) = true;
         Services.analytics.Event(row.claimEvent, SceneManagement.loadLastIndex());
         if (PetFlags.AllCurrent(save)) petClaimButton.SetActive(false);

@@ -106,9 +106,8 @@ public class ProgressUICont : Behaviour
     public void GiveRewardTheme()
     {
         int level = SceneManagement.loadLastIndex();
-        foreach (var (at, theme) in Grants)
+        if (GrantAt(level) is { } theme)
         {
-            if (at != level) continue;
             var save = SaveManager.instance;
             ThemeFlags.Claim(save, theme);
             ThemeFlags.Apply(save, theme);

@@ -42,15 +42,8 @@ public class ThemeSlotBehaviour : Behaviour
     /// <summary>The slot's own button.</summary>
     public void SelectTheme()
     {
-        if (_ThemeType == themeType.original)
-        {
-            ClaimButton.SetActive(false);
-            ThemeFlags.Apply(SaveManager.instance, themeType.original);
-            Mark.SetActive(true);
-            ThemeManager.instance.CloseAllThemes();
-            Preview(ThemeIcon);
-        }
-        else if (ThemeFlags.Owned(SaveManager.instance, _ThemeType))
+        // the original is always owned; applying it clears the others
+        if (ThemeFlags.Owned(SaveManager.instance, _ThemeType))
         {
             ThemeFlags.Apply(SaveManager.instance, _ThemeType);
             Mark.SetActive(true);

@@ -42,50 +42,50 @@ public static class PetArt
         switch (k.ears)
         {
             case Ears.Floppy:
-                for (int s = -1; s <= 1; s += 2)
+                Mirrored(s =>
                 {
                     var c = head + new Vector2(s * 50, 8);
                     a.Add(p => ArtLayers.RoundBox(p, c, new Vector2(17, 34), 16), k.inner);
-                }
+                });
                 break;
             case Ears.Pointy:
-                for (int s = -1; s <= 1; s += 2)
+                Mirrored(s =>
                 {
                     var b0 = head + new Vector2(s * 18, 34); var b1 = head + new Vector2(s * 56, 22); var tip = head + new Vector2(s * 50, 72);
                     a.Add(p => ArtLayers.Triangle(p, b0, b1, tip), k.fur);
                     a.Add(p => ArtLayers.Triangle(p, head + new Vector2(s * 28, 36), head + new Vector2(s * 50, 28), head + new Vector2(s * 47, 58)), k.inner);
-                }
+                });
                 break;
             case Ears.Round:
                 if (!k.beak)
-                    for (int s = -1; s <= 1; s += 2)
+                    Mirrored(s =>
                     {
                         var c = head + new Vector2(s * 40, 40);
                         a.Add(p => ArtLayers.Triangle(p, c + new Vector2(-16, -10), c + new Vector2(16, -10), c + new Vector2(s * 8, 20)), k.inner);
-                    }
+                    });
                 break;
             case Ears.Long:
-                for (int s = -1; s <= 1; s += 2)
+                Mirrored(s =>
                 {
                     var c = head + new Vector2(s * 20, 62);
                     a.Add(p => ArtLayers.RoundBox(p, c, new Vector2(13, 36), 12), k.fur);
                     a.Add(p => ArtLayers.RoundBox(p, c, new Vector2(6, 28), 6), k.inner);
-                }
+                });
                 break;
             case Ears.Banana:
-                for (int s = -1; s <= 1; s += 2)
+                Mirrored(s =>
                 {
                     var c = head + new Vector2(s * 30, 50);
                     a.Add(p => ArtLayers.RoundBox(p, c, new Vector2(9, 22), 9), k.fur);
-                }
+                });
                 break;
             case Ears.Horns:
-                for (int s = -1; s <= 1; s += 2)
+                Mirrored(s =>
                 {
                     a.Add(p => ArtLayers.Triangle(p, head + new Vector2(s * 12, 36), head + new Vector2(s * 30, 34), head + new Vector2(s * 34, 70)), k.inner);
                     var c = head + new Vector2(s * 52, 10);
                     a.Add(p => ArtLayers.RoundBox(p, c, new Vector2(18, 9), 8), k.fur);
-                }
+                });
                 break;
         }
         a.Add(p => ArtLayers.Circle(p, head, 46), k.fur);
@@ -100,5 +100,12 @@ public static class PetArt
         a.Add(p => MathF.Min(ArtLayers.Circle(p, head + new Vector2(-16, 12.5f), 2f), ArtLayers.Circle(p, head + new Vector2(20, 12.5f), 2f)), Color.white);
         a.Add(p => MathF.Min(ArtLayers.Circle(p, head + new Vector2(-30, -8), 7), ArtLayers.Circle(p, head + new Vector2(30, -8), 7)), Palette.Blush.WithAlpha(0.6f));
         return a;
+    }
+
+    // a left-and-right pair: the shapes for side -1, then for side +1
+    private static void Mirrored(Action<int> side)
+    {
+        side(-1);
+        side(1);
     }
 }
