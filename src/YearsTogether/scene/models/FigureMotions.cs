@@ -143,7 +143,7 @@ internal static class FigureMotions
     public static readonly FigureClip[] Clips =
     {
         // knocked back by a stronger pair: thrown back, arms flung up, a stagger
-        new("knock", 1f, true, new FigureClip.Key[]
+        new(AnimParams.Knock, 1f, true, new FigureClip.Key[]
         {
             new(0f, Relaxed),
             new(0.18f, Relaxed with
