@@ -76,7 +76,7 @@ public static class SettingsScreen
     private static ButtonEvent Bouncing(GameObject go)
     {
         var button = go.AddComponent<Button>();
-        button.onClick.AddListener(go.AddComponent<ButtonScale>().ButonAnim);
+        UiBuild.Bounce(go, button);
         return button.onClick;
     }
 
