@@ -102,7 +102,8 @@ public static class GameHud
     {
         var parent = isLeft ? hud : RightAnchor(hud, name, 0.55f);
         var anchor = isLeft ? new Vector2(0f, 0.55f) : Vector2.Zero;
-        var body = UiBuild.Image(parent, name, "panel", color, anchor, new Vector2(isLeft ? -191 : 591, 0), SideButtonSize);
+        var hiddenAt = new Vector2(isLeft ? SlideAnim.LeftHidden : SlideAnim.RightHidden, 0);
+        var body = UiBuild.Image(parent, name, "panel", color, anchor, hiddenAt, SideButtonSize);
         var button = body.gameObject.AddComponent<Button>();
         UiBuild.Bounce(body.gameObject, button);
         button.onClick.AddListener(onClick);
