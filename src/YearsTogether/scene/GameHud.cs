@@ -102,9 +102,10 @@ public static class GameHud
     {
         var parent = isLeft ? hud : RightAnchor(hud, name, 0.55f);
         var anchor = isLeft ? new Vector2(0f, 0.55f) : Vector2.Zero;
-        var body = UiBuild.Image(parent, name, "panel", color, anchor, new Vector2(isLeft ? -191 : 591, 0), SideButtonSize);
+        var hiddenAt = new Vector2(isLeft ? SlideAnim.LeftHidden : SlideAnim.RightHidden, 0);
+        var body = UiBuild.Image(parent, name, "panel", color, anchor, hiddenAt, SideButtonSize);
         var button = body.gameObject.AddComponent<Button>();
-        button.onClick.AddListener(body.gameObject.AddComponent<ButtonScale>().ButonAnim);
+        UiBuild.Bounce(body.gameObject, button);
         button.onClick.AddListener(onClick);
         UiBuild.Image(body.transform, "Icon", icon, Color.white, UiBuild.Top, new Vector2(0, -80), new Vector2(110, 110)).raycastTarget = false;
         UiBuild.Label(body.transform, "Text", caption, 44, Color.white, UiBuild.Bottom, new Vector2(0, 70), new Vector2(260, 110), outline: 3f);

@@ -50,13 +50,13 @@ public static class SettingsScreen
     /// <summary>The start screen's gear (left) and haptics (right) buttons; both leave the screen when the run starts.</summary>
     public static void BuildCornerButtons(Transform hud, SettingsPanel settings)
     {
-        var gear = UiBuild.Image(hud, "SettingsButton", "gear", Palette.Plum, new Vector2(0f, CornerY), new Vector2(-191, 0),
-            new Vector2(CornerButtonSize, CornerButtonSize));
+        var gear = UiBuild.Image(hud, "SettingsButton", "gear", Palette.Plum, new Vector2(0f, CornerY),
+            new Vector2(SlideAnim.LeftHidden, 0), new Vector2(CornerButtonSize, CornerButtonSize));
         Bouncing(gear.gameObject).AddListener(settings.Open);
         gear.gameObject.AddComponent<SlideAnim>().isLeft = true;
 
-        var haptics = UiBuild.Image(GameHud.RightAnchor(hud, "HapticsButton", CornerY), "HapticsButton", "hapticsOn", Palette.Plum, Vector2.Zero, new Vector2(121, 0),
-            new Vector2(CornerButtonSize, CornerButtonSize));
+        var haptics = UiBuild.Image(GameHud.RightAnchor(hud, "HapticsButton", CornerY), "HapticsButton", "hapticsOn", Palette.Plum,
+            Vector2.Zero, new Vector2(SlideAnim.RightShown, 0), new Vector2(CornerButtonSize, CornerButtonSize));
         var vibration = haptics.gameObject.AddComponent<VibrationSettings>();
         Bouncing(haptics.gameObject).AddListener(vibration.ChangeSettings);
     }
@@ -76,7 +76,7 @@ public static class SettingsScreen
     private static ButtonEvent Bouncing(GameObject go)
     {
         var button = go.AddComponent<Button>();
-        button.onClick.AddListener(go.AddComponent<ButtonScale>().ButonAnim);
+        UiBuild.Bounce(go, button);
         return button.onClick;
     }
 

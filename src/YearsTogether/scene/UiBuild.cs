@@ -76,8 +76,11 @@ public static class UiBuild
     public static void Animate(GameObject go, Button button)
     {
         go.AddComponent<ButtonAnim>().delayAmount = ButtonGrowDelay;
-        button.onClick.AddListener(go.AddComponent<ButtonScale>().ButonAnim);
+        Bounce(go, button);
     }
+
+    /// <summary>Gives a button only the press bounce.</summary>
+    public static void Bounce(GameObject go, Button button) => button.onClick.AddListener(go.AddComponent<ButtonScale>().ButonAnim);
 
     /// <summary>How long a shown button waits before it grows in.</summary>
     public const float ButtonGrowDelay = 0.1f;

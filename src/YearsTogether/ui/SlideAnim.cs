@@ -5,7 +5,7 @@ namespace YearsTogether;
 public class SlideAnim : Behaviour
 {
     // resting and hidden anchored x of the left and the right button, in canvas units
-    private const float LeftShown = 169f, RightShown = 121f, LeftHidden = -191f, RightHidden = 591f;
+    public const float LeftShown = 169f, RightShown = 121f, LeftHidden = -191f, RightHidden = 591f;
 
     public bool isLeft;
 

@@ -67,7 +67,4 @@ public class ToggleController : Behaviour
             isOn = !isOn;
         }
     }
-
-    /// <summary>True while the handle is on its way.</summary>
-    public bool isSwitching => switching;
 }

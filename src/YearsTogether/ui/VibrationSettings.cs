@@ -4,9 +4,6 @@ namespace YearsTogether;
 /// pressed, and slides off the screen when the run starts.</summary>
 public class VibrationSettings : Behaviour
 {
-    // where the button waits once the run has started, in canvas units
-    private const float HiddenX = 591f;
-
     public static VibrationSettings instance;
 
     public string HapticOn = "hapticsOn", HapticOff = "hapticsOff";
@@ -47,5 +44,5 @@ public class VibrationSettings : Behaviour
     }
 
     /// <summary>Slides the button off the right edge (the run has started).</summary>
-    public void Slide() => ((RectTransform)transform).DOAnchorPosX(HiddenX, 0.3f).OnComplete(_disable);
+    public void Slide() => ((RectTransform)transform).DOAnchorPosX(SlideAnim.RightHidden, 0.3f).OnComplete(_disable);
 }

@@ -171,7 +171,9 @@ public static class CouplePrefab
         var badge = UiBuild.Image(mask.transform, "Icon", icon, Color.white, new Vector2(0f, 0.5f), new Vector2(-6, 0), new Vector2(96, 96));
         badge.raycastTarget = false;
         // the finish switches the bar off; its icon goes with it rather than float over the house's hint
-        badge.gameObject.AddComponent<DrawnWith>().target = mask;
+        var follow = badge.gameObject.AddComponent<ShowWith>();
+        follow.target = mask.gameObject;
+        follow.targetGraphic = mask;
         return mask;
     }
 }

@@ -7,7 +7,7 @@ namespace YearsTogether;
 public static class GameSounds
 {
     public static SoundId tap, goodGate, redGate, personWon, personLost, brokenHeart, capsule, levelUp, levelDown,
-        fever, car, banknote, countUp, button, win, lose, runTune, houseTune;
+        fever, car, banknote, button, win, lose, runTune, houseTune;
 
     // C major pentatonic-friendly notes, as MIDI numbers
     private const int C4 = 60, D4 = 62, E4 = 64, F4 = 65, G4 = 67, A4 = 69, B4 = 71, C5 = 72, D5 = 74, E5 = 76, G5 = 79, A5 = 81, C6 = 84;
@@ -51,7 +51,6 @@ public static class GameSounds
         banknote = Audio.Register("banknote", () => new Synth(0.12f)
             .Noise(0f, 0.05f, 0.35f, 0.2f, 60f)
             .Tone(0.01f, 0.11f, Note(E5 + 12), Note(E5 + 12), Shape.Sine, 0.35f, 0.002f, 25f).Clip("banknote"));
-        countUp = Audio.Register("countUp", () => new Synth(0.05f).Tone(0f, 0.05f, 1750f, 1750f, Shape.Sine, 0.25f, 0.001f, 60f).Clip("countUp"));
         button = Audio.Register("button", () => new Synth(0.09f)
             .Tone(0f, 0.09f, 900f, 600f, Shape.Triangle, 0.45f, 0.001f, 30f).Clip("button"));
         win = Audio.Register("win", () => Fanfare());
