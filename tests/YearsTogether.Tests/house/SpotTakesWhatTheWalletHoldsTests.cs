@@ -33,4 +33,17 @@ public class SpotTakesWhatTheWalletHoldsTests : SpotTest
         // an empty wallet stops the notes
         if (left == 0) Assert.False(spender.spendMoney);
     }
+
+    [Fact]
+    public void What_a_spot_takes_while_a_payout_counts_up_still_leaves_the_wallet()
+    {
+        Boot("Money=100");
+        IdleCurrencySystem.instance.SetMyMoney(500);
+        StandOn(Spot<SpendSpot>("tv"));
+        // the first step of 100 is paid during the count-up, then the spot rests
+        Frame.RunSeconds(1.5f);
+        Assert.Equal(100, save.MS_TV);
+        Assert.Equal(500f, wallet);
+        Assert.Equal(500, save.Money);
+    }
 }
