@@ -100,8 +100,8 @@ public sealed class BotHouseExtras
     private void Linger()
     {
         var atm = ATMBehaviour.instance;
-        int extra = _isWheel && atm.Alive() ? atm.currentMoneyAmount * (LuckywheelBehaviour.instance.rewardAmount - 1) : 0;
-        _linger = _isWheel ? ATMBehaviour.PayoutSeconds(extra) + 1.5f : DecorBehaviour.GrowSeconds + 0.3f;
+        int prize = _isWheel && atm.Alive() ? atm.WheelPrize(LuckywheelBehaviour.instance.rewardAmount) : 0;
+        _linger = _isWheel ? ATMBehaviour.PayoutSeconds(prize) + 1.5f : DecorBehaviour.GrowSeconds + 0.3f;
         Enter(Step.linger);
     }
 

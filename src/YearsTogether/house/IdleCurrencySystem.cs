@@ -24,18 +24,15 @@ public class IdleCurrencySystem : Behaviour
     private long _shownAmount = -1;
     private string _shownText;
 
-    // payouts asked for and not yet counted in, and the running count-up with where it ends: the player owns that
+    // payouts asked for and not yet counting, and what the running count-ups have still to add: the player owns that
     // money from the moment it is asked for, whatever the count-up shows
-    private float _promised;
-    private Tween _countUp;
-    private float _countUpEnd;
+    private int _promised;
+    private int _stillCounting;
     private bool _started;
 
     /// <summary>The wallet once every payout asked for has counted in, clamped: what a save keeps. Null before the
     /// wallet has read the save record, when it knows nothing yet.</summary>
-    public float? settled => _started
-        ? Mathf.Clamp((_countUp.IsActive() ? _countUpEnd : currency) + _promised, 0f, MaxCurrency)
-        : null;
+    public float? settled => _started ? Mathf.Clamp(currency + _stillCounting + _promised, 0f, MaxCurrency) : null;
 
     protected override void Awake()
     {
@@ -72,10 +69,18 @@ public class IdleCurrencySystem : Behaviour
     /// <summary>Counts <paramref name="howMuchMoneyIGot"/> into the wallet over one second.</summary>
     public void SetMyMoney(int howMuchMoneyIGot)
     {
-        _promised = MathF.Max(0f, _promised - howMuchMoneyIGot);
-        float start = currency;
-        _countUpEnd = start + howMuchMoneyIGot;
-        _countUp = DOTween.To(() => currency, v => currency = v, _countUpEnd, 1f).SetTarget(this);
+        _promised = Math.Max(0, _promised - howMuchMoneyIGot);
+        _stillCounting += howMuchMoneyIGot;
+        // the count-up adds whole coins as it goes, so what a spot takes meanwhile leaves the wallet as at any other
+        // time, and two count-ups at once both count in full
+        int counted = 0;
+        DOTween.To(() => counted, v =>
+        {
+            int coins = v - counted;
+            counted = v;
+            _stillCounting -= coins;
+            currency += coins;
+        }, howMuchMoneyIGot, 1f).SetTarget(this);
     }
 
     /// <summary>Money a payout is about to count in with <see cref="SetMyMoney"/>: saved as the player's from now on.</summary>

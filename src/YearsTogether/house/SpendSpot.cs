@@ -88,7 +88,8 @@ public abstract class SpendSpot : Behaviour
         var wallet = IdleCurrencySystem.instance;
         if (isCouple && canPay && wallet.currency >= 1f && StandsStill() && !maxSpend)
         {
-            float amount = rate * Time.fixedDeltaTime;
+            // the last step of an emptying wallet takes what is left, so the house never holds more than was earned
+            float amount = MathF.Min(rate * Time.fixedDeltaTime, wallet.currency);
             wallet.currency -= amount;
             var spender = IdleBehaviour.instance;
             spender.currentCollideArea = gameObject;

@@ -18,8 +18,8 @@ public class LuckyRewardPointer : Behaviour
         wheel.rotateSpeed = reward.rotateSpeed;
         if (reward.showsMoney)
         {
-            int money = ATMBehaviour.instance.Alive() ? ATMBehaviour.instance.currentMoneyAmount : 0;
-            MoneyText.text = (money * reward.multiplier).ToString(CultureInfo.InvariantCulture);
+            int prize = ATMBehaviour.instance.Alive() ? ATMBehaviour.instance.WheelPrize(reward.multiplier) : 0;
+            MoneyText.text = prize.ToString(CultureInfo.InvariantCulture);
         }
         MoneyText.enabled = reward.showsMoney;
         MoneyImage.SetActive(reward.showsMoney);

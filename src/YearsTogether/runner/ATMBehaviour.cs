@@ -102,21 +102,25 @@ public class ATMBehaviour : Behaviour
         AdsManager.TryShowInterstitial(RemoteManager.instance.atmInterstitial, AdsManager.AtmInterstitialEvent);
     }
 
-    /// <summary>The fortune wheel's prize: <paramref name="multiplier"/> times this run's money into the wallet, with
-    /// a banknote for every 60 of what comes on top of the run's money. The caller runs it on its own component.</summary>
+    /// <summary>What the fortune wheel pays for <paramref name="multiplier"/>: this run's money that many times over,
+    /// on top of what the ATM paid. The wheel shows this figure, the wallet gains it and the report says it.</summary>
+    public int WheelPrize(int multiplier) => multiplier * currentMoneyAmount;
+
+    /// <summary>The fortune wheel's prize into the wallet, with a banknote for every 60 of it. The caller runs it on its
+    /// own component.</summary>
     public IEnumerator GetRewardMoney(int multiplier)
     {
-        int extra = currentMoneyAmount * (multiplier - 1);
-        IdleCurrencySystem.instance.Promise(multiplier * currentMoneyAmount);
-        for (int i = extra / MoneyPerNote; i > 0; i--)
+        int prize = WheelPrize(multiplier);
+        IdleCurrencySystem.instance.Promise(prize);
+        for (int i = prize / MoneyPerNote; i > 0; i--)
         {
             yield return NoteWait;
             ThrowNote();
         }
         yield return PayWait;
-        IdleCurrencySystem.instance.SetMyMoney(multiplier * currentMoneyAmount);
+        IdleCurrencySystem.instance.SetMyMoney(prize);
         yield return ReportWait;
-        Report(extra, WheelSource + multiplier.ToString(CultureInfo.InvariantCulture));
+        Report(prize, WheelSource + multiplier.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>Shrinks <paramref name="target"/> to nothing over a second.</summary>

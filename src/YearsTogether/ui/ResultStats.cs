@@ -38,11 +38,15 @@ public class ResultStats : Behaviour
         if (SaveManager.instance.Alive())
         {
             var progress = HouseProgress.Of(SaveManager.instance);
-            house.text = (progress.secondHouse ? "SECOND HOUSE: " : "HOUSE: ") + progress.started.ToString(CultureInfo.InvariantCulture)
-                + " OF " + progress.total.ToString(CultureInfo.InvariantCulture) + " PIECES STARTED";
+            house.text = HouseText(progress);
             houseBar.fillAmount = progress.fraction;
         }
     }
+
+    /// <summary>The house row's words: the pieces and the rooms started, each of its own kind
+    /// ("HOUSE: 12/15 PIECES, 3/4 ROOMS STARTED").</summary>
+    public static string HouseText(HouseProgress p) => string.Create(CultureInfo.InvariantCulture,
+        $"{(p.secondHouse ? "SECOND HOUSE" : "HOUSE")}: {p.piecesStarted}/{p.pieces} PIECES, {p.roomsStarted}/{p.rooms} ROOMS STARTED");
 
     /// <summary>An end block as the blocks themselves show it ("5X").</summary>
     public static string BlockText(int x) => x.ToString(CultureInfo.InvariantCulture) + "X";

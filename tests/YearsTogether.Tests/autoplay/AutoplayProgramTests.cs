@@ -29,16 +29,8 @@ public class AutoplayProgramTests : IDisposable
         var payouts = lines.Where(l => l.GetProperty("type").GetString() == "currency"
                                        && l.GetProperty("source").GetString() == "runner_complete").ToList();
         Assert.Equal(3, payouts.Count);
-        // a wheel claim reports what it adds on top of the run's money, and pays the whole multiplied sum
-        int wheel = lines.Where(l => l.GetProperty("type").GetString() == "currency"
-                                     && l.GetProperty("source").GetString()!.StartsWith(ATMBehaviour.WheelSource))
-            .Sum(l =>
-            {
-                int m = int.Parse(l.GetProperty("source").GetString()![ATMBehaviour.WheelSource.Length..]);
-                return l.GetProperty("amount").GetInt32() / (m - 1) * m;
-            });
         // the bot spends what the ATM and the wheel paid on the house: the save record's spending grows by what the
-        // wallet lost, give or take the last physics step of each spell, which may take a little more than the wallet held
+        // wallet lost
         int wallet = summary.GetProperty("wallet").GetInt32(), spent = summary.GetProperty("spent").GetInt32();
         Assert.True(spent > 0);
         var save = JsonDocument.Parse(File.ReadAllText(Path.Combine(_data, "save.json"))).RootElement;
@@ -47,7 +39,21 @@ public class AutoplayProgramTests : IDisposable
         Assert.True(inPieces > 0);
         Assert.Equal(spent, inPieces + inRooms);
         Assert.Equal(save.GetProperty("Money").GetInt32(), wallet);
-        Assert.InRange(wallet + spent - payouts.Sum(p => p.GetProperty("amount").GetInt32()) - wheel, -3, 30);
+        var ledger = MoneyLedger.Read(_data);
+        Assert.True(ledger.wheelClaims > 0, "the bot spun no wheel");
+        Assert.Equal(ledger.earned, ledger.held);
+    }
+
+    [Fact, Trait("Category", "Slow")]
+    public void Forty_autoplayed_levels_hold_every_coin_earned_and_not_one_more()
+    {
+        var (code, _, stderr) = BuiltProgram.Run("YearsTogether",
+            new[] { "--headless", "--autoplay", "--levels", "40", "--seed", "1", "--data-dir", _data }, 600);
+        Assert.True(code == 0, stderr);
+        var ledger = MoneyLedger.Read(_data);
+        // the second house has been reached, so both houses' spots are in the count
+        Assert.True(ledger.inSpots > 40000, $"only {ledger.inSpots} in the spots");
+        Assert.Equal(ledger.earned, ledger.held);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using YearsTogether.Tests.house;
 
 namespace YearsTogether.Tests.feel;
@@ -26,10 +27,33 @@ public class ResultScreenTests : HouseTest
         Assert.Equal("4.0 YEARS", stats.years.text);
         Assert.Equal("200", stats.money.text);
         Assert.Equal("7X", stats.best.text);
-        Assert.StartsWith("HOUSE: 0 OF 19", stats.house.text);
+        Assert.Equal("HOUSE: 0/15 PIECES, 0/4 ROOMS STARTED", stats.house.text);
         // past the theme progress levels the couple's title takes the middle of the card
         Assert.True(stats.titleBadge.activeSelf);
         Assert.Equal(CoupleLevelDisplay.Rows[couple.Level - 1].title.ToUpperInvariant(), stats.coupleTitle.text);
+    }
+
+    [Theory]
+    [InlineData("MS_TV=5,MS_Car=2350,spendGarden=900", "HOUSE: 2/15 PIECES, 1/4 ROOMS STARTED", 3f / 19f)]
+    [InlineData("isFirstHouseFinished=1,MS_TV=2350,NH_MS_Sofa=1,NH_spendKitchen=1200", "SECOND HOUSE: 1/12 PIECES, 1/3 ROOMS STARTED", 2f / 15f)]
+    [InlineData("isFirstHouseFinished=1,NH_MS_TV=1,NH_MS_Sofa=1,NH_MS_SalonTable=1,NH_MS_WorkDesk=1,NH_MS_ChildCloset=1,NH_MS_ChildBed=1,"
+                + "NH_MS_Fridge=1,NH_MS_KitchenCloset=1,NH_MS_KitchenTable=1,NH_MS_Wardrobe=1,NH_MS_BedRoomMirror=1,NH_MS_CoupleBed=1,"
+                + "NH_spendChildRoom=1,NH_spendBedRoom=1,NH_spendKitchen=1", "SECOND HOUSE: 12/12 PIECES, 3/3 ROOMS STARTED", 1f)]
+    public void The_win_screen_counts_the_pieces_and_the_rooms_of_the_house_in_use_apart(string saved, string shown, float bar)
+    {
+        var record = new JsonObject();
+        foreach (var pair in saved.Split(','))
+        {
+            var parts = pair.Split('=');
+            record[parts[0]] = parts[0].StartsWith("is") ? JsonValue.Create(true) : JsonValue.Create(int.Parse(parts[1]));
+        }
+        fakes.save.stored = record;
+        BootToHouse(level: 14);
+        SaveManager.instance.Save();
+        Frame.Tick(1 / 60f);
+        var stats = Stats("WinUI");
+        Assert.Equal(shown, stats.house.text);
+        Assert.Equal(bar, stats.houseBar.fillAmount, 4);
     }
 
     [Fact]

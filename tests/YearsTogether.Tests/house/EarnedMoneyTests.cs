@@ -111,15 +111,15 @@ public class EarnedMoneyTests : HouseTest
     }
 
     [Fact]
-    public void Money_spent_during_the_count_up_still_leaves_the_wallet_where_the_count_up_ends()
+    public void Money_spent_during_the_count_up_leaves_what_the_count_up_comes_to()
     {
         ArriveAtAtm();
         Frame.RunSeconds(ATMBehaviour.PayoutSeconds(Payout) + 0.3f);
         wallet.currency -= 50f;
-        Assert.Equal(StartMoney + Payout, wallet.settled);
-        Frame.RunSeconds(1.5f);
-        Assert.Equal(StartMoney + Payout, wallet.settled);
-        wallet.currency -= 50f;
         Assert.Equal(StartMoney + Payout - 50, wallet.settled);
+        Frame.RunSeconds(1.5f);
+        Assert.Equal(StartMoney + Payout - 50, wallet.currency);
+        wallet.currency -= 50f;
+        Assert.Equal(StartMoney + Payout - 100, wallet.settled);
     }
 }

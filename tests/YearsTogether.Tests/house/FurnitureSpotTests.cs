@@ -114,8 +114,8 @@ public class FurnitureSpotTests : SpotTest
 
     [Theory]
     [InlineData(10f, 10)]
-    // a wallet of at least 1 pays a whole physics step, and the wallet shows 0
-    [InlineData(1.5f, 2)]
+    // a wallet of at least 1 pays, at most what it holds, and the wallet shows 0
+    [InlineData(1.5f, 1)]
     [InlineData(0.9f, 0)]
     public void The_wallet_must_hold_at_least_1(float money, int spent)
     {

@@ -50,11 +50,11 @@ public class WalletTests : GameTest
         Frame.RunSeconds(0.5f);
         Assert.InRange(wallet.currency, 150f, 290f);
 
-        // spending meanwhile is overwritten by the count-up
+        // spending meanwhile leaves the wallet as at any other time
         wallet.currency -= 50f;
         Frame.RunSeconds(0.55f);
-        Assert.Equal(300f, wallet.currency);
-        Assert.Equal(300, SaveManager.instance.Money);
+        Assert.Equal(250f, wallet.currency);
+        Assert.Equal(250, SaveManager.instance.Money);
     }
 
     [Fact]
@@ -72,15 +72,15 @@ public class WalletTests : GameTest
     }
 
     [Fact]
-    public void Overlapping_payouts_end_on_the_later_ones_end_value()
+    public void Overlapping_payouts_both_count_in_full()
     {
         BootWith(100);
         wallet.SetMyMoney(100);
         Frame.RunSeconds(0.5f);
-        float atSecond = wallet.currency;
         wallet.SetMyMoney(1000);
+        Assert.Equal(1200f, wallet.settled);
         Frame.RunSeconds(1.2f);
-        Assert.Equal(atSecond + 1000f, wallet.currency);
+        Assert.Equal(1200f, wallet.currency);
     }
 
     [Fact]

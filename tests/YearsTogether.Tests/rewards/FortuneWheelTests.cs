@@ -118,6 +118,7 @@ public class FortuneWheelTests : HouseExtrasTest
         // held on that sector until the result comes
         wheel.rotateSpeed = 0f;
         Assert.Equal(multiplier, wheel.rewardAmount);
+        string promised = pointer.MoneyText.enabled ? pointer.MoneyText.text : null;
         Press(wheel.RewardCanvas.transform.Find("Panel/ClaimButton").GetComponent<Button>());
         Frame.Run(2);
         Assert.Contains(new AnalyticsCall("event", 3, LuckywheelBehaviour.ClaimEvent), fakes.analytics.calls);
@@ -127,13 +128,15 @@ public class FortuneWheelTests : HouseExtrasTest
         Assert.True(doneButton.activeSelf);
         Assert.True(stick.transform.parent.gameObject.activeSelf);
 
-        int extra = RunMoney * (multiplier - 1);
-        Frame.RunSeconds(ATMBehaviour.PayoutSeconds(extra) + 1.5f);
+        // the run's money again, times the offer, on top of what the ATM paid
+        int prize = RunMoney * multiplier;
+        Frame.RunSeconds(ATMBehaviour.PayoutSeconds(prize) + 1.5f);
         var paid = fakes.analytics.calls.Last(c => c.type == "currency");
-        Assert.Equal(("money", 3, extra, ATMBehaviour.WheelSource + multiplier), (paid.currency, paid.level, paid.amount, paid.source));
-        Assert.Equal(before + multiplier * RunMoney, IdleCurrencySystem.instance.currency);
-        // a banknote for every 60 of what comes on top of the run's money
-        Assert.Equal(notes + extra / ATMBehaviour.MoneyPerNote, NoteCount);
+        Assert.Equal(("money", 3, prize, ATMBehaviour.WheelSource + multiplier), (paid.currency, paid.level, paid.amount, paid.source));
+        Assert.Equal(before + prize, IdleCurrencySystem.instance.currency);
+        // what the panel showed is what came in (the tiger shows no figure)
+        if (promised != null) Assert.Equal(prize.ToString(), promised);
+        Assert.Equal(notes + prize / ATMBehaviour.MoneyPerNote, NoteCount);
         Assert.True(Vector3.Distance(place, wheelMain.position) < 1e-3f, "the wheel did not go back to its place");
     }
 

@@ -110,10 +110,11 @@ public class AtmPayoutTests : HouseTest
     }
 
     [Theory]
-    [InlineData(3, 16, 1000)]
-    [InlineData(5, 33, 2000)]
-    [InlineData(1, 0, 0)]
-    public void The_wheels_prize_pays_the_multiple_with_notes_for_what_comes_on_top(int multiplier, int notes, int extra)
+    // on top of the run's 500 the wheel pays the multiple it shows, with a note for every 60 of it, and reports it
+    [InlineData(3, 25, 1500)]
+    [InlineData(5, 41, 2500)]
+    [InlineData(1, 8, 500)]
+    public void The_wheels_prize_pays_the_multiple_with_a_note_for_every_60_of_it(int multiplier, int notes, int prize)
     {
         ArriveWith(10f);
         Frame.RunSeconds(ATMBehaviour.PayoutSeconds(500) + 1.2f);
@@ -123,13 +124,13 @@ public class AtmPayoutTests : HouseTest
         wallet.moneyBar.SetActive(false);
 
         couple.StartCoroutine(atm.GetRewardMoney(multiplier));
-        Assert.True(Frame.RunUntil(() => Transactions.Count == 2, (int)(ATMBehaviour.PayoutSeconds(extra) * 66f)));
+        Assert.True(Frame.RunUntil(() => Transactions.Count == 2, (int)(ATMBehaviour.PayoutSeconds(prize) * 66f)));
         Assert.Equal(notes, NoteCount - before);
         var report = Transactions[^1];
-        Assert.Equal((extra, ATMBehaviour.WheelSource + multiplier), (report.amount, report.source));
+        Assert.Equal((prize, ATMBehaviour.WheelSource + multiplier), (report.amount, report.source));
 
         Frame.RunSeconds(1f);
-        Assert.Equal(money + multiplier * 500, wallet.currency);
+        Assert.Equal(money + prize, wallet.currency);
         Assert.False(wallet.moneyBar.activeSelf);
         Assert.Equal(interstitials, fakes.ads.interstitialsShown.Count);
         Assert.True(atm.isMoneyTaken);

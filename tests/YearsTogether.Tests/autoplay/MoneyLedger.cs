@@ -1,0 +1,30 @@
+using System.Text.Json;
+
+namespace YearsTogether.Tests.autoplay;
+
+/// <summary>The coins of a data folder the game played in: what the analytics says was paid into the wallet (the ATM's
+/// payouts and the wheel's prizes), and where the coins are now (the house's spots and the wallet, from the save).</summary>
+public sealed record MoneyLedger(int atm, int wheel, int wheelClaims, int inSpots, int wallet)
+{
+    public int earned => atm + wheel;
+    public int held => inSpots + wallet;
+
+    public static MoneyLedger Read(string dataFolder)
+    {
+        int atm = 0, wheel = 0, claims = 0;
+        foreach (var line in File.ReadLines(Path.Combine(dataFolder, "analytics.jsonl")))
+        {
+            var e = JsonDocument.Parse(line).RootElement;
+            if (e.GetProperty("type").GetString() != "currency" || e.GetProperty("currency").GetString() != ATMBehaviour.Currency) continue;
+            int amount = e.GetProperty("amount").GetInt32();
+            if (e.GetProperty("source").GetString() == ATMBehaviour.RunSource) atm += amount;
+            else { wheel += amount; claims++; }
+        }
+        var save = JsonDocument.Parse(File.ReadAllText(Path.Combine(dataFolder, "save.json"))).RootElement;
+        int inSpots = 0;
+        foreach (var f in save.EnumerateObject())
+            if (f.Value.ValueKind == JsonValueKind.Number && (f.Name.StartsWith("MS_") || f.Name.StartsWith("NH_") || f.Name.StartsWith("spend")))
+                inSpots += f.Value.GetInt32();
+        return new MoneyLedger(atm, wheel, claims, inSpots, save.GetProperty("Money").GetInt32());
+    }
+}

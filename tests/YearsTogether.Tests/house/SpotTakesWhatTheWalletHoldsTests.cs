@@ -1,0 +1,49 @@
+namespace YearsTogether.Tests.house;
+
+/// <summary>Every coin a spot takes leaves the wallet: the last step of an emptying wallet takes only what is left, so
+/// the house never holds a coin that was not earned.</summary>
+public class SpotTakesWhatTheWalletHoldsTests : SpotTest
+{
+    private const string SecondHouse = "isFirstHouseFinished=true,";
+
+    [Theory]
+    // first-house piece: 2 a physics step, then 4 after its first step of 100, 8 in its fourth step
+    [InlineData("", "tv", "MS_TV", 250, 0)]
+    [InlineData("", "tv", "MS_TV", 1, 0)]
+    [InlineData("MS_TV=1350,", "tv", "MS_TV", 3, 0)]
+    [InlineData("MS_TV=1350,", "tv", "MS_TV", 250, 0)]
+    // the piece's last step overshoots its price by what the physics step took, from the wallet like any other
+    [InlineData("MS_TV=2340,", "tv", "MS_TV", 250, 234)]
+    // rooms: 6 a physics step
+    [InlineData("", "kitchenRoom", "spendKitchen", 250, 0)]
+    [InlineData("", "kitchenRoom", "spendKitchen", 3, 0)]
+    [InlineData(SecondHouse + "NH_MS_TV=1400,", "tv", "NH_MS_TV", 250, 0)]
+    [InlineData(SecondHouse, "kitchenRoom", "NH_spendKitchen", 5, 0)]
+    public void A_spot_takes_exactly_what_leaves_the_wallet(string saved, string spotName, string fieldName, int money, int left)
+    {
+        Boot(saved + "Money=" + money);
+        var field = typeof(SaveManager).GetField(fieldName);
+        int before = (int)field.GetValue(save);
+        StandOn(Spot<SpendSpot>(spotName));
+        Frame.RunSeconds(5f);
+
+        Assert.Equal((float)left, wallet);
+        Assert.Equal(left, save.Money);
+        Assert.Equal(money - left, (int)field.GetValue(save) - before);
+        // an empty wallet stops the notes
+        if (left == 0) Assert.False(spender.spendMoney);
+    }
+
+    [Fact]
+    public void What_a_spot_takes_while_a_payout_counts_up_still_leaves_the_wallet()
+    {
+        Boot("Money=100");
+        IdleCurrencySystem.instance.SetMyMoney(500);
+        StandOn(Spot<SpendSpot>("tv"));
+        // the first step of 100 is paid during the count-up, then the spot rests
+        Frame.RunSeconds(1.5f);
+        Assert.Equal(100, save.MS_TV);
+        Assert.Equal(500f, wallet);
+        Assert.Equal(500, save.Money);
+    }
+}
