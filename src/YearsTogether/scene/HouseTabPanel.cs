@@ -13,7 +13,7 @@ public static class HouseTabPanel
     /// <summary>Fills the shop's house page (built hidden) with the two houses' sets and rows.</summary>
     public static HouseButtonCheck Build(Transform page)
     {
-        var preview = UiBuild.Image(page, "Preview", FirstPicture, Color.white, UiBuild.Top, new Vector2(0, -440), new Vector2(560, 350));
+        var preview = UiBuild.Image(page, "Preview", FirstPicture, Color.white, UiBuild.Top, new Vector2(0, -455), new Vector2(512, 320));
         preview.raycastTarget = false;
 
         var check = page.gameObject.AddComponent<HouseButtonCheck>();
