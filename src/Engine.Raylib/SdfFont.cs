@@ -47,6 +47,8 @@ internal sealed unsafe class SdfFont
             Sdf.Segment(p, new Vector2(0.65f, 0.22f), new Vector2(0.15f, 0.72f), 0.07f))),
         ('♥', 0.85f, p => Sdf.Heart(new Vector2(p.X, -p.Y), new Vector2(0.425f, -0.74f), 0.6f)),
         ('★', 0.9f, p => Sdf.Star(new Vector2(p.X, -p.Y), new Vector2(0.45f, -0.5f), 0.36f, 0.45f)),
+        ('●', 0.66f, p => Sdf.Circle(p, new Vector2(0.33f, 0.52f), 0.24f)),
+        ('○', 0.66f, p => Sdf.Ring(p, new Vector2(0.33f, 0.52f), 0.2f, 0.05f)),
     };
 
     private SdfFont(Glyph[] glyphs, byte[] pixels, int width, int height)

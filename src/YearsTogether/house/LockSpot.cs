@@ -13,6 +13,12 @@ public abstract class LockSpot : SpendSpot
     /// <summary>What closes the room; shrunk to nothing once the room is paid.</summary>
     public GameObject lockObj;
 
+    /// <summary>The room's floor, lit up for a moment as the room opens.</summary>
+    public MeshRenderer roomFloor;
+
+    /// <summary>Confetti over the room as it opens.</summary>
+    public ParticleSystem confetti;
+
     // made once, so a spot finishing over several frames allocates nothing
     private Action _openedNow, _openedEarlier;
 
@@ -31,6 +37,7 @@ public abstract class LockSpot : SpendSpot
         _openedEarlier = () => Close(false);
         ObjectsInit();
         requiredMoney = price;
+        if (nameText != null) nameText.text = displayName;
         updateRoom();
         WriteLabel();
     }
@@ -50,6 +57,8 @@ public abstract class LockSpot : SpendSpot
     /// <summary>Opens the room: the lock shrinks away, then the spot goes.</summary>
     public void Upgrade()
     {
+        // it runs every frame until the spot goes: the room shows itself off on the first
+        if (!maxSpend) PurchaseFeedback.RoomOpened(roomFloor, confetti);
         maxSpend = true;
         lockObj.transform.DOScale(0f, LockShrinkSeconds).OnComplete(_openedNow);
     }

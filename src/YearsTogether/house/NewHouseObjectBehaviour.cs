@@ -16,7 +16,7 @@ public class NewHouseObjectBehaviour : StagedSpot
     /// <summary>Which piece this spot is.</summary>
     public HomeObjects _homeobjects;
 
-    private static readonly SaveRecordFields.IntField[] Fields =
+    internal static readonly SaveRecordFields.IntField[] Fields =
     {
         s => ref s.NH_MS_TV, s => ref s.NH_MS_Sofa, s => ref s.NH_MS_SalonTable, s => ref s.NH_MS_WorkDesk,
         s => ref s.NH_MS_ChildCloset, s => ref s.NH_MS_ChildBed, s => ref s.NH_MS_Fridge, s => ref s.NH_MS_KitchenCloset,
@@ -30,8 +30,10 @@ public class NewHouseObjectBehaviour : StagedSpot
 
     private protected override GameObject[] StageModels() => new[] { stage1, stage2, stage3, stage4 };
 
-    private protected override int[] Prices(RemoteManager t) =>
-        new[] { t.nh_moneyAmountLevel1, t.nh_moneyAmountLevel2, t.nh_moneyAmountLevel3 };
+    private protected override int[] Prices(RemoteManager t) => StepPrices(t);
+
+    /// <summary>The price of each step of a second-house piece, from the tuning record.</summary>
+    internal static int[] StepPrices(RemoteManager t) => new[] { t.nh_moneyAmountLevel1, t.nh_moneyAmountLevel2, t.nh_moneyAmountLevel3 };
 
     private protected override float[] Speeds => StepSpeeds;
 }

@@ -12,7 +12,7 @@ public class NewHouseRoomCornerBehaviour : LockSpot
     /// <summary>Which room this spot opens.</summary>
     public Rooms _rooms;
 
-    private static readonly SaveRecordFields.IntField[] Fields =
+    internal static readonly SaveRecordFields.IntField[] Fields =
     {
         s => ref s.NH_spendChildRoom, s => ref s.NH_spendKitchen, s => ref s.NH_spendBedRoom,
     };

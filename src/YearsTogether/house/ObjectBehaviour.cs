@@ -20,12 +20,18 @@ public class ObjectBehaviour : StagedSpot
 
     // the save record's table starts with the pieces' fields, in the order of the pieces
     private protected override SaveRecordFields.IntField field =>
-        (uint)_homeobjects < SaveRecordFields.FirstHouseFurnitureCount ? SaveRecordFields.All[(int)_homeobjects].intField : null;
+        (uint)_homeobjects < SaveRecordFields.FirstHouseFurnitureCount ? FieldOf((int)_homeobjects) : null;
 
     private protected override GameObject[] StageModels() => new[] { stage1, stage2, stage3, stage4, stage5 };
 
-    private protected override int[] Prices(RemoteManager t) =>
+    private protected override int[] Prices(RemoteManager t) => StepPrices(t);
+
+    /// <summary>The price of each step of a first-house piece, from the tuning record.</summary>
+    internal static int[] StepPrices(RemoteManager t) =>
         new[] { t.moneyAmountLevel1, t.moneyAmountLevel2, t.moneyAmountLevel3, t.moneyAmountLevel4 };
+
+    /// <summary>The save-record field of each first-house piece, in the order of the pieces.</summary>
+    internal static SaveRecordFields.IntField FieldOf(int piece) => SaveRecordFields.All[piece].intField;
 
     private protected override float[] Speeds => StepSpeeds;
 }

@@ -13,7 +13,7 @@ public class RoomBehaviour : LockSpot
     public Rooms _rooms;
 
     // each room's save-record field, in the order of the rooms (not the record's order)
-    private static readonly SaveRecordFields.IntField[] Fields =
+    internal static readonly SaveRecordFields.IntField[] Fields =
     {
         s => ref s.spendChildRoom, s => ref s.spendKitchen, s => ref s.spendBedRoom, s => ref s.spendGarden,
     };

@@ -4,7 +4,7 @@ namespace YearsTogether;
 
 /// <summary>What every spot in the house shares: it takes money from the wallet while the couple stands still inside
 /// its trigger, names itself to the couple's notes while it does, grows while the couple is on it, shows "paid/price"
-/// on its label and keeps what it took in one save-record field. The kinds differ by their rows of data and by what
+/// on its label under what it buys, and keeps what it took in one save-record field. The kinds differ by their rows of data and by what
 /// happens when they are paid.</summary>
 public abstract class SpendSpot : Behaviour
 {
@@ -18,6 +18,12 @@ public abstract class SpendSpot : Behaviour
     public const float StillSquaredSpeed = 1e-10f;
 
     public WorldText reqiuredText;
+
+    /// <summary>What the spot buys, shown over its figures: the piece with its stage, or the room.</summary>
+    public WorldText nameText;
+
+    /// <summary>The piece's or the room's name.</summary>
+    public string displayName = "";
 
     private protected int requiredMoney;
     private protected float counter;

@@ -12,8 +12,15 @@ public abstract class StagedSpot : SpendSpot
     /// <summary>Time spent in the current upgrade pause.</summary>
     public float upgradeCoolDown;
 
+    /// <summary>The sparkle at the piece when a step is paid; it stays with the piece when the spot goes.</summary>
+    public ParticleSystem sparkle;
+
     private protected float speed;
     private protected bool isUpgrade;
+
+    // the name with the stage pips under it, one text per stage, made at the first frame
+    private string[] _names;
+    private int _shown;
 
     private GameObject[] _stages;
     private int[] _prices;
@@ -49,6 +56,9 @@ public abstract class StagedSpot : SpendSpot
         _speeds = Speeds;
         _ends = new int[_prices.Length];
         for (int i = 0, sum = 0; i < _prices.Length; i++) _ends[i] = sum += _prices[i];
+        var pips = SpotNames.Pips(_stages.Length);
+        _names = new string[_stages.Length];
+        for (int i = 0; i < _names.Length; i++) _names[i] = displayName + "\n" + pips[i];
 
         ObjectsInit();
         InitCounter();
@@ -77,6 +87,8 @@ public abstract class StagedSpot : SpendSpot
     {
         int step = StepOf(TotalSpent);
         for (int i = 0; i < _stages.Length; i++) _stages[i].SetActive(i == step);
+        _shown = step;
+        if (nameText != null) nameText.text = _names[step];
         if (step < _ends.Length)
         {
             requiredMoney = _prices[step];
@@ -97,6 +109,7 @@ public abstract class StagedSpot : SpendSpot
 
     protected override void Update()
     {
+        int shownBefore = _shown;
         // the pause after a step
         if (isUpgrade)
         {
@@ -120,6 +133,8 @@ public abstract class StagedSpot : SpendSpot
             maxSpend = true;
             Upgrade();
         }
+        // a new stage shows itself off, at the piece, which stays when the spot goes
+        if (_shown != shownBefore) PurchaseFeedback.StepDone(_stages[_shown].transform, sparkle);
         ObjectsFinalSave();
     }
 }

@@ -32,7 +32,10 @@ public class GateScript : Behaviour
     /// <summary>The gate slides from side to side until it is passed.</summary>
     public bool MoveTrue;
     internal bool direction = true;
+    /// <summary>The signed number, big, on the gate's upper half.</summary>
     internal WorldText gateText;
+    /// <summary>The unit's word on its own line under the number; set by the gate's builder.</summary>
+    public WorldText unitText;
     internal PathPositioner splinePos;
 
     /// <summary>What passing the gate now does to the bar, in years: negative for a red gate, 0 for a gate of no kind.</summary>
@@ -79,7 +82,9 @@ public class GateScript : Behaviour
         var unit = month ? GateValues.Month : year ? GateValues.Year : week ? GateValues.Week : day ? GateValues.Day : null;
         if (unit == null) return;
         gameObject.tag = red ? unit.redTag : unit.goodTag;
-        gateText.text = (red ? "-" : "+") + Number.ToString(CultureInfo.InvariantCulture) + unit.unitText;
+        // rebuilt only here, when the number changes, never per frame
+        gateText.text = (red ? "-" : "+") + Number.ToString(CultureInfo.InvariantCulture);
+        unitText.text = unit.WordFor(Number);
         var glow = red ? RedGlow : doubled ? FeverGlow : GoodGlow;
         foreach (var mat in mats) mat.SetColor(Material.EmissionProperty, glow);
     }

@@ -1,16 +1,19 @@
 namespace YearsTogether;
 
 /// <summary>The shop's house tab: the picture of the house in use with its own title and line, fitted by
-/// <see cref="HouseButtonCheck"/> each time the tab opens.</summary>
+/// <see cref="HouseButtonCheck"/> each time the tab opens, and under it a row for each house with its real progress
+/// and whether it is in use (<see cref="HouseTabRows"/>).</summary>
 public static class HouseTabPanel
 {
     /// <summary>Sprite names of the two house pictures.</summary>
     public const string FirstPicture = "houseOne", SecondPicture = "houseTwo";
 
-    /// <summary>Fills the shop's house page (built hidden) with the two houses' sets.</summary>
+    private const float RowWidth = 860f, RowHeight = 200f, BarWidth = 560f;
+
+    /// <summary>Fills the shop's house page (built hidden) with the two houses' sets and rows.</summary>
     public static HouseButtonCheck Build(Transform page)
     {
-        var preview = UiBuild.Image(page, "Preview", FirstPicture, Color.white, UiBuild.Top, new Vector2(0, -560), new Vector2(768, 480));
+        var preview = UiBuild.Image(page, "Preview", FirstPicture, Color.white, UiBuild.Top, new Vector2(0, -455), new Vector2(512, 320));
         preview.raycastTarget = false;
 
         var check = page.gameObject.AddComponent<HouseButtonCheck>();
@@ -19,14 +22,41 @@ public static class HouseTabPanel
         check.SecondHouse = SecondPicture;
         check.firstSet = Set(page, "FirstHouseSet", "OUR FIRST HOME", "Furnish every piece to earn\na bigger house!", Palette.Rose);
         check.secondSet = Set(page, "SecondHouseSet", "OUR NEW HOME", "A bigger place, all yours\nto furnish.", Palette.Teal);
+
+        var rows = page.gameObject.AddComponent<HouseTabRows>();
+        rows.first = Row(page, "FirstHouseRow", "FIRST HOME", -1100f, Palette.Rose);
+        rows.second = Row(page, "SecondHouseRow", "NEW HOME", -1330f, Palette.Teal);
         return check;
     }
 
     private static GameObject[] Set(Transform card, string name, string title, string line, Color accent)
     {
-        var set = UiBuild.Node(card, name, UiBuild.Centre, new Vector2(0, -330), new Vector2(860, 360));
-        UiBuild.Label(set.transform, "Title", title, 76, accent, UiBuild.Top, new Vector2(0, -60), new Vector2(840, 110), outline: 0f);
-        UiBuild.Label(set.transform, "Line", line, 48, Palette.Ink, UiBuild.Top, new Vector2(0, -200), new Vector2(840, 150), outline: 0f);
+        var set = UiBuild.Node(card, name, UiBuild.Top, new Vector2(0, -770), new Vector2(860, 220));
+        UiBuild.Label(set.transform, "Title", title, 72, accent, UiBuild.Top, new Vector2(0, -45), new Vector2(840, 90), outline: 0f);
+        UiBuild.Label(set.transform, "Line", line, 44, Palette.Ink, UiBuild.Top, new Vector2(0, -150), new Vector2(840, 120), outline: 0f);
         return new[] { set };
+    }
+
+    // a tinted card: the house's name and badge on top, its figures under them, its percent beside a bar
+    private static HouseTabRows.Row Row(Transform page, string name, string title, float y, Color accent)
+    {
+        var card = UiBuild.Image(page, name, "panel", accent.WithAlpha(0.14f), UiBuild.Top, new Vector2(0, y), new Vector2(RowWidth, RowHeight));
+        card.raycastTarget = false;
+        var t = card.transform;
+        UiBuild.Label(t, "Name", title, 46, accent, UiBuild.Top, new Vector2(-190, -36), new Vector2(440, 60), outline: 0f)
+            .alignment = TextAnchor.MiddleLeft;
+        var row = new HouseTabRows.Row
+        {
+            badge = UiBuild.Label(t, "Badge", "", 36, Palette.Ink, UiBuild.Top, new Vector2(270, -36), new Vector2(260, 60), outline: 0f),
+            figures = UiBuild.Label(t, "Figures", "", 32, Palette.Ink, UiBuild.Top, new Vector2(-60, -110), new Vector2(700, 80), outline: 0f),
+            percent = UiBuild.Label(t, "Percent", "", 48, accent, UiBuild.Bottom, new Vector2(330, 30), new Vector2(150, 60), outline: 0f),
+        };
+        row.figures.alignment = TextAnchor.MiddleLeft;
+        var track = UiBuild.Image(t, "Track", "panel", Palette.Ink.WithAlpha(0.15f), UiBuild.Bottom, new Vector2(-90, 30), new Vector2(BarWidth, 30));
+        track.raycastTarget = false;
+        row.bar = UiBuild.Image(track.transform, "Fill", "panel", accent, UiBuild.Centre, Vector2.Zero, new Vector2(BarWidth, 30));
+        row.bar.type = ImageType.Filled;
+        row.bar.raycastTarget = false;
+        return row;
     }
 }

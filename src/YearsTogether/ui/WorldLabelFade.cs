@@ -1,20 +1,31 @@
 namespace YearsTogether;
 
 /// <summary>Fades the world's labels (gates, people, the car, the end blocks) in with distance from the camera, so the next few rows read
-/// clearly and the far ones never pile up into small print over the interface.</summary>
+/// clearly and the far ones never pile up into small print over the interface. A gate's big number carries farther:
+/// the next pair and the one after it read in full, the rows beyond fade.</summary>
 public class WorldLabelFade : Behaviour
 {
     /// <summary>Labels nearer than this are fully seen.</summary>
     public const float ClearWithin = 34f;
     /// <summary>Labels this far or farther are not drawn at all.</summary>
     public const float GoneBeyond = 52f;
+    /// <summary>A gate's labels nearer than this are fully seen: about two rows of gates ahead of the couple.</summary>
+    public const float GateClearWithin = 72f;
+    /// <summary>A gate's labels this far or farther are not drawn.</summary>
+    public const float GateGoneBeyond = 90f;
 
     private WorldText[] _labels;
+    private bool[] _onGate;
 
     /// <summary>How much of a label at <paramref name="distance"/> from the camera is seen, 0 to 1, easing in.</summary>
-    public static float Alpha(float distance)
+    public static float Alpha(float distance) => Alpha(distance, ClearWithin, GoneBeyond);
+
+    /// <summary>How much of a gate's label at <paramref name="distance"/> from the camera is seen, 0 to 1, easing in.</summary>
+    public static float GateAlpha(float distance) => Alpha(distance, GateClearWithin, GateGoneBeyond);
+
+    private static float Alpha(float distance, float clear, float gone)
     {
-        float t = Math.Clamp((GoneBeyond - distance) / (GoneBeyond - ClearWithin), 0f, 1f);
+        float t = Math.Clamp((gone - distance) / (gone - clear), 0f, 1f);
         return t * t * (3f - 2f * t);
     }
 
@@ -22,13 +33,14 @@ public class WorldLabelFade : Behaviour
     {
         var cam = Camera.main;
         if (cam == null) return;
-        _labels ??= Collect();
+        if (_labels == null) Collect();
         var eye = cam.transform.position;
         for (int i = 0; i < _labels.Length; i++)
         {
             var label = _labels[i];
             if (!label.Alive()) continue;
-            float alpha = Alpha(Vector3.Distance(label.transform.position, eye));
+            float distance = Vector3.Distance(label.transform.position, eye);
+            float alpha = _onGate[i] ? GateAlpha(distance) : Alpha(distance);
             label.color = label.color.WithAlpha(alpha);
             label.outlineColor = label.outlineColor.WithAlpha(alpha);
         }
@@ -36,18 +48,21 @@ public class WorldLabelFade : Behaviour
 
     // every label the layout placed (gates, people, the car, the end blocks) is there before the first frame and none
     // is added later; the couple's own labels, the rising numbers and the wallet's label are not the world's
-    private static WorldText[] Collect()
+    private void Collect()
     {
         var couple = CoupleBehaviour.instance.transform;
         var numbers = RunFeedback.instance.Alive() ? RunFeedback.instance.numbers.transform : null;
         var money = IdleCurrencySystem.instance.Alive() ? IdleCurrencySystem.instance.currenyTextTwo : null;
         var labels = new List<WorldText>();
+        var onGate = new List<bool>();
         foreach (var label in FindObjectsOfType<WorldText>(true))
         {
             var t = label.transform;
             if (label == money || t.IsChildOf(couple) || (numbers != null && t.IsChildOf(numbers))) continue;
             labels.Add(label);
+            onGate.Add(label.GetComponentInParent<GateScript>() != null);
         }
-        return labels.ToArray();
+        _labels = labels.ToArray();
+        _onGate = onGate.ToArray();
     }
 }

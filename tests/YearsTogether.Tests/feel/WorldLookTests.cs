@@ -31,6 +31,49 @@ public class WorldLookTests : RunnerTest
         Assert.True(GateAt(2).GetComponentInChildren<WorldText>().color.a > 0.9f);
     }
 
+    // a label's line height on screen, worked out as the renderer does: through the camera, by depth
+    private static float PixelsHigh(WorldText label)
+    {
+        var cam = Camera.main;
+        float depth = cam.WorldToScreenPoint(label.transform.position).Z;
+        return label.fontSize * new Engine.Raylib.ViewSetup(cam, Vector3.Zero).focalPixels / depth;
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    [InlineData(1920, 1080)]
+    public void The_next_pair_reads_at_a_glance_and_the_pair_after_it_too_in_any_window(int width, int height)
+    {
+        input.screenSize = new Vector2(width, height);
+        // rows as the shipped levels space them: the first 28 ahead, then about one a second and a half
+        BootWith(2,
+            Gate(28, 16, "week", offset: -1.7f, group: "a"), Gate(28, 3, "month", offset: 1.7f, group: "a"),
+            Gate(56, 180, "day", offset: -1.7f, group: "b"), Gate(56, 1, "year", red: true, offset: 1.7f, group: "b"),
+            Gate(84, 2, "year", offset: -1.7f, group: "c"), Gate(84, 45, "day", offset: 1.7f, group: "c"),
+            Gate(112, 2, "year", group: "d"));
+        float scale = height / 960f;
+
+        void AssertReadable(int next, int after, int beyond)
+        {
+            foreach (int i in new[] { next, next + 1 })
+                Assert.True(PixelsHigh(GateAt(i).gateText) >= 28f * scale, $"gate {i}'s number is {PixelsHigh(GateAt(i).gateText):0.0} px high");
+            foreach (int i in new[] { after, after + 1 })
+            {
+                Assert.True(PixelsHigh(GateAt(i).gateText) >= 16f * scale, $"gate {i}'s number is {PixelsHigh(GateAt(i).gateText):0.0} px high");
+                Assert.True(GateAt(i).gateText.color.a > 0.99f && GateAt(i).unitText.color.a > 0.99f, $"gate {i} is faded");
+            }
+            Assert.True(GateAt(beyond).gateText.color.a < 0.5f, $"gate {beyond}, a row farther, has not faded");
+        }
+
+        // on the start screen, and again as the couple passes the first row
+        Frame.Run(3);
+        AssertReadable(0, 2, 4);
+        StartRun();
+        WalkPast(28.5f);
+        AssertReadable(2, 4, 6);
+    }
+
     [Theory]
     // seen from low behind, through the frame: hidden
     [InlineData(0f, 2f, 30f, 0f, 2f, 45f, true)]

@@ -170,7 +170,8 @@ public class FurnitureSpotTests : SpotTest
         Boot("Money=5000");
         var tv = Spot<ObjectBehaviour>("tv");
         // a second spot laid over the first, for the sofa
-        var over = SpotPrefab.Build<ObjectBehaviour>(tv.transform.parent, "over", tv.transform.localPosition + new Vector3(0.3f, 0f, 0f), Palette.SpotFill);
+        var over = SpotPrefab.Build<ObjectBehaviour>(tv.transform.parent, "over", tv.transform.localPosition + new Vector3(0.3f, 0f, 0f), Palette.SpotFill,
+            SpotNames.Pieces[(int)ObjectBehaviour.HomeObjects.sofa]);
         var sofa = Spot<ObjectBehaviour>("sofa");
         (over.stage1, over.stage2, over.stage3, over.stage4, over.stage5) = (sofa.stage1, sofa.stage2, sofa.stage3, sofa.stage4, sofa.stage5);
         over._homeobjects = ObjectBehaviour.HomeObjects.sofa;

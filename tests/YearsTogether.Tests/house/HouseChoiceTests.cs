@@ -91,6 +91,32 @@ public class HouseChoiceTests : GameTest
         Assert.False(GameManager.instance.isPlaying);
     }
 
+    [Theory]
+    // default prices: a first-house piece costs 2350 in all, a room 900; a second-house piece 2650, a room 1200
+    [InlineData("MS_TV=2350,MS_Sofa=9000,MS_Car=100,spendKitchen=900,spendGarden=450", false,
+        "IN USE", "2/15 PIECES DONE · 1 STARTED\n1/4 ROOMS OPEN", "15%", "LOCKED", "0/12 PIECES DONE · 0 STARTED\n0/3 ROOMS OPEN", "0%")]
+    [InlineData("isFirstHouseFinished=1,NH_MS_TV=2650,NH_MS_Fridge=1325,NH_spendKitchen=1200", true,
+        "FINISHED", "0/15 PIECES DONE · 0 STARTED\n0/4 ROOMS OPEN", "0%", "IN USE", "1/12 PIECES DONE · 1 STARTED\n1/3 ROOMS OPEN", "14%")]
+    public void The_house_tab_shows_each_house_s_real_progress_and_the_one_in_use(string saved, bool secondInUse,
+        string firstBadge, string firstFigures, string firstPercent, string secondBadge, string secondFigures, string secondPercent)
+    {
+        var record = new JsonObject();
+        foreach (var pair in saved.Split(','))
+        {
+            var parts = pair.Split('=');
+            record[parts[0]] = parts[0] == "isFirstHouseFinished" ? JsonValue.Create(true) : JsonValue.Create(int.Parse(parts[1]));
+        }
+        fakes.save.stored = record;
+        BootAt(3);
+        Press(ThemeShopScreen.OpenButtonName);
+        Press("HousesTab");
+        var tab = GameObject.Find(ThemeShopScreen.HousePageName).transform;
+        Assert.Equal(secondInUse, tab.Find("SecondHouseSet").gameObject.activeSelf);
+        string Text(string row, string part) => tab.Find(row + "/" + part).GetComponent<Text>().text;
+        Assert.Equal((firstBadge, firstFigures, firstPercent), (Text("FirstHouseRow", "Badge"), Text("FirstHouseRow", "Figures"), Text("FirstHouseRow", "Percent")));
+        Assert.Equal((secondBadge, secondFigures, secondPercent), (Text("SecondHouseRow", "Badge"), Text("SecondHouseRow", "Figures"), Text("SecondHouseRow", "Percent")));
+    }
+
     private void Press(string name)
     {
         Frame.RunSeconds(1f);

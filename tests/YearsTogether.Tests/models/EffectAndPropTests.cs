@@ -30,11 +30,12 @@ public sealed class EffectAndPropTests : GameTest
     [Fact]
     public void Each_gate_glows_on_its_own_material_and_labels_under_itself()
     {
-        var a = PropModels.GateFrame(out var labelA, out var glowA);
-        var b = PropModels.GateFrame(out _, out var glowB);
+        var a = PropModels.GateFrame(out var labelA, out var unitA, out var glowA);
+        var b = PropModels.GateFrame(out _, out _, out var glowB);
         foreach (var m in glowA.materials) m.SetColor(Material.EmissionProperty, new Color(2.64f, 0.38f, 0.38f));
 
         Assert.True(labelA.transform.IsChildOf(a.transform));
+        Assert.True(unitA.transform.IsChildOf(a.transform));
         Assert.True(glowB.transform.IsChildOf(b.transform));
         Assert.Equal(new Color(2.64f, 0.38f, 0.38f), glowA.sharedMaterial.GetColor(Material.EmissionProperty));
         Assert.Equal(PropModels.GateGlow, glowB.sharedMaterial.GetColor(Material.EmissionProperty));

@@ -5,23 +5,43 @@ public class GateTests : RunnerTest
     private static Color Glow(GateScript gate) => gate.mats[0].GetColor(Material.EmissionProperty);
 
     [Theory]
-    [InlineData("day", false, "dayGate", "+3\n DAYS")]
-    [InlineData("week", false, "weekGate", "+3\n WEEKS")]
-    [InlineData("month", false, "monthGate", "+3\n MONTH")]
-    [InlineData("year", false, "yearGate", "+3\n YEARS")]
-    [InlineData("day", true, "redDayGate", "-3\n DAYS")]
-    [InlineData("week", true, "redWeekGate", "-3\n WEEKS")]
-    [InlineData("month", true, "redMonthGate", "-3\n MONTH")]
-    [InlineData("year", true, "redYearGate", "-3\n YEARS")]
-    public void A_gate_tags_labels_and_colours_itself_by_its_kind(string unit, bool red, string tag, string label)
+    [InlineData("day", false, "dayGate")]
+    [InlineData("week", false, "weekGate")]
+    [InlineData("month", false, "monthGate")]
+    [InlineData("year", false, "yearGate")]
+    [InlineData("day", true, "redDayGate")]
+    [InlineData("week", true, "redWeekGate")]
+    [InlineData("month", true, "redMonthGate")]
+    [InlineData("year", true, "redYearGate")]
+    public void A_gate_tags_and_colours_itself_by_its_kind(string unit, bool red, string tag)
     {
         BootWith(7, Gate(50, 3, unit, red));
         var gate = GateAt(0);
         Assert.Equal("Panel", gate._renderer.name); // the frame's glowing sheet, not a post
         Assert.Equal(tag, gate.tag);
-        Assert.Equal(label, gate.gateText.text);
         Assert.Equal(red ? GateScript.RedGlow : GateScript.GoodGlow, Glow(gate));
         Assert.Contains(gate.gameObject, couple.gateList);
+    }
+
+    [Theory]
+    // the signed number on the first line, the unit agreeing with it on its own line under it
+    [InlineData("year", 1, false, "+1", "YEAR")]
+    [InlineData("year", 2, false, "+2", "YEARS")]
+    [InlineData("month", 1, false, "+1", "MONTH")]
+    [InlineData("month", 6, false, "+6", "MONTHS")]
+    [InlineData("week", 1, false, "+1", "WEEK")]
+    [InlineData("week", 16, false, "+16", "WEEKS")]
+    [InlineData("day", 1, false, "+1", "DAY")]
+    [InlineData("day", 1, true, "-1", "DAY")]
+    [InlineData("day", 3, true, "-3", "DAYS")]
+    [InlineData("year", 1, true, "-1", "YEAR")]
+    public void A_gate_shows_its_number_over_a_unit_that_agrees_with_it(string unit, int number, bool red, string shown, string word)
+    {
+        BootWith(7, Gate(50, number, unit, red));
+        var gate = GateAt(0);
+        Assert.Equal(shown, gate.gateText.text);
+        Assert.Equal(word, gate.unitText.text);
+        Assert.True(gate.unitText.transform.position.Y < gate.gateText.transform.position.Y);
     }
 
     [Theory]
@@ -68,7 +88,8 @@ public class GateTests : RunnerTest
         Assert.Equal(shown, gate.Number);
 
         gate.doubleNumber();
-        Assert.Equal((red ? "-" : "+") + shown * 2 + "\n DAYS", gate.gateText.text);
+        Assert.Equal((red ? "-" : "+") + shown * 2, gate.gateText.text);
+        Assert.Equal("DAYS", gate.unitText.text);
         Assert.Equal(red ? GateScript.RedGlow : GateScript.FeverGlow, Glow(gate));
         gate.oldNumber();
         Assert.Equal(shown, gate.Number);

@@ -10,6 +10,7 @@ public static class EffectLibrary
     private static readonly Color[] Tears = { Palette.Tear, Palette.Sky };
     private static readonly Color[] Steam = { Palette.Anger, Palette.AngerDark };
     private static readonly Color[] Kisses = { Palette.Rose, Palette.Blossom, Palette.RoseDark };
+    private static readonly Color[] Shine = { Color.white, Palette.Sun, Palette.Sun };
     private static readonly Color[] Party = { Palette.Rose, Palette.Sun, Palette.Mint, Palette.Sky, Palette.Plum, Palette.Coral };
 
     private static readonly EffectSpec[] Rows =
@@ -37,6 +38,8 @@ public static class EffectLibrary
         new(EffectKind.StarTrail, "star", null, White, 0, 30f, 1f, 0.6f, 0.3f, 0.28f, 0f, 0f, 90f, ParticleShape.Sphere, 0.35f, 0f, false, true, loop: true),
         // banknotes thrown up and raining down
         new(EffectKind.Money, "banknote", null, White, 14, 0f, 0.3f, 1.3f, 5f, 0.42f, 1f, 9f, 360f, ParticleShape.Cone, 0.3f, 40f, true, true),
+        // a short burst of gold and white stars around a piece that has just gone up a stage
+        new(EffectKind.Sparkle, "star", null, Shine, 18, 0f, 0.2f, 0.7f, 2.6f, 0.3f, 0f, -0.8f, 260f, ParticleShape.Sphere, 0.7f, 0f, false, false),
     };
 
     // the rows by kind, so their order above does not matter

@@ -29,8 +29,11 @@ public static class FirstHouseFurniture
         for (int i = 0; i < HousePlan.Furniture.Length; i++)
         {
             var slot = HousePlan.Furniture[i];
-            var stages = Stages(places.Find(slot.name), i, FurnitureStyle.Cosy, FurnitureModels.Stages);
-            var spot = SpotPrefab.Build<ObjectBehaviour>(spots, slot.name, new Vector3(SpotAt[i].X, 0f, SpotAt[i].Y), Palette.SpotFill);
+            var place = places.Find(slot.name);
+            var stages = Stages(place, i, FurnitureStyle.Cosy, FurnitureModels.Stages);
+            var spot = SpotPrefab.Build<ObjectBehaviour>(spots, slot.name, new Vector3(SpotAt[i].X, 0f, SpotAt[i].Y), Palette.SpotFill,
+                SpotNames.Pieces[i]);
+            spot.sparkle = Sparkle(place);
             spot._homeobjects = (ObjectBehaviour.HomeObjects)i;
             (spot.stage1, spot.stage2, spot.stage3, spot.stage4, spot.stage5) = (stages[0], stages[1], stages[2], stages[3], stages[4]);
         }
@@ -39,9 +42,12 @@ public static class FirstHouseFurniture
         for (int i = 0; i < HousePlan.RoomSpots.Length; i++)
         {
             var slot = HousePlan.RoomSpots[i];
-            var room = SpotPrefab.Build<RoomBehaviour>(spots, slot.name + "Room", new Vector3(slot.x, 0f, slot.z), Palette.RoomSpotFill);
-            room._rooms = Enum.Parse<RoomBehaviour.Rooms>(slot.name);
+            var kind = Enum.Parse<RoomBehaviour.Rooms>(slot.name);
+            var room = SpotPrefab.Build<RoomBehaviour>(spots, slot.name + "Room", new Vector3(slot.x, 0f, slot.z), Palette.RoomSpotFill,
+                SpotNames.Rooms[(int)kind].label);
+            room._rooms = kind;
             room.lockObj = locks.Find("Lock_" + slot.name).gameObject;
+            Reveal(room, house, SpotNames.Rooms[(int)kind].floor);
         }
 
         Sign(house);
@@ -61,6 +67,18 @@ public static class FirstHouseFurniture
         unlock.comingSoonText = ModelKit.Label(sign, "Label", "NEW HOUSE\nCOMING SOON", new Vector3(0f, 1.2f, 0.1f), 0.32f, Palette.Plum);
         sign.gameObject.AddComponent<ComingSoonSign>().unlock = unlock;
         sign.gameObject.AddComponent<UnparentBehaviour>()._houseNumber = UnparentBehaviour.houseNumber.firstHouse;
+    }
+
+    /// <summary>The sparkle a piece gives off when it goes up a stage, just over its place.</summary>
+    public static ParticleSystem Sparkle(Transform place) => EffectLibrary.Make(EffectKind.Sparkle, place, new Vector3(0f, 0.8f, 0f));
+
+    /// <summary>What shows a room as it opens: its floor (named <paramref name="floor"/> among the house's floors)
+    /// and confetti over the middle of it.</summary>
+    public static void Reveal(LockSpot room, Transform house, string floor)
+    {
+        var ground = house.Find("Floors/" + floor);
+        room.roomFloor = ground.GetComponent<MeshRenderer>();
+        room.confetti = EffectLibrary.Make(EffectKind.Confetti, house, new Vector3(ground.localPosition.X, 0.2f, ground.localPosition.Z));
     }
 
     /// <summary>A piece's stage models at its place, the first shown; <paramref name="count"/> of the five, spread

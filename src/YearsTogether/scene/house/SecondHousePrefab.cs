@@ -37,9 +37,12 @@ public static class SecondHousePrefab
         {
             var door = SecondHousePlan.RoomLocks[i];
             var at = SecondHousePlan.RoomSpots[i];
-            var room = SpotPrefab.Build<NewHouseRoomCornerBehaviour>(spots, door.name + "Room", new Vector3(at.X, 0f, at.Y), Palette.RoomSpotFill);
-            room._rooms = Enum.Parse<NewHouseRoomCornerBehaviour.Rooms>(door.name);
+            var kind = Enum.Parse<NewHouseRoomCornerBehaviour.Rooms>(door.name);
+            var room = SpotPrefab.Build<NewHouseRoomCornerBehaviour>(spots, door.name + "Room", new Vector3(at.X, 0f, at.Y), Palette.RoomSpotFill,
+                SpotNames.Rooms[(int)kind].label);
+            room._rooms = kind;
             room.lockObj = HousePrefab.Lock(locks, "Lock_" + door.name, door).gameObject;
+            FirstHouseFurniture.Reveal(room, t, SpotNames.Rooms[(int)kind].floor);
         }
 
         var pieces = ModelKit.Node(t, "Furniture", Vector3.Zero);
@@ -50,7 +53,9 @@ public static class SecondHousePrefab
             place.localRotation = Quat.Euler(0f, slot.yaw, 0f);
             var stages = FirstHouseFurniture.Stages(place, i, FurnitureStyle.Modern, Stages);
             var at = SecondHousePlan.SpotAt[i];
-            var spot = SpotPrefab.Build<NewHouseObjectBehaviour>(spots, slot.name, new Vector3(at.X, 0f, at.Y), Palette.SpotFill);
+            var spot = SpotPrefab.Build<NewHouseObjectBehaviour>(spots, slot.name, new Vector3(at.X, 0f, at.Y), Palette.SpotFill,
+                SpotNames.Pieces[i]);
+            spot.sparkle = FirstHouseFurniture.Sparkle(place);
             spot._homeobjects = (NewHouseObjectBehaviour.HomeObjects)i;
             (spot.stage1, spot.stage2, spot.stage3, spot.stage4) = (stages[0], stages[1], stages[2], stages[3]);
         }

@@ -1,15 +1,17 @@
 namespace YearsTogether;
 
 /// <summary>A spot on the floor where money goes: a tinted disc in a white ring, a trigger over it tagged
-/// "SpendArea", and the "paid/price" label, at the spots' resting scale.</summary>
+/// "SpendArea", the "paid/price" label and over it what the spot buys, at the spots' resting scale.</summary>
 public static class SpotPrefab
 {
     // sizes before the resting scale halves them: the trigger covers the ring and reaches up past the couple's knees
     private const float Diameter = 3f, TriggerHeight = 2f;
+    // high enough over the figures that the two lines of name and pips clear them seen from the house camera
+    private const float NameHeight = 2.4f;
 
     /// <summary>Builds a spot of component <typeparamref name="T"/> under <paramref name="parent"/> at a local point,
-    /// tinted <paramref name="fill"/>.</summary>
-    public static T Build<T>(Transform parent, string name, Vector3 at, Color fill) where T : SpendSpot, new()
+    /// tinted <paramref name="fill"/>, labelled with what it buys (<paramref name="buys"/>).</summary>
+    public static T Build<T>(Transform parent, string name, Vector3 at, Color fill, string buys) where T : SpendSpot, new()
     {
         var t = ModelKit.Node(parent, name, at);
         t.localScale = new Vector3(SpendSpot.RestScale);
@@ -23,7 +25,9 @@ public static class SpotPrefab
         ModelKit.Part(t, "Disc", PrimitiveShape.Cylinder, fill, new Vector3(0f, 0.04f, 0f), new Vector3(Diameter * 0.9f, 0.02f, Diameter * 0.9f));
         ModelKit.Part(t, "Ring", PrimitiveShape.Torus, Palette.SpotRing, new Vector3(0f, 0.06f, 0f), new Vector3(Diameter, 0.5f, Diameter));
         var spot = go.AddComponent<T>();
+        spot.displayName = buys;
         spot.reqiuredText = ModelKit.Label(t, "Label", "", new Vector3(0f, 0.5f, 0f), 0.42f);
+        spot.nameText = ModelKit.Label(t, "Name", "", new Vector3(0f, NameHeight, 0f), 0.34f, Palette.Plum);
         return spot;
     }
 }

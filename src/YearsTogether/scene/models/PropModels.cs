@@ -6,14 +6,18 @@ public static class PropModels
 {
     private const float GateHalfWidth = 1.75f, GateHeight = 3f;
     private const float ExitHalfWidth = 4.6f, ExitHeight = 3.3f;
+    /// <summary>Line heights of a gate's number and of its unit, in world units: the next pair's number stands at least
+    /// 28 px high in a 960 px tall view, and "+180" still fits inside the panel.</summary>
+    public const float GateNumberSize = 1.7f, GateUnitSize = 0.8f;
 
     /// <summary>The light blue a good gate glows with until it is told otherwise.</summary>
     public static readonly Color GateGlow = new(0.4f, 0.72f, 0.95f);
 
     /// <summary>A gate: two rounded posts under a beam, with a see-through glowing sheet between them.
-    /// <paramref name="glow"/> is the sheet, whose own material carries "_EmissionColor"; <paramref name="label"/>
-    /// shows two lines ("+3\n MONTH") in the sheet's upper half.</summary>
-    public static GameObject GateFrame(out WorldText label, out MeshRenderer glow)
+    /// <paramref name="glow"/> is the sheet, whose own material carries "_EmissionColor"; <paramref name="number"/>
+    /// shows the signed number big in the sheet's upper half ("+3"), <paramref name="unit"/> the unit's word under it
+    /// ("MONTHS").</summary>
+    public static GameObject GateFrame(out WorldText number, out WorldText unit, out MeshRenderer glow)
     {
         var root = new GameObject("Gate");
         var t = root.transform;
@@ -30,7 +34,8 @@ public static class PropModels
         var sheet = new Material(Palette.GateSheet, "GatePanel") { renderQueue = Material.TransparentQueue };
         sheet.SetColor(Material.EmissionProperty, GateGlow);
         glow.sharedMaterial = sheet;
-        label = ModelKit.Label(t, "Label", "", new Vector3(0f, GateHeight * 0.62f, -0.1f), 0.5f);
+        number = ModelKit.Label(t, "Number", "", new Vector3(0f, GateHeight * 0.74f, -0.1f), GateNumberSize);
+        unit = ModelKit.Label(t, "Unit", "", new Vector3(0f, GateHeight * 0.42f, -0.1f), GateUnitSize);
         return root;
     }
 

@@ -9,11 +9,12 @@ public static class GatePrefab
     /// <summary>The layout builder of "gate" items.</summary>
     public static GameObject Build(LevelItem item, PathSpline spline)
     {
-        var go = PropModels.GateFrame(out _, out var glow);
+        var go = PropModels.GateFrame(out _, out var unit, out var glow);
         go.name = $"{item.kind} {item.index}";
         FirstRenderer(go.transform, glow.transform);
 
         var gate = go.AddComponent<GateScript>();
+        gate.unitText = unit;
         gate.Number = item.Number;
         gate.red = item.red;
         gate.MoveTrue = item.MoveTrue;

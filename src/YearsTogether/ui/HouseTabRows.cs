@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace YearsTogether;
+
+/// <summary>The shop's house tab rows: each house's real progress (pieces done and started, rooms open, the share of
+/// its price paid, on a bar) and which house is in use, read from the save record each time the tab opens.</summary>
+public class HouseTabRows : Behaviour
+{
+    /// <summary>One house's row: its badge, its figures, its percent and its bar.</summary>
+    public sealed class Row
+    {
+        public Text badge, figures, percent;
+        public Image bar;
+    }
+
+    public const string InUse = "IN USE", Finished = "FINISHED", Locked = "LOCKED";
+
+    /// <summary>The first house's row and the second's.</summary>
+    public Row first, second;
+
+    protected override void OnEnable()
+    {
+        var save = SaveManager.instance;
+        bool secondInUse = save.isFirstHouseFinished;
+        Fill(first, HouseFigures.Of(save, RemoteManager.instance, false), secondInUse ? Finished : InUse);
+        Fill(second, HouseFigures.Of(save, RemoteManager.instance, true), secondInUse ? InUse : Locked);
+    }
+
+    /// <summary>The figures line of a house: "8/15 PIECES DONE · 3 STARTED\n1/4 ROOMS OPEN".</summary>
+    public static string FiguresLine(in HouseFigures f) =>
+        string.Create(CultureInfo.InvariantCulture,
+            $"{f.piecesDone}/{f.pieces} PIECES DONE · {f.piecesStarted} STARTED\n{f.roomsOpen}/{f.rooms} ROOMS OPEN");
+
+    private static void Fill(Row row, HouseFigures f, string badge)
+    {
+        row.badge.text = badge;
+        row.figures.text = FiguresLine(f);
+        row.percent.text = f.percent.ToString(CultureInfo.InvariantCulture) + "%";
+        row.bar.fillAmount = f.paid;
+    }
+}
