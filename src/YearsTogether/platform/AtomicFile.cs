@@ -84,12 +84,28 @@ public static class AtomicFile
     /// overwrites it; returns the new path. Throws when the move itself fails.</summary>
     public static string MoveAside(string path)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var aside = $"{path}.corrupt-{stamp}";
-        for (int n = 2; File.Exists(aside) || Directory.Exists(aside); n++) aside = $"{path}.corrupt-{stamp}-{n}";
+        var aside = AsidePath(path);
         FileFaults.Check(FileFaults.Op.MoveAside, path);
         if (Directory.Exists(path) && !File.Exists(path)) Directory.Move(path, aside);
         else File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>Copies a file whose content the game could not take in full to the name <see cref="MoveAside"/> would
+    /// give it, leaving the file where it is; returns the copy's path. Throws when the copy fails.</summary>
+    public static string CopyAside(string path)
+    {
+        var aside = AsidePath(path);
+        FileFaults.Check(FileFaults.Op.MoveAside, path);
+        File.Copy(path, aside);
+        return aside;
+    }
+
+    private static string AsidePath(string path)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var aside = $"{path}.corrupt-{stamp}";
+        for (int n = 2; File.Exists(aside) || Directory.Exists(aside); n++) aside = $"{path}.corrupt-{stamp}-{n}";
         return aside;
     }
 
