@@ -30,7 +30,9 @@ public static class AtomicFile
         var temp = TemporaryPath(path, Environment.ProcessId);
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            // made afresh, never opened where it stands: a link left at its name would be written through
+            File.Delete(temp);
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 FileFaults.Check(FileFaults.Op.Write, path);
                 writeContent(stream);

@@ -143,7 +143,8 @@ public class CommandLineTests : IDisposable
         Assert.True(code == 0, stderr);
         Assert.Contains("\"levelsPlayed\":1", stdout);
         var warning = Assert.Single(stderr.Split(Environment.NewLine), l => l.Contains("game.log"));
-        Assert.Equal($"[warning] {_dir.PathOf("game.log")} could not be written (No space left on device : '{_dir.PathOf("game.log")}'); the log goes to the console only.", warning);
+        // a link is never written through, so the log is given up before its first line
+        Assert.Equal($"[warning] {_dir.PathOf("game.log")} could not be opened (it is a link, and the game writes only into files of its own); the log goes to the console only.", warning);
         Assert.DoesNotContain("Exception", stderr);
     }
 }
