@@ -101,6 +101,9 @@ public class BrokenFileTests : IDisposable
         { Layout, "\"unit\": \"week\", ", "", "item 0 (gate), field 'unit' is missing", false, "level 3 on layout 1" },
         { Layout, @"\[0, 0, 0\]", "{deep}", "field 'points' is not valid JSON", false, "level 3 on layout 1" },
         { Layout, null, null, "is missing", false, "level 3 on layout 1" },
+        // a layout that parses but cannot be played to its end: the item it lacks is named
+        { Layout, "\"kind\": \"finishTrigger\"", "\"kind\": \"capsule\"", "field 'items' has no 'finishTrigger' item", false, "level 3 on layout 1" },
+        { Layout, "\"kind\": \"atm\"", "\"kind\": \"capsule\"", "field 'items' has no 'atm' item", false, "level 3 on layout 1" },
     };
 
     [Theory]
