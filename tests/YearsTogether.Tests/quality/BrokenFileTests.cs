@@ -103,7 +103,7 @@ public class BrokenFileTests : IDisposable
         { Layout, null, null, "is missing", false, "level 3 on layout 1" },
         // a layout that parses but cannot be played to its end: the item it lacks is named
         { Layout, "\"kind\": \"finishTrigger\"", "\"kind\": \"capsule\"", "field 'items' has no 'finishTrigger' item", false, "level 3 on layout 1" },
-        { Layout, "\"kind\": \"atm\"", "\"kind\": \"capsule\"", "field 'items' has no 'atm' item", false, "level 3 on layout 1" },
+        { Layout, "\"kind\": \"dogStart\"", "\"kind\": \"capsule\"", "field 'items' has no 'dogStart' item", false, "level 3 on layout 1" },
     };
 
     [Theory]

@@ -13,9 +13,9 @@ public sealed class LevelLayout
     public const int MaxItems = 5000;
     public const long MaxFileBytes = 4 << 20;
 
-    /// <summary>The kinds every level needs to be played to its end: the finish, the way to the house and its ATM,
-    /// the pets' yard and meeting spot.</summary>
-    public static readonly string[] RequiredKinds = { "finishTrigger", "finishPos", "endBlocks", "atm", "dogTarget", "dogStart" };
+    /// <summary>The kinds every level needs to be played to its end: the finish and the couple's place past it, the
+    /// pets' yard and meeting spot. (Without end blocks or an ATM the done button still ends the level.)</summary>
+    public static readonly string[] RequiredKinds = { "finishTrigger", "finishPos", "dogTarget", "dogStart" };
 
     /// <summary>Format version of the file.</summary>
     public int version { get; set; }
