@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace YearsTogether;
 
@@ -34,8 +35,7 @@ public sealed class GameOptions
     // one row per option: the parser, the usage text and the checks all come from here
     private static readonly Option[] Table =
     {
-        new("--data-dir", "DIR", "folder for the save, preferences, logs and analytics", (o, v) => o.dataDir =
-            string.IsNullOrWhiteSpace(v) ? throw new UsageException("--data-dir takes a folder, not an empty path") : v),
+        new("--data-dir", "DIR", "folder for the save, preferences, logs and analytics", (o, v) => o.dataDir = Folder(v)),
         new("--level", "N", "set the stored level number first (1 to 100000)", (o, v) => o.level = Int(v, "--level", 1, 100000)),
         new("--seed", "N", "seed the random source, for repeatable runs", (o, v) => o.seed = Int(v, "--seed", int.MinValue, int.MaxValue)),
         new("--headless", null, "run without a window", (o, _) => o.headless = true),
@@ -110,7 +110,11 @@ public sealed class GameOptions
         var full = Path.GetFullPath(v);
         try
         {
-            bool existed = File.Exists(full);
+            // asked before opening: a named pipe would hold the game until something read from it
+            var kind = FileKind.Of(full).kind;
+            if (kind is not (FileKind.Kind.Missing or FileKind.Kind.Regular))
+                throw new UsageException($"{name} cannot write '{LogText.Escape(v)}': it is not a regular file");
+            bool existed = kind == FileKind.Kind.Regular;
             Directory.CreateDirectory(Path.GetDirectoryName(full));
             using (new FileStream(full, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite)) { }
             if (!existed) File.Delete(full);
@@ -119,6 +123,25 @@ public sealed class GameOptions
         {
             throw new UsageException($"{name} cannot write '{LogText.Escape(v)}': {e.Message}");
         }
+        return v;
+    }
+
+    // the longest path and file name Linux takes, in bytes
+    private const int MaxPathBytes = 4095, MaxNameBytes = 255;
+
+    // a folder, or a place one can be made; whether it can be made is found out when it is
+    private static string Folder(string v)
+    {
+        if (string.IsNullOrWhiteSpace(v)) throw new UsageException("--data-dir takes a folder, not an empty path");
+        var full = Path.GetFullPath(v);
+        bool tooLong = Encoding.UTF8.GetByteCount(full) > MaxPathBytes;
+        foreach (var part in full.Split(Path.DirectorySeparatorChar)) tooLong |= Encoding.UTF8.GetByteCount(part) > MaxNameBytes;
+        if (tooLong)
+            throw new UsageException($"--data-dir takes a folder, and {LogText.Quote(v)} is too long a path (at most {MaxPathBytes} bytes, {MaxNameBytes} a name)");
+        bool isFile;
+        try { isFile = !Directory.Exists(full) && FileKind.Of(full).kind != FileKind.Kind.Missing; }
+        catch (IOException) { return v; }
+        if (isFile) throw new UsageException($"--data-dir takes a folder, and '{LogText.Escape(v)}' is a file");
         return v;
     }
 

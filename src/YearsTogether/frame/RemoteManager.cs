@@ -28,7 +28,7 @@ public class RemoteManager : Behaviour
     public bool firstFiveLevelsDoubleXP;
 
     // no price above what the wallet can hold, which also keeps the sum of a spot's four prices from overflowing
-    private const int MaxPrice = 100000;
+    internal const int MaxPrice = 100000;
 
     protected override void Awake()
     {
@@ -53,8 +53,8 @@ public class RemoteManager : Behaviour
         nh_moneyAmountLevel2 = Int("nh_moneyAmountLevel2", 950, 0, MaxPrice);
         nh_moneyAmountLevel3 = Int("nh_moneyAmountLevel3", 1250, 0, MaxPrice);
         brokenHeart = r.GetBool("brokenHeart", false);
-        interstitialStartLevel = r.GetInt("InterstitialStartLevel", 2);
-        interstitialFrequency = r.GetFloat("InterstitialFrequency", 38f);
+        interstitialStartLevel = Int("InterstitialStartLevel", 2, 1, int.MaxValue);
+        interstitialFrequency = Float("InterstitialFrequency", 38f, 0f, 3600f);
         atmInterstitial = r.GetBool("atmInterstitial", true);
         doneButtonInterstitial = r.GetBool("doneButtonInterstitial", true);
         isPetWheel = r.GetBool("isPetWheel", true);

@@ -58,7 +58,13 @@ public class SaveManager : Behaviour
     {
         if (!instance.Alive()) instance = this;
         _stored = Services.save.Load();
-        SaveRecordFields.Read(this, _stored);
+        var problems = SaveRecordFields.Read(this, _stored);
+        if (problems.Count == 0) return;
+        // the next save replaces what was typed into the file: it is kept as it was first
+        var aside = Services.save.KeepAside();
+        var kept = aside != null ? $" The file as it was is kept as {aside}." : "";
+        var store = Services.save is JsonSaveGameStore file ? file.path : "the save record";
+        foreach (var problem in problems) Debug.LogWarning($"{store}: {problem}{kept}");
     }
 
     protected override void Start()

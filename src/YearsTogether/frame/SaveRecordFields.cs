@@ -9,8 +9,12 @@ internal static class SaveRecordFields
     internal delegate ref int IntField(SaveManager s);
     internal delegate ref bool BoolField(SaveManager s);
 
-    /// <summary>One stored field: its name in the record and a reference to it (exactly one of the two is set).</summary>
-    internal sealed record Field(string name, IntField intField, BoolField boolField);
+    /// <summary>One stored field: its name in the record and a reference to it (exactly one of the two is set); an int
+    /// field also has the range a sane value lies in.</summary>
+    internal sealed record Field(string name, IntField intField, BoolField boolField, int min = 0, int max = 0);
+
+    /// <summary>The most a spot can have taken: four steps at the highest price the tuning accepts.</summary>
+    internal const int MaxSpent = 4 * RemoteManager.MaxPrice;
 
     /// <summary>The table starts with the first house's furniture fields, in the order of the spot kinds.</summary>
     internal const int FirstHouseFurnitureCount = 15;
@@ -36,7 +40,7 @@ internal static class SaveRecordFields
         I(nameof(SaveManager.spendBedRoom), s => ref s.spendBedRoom),
         I(nameof(SaveManager.spendKitchen), s => ref s.spendKitchen),
         I(nameof(SaveManager.spendGarden), s => ref s.spendGarden),
-        I(nameof(SaveManager.Money), s => ref s.Money),
+        I(nameof(SaveManager.Money), s => ref s.Money, (int)IdleCurrencySystem.MaxCurrency),
         B(nameof(SaveManager.isLogged), s => ref s.isLogged),
         B(nameof(SaveManager.isVacuum), s => ref s.isVacuum),
         I(nameof(SaveManager.NH_MS_TV), s => ref s.NH_MS_TV),
@@ -84,13 +88,14 @@ internal static class SaveRecordFields
         B(nameof(SaveManager.isLamaClaim), s => ref s.isLamaClaim),
         B(nameof(SaveManager.isPenguClaim), s => ref s.isPenguClaim),
         B(nameof(SaveManager.isGoatClaim), s => ref s.isGoatClaim),
-        I(nameof(SaveManager.petClaimOrder), s => ref s.petClaimOrder),
+        I(nameof(SaveManager.petClaimOrder), s => ref s.petClaimOrder, PetWheelScreen.GrantOrder.Length),
         B(nameof(SaveManager.isVibration), s => ref s.isVibration),
     };
 
     private static readonly HashSet<string> Known = BuildKnown();
 
-    private static Field I(string name, IntField field) => new(name, field, null);
+    // every int field counts money or grants: none is below 0
+    private static Field I(string name, IntField field, int max = MaxSpent) => new(name, field, null, 0, max);
     private static Field B(string name, BoolField field) => new(name, null, field);
 
     private static HashSet<string> BuildKnown()
@@ -103,12 +108,14 @@ internal static class SaveRecordFields
     /// <summary>The int field at row <paramref name="index"/> of <paramref name="s"/>.</summary>
     internal static int IntAt(SaveManager s, int index) => All[index].intField(s);
 
-    /// <summary>Copies the stored values into <paramref name="s"/>; a field the record lacks keeps its starting value,
-    /// and so does one with a value of the wrong kind, or a negative number (every int field counts money or grants),
-    /// with a warning.</summary>
-    internal static void Read(SaveManager s, JsonObject record)
+    /// <summary>Copies the stored values into <paramref name="s"/> and says, field by field, what it could not take as
+    /// it is: a field of the wrong kind keeps its starting value, a number out of its range is brought into it, and a
+    /// field this version does not know is left out of the next save once such fields together grow too large to
+    /// carry (removed from <paramref name="record"/>). A field the record lacks keeps its starting value.</summary>
+    internal static List<string> Read(SaveManager s, JsonObject record)
     {
-        if (record is null) return;
+        var problems = new List<string>();
+        if (record is null) return problems;
         foreach (var f in All)
         {
             if (!record.TryGetPropertyValue(f.name, out var node)) continue;
@@ -117,13 +124,18 @@ internal static class SaveRecordFields
             {
                 if (JsonValues.TryInt(node, out int v, out problem))
                 {
-                    if (v >= 0) { f.intField(s) = v; continue; }
-                    problem = $"{JsonValues.Describe(node)}, below 0";
+                    f.intField(s) = Math.Clamp(v, f.min, f.max);
+                    if (v >= f.min && v <= f.max) continue;
+                    problem = v < f.min ? $"{JsonValues.Describe(node)}, below {f.min}" : $"{JsonValues.Describe(node)}, above {f.max}";
                 }
             }
             else if (JsonValues.TryBool(node, out bool b, out problem)) { f.boolField(s) = b; continue; }
-            Debug.LogWarning($"{StoreName}: \"{f.name}\" is {problem}; it starts from {Current(s, f)} and the next save replaces it.");
+            problems.Add($"\"{f.name}\" is {problem}; it starts from {Current(s, f)} and the next save replaces it.");
         }
+        foreach (var (name, bytes) in JsonFile.DropCarriedPastLimit(record, name => !Known.Contains(name)))
+            problems.Add($"{LogText.Quote(name)}, a field this version does not use, holds {JsonFile.ShowSize(bytes)}, more than a save "
+                + "can carry; the next save leaves it out.");
+        return problems;
     }
 
     /// <summary>A record of every field of <paramref name="s"/> in declared order, followed by the fields of
@@ -140,7 +152,4 @@ internal static class SaveRecordFields
     }
 
     private static string Current(SaveManager s, Field f) => f.intField != null ? f.intField(s).ToString() : f.boolField(s) ? "true" : "false";
-
-    // the file, when the store is the game's own, so the message says where to look
-    private static string StoreName => Services.save is JsonSaveGameStore file ? file.path : "the save record";
 }

@@ -49,8 +49,6 @@ public class SceneManagement : Behaviour
     protected override void Awake()
     {
         int stored = Services.prefs.GetInt(LevelKey, 0);
-        if (Services.prefs.HasKey(LevelKey) && stored < 1)
-            Debug.LogWarning($"{PrefsName}: \"{LevelKey}\" is {stored}, not a level number; playing level 1.");
         layoutNumber = ChooseLayout(stored);
         var template = LoadLayout();
         if (template == null)
@@ -103,7 +101,4 @@ public class SceneManagement : Behaviour
             return null;
         }
     }
-
-    // the file, when the store is the game's own, so the message says where to look
-    private static string PrefsName => Services.prefs is JsonPreferenceStore file ? file.path : "the preferences";
 }

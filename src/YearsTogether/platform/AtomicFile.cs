@@ -30,7 +30,9 @@ public static class AtomicFile
         var temp = TemporaryPath(path, Environment.ProcessId);
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            // made afresh, never opened where it stands: a link left at its name would be written through
+            File.Delete(temp);
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 FileFaults.Check(FileFaults.Op.Write, path);
                 writeContent(stream);
@@ -84,12 +86,28 @@ public static class AtomicFile
     /// overwrites it; returns the new path. Throws when the move itself fails.</summary>
     public static string MoveAside(string path)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var aside = $"{path}.corrupt-{stamp}";
-        for (int n = 2; File.Exists(aside) || Directory.Exists(aside); n++) aside = $"{path}.corrupt-{stamp}-{n}";
+        var aside = AsidePath(path);
         FileFaults.Check(FileFaults.Op.MoveAside, path);
         if (Directory.Exists(path) && !File.Exists(path)) Directory.Move(path, aside);
         else File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>Copies a file whose content the game could not take in full to the name <see cref="MoveAside"/> would
+    /// give it, leaving the file where it is; returns the copy's path. Throws when the copy fails.</summary>
+    public static string CopyAside(string path)
+    {
+        var aside = AsidePath(path);
+        FileFaults.Check(FileFaults.Op.MoveAside, path);
+        File.Copy(path, aside);
+        return aside;
+    }
+
+    private static string AsidePath(string path)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var aside = $"{path}.corrupt-{stamp}";
+        for (int n = 2; File.Exists(aside) || Directory.Exists(aside); n++) aside = $"{path}.corrupt-{stamp}-{n}";
         return aside;
     }
 

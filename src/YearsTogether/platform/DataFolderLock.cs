@@ -26,6 +26,8 @@ public sealed class DataFolderLock : IDisposable
         problem = null;
         try
         {
+            // a link would have the process id written into whatever it points at
+            FileKind.RefuseLinkOrPipe(path);
             // with no sharing, .NET holds an exclusive advisory lock on the file for as long as it is open
             var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             // the holder's process id, for whoever wonders which game has the folder (cat game.lock)
@@ -41,7 +43,7 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debug.LogWarning($"{path} could not be made ({e.Message}); a second game on this folder would not be noticed.");
+            Debug.LogWarning($"{path} could not be used as the lock ({e.Message}); a second game on this folder would not be noticed.");
             return new DataFolderLock(null);
         }
     }

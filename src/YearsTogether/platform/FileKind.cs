@@ -6,55 +6,66 @@ namespace YearsTogether;
 /// to write, until someone reads), and a device such as /dev/zero never ends.</summary>
 internal static partial class FileKind
 {
-    public enum Kind { Missing, Regular, Pipe, Other }
+    public enum Kind { Missing, Regular, Pipe, Link, Other }
 
-    /// <summary>The kind of entry at <paramref name="path"/> (links followed) and, for a regular file, its size.</summary>
-    public static (Kind kind, long size) Of(string path)
+    /// <summary>The kind of entry at <paramref name="path"/> and, for a regular file, its size. Links are followed
+    /// unless <paramref name="followLinks"/> is false, when a link is reported as <see cref="Kind.Link"/>.</summary>
+    public static (Kind kind, long size) Of(string path, bool followLinks = true)
     {
-        if (!OperatingSystem.IsLinux() || !_statx) return ByFileInfo(path);
+        if (!OperatingSystem.IsLinux() || !_statx) return ByFileInfo(path, followLinks);
         Span<byte> buffer = stackalloc byte[StatxSize];
         int result;
-        try { result = Statx(AtCurrentFolder, path, 0, StatxType | StatxSizeField, buffer); }
+        try { result = Statx(AtCurrentFolder, path, followLinks ? 0 : AtSymlinkNoFollow, StatxType | StatxSizeField, buffer); }
         catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {
             _statx = false; // a C library older than statx: tell folders from files at least
-            return ByFileInfo(path);
+            return ByFileInfo(path, followLinks);
         }
         if (result != 0)
         {
             int errno = Marshal.GetLastPInvokeError();
             if (errno is ENOENT or ENOTDIR) return (Kind.Missing, 0);
-            if (errno == ENOSYS) { _statx = false; return ByFileInfo(path); }
+            if (errno == ENOSYS) { _statx = false; return ByFileInfo(path, followLinks); }
             throw new IOException(Marshal.GetPInvokeErrorMessage(errno));
         }
         int mode = BitConverter.ToUInt16(buffer[ModeOffset..]);
         long size = BitConverter.ToInt64(buffer[SizeOffset..]);
         int type = mode & TypeMask;
-        return (type == RegularType ? Kind.Regular : type == PipeType ? Kind.Pipe : Kind.Other, size);
+        return (type switch { RegularType => Kind.Regular, PipeType => Kind.Pipe, LinkType => Kind.Link, _ => Kind.Other }, size);
     }
 
-    /// <summary>Opens <paramref name="path"/> for appending, refusing a named pipe: opening one to write waits, the game
-    /// with it, until something reads. Devices (a link to /dev/null, say) are written as files are.</summary>
+    /// <summary>Opens <paramref name="path"/> for appending, refusing a named pipe (opening one to write waits, the game
+    /// with it, until something reads) and a link (it would lead the game's writes into a file not its own).</summary>
     public static FileStream OpenAppend(string path)
     {
-        if (Of(path).kind == Kind.Pipe) throw new IOException("it is a named pipe, and writing to one would stall the game");
+        RefuseLinkOrPipe(path);
         return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+    }
+
+    /// <summary>Throws, saying why, when the entry at <paramref name="path"/> is a link or a named pipe: the game writes
+    /// only into plain files of its own.</summary>
+    public static void RefuseLinkOrPipe(string path)
+    {
+        var kind = Of(path, followLinks: false).kind;
+        if (kind == Kind.Pipe) throw new IOException("it is a named pipe, and writing to one would stall the game");
+        if (kind == Kind.Link) throw new IOException("it is a link, and the game writes only into files of its own");
     }
 
     private static bool _statx = true;
 
-    private static (Kind, long) ByFileInfo(string path)
+    private static (Kind, long) ByFileInfo(string path, bool followLinks)
     {
         var info = new FileInfo(path);
+        if (!followLinks && info.LinkTarget != null) return (Kind.Link, 0);
         if (info.Exists) return (Kind.Regular, info.Length);
         return (Directory.Exists(path) ? Kind.Other : Kind.Missing, 0);
     }
 
     // struct statx has one layout on every Linux architecture, unlike struct stat
     private const int StatxSize = 256, ModeOffset = 28, SizeOffset = 40;
-    private const int AtCurrentFolder = -100;
+    private const int AtCurrentFolder = -100, AtSymlinkNoFollow = 0x100;
     private const uint StatxType = 0x1, StatxSizeField = 0x200;
-    private const int TypeMask = 0xF000, RegularType = 0x8000, PipeType = 0x1000;
+    private const int TypeMask = 0xF000, RegularType = 0x8000, PipeType = 0x1000, LinkType = 0xA000;
     private const int ENOENT = 2, ENOTDIR = 20, ENOSYS = 38;
 
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]

@@ -73,6 +73,7 @@ public sealed class GameLog : IDisposable
         var line = $"{time} [{level}] {text}";
         try
         {
+            FileFaults.Check(FileFaults.Op.Write, path);
             _writer.WriteLine(line);
             _size += Encoding.UTF8.GetByteCount(line) + 1;
             if (_size > _rotateBytes) Rotate();

@@ -20,6 +20,17 @@ internal static class JsonFile
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    private static readonly JsonWriterOptions MeasureOptions = new()
+    {
+        Indented = WriteOptions.WriteIndented,
+        Encoder = WriteOptions.Encoder,
+    };
+
+    /// <summary>What the entries a file carries without using them (a newer version's fields, values it could not
+    /// read) may take on disk together: well under <see cref="AtomicFile.MaxBytes"/>, so that what is written can
+    /// always be read back. Indented, a long list takes several times its size in the file it came from.</summary>
+    public const long CarryBytes = AtomicFile.MaxBytes / 4;
+
     /// <summary>Parses <paramref name="text"/> as a JSON object; otherwise null, with <paramref name="problem"/> saying why.</summary>
     public static JsonObject Parse(string text, out string problem)
     {
@@ -75,12 +86,24 @@ internal static class JsonFile
         return backup;
     }
 
-    /// <summary>Writes <paramref name="obj"/> atomically; on failure reports it (the old file stays) and returns false.</summary>
+    /// <summary>Writes <paramref name="obj"/> atomically; on failure reports it (the old file stays) and returns false.
+    /// A file larger than the game would read back is never written.</summary>
     public static bool Save(string path, JsonObject obj)
     {
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(obj, WriteOptions);
+        if (bytes.LongLength + 1 > AtomicFile.MaxBytes)
+        {
+            Debug.LogError($"{path} was not saved: it would hold {bytes.LongLength + 1} bytes, more than the {AtomicFile.MaxBytes >> 20} MB "
+                + "the game reads back. The previous file is unchanged.");
+            return false;
+        }
         try
         {
-            AtomicFile.Write(path, obj.ToJsonString(WriteOptions) + "\n");
+            AtomicFile.Write(path, s =>
+            {
+                s.Write(bytes);
+                s.WriteByte((byte)'\n');
+            });
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -89,6 +112,39 @@ internal static class JsonFile
             return false;
         }
     }
+
+    /// <summary>Removes from <paramref name="obj"/> the entries <paramref name="carried"/> picks (those the caller keeps
+    /// only to write them back) once together they pass <see cref="CarryBytes"/>, in file order; returns each one removed
+    /// with its size as written.</summary>
+    public static List<(string name, long bytes)> DropCarriedPastLimit(JsonObject obj, Func<string, bool> carried)
+    {
+        var dropped = new List<(string, long)>();
+        if (obj is null) return dropped;
+        long total = 0;
+        foreach (var (name, node) in obj)
+        {
+            if (!carried(name)) continue;
+            long size = SizeOf(node);
+            if (total + size <= CarryBytes) total += size;
+            else dropped.Add((name, size));
+        }
+        foreach (var (name, _) in dropped) obj.Remove(name);
+        return dropped;
+    }
+
+    /// <summary>Bytes <paramref name="node"/> takes as the game writes it.</summary>
+    public static long SizeOf(JsonNode node)
+    {
+        if (node is null) return 4;
+        var counter = new ByteCounter();
+        using (var writer = new Utf8JsonWriter(counter, MeasureOptions)) node.WriteTo(writer);
+        return counter.count;
+    }
+
+    /// <summary>A size in words, for messages: "18.2 MB", "640 KB".</summary>
+    public static string ShowSize(long bytes) => bytes >= 1 << 20
+        ? (bytes / (double)(1 << 20)).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture) + " MB"
+        : $"{Math.Max(1, bytes >> 10)} KB";
 
     // a replace cut short (where renaming over a file is not atomic) can leave only the previous file; it is read where
     // it is, so it stays the backup if this launch dies too

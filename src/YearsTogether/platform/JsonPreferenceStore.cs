@@ -23,9 +23,19 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         _file = JsonFile.Load(path, useBackup: true, out _writable) ?? new JsonObject();
         foreach (var (key, node) in _file)
         {
-            if (JsonValues.TryInt(node, out int value, out string problem)) _values[key] = value;
-            else Debug.LogWarning($"{path}: {LogText.Quote(key)} is {problem}; ignoring it.");
+            if (!JsonValues.TryInt(node, out int value, out string problem))
+            {
+                Debug.LogWarning($"{path}: {LogText.Quote(key)} is {problem}; ignoring it.");
+                continue;
+            }
+            // the file keeps the value as it was until the game sets the key
+            var range = PreferenceRanges.Of(key);
+            _values[key] = range is null ? value : Math.Clamp(value, range.min, range.max);
+            if (range != null && _values[key] != value)
+                Debug.LogWarning($"{path}: {LogText.Quote(key)} is {value}, {(value < range.min ? $"below {range.min}" : $"above {range.max}")}; using {_values[key]}.");
         }
+        foreach (var (key, bytes) in JsonFile.DropCarriedPastLimit(_file, key => !_values.ContainsKey(key)))
+            Debug.LogWarning($"{path}: {LogText.Quote(key)} holds {JsonFile.ShowSize(bytes)}, more than the preferences can carry; the next save leaves it out.");
     }
 
     public int GetInt(string key, int defaultValue) => _values.TryGetValue(key, out int value) ? value : defaultValue;

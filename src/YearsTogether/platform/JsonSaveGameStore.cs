@@ -13,6 +13,9 @@ public sealed class JsonSaveGameStore : ISaveGameStore
     // a record the disk would not take is still the player's: the rest of the session goes on from it
     private JsonObject _unsaved;
 
+    // the copy of the file made for values the game could not take, until a save replaces that file
+    private string _keptAside;
+
     /// <summary>The file's full path.</summary>
     public string path { get; }
 
@@ -30,6 +33,22 @@ public sealed class JsonSaveGameStore : ISaveGameStore
             _unsaved = (JsonObject)record.DeepClone();
             return;
         }
-        _unsaved = JsonFile.Save(path, record) ? null : (JsonObject)record.DeepClone();
+        bool saved = JsonFile.Save(path, record);
+        _unsaved = saved ? null : (JsonObject)record.DeepClone();
+        if (saved) _keptAside = null;
+    }
+
+    public string KeepAside()
+    {
+        if (_keptAside != null) return _keptAside;
+        // a record read from the backup (the save itself was unusable, or missing) is the backup's to keep
+        var source = FileKind.Of(path).kind == FileKind.Kind.Regular ? path : AtomicFile.BackupPath(path);
+        if (FileKind.Of(source).kind != FileKind.Kind.Regular) return null;
+        try { return _keptAside = Path.GetFileName(AtomicFile.CopyAside(source)); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"{source} could not be copied aside ({e.Message}); its backup keeps it until the second save from now.");
+            return null;
+        }
     }
 }

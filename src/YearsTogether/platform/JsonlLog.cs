@@ -62,7 +62,7 @@ public abstract class JsonlLog : IDisposable
             {
                 file.Dispose();
                 File.Move(path, oldPath, overwrite: true);
-                file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+                file = FileKind.OpenAppend(path);
             }
             using (file) file.Write(_buffer.WrittenSpan);
             _failing = false;

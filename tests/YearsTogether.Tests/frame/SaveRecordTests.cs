@@ -41,7 +41,9 @@ public class SaveRecordTests : GameTest
         {
             if (f.Name == "totalRequiredSpent") continue;
             n++;
-            record[f.Name] = f.FieldType == typeof(int) ? JsonValue.Create(n * 10) : JsonValue.Create(n % 2 == 0);
+            // the pet count cannot pass the eight pets there are
+            int number = f.Name == "petClaimOrder" ? 5 : n * 10;
+            record[f.Name] = f.FieldType == typeof(int) ? JsonValue.Create(number) : JsonValue.Create(n % 2 == 0);
         }
         return record;
     }

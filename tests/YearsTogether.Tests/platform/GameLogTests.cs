@@ -28,7 +28,8 @@ public class GameLogTests : IDisposable
     [Fact]
     public void A_log_on_a_full_disk_is_given_up_with_one_console_warning_and_logging_goes_on()
     {
-        File.CreateSymbolicLink(_dir.PathOf("game.log"), "/dev/full");
+        // the disk fills up once the log is open
+        FileFaults.inject = (op, path) => op == FileFaults.Op.Write && path == _dir.PathOf("game.log") ? new IOException("No space left on device") : null;
         var console = Console.Error;
         var captured = new StringWriter();
         Console.SetError(captured);
@@ -38,7 +39,11 @@ public class GameLogTests : IDisposable
             // neither the failing line nor any after it may reach the game as an exception
             for (int i = 0; i < 3; i++) Debug.Log("line " + i);
         }
-        finally { Console.SetError(console); }
+        finally
+        {
+            Console.SetError(console);
+            FileFaults.inject = null;
+        }
 
         var warnings = captured.ToString().Split('\n').Where(l => l.StartsWith("[warning]")).ToList();
         var warning = Assert.Single(warnings);

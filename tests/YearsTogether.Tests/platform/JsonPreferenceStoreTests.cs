@@ -10,13 +10,14 @@ public class JsonPreferenceStoreTests : DataFolderTest
         Assert.Equal(1, prefs.GetInt("SceneSaved", 1));
 
         prefs.SetInt("SceneSaved", 7);
-        prefs.SetInt("highscore", -3);
-        prefs.SetInt("highscore", int.MaxValue);
+        // a key with no range of its own takes any integer
+        prefs.SetInt("anyCount", -3);
+        prefs.SetInt("anyCount", int.MaxValue);
 
         var next = new JsonPreferenceStore(_dir.data);
         Assert.True(next.HasKey("SceneSaved"));
         Assert.Equal(7, next.GetInt("SceneSaved", 1));
-        Assert.Equal(int.MaxValue, next.GetInt("highscore", 0));
+        Assert.Equal(int.MaxValue, next.GetInt("anyCount", 0));
         Assert.Empty(_log.problems);
     }
 

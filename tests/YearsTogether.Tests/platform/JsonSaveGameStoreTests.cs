@@ -52,4 +52,20 @@ public class JsonSaveGameStoreTests : DataFolderTest
         Assert.Contains("using the backup save.json.bak", error);
         Assert.Contains(_dir.files, f => f.StartsWith("save.json.corrupt-"));
     }
+
+    [Fact]
+    public void A_record_larger_than_the_game_reads_back_is_never_written()
+    {
+        var store = new JsonSaveGameStore(_dir.data);
+        store.Save(new JsonObject { ["Money"] = 100 });
+
+        store.Save(new JsonObject { ["Money"] = 200, ["note"] = new string('x', (int)AtomicFile.MaxBytes) });
+
+        Assert.Equal("100", JsonNode.Parse(_dir.Read("save.json"))!["Money"]!.ToJsonString());
+        var error = Assert.Single(_log.problems);
+        Assert.Contains(_dir.PathOf("save.json"), error);
+        Assert.Contains("more than the 16 MB the game reads back", error);
+        // the session goes on from the record all the same
+        Assert.Equal(200, (int)store.Load()["Money"]);
+    }
 }

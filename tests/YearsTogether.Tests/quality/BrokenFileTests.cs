@@ -43,15 +43,15 @@ public class BrokenFileTests : IDisposable
     /// message is right), whether the file is kept aside, and what the game then runs with.</summary>
     public static TheoryData<string, string, string, string, bool, string> Cases => new()
     {
-        // the save record: unreadable files are kept aside; a bad value is skipped and the file kept for the next save
+        // the save record: unreadable files are kept aside; a bad value is skipped and a copy of the file kept aside
         { "save.json", null, "", "invalid JSON", true, "money 0, tv 0" },
         { "save.json", @"(?s)(?<=^.{12}).*", "", "invalid JSON at line 1", true, "money 0, tv 0" },
         { "save.json", null, "Money = 250", "invalid JSON at line 1", true, "money 0, tv 0" },
         { "save.json", null, "[250, 40]", "it holds an array, not a JSON object", true, "money 0, tv 0" },
-        { "save.json", "250", "\"250\"", "\"Money\" is the string \"250\", not an integer", false, "money 0, tv 40" },
+        { "save.json", "250", "\"250\"", "\"Money\" is the string \"250\", not an integer", true, "money 0, tv 40" },
         { "save.json", "250", "NaN", "invalid JSON at line 1", true, "money 0, tv 0" },
-        { "save.json", "250", "1e300", "\"Money\" is the number 1e300, outside the integer range", false, "money 0, tv 40" },
-        { "save.json", "40", "-40", "\"MS_TV\" is the number -40, below 0", false, "money 250, tv 0" },
+        { "save.json", "250", "1e300", "\"Money\" is the number 1e300, outside the integer range", true, "money 0, tv 40" },
+        { "save.json", "40", "-40", "\"MS_TV\" is the number -40, below 0", true, "money 250, tv 0" },
         { "save.json", "\"Money\": 250, ", "", null, false, "money 0, tv 40" },
         { "save.json", "250", "{deep}", "invalid JSON at line 1", true, "money 0, tv 0" },
 
@@ -62,8 +62,8 @@ public class BrokenFileTests : IDisposable
         { "prefs.json", "3", "\"3\"", "\"SceneSaved\" is the string \"3\", not an integer", false, "level 1 on layout 1" },
         { "prefs.json", "3", "NaN", "invalid JSON at line 1", true, "level 1 on layout 1" },
         { "prefs.json", "3", "1e10", "\"SceneSaved\" is the number 1e10, outside the integer range", false, "level 1 on layout 1" },
-        { "prefs.json", "3", "-3", "\"SceneSaved\" is -3, not a level number", false, "level 1 on layout 1" },
-        { "prefs.json", "3", "0", "\"SceneSaved\" is 0, not a level number", false, "level 1 on layout 1" },
+        { "prefs.json", "3", "-3", "\"SceneSaved\" is -3, below 1; using 1", false, "level 1 on layout 1" },
+        { "prefs.json", "3", "0", "\"SceneSaved\" is 0, below 1; using 1", false, "level 1 on layout 1" },
         { "prefs.json", null, "{deep}", "invalid JSON at line 1", true, "level 1 on layout 1" },
 
         // the remote configuration: hand-written, so no backup; a bad value gives its default
@@ -101,6 +101,9 @@ public class BrokenFileTests : IDisposable
         { Layout, "\"unit\": \"week\", ", "", "item 0 (gate), field 'unit' is missing", false, "level 3 on layout 1" },
         { Layout, @"\[0, 0, 0\]", "{deep}", "field 'points' is not valid JSON", false, "level 3 on layout 1" },
         { Layout, null, null, "is missing", false, "level 3 on layout 1" },
+        // a layout that parses but cannot be played to its end: the item it lacks is named
+        { Layout, "\"kind\": \"finishTrigger\"", "\"kind\": \"capsule\"", "field 'items' has no 'finishTrigger' item", false, "level 3 on layout 1" },
+        { Layout, "\"kind\": \"dogStart\"", "\"kind\": \"capsule\"", "field 'items' has no 'dogStart' item", false, "level 3 on layout 1" },
     };
 
     [Theory]

@@ -58,6 +58,46 @@ public class CommandLineTests : IDisposable
         Assert.Empty(_dir.files);
     }
 
+    // paths that are not what the option takes: "{pipe}" stands for a named pipe, "{file}" for a plain file
+    public static TheoryData<string[], string> PathCases => new()
+    {
+        { new[] { "--headless", "--screenshot", "{pipe}" }, "--screenshot cannot write '{pipe}': it is not a regular file" },
+        { new[] { "--screenshot", "{pipe}" }, "--screenshot cannot write '{pipe}': it is not a regular file" },
+        { new[] { "--autoplay", "--win-screenshot", "{pipe}" }, "--win-screenshot cannot write '{pipe}': it is not a regular file" },
+        { new[] { "--data-dir", "/dev/null" }, "--data-dir takes a folder, and '/dev/null' is a file" },
+        { new[] { "--data-dir", "{file}" }, "--data-dir takes a folder, and '{file}' is a file" },
+        { new[] { "--data-dir", "{pipe}" }, "--data-dir takes a folder, and '{pipe}' is a file" },
+        { new[] { "--data-dir", "/tmp/" + new string('d', 300) }, "--data-dir takes a folder, and \"/tmp/ddd" },
+        { new[] { "--data-dir", "/tmp/" + string.Concat(Enumerable.Repeat("long-folder-name/", 300)) }, "is too long a path (at most 4095 bytes, 255 a name)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(PathCases))]
+    public void A_path_option_naming_the_wrong_kind_of_thing_is_a_usage_error_at_once(string[] bad, string message)
+    {
+        var elsewhere = Path.Combine(Path.GetTempPath(), "yt-paths-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(elsewhere);
+        try
+        {
+            var pipe = Path.Combine(elsewhere, "shot.png");
+            using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", pipe)) mkfifo.WaitForExit();
+            var file = Path.Combine(elsewhere, "a-file");
+            File.WriteAllText(file, "in the way");
+            string Fill(string s) => s.Replace("{pipe}", pipe).Replace("{file}", file);
+            var args = new[] { "--data-dir", _dir.data.path, "--frames", "1" }.Concat(bad.Select(Fill)).ToArray();
+
+            var (code, stdout, stderr) = BuiltProgram.Run("YearsTogether", args, timeoutSeconds: 20);
+
+            Assert.Equal(2, code);
+            Assert.StartsWith("error: ", stderr);
+            Assert.Contains(Fill(message), stderr.Split(GameOptions.Usage())[0]);
+            Assert.Contains(GameOptions.Usage(), stderr);
+            Assert.Equal("", stdout);
+            Assert.Empty(_dir.files);
+        }
+        finally { Directory.Delete(elsewhere, recursive: true); }
+    }
+
     [Fact]
     public void A_data_folder_that_cannot_be_made_is_one_clear_line_and_exit_code_1()
     {
@@ -143,7 +183,8 @@ public class CommandLineTests : IDisposable
         Assert.True(code == 0, stderr);
         Assert.Contains("\"levelsPlayed\":1", stdout);
         var warning = Assert.Single(stderr.Split(Environment.NewLine), l => l.Contains("game.log"));
-        Assert.Equal($"[warning] {_dir.PathOf("game.log")} could not be written (No space left on device : '{_dir.PathOf("game.log")}'); the log goes to the console only.", warning);
+        // a link is never written through, so the log is given up before its first line
+        Assert.Equal($"[warning] {_dir.PathOf("game.log")} could not be opened (it is a link, and the game writes only into files of its own); the log goes to the console only.", warning);
         Assert.DoesNotContain("Exception", stderr);
     }
 }

@@ -19,6 +19,9 @@ public static class LayoutKinds
 
     private static readonly LayoutField Group = new("group", LayoutValue.Text);
 
+    /// <summary>The largest multiplier an end block may carry (and so the largest highscore).</summary>
+    public const int MaxBlockMultiplier = 100;
+
     /// <summary>The kind whose volume gathers the gates of its group.</summary>
     public const string GateCover = "gateCover";
 
@@ -47,7 +50,7 @@ public static class LayoutKinds
         new("finishPos", "finishPos", Array.Empty<LayoutField>(), PathPropPrefabs.FinishPos),
         new("endBlocks", Untagged, new LayoutField[]
         {
-            new("Xnumber", LayoutValue.IntList, required: true, min: 1, max: 100),
+            new("Xnumber", LayoutValue.IntList, required: true, min: 1, max: MaxBlockMultiplier),
             new("yearsPerBlock", LayoutValue.Number, min: 0.5, max: 20),
         }, EndBlocksPrefab.Build),
         new("atm", Untagged, Array.Empty<LayoutField>(), AtmPrefab.Build),

@@ -18,7 +18,14 @@ public static class LevelLayoutLoader
     public static LevelLayout Load(string filePath)
     {
         string text;
-        try { text = File.ReadAllText(filePath); }
+        try
+        {
+            // asked before opening: a named pipe would hold the level's loading until something wrote to it
+            var (kind, size) = FileKind.Of(filePath);
+            if (kind is not (FileKind.Kind.Regular or FileKind.Kind.Missing)) throw new LayoutException(filePath, "cannot be read: it is not a regular file");
+            if (size > LevelLayout.MaxFileBytes) throw new LayoutException(filePath, TooLarge(size));
+            text = File.ReadAllText(filePath);
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             throw new LayoutException(filePath, $"cannot be read: {e.Message}", inner: e);
@@ -26,11 +33,23 @@ public static class LevelLayoutLoader
         return Parse(text, filePath);
     }
 
+    /// <summary>Refuses a layout that lacks something every level needs to be played to its end, naming it.</summary>
+    public static LevelLayout RequirePlayable(LevelLayout layout)
+    {
+        foreach (var kind in LevelLayout.RequiredKinds)
+            if (!layout.items.Exists(i => i.kind == kind))
+                throw new LayoutException(layout.source, $"has no '{kind}' item, which every level needs to be finished", field: "items");
+        return layout;
+    }
+
+    private static string TooLarge(long size) => $"holds {size} bytes, more than the {LevelLayout.MaxFileBytes >> 20} MB a layout can be";
+
     /// <summary>Reads a layout from its JSON text; <paramref name="source"/> names it in messages.</summary>
     public static LevelLayout Parse(string json, string source)
     {
         if (string.IsNullOrWhiteSpace(json)) throw new LayoutException(source, "is empty");
         var bytes = Encoding.UTF8.GetBytes(json);
+        if (bytes.LongLength > LevelLayout.MaxFileBytes) throw new LayoutException(source, TooLarge(bytes.LongLength));
         CheckSyntax(bytes, source);
         using var doc = JsonDocument.Parse(bytes);
         var root = doc.RootElement;
@@ -75,7 +94,8 @@ public static class LevelLayoutLoader
                         item = -1;
                         break;
                     case JsonTokenType.StartObject when inItems && reader.CurrentDepth == 2:
-                        item++;
+                        if (++item == LevelLayout.MaxItems)
+                            throw new LayoutException(source, $"holds more than the {LevelLayout.MaxItems} items a layout may place", field: "items");
                         kind = field = null;
                         break;
                     case JsonTokenType.String or JsonTokenType.Number or JsonTokenType.True or JsonTokenType.False

@@ -15,7 +15,8 @@ public static class LevelLayoutResources
     public static GameObject Load(string path)
     {
         if (!path.StartsWith(Folder, StringComparison.Ordinal)) return null;
-        var text = Resources.LoadText(path);
-        return text == null ? null : LevelLayoutInstantiator.BuildTemplate(LevelLayoutLoader.Load(text));
+        var file = Path.Combine(Resources.root, path + ".json");
+        if (FileKind.Of(file).kind == FileKind.Kind.Missing) return null;
+        return LevelLayoutInstantiator.BuildTemplate(LevelLayoutLoader.RequirePlayable(LevelLayoutLoader.Load(file)));
     }
 }

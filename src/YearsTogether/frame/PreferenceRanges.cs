@@ -1,0 +1,25 @@
+namespace YearsTogether;
+
+/// <summary>The range a sane value of each preference lies in. A hand-edited file may hold anything; a value outside
+/// its range is brought into it, with a warning, when the preferences are read.</summary>
+internal static class PreferenceRanges
+{
+    internal sealed record Range(string key, int min, int max);
+
+    internal static readonly Range[] All =
+    {
+        new(SceneManagement.LevelKey, 1, int.MaxValue),
+        new(LevelEndCont.HighscoreKey, 0, LayoutKinds.MaxBlockMultiplier),
+        new(PlayerSettings.VolumeKey, 0, PlayerSettings.Full),
+        new(PlayerSettings.MuteKey, 0, 1),
+        new(PlayerSettings.ReduceMotionKey, 0, 1),
+        new(PlayerSettings.ShakeKey, 0, PlayerSettings.Full),
+    };
+
+    /// <summary>The range of <paramref name="key"/>, or null for a key with none.</summary>
+    internal static Range Of(string key)
+    {
+        foreach (var r in All) if (r.key == key) return r;
+        return null;
+    }
+}
