@@ -11,7 +11,7 @@ public class AudioTests : EngineTest
 
         public bool Open() { calls.Add("open"); return opens; }
         public int Load(AudioClip clip, bool loop) { loaded.Add(clip); return loaded.Count - 1; }
-        public void Play(int sound, float volume, float pitch) => calls.Add($"play {loaded[sound].name} {volume} {pitch}");
+        public void Play(int sound, float volume, float pitch, float pan) => calls.Add($"play {loaded[sound].name} {volume} {pitch} {pan}");
         public void PlayLoop(int sound, float volume) => calls.Add($"loop {loaded[sound].name}");
         public void Stop(int sound) => calls.Add($"stop {loaded[sound].name}");
         public void SetMasterVolume(float volume) => master = volume;
@@ -75,7 +75,7 @@ public class AudioTests : EngineTest
         // registered while open: loaded at once
         var late = Beep("late");
         Audio.Play(late);
-        Assert.Equal(new[] { "open", "play beep 0.5 1.25", "play late 1 1" }, device.calls);
+        Assert.Equal(new[] { "open", "play beep 0.5 1.25 0", "play late 1 1 0" }, device.calls);
         Audio.Play(default);
         Assert.Equal(3, device.calls.Count);
     }
