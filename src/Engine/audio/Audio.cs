@@ -14,7 +14,6 @@ public static class Audio
         public Func<AudioClip> make;
         public bool loop;
         public int handle = -1;
-        public bool wanted;
         public Task<AudioClip> making;
     }
 
@@ -26,6 +25,8 @@ public static class Audio
     private static int _music;
     // tunes asked for in advance are made one after another, so the first asked is ready first
     private static Task _queue = Task.CompletedTask;
+    // asked for while no device was open, in the order asked
+    private static readonly List<Entry> Wanted = new();
 
     /// <summary>True while a device plays what is asked.</summary>
     public static bool isOpen => _device != null;
@@ -71,8 +72,8 @@ public static class Audio
     {
         var entry = (uint)sound.index < (uint)Entries.Count ? Entries[sound.index] : null;
         if (entry == null || !entry.loop) return;
-        entry.wanted = true;
         if (_device != null) StartMaking(entry);
+        else if (!Wanted.Contains(entry)) Wanted.Add(entry);
     }
 
     /// <summary>Starts playing through <paramref name="device"/>; when it cannot open, logs one line and stays silent.</summary>
@@ -94,11 +95,8 @@ public static class Audio
         }
         _device = device;
         for (int i = 1; i < Entries.Count; i++)
-        {
-            var entry = Entries[i];
-            if (!entry.loop) Load(entry);
-            else if (entry.wanted) StartMaking(entry);
-        }
+            if (!Entries[i].loop) Load(Entries[i]);
+        foreach (var entry in Wanted) StartMaking(entry);
         ApplyVolume();
         return true;
     }
@@ -164,6 +162,7 @@ public static class Audio
         _device?.UnloadAll();
         Entries.Clear();
         Entries.Add(null);
+        Wanted.Clear();
         _queue = Task.CompletedTask;
     }
 

@@ -96,6 +96,52 @@ public class AudioTests : EngineTest
     }
 
     [Theory]
+    [InlineData(-0.4f, -0.4f)]
+    [InlineData(3f, 1f)]
+    [InlineData(-3f, -1f)]
+    [InlineData(float.NaN, 0f)]
+    public void An_effect_reaches_the_device_with_its_pan_kept_between_the_sides(float asked, float heard)
+    {
+        var device = new RecordingDevice(opens: true);
+        var beep = Beep();
+        Audio.Open(device);
+        Audio.Play(beep, pan: asked);
+        Assert.Equal($"play beep 1 1 {heard}", device.calls[^1]);
+    }
+
+    [Fact]
+    public void Tunes_asked_for_ahead_are_made_off_the_main_thread_in_that_order_and_others_when_first_played()
+    {
+        var madeOn = new System.Collections.Concurrent.ConcurrentQueue<(string name, int thread)>();
+        SoundId Tune(string name) => Audio.Register(name, () =>
+        {
+            madeOn.Enqueue((name, Environment.CurrentManagedThreadId));
+            return new AudioClip(name, new float[] { 0f, 0.25f, 0.25f, 0f }, 22050, channels: 2);
+        }, loop: true);
+        var first = Tune("first");
+        var second = Tune("second");
+        var later = Tune("later");
+        Audio.Prepare(second);
+        Audio.Prepare(first);
+        var device = new RecordingDevice(opens: true);
+        Audio.Open(device);
+        // nothing made yet is loaded: a tune reaches the device only when it is played
+        Assert.Empty(device.loaded);
+
+        Audio.PlayMusic(first);
+        Audio.PlayMusic(second);
+        Audio.PlayMusic(later);
+        int main = Environment.CurrentManagedThreadId;
+        var made = madeOn.ToArray();
+        Assert.Equal(new[] { "second", "first", "later" }, made.Select(m => m.name));
+        Assert.NotEqual(main, made[0].thread);
+        Assert.NotEqual(main, made[1].thread);
+        Assert.Equal(main, made[2].thread);
+        Assert.Equal(new[] { "first", "second", "later" }, device.loaded.Select(c => c.name));
+        Assert.Equal(new[] { "open", "loop first", "stop first", "loop second", "stop second", "loop later" }, device.calls);
+    }
+
+    [Theory]
     [InlineData(0.8f, false, 0.8f)]
     [InlineData(0.8f, true, 0f)]
     [InlineData(1.7f, false, 1f)]

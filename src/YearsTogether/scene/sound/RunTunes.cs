@@ -61,7 +61,7 @@ public static class RunTunes
             bass: new Voice(Shape.Saw, 0.3f, 6f),
             chords: new Voice(Shape.Square, 0.05f, 12f, pan: -0.35f, chorus: true), heldChords: false, hats: 0.08f, room: 0.16f),
         // the night walk: slow bells over a chorused pad
-        new("runNight", Skip, key: -3, beat: 0.62f, swing: 0.2f,
+        new("runNight", Skip, key: -4, beat: 0.62f, swing: 0.2f,
             lead: new Voice(Shape.Sine, 0.22f, 3.5f, pan: 0.2f, octave: true),
             bass: new Voice(Shape.Sine, 0.36f, 2.5f),
             chords: new Voice(Shape.Sine, 0.08f, 0.6f, pan: -0.25f, chorus: true), heldChords: true, hats: 0f, room: 0.34f),
