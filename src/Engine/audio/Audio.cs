@@ -3,9 +3,10 @@ namespace Engine;
 /// <summary>The engine's sound: effects and looping tunes registered by the game, played through the window layer's
 /// device, each effect panned to where it happens on the screen. Without a device (headless, tests, a machine with no
 /// sound) every call is silent; a device that fails to open says so in one log line and the game plays on in silence.
-/// Effects are made when the device opens. Tunes, longer to make, are made when first played, or beforehand on a
-/// worker thread, one after another in the order <see cref="Prepare"/> asked for them, so that opening stays quick; a
-/// tune comes out the same whichever thread made it.</summary>
+/// Sounds are made on a worker thread, one after another, so that opening the device costs the game's start nothing:
+/// the effects as soon as the device opens, handed to it as they come; then the tunes in the order
+/// <see cref="Prepare"/> asked for them, each handed over when first played (a tune never asked for is made then).
+/// A sound wanted before it is made is waited for, and comes out the same whichever thread made it.</summary>
 public static class Audio
 {
     private sealed class Entry
@@ -62,7 +63,7 @@ public static class Audio
         ArgumentNullException.ThrowIfNull(make);
         var entry = new Entry { name = name, make = make, loop = loop };
         Entries.Add(entry);
-        if (_device != null && !loop) Load(entry);
+        if (_device != null && !loop) StartMaking(entry);
         return new SoundId(Entries.Count - 1);
     }
 
@@ -95,7 +96,7 @@ public static class Audio
         }
         _device = device;
         for (int i = 1; i < Entries.Count; i++)
-            if (!Entries[i].loop) Load(Entries[i]);
+            if (!Entries[i].loop) StartMaking(Entries[i]);
         foreach (var entry in Wanted) StartMaking(entry);
         ApplyVolume();
         return true;
@@ -105,7 +106,7 @@ public static class Audio
     /// places it from the left (−1) through the middle (0) to the right (1).</summary>
     public static void Play(SoundId sound, float gain = 1f, float pitch = 1f, float pan = 0f)
     {
-        if (_device == null || !Loaded(sound, out var entry)) return;
+        if (_device == null || !Ready(sound, out var entry)) return;
         _device.Play(entry.handle, gain, pitch, Math.Clamp(float.IsNaN(pan) ? 0f : pan, -1f, 1f));
     }
 
@@ -136,8 +137,17 @@ public static class Audio
         _music = 0;
     }
 
-    /// <summary>Once a frame, from the window's loop.</summary>
-    public static void Update() => _device?.Update();
+    /// <summary>Once a frame, from the window's loop: hands the device the effects made since.</summary>
+    public static void Update()
+    {
+        if (_device == null) return;
+        for (int i = 1; i < Entries.Count; i++)
+        {
+            var entry = Entries[i];
+            if (!entry.loop && entry.making is { IsCompleted: true }) Ready(new SoundId(i), out _);
+        }
+        _device.Update();
+    }
 
     /// <summary>Closes the device; later calls are silent.</summary>
     public static void Close()
@@ -172,7 +182,7 @@ public static class Audio
         return entry != null && entry.handle >= 0;
     }
 
-    // a tune wanted now is made now, or waited for if it is being made: it comes out the same either way
+    // a sound wanted now is made now, or waited for if it is being made: it comes out the same either way
     private static bool Ready(SoundId sound, out Entry entry)
     {
         if (Loaded(sound, out entry)) return true;
@@ -191,8 +201,6 @@ public static class Audio
         entry.making = making;
         _queue = making;
     }
-
-    private static void Load(Entry entry) => entry.handle = _device.Load(entry.make(), entry.loop);
 
     private static void ApplyVolume() => _device?.SetMasterVolume(_muted ? 0f : _volume);
 }

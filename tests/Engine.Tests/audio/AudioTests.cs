@@ -70,14 +70,37 @@ public class AudioTests : EngineTest
 
         var device = new RecordingDevice(opens: true);
         Assert.True(Audio.Open(device));
-        Assert.Equal(1, _made);
         Audio.Play(beep, 0.5f, 1.25f);
+        Assert.Equal(1, _made);
         // registered while open: loaded at once
         var late = Beep("late");
         Audio.Play(late);
         Assert.Equal(new[] { "open", "play beep 0.5 1.25 0", "play late 1 1 0" }, device.calls);
         Audio.Play(default);
         Assert.Equal(3, device.calls.Count);
+        Audio.Play(beep);
+        Assert.Equal(2, _made);
+    }
+
+    [Fact]
+    public void Effects_are_made_off_the_main_thread_and_handed_to_the_device_by_the_frame_before_they_are_played()
+    {
+        int madeOn = 0;
+        Audio.Register("beep", () =>
+        {
+            madeOn = Environment.CurrentManagedThreadId;
+            return new AudioClip("beep", new float[] { 0f, 0.5f }, 22050);
+        });
+        var device = new RecordingDevice(opens: true);
+        Audio.Open(device);
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref madeOn) != 0, 5000));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, madeOn);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            Audio.Update();
+            return device.loaded.Count == 1;
+        }, 5000));
+        Assert.Equal("beep", device.loaded[0].name);
     }
 
     [Fact]

@@ -19,6 +19,9 @@ public sealed class SoundBank
         foreach (var band in SceneryBands.All)
             Audio.PlayMusic(GameSounds.RunTuneFor(Array.IndexOf(SceneryBands.All, band) * SceneryBands.LevelsPerBand + 1));
         Audio.PlayMusic(GameSounds.houseTune);
+        // an effect reaches the device when first played
+        foreach (var field in typeof(GameSounds).GetFields())
+            if (field.GetValue(null) is SoundId effect && !device.clips.Exists(c => c.name == field.Name)) Audio.Play(effect);
         foreach (var clip in device.clips) clips[clip.name] = clip;
         Audio.Close();
         Frame.ResetAll();
