@@ -40,7 +40,7 @@ public static class RunTunes
     /// <summary>Each band's arrangement, in the order of <see cref="SceneryBands.All"/>.</summary>
     public static readonly TuneArrangement[] ByBand =
     {
-        // the meadow: today's bouncy triangle tune, with room and a chorused lead
+        // the meadow: the bouncy triangle tune, with a chorused lead
         new("runMeadow", Skip, key: 0, beat: 0.5f, swing: 0f,
             lead: new Voice(Shape.Triangle, 0.17f, 5f, pan: 0.15f, chorus: true),
             bass: new Voice(Shape.Triangle, 0.32f, 4f),
