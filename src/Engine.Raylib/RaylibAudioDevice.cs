@@ -1,7 +1,8 @@
 namespace Engine.Raylib;
 
 /// <summary>Raylib's audio device behind the engine's <see cref="IAudioDevice"/>: effects get a few voices each
-/// (aliases of one sound) so quick repeats overlap, and tunes are restarted when they run out.</summary>
+/// (aliases of one sound) so quick repeats overlap, each voice panned as asked, and tunes are restarted when they run
+/// out.</summary>
 internal sealed unsafe class RaylibAudioDevice : IAudioDevice
 {
     private const int VoicesPerEffect = 4;
@@ -46,7 +47,7 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
         fixed (short* data = pcm)
         {
             // Raylib copies the wave into the sound's buffer
-            var wave = new Wave { SampleCount = (uint)pcm.Length, SampleRate = (uint)clip.sampleRate, SampleSize = 16, Channels = 1, Data = data };
+            var wave = new Wave { SampleCount = (uint)clip.frames, SampleRate = (uint)clip.sampleRate, SampleSize = 16, Channels = (uint)clip.channels, Data = data };
             sound = LoadSoundFromWave(wave);
         }
         var loaded = new Loaded { sound = sound, loop = loop, voices = new Sound[loop ? 1 : VoicesPerEffect] };
@@ -56,15 +57,19 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
         return _sounds.Count - 1;
     }
 
-    public void Play(int sound, float volume, float pitch)
+    public void Play(int sound, float volume, float pitch, float pan)
     {
         var s = _sounds[sound];
         var voice = s.voices[s.next];
         s.next = (s.next + 1) % s.voices.Length;
         SetSoundVolume(voice, volume);
         SetSoundPitch(voice, pitch);
+        SetSoundPan(voice, RaylibPan(pan));
         PlaySound(voice);
     }
+
+    // this Raylib takes 0 to 1 with the middle at 0.5, and gives its pan value to the left speaker: 1 is the far left
+    private static float RaylibPan(float pan) => 0.5f - 0.5f * pan;
 
     public void PlayLoop(int sound, float volume)
     {

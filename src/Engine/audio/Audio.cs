@@ -1,8 +1,12 @@
 namespace Engine;
 
 /// <summary>The engine's sound: effects and looping tunes registered by the game, played through the window layer's
-/// device. Without a device (headless, tests, a machine with no sound) every call is silent; a device that fails to
-/// open says so in one log line and the game plays on in silence.</summary>
+/// device, each effect panned to where it happens on the screen. Without a device (headless, tests, a machine with no
+/// sound) every call is silent; a device that fails to open says so in one log line and the game plays on in silence.
+/// Sounds are made on a worker thread, one after another, so that opening the device costs the game's start nothing:
+/// the effects as soon as the device opens, handed to it as they come; then the tunes in the order
+/// <see cref="Prepare"/> asked for them, each handed over when first played (a tune never asked for is made then).
+/// A sound wanted before it is made is waited for, and comes out the same whichever thread made it.</summary>
 public static class Audio
 {
     private sealed class Entry
@@ -11,6 +15,7 @@ public static class Audio
         public Func<AudioClip> make;
         public bool loop;
         public int handle = -1;
+        public Task<AudioClip> making;
     }
 
     // index 0 is kept empty so that a default SoundId names nothing
@@ -19,6 +24,10 @@ public static class Audio
     private static float _volume = 1f;
     private static bool _muted;
     private static int _music;
+    // tunes asked for in advance are made one after another, so the first asked is ready first
+    private static Task _queue = Task.CompletedTask;
+    // asked for while no device was open, in the order asked
+    private static readonly List<Entry> Wanted = new();
 
     /// <summary>True while a device plays what is asked.</summary>
     public static bool isOpen => _device != null;
@@ -54,8 +63,18 @@ public static class Audio
         ArgumentNullException.ThrowIfNull(make);
         var entry = new Entry { name = name, make = make, loop = loop };
         Entries.Add(entry);
-        if (_device != null) Load(entry);
+        if (_device != null && !loop) StartMaking(entry);
         return new SoundId(Entries.Count - 1);
+    }
+
+    /// <summary>Asks for a tune to be made ahead of its first play, behind any asked for before; while no device is
+    /// open it is made once one opens.</summary>
+    public static void Prepare(SoundId sound)
+    {
+        var entry = (uint)sound.index < (uint)Entries.Count ? Entries[sound.index] : null;
+        if (entry == null || !entry.loop) return;
+        if (_device != null) StartMaking(entry);
+        else if (!Wanted.Contains(entry)) Wanted.Add(entry);
     }
 
     /// <summary>Starts playing through <paramref name="device"/>; when it cannot open, logs one line and stays silent.</summary>
@@ -76,16 +95,30 @@ public static class Audio
             return false;
         }
         _device = device;
-        for (int i = 1; i < Entries.Count; i++) Load(Entries[i]);
+        for (int i = 1; i < Entries.Count; i++)
+            if (!Entries[i].loop) StartMaking(Entries[i]);
+        foreach (var entry in Wanted) StartMaking(entry);
         ApplyVolume();
         return true;
     }
 
-    /// <summary>Plays an effect once; <paramref name="gain"/> scales it under the master volume.</summary>
-    public static void Play(SoundId sound, float gain = 1f, float pitch = 1f)
+    /// <summary>Plays an effect once; <paramref name="gain"/> scales it under the master volume, <paramref name="pan"/>
+    /// places it from the left (−1) through the middle (0) to the right (1).</summary>
+    public static void Play(SoundId sound, float gain = 1f, float pitch = 1f, float pan = 0f)
     {
-        if (_device == null || !Loaded(sound, out var entry)) return;
-        _device.Play(entry.handle, gain, pitch);
+        if (_device == null || !Ready(sound, out var entry)) return;
+        _device.Play(entry.handle, gain, pitch, Math.Clamp(float.IsNaN(pan) ? 0f : pan, -1f, 1f));
+    }
+
+    /// <summary>The pan of a sound made at <paramref name="worldPosition"/>: where the main camera shows it across the
+    /// screen, −1 at the left edge to 1 at the right; the middle when there is no camera or the point is behind it.</summary>
+    public static float PanAt(Vector3 worldPosition)
+    {
+        var cam = Camera.main;
+        if (cam == null || Screen.width <= 0) return 0f;
+        var screen = cam.WorldToScreenPoint(worldPosition);
+        if (screen.Z <= 0f) return 0f;
+        return Math.Clamp(screen.X / Screen.width * 2f - 1f, -1f, 1f);
     }
 
     /// <summary>Switches the looping tune to <paramref name="sound"/>; the same tune again carries on.</summary>
@@ -94,7 +127,7 @@ public static class Audio
         if (sound.index == _music) return;
         StopMusic();
         _music = sound.index;
-        if (_device != null && Loaded(sound, out var entry)) _device.PlayLoop(entry.handle, gain);
+        if (_device != null && Ready(sound, out var entry)) _device.PlayLoop(entry.handle, gain);
     }
 
     /// <summary>Stops the looping tune.</summary>
@@ -104,8 +137,17 @@ public static class Audio
         _music = 0;
     }
 
-    /// <summary>Once a frame, from the window's loop.</summary>
-    public static void Update() => _device?.Update();
+    /// <summary>Once a frame, from the window's loop: hands the device the effects made since.</summary>
+    public static void Update()
+    {
+        if (_device == null) return;
+        for (int i = 1; i < Entries.Count; i++)
+        {
+            var entry = Entries[i];
+            if (!entry.loop && entry.making is { IsCompleted: true }) Ready(new SoundId(i), out _);
+        }
+        _device.Update();
+    }
 
     /// <summary>Closes the device; later calls are silent.</summary>
     public static void Close()
@@ -114,7 +156,12 @@ public static class Audio
         var device = _device;
         _device = null;
         foreach (var entry in Entries)
-            if (entry != null) entry.handle = -1;
+            if (entry != null)
+            {
+                entry.handle = -1;
+                entry.making = null;
+            }
+        _queue = Task.CompletedTask;
         device.Close();
     }
 
@@ -125,6 +172,8 @@ public static class Audio
         _device?.UnloadAll();
         Entries.Clear();
         Entries.Add(null);
+        Wanted.Clear();
+        _queue = Task.CompletedTask;
     }
 
     private static bool Loaded(SoundId sound, out Entry entry)
@@ -133,7 +182,25 @@ public static class Audio
         return entry != null && entry.handle >= 0;
     }
 
-    private static void Load(Entry entry) => entry.handle = _device.Load(entry.make(), entry.loop);
+    // a sound wanted now is made now, or waited for if it is being made: it comes out the same either way
+    private static bool Ready(SoundId sound, out Entry entry)
+    {
+        if (Loaded(sound, out entry)) return true;
+        if (entry == null) return false;
+        var clip = entry.making != null ? entry.making.GetAwaiter().GetResult() : entry.make();
+        entry.making = null;
+        entry.handle = _device.Load(clip, entry.loop);
+        return true;
+    }
+
+    private static void StartMaking(Entry entry)
+    {
+        if (entry.handle >= 0 || entry.making != null) return;
+        var make = entry.make;
+        var making = _queue.ContinueWith(_ => make(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        entry.making = making;
+        _queue = making;
+    }
 
     private static void ApplyVolume() => _device?.SetMasterVolume(_muted ? 0f : _volume);
 }

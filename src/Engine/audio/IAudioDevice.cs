@@ -10,8 +10,9 @@ public interface IAudioDevice
     /// <summary>Makes <paramref name="clip"/> playable; <paramref name="loop"/> clips are tunes that repeat.</summary>
     int Load(AudioClip clip, bool loop);
 
-    /// <summary>Plays a loaded effect once, over whatever plays already.</summary>
-    void Play(int sound, float volume, float pitch);
+    /// <summary>Plays a loaded effect once, over whatever plays already, at <paramref name="pan"/> from the left (−1)
+    /// through the middle (0) to the right (1).</summary>
+    void Play(int sound, float volume, float pitch, float pan);
 
     /// <summary>Starts a loaded tune from its beginning, repeating until <see cref="Stop"/>.</summary>
     void PlayLoop(int sound, float volume);

@@ -1,8 +1,8 @@
 namespace YearsTogether;
 
 /// <summary>What the player sees and hears at each moment of the level: a rising number and a sound at every hit,
-/// a squash of the gate passed, a banner with a flash and a camera kick on a level up, the tunes of the run and the
-/// house. The game's code tells it what happened through the static calls; without the level scene they do nothing.</summary>
+/// a squash of the gate passed, a banner with a flash and a camera kick on a level up, the band's run tune and the
+/// house tune. A sound of the road comes from where it happens on the screen. The game's code tells it what happened through the static calls; without the level scene they do nothing.</summary>
 public class RunFeedback : Behaviour
 {
     /// <summary>Degrees the view widens for a moment on a level up; the run camera eases it back.</summary>
@@ -27,7 +27,14 @@ public class RunFeedback : Behaviour
         if (!instance.Alive()) instance = this;
     }
 
-    protected override void Start() => Audio.PlayMusic(GameSounds.runTune);
+    protected override void Start()
+    {
+        int level = SceneManagement.loadLastIndex();
+        Audio.PlayMusic(GameSounds.RunTuneFor(level));
+        // made during this run, so the finish and the next level start without a wait
+        Audio.Prepare(GameSounds.houseTune);
+        Audio.Prepare(GameSounds.RunTuneFor(level + 1));
+    }
 
     protected override void Update()
     {
@@ -51,7 +58,7 @@ public class RunFeedback : Behaviour
         var kind = red ? HitKind.RedGate : HitKind.GoodGate;
         instance.Hit(kind, years);
         if (!PlayerSettings.current.reduceMotion) gate.transform.DOPunchScale(GateSquash, 0.35f, 5, 0.6f);
-        GameSounds.Play(red ? GameSounds.redGate : GameSounds.goodGate);
+        GameSounds.PlayAt(red ? GameSounds.redGate : GameSounds.goodGate, gate.transform.position);
     }
 
     /// <summary>People were met: beaten (a gain) or stronger (a loss).</summary>
@@ -59,7 +66,7 @@ public class RunFeedback : Behaviour
     {
         if (!instance.Alive()) return;
         instance.Hit(beaten ? HitKind.PersonBeaten : HitKind.PersonStronger, years);
-        GameSounds.Play(beaten ? GameSounds.personWon : GameSounds.personLost);
+        AtCouple(beaten ? GameSounds.personWon : GameSounds.personLost);
     }
 
     /// <summary>A broken heart was hit.</summary>
@@ -67,7 +74,7 @@ public class RunFeedback : Behaviour
     {
         if (!instance.Alive()) return;
         instance.Hit(HitKind.BrokenHeart, years);
-        GameSounds.Play(GameSounds.brokenHeart);
+        AtCouple(GameSounds.brokenHeart);
     }
 
     /// <summary>A capsule popped.</summary>
@@ -75,7 +82,7 @@ public class RunFeedback : Behaviour
     {
         if (!instance.Alive()) return;
         instance.Hit(HitKind.Capsule, 0f);
-        GameSounds.Play(GameSounds.capsule);
+        AtCouple(GameSounds.capsule);
     }
 
     /// <summary>The relationship level changed to <paramref name="level"/>.</summary>
@@ -83,7 +90,7 @@ public class RunFeedback : Behaviour
     {
         if (!instance.Alive()) return;
         instance.banner.Show(level, up);
-        GameSounds.Play(up ? GameSounds.levelUp : GameSounds.levelDown);
+        AtCouple(up ? GameSounds.levelUp : GameSounds.levelDown);
         if (!up) return;
         instance.flash.Flash();
         var cam = Camera.main;
@@ -91,10 +98,10 @@ public class RunFeedback : Behaviour
     }
 
     /// <summary>Fever mode started.</summary>
-    public static void Fever() => GameSounds.Play(GameSounds.fever);
+    public static void Fever() => AtCouple(GameSounds.fever);
 
     /// <summary>The couple got into the car.</summary>
-    public static void Car() => GameSounds.Play(GameSounds.car);
+    public static void Car() => AtCouple(GameSounds.car);
 
     /// <summary>A banknote reached the wallet; each one a touch higher than the last.</summary>
     public static void Banknote()
@@ -106,6 +113,14 @@ public class RunFeedback : Behaviour
 
     /// <summary>An interface button was pressed.</summary>
     public static void ButtonPressed() => GameSounds.Play(GameSounds.button);
+
+    // the couple meets whatever it hits, so the sound comes from where it is; without a couple, from the middle
+    private static void AtCouple(SoundId sound)
+    {
+        var couple = CoupleBehaviour.instance;
+        if (couple.Alive()) GameSounds.PlayAt(sound, couple.transform.position);
+        else GameSounds.Play(sound);
+    }
 
     private void Hit(HitKind kind, float years)
     {

@@ -11,7 +11,7 @@ public class AudioTests : EngineTest
 
         public bool Open() { calls.Add("open"); return opens; }
         public int Load(AudioClip clip, bool loop) { loaded.Add(clip); return loaded.Count - 1; }
-        public void Play(int sound, float volume, float pitch) => calls.Add($"play {loaded[sound].name} {volume} {pitch}");
+        public void Play(int sound, float volume, float pitch, float pan) => calls.Add($"play {loaded[sound].name} {volume} {pitch} {pan}");
         public void PlayLoop(int sound, float volume) => calls.Add($"loop {loaded[sound].name}");
         public void Stop(int sound) => calls.Add($"stop {loaded[sound].name}");
         public void SetMasterVolume(float volume) => master = volume;
@@ -70,14 +70,37 @@ public class AudioTests : EngineTest
 
         var device = new RecordingDevice(opens: true);
         Assert.True(Audio.Open(device));
-        Assert.Equal(1, _made);
         Audio.Play(beep, 0.5f, 1.25f);
+        Assert.Equal(1, _made);
         // registered while open: loaded at once
         var late = Beep("late");
         Audio.Play(late);
-        Assert.Equal(new[] { "open", "play beep 0.5 1.25", "play late 1 1" }, device.calls);
+        Assert.Equal(new[] { "open", "play beep 0.5 1.25 0", "play late 1 1 0" }, device.calls);
         Audio.Play(default);
         Assert.Equal(3, device.calls.Count);
+        Audio.Play(beep);
+        Assert.Equal(2, _made);
+    }
+
+    [Fact]
+    public void Effects_are_made_off_the_main_thread_and_handed_to_the_device_by_the_frame_before_they_are_played()
+    {
+        int madeOn = 0;
+        Audio.Register("beep", () =>
+        {
+            madeOn = Environment.CurrentManagedThreadId;
+            return new AudioClip("beep", new float[] { 0f, 0.5f }, 22050);
+        });
+        var device = new RecordingDevice(opens: true);
+        Audio.Open(device);
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref madeOn) != 0, 5000));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, madeOn);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            Audio.Update();
+            return device.loaded.Count == 1;
+        }, 5000));
+        Assert.Equal("beep", device.loaded[0].name);
     }
 
     [Fact]
@@ -93,6 +116,52 @@ public class AudioTests : EngineTest
         Audio.StopMusic();
         Assert.Equal(new[] { "open", "loop run", "stop run", "loop house", "stop house" }, device.calls);
         Assert.False(Audio.music.isValid);
+    }
+
+    [Theory]
+    [InlineData(-0.4f, -0.4f)]
+    [InlineData(3f, 1f)]
+    [InlineData(-3f, -1f)]
+    [InlineData(float.NaN, 0f)]
+    public void An_effect_reaches_the_device_with_its_pan_kept_between_the_sides(float asked, float heard)
+    {
+        var device = new RecordingDevice(opens: true);
+        var beep = Beep();
+        Audio.Open(device);
+        Audio.Play(beep, pan: asked);
+        Assert.Equal($"play beep 1 1 {heard}", device.calls[^1]);
+    }
+
+    [Fact]
+    public void Tunes_asked_for_ahead_are_made_off_the_main_thread_in_that_order_and_others_when_first_played()
+    {
+        var madeOn = new System.Collections.Concurrent.ConcurrentQueue<(string name, int thread)>();
+        SoundId Tune(string name) => Audio.Register(name, () =>
+        {
+            madeOn.Enqueue((name, Environment.CurrentManagedThreadId));
+            return new AudioClip(name, new float[] { 0f, 0.25f, 0.25f, 0f }, 22050, channels: 2);
+        }, loop: true);
+        var first = Tune("first");
+        var second = Tune("second");
+        var later = Tune("later");
+        Audio.Prepare(second);
+        Audio.Prepare(first);
+        var device = new RecordingDevice(opens: true);
+        Audio.Open(device);
+        // nothing made yet is loaded: a tune reaches the device only when it is played
+        Assert.Empty(device.loaded);
+
+        Audio.PlayMusic(first);
+        Audio.PlayMusic(second);
+        Audio.PlayMusic(later);
+        int main = Environment.CurrentManagedThreadId;
+        var made = madeOn.ToArray();
+        Assert.Equal(new[] { "second", "first", "later" }, made.Select(m => m.name));
+        Assert.NotEqual(main, made[0].thread);
+        Assert.NotEqual(main, made[1].thread);
+        Assert.Equal(main, made[2].thread);
+        Assert.Equal(new[] { "first", "second", "later" }, device.loaded.Select(c => c.name));
+        Assert.Equal(new[] { "open", "loop first", "stop first", "loop second", "stop second", "loop later" }, device.calls);
     }
 
     [Theory]

@@ -1,0 +1,77 @@
+using YearsTogether.Tests.runner;
+
+namespace YearsTogether.Tests.sound;
+
+/// <summary>The sound a player hears through the real level: each effect panned to where it happens on the screen,
+/// the interface in the middle, and the tune of the level's scenery band.</summary>
+public class SoundInTheSceneTests : RunnerTest
+{
+    private readonly RecordingAudioDevice _device = new();
+
+    // opened before the game boots, as the window does
+    public SoundInTheSceneTests() => Audio.Open(_device);
+
+    public override void Dispose()
+    {
+        Audio.Close();
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(0.05f, -0.9f)]
+    [InlineData(0.25f, -0.5f)]
+    [InlineData(0.5f, 0f)]
+    [InlineData(0.75f, 0.5f)]
+    [InlineData(0.95f, 0.9f)]
+    public void A_sound_on_the_road_is_panned_by_where_the_view_shows_it(float across, float pan)
+    {
+        BootWith(3);
+        StartRun();
+        Frame.RunSeconds(1f);
+        var ray = Camera.main.ScreenPointToRay(new Vector2(across * Screen.width, Screen.height * 0.3f));
+        var onRoad = ray.origin + ray.direction * (-ray.origin.Y / ray.direction.Y);
+        Assert.Equal(pan, Audio.PanAt(onRoad), 2);
+        // behind the camera there is no side to give it
+        Assert.Equal(0f, Audio.PanAt(Camera.main.transform.position - Camera.main.transform.forward * 5f));
+    }
+
+    [Fact]
+    public void A_run_past_gates_on_the_left_the_middle_and_the_right_sounds_from_each_side_in_turn()
+    {
+        float[] offsets = { -2.5f, 0f, 2.5f };
+        BootWith(3, Gate(30, 1, "month", offset: offsets[0]), Gate(60, 1, "month", offset: offsets[1]), Gate(90, 1, "month", offset: offsets[2]),
+            Item("capsule", 120));
+        var follower = couple.GetComponent<PathFollower>();
+        StartRun();
+        for (int i = 0; i < offsets.Length; i++)
+        {
+            follower.motionOffset = new Vector2(offsets[i], 0f);
+            WalkPast(30 * (i + 1) + 1);
+        }
+        follower.motionOffset = Vector2.Zero;
+        WalkPast(121);
+
+        var heard = _device.played.Select(p => (p.name, side: Side(p.pan))).ToList();
+        Assert.Equal(new[] { ("tap", 0), ("goodGate", -1), ("goodGate", 0), ("goodGate", 1), ("capsule", 0) }, heard);
+        Assert.Contains("runMeadow", _device.loops);
+    }
+
+    // -1 well to the left, 1 well to the right, 0 about the middle; anything between fails the comparison
+    private static int Side(float pan) => pan < -0.25f ? -1 : pan > 0.25f ? 1 : Math.Abs(pan) < 0.08f ? 0 : 99;
+
+    [Theory]
+    [InlineData(1, "runMeadow")]
+    [InlineData(7, "runAutumn")]
+    [InlineData(12, "runSeaside")]
+    [InlineData(18, "runCity")]
+    [InlineData(21, "runNight")]
+    public void Each_scenery_band_plays_its_own_run_tune_then_the_house_tune_after_the_finish(int level, string tune)
+    {
+        BootWith(level, Item("finishTrigger", 40), Item("finishPos", 44));
+        Assert.Equal(new[] { tune }, _device.loops);
+        StartRun();
+        Assert.True(Frame.RunUntil(() => couple.finalRun, 1200), "the couple never reached the finish");
+        Frame.Run(2);
+        Assert.Equal(new[] { tune, "houseTune" }, _device.loops);
+    }
+}
