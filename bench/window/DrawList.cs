@@ -9,7 +9,7 @@ namespace Bench;
 /// replay: meshes with their matrices and colours, world quads, interface rectangles and glyph quads.</summary>
 internal sealed class DrawList : IDrawRecorder
 {
-    public enum Kind { BeginOffscreen, Present, BeginWorld, Mesh, Label, WorldQuad, EndWorld, BeginInterface, Quad, Clip, EndClip, TextStyle, Glyph, EndText, EndInterface }
+    public enum Kind { BeginOffscreen, Present, BeginWorld, Mesh, Label, WorldQuad, EndWorld, BeginInterface, Quad, Clip, EndClip, TextStyle, Glyph, WorldGlyph, EndText, EndInterface }
 
     /// <summary>One draw or pass change; only the fields of its kind are set.</summary>
     public struct Op
@@ -110,6 +110,12 @@ internal sealed class DrawList : IDrawRecorder
 
     public void TextStyle(Shader shader, Texture2D atlas, Vector4 outlineColor, float outlineWidth) =>
         _current.ops.Add(new Op { kind = Kind.TextStyle, shader = shader, texture = atlas, vector = outlineColor, size = outlineWidth });
+
+    public void WorldGlyph(Rectangle source, Vector3 a, Vector3 b, Vector3 c, Vector3 d, RlColor color)
+    {
+        _current.glyphs++;
+        _current.ops.Add(new Op { kind = Kind.WorldGlyph, source = source, a = a, b = b, c = c, d = d, color = color });
+    }
 
     public void Glyph(Rectangle source, Rectangle dest, RlColor color)
     {

@@ -24,7 +24,7 @@ internal static unsafe class FloorReplay
         BeginDrawing();
         if (frame.cleared) ClearBackground(frame.background);
         var ops = CollectionsMarshal.AsSpan(frame.ops);
-        bool blending = false, quads = false, labelHidden = false;
+        bool blending = false, quads = false, labels = false, labelHidden = false;
         uint texture = 0;
         var atlas = default(Texture2D);
         var sight = default(Sight);
@@ -36,8 +36,8 @@ internal static unsafe class FloorReplay
                 if (op.kind == DrawList.Kind.BeginWorld) sight = new Sight(op);
                 else if (op.kind == DrawList.Kind.Mesh && !sight.Sees(op.a, op.size)) continue;
                 else if (op.kind == DrawList.Kind.Label) labelHidden = !sight.Sees(op.a, op.size);
-                else if (op.kind == DrawList.Kind.BeginInterface) labelHidden = false;
-                if (op.kind == DrawList.Kind.Glyph && labelHidden) continue;
+                else if (op.kind == DrawList.Kind.EndWorld) labelHidden = false;
+                if (op.kind == DrawList.Kind.WorldGlyph && labelHidden) continue;
             }
             if (quads && op.kind != DrawList.Kind.WorldQuad)
             {
@@ -78,9 +78,23 @@ internal static unsafe class FloorReplay
                     Rlgl.TexCoord2f(1f, 0f); Rlgl.Vertex3f(op.d.X, op.d.Y, op.d.Z);
                     Rlgl.End();
                     break;
+                case DrawList.Kind.Label:
+                    // the labels close the 3D pass: depth tested, not written, both faces
+                    if (!labels)
+                    {
+                        Rlgl.DrawRenderBatchActive();
+                        Rlgl.DisableBackfaceCulling();
+                        Rlgl.DisableDepthMask();
+                        labels = true;
+                    }
+                    break;
+                case DrawList.Kind.WorldGlyph:
+                    WorldGlyph(op, atlas);
+                    break;
                 case DrawList.Kind.EndWorld:
-                    if (blending) Rlgl.EnableDepthMask();
-                    blending = false;
+                    if (blending || labels) Rlgl.EnableDepthMask();
+                    if (labels) Rlgl.EnableBackfaceCulling();
+                    blending = labels = false;
                     Rlgl.DrawRenderBatchActive();
                     Rlgl.SetCullFace(CullBack);
                     Rlgl.MatrixMode(MatrixMode.Projection);
@@ -175,6 +189,22 @@ internal static unsafe class FloorReplay
         // light and fog stay as the game set them on the shader; the view moves with the frame
         SetShaderValue(_material.Shader, _viewPos, op.a, ShaderUniformDataType.Vec3);
         SetShaderValue(_material.Shader, _viewForward, op.b, ShaderUniformDataType.Vec3);
+    }
+
+    private static void WorldGlyph(in DrawList.Op op, Texture2D atlas)
+    {
+        float iw = 1f / atlas.Width, ih = 1f / atlas.Height;
+        var s = op.source;
+        float u0 = s.X * iw, v0 = s.Y * ih, u1 = (s.X + s.Width) * iw, v1 = (s.Y + s.Height) * ih;
+        Rlgl.SetTexture(atlas.Id);
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(op.color.R, op.color.G, op.color.B, op.color.A);
+        Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex3f(op.a.X, op.a.Y, op.a.Z);
+        Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex3f(op.b.X, op.b.Y, op.b.Z);
+        Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex3f(op.c.X, op.c.Y, op.c.Z);
+        Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex3f(op.d.X, op.d.Y, op.d.Z);
+        Rlgl.End();
     }
 
     private static void EndQuads()

@@ -15,6 +15,9 @@ internal static class Fonts
     private static bool _active;
     private static Color _currentOutline;
     private static float _currentWidth = -1f;
+    // while set, glyph quads given in screen pixels are drawn on a plane in the world instead
+    private static bool _onPlane;
+    private static Vector3 _planeOrigin, _planeX, _planeY;
 
     /// <summary>The font in use.</summary>
     public static SdfFont font { get; private set; }
@@ -108,7 +111,22 @@ internal static class Fonts
         Renderer.recorder?.EndText();
     }
 
-    /// <summary>One glyph quad; <paramref name="dest"/> in the current 2D space.</summary>
+    /// <summary>From now on glyphs laid out in screen pixels are drawn in the world, at
+    /// <paramref name="origin"/> + x·<paramref name="perPixelX"/> + y·<paramref name="perPixelY"/> for the pixel
+    /// (x, y), so the depth test of the 3D pass applies to them.</summary>
+    public static void PlaceOnPlane(Vector3 origin, Vector3 perPixelX, Vector3 perPixelY)
+    {
+        _onPlane = true;
+        _planeOrigin = origin;
+        _planeX = perPixelX;
+        _planeY = perPixelY;
+    }
+
+    /// <summary>Glyphs are drawn in the current 2D space again.</summary>
+    public static void PlaceOnScreen() => _onPlane = false;
+
+    /// <summary>One glyph quad; <paramref name="dest"/> in the current 2D space, or in screen pixels on the plane
+    /// set by <see cref="PlaceOnPlane"/>.</summary>
     public static void Quad(in SdfFont.Glyph glyph, Rectangle dest, RlColor color)
     {
         float iw = 1f / atlas.Width, ih = 1f / atlas.Height;
@@ -116,6 +134,22 @@ internal static class Fonts
         float u0 = s.X * iw, v0 = s.Y * ih, u1 = (s.X + s.Width) * iw, v1 = (s.Y + s.Height) * ih;
         float x0 = dest.X, y0 = dest.Y, x1 = dest.X + dest.Width, y1 = dest.Y + dest.Height;
         Rlgl.CheckRenderBatchLimit(4);
+        if (_onPlane)
+        {
+            var a = OnPlane(x0, y0);
+            var b = OnPlane(x0, y1);
+            var c = OnPlane(x1, y1);
+            var d = OnPlane(x1, y0);
+            Rlgl.Begin(DrawMode.Quads);
+            Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+            Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex3f(a.X, a.Y, a.Z);
+            Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex3f(b.X, b.Y, b.Z);
+            Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex3f(c.X, c.Y, c.Z);
+            Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex3f(d.X, d.Y, d.Z);
+            Rlgl.End();
+            Renderer.recorder?.WorldGlyph(s, a, b, c, d, color);
+            return;
+        }
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(x0, y0);
@@ -125,4 +159,6 @@ internal static class Fonts
         Rlgl.End();
         Renderer.recorder?.Glyph(s, dest, color);
     }
+
+    private static Vector3 OnPlane(float x, float y) => _planeOrigin + _planeX * x + _planeY * y;
 }

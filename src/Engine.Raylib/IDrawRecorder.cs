@@ -21,7 +21,7 @@ internal interface IDrawRecorder
     /// <summary>A lit mesh, its bounding sphere in world space; transparent ones are drawn without writing depth.</summary>
     void Mesh(RlMesh mesh, in Matrix4x4 model, Vector3 center, float radius, RlColor color, Vector4 emission, bool transparent);
 
-    /// <summary>The glyphs that follow, until the next label or the interface, belong to a world label at
+    /// <summary>The glyphs that follow, until the next label or the end of the 3D pass, belong to a world label at
     /// <paramref name="position"/> whose text fits a sphere of <paramref name="radius"/>.</summary>
     void Label(Vector3 position, float radius);
 
@@ -49,6 +49,9 @@ internal interface IDrawRecorder
 
     /// <summary>One glyph quad of the atlas, in the current 2D space.</summary>
     void Glyph(Rectangle source, Rectangle dest, RlColor color);
+
+    /// <summary>One glyph quad of the atlas drawn in the world (a world label), corners in drawing order.</summary>
+    void WorldGlyph(Rectangle source, Vector3 a, Vector3 b, Vector3 c, Vector3 d, RlColor color);
 
     /// <summary>Glyphs end; the default shader is back.</summary>
     void EndText();

@@ -1,8 +1,9 @@
 namespace Engine.Raylib;
 
 /// <summary>The post-process antialiasing: the 3D pass is drawn into an off-screen image the window's size, which
-/// is then drawn to the screen through the FXAA shader. World labels and the interface follow on the screen itself
-/// (their glyphs are smooth already), so they are not blurred.</summary>
+/// is then drawn to the screen through the FXAA shader. World labels are part of the 3D pass, as they are
+/// depth-tested against it; the interface follows on the screen itself (its glyphs are smooth already), so it is
+/// not blurred.</summary>
 internal static class PostProcess
 {
     private static Shader _shader;

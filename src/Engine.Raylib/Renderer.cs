@@ -1,7 +1,7 @@
 namespace Engine.Raylib;
 
-/// <summary>Draws each frame (the engine's frame step 8 in a window): the world through the main camera, the world
-/// labels, then the interface; takes a requested screenshot before the frame is shown.</summary>
+/// <summary>Draws each frame (the engine's frame step 8 in a window): the world through the main camera, its labels
+/// depth-tested in it, then the interface; takes a requested screenshot before the frame is shown.</summary>
 public static class Renderer
 {
     private static bool _ready;
@@ -84,7 +84,6 @@ public static class Renderer
             if (post) PostProcess.BeginScene(background);
             WorldRenderer.Draw(camera, view, ref _stats);
             if (post) PostProcess.EndScene();
-            WorldTextRenderer.Draw(camera, view, ref _stats);
         }
         InterfaceRenderer.Draw(ref _stats);
         if (_screenshotPath != null) SaveScreenshot();

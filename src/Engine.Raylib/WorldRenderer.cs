@@ -60,6 +60,7 @@ internal static unsafe class WorldRenderer
         Billboards.DrawSprites(view, ref stats);
         DrawParticles(view, ref stats);
         DrawOutlines(ref stats);
+        WorldTextRenderer.Draw(camera, view, ref stats);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(CullBack);

@@ -1,11 +1,16 @@
 namespace Engine.Raylib;
 
-/// <summary>World labels drawn flat on the screen over the 3D pass: projected from their object's position, sized by
-/// 1/depth within limits, far ones first. A label is culled as its object's meshes are: behind the camera, outside
-/// the view, or past the fog's end, where the meshes it names are already gone.</summary>
+/// <summary>World labels, drawn last in the 3D pass: laid out flat as on the screen (projected from their object's
+/// position, sized by 1/depth within limits, far ones first), on a plane facing the camera at the label's depth, so
+/// the world in front of a label hides it as it hides the meshes behind it, and every interface layer is drawn over
+/// them. A label is culled as its object's meshes are: behind the camera, outside the view, or past the fog's end,
+/// where the meshes it names are already gone.</summary>
 internal static class WorldTextRenderer
 {
     private const float MinPixels = 6f, MaxPixels = 180f;
+    /// <summary>How far a label's plane stands before its point, in lines of its text: a label floats over the
+    /// thing it names, and its lower half must not sink into it.</summary>
+    private const float LiftLines = 1f;
     /// <summary>Half a label's width in world units per character and unit of font size, for its culling sphere.</summary>
     private const float HalfWidthPerChar = 0.35f;
     private static WorldText[] _texts = new WorldText[128];
@@ -24,6 +29,26 @@ internal static class WorldTextRenderer
 
     private static float LabelRadius(float fontSize, int characters) => fontSize * MathF.Max(0.5f, characters * HalfWidthPerChar);
 
+    /// <summary>Where a label at <paramref name="position"/> is drawn: the screen pixel (x right, y down) of its
+    /// centre, its height in pixels, and the plane it is drawn on: the world point of pixel (0, 0) and the world step
+    /// of one pixel to the right and one down. The plane faces the camera <see cref="LiftLines"/> lines before the
+    /// label's point (never nearer than the near plane), so a pixel of the plane lands on that pixel of the screen.</summary>
+    public static (Vector2 center, float pixels, Vector3 origin, Vector3 perPixelX, Vector3 perPixelY) Place(Camera camera, in ViewSetup view,
+        Vector3 position, float fontSize)
+    {
+        var offset = position - view.position;
+        float depth = Vector3.Dot(offset, view.forward);
+        float f = view.focalPixels;
+        float pixels = Math.Clamp(fontSize * f / depth, MinPixels, MaxPixels);
+        float width = Screen.width, height = Screen.height;
+        var center = new Vector2(width * 0.5f + Vector3.Dot(offset, view.right) * f / depth, height * 0.5f - Vector3.Dot(offset, view.up) * f / depth);
+        float lifted = MathF.Max(depth - LiftLines * fontSize, camera.nearClipPlane * 1.5f);
+        float step = lifted / f;
+        var origin = view.position + view.forward * lifted - view.right * (width * 0.5f * step) + view.up * (height * 0.5f * step);
+        return (center, pixels, origin, view.right * step, -view.up * step);
+    }
+
+    /// <summary>Draws the labels; called inside the 3D pass, with its matrices and depth test on.</summary>
     public static void Draw(Camera camera, in ViewSetup view, ref RenderStats stats)
     {
         var live = WorldText.live;
@@ -46,14 +71,18 @@ internal static class WorldTextRenderer
         }
         Array.Sort(_keys, _texts, 0, n);
 
-        float height = Screen.height;
+        if (n == 0) return;
+        // seen through what is in front, but neither hiding nor cutting each other: far ones are drawn first
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        float width = Screen.width;
         for (int i = 0; i < n; i++)
         {
             var t = _texts[i];
             _texts[i] = null;
-            var p = camera.WorldToScreenPoint(t.transform.position);
-            float pixels = Math.Clamp(t.fontSize * view.focalPixels / p.Z, MinPixels, MaxPixels);
-            float x = p.X, y = height - p.Y;
+            var (center, pixels, origin, perPixelX, perPixelY) = Place(camera, view, t.transform.position, t.fontSize);
+            Fonts.PlaceOnPlane(origin, perPixelX, perPixelY);
             var style = new TextRenderer.Style
             {
                 size = pixels,
@@ -62,14 +91,16 @@ internal static class WorldTextRenderer
                 outlineColor = t.outlineColor,
                 outlineWidth = t.outlineWidth * pixels,
             };
-            float width = Screen.width;
-            var box = new Rectangle(x - width * 2f, y - pixels * 0.5f, width * 4f, pixels);
+            var box = new Rectangle(center.X - width * 2f, center.Y - pixels * 0.5f, width * 4f, pixels);
             Renderer.recorder?.Label(t.transform.position, LabelRadius(t.fontSize, t.text.Length));
             int quads = TextRenderer.Draw(t.text, box, false, style);
             stats.glyphQuads += quads;
             stats.labels++;
         }
         Fonts.End();
-        if (n > 0) stats.drawCalls++;
+        Fonts.PlaceOnScreen();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        stats.drawCalls++;
     }
 }

@@ -18,6 +18,9 @@ public class TutorialGuide : Behaviour
 
     private Vector3 _rest;
 
+    /// <summary>The point of the world the arrow points at, under it.</summary>
+    public Vector3 target => _rest - new Vector3(0f, height, 0f);
+
     // the layout (with the ATM and the path) is in the scene by the first frame
     protected override void Start()
     {

@@ -16,6 +16,7 @@ public static class GameScene
         var caption = UiBuild.Label(hud.transform, "LevelText", "Level 1", 92, Color.white, UiBuild.Top,
             new Vector2(0, -230), new Vector2(900, 130), outline: 6f);
         hud.AddComponent<TextManager>().levelText = caption;
+        caption.gameObject.AddComponent<RunOnly>();
         GameHud.Build(hud.transform);
         FeedbackHud.Build();
         var settings = SettingsScreen.Build();

@@ -27,12 +27,42 @@ public static class TutorialScreen
         hint.color = Palette.Sun;
         hintObject.AddComponent<DoscaleAnim>();
         hintObject.transform.localScale = Vector3.Zero;
+        hintObject.AddComponent<HintPlacement>().tutorial = tutorial;
         tutorial.myText = hint;
+        BuildWalkHint(canvas.transform);
+        var edge = UiBuild.Image(canvas.transform, "GuideEdgeArrow", "arrow", Palette.Sun, UiBuild.Centre, Vector2.Zero, new Vector2(130, 130));
+        edge.raycastTarget = false;
+        edge.enabled = false;
+        var edgeArrow = edge.gameObject.AddComponent<GuideEdgeArrow>();
+        edgeArrow.tutorial = tutorial;
+        edgeArrow.arrow = edge;
 
         tutorial.stage1 = WorldArrow("AtmGuide", TutorialGuide.Anchor.atm, Vector3.Zero);
         tutorial.stage2 = WorldArrow("HouseGuide", TutorialGuide.Anchor.house, FirstPiece);
         tutorial.stage3 = DoneArrow(canvas.transform, doneButtonPosition);
         return tutorial;
+    }
+
+    /// <summary>Where the walk cue's ring sits, anchored at the bottom centre: beside the couple in the finish view,
+    /// above the score and the done button.</summary>
+    public static readonly Vector2 WalkHintPosition = new(300, LocalAdBanner.Height + 760);
+
+    // a joystick ring with its knob and a hand on it, like the one a finger brings up
+    private static void BuildWalkHint(Transform canvas)
+    {
+        var holder = UiBuild.Node(canvas, "WalkHint", UiBuild.Bottom, WalkHintPosition, new Vector2(240, 240));
+        var cue = UiBuild.Node(holder.transform, "Cue", UiBuild.Centre, Vector2.Zero, new Vector2(240, 240));
+        var ring = UiBuild.Image(cue.transform, "Ring", "joystickBase", Color.white.WithAlpha(0.55f), UiBuild.Centre, Vector2.Zero, new Vector2(240, 240));
+        ring.raycastTarget = false;
+        var knob = UiBuild.Image(ring.transform, "Knob", "joystickKnob", Color.white.WithAlpha(0.9f), UiBuild.Centre, Vector2.Zero, new Vector2(112, 112));
+        knob.raycastTarget = false;
+        var hand = UiBuild.Image(cue.transform, "Hand", "hand", Color.white, UiBuild.Centre, new Vector2(20, -50), new Vector2(150, 150));
+        hand.raycastTarget = false;
+        var hint = holder.AddComponent<WalkHint>();
+        hint.cue = cue;
+        hint.knob = knob.rectTransform;
+        hint.hand = hand.rectTransform;
+        cue.SetActive(false);
     }
 
     // a fat arrow pointing down, in the hint's colour, hidden until its hint

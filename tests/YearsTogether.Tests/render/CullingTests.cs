@@ -51,6 +51,25 @@ public class CullingTests : GameTest
         Assert.Equal(camera.SphereInView(center, radius) && z - radius <= RenderSettings.fogEndDistance, seen);
     }
 
+    // a label is drawn in the world on a plane facing the camera a line before its point: where the renderer's glyph
+    // at a pixel lands in the world, the camera shows it at that same pixel, and the world nearer than that plane hides it
+    [Theory]
+    [InlineData(0f, 1f, 20f, 1f)]
+    [InlineData(4f, -2f, 12f, 0.6f)]
+    [InlineData(-6f, 3f, 40f, 2f)]
+    public void A_world_label_is_drawn_in_the_world_just_before_its_point_where_the_screen_shows_it(float x, float y, float z, float fontSize)
+    {
+        var (camera, view) = LookingAhead();
+        var at = new Vector3(x, y, z);
+        var (center, _, origin, perPixelX, perPixelY) = WorldTextRenderer.Place(camera, view, at, fontSize);
+        var onPlane = origin + perPixelX * center.X + perPixelY * center.Y;
+        var seen = camera.WorldToScreenPoint(onPlane);
+        var expected = camera.WorldToScreenPoint(at);
+        Assert.Equal(expected.X, seen.X, 2);
+        Assert.Equal(expected.Y, seen.Y, 2);
+        Assert.Equal(z - fontSize, seen.Z, 3);
+    }
+
     [Fact]
     public void Without_fog_a_far_label_ahead_is_still_drawn()
     {
