@@ -104,4 +104,8 @@ public static class Screen
     internal static Vector2 size = new(1080, 1920);
     public static int width => (int)size.X;
     public static int height => (int)size.Y;
+
+    /// <summary>A horizontal distance in pixels as a share of the screen's width (0 while the screen has no width), so
+    /// that a drag means the same on a small window and a large one.</summary>
+    public static float WidthShare(float pixels) => size.X > 0f ? pixels / size.X : 0f;
 }

@@ -207,7 +207,7 @@ public class AutoplayBot : Behaviour
     {
         float maxStep = MaxSwervePerSecond * Time.deltaTime;
         float step = Mathf.Clamp(dx, -maxStep, maxStep);
-        float pixels = Math.Abs(step) < 0.01f ? 0f : step / (Time.deltaTime * RemoteManager.instance.swerveSpeed);
+        float pixels = Math.Abs(step) < 0.01f ? 0f : CoupleMovementSpline.DragFor(step, RemoteManager.instance.swerveSpeed);
         if (!hand.IsDown()) { hand.Press(new Vector2(Screen.width * 0.5f, Screen.height * 0.3f)); return; }
         var pos = hand.PositionOf();
         var next = pos + new Vector2(pixels, 0f);

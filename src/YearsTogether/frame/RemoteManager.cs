@@ -12,6 +12,8 @@ public class RemoteManager : Behaviour
     public float movementSpeed = 13.5f;
     public float carMovementSpeed = 17.5f;
     public float idleSpeed = 220f;
+    /// <summary>The swerve's strength: a drag across the whole view moves the couple 540 / 60 × this sideways (as a
+    /// 540-pixel-wide view at 60 frames a second did), at any frame rate and window size.</summary>
     public float swerveSpeed = 0.7f;
     public int moneyAmountLevel1 = 100;
     public int moneyAmountLevel2 = 500;

@@ -7,6 +7,9 @@ public class CoupleMovement : Behaviour
 {
     public static CoupleMovement instance;
 
+    // a drag swerves as the path's swerve does with this speed
+    private const float SwerveSpeed = 0.46f;
+
     protected override void Awake()
     {
         if (!instance.Alive()) instance = this;
@@ -19,7 +22,8 @@ public class CoupleMovement : Behaviour
         transform.position += new Vector3(0f, 0f, speed * Time.deltaTime);
         if (Input.touchCount > 0 && Input.GetTouch(0).phase == TouchPhase.Moved)
         {
-            var p = transform.position + new Vector3(Input.GetTouch(0).deltaPosition.X * Time.deltaTime * 0.46f, 0f, 0f);
+            float swerve = CoupleMovementSpline.SwerveFor(Input.GetTouch(0).deltaPosition.X, SwerveSpeed);
+            var p = transform.position + new Vector3(swerve, 0f, 0f);
             transform.position = new Vector3(Mathf.Clamp(p.X, -2f, 2f), p.Y, p.Z);
         }
     }

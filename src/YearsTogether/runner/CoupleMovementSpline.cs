@@ -10,6 +10,11 @@ public class CoupleMovementSpline : Behaviour
     public const float SwerveLimit = 3f;
     private const float CarDrop = 0.4f;
 
+    // the swerve was tuned in a 540-pixel-wide view at 60 frames a second; it keeps that feel in every view and at
+    // every frame rate by following the finger's share of the view's width
+    private const float TunedViewWidth = 540f;
+    private const float TunedFrameRate = 60f;
+
     public PathFollower coupleFollower;
     public PathFollower cameraFollower;
     public PathFollower cubeFollower;
@@ -52,13 +57,25 @@ public class CoupleMovementSpline : Behaviour
             if (touch.phase == TouchPhase.Moved)
             {
                 var offset = coupleFollower.motionOffset;
-                float x = offset.X + touch.deltaPosition.X * Time.deltaTime * tuning.swerveSpeed;
+                float x = offset.X + SwerveFor(touch.deltaPosition.X, tuning.swerveSpeed);
                 coupleFollower.motionOffset = new Vector2(x, offset.Y);
                 coupleFollower.motionOffset = new Vector2(Mathf.Clamp(coupleFollower.motionOffset.X, -SwerveLimit, SwerveLimit),
                     coupleFollower.motionOffset.Y);
             }
         }
     }
+
+    /// <summary>The sideways move a drag across the whole view gives: 540 / 60 × <paramref name="swerveSpeed"/>
+    /// (6.3 units with the default 0.7, a little more than the road's width).</summary>
+    public static float SwervePerViewWidth(float swerveSpeed) => TunedViewWidth / TunedFrameRate * swerveSpeed;
+
+    /// <summary>The sideways move of a horizontal drag of <paramref name="pixels"/>: the same at any frame rate and
+    /// window size, and as a 540-pixel-wide view at 60 frames a second had it.</summary>
+    public static float SwerveFor(float pixels, float swerveSpeed) => Screen.WidthShare(pixels) * SwervePerViewWidth(swerveSpeed);
+
+    /// <summary>The horizontal drag in pixels that swerves by <paramref name="swerve"/>: the inverse of
+    /// <see cref="SwerveFor"/>.</summary>
+    public static float DragFor(float swerve, float swerveSpeed) => swerve / SwervePerViewWidth(swerveSpeed) * Screen.width;
 
     /// <summary>Into the car: the couple sits 0.4 lower.</summary>
     public void CarMotion()

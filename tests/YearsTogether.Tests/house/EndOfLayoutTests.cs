@@ -38,7 +38,8 @@ public class EndOfLayoutTests : GameTest
             Assert.InRange(z, finish.Z, end.Z);
         Near(end.X, row[0].transform.position.X, "row across the walk");
         Near(end.X, atm.X, "ATM across the walk");
-        Assert.True(row[^1].transform.position.Z < atm.Z - 4f, "the row ends before the ATM");
+        // the ATM's trigger reaches out 1.4 toward the couple: the row and its highscore line come before it
+        Assert.True(row[^1].transform.position.Z + EndBlocksPrefab.Pitch < atm.Z - 2f, "the row ends before the ATM");
     }
 
     [Fact]
@@ -67,6 +68,44 @@ public class EndOfLayoutTests : GameTest
         Assert.InRange(inHouse.Z, 20f, 26f);
         Assert.InRange(inHouse.X, -1.8f, 1.8f);
         Assert.Equal(0f, inHouse.Y, 1);
+    }
+
+    /// <summary>Longest walk, at walking speed, from the finish over the end blocks to the ATM.</summary>
+    private const float LongestWalkToAtm = 4f;
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_walk_from_the_finish_over_every_block_to_the_ATM_is_short(int n)
+    {
+        Resources.ClearCache();
+        BootAt(n);
+        Tap(OpenGround);
+        // a couple at the top level, close to the finish: its score reaches every block of the row
+        var couple = CoupleBehaviour.instance;
+        couple.ShowLevelModels(CoupleBehaviour.MaxLevel);
+        couple.barCheck();
+        float finishAt = LevelLayoutLoader.Load(Resources.LoadText("LevelData/Level" + n)).items.Find(i => i.kind == "finishTrigger").distance;
+        var path = CoupleMovementSpline.instance;
+        foreach (var follower in new[] { path.coupleFollower, path.cameraFollower, path.cubeFollower })
+            follower.distance = finishAt - 10f;
+        Assert.True(Frame.RunUntil(() => couple.finalRun, 120));
+        Frame.RunSeconds(0.5f);
+
+        var row = LevelEndCont.instance;
+        var reached = new List<int>();
+        input.KeyDown(Key.Up);
+        float walked = 0f;
+        while (!ATMBehaviour.instance.isMoneyTaken && walked < 3f * LongestWalkToAtm)
+        {
+            Frame.Tick(1 / 60f);
+            walked += 1 / 60f;
+            int x = row.curLevelBlock != null ? row.curLevelBlock.GetComponent<levelEndBlockBehaviour>().Xnumber : 0;
+            if (x != 0 && (reached.Count == 0 || reached[^1] != x)) reached.Add(x);
+        }
+        Assert.True(walked <= LongestWalkToAtm, $"level {n}: the walk to the ATM took {walked:0.00} s");
+        // every block was walked over, in order, and the best of them was checked before the money came
+        Assert.Equal(row.levelBlocks.ConvertAll(b => b.Xnumber), reached);
+        Assert.Equal(reached[^1], fakes.prefs.GetInt(LevelEndCont.HighscoreKey, 0));
     }
 
     [Theory]

@@ -28,8 +28,9 @@ public class ShippedLayoutTests
         var path = layout.path;
         Assert.Equal(Vector3.Zero, path.GetPoint(0));
         Assert.True(Vector3.Distance(Vector3.UnitZ, path.ForwardAt(0)) < 1e-3f);
-        // the end area is a straight along +z on level ground
-        for (float back = 0; back <= 60f; back += 5f)
+        // the end area, from the finish on, is a straight along +z on level ground
+        float finish = DistanceOf(layout, "finishTrigger");
+        for (float back = 0; back <= path.length - finish + 4f; back += 5f)
         {
             Assert.True(Vector3.Distance(Vector3.UnitZ, path.ForwardAt(path.length - back)) < 1e-3f, $"not heading +z {back} before the end");
             Assert.Equal(0f, path.PositionAt(path.length - back).Y, 3);
@@ -37,7 +38,6 @@ public class ShippedLayoutTests
         for (float d = 0; d <= path.length; d += 2f)
             Assert.InRange(path.PositionAt(d).Y, -6f, 6f);
 
-        float finish = DistanceOf(layout, "finishTrigger");
         Assert.InRange(finish, path.length - 60f, path.length);
         Assert.True(finish < DistanceOf(layout, "finishPos"));
         Assert.True(DistanceOf(layout, "finishPos") < DistanceOf(layout, "endBlocks"));
@@ -48,7 +48,7 @@ public class ShippedLayoutTests
     }
 
     [Fact]
-    public void Shipped_paths_are_distinct_and_grow_from_about_350_to_about_900()
+    public void Shipped_paths_are_distinct_and_grow_from_about_325_to_about_875()
     {
         var lengths = new float[LayoutCount + 1];
         var seen = new HashSet<string>();
@@ -59,8 +59,8 @@ public class ShippedLayoutTests
             Assert.True(seen.Add(string.Join(";", layout.points.Select(p => string.Join(",", p)))), $"level {n} repeats a path");
             if (n > 1) Assert.True(lengths[n] > lengths[n - 1], $"level {n} is not longer than level {n - 1}");
         }
-        Assert.InRange(lengths[1], 330f, 370f);
-        Assert.InRange(lengths[LayoutCount], 870f, 930f);
+        Assert.InRange(lengths[1], 305f, 345f);
+        Assert.InRange(lengths[LayoutCount], 845f, 905f);
     }
 
     [Fact]

@@ -44,20 +44,58 @@ public class PathFollowingTests : GameTest
             Assert.Equal(17.5f, f.followSpeed);
     }
 
+    // a drag across the whole view swerves by 540 / 60 × 0.7: what a 540-wide view at 60 fps gave when the swerve was tuned
+    private const float SwervePerViewWidth = 6.3f;
+
     [Fact]
-    public void A_drag_swerves_by_pixels_times_frame_time_and_stops_exactly_at_the_limit()
+    public void A_drag_swerves_by_its_share_of_the_view_width_and_stops_exactly_at_the_limit()
     {
         BootAt(3);
         Tap(OpenGround);
-        Drag(60, 1); // the press frame is Began, then one Moved frame
-        Assert.Equal(60 * (1 / 60f) * 0.7f, couple.motionOffset.X, 4);
+        Drag(108, 1); // the press frame is Began, then one Moved frame
+        Assert.Equal(0.1f * SwervePerViewWidth, couple.motionOffset.X, 4);
         Drag(120, 40);
         Assert.Equal(3f, couple.motionOffset.X);
-        Drag(-60, 1);
-        Assert.Equal(3f - 0.7f, couple.motionOffset.X, 4);
+        Drag(-108, 1);
+        Assert.Equal(3f - 0.1f * SwervePerViewWidth, couple.motionOffset.X, 4);
         input.Release();
         Frame.Run(30);
-        Assert.Equal(3f - 0.7f, couple.motionOffset.X, 4); // never recentred
+        Assert.Equal(3f - 0.1f * SwervePerViewWidth, couple.motionOffset.X, 4); // never recentred
+    }
+
+    public static TheoryData<int, int> FrameRatesAndViewWidths()
+    {
+        var data = new TheoryData<int, int>();
+        foreach (int fps in new[] { 22, 45, 60, 144, 300 })
+            foreach (int width in new[] { 540, 1080 })
+                data.Add(fps, width);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(FrameRatesAndViewWidths))]
+    public void The_same_drag_swerves_the_same_at_any_frame_rate_and_view_size(int fps, int width)
+    {
+        input.screenSize = new Vector2(width, width * 16f / 9f);
+        BootAt(3);
+        var start = new Vector2(width * 0.5f, width * 0.6f);
+        Tap(start);
+
+        // the finger crosses a fifth of the view in half a second, sampled at the frame rate
+        float dt = 1f / fps, seconds = 0.5f, share = 0.2f;
+        input.Press(start);
+        Frame.Tick(dt);
+        int frames = (int)MathF.Ceiling(seconds * fps);
+        for (int i = 1; i <= frames; i++)
+        {
+            input.Move(start + new Vector2(width * share * MathF.Min(i * dt / seconds, 1f), 0));
+            Frame.Tick(dt);
+        }
+        input.Release();
+        Frame.Tick(dt);
+
+        float expected = share * SwervePerViewWidth;
+        Assert.InRange(couple.motionOffset.X, expected * 0.98f, expected * 1.02f);
     }
 
     [Fact]

@@ -5,8 +5,9 @@ namespace YearsTogether;
 /// that checks the highscore.</summary>
 public static class EndBlocksPrefab
 {
-    /// <summary>Length of one block along the walk, the gap included.</summary>
-    public const float Pitch = 3.2f;
+    /// <summary>Length of one block along the walk, the gap included: short, so the whole row is crossed in about
+    /// two seconds of walking.</summary>
+    public const float Pitch = 0.9f;
 
     /// <summary>Width of a block: the road's.</summary>
     public const float Width = WorldBuilder.RoadHalfWidth * 2f;
@@ -17,8 +18,8 @@ public static class EndBlocksPrefab
     private const float Lift = 0.02f;
     private const float TriggerHeight = 1.6f;
     private const float LabelHeight = 0.12f;
-    private const float LabelSize = 1.1f;
-    private const float CheckAfter = 1f;
+    private const float LabelSize = 0.6f;
+    private const float CheckAfter = 0.5f;
 
     public static GameObject Build(LevelItem item, PathSpline spline)
     {
