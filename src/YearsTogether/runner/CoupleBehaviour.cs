@@ -51,6 +51,8 @@ public partial class CoupleBehaviour : Behaviour
     internal float barFillAmount;
     internal float barFullAmount;
     internal float barLerpSpeed;
+    // The bar was tuned at 60 fps as a lerp of 125 × 1/60 × 1/60 a frame; as a rate per second it eases alike at any frame rate.
+    static readonly float BarEaseRate = -60f * MathF.Log(1f - 125f / 3600f);
     internal float amount;
 
     /// <summary>The run's score in years, set at the finish.</summary>
@@ -125,7 +127,7 @@ public partial class CoupleBehaviour : Behaviour
         col = GetComponent<BoxCollider>();
         rb = GetComponent<Rigidbody>();
         barFullAmount = FullBar;
-        barLerpSpeed = Time.deltaTime * 125f;
+        barLerpSpeed = BarEaseRate;
         levelText = textObj.GetComponent<WorldText>();
         textMat.SetColor(Material.OutlineProperty, RestingOutline);
         GetComponent<PathFollower>().spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
@@ -287,7 +289,7 @@ public partial class CoupleBehaviour : Behaviour
     /// <summary>Eases the bar image toward the bar (drains it after the finish) and colours it red to green.</summary>
     public void barColorChanger()
     {
-        if (!finalRun) bar.fillAmount = Mathf.Lerp(bar.fillAmount, barFillAmount / barFullAmount, barLerpSpeed * Time.deltaTime);
+        if (!finalRun) bar.fillAmount = Mathf.Lerp(bar.fillAmount, barFillAmount / barFullAmount, 1f - MathF.Exp(-barLerpSpeed * Time.deltaTime));
         else bar.fillAmount -= counterSpeed * 0.5f * Time.deltaTime;
         bar.color = Color.Lerp(BarEmptyColor, BarFullColor, barFillAmount / barFullAmount);
     }

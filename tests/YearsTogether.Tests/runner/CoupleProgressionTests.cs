@@ -94,4 +94,27 @@ public class CoupleProgressionTests : RunnerTest
         Assert.Equal(5, couple.Level);
         Assert.Equal("LVL 4", couple.levelTxt.text); // frozen after the finish
     }
+    [Theory]
+    [InlineData(22)]
+    [InlineData(60)]
+    [InlineData(144)]
+    [InlineData(300)]
+    public void The_bar_eases_toward_a_gain_at_the_same_pace_at_any_frame_rate(int fps)
+    {
+        // the whole level runs at this frame rate, its first frame included
+        float dt = 1f / fps;
+        fakes.prefs.SetInt(SceneManagement.LevelKey, 3);
+        GameHost.Boot();
+        Input.source = input;
+        Assert.True(Frame.RunUntil(() => GameManager.instance.Alive() && SceneManager.activeScene.name == "Game", 10 * fps / 60 + 10, dt));
+        Frame.Run(2, dt);
+        StartRun();
+        couple.barFillAmount = 1f;
+        couple.bar.fillAmount = 0f;
+
+        Frame.RunSeconds(0.5f, dt);
+
+        // half a second at 60 fps brings the shown bar to 0.32 of a half-full bar's 0.5
+        Assert.InRange(couple.bar.fillAmount, 0.31f, 0.33f);
+    }
 }
