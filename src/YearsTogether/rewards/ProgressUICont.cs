@@ -124,6 +124,8 @@ public class ProgressUICont : Behaviour
             ThemeFlags.Apply(save, theme);
             save.KeepGrant(ThemeFlags.Row(theme).claimEvent);
         }
+        // the screen's save point all the same
+        else save.SaveRecord();
         ThemeManager.instance.CloseAllThemes();
         ShowNextAfterNoThanks();
     }

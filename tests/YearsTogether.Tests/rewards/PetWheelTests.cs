@@ -52,13 +52,15 @@ public class PetWheelTests : RewardsTest
     }
 
     [Fact]
-    public void At_eight_grants_a_claim_still_costs_its_video_but_draws_nothing()
+    public void At_eight_grants_the_spin_is_gone_and_a_claim_asked_for_anyway_plays_no_video()
     {
         BootWith(3, "isGoat,isGoatClaim,isDogClaim,isCatClaim", petClaimOrder: 8);
         OpenPetWheel();
+        Assert.False(CheckPets.instance.petClaimButton.activeSelf);
+        Assert.True(CheckPets.instance.reminderText.activeSelf);
         Draw.PremiumObjectRequestRewarded();
         Frame.Run(3);
-        Assert.Single(fakes.ads.rewardedShown);
+        Assert.Empty(fakes.ads.rewardedShown);
         Frame.RunSeconds(1.5f);
         Assert.Empty(Events("pet_"));
         Assert.Equal(0, Highlighted());
