@@ -95,6 +95,8 @@ public class ProgressUICont : Behaviour
     /// <summary>The no-thanks button, and the end of a claim: only the next button stays.</summary>
     public void ShowNextAfterNoThanks()
     {
+        // a claim made before no thanks came leaves nothing to decline
+        CancelInvoke(nameof(ShowNoThanks));
         claimButton.SetActive(false);
         noThanksButton.SetActive(false);
         PopIn(next_button);

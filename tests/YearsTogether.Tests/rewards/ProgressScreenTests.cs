@@ -88,6 +88,37 @@ public class ProgressScreenTests : RewardsTest
         Assert.True(Screen.next_button.activeSelf);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_theme_is_kept_at_once_reported_once_and_never_offered_again(bool claimedInShop)
+    {
+        var stored = StoredAtEachReport();
+        BootWith(3);
+        if (claimedInShop)
+        {
+            OpenShop();
+            Press(Slot(T.royal).transform.Find("Tile").gameObject);
+            Press(Slot(T.royal).ClaimButton);
+            Frame.Run(2);
+            Press(GameObject.Find("ThemeShop").transform.Find("Card/CloseButton").gameObject);
+        }
+        Win();
+        Frame.RunSeconds(3.2f);
+        if (!claimedInShop) Press(Screen.claimButton);
+        Frame.RunSeconds(2.5f);
+
+        // the picture is complete, and only the next button is offered
+        Assert.True(Screen.progress_normal.gameObject.activeSelf);
+        Assert.False(Screen.claimButton.activeSelf || Screen.noThanksButton.activeSelf);
+        Assert.True(Screen.next_button.activeSelf);
+        Screen.PremiumObjectRequestRewarded();
+        Frame.Run(3);
+        Assert.Single(fakes.ads.rewardedShown);
+        Assert.Single(fakes.analytics.eventNames, n => n == "theme_royal_claimed");
+        Assert.True((bool?)stored["theme_royal_claimed"]?["isRoyalClaim"] == true, "the theme was not in the store when it was reported");
+    }
+
     [Fact]
     public void A_grant_off_the_grant_levels_changes_no_flag_but_still_saves()
     {
