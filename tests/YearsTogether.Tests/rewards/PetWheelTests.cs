@@ -99,7 +99,7 @@ public class PetWheelTests : RewardsTest
         }
         Frame.RunSeconds(2f);
 
-        Assert.True(PetFlags.AllOwned(Save));
+        Assert.True(PetFlags.Rows.All(r => r.claimed(Save)));
         Assert.Equal(8, Save.petClaimOrder);
         Assert.Equal(8, fakes.ads.rewardedShown.Count);
         Assert.False(spin.activeSelf);
