@@ -54,6 +54,15 @@ public abstract class GameTest : IDisposable
         Frame.RunSeconds(1.5f);
     }
 
+    /// <summary>From now on, what the save store holds at the moment each named event is reported: all a kill right
+    /// after the report would leave.</summary>
+    protected Dictionary<string, System.Text.Json.Nodes.JsonObject> StoredAtEachReport()
+    {
+        var kept = new Dictionary<string, System.Text.Json.Nodes.JsonObject>();
+        fakes.analytics.onEvent = name => kept[name] = (System.Text.Json.Nodes.JsonObject)fakes.save.stored?.DeepClone();
+        return kept;
+    }
+
     public virtual void Dispose()
     {
         Frame.ResetAll();

@@ -18,8 +18,8 @@ public class AutoplayBot : Behaviour
     /// <summary>Levels to play before the game closes; 0 plays on forever.</summary>
     public int levelsToPlay;
 
-    /// <summary>Levels finished with the next-level button.</summary>
-    public int levelsPlayed { get; private set; }
+    /// <summary>Levels completed, as the exit summary counts them.</summary>
+    public int levelsPlayed => PlaySession.levelsPlayed;
 
     /// <summary>How the last run ended: the couple's level and bar, the score, and the money the level brought.</summary>
     public sealed record LastRun(int coupleLevel, float bar, float finalScore, int money);
@@ -72,11 +72,7 @@ public class AutoplayBot : Behaviour
         {
             _sceneLoad = scene.loadCount;
             // the next-level button reloaded the scene: that level is played
-            if (_phase == Phase.won)
-            {
-                levelsPlayed++;
-                if (levelsToPlay > 0 && levelsPlayed >= levelsToPlay) Application.Quit();
-            }
+            if (_phase == Phase.won && levelsToPlay > 0 && levelsPlayed >= levelsToPlay) Application.Quit();
             _walletAtStart = SaveManager.instance.Alive() ? SaveManager.instance.Money : 0;
             _people = null;
             _spun = _claimed = _pressedSpin = false;
@@ -126,7 +122,8 @@ public class AutoplayBot : Behaviour
     {
         if (_phaseTime < 0.4f) return;
         // one spin of the pet wheel a level while pets remain, before the run
-        if (!_spun && !GameManager.instance.isPlaying && SaveManager.instance.petClaimOrder < PetWheelScreen.GrantOrder.Length)
+        if (!_spun && !GameManager.instance.isPlaying && SaveManager.instance.petClaimOrder < PetWheelScreen.GrantOrder.Length
+            && canClaim)
         {
             _spun = true;
             _grantsBefore = SaveManager.instance.petClaimOrder;
@@ -303,11 +300,13 @@ public class AutoplayBot : Behaviour
 
     private void Won()
     {
-        // the progress picture is complete: claim the theme
+        // the progress picture is complete: claim the theme once, or, with no video to be had or the claim gone
+        // wrong, say no thanks when it shows
         var progress = ProgressUICont.instance;
-        if (!_claimed && progress.Alive() && progress.claimButton.activeInHierarchy)
+        if (progress.Alive() && progress.claimButton.activeInHierarchy)
         {
-            TapObject(progress.claimButton, () => _claimed = true);
+            if (!_claimed && canClaim) TapObject(progress.claimButton, () => _claimed = true);
+            else if (Services.ads is not LocalAdsService { isShowing: true }) TapObject(progress.noThanksButton);
             return;
         }
         // the screen has settled once its next button has grown in (on the first levels it waits for the progress
@@ -328,6 +327,9 @@ public class AutoplayBot : Behaviour
 
     private bool _shown;
     private float _shownAt, _nextTap;
+
+    /// <summary>A video can be had: the bot asks for rewards only then.</summary>
+    internal static bool canClaim => Services.ads.IsRewardedVideoAvailable();
 
     // how long the bot waits for the win screen's next button before it goes on anyway
     private const float WinScreenPatience = 8f;

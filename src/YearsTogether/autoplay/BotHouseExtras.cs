@@ -82,6 +82,7 @@ public sealed class BotHouseExtras
     // picks the next visit; false when none is left
     private bool Choose(Transform house)
     {
+        if (!AutoplayBot.canClaim) return false;
         if (!_premiumTried && PlanPremium(house)) { _premiumTried = true; _isWheel = false; return Go(); }
         _premiumTried = true;
         if (!_wheelTried && PlanWheel()) { _wheelTried = true; _isWheel = true; return Go(); }

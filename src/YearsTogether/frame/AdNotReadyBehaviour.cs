@@ -9,6 +9,10 @@ public class AdNotReadyBehaviour : Behaviour
     /// <summary>How far below its resting place the label starts, and how far above it ends, in canvas units.</summary>
     private const float Travel = 90f;
 
+    /// <summary>Drawing order of the popup's canvas: over every screen with a reward button (shop, pet wheel, win
+    /// screen), under the ad service's own.</summary>
+    public const int CanvasOrder = 60;
+
     public static AdNotReadyBehaviour instance;
 
     private Text txt;

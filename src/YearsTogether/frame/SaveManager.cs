@@ -94,6 +94,14 @@ public class SaveManager : Behaviour
         Services.save.Save(_stored);
     }
 
+    /// <summary>Keeps a reward granted just now: the record is saved before the claim is reported, so a kill right
+    /// after the report never loses what it reports.</summary>
+    public void KeepGrant(string claimEvent)
+    {
+        SaveRecord();
+        Services.analytics.Event(claimEvent, SceneManagement.loadLastIndex());
+    }
+
     /// <summary>Marks the first house finished once every furniture spot in it is fully paid, and reports that once.</summary>
     public void checkEverythingUnlock()
     {

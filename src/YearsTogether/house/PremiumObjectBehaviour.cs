@@ -83,7 +83,9 @@ public class PremiumObjectBehaviour : Behaviour
         GetComponent<MeshRenderer>().enabled = false;
         transform.GetChild(0).gameObject.SetActive(false);
         if (hideSecondChild) transform.GetChild(1).gameObject.SetActive(false);
+        // neither popup offers what is owned now
         Image.gameObject.SetActive(false);
+        petWheelImage.gameObject.SetActive(false);
         premiumObj.SetActive(true);
     }
 
@@ -114,9 +116,15 @@ public class PremiumObjectBehaviour : Behaviour
         });
     }
 
-    /// <summary>The popup's button: a rewarded video for the extra.</summary>
-    public void PremiumObjectRequestRewarded() =>
+    /// <summary>The popup's button: a rewarded video for the extra, while it can still be granted.</summary>
+    public void PremiumObjectRequestRewarded()
+    {
+        if (!grantable) return;
         AdsManager.RequestRewarded("premium_" + premiumObjects, PremiumObjectRewardedAdResultCallback);
+    }
+
+    // the dog spot only opens the pet wheel while pets come from the wheel
+    private bool grantable => !isClaim && !(premiumObjects == premiumType.dog && petWheel);
 
     public void PremiumObjectRewardedAdResultCallback(RewardResult result) =>
         AdsManager.GrantIfFinished(result, PremiumObjectsWatchedRewardedAds);
@@ -124,13 +132,13 @@ public class PremiumObjectBehaviour : Behaviour
     /// <summary>Grants the extra: its flags, its report and its owned look.</summary>
     public void PremiumObjectsWatchedRewardedAds()
     {
-        // the dog spot only opens the pet wheel while pets come from the wheel
-        if (premiumObjects == premiumType.dog && petWheel) return;
+        if (!grantable) return;
         // the dog's popup stays until the couple steps off, and the done button with it
         if (premiumObjects != premiumType.dog) doneButton.SetActive(true);
         var claim = Claims[(int)premiumObjects];
-        claim.grant(SaveManager.instance);
-        Services.analytics.Event(claim.eventName, SceneManagement.loadLastIndex());
+        var save = SaveManager.instance;
+        claim.grant(save);
         ObjectsInit();
+        save.KeepGrant(claim.eventName);
     }
 }

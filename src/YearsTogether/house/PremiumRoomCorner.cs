@@ -54,21 +54,29 @@ public class PremiumRoomCorner : Behaviour
         image.DOScale(Vector3.Zero, PremiumObjectBehaviour.PopSeconds).OnComplete(() => image.localScale = initScale);
     }
 
-    /// <summary>The popup's button: a rewarded video for the room.</summary>
-    public void PremiumObjectRequestRewarded() => AdsManager.RequestRewarded("premium_room", PremiumObjectRewardedAdResultCallback);
+    /// <summary>The popup's button: a rewarded video for the room, while it is still locked.</summary>
+    public void PremiumObjectRequestRewarded()
+    {
+        if (SaveManager.instance.premiumRoomUnlock) return;
+        AdsManager.RequestRewarded("premium_room", PremiumObjectRewardedAdResultCallback);
+    }
 
     public void PremiumObjectRewardedAdResultCallback(RewardResult result) => AdsManager.GrantIfFinished(result, RewardedVideoWatched);
 
     /// <summary>Grants the room: recorded, the lock shrunk away, the spot gone, reported.</summary>
     public void RewardedVideoWatched()
     {
+        var save = SaveManager.instance;
+        if (save.premiumRoomUnlock) return;
         doneButton.SetActive(true);
-        SaveManager.instance.premiumRoomUnlock = true;
+        save.premiumRoomUnlock = true;
+        // the offer goes at once; the lock takes its moment to shrink
+        Canvas.SetActive(false);
         lockObj.transform.DOScale(Vector3.Zero, LockSeconds).OnComplete(() =>
         {
             transform.DOKill();
             gameObject.SetActive(false);
         });
-        Services.analytics.Event(ClaimEvent, SceneManagement.loadLastIndex());
+        save.KeepGrant(ClaimEvent);
     }
 }

@@ -35,11 +35,14 @@ public class CheckPets : Behaviour
             pet.SetActive(true);
             pet.GetComponent<DogBehaviour>().SetDog();
         }
-        if (PetFlags.AllCurrent(save))
-        {
-            petClaimButton.SetActive(false);
-            reminderText.SetActive(true);
-        }
+        if (PetFlags.AllCurrent(save)) ShowAllWon();
+    }
+
+    /// <summary>Nothing is left to win: the spin goes and the note says so.</summary>
+    public void ShowAllWon()
+    {
+        petClaimButton.SetActive(false);
+        reminderText.SetActive(true);
     }
 
     /// <summary>Sends the current pet to the meeting spot. A pet won during this level lives as a copy and stays put;

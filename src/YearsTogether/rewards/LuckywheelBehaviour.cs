@@ -100,8 +100,8 @@ public class LuckywheelBehaviour : Behaviour
 
     public void FortuneWheelRewardedAdResultCallback(RewardResult result)
     {
-        if (AdsManager.GrantIfFinished(result, DoRewardedButton))
-            Services.analytics.Event(ClaimEvent, SceneManagement.loadLastIndex());
+        // the payout is promised to the wallet as it starts, so the save keeps it
+        if (AdsManager.GrantIfFinished(result, DoRewardedButton)) SaveManager.instance.KeepGrant(ClaimEvent);
     }
 
     /// <summary>Pays the offer through the ATM and sends the wheel back.</summary>

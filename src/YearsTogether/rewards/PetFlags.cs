@@ -35,6 +35,14 @@ public static class PetFlags
         foreach (var row in Rows) row.current(save) = row.type == type;
     }
 
+    /// <summary>True when every pet is owned.</summary>
+    public static bool AllOwned(SaveManager save)
+    {
+        foreach (var row in Rows)
+            if (!row.claimed(save)) return false;
+        return true;
+    }
+
     /// <summary>True when every kind's current-pet flag is set.</summary>
     public static bool AllCurrent(SaveManager save)
     {

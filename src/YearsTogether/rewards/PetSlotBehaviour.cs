@@ -94,7 +94,7 @@ public class PetSlotBehaviour : Behaviour
         // InstantiatePet has made it the current pet
         var row = PetFlags.Row(petTypes);
         row.claimed(save) = true;
-        Services.analytics.Event(row.claimEvent, SceneManagement.loadLastIndex());
+        save.KeepGrant(row.claimEvent);
         if (PetFlags.AllCurrent(save)) petClaimButton.SetActive(false);
     }
 

@@ -78,6 +78,10 @@ public class ProgressUICont : Behaviour
             {
                 progress_normal.gameObject.SetActive(true);
                 progress_normal.transform.DOPunchScale(new Vector3(0.1f), 0.5f, 3, 1f);
+            }
+            // a theme already owned (claimed in the shop) is not offered again
+            if (rem == 2 && unclaimedStage.HasValue)
+            {
                 PopIn(claimButton);
                 Invoke(nameof(ShowNoThanks), 2f);
             }
@@ -91,13 +95,23 @@ public class ProgressUICont : Behaviour
     /// <summary>The no-thanks button, and the end of a claim: only the next button stays.</summary>
     public void ShowNextAfterNoThanks()
     {
+        // a claim made before no thanks came leaves nothing to decline
+        CancelInvoke(nameof(ShowNoThanks));
         claimButton.SetActive(false);
         noThanksButton.SetActive(false);
         PopIn(next_button);
     }
 
-    /// <summary>The claim button.</summary>
-    public void PremiumObjectRequestRewarded() => AdsManager.RequestRewarded("theme_progress", PremiumObjectRewardedAdResultCallback);
+    /// <summary>The claim button: a video only while the stage's theme is not owned.</summary>
+    public void PremiumObjectRequestRewarded()
+    {
+        if (!unclaimedStage.HasValue) return;
+        AdsManager.RequestRewarded("theme_progress", PremiumObjectRewardedAdResultCallback);
+    }
+
+    // the theme this level's completed stage grants, while it is not owned
+    private static ThemeSlotBehaviour.themeType? unclaimedStage =>
+        GrantAt(SceneManagement.loadLastIndex()) is { } theme && !ThemeFlags.Owned(SaveManager.instance, theme) ? theme : null;
 
     /// <summary>Grants the stage's theme when the video was watched to the end.</summary>
     public void PremiumObjectRewardedAdResultCallback(RewardResult result) => AdsManager.GrantIfFinished(result, GiveRewardTheme);
@@ -105,17 +119,17 @@ public class ProgressUICont : Behaviour
     /// <summary>Grants the theme of the level just completed (none off the grant levels), wears it and saves.</summary>
     public void GiveRewardTheme()
     {
-        int level = SceneManagement.loadLastIndex();
-        if (GrantAt(level) is { } theme)
+        var save = SaveManager.instance;
+        if (unclaimedStage is { } theme)
         {
-            var save = SaveManager.instance;
             ThemeFlags.Claim(save, theme);
             ThemeFlags.Apply(save, theme);
-            Services.analytics.Event(ThemeFlags.Row(theme).claimEvent, level);
+            save.KeepGrant(ThemeFlags.Row(theme).claimEvent);
         }
+        // the screen's save point all the same
+        else save.SaveRecord();
         ThemeManager.instance.CloseAllThemes();
         ShowNextAfterNoThanks();
-        SaveManager.instance.SaveRecord();
     }
 
     /// <summary>The theme a level's completed stage grants, if any.</summary>

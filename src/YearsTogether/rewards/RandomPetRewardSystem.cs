@@ -29,49 +29,80 @@ public class RandomPetRewardSystem : Behaviour
         if (!instance.Alive()) instance = this;
     }
 
-    protected override void Start() => pickOrderCounter = SaveManager.instance.petClaimOrder;
+    // a draw is running: the spin waits for it
+    private bool _drawing;
+
+    /// <summary>True while a spin can still win a pet: the order is not used up and some pet is not owned yet.</summary>
+    public bool petsLeft => pickOrderCounter < pickOrderList.Count && !PetFlags.AllOwned(SaveManager.instance);
+
+    protected override void Start()
+    {
+        pickOrderCounter = SaveManager.instance.petClaimOrder;
+        if (!petsLeft) CheckPets.instance.ShowAllWon();
+    }
+
+    // a draw cut off by the screen going away ends with it
+    protected override void OnDisable() => _drawing = false;
 
     protected override void Update()
     {
         if (Input.GetKeyDown(Key.A)) StartPicking();
     }
 
-    /// <summary>The pet wheel's claim button.</summary>
-    public void PremiumObjectRequestRewarded() => AdsManager.RequestRewarded("pet_wheel", PremiumObjectRewardedAdResultCallback);
+    /// <summary>The pet wheel's claim button: no video while a draw runs or once there is nothing left to win.</summary>
+    public void PremiumObjectRequestRewarded()
+    {
+        if (_drawing || !petsLeft) return;
+        AdsManager.RequestRewarded("pet_wheel", PremiumObjectRewardedAdResultCallback);
+    }
 
     /// <summary>Starts the draw when the video was watched to the end.</summary>
     public void PremiumObjectRewardedAdResultCallback(RewardResult result) => AdsManager.GrantIfFinished(result, StartPicking);
 
-    /// <summary>Starts the draw without a video.</summary>
-    public void StartPicking() => StartCoroutine(Picking());
+    /// <summary>Starts the draw without a video; one draw at a time, and none once there is nothing left to win.</summary>
+    public void StartPicking()
+    {
+        if (_drawing || !petsLeft) return;
+        StartCoroutine(Picking());
+    }
 
     private IEnumerator Picking()
     {
-        if (pickOrderCounter > pickOrderList.Count - 1) yield break;
-        int steps = 0;
-        do
+        _drawing = true;
+        for (int steps = 0; steps < FlickerSteps; steps++)
         {
             yield return new WaitForSeconds(StepSeconds);
             PickOneRandomSlot();
-            steps++;
-        } while (steps < FlickerSteps);
-        // a second draw started while one ran finishes after it: with the last pet gone there is nothing left to give
-        if (pickOrderCounter > pickOrderList.Count - 1) yield break;
+        }
+        _drawing = false;
+        var prize = pickOrderList[pickOrderCounter];
         PickOrderedItem();
-        lastChoosenSlot = pickOrderList[pickOrderCounter];
-        lastChoosenSlot.GiveAsReward();
+        lastChoosenSlot = prize;
+        // counted before the grant, which saves the record
         pickOrderCounter++;
         SaveManager.instance.petClaimOrder = pickOrderCounter;
+        prize.GiveAsReward();
+        if (!petsLeft) CheckPets.instance.ShowAllWon();
     }
 
-    /// <summary>One flicker step: a random slot is highlighted, skipping slots granted in this scene.</summary>
+    /// <summary>One flicker step: a slot drawn evenly from those not granted in this scene is highlighted (none left:
+    /// no step).</summary>
     public void PickOneRandomSlot()
     {
-        int a = Random.Range(0, 8);
-        while (slots[a].isOpened && slots[a].currentlyPicked) a = Random.Range(0, 8);
+        int free = 0;
+        foreach (var slot in slots)
+            if (!WonHere(slot)) free++;
+        if (free == 0) return;
+        int left = Random.Range(0, free);
+        PetSlotBehaviour drawn = null;
+        foreach (var slot in slots)
+            if (!WonHere(slot) && left-- == 0) { drawn = slot; break; }
         foreach (var slot in slots) slot.UnpickMe();
-        slots[a].PickMe();
+        drawn.PickMe();
     }
+
+    // a slot won in this scene keeps its highlight and is passed over
+    private static bool WonHere(PetSlotBehaviour slot) => slot.isOpened && slot.currentlyPicked;
 
     /// <summary>The last step: the prize is highlighted.</summary>
     public void PickOrderedItem()

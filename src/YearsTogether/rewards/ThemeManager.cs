@@ -75,18 +75,20 @@ public class ThemeManager : Behaviour
             defaultSelectedTheme.GetComponent<ThemeSlotBehaviour>().SelectTheme();
     }
 
-    /// <summary>The shop's claim button.</summary>
-    public void PremiumObjectRequestRewarded() => AdsManager.RequestRewarded("theme", PremiumObjectRewardedAdResultCallback);
+    /// <summary>The shop's claim button: a video only for a theme not owned yet.</summary>
+    public void PremiumObjectRequestRewarded()
+    {
+        if (ThemeFlags.Owned(SaveManager.instance, selectedSlot._ThemeType)) return;
+        AdsManager.RequestRewarded("theme", PremiumObjectRewardedAdResultCallback);
+    }
+
+    private ThemeSlotBehaviour selectedSlot => currentSelectedTheme.GetComponent<ThemeSlotBehaviour>();
 
     /// <summary>Claims the selected theme when the video was watched to the end.</summary>
     public void PremiumObjectRewardedAdResultCallback(RewardResult result) => AdsManager.GrantIfFinished(result, RewardedVideoWatched);
 
-    /// <summary>Claims the selected slot's theme and saves the record.</summary>
-    public void RewardedVideoWatched()
-    {
-        currentSelectedTheme.GetComponent<ThemeSlotBehaviour>().ClaimTheme();
-        SaveManager.instance.SaveRecord();
-    }
+    /// <summary>Claims the selected slot's theme, which saves the record.</summary>
+    public void RewardedVideoWatched() => selectedSlot.ClaimTheme();
 
     /// <summary>The boy models of a theme.</summary>
     public List<GameObject> Boys(ThemeSlotBehaviour.themeType theme) => theme switch

@@ -58,15 +58,15 @@ public class ThemeSlotBehaviour : Behaviour
         ThemeManager.instance.CloseAllOutlines();
     }
 
-    /// <summary>Grants this slot's theme, wears it and selects it.</summary>
+    /// <summary>Grants this slot's theme (kept in the store at once), wears it and selects it.</summary>
     public void ClaimTheme()
     {
-        if (_ThemeType != themeType.original)
+        var save = SaveManager.instance;
+        if (!ThemeFlags.Owned(save, _ThemeType))
         {
-            var save = SaveManager.instance;
             ThemeFlags.Apply(save, _ThemeType);
             ThemeFlags.Claim(save, _ThemeType);
-            Services.analytics.Event(ThemeFlags.Row(_ThemeType).claimEvent, SceneManagement.loadLastIndex());
+            save.KeepGrant(ThemeFlags.Row(_ThemeType).claimEvent);
         }
         LockObj.SetActive(false);
         SelectTheme();

@@ -19,7 +19,9 @@ public static class GameHud
             new Vector2(460, 160), () => SaveManager.instance.Save());
         done.gameObject.SetActive(false);
 
-        var popup = UiBuild.Label(hud, "AdNotReadyText", "No video available right now.\nTry again soon!", 64, Color.white,
+        // on a canvas of its own over whichever screen asked for the video
+        var popupLayer = UiBuild.Canvas("AdNotReadyCanvas", AdNotReadyBehaviour.CanvasOrder).transform;
+        var popup = UiBuild.Label(popupLayer, "AdNotReadyText", "No video available right now.\nTry again soon!", 64, Color.white,
             UiBuild.Centre, new Vector2(0, -200), new Vector2(940, 220), outline: 6f);
         popup.gameObject.AddComponent<AdNotReadyBehaviour>();
 

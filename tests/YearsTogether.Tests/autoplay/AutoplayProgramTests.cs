@@ -69,6 +69,38 @@ public class AutoplayProgramTests : IDisposable
         Assert.Contains("warning: the bot played 0 of 3 levels before the run stopped after 600 frames", stderr);
     }
 
+    // with no video to be had, or none that plays to the end, the bot declines every reward and plays on
+    [Theory]
+    [InlineData("none")]
+    [InlineData("fail")]
+    [InlineData("skip")]
+    public void A_bot_that_cannot_claim_says_no_thanks_and_plays_every_level(string ads)
+    {
+        var (code, stdout, stderr) = BuiltProgram.Run("YearsTogether",
+            new[] { "--headless", "--autoplay", "--levels", "4", "--ads", ads, "--seed", "5", "--data-dir", _data }, 240);
+        Assert.True(code == 0, stderr);
+        Assert.DoesNotContain("warning:", stderr);
+        var summary = JsonDocument.Parse(stdout.Trim().Split('\n')[^1]).RootElement;
+        Assert.Equal(4, summary.GetProperty("levelsPlayed").GetInt32());
+        Assert.Equal(5, summary.GetProperty("level").GetInt32());
+        Assert.Equal(0, summary.GetProperty("themesOwned").GetInt32());
+        // four levels take a few thousand frames each; a bot waiting on a claim ran into the cap of 36,000 a level
+        Assert.True(summary.GetProperty("frames").GetInt32() < 4 * 9000, stdout);
+    }
+
+    [Fact]
+    public void A_run_cut_short_on_a_win_screen_counts_that_level_alike_in_the_warning_and_the_summary()
+    {
+        // 4,000 frames end on level 1's win screen, before the bot presses next
+        var (code, stdout, stderr) = BuiltProgram.Run("YearsTogether",
+            new[] { "--headless", "--autoplay", "--levels", "2", "--frames", "4000", "--seed", "5", "--data-dir", _data }, 240);
+        Assert.True(code == 0, stderr);
+        var summary = JsonDocument.Parse(stdout.Trim().Split('\n')[^1]).RootElement;
+        int played = summary.GetProperty("levelsPlayed").GetInt32();
+        Assert.Equal(1, played);
+        Assert.Contains($"warning: the bot played {played} of 2 levels before the run stopped after 4000 frames", stderr);
+    }
+
     [Theory]
     [InlineData("win.png", 3, "win-3.png")]
     [InlineData("/tmp/shots/level.PNG", 21, "/tmp/shots/level-21.PNG")]

@@ -9,10 +9,17 @@ public sealed class RecordingAnalytics : IAnalytics
 {
     public readonly List<AnalyticsCall> calls = new();
 
+    /// <summary>Called with each named event as it is reported, as a process killed right after the line would stop.</summary>
+    public Action<string> onEvent;
+
     public void LevelStarted(int level) => calls.Add(new("level_started", level));
     public void LevelCompleted(int level) => calls.Add(new("level_completed", level));
     public void LevelFailed(int level) => calls.Add(new("level_failed", level));
-    public void Event(string name, int level) => calls.Add(new("event", level, name));
+    public void Event(string name, int level)
+    {
+        calls.Add(new("event", level, name));
+        onEvent?.Invoke(name);
+    }
 
     public void CurrencyTransaction(string currency, int level, int amount, int finalAmount, string source) =>
         calls.Add(new("currency", level, currency: currency, amount: amount, finalAmount: finalAmount, source: source));

@@ -42,8 +42,8 @@ public class PremiumObjectTests : HouseExtrasTest
         Assert.False(spot.transform.GetChild(0).gameObject.activeSelf);
         Assert.Equal(!secondChildGoes, spot.transform.GetChild(1).gameObject.activeSelf);
         Assert.Equal(0f, AdsManager.instance.interstitialTimer, 1);
-        // the reward popup's card goes at once; the pet-wheel one stays until the couple steps off
-        Assert.Equal(petWheel, (petWheel ? spot.petWheelImage : spot.Image).gameObject.activeSelf);
+        // either popup's card goes at once: what is owned is not offered again
+        Assert.False((petWheel ? spot.petWheelImage : spot.Image).gameObject.activeSelf);
 
         StepAway();
         Frame.RunSeconds(0.45f);

@@ -140,6 +140,25 @@ public class FortuneWheelTests : HouseExtrasTest
         Assert.True(Vector3.Distance(place, wheelMain.position) < 1e-3f, "the wheel did not go back to its place");
     }
 
+    [Fact]
+    public void The_payout_is_in_the_store_when_the_claim_is_reported()
+    {
+        var stored = StoredAtEachReport();
+        BootToHouse();
+        PayAtAtm(Score);
+        StepOnWheel();
+        Frame.RunSeconds(1.1f);
+        Under(Kind.x3);
+        wheel.rotateSpeed = 0f;
+        Press(wheel.RewardCanvas.transform.Find("Panel/ClaimButton").GetComponent<Button>());
+        Frame.Run(2);
+        // the couple stands still, so the wallet the payout counts up to is all the store has to hold
+        Frame.RunSeconds(ATMBehaviour.PayoutSeconds(RunMoney * 2) + 1.5f);
+        var atReport = stored[LuckywheelBehaviour.ClaimEvent];
+        Assert.NotNull(atReport);
+        Assert.Equal((int)IdleCurrencySystem.instance.currency, (int)atReport["Money"]!);
+    }
+
     [Theory]
     [InlineData(ScriptedAds.Rewarded.skip)]
     [InlineData(ScriptedAds.Rewarded.none)]

@@ -52,13 +52,15 @@ public class PetWheelTests : RewardsTest
     }
 
     [Fact]
-    public void At_eight_grants_a_claim_still_costs_its_video_but_draws_nothing()
+    public void At_eight_grants_the_spin_is_gone_and_a_claim_asked_for_anyway_plays_no_video()
     {
         BootWith(3, "isGoat,isGoatClaim,isDogClaim,isCatClaim", petClaimOrder: 8);
         OpenPetWheel();
+        Assert.False(CheckPets.instance.petClaimButton.activeSelf);
+        Assert.True(CheckPets.instance.reminderText.activeSelf);
         Draw.PremiumObjectRequestRewarded();
         Frame.Run(3);
-        Assert.Single(fakes.ads.rewardedShown);
+        Assert.Empty(fakes.ads.rewardedShown);
         Frame.RunSeconds(1.5f);
         Assert.Empty(Events("pet_"));
         Assert.Equal(0, Highlighted());
@@ -76,6 +78,44 @@ public class PetWheelTests : RewardsTest
         Assert.Equal(8, Save.petClaimOrder);
         Assert.Equal(1, fakes.analytics.eventNames.Count(n => n.StartsWith("pet_") && n.EndsWith("_claimed")));
     }
+
+    [Fact]
+    public void Winning_every_pet_in_one_scene_with_a_second_spin_pressed_mid_draw_ends_with_the_spin_gone()
+    {
+        var stored = StoredAtEachReport();
+        BootWith(3);
+        OpenPetWheel();
+        var spin = CheckPets.instance.petClaimButton;
+        for (int k = 1; k <= 8; k++)
+        {
+            Press(spin);
+            if (k == 8)
+            {
+                // the last draw flickers: a second spin now has nothing left to win
+                Frame.RunSeconds(0.3f);
+                Press(spin);
+            }
+            Assert.True(Frame.RunUntil(() => Save.petClaimOrder == k, 120), $"draw {k} never granted");
+        }
+        Frame.RunSeconds(2f);
+
+        Assert.True(PetFlags.Rows.All(r => r.claimed(Save)));
+        Assert.Equal(8, Save.petClaimOrder);
+        Assert.Equal(8, fakes.ads.rewardedShown.Count);
+        Assert.False(spin.activeSelf);
+        Assert.True(CheckPets.instance.reminderText.activeSelf);
+        foreach (var row in PetFlags.Rows)
+        {
+            Assert.Single(fakes.analytics.eventNames, n => n == row.claimEvent);
+            // the pet and the count were in the store when the win was reported
+            Assert.True((bool?)stored[row.claimEvent]?[PetFlagName(row)] == true, row.claimEvent);
+        }
+        Assert.Equal(8, (int)stored[PetFlags.Row(PetWheelScreen.GrantOrder[^1]).claimEvent]!["petClaimOrder"]!);
+    }
+
+    // the save record's claim flag of a pet row: "isDogClaim" and the like
+    private static string PetFlagName(PetFlags.Pet row) =>
+        "is" + char.ToUpperInvariant(row.type.ToString()[0]) + row.type.ToString()[1..] + "Claim";
 
     [Fact]
     public void A_prize_already_owned_is_granted_again_and_the_count_still_rises()

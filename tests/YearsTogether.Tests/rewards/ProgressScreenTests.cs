@@ -62,13 +62,15 @@ public class ProgressScreenTests : RewardsTest
     }
 
     [Theory]
-    [InlineData(3, T.royal, "theme_royal_claimed")]
-    [InlineData(6, T.gothic, "theme_gothic_claimed")]
-    [InlineData(9, T.hippie, "theme_hippie_claimed")]
-    [InlineData(12, T.asian, "theme_asian_claimed")]
-    public void A_claim_on_a_completed_picture_grants_that_levels_theme_wears_it_and_saves(int level, T theme, string claimEvent)
+    // another theme owned before stays owned; the level's own theme is not owned yet, or it would not be offered
+    [InlineData(3, T.royal, "theme_royal_claimed", "Gothic,isGothicClaim", T.gothic)]
+    [InlineData(6, T.gothic, "theme_gothic_claimed", "Royal,isRoyalClaim", T.royal)]
+    [InlineData(9, T.hippie, "theme_hippie_claimed", "Gothic,isGothicClaim", T.gothic)]
+    [InlineData(12, T.asian, "theme_asian_claimed", "Gothic,isGothicClaim", T.gothic)]
+    public void A_claim_on_a_completed_picture_grants_that_levels_theme_wears_it_and_saves(int level, T theme, string claimEvent,
+        string flagsBefore, T ownedBefore)
     {
-        BootWith(level, "Gothic,isGothicClaim");
+        BootWith(level, flagsBefore);
         Win();
         Frame.RunSeconds(3.2f);
         int saves = fakes.save.saveCount;
@@ -76,7 +78,7 @@ public class ProgressScreenTests : RewardsTest
         Frame.Run(2);
 
         Assert.Equal(theme, ThemeFlags.Applied(Save));
-        Assert.True(ThemeFlags.Owned(Save, theme) && Save.isGothicClaim);
+        Assert.True(ThemeFlags.Owned(Save, theme) && ThemeFlags.Owned(Save, ownedBefore));
         Assert.Equal(new[] { claimEvent }, Events("theme_"));
         Assert.Equal(level, fakes.analytics.calls.Single(c => c.name == claimEvent).level);
         Assert.Same(Themes.Boys(theme), Couple.boy);
@@ -84,6 +86,37 @@ public class ProgressScreenTests : RewardsTest
         Frame.RunSeconds(0.6f);
         Assert.False(Screen.claimButton.activeSelf || Screen.noThanksButton.activeSelf);
         Assert.True(Screen.next_button.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_theme_is_kept_at_once_reported_once_and_never_offered_again(bool claimedInShop)
+    {
+        var stored = StoredAtEachReport();
+        BootWith(3);
+        if (claimedInShop)
+        {
+            OpenShop();
+            Press(Slot(T.royal).transform.Find("Tile").gameObject);
+            Press(Slot(T.royal).ClaimButton);
+            Frame.Run(2);
+            Press(GameObject.Find("ThemeShop").transform.Find("Card/CloseButton").gameObject);
+        }
+        Win();
+        Frame.RunSeconds(3.2f);
+        if (!claimedInShop) Press(Screen.claimButton);
+        Frame.RunSeconds(2.5f);
+
+        // the picture is complete, and only the next button is offered
+        Assert.True(Screen.progress_normal.gameObject.activeSelf);
+        Assert.False(Screen.claimButton.activeSelf || Screen.noThanksButton.activeSelf);
+        Assert.True(Screen.next_button.activeSelf);
+        Screen.PremiumObjectRequestRewarded();
+        Frame.Run(3);
+        Assert.Single(fakes.ads.rewardedShown);
+        Assert.Single(fakes.analytics.eventNames, n => n == "theme_royal_claimed");
+        Assert.True((bool?)stored["theme_royal_claimed"]?["isRoyalClaim"] == true, "the theme was not in the store when it was reported");
     }
 
     [Fact]

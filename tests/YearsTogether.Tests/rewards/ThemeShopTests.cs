@@ -129,19 +129,19 @@ public class ThemeShopTests : RewardsTest
     }
 
     [Fact]
-    public void A_claim_landing_on_the_original_slot_applies_it_sets_no_flag_and_saves()
+    public void A_claim_landing_on_the_original_slot_plays_no_video_and_changes_nothing()
     {
         BootWith(6, "Royal,isRoyalClaim");
         OpenShop();
-        Press(Slot(T.original).transform.Find("Tile").gameObject);
         Themes.currentSelectedTheme = Slot(T.original).gameObject;
         int saves = fakes.save.saveCount;
         Themes.PremiumObjectRequestRewarded();
         Frame.Run(2);
-        Assert.False(Save.Royal);
-        Assert.True(Save.isRoyalClaim);
+        // the original is always owned: there is nothing a video could grant
+        Assert.Empty(fakes.ads.rewardedShown);
+        Assert.True(Save.Royal && Save.isRoyalClaim);
         Assert.Empty(Events("theme_"));
-        Assert.Equal(saves + 1, fakes.save.saveCount);
+        Assert.Equal(saves, fakes.save.saveCount);
     }
 
     [Theory]
