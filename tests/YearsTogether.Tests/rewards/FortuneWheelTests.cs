@@ -153,7 +153,7 @@ public class FortuneWheelTests : HouseExtrasTest
         Press(wheel.RewardCanvas.transform.Find("Panel/ClaimButton").GetComponent<Button>());
         Frame.Run(2);
         // the couple stands still, so the wallet the payout counts up to is all the store has to hold
-        Frame.RunSeconds(ATMBehaviour.PayoutSeconds(RunMoney * 2) + 1.5f);
+        Frame.RunSeconds(ATMBehaviour.PayoutSeconds(ATMBehaviour.instance.WheelPrize(3)) + 1.5f);
         var atReport = stored[LuckywheelBehaviour.ClaimEvent];
         Assert.NotNull(atReport);
         Assert.Equal((int)IdleCurrencySystem.instance.currency, (int)atReport["Money"]!);
