@@ -32,8 +32,18 @@ public class RandomPetRewardSystem : Behaviour
     // a draw is running: the spin waits for it
     private bool _drawing;
 
-    /// <summary>True while a spin can still win a pet: the order is not used up and some pet is not owned yet.</summary>
-    public bool petsLeft => pickOrderCounter < pickOrderList.Count && !PetFlags.AllOwned(SaveManager.instance);
+    /// <summary>True while a spin can still win a pet: some pet of the order still to come is not owned yet.</summary>
+    public bool petsLeft => NextPrize() >= 0;
+
+    // the place in the order of the next pet not owned yet (one owned another way, the house's dog, is passed over,
+    // so no video buys a pet twice), or -1 when none is left
+    private int NextPrize()
+    {
+        var save = SaveManager.instance;
+        for (int i = pickOrderCounter; i < pickOrderList.Count; i++)
+            if (!PetFlags.IsOwned(save, pickOrderList[i].petTypes)) return i;
+        return -1;
+    }
 
     protected override void Start()
     {
@@ -75,6 +85,9 @@ public class RandomPetRewardSystem : Behaviour
             PickOneRandomSlot();
         }
         _drawing = false;
+        int next = NextPrize();
+        if (next < 0) yield break;
+        pickOrderCounter = next;
         var prize = pickOrderList[pickOrderCounter];
         PickOrderedItem();
         lastChoosenSlot = prize;

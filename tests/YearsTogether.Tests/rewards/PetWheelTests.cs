@@ -118,15 +118,17 @@ public class PetWheelTests : RewardsTest
         "is" + char.ToUpperInvariant(row.type.ToString()[0]) + row.type.ToString()[1..] + "Claim";
 
     [Fact]
-    public void A_prize_already_owned_is_granted_again_and_the_count_still_rises()
+    public void A_pet_already_owned_is_passed_over_for_the_next_one_of_the_order()
     {
-        BootWith(3, "isDogClaim,isDog");
+        var first = PetWheelScreen.GrantOrder[0];
+        var second = PetWheelScreen.GrantOrder[1];
+        BootWith(3, $"{PetFlagName(PetFlags.Row(first))},is{char.ToUpperInvariant(first.ToString()[0])}{first.ToString()[1..]}");
         OpenPetWheel();
         Draw.StartPicking();
         Frame.RunSeconds(1.5f);
-        Assert.Equal(new[] { "pet_dog_claimed" }, Events("pet_"));
-        Assert.Equal(1, Save.petClaimOrder);
-        Assert.NotNull(PetSlot(P.dog).pet);
+        Assert.Equal(new[] { PetFlags.Row(second).claimEvent }, Events("pet_"));
+        Assert.True(PetFlags.IsOwned(Save, second));
+        Assert.Equal(2, Save.petClaimOrder);
     }
 
     [Theory]
