@@ -29,25 +29,25 @@ internal static class IconArt
         Outlined(p => Sdf.Heart(p, new(0, -58), 150), Palette.Rose);
         Fill(p => Sdf.Circle(p, new(-44, 74), 13), new Color(1, 1, 1, 0.45f));
 
-        // her, on the right: long auburn hair behind the head, a red dress
-        Outlined(p => MathF.Min(Sdf.Segment(p, new(30, -72), new(30, -104), 6), Sdf.Segment(p, new(50, -72), new(50, -104), 6)), Palette.SkinWarm);
-        Outlined(p => Sdf.Triangle(p, new(40, -6), new(10, -82), new(70, -82)) - 6f, Palette.DressRed);
-        Outlined(p => MathF.Min(Sdf.Circle(p, new(40, 20), 27), Sdf.RoundBox(p, new(40, 0), new(27, 20), 10)), Palette.HairAuburn);
-        Fill(p => Sdf.Circle(p, new(40, 18), 21), Palette.SkinWarm);
-        Fill(p => MathF.Max(Sdf.Circle(p, new(40, 24), 23), 28f - p.Y), Palette.HairAuburn);
+        // her, on the left as in the game: long auburn hair behind the head, a red dress
+        Outlined(p => MathF.Min(Sdf.Segment(p, new(-30, -72), new(-30, -104), 6), Sdf.Segment(p, new(-50, -72), new(-50, -104), 6)), Palette.SkinWarm);
+        Outlined(p => Sdf.Triangle(p, new(-40, -6), new(-10, -82), new(-70, -82)) - 6f, Palette.DressRed);
+        Outlined(p => MathF.Min(Sdf.Circle(p, new(-40, 20), 27), Sdf.RoundBox(p, new(-40, 0), new(27, 20), 10)), Palette.HairAuburn);
+        Fill(p => Sdf.Circle(p, new(-40, 18), 21), Palette.SkinWarm);
+        Fill(p => MathF.Max(Sdf.Circle(p, new(-40, 24), 23), 28f - p.Y), Palette.HairAuburn);
 
-        // him, on the left: short brown hair, denim shirt, navy trousers
-        Outlined(p => MathF.Min(Sdf.Segment(p, new(-50, -60), new(-50, -104), 7), Sdf.Segment(p, new(-30, -60), new(-30, -104), 7)), Palette.Navy);
-        Outlined(p => Sdf.RoundBox(p, new(-40, -34), new(24, 30), 12), Palette.Denim);
-        Outlined(p => Sdf.Circle(p, new(-40, 20), 24), Palette.SkinFair);
-        Fill(p => MathF.Max(Sdf.Circle(p, new(-40, 24), 24), 30f - p.Y), Palette.HairBrown);
+        // him, on the right: short brown hair, denim shirt, navy trousers
+        Outlined(p => MathF.Min(Sdf.Segment(p, new(50, -60), new(50, -104), 7), Sdf.Segment(p, new(30, -60), new(30, -104), 7)), Palette.Navy);
+        Outlined(p => Sdf.RoundBox(p, new(40, -34), new(24, 30), 12), Palette.Denim);
+        Outlined(p => Sdf.Circle(p, new(40, 20), 24), Palette.SkinFair);
+        Fill(p => MathF.Max(Sdf.Circle(p, new(40, 24), 24), 30f - p.Y), Palette.HairBrown);
 
         // hand in hand
         Outlined(p => Sdf.Segment(p, new(-18, -44), new(18, -44), 6), Palette.SkinFair);
         foreach (float x in (ReadOnlySpan<float>)[-48, -32, 32, 48])
             Fill(p => Sdf.Circle(p, new(x, 18), 3.2f), Palette.Eye);
-        Fill(p => MathF.Max(Sdf.Ring(p, new(-40, 12), 9, 2.2f), p.Y - 10f), Palette.Eye);
-        Fill(p => MathF.Max(Sdf.Ring(p, new(40, 10), 9, 2.2f), p.Y - 8f), Palette.Eye);
+        Fill(p => MathF.Max(Sdf.Ring(p, new(40, 12), 9, 2.2f), p.Y - 10f), Palette.Eye);
+        Fill(p => MathF.Max(Sdf.Ring(p, new(-40, 10), 9, 2.2f), p.Y - 8f), Palette.Eye);
 
         // nothing outside the rounded tile
         painter.Erase(p => -tile(p / k) * k);
