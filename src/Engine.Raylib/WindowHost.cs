@@ -33,6 +33,7 @@ public static class WindowHost
         try
         {
             SetWindowMinSize(MinWidth, MinHeight);
+            if (options.iconFile != null) WindowIcon.Apply(options.iconFile);
             SetExitKey(KeyboardKey.Null);
             if (options.fullscreen) ToggleBorderlessWindowed();
             Renderer.Initialize(options.antialiasing);

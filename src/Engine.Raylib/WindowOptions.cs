@@ -14,6 +14,8 @@ public sealed class WindowOptions
     public Antialiasing antialiasing = Antialiasing.Fxaa;
     /// <summary>The TrueType font every text is drawn with; text draws as boxes (with a warning) without it.</summary>
     public string fontFile;
+    /// <summary>The PNG the window shows as its icon (64 or 128 px); without one it keeps the desktop's own.</summary>
+    public string iconFile;
     /// <summary>The window's title.</summary>
     public string title = "Years Together";
     /// <summary>When set, the frame <see cref="screenshotFrame"/> is saved to this PNG file and the window closes.</summary>

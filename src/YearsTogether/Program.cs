@@ -71,6 +71,7 @@ else
                 _ => Engine.Raylib.Antialiasing.Fxaa,
             },
             fontFile = GameFonts.Display,
+            iconFile = GameIcon.Window,
             reportStartup = options.startupTime,
             screenshotPath = options.screenshot == null ? null : Path.GetFullPath(options.screenshot),
             screenshotFrame = options.frames ?? 30,
