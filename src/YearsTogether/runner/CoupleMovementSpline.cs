@@ -33,6 +33,18 @@ public class CoupleMovementSpline : Behaviour
         cubeFollower = GameObject.FindWithTag(Tags.Target).GetComponent<PathFollower>();
     }
 
+    // the stick (or the d-pad) swerves at a pace set by how far it is pushed, so a held push covers the same road
+    // at any frame rate; while the run goes on, the d-pad is the swerve's and moves no button focus
+    private void SwerveWithGamepad()
+    {
+        if (Time.deltaTime > 0f) ButtonFocus.TakeDpad();
+        float push = Input.gamepad.steer.X;
+        if (push == 0f) return;
+        var offset = coupleFollower.motionOffset;
+        float x = Mathf.Clamp(offset.X + push * StickSwerveSpeed * Time.deltaTime, -SwerveLimit, SwerveLimit);
+        coupleFollower.motionOffset = new Vector2(x, offset.Y);
+    }
+
     protected override void Update()
     {
         if (!GameManager.instance.isPlaying) return;
@@ -67,18 +79,6 @@ public class CoupleMovementSpline : Behaviour
                     coupleFollower.motionOffset.Y);
             }
         }
-    }
-
-    // the stick (or the d-pad) swerves at a pace set by how far it is pushed, so a held push covers the same road
-    // at any frame rate; while the run goes on, the d-pad is the swerve's and moves no button focus
-    private void SwerveWithGamepad()
-    {
-        if (Time.deltaTime > 0f) ButtonFocus.TakeDpad();
-        float push = Input.gamepad.steer.X;
-        if (push == 0f) return;
-        var offset = coupleFollower.motionOffset;
-        float x = Mathf.Clamp(offset.X + push * StickSwerveSpeed * Time.deltaTime, -SwerveLimit, SwerveLimit);
-        coupleFollower.motionOffset = new Vector2(x, offset.Y);
     }
 
     /// <summary>Into the car: the couple sits 0.4 lower.</summary>
