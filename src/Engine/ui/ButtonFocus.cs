@@ -45,6 +45,13 @@ public static class ButtonFocus
             if (!_shown) _shown = true;
             else if (IsReachable(focused)) Move(step);
         }
+        KeepInReach();
+    }
+
+    /// <summary>Frame step 7, after the updates: a button pressed this frame may have opened or closed a panel, and
+    /// the ring must not be drawn on a button that is covered or gone.</summary>
+    internal static void KeepInReach()
+    {
         if (_shown && !IsReachable(focused)) focused = NearestTo(UiSpace.ScreenToCanvas(Screen.size * 0.5f));
     }
 
