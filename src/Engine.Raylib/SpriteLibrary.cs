@@ -4,12 +4,15 @@ namespace Engine.Raylib;
 /// ("panel", "bar", "barFill", "circle", "white", "gradient", the joystick and the white icons "lock", "check",
 /// "paw", "house", "hapticsOn", "hapticsOff", "arrow", "hand", "gear", "rays") are white; "heart", "brokenHeart",
 /// "banknote", "coin", "star", "adBadge", "confetti", "toggleOn", "toggleOff" and the house pictures "houseOne" and
-/// "houseTwo" carry their own colours and are shown as they are with a white tint.</summary>
+/// "houseTwo" and the gamepad's "focusRing" carry their own colours and are shown as they are with a white tint.</summary>
 internal static unsafe class SpriteLibrary
 {
     private static readonly Color Red = new(0.93f, 0.26f, 0.36f), Gold = new(1f, 0.78f, 0.2f), DarkGold = new(0.85f, 0.55f, 0.08f);
     private static readonly Color Green = new(0.35f, 0.72f, 0.38f), DarkGreen = new(0.2f, 0.5f, 0.26f), Orange = new(1f, 0.58f, 0.12f);
     private static readonly Color Shine = new(1f, 1f, 1f, 0.35f), Grey = new(0.72f, 0.7f, 0.78f);
+
+    /// <summary>The ring drawn around the gamepad's focused button.</summary>
+    public const string FocusRing = "focusRing";
 
     /// <summary>One sprite: name, image size, nine-slice border (pixels) and its drawn size (canvas units), painter.</summary>
     private sealed record Definition(string name, int width, int height, int border, float corner, Color background, Action<SpritePainter> paint);
@@ -22,6 +25,12 @@ internal static unsafe class SpriteLibrary
         {
             p.Fill(q => Sdf.RoundBox(q, Vector2.Zero, new(65), 65), new Color(1, 1, 1, 0.35f));
             p.Fill(q => MathF.Abs(Sdf.RoundBox(q, Vector2.Zero, new(59), 59)) - 6f, Color.white);
+        }),
+        // the gamepad's focus: a light band on a dark one, so it reads on any button colour
+        new(FocusRing, 132, 132, 50, 44f, Color.white, p =>
+        {
+            p.Fill(q => MathF.Abs(Sdf.RoundBox(q, Vector2.Zero, new(55), 40)) - 9f, new Color(0.16f, 0.1f, 0.2f, 0.75f));
+            p.Fill(q => MathF.Abs(Sdf.RoundBox(q, Vector2.Zero, new(55), 40)) - 5f, Color.white);
         }),
         new("barFill", 132, 132, 64, float.PositiveInfinity, Color.white, p => p.Fill(q => Sdf.RoundBox(q, Vector2.Zero, new(65), 65), Color.white)),
         new("circle", 128, 128, 0, 0, Color.white, p => p.Fill(q => Sdf.Circle(q, Vector2.Zero, 63), Color.white)),

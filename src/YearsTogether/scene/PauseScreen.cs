@@ -16,7 +16,7 @@ public static class PauseScreen
         UiBuild.Button(card.transform, "SettingsButton", "SETTINGS", Palette.Plum, UiBuild.Centre, new Vector2(0, 250), new Vector2(560, 160),
             settings.Open, animated: false);
         UiBuild.Button(card.transform, "ResumeButton", "RESUME", Palette.Mint, UiBuild.Centre,
-            new Vector2(0, 60), new Vector2(560, 160), menu.Resume, animated: false);
+            new Vector2(0, 60), new Vector2(560, 160), menu.Resume, animated: false).backsOut = true;
         UiBuild.Button(card.transform, "RestartButton", "RESTART LEVEL", Palette.Coral, UiBuild.Centre,
             new Vector2(0, -130), new Vector2(560, 160), menu.RestartLevel, animated: false);
         UiBuild.Button(card.transform, "QuitButton", "QUIT", Palette.Rose, UiBuild.Centre,

@@ -15,6 +15,7 @@ internal static class ScreenParts
         UiBuild.Label(card.transform, "Title", title, 84, Palette.Rose, UiBuild.Top, new Vector2(0, -95), new Vector2(700, 110), outline: 0f);
         var x = UiBuild.Button(card.transform, "CloseButton", "X", Palette.Coral, new Vector2(1f, 1f), new Vector2(-85, -85), new Vector2(110, 110), close);
         ScreenParts.Caption(x).fontSize = 60;
+        x.backsOut = true;
         root.gameObject.SetActive(false);
         return (root.gameObject, card.transform);
     }

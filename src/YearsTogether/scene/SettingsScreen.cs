@@ -41,7 +41,7 @@ public static class SettingsScreen
         for (int i = 0; i < Rows.Length; i++) Switch(card.transform, Rows[i], new Vector2(0, -280 - i * RowHeight));
         for (int i = 0; i < Steppers.Length; i++) Step(card.transform, Steppers[i], new Vector2(0, -280 - (Rows.Length + i) * RowHeight));
         UiBuild.Button(card.transform, "CloseButton", "CLOSE", Palette.Mint, UiBuild.Bottom, new Vector2(0, 130), new Vector2(460, 150), panel.Close,
-            animated: false);
+            animated: false).backsOut = true;
         panel.panel = shade.gameObject;
         shade.gameObject.SetActive(false);
         return panel;

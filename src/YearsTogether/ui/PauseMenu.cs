@@ -1,6 +1,6 @@
 namespace YearsTogether;
 
-/// <summary>Esc pauses the game: game time stops and a panel offers to resume, restart the level or quit.</summary>
+/// <summary>Esc (or a gamepad's Start) pauses the game: game time stops and a panel offers to resume, restart the level or quit.</summary>
 public class PauseMenu : Behaviour
 {
     public static PauseMenu instance;
@@ -21,6 +21,14 @@ public class PauseMenu : Behaviour
     protected override void Update()
     {
         if (Input.GetKeyDown(Key.Escape)) { if (isPaused) Resume(); else Pause(); }
+        GamepadPause();
+    }
+
+    // Start is the gamepad's Esc; a gamepad pulled out mid-game pauses, so nobody is left running unsteered
+    private void GamepadPause()
+    {
+        if (Input.GetGamepadButtonDown(GamepadButtons.Start)) { if (isPaused) Resume(); else Pause(); }
+        else if (Input.gamepadUnplugged && GameManager.instance.isPlaying && !isPaused) Pause();
     }
 
     public void Pause()
