@@ -16,10 +16,12 @@ public static class GameHost
         Application.Quit();
     }
 
-    /// <summary>Resets the engine, registers the game and loads the start-up scene (services must be set first).</summary>
-    public static void Boot()
+    /// <summary>Resets the engine, registers the game and loads the start-up scene (services must be set first);
+    /// <paramref name="dev"/> gives the level scene its development keys.</summary>
+    public static void Boot(bool dev = false)
     {
         failure = null;
+        DevelopmentKeys.active = dev;
         Frame.ResetAll();
         PlaySession.Reset();
         SceneManager.Register(StartupScene.Name, StartupScene.Build);

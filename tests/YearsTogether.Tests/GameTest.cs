@@ -17,11 +17,12 @@ public abstract class GameTest : IDisposable
         Random.InitState(1);
     }
 
-    /// <summary>Boots the game at a stored level number (null leaves it absent) and runs until the level scene is up.</summary>
-    protected void BootAt(int? level)
+    /// <summary>Boots the game at a stored level number (null leaves it absent) and runs until the level scene is up;
+    /// <paramref name="dev"/> starts it as --dev does.</summary>
+    protected void BootAt(int? level, bool dev = false)
     {
         if (level.HasValue) fakes.prefs.SetInt(SceneManagement.LevelKey, level.Value);
-        GameHost.Boot();
+        GameHost.Boot(dev);
         Input.source = input;
         Assert.True(Frame.RunUntil(() => GameManager.instance.Alive() && SceneManager.activeScene.name == "Game", 10));
         Frame.Run(2);
@@ -33,6 +34,15 @@ public abstract class GameTest : IDisposable
         input.Press(at);
         Frame.Tick(1 / 60f);
         input.Release();
+        Frame.Tick(1 / 60f);
+    }
+
+    /// <summary>Presses and releases a key over two frames.</summary>
+    protected void PressKey(Key key)
+    {
+        input.KeyDown(key);
+        Frame.Tick(1 / 60f);
+        input.KeyUp(key);
         Frame.Tick(1 / 60f);
     }
 

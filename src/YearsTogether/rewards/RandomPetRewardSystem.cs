@@ -31,11 +31,6 @@ public class RandomPetRewardSystem : Behaviour
 
     protected override void Start() => pickOrderCounter = SaveManager.instance.petClaimOrder;
 
-    protected override void Update()
-    {
-        if (Input.GetKeyDown(Key.A)) StartPicking();
-    }
-
     /// <summary>The pet wheel's claim button.</summary>
     public void PremiumObjectRequestRewarded() => AdsManager.RequestRewarded("pet_wheel", PremiumObjectRewardedAdResultCallback);
 

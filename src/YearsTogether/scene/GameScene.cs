@@ -33,5 +33,6 @@ public static class GameScene
 
         MenuScreens.Build(sceneManagement, gameManager);
         PauseScreen.Build(sceneManagement, settings);
+        DevelopmentKeys.AddTo();
     }
 }
