@@ -17,9 +17,11 @@ public abstract class GameTest : IDisposable
         Random.InitState(1);
     }
 
-    /// <summary>Boots the game at a stored level number (null leaves it absent) and runs until the level scene is up;
-    /// <paramref name="dev"/> starts it as --dev does.</summary>
-    protected void BootAt(int? level, bool dev = false)
+    /// <summary>True to boot as --dev does, with the development keys.</summary>
+    protected bool dev;
+
+    /// <summary>Boots the game at a stored level number (null leaves it absent) and runs until the level scene is up.</summary>
+    protected void BootAt(int? level)
     {
         if (level.HasValue) fakes.prefs.SetInt(SceneManagement.LevelKey, level.Value);
         GameHost.Boot(dev);

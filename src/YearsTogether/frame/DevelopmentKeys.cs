@@ -28,6 +28,7 @@ public class DevelopmentKeys : Behaviour
 
     protected override void Update()
     {
+        if (PlayCover.covered) return;
         foreach (var s in Shortcuts)
             if (Input.GetKeyDown(s.key)) s.act();
     }

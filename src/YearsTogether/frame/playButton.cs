@@ -6,6 +6,9 @@ public class playButton : Behaviour
     protected override void Update()
     {
         if (Input.touchCount == 0) return;
+        // the second click of a double click on NEXT or RETRY lands on the new start screen: it takes taps once its
+        // side buttons have slid in
+        if (PlaySession.levelReloaded && Time.timeSinceLevelLoad < SlideAnim.SlideInSeconds) return;
         var touch = Input.GetTouch(0);
         if (touch.phase == TouchPhase.Began && touch.position.Y < Screen.height / 1.25f
             && !EventSystem.IsPointerOverGameObject(touch.fingerId))

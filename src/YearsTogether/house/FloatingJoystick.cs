@@ -23,9 +23,10 @@ public class FloatingJoystick : Behaviour, IPointerDownHandler, IDragHandler, IP
     /// <summary>The direction the player asks for: the finger's while one holds the joystick, else the keys'.</summary>
     public Vector2 Direction => _pressed ? _input : KeyDirection();
 
-    /// <summary>True while a finger is on the screen or a walking key is held.</summary>
+    /// <summary>True while a finger is on the screen or a walking key is held, and nothing covers the play.</summary>
     public static bool Held()
     {
+        if (PlayCover.covered) return false;
         for (int i = 0; i < Input.touchCount; i++)
         {
             var phase = Input.GetTouch(i).phase;
@@ -37,6 +38,7 @@ public class FloatingJoystick : Behaviour, IPointerDownHandler, IDragHandler, IP
     /// <summary>The direction of the walking keys held, of length 1, or zero.</summary>
     public static Vector2 KeyDirection()
     {
+        if (PlayCover.covered) return Vector2.Zero;
         float x = Axis(Key.Right, Key.D) - Axis(Key.Left, Key.A);
         float y = Axis(Key.Up, Key.W) - Axis(Key.Down, Key.S);
         var d = new Vector2(x, y);

@@ -20,7 +20,9 @@ public class PauseMenu : Behaviour
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.Escape)) { if (isPaused) Resume(); else Pause(); }
+        // a video plays on: paused under it, its countdown would stop where the player cannot see the panel
+        if (!Input.GetKeyDown(Key.Escape) || Services.ads.isShowing) return;
+        if (isPaused) Resume(); else Pause();
     }
 
     public void Pause()

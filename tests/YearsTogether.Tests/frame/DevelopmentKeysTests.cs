@@ -17,7 +17,8 @@ public class DevelopmentKeysTests : GameTest
     [InlineData(Key.A, true, "pet_dog_claimed", false)]
     public void A_shortcut_acts_only_under_dev_and_never_on_a_walking_key(Key key, bool dev, string report, bool reported)
     {
-        BootAt(2, dev);
+        this.dev = dev;
+        BootAt(2);
         PressKey(key);
         Frame.RunSeconds(2f);
         var reports = fakes.analytics.calls.Count(c => (c.name ?? c.type) == report);
@@ -30,7 +31,8 @@ public class DevelopmentKeysTests : GameTest
     [Fact]
     public void Space_under_dev_starts_the_run_as_a_tap_does()
     {
-        BootAt(2, dev: true);
+        dev = true;
+        BootAt(2);
         var follower = CoupleMovementSpline.instance.coupleFollower;
         float start = follower.distance;
         PressKey(Key.Space);
@@ -45,7 +47,8 @@ public class DevelopmentKeysTests : GameTest
     [InlineData(true)]
     public void G_during_the_run_brings_back_neither_the_done_button_nor_the_joystick(bool dev)
     {
-        BootAt(2, dev);
+        this.dev = dev;
+        BootAt(2);
         Tap(OpenGround);
         Frame.RunSeconds(1f);
         PressKey(Key.G);
