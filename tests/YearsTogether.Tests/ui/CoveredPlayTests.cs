@@ -31,19 +31,42 @@ public class CoveredPlayTests : HouseTest
         Assert.True(PauseMenu.instance.isPaused);
     }
 
+    public enum Cover { interstitial, petWheel, settings }
+
+    // puts the cover up, and returns what takes it away
+    private Action Show(Cover cover)
+    {
+        switch (cover)
+        {
+            case Cover.interstitial:
+                _ads.ShowInterstitial("atm");
+                return () => { Frame.RunSeconds(LocalAdsService.InterstitialSeconds); Press(_ads.overlay.closeButton.gameObject); };
+            case Cover.petWheel:
+                var wheel = EngineObject.FindObjectOfType<PetWheelPanel>();
+                wheel.Open();
+                return wheel.Close;
+            default:
+                var settings = EngineObject.FindObjectOfType<SettingsPanel>();
+                settings.Open();
+                return settings.Close;
+        }
+    }
+
     [Theory]
-    [InlineData(Key.Right)]
-    [InlineData(Key.W)]
-    public void The_walking_keys_rest_while_an_interstitial_covers_the_house(Key key)
+    [InlineData(Cover.interstitial, Key.Right)]
+    [InlineData(Cover.interstitial, Key.W)]
+    [InlineData(Cover.petWheel, Key.Left)]
+    [InlineData(Cover.settings, Key.A)]
+    public void The_walking_keys_rest_while_a_screen_covers_the_house(Cover cover, Key key)
     {
         BootToHouse();
         var at = InHouse;
-        _ads.ShowInterstitial("atm");
+        var takeAway = Show(cover);
         HoldKey(key, 1f);
-        Assert.True(Vector3.Distance(at, InHouse) < 0.05f, $"the couple walked {Vector3.Distance(at, InHouse):0.00} under the ad");
+        Assert.True(Vector3.Distance(at, InHouse) < 0.05f, $"the couple walked {Vector3.Distance(at, InHouse):0.00} under the {cover}");
 
-        Frame.RunSeconds(LocalAdsService.InterstitialSeconds);
-        Press(_ads.overlay.closeButton.gameObject);
+        takeAway();
+        Frame.Run(2);
         HoldKey(key, 1f);
         Assert.True(Vector3.Distance(at, InHouse) > 1f, "the keys did not walk once the ad was closed");
     }
