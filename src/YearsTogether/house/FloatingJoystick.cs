@@ -25,9 +25,11 @@ public class FloatingJoystick : Behaviour, IPointerDownHandler, IDragHandler, IP
     /// stick's.</summary>
     public Vector2 Direction => _pressed ? _input : HeldDirection();
 
-    /// <summary>True while a finger is on the screen, a walking key is held or the stick is pushed.</summary>
+    /// <summary>True while a finger is on the screen, a walking key is held or the stick is pushed, and nothing covers
+    /// the play.</summary>
     public static bool Held()
     {
+        if (PlayCover.covered) return false;
         for (int i = 0; i < Input.touchCount; i++)
         {
             var phase = Input.GetTouch(i).phase;
@@ -46,6 +48,7 @@ public class FloatingJoystick : Behaviour, IPointerDownHandler, IDragHandler, IP
     /// <summary>The direction of the walking keys held, of length 1, or zero.</summary>
     public static Vector2 KeyDirection()
     {
+        if (PlayCover.covered) return Vector2.Zero;
         float x = Axis(Key.Right, Key.D) - Axis(Key.Left, Key.A);
         float y = Axis(Key.Up, Key.W) - Axis(Key.Down, Key.S);
         var d = new Vector2(x, y);

@@ -34,5 +34,6 @@ public static class GameScene
 
         MenuScreens.Build(sceneManagement, gameManager);
         PauseScreen.Build(sceneManagement, settings);
+        DevelopmentKeys.AddTo();
     }
 }

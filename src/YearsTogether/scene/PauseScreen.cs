@@ -11,6 +11,7 @@ public static class PauseScreen
         menu.flow = flow;
         var shade = UiBuild.Image(canvas.transform, "PausePanel", "white", Palette.Shade, UiBuild.Centre, Vector2.Zero, Vector2.Zero);
         UiBuild.Stretch(shade.gameObject);
+        shade.gameObject.AddComponent<CoverScreen>();
         var card = UiBuild.Image(shade.transform, "Card", "panel", Palette.Cream, UiBuild.Centre, Vector2.Zero, new Vector2(760, 1100));
         UiBuild.Label(card.transform, "Title", "PAUSED", 104, Palette.Plum, UiBuild.Top, new Vector2(0, -120), new Vector2(700, 140));
         UiBuild.Button(card.transform, "SettingsButton", "SETTINGS", Palette.Plum, UiBuild.Centre, new Vector2(0, 250), new Vector2(560, 160),

@@ -35,6 +35,7 @@ public static class SettingsScreen
         var panel = canvas.AddComponent<SettingsPanel>();
         var shade = UiBuild.Image(canvas.transform, "SettingsPanel", "white", Palette.Shade, UiBuild.Centre, Vector2.Zero, Vector2.Zero);
         UiBuild.Stretch(shade.gameObject);
+        shade.gameObject.AddComponent<CoverScreen>();
         float cardHeight = 460f + (Rows.Length + Steppers.Length) * RowHeight;
         var card = UiBuild.Image(shade.transform, "Card", "panel", Palette.Cream, UiBuild.Centre, Vector2.Zero, new Vector2(760, cardHeight));
         UiBuild.Label(card.transform, "Title", "SETTINGS", 96, Palette.Plum, UiBuild.Top, new Vector2(0, -120), new Vector2(700, 130));

@@ -20,14 +20,10 @@ public class PauseMenu : Behaviour
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.Escape)) { if (isPaused) Resume(); else Pause(); }
-        GamepadPause();
-    }
-
-    // Start is the gamepad's Esc; a gamepad pulled out mid-game pauses, so nobody is left running unsteered
-    private void GamepadPause()
-    {
-        if (Input.GetGamepadButtonDown(GamepadButtons.Start)) { if (isPaused) Resume(); else Pause(); }
+        // a video plays on: paused under it, its countdown would stop where the player cannot see the panel
+        if (Services.ads.isShowing) return;
+        // Start is the gamepad's Esc; a gamepad pulled out mid-game pauses, so nobody is left running unsteered
+        if (Input.GetKeyDown(Key.Escape) || Input.GetGamepadButtonDown(GamepadButtons.Start)) { if (isPaused) Resume(); else Pause(); }
         else if (Input.gamepadUnplugged && GameManager.instance.isPlaying && !isPaused) Pause();
     }
 

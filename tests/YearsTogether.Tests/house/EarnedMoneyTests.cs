@@ -78,7 +78,8 @@ public class EarnedMoneyTests : HouseTest
             case Way.closeWindow: CloseAndRestart(); break;
         }
         Assert.Equal(StartMoney + Payout, wallet.currency);
-        Assert.Equal(way == Way.next ? Level + 1 : Level, SceneManagement.loadLastIndex());
+        // a won level is not played again, unless the player asks to replay it
+        Assert.Equal(way == Way.restart ? Level : Level + 1, SceneManagement.loadLastIndex());
     }
 
     [Theory]
