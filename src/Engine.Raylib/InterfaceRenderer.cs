@@ -94,7 +94,7 @@ internal static unsafe class InterfaceRenderer
 
     private static void DrawImage(Image image, Rectangle box, Color color, ref RenderStats stats)
     {
-        var sprite = SpriteLibrary.TryGet(image.sprite, out var found) ? found : SpriteLibrary.white;
+        var sprite = SpriteLibrary.Get(image.sprite);
         if (image.preserveAspect) box = Fit(box, sprite.aspect);
         var tint = color.ToRaylib();
         stats.drawCalls++;
