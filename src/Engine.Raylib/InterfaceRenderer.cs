@@ -74,7 +74,8 @@ internal static unsafe class InterfaceRenderer
     // the focused button is one a tap reaches, so nothing covers it and its ring goes on top
     private static void DrawFocus(ref RenderStats stats)
     {
-        if (ButtonFocus.focused?.transform is not RectTransform rt || !SpriteLibrary.TryGet(SpriteLibrary.FocusRing, out var ring)) return;
+        if (ButtonFocus.focused?.transform is not RectTransform rt) return;
+        var ring = SpriteLibrary.Get(SpriteLibrary.FocusRing);
         var rect = rt.GetCanvasRect();
         var box = new Rectangle(rect.x - FocusMargin, CanvasHeight - rect.y - rect.height - FocusMargin,
             rect.width + 2f * FocusMargin, rect.height + 2f * FocusMargin);
@@ -111,7 +112,7 @@ internal static unsafe class InterfaceRenderer
 
     private static void DrawImage(Image image, Rectangle box, Color color, ref RenderStats stats)
     {
-        var sprite = SpriteLibrary.TryGet(image.sprite, out var found) ? found : SpriteLibrary.white;
+        var sprite = SpriteLibrary.Get(image.sprite);
         if (image.preserveAspect) box = Fit(box, sprite.aspect);
         var tint = color.ToRaylib();
         stats.drawCalls++;
