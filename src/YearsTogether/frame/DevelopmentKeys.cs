@@ -15,7 +15,7 @@ public class DevelopmentKeys : Behaviour
     {
         new(Key.Space, () => OnStartScreen()?.StartRun()),
         new(Key.U, () => { if (OnStartScreen() != null) CoupleBehaviour.instance.LevelUpRewarded(); }),
-        new(Key.L, () => { if (OnStartScreen() != null) CoupleBehaviour.instance.StartFeverMod(); }),
+        new(Key.L, () => { if (OnStartScreen() != null) CoupleBehaviour.instance.StartFeverMode(); }),
         new(Key.P, () => RandomPetRewardSystem.instance.StartPicking()),
         new(Key.G, ReturnWheel),
     };
@@ -34,7 +34,7 @@ public class DevelopmentKeys : Behaviour
     }
 
     // the start button while the run has not started, else null
-    private static playButton OnStartScreen() => FindObjectOfType<playButton>();
+    private static PlayButton OnStartScreen() => FindObjectOfType<PlayButton>();
 
     // only a wheel in front of the camera goes back: during the run the done button and joystick must stay away
     private static void ReturnWheel()

@@ -28,7 +28,7 @@ public class GameManager : Behaviour
         Application.targetFrameRate = 300;
         isPlaying = false;
         var menuCanvas = GameObject.Find("Menu").transform.Find("MenuCanvas");
-        if (SceneManagement.loadLastIndex() <= 12) winPanel = menuCanvas.Find("WinUI").gameObject;
+        if (SceneManagement.LoadLevelNumber() <= 12) winPanel = menuCanvas.Find("WinUI").gameObject;
         losePanel = menuCanvas.Find("LoseUI").gameObject;
     }
 
@@ -39,7 +39,7 @@ public class GameManager : Behaviour
         isPlaying = false;
         levelWon = true;
         winPanel.SetActive(true);
-        Services.analytics.LevelCompleted(SceneManagement.loadLastIndex());
+        Services.analytics.LevelCompleted(SceneManagement.LoadLevelNumber());
         PlaySession.LevelCompleted();
         colorPanel.SetActive(true);
         colorPanel.GetComponent<Image>().DOFade(0.75f, 1.8f);
@@ -51,6 +51,6 @@ public class GameManager : Behaviour
         if (!isPlaying) return;
         isPlaying = false;
         losePanel.SetActive(true);
-        Services.analytics.LevelFailed(SceneManagement.loadLastIndex());
+        Services.analytics.LevelFailed(SceneManagement.LoadLevelNumber());
     }
 }

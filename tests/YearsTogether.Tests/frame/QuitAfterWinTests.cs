@@ -20,7 +20,7 @@ public class QuitAfterWinTests : GameTest
         if (quitAt == Moment.nextPressed) { EngineObject.FindObjectOfType<SceneManagement>().LoadNextScene(); Frame.Run(2); }
 
         GameHost.Shutdown();
-        Assert.Equal(nextLaunch, SceneManagement.loadLastIndex());
+        Assert.Equal(nextLaunch, SceneManagement.LoadLevelNumber());
 
         BootAt(null);
         // the first level's hints come with its layout

@@ -79,7 +79,7 @@ public class EarnedMoneyTests : HouseTest
         }
         Assert.Equal(StartMoney + Payout, wallet.currency);
         // a won level is not played again, unless the player asks to replay it
-        Assert.Equal(way == Way.restart ? Level : Level + 1, SceneManagement.loadLastIndex());
+        Assert.Equal(way == Way.restart ? Level : Level + 1, SceneManagement.LoadLevelNumber());
     }
 
     [Theory]
@@ -107,7 +107,7 @@ public class EarnedMoneyTests : HouseTest
         Assert.Equal(owed, wallet.currency, 0);
         Assert.True(owed >= StartMoney + Payout - spent);
         Assert.Equal(spent, SaveManager.instance.MS_TV);
-        Assert.Equal(Level, SceneManagement.loadLastIndex());
+        Assert.Equal(Level, SceneManagement.LoadLevelNumber());
         Assert.Equal(0, fakes.analytics.Count("level_completed"));
     }
 

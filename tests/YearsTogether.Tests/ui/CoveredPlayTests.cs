@@ -81,7 +81,7 @@ public class CoveredPlayTests : HouseTest
         var next = UiSpace.CanvasToScreen(((RectTransform)GameObject.Find("NextButton").transform).GetCanvasRect().center);
         Tap(next);
         Frame.RunSeconds(0.1f);
-        Assert.Equal(14, SceneManagement.loadLastIndex());
+        Assert.Equal(14, SceneManagement.LoadLevelNumber());
         Tap(next);
         Frame.Run(2);
         Assert.False(GameManager.instance.isPlaying, "the second click started the run");

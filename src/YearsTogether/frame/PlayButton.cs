@@ -1,7 +1,7 @@
 namespace YearsTogether;
 
 /// <summary>Waits for the first tap below the top fifth of the screen, off the interface, and starts the run.</summary>
-public class playButton : Behaviour
+public class PlayButton : Behaviour
 {
     protected override void Update()
     {
@@ -18,14 +18,14 @@ public class playButton : Behaviour
     /// <summary>Starts the run as the first tap does: reported, playing, the couple walking, the start screen gone.</summary>
     public void StartRun()
     {
-        Services.analytics.LevelStarted(SceneManagement.loadLastIndex());
+        Services.analytics.LevelStarted(SceneManagement.LoadLevelNumber());
         GameManager.instance.isPlaying = true;
         var couple = CoupleBehaviour.instance;
-        couple.barCheck();
+        couple.BarCheck();
         if (!IdleMovement.instance.joystickControl)
         {
-            couple.doubleXpBar();
-            couple.togetherWalk();
+            couple.ShowDoubleXpBar();
+            couple.TogetherWalk();
         }
         VibrationSettings.instance.Slide();
         Destroy(gameObject);
