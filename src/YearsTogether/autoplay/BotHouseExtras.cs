@@ -140,7 +140,7 @@ public sealed class BotHouseExtras
     private bool PlanWheel()
     {
         var wheel = LuckywheelBehaviour.instance;
-        if (SceneManagement.loadLastIndex() % 2 != 0 || !wheel.Alive() || !ATMBehaviour.instance.Alive() || !ATMBehaviour.instance.isMoneyTaken)
+        if (SceneManagement.LoadLevelNumber() % 2 != 0 || !wheel.Alive() || !ATMBehaviour.instance.Alive() || !ATMBehaviour.instance.isMoneyTaken)
             return false;
         var slot = HousePlan.FortuneWheel;
         _route.Clear();

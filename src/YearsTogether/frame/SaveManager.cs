@@ -77,7 +77,7 @@ public class SaveManager : Behaviour
     public void Save()
     {
         // the first level's hints go before the win screen shows
-        if (SceneManagement.loadLastIndex() == 1 && TutorialManager.instance.Alive())
+        if (SceneManagement.LoadLevelNumber() == 1 && TutorialManager.instance.Alive())
             TutorialManager.instance.GetComponentInChildren<Canvas>(true).enabled = false;
         SaveRecord();
         GameManager.instance.CompleteLevel();
@@ -99,7 +99,7 @@ public class SaveManager : Behaviour
     public void KeepGrant(string claimEvent)
     {
         SaveRecord();
-        Services.analytics.Event(claimEvent, SceneManagement.loadLastIndex());
+        Services.analytics.Event(claimEvent, SceneManagement.LoadLevelNumber());
     }
 
     /// <summary>Marks the first house finished once every furniture spot in it is fully paid, and reports that once.</summary>
@@ -109,7 +109,7 @@ public class SaveManager : Behaviour
             if (SaveRecordFields.IntAt(this, i) < totalRequiredSpent) return;
         isFirstHouseFinished = true;
         if (isLogged) return;
-        Services.analytics.Event("first_house_finished", SceneManagement.loadLastIndex());
+        Services.analytics.Event("first_house_finished", SceneManagement.LoadLevelNumber());
         isLogged = true;
     }
 }

@@ -41,11 +41,11 @@ public class PetSlotBehaviour : Behaviour
     protected override void Start()
     {
         currentlyPicked = false;
-        ObjectsInıt();
+        InitializeObjects();
     }
 
     /// <summary>Shows the slot's state from the save record.</summary>
-    public void ObjectsInıt()
+    public void InitializeObjects()
     {
         var save = SaveManager.instance;
         bool owned = PetFlags.IsOwned(save, petTypes);
@@ -69,7 +69,7 @@ public class PetSlotBehaviour : Behaviour
     {
         if (isOpened) return;
         myImage.color = Picked;
-        RandomPetRewardSystem.instance.lastChoosenSlot = this;
+        RandomPetRewardSystem.instance.LastChosenSlot = this;
         currentlyPicked = true;
     }
 
@@ -123,7 +123,7 @@ public class PetSlotBehaviour : Behaviour
     }
 
     /// <summary>Sends this slot's copy away.</summary>
-    public void DestoryCurrentPet()
+    public void DestroyCurrentPet()
     {
         if (petObj != null) Destroy(petObj);
     }

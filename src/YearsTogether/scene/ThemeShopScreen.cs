@@ -134,7 +134,7 @@ public static class ThemeShopScreen
             buttonSet.gameObject.SetActive(false);
             return slot;
         }
-        var progress = root.gameObject.AddComponent<ThemeSlotProgresBehaviour>();
+        var progress = root.gameObject.AddComponent<ThemeSlotProgressBehaviour>();
         progress.mySlot = slot;
         progress.Level = gate;
         progress.ButtonSet = buttonSet.gameObject;

@@ -42,7 +42,7 @@ public class NotReadyOverScreenTests : RewardsTest
                 Frame.Run(2);
                 GameManager.instance.CompleteLevel();
                 Frame.RunSeconds(3.4f);
-                Press(ProgressUICont.instance.claimButton);
+                Press(ThemeProgressPicture.instance.claimButton);
                 break;
         }
         Frame.RunSeconds(0.6f);

@@ -84,9 +84,9 @@ public class PetTests : RewardsTest
     {
         BootWith(2, "isGoatClaim");
         OpenPetWheel();
-        var before = RandomPetRewardSystem.instance.lastChoosenSlot;
+        var before = RandomPetRewardSystem.instance.LastChosenSlot;
         PetSlot(P.goat).PickMe();
-        Assert.Same(before, RandomPetRewardSystem.instance.lastChoosenSlot);
+        Assert.Same(before, RandomPetRewardSystem.instance.LastChosenSlot);
         Assert.Equal(Green, PetSlot(P.goat).myImage.color);
         Assert.False(PetSlot(P.goat).currentlyPicked);
     }

@@ -5,7 +5,7 @@ using T = ThemeSlotBehaviour.themeType;
 /// <summary>The win screen's theme progress: the start and the fill per level, the claim, no thanks and the grants.</summary>
 public class ProgressScreenTests : RewardsTest
 {
-    private static ProgressUICont Screen => ProgressUICont.instance;
+    private static ThemeProgressPicture Screen => ThemeProgressPicture.instance;
 
     private static string Percent => Screen.percent_txt.text;
 

@@ -58,7 +58,7 @@ public class ThemeShopTests : RewardsTest
     {
         BootWith(level);
         OpenShop();
-        var gate = Slot(T.gothic).GetComponent<ThemeSlotProgresBehaviour>();
+        var gate = Slot(T.gothic).GetComponent<ThemeSlotProgressBehaviour>();
         Assert.Equal(3, gate.Level);
         Assert.Equal(open, gate.ButtonSet.activeSelf);
         Assert.Equal(open, gate.LockPanel.activeSelf);

@@ -4,7 +4,7 @@ namespace YearsTogether;
 
 /// <summary>The win screen's picture that fills a third per level towards the next theme; every third level it is
 /// complete and the theme may be claimed for a video, or declined with a no-thanks button two seconds later.</summary>
-public class ProgressUICont : Behaviour
+public class ThemeProgressPicture : Behaviour
 {
     /// <summary>The three pictures of each stage, stage k being the theme granted at level 3(k + 1).</summary>
     public List<string> progress_white_list = new(), progress_black_list = new(), progress_normal_list = new();
@@ -38,7 +38,7 @@ public class ProgressUICont : Behaviour
     private int div, rem, percent_amount;
 
     /// <summary>The win screen's progress part of this scene.</summary>
-    public static ProgressUICont instance;
+    public static ThemeProgressPicture instance;
 
     protected override void Awake()
     {
@@ -47,7 +47,7 @@ public class ProgressUICont : Behaviour
 
     protected override void Start()
     {
-        int level = SceneManagement.loadLastIndex();
+        int level = SceneManagement.LoadLevelNumber();
         if (level > LastLevel)
         {
             for (int i = 0; i < transform.childCount; i++) transform.GetChild(i).gameObject.SetActive(false);
@@ -111,7 +111,7 @@ public class ProgressUICont : Behaviour
 
     // the theme this level's completed stage grants, while it is not owned
     private static ThemeSlotBehaviour.themeType? unclaimedStage =>
-        GrantAt(SceneManagement.loadLastIndex()) is { } theme && !ThemeFlags.Owned(SaveManager.instance, theme) ? theme : null;
+        GrantAt(SceneManagement.LoadLevelNumber()) is { } theme && !ThemeFlags.Owned(SaveManager.instance, theme) ? theme : null;
 
     /// <summary>Grants the stage's theme when the video was watched to the end.</summary>
     public void PremiumObjectRewardedAdResultCallback(RewardResult result) => AdsManager.GrantIfFinished(result, GiveRewardTheme);
