@@ -5,12 +5,12 @@ namespace YearsTogether;
 public class PetSlotBehaviour : Behaviour
 {
     /// <summary>The pets there are.</summary>
-    public enum petType { dog, cat, fox, pig, rabbit, lama, pengu, goat }
+    public enum PetKind { dog, cat, fox, pig, rabbit, lama, pengu, goat }
 
     private static readonly Color Picked = new(1f, 0f, 0f, 1f), Cleared = new(1f, 1f, 1f, 1f), Owned = new(0f, 1f, 0f, 1f);
 
     /// <summary>This slot's pet.</summary>
-    public petType petTypes;
+    public PetKind petTypes;
 
     /// <summary>The slot's tile, tinted by its state.</summary>
     public Image myImage;

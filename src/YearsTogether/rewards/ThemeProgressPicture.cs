@@ -27,12 +27,12 @@ public class ThemeProgressPicture : Behaviour
     private const float PopSeconds = 0.5f;
 
     // the theme each completed stage grants: levels 3, 6, 9 and 12
-    private static readonly (int level, ThemeSlotBehaviour.themeType theme)[] Grants =
+    private static readonly (int level, ThemeSlotBehaviour.ThemeKind theme)[] Grants =
     {
-        (3, ThemeSlotBehaviour.themeType.royal),
-        (6, ThemeSlotBehaviour.themeType.gothic),
-        (9, ThemeSlotBehaviour.themeType.hippie),
-        (12, ThemeSlotBehaviour.themeType.asian),
+        (3, ThemeSlotBehaviour.ThemeKind.royal),
+        (6, ThemeSlotBehaviour.ThemeKind.gothic),
+        (9, ThemeSlotBehaviour.ThemeKind.hippie),
+        (12, ThemeSlotBehaviour.ThemeKind.asian),
     };
 
     private int div, rem, percent_amount;
@@ -110,7 +110,7 @@ public class ThemeProgressPicture : Behaviour
     }
 
     // the theme this level's completed stage grants, while it is not owned
-    private static ThemeSlotBehaviour.themeType? unclaimedStage =>
+    private static ThemeSlotBehaviour.ThemeKind? unclaimedStage =>
         GrantAt(SceneManagement.LoadLevelNumber()) is { } theme && !ThemeFlags.Owned(SaveManager.instance, theme) ? theme : null;
 
     /// <summary>Grants the stage's theme when the video was watched to the end.</summary>
@@ -133,7 +133,7 @@ public class ThemeProgressPicture : Behaviour
     }
 
     /// <summary>The theme a level's completed stage grants, if any.</summary>
-    public static ThemeSlotBehaviour.themeType? GrantAt(int level)
+    public static ThemeSlotBehaviour.ThemeKind? GrantAt(int level)
     {
         foreach (var (at, theme) in Grants)
             if (at == level) return theme;

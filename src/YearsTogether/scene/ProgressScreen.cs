@@ -7,10 +7,10 @@ namespace YearsTogether;
 public static class ProgressScreen
 {
     // the stage order: the theme each third level completes
-    private static readonly ThemeSlotBehaviour.themeType[] Stages =
+    private static readonly ThemeSlotBehaviour.ThemeKind[] Stages =
     {
-        ThemeSlotBehaviour.themeType.royal, ThemeSlotBehaviour.themeType.gothic,
-        ThemeSlotBehaviour.themeType.hippie, ThemeSlotBehaviour.themeType.asian,
+        ThemeSlotBehaviour.ThemeKind.royal, ThemeSlotBehaviour.ThemeKind.gothic,
+        ThemeSlotBehaviour.ThemeKind.hippie, ThemeSlotBehaviour.ThemeKind.asian,
     };
 
     // the picture and its label fill the result screen's free slot; the claim takes the next button's place

@@ -30,8 +30,8 @@ public class NotReadyOverScreenTests : RewardsTest
         {
             case "shop":
                 OpenShop();
-                Press(Slot(ThemeSlotBehaviour.themeType.royal).transform.Find("Tile").gameObject);
-                Press(Slot(ThemeSlotBehaviour.themeType.royal).ClaimButton);
+                Press(Slot(ThemeSlotBehaviour.ThemeKind.royal).transform.Find("Tile").gameObject);
+                Press(Slot(ThemeSlotBehaviour.ThemeKind.royal).ClaimButton);
                 break;
             case "pet wheel":
                 OpenPetWheel();

@@ -1,6 +1,6 @@
 namespace YearsTogether.Tests.rewards;
 
-using P = PetSlotBehaviour.petType;
+using P = PetSlotBehaviour.PetKind;
 
 /// <summary>Pets: the slots' states from the record, the current pet in the level, winning a pet, wandering and the
 /// meeting at the finish.</summary>

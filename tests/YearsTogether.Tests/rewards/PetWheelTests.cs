@@ -1,6 +1,6 @@
 namespace YearsTogether.Tests.rewards;
 
-using P = PetSlotBehaviour.petType;
+using P = PetSlotBehaviour.PetKind;
 
 /// <summary>The pet wheel's draw: the flicker, the fixed order, the count in the record and its end at eight.</summary>
 public class PetWheelTests : RewardsTest

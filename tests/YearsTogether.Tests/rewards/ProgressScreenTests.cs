@@ -1,6 +1,6 @@
 namespace YearsTogether.Tests.rewards;
 
-using T = ThemeSlotBehaviour.themeType;
+using T = ThemeSlotBehaviour.ThemeKind;
 
 /// <summary>The win screen's theme progress: the start and the fill per level, the claim, no thanks and the grants.</summary>
 public class ProgressScreenTests : RewardsTest

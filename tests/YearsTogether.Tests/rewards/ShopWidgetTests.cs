@@ -1,6 +1,6 @@
 namespace YearsTogether.Tests.rewards;
 
-using T = ThemeSlotBehaviour.themeType;
+using T = ThemeSlotBehaviour.ThemeKind;
 
 /// <summary>The shop's fade-in and its tabs.</summary>
 public class ShopWidgetTests : RewardsTest

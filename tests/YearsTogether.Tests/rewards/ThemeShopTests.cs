@@ -1,6 +1,6 @@
 namespace YearsTogether.Tests.rewards;
 
-using T = ThemeSlotBehaviour.themeType;
+using T = ThemeSlotBehaviour.ThemeKind;
 
 /// <summary>The theme shop: the applied look on the couple, selecting, the level gates and claiming for a video.</summary>
 public class ThemeShopTests : RewardsTest
