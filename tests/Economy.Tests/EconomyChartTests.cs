@@ -26,7 +26,12 @@ public class EconomyChartTests
             House("cottage", 10, rooms.Where((_, i) => openings[i] <= level).ToArray()),
             House("a house with a very long name indeed, so the title line is wider than the chart would be", 0),
         })).ToArray());
-        var report = new EconomyReport(new[] { run, run with { seed = 2 } });
+        // a second seed opens every room three levels later, so each event has a range drawn through its tag
+        var later = Run(2, Enumerable.Range(1, levels).Select(level => (100, 100, new[]
+        {
+            House("cottage", 10, rooms.Where((_, i) => openings[i] + 3 <= level).ToArray()),
+        })).ToArray());
+        var report = new EconomyReport(new[] { run, later });
         var plan = EconomyChart.Plan(report, Measure);
 
         Assert.Equal(openings.Length, plan.tags.Length);
@@ -45,5 +50,16 @@ public class EconomyChartTests
             Assert.True(tag.box.left >= plan.data.left && tag.box.right <= plan.data.right);
             Assert.True(x >= tag.box.left && x <= tag.box.right, $"tag {tag.text} at {tag.box} is not over level {e.level.median}");
         }
+        // a range never runs into another tag or range in its row
+        var footprints = plan.tags.Zip(report.events, (tag, e) =>
+        {
+            float low = Math.Min(tag.box.left, EconomyChart.LevelX(e.level.low, levels, plan.data.left, plan.data.right));
+            float high = Math.Max(tag.box.right, EconomyChart.LevelX(e.level.high, levels, plan.data.left, plan.data.right));
+            return tag.box with { left = low, width = high - low };
+        }).ToList();
+        Assert.Contains(report.events, e => e.level.high > e.level.low);
+        for (int i = 0; i < footprints.Count; i++)
+            for (int j = i + 1; j < footprints.Count; j++)
+                Assert.False(footprints[i].Crowds(footprints[j], 0), $"tags {i} and {j} meet with their ranges");
     }
 }

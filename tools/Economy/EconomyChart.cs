@@ -49,7 +49,8 @@ public static class EconomyChart
         int count = Math.Max(1, report.levels.Count);
         var anchors = report.events.Select(e => LevelX(e.level.median, count, left, right)).ToArray();
         var tagTexts = report.events.Select((_, i) => (i + 1).ToString()).ToArray();
-        var tagBoxes = LabelLayout.Stack(anchors, tagTexts.Select(t => measure(t, TagSize) + 8).ToArray(), TagHeight, left, right, tagsTop, Gap);
+        var spans = report.events.Select(e => (LevelX(e.level.low, count, left, right), LevelX(e.level.high, count, left, right))).ToArray();
+        var tagBoxes = LabelLayout.Stack(anchors, tagTexts.Select(t => measure(t, TagSize) + 8).ToArray(), spans, TagHeight, left, right, tagsTop, Gap);
         var tags = tagTexts.Select((t, i) => new ChartLabel(t, tagBoxes[i], HouseOf(report, report.events[i]))).ToArray();
 
         float dataTop = LabelLayout.Bottom(tagBoxes, tagsTop) + 3 * Gap;

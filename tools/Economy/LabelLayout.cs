@@ -15,9 +15,10 @@ public readonly record struct LabelBox(float left, float top, float width, float
 public static class LabelLayout
 {
     /// <summary>Tags centred over their anchors' x (kept between <paramref name="left"/> and <paramref name="right"/>),
-    /// in rows from <paramref name="top"/> down: each tag takes the first row where it crowds no tag already there.</summary>
-    public static LabelBox[] Stack(IReadOnlyList<float> anchors, IReadOnlyList<float> widths, float height, float left, float right,
-        float top, float gap)
+    /// in rows from <paramref name="top"/> down: each tag takes the first row where it crowds no tag already there. A
+    /// tag's row also holds its span (a range drawn through it), so spans in one row never meet either.</summary>
+    public static LabelBox[] Stack(IReadOnlyList<float> anchors, IReadOnlyList<float> widths, IReadOnlyList<(float low, float high)> spans,
+        float height, float left, float right, float top, float gap)
     {
         var boxes = new LabelBox[anchors.Count];
         var order = Enumerable.Range(0, anchors.Count).OrderBy(i => anchors[i]).ToArray();
@@ -28,8 +29,10 @@ public static class LabelLayout
             for (int row = 0; ; row++)
             {
                 var box = new LabelBox(x, top + row * (height + gap), widths[i], height);
-                if (placed.Exists(p => p.Crowds(box, gap))) continue;
-                placed.Add(box);
+                float from = Math.Min(x, spans[i].low), to = Math.Max(box.right, spans[i].high);
+                var footprint = box with { left = from, width = to - from };
+                if (placed.Exists(p => p.Crowds(footprint, gap))) continue;
+                placed.Add(footprint);
                 boxes[i] = box;
                 break;
             }
