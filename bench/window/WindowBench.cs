@@ -40,6 +40,10 @@ public static class WindowBench
     public static int RunChild(BenchOptions options)
     {
         var found = new JsonObject();
+        var pass = new JsonObject();
+        PostProcessBench.Run(options.quick, pass);
+        found["antialiasing pass"] = pass;
+        Console.Error.WriteLine($"antialiasing pass: {pass["aa_pass_ms"]} ms at {Width} × {Height}");
         foreach (var mode in options.antialiasing)
         foreach (int level in options.levels)
         {

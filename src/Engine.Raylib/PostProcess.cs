@@ -1,9 +1,10 @@
 namespace Engine.Raylib;
 
-/// <summary>The post-process antialiasing: the 3D pass is drawn into an off-screen image the window's size, which
-/// is then drawn to the screen through the FXAA shader. World labels are part of the 3D pass, as they are
-/// depth-tested against it; the interface follows on the screen itself (its glyphs are smooth already), so it is
-/// not blurred.</summary>
+/// <summary>The off-screen 3D pass: with the post-process antialiasing, or a render scale under 1, the 3D pass is
+/// drawn into an off-screen image (the window's size times the scale), which is then stretched over the screen,
+/// bilinear, through the FXAA shader or a plain copy. World labels are part of the 3D pass, as they are
+/// depth-tested against it (so a scaled view draws them at its scale too); the interface follows on the screen
+/// itself at full size (its glyphs are smooth already), so it is neither blurred nor scaled.</summary>
 internal static class PostProcess
 {
     private static Shader _shader;
@@ -13,9 +14,18 @@ internal static class PostProcess
     /// <summary>True when the 3D pass goes through the FXAA pass.</summary>
     public static bool enabled { get; private set; }
 
+    // multisampling smooths the back buffer itself, so it is drawn at full size
+    private static bool _scalable;
+
+    /// <summary>True when this frame's 3D pass is drawn off screen: for the FXAA pass, or at a scale under 1.</summary>
+    public static bool offscreen => enabled || (_scalable && Scale() < 1f);
+
+    private static float Scale() => RenderScale.For(Math.Max(1, GetRenderWidth()), Math.Max(1, GetRenderHeight()));
+
     public static void Initialize(Antialiasing mode)
     {
         enabled = mode == Antialiasing.Fxaa;
+        _scalable = mode != Antialiasing.Msaa;
         if (!enabled) return;
         _shader = LoadShaderFromMemory(null, ShaderSources.FxaaFragment);
         if (!IsShaderValid(_shader)) throw new InvalidOperationException("the antialiasing shader did not compile (see the log above)");
@@ -27,20 +37,23 @@ internal static class PostProcess
         if (_target.Id != 0) UnloadRenderTexture(_target);
         _target = default;
         if (enabled) UnloadShader(_shader);
-        enabled = false;
+        _shader = default;
+        enabled = _scalable = false;
     }
 
     /// <summary>Starts drawing the 3D pass off screen, cleared to <paramref name="background"/>.</summary>
     public static void BeginScene(RlColor background)
     {
-        int w = Math.Max(1, GetRenderWidth()), h = Math.Max(1, GetRenderHeight());
+        int screenW = Math.Max(1, GetRenderWidth()), screenH = Math.Max(1, GetRenderHeight());
+        float scale = _scalable ? Scale() : 1f;
+        int w = Math.Max(1, (int)MathF.Round(screenW * scale)), h = Math.Max(1, (int)MathF.Round(screenH * scale));
         if (_target.Texture.Width != w || _target.Texture.Height != h)
         {
             if (_target.Id != 0) UnloadRenderTexture(_target);
             _target = LoadRenderTexture(w, h);
             SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
             SetTextureWrap(_target.Texture, TextureWrap.Clamp);
-            SetShaderValue(_shader, _texel, new Vector2(1f / w, 1f / h), ShaderUniformDataType.Vec2);
+            if (enabled) SetShaderValue(_shader, _texel, new Vector2(1f / w, 1f / h), ShaderUniformDataType.Vec2);
         }
         BeginTextureMode(_target);
         ClearBackground(background);
@@ -55,13 +68,14 @@ internal static class PostProcess
         Renderer.recorder?.Present(_target, _shader);
     }
 
-    /// <summary>Draws <paramref name="target"/> over the whole screen through <paramref name="shader"/> (render
-    /// textures are stored upside down).</summary>
+    /// <summary>Stretches <paramref name="target"/> over the whole screen through <paramref name="shader"/>, or a
+    /// plain copy when it has none (render textures are stored upside down).</summary>
     public static void Present(RenderTexture2D target, Shader shader)
     {
-        BeginShaderMode(shader);
+        if (shader.Id != 0) BeginShaderMode(shader);
         var texture = target.Texture;
-        DrawTextureRec(texture, new Rectangle(0, 0, texture.Width, -texture.Height), Vector2.Zero, RlColor.White);
-        EndShaderMode();
+        var screen = new Rectangle(0, 0, Math.Max(1, GetRenderWidth()), Math.Max(1, GetRenderHeight()));
+        DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height), screen, Vector2.Zero, 0f, RlColor.White);
+        if (shader.Id != 0) EndShaderMode();
     }
 }

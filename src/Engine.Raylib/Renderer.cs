@@ -74,7 +74,7 @@ public static class Renderer
         BeginDrawing();
         var camera = Camera.main;
         var background = (camera != null ? camera.backgroundColor : Color.black).ToRaylib();
-        bool post = camera != null && PostProcess.enabled;
+        bool post = camera != null && PostProcess.offscreen;
         // the antialiased scene covers the whole screen
         if (!post) ClearBackground(background);
         recorder?.BeginFrame(background, !post);

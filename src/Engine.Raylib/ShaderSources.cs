@@ -148,7 +148,8 @@ internal static class ShaderSources
             float m = centre.g;
             float lo = min(m, min(min(nw, ne), min(sw, se)));
             float hi = max(m, max(max(nw, ne), max(sw, se)));
-            if (hi - lo < max(0.0312, hi * 0.125)) { finalColor = vec4(centre, 1.0); return; }
+            // a flat pixel is read filtered: the same colour at full size, a smooth stretch of a scaled-down view
+            if (hi - lo < max(0.0312, hi * 0.125)) { finalColor = vec4(texture(texture0, uv).rgb, 1.0); return; }
             vec2 dir = vec2((sw + se) - (nw + ne), (nw + sw) - (ne + se));
             float reduce = max((nw + ne + sw + se) * 0.03125, 1.0 / 128.0);
             float scale = 1.0 / (min(abs(dir.x), abs(dir.y)) + reduce);

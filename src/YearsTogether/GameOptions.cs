@@ -17,6 +17,8 @@ public sealed class GameOptions
     public bool fullscreen;
     /// <summary>How the window smooths edges: a post-process pass (fxaa, the default), 4× multisampling (msaa) or none.</summary>
     public Antialias antialias = Antialias.fxaa;
+    /// <summary>The 3D view's scale in per cent, or <see cref="PlayerSettings.AutoRenderScale"/>; null keeps the stored one.</summary>
+    public int? renderScale;
     public bool startupTime;
     public bool autoplay;
     public int? levels;
@@ -49,6 +51,8 @@ public sealed class GameOptions
         new("--antialias", "MODE", "edge smoothing: fxaa (default, a cheap post-process pass), msaa (4x multisampling) or none", (o, v) => o.antialias = Choice<Antialias>(v, "--antialias")),
         new("--msaa", null, "smooth edges with 4x multisampling instead of the post-process pass", (o, _) => o.antialias = Antialias.msaa),
         new("--no-msaa", null, "draw without any edge smoothing (fastest under software GL)", (o, _) => o.antialias = Antialias.none),
+        new("--render-scale", "S", "draw the 3D view at S per cent of the window (50 to 100) or auto (near a 540x960 window's pixels), instead of the stored setting",
+            (o, v) => o.renderScale = RenderScalePercent(v)),
         new("--startup-time", null, "window only: print how long after launch the first frames were shown", (o, _) => o.startupTime = true),
         new("--autoplay", null, "let the bot play: it taps, swerves, walks to the ATM, presses done and goes on", (o, _) => o.autoplay = true),
         new("--levels", "K", "with --autoplay: play K levels, then stop (1 to 10000; --frames still caps the run)", (o, v) => o.levels = Int(v, "--levels", 1, 10000)),
@@ -94,6 +98,15 @@ public sealed class GameOptions
     /// the level number before ".png".</summary>
     public static string NumberedScreenshot(string file, int level) =>
         Path.Combine(Path.GetDirectoryName(file) ?? "", $"{Path.GetFileNameWithoutExtension(file)}-{level.ToString(CultureInfo.InvariantCulture)}{Path.GetExtension(file)}");
+
+    private const string AutoScale = "auto";
+
+    private static int RenderScalePercent(string v)
+    {
+        if (v == AutoScale) return PlayerSettings.AutoRenderScale;
+        if (int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n is >= PlayerSettings.MinRenderScale and <= PlayerSettings.Full) return n;
+        throw new UsageException($"--render-scale takes {AutoScale} or a whole per cent from {PlayerSettings.MinRenderScale} to {PlayerSettings.Full}, not '{LogText.Escape(v)}'");
+    }
 
     // names only, exactly as written: Enum.TryParse would also take "1" for the second one, or "Good"
     private static T Choice<T>(string v, string option) where T : struct, Enum

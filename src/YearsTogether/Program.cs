@@ -35,6 +35,7 @@ if (options.seed.HasValue) Random.InitState(options.seed.Value);
 
 Frame.strict = false;
 Application.isHeadless = options.headless;
+PlayerSettings.renderScaleOverride = options.renderScale;
 GameHost.Boot(options.dev);
 ClosingSignals.Listen();
 var bot = options.autoplay ? AutoplayBot.Start(options.bot, options.levels ?? 0) : null;

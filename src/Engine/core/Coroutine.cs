@@ -62,11 +62,14 @@ internal static class Coroutines
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     public static void StopAllOn(GameObject go)
     {
-        // most objects run no routine: skip the wait lists for them, so unloading a big scene stays linear
-        if (!RunsAny(go)) return;
+        // most objects run no routine, and often no routine waits at all: skip the wait lists for them, so
+        // unloading a big scene stays linear
+        if (NoneWaiting() || !RunsAny(go)) return;
         foreach (var list in AllWaits)
             foreach (var co in list) if (co.owner.gameObject == go) co.End();
     }
+
+    private static bool NoneWaiting() => _frame.Count + _time.Count + _end.Count + _fixed.Count + _routine.Count == 0;
 
     private static bool RunsAny(GameObject go)
     {

@@ -12,6 +12,9 @@ internal sealed class BodyPark
     // kept apart: a static collider's body is only ever given its place and friction, so it must come back as a
     // fresh static one, never as a moving body's with its mass, damping and motion limits
     private readonly Stack<RigidBody> _moving = new(32), _static = new(32);
+    // static bodies parked with their one shape still on them and in the tree, by the kind of collider it was made
+    // for; the shape names no collider while it waits, so the tree's queries and the contact filter pass over it
+    private readonly Dictionary<Type, Stack<RigidBody>> _staticWithShape = new();
 
     public void Put(RigidBody body)
     {
@@ -29,6 +32,18 @@ internal sealed class BodyPark
         }
         (moving ? _moving : _static).Push(body);
     }
+
+    /// <summary>Parks a static collider's body as it is, with its shape, which names no collider any more.</summary>
+    public void PutStaticWithShape(RigidBody body, Type colliderKind)
+    {
+        body.Tag = null;
+        if (!_staticWithShape.TryGetValue(colliderKind, out var free)) _staticWithShape[colliderKind] = free = new Stack<RigidBody>(32);
+        free.Push(body);
+    }
+
+    /// <summary>A parked static body carrying a shape made for <paramref name="colliderKind"/>, or null.</summary>
+    public RigidBody TakeStaticWithShape(Type colliderKind) =>
+        _staticWithShape.TryGetValue(colliderKind, out var free) && free.Count > 0 ? free.Pop() : null;
 
     public RigidBody TakeMoving(JitterWorld world)
     {
@@ -52,5 +67,6 @@ internal sealed class BodyPark
     {
         _moving.Clear();
         _static.Clear();
+        _staticWithShape.Clear();
     }
 }

@@ -49,7 +49,7 @@ internal static class ContactEvents
     {
         var shapes = body.Shapes;
         for (int i = 0; i < shapes.Count; i++)
-            if (shapes[i].ShapeId == shapeId && shapes[i] is ColliderShape s && s.collider.order != 0) return s.collider;
+            if (shapes[i].ShapeId == shapeId && shapes[i] is ColliderShape s && s.collider is { order: not 0 }) return s.collider;
         return null;
     }
 }

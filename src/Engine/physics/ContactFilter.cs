@@ -3,7 +3,7 @@ using Jitter2.Dynamics;
 
 namespace Engine;
 
-/// <summary>Decides which shape pairs may push each other: never a trigger, never a collider that left the world,
+/// <summary>Decides which shape pairs may push each other: never a trigger, never a collider that left the world (nor a parked shape),
 /// never two static shapes, never two parts of the same group.</summary>
 internal sealed class ContactFilter : IBroadPhaseFilter
 {
@@ -12,7 +12,7 @@ internal sealed class ContactFilter : IBroadPhaseFilter
         if (proxyA is not ColliderShape a || proxyB is not ColliderShape b) return false;
         var ca = a.collider;
         var cb = b.collider;
-        if (ca.order == 0 || cb.order == 0 || ca.isTrigger || cb.isTrigger) return false;
+        if (ca == null || cb == null || ca.order == 0 || cb.order == 0 || ca.isTrigger || cb.isTrigger) return false;
         // two static shapes never push each other, so their pair is not kept to be walked every step (a collider's
         // own body stays static; a collider moving onto a body leaves the tree and comes back, and is paired anew)
         if (IsStatic(a) && IsStatic(b)) return false;

@@ -108,16 +108,23 @@ public static class Physics
     internal static void Register(Collider c)
     {
         if (c.order != 0 || c.IsDestroyed) return;
+        var host = FindHost(c);
         if (c.generation != _generation)
         {
-            c.shape = _shapes.Take(c);
-            c.ownBody = null;
+            c.ownBody = host == null ? _park.TakeStaticWithShape(c.GetType()) : null;
+            if (c.ownBody != null)
+            {
+                c.shape = (ColliderShape)c.ownBody.Shapes[0];
+                c.shape.collider = c;
+                c.ownBody.Tag = c;
+            }
+            else c.shape = _shapes.Take(c);
             c.generation = _generation;
         }
         SweepColliders();
         c.order = ++_nextOrder;
         colliders.Add(c);
-        Attach(c, FindHost(c));
+        Attach(c, host);
     }
 
     /// <summary>Takes a collider out of the world; its pairs end without an exit message.</summary>
@@ -144,12 +151,13 @@ public static class Physics
     {
         if (c.order != 0 && c.host == null && c.ownBody != null && c.generation == _generation && !_dispatching)
         {
-            // parking the own body takes its shape off as well: no need to detach it first
+            // the own body is parked with its shape still on it and in the tree: taking a shape out of the tree is
+            // most of what a scene unload costs, and the next static collider of its kind takes both as they are
             c.order = 0;
             _collidersRemoved = true;
-            _park.Put(c.ownBody);
+            c.shape.collider = null;
+            _park.PutStaticWithShape(c.ownBody, c.GetType());
             c.ownBody = null;
-            _shapes.Put(c.shape);
             c.shape = null;
             return;
         }
@@ -186,7 +194,8 @@ public static class Physics
             c.PlaceOwnBody();
             body = c.ownBody;
         }
-        body.AddShape(c.shape, MassInertiaUpdateMode.Preserve);
+        // a parked static body comes with its shape on it; placing the body moved the shape in the tree
+        if (c.shape.RigidBody != body) body.AddShape(c.shape, MassInertiaUpdateMode.Preserve);
         if (host == null) return;
         host.RefreshMass();
         host.RefreshFriction();

@@ -44,7 +44,7 @@ internal static class TriggerTracker
             {
                 if (_hits[h] is not ColliderShape shapeB) continue;
                 var b = shapeB.collider;
-                if (b == a || b.order == 0 || (!a.isTrigger && !b.isTrigger)) continue;
+                if (b == null || b == a || b.order == 0 || (!a.isTrigger && !b.isTrigger)) continue;
                 // a pair of two bodies is found from the earlier-registered side only
                 if (b.host != null && (b.host == a.host || b.order < a.order)) continue;
                 if (a.collisionGroup != 0 && a.collisionGroup == b.collisionGroup) continue;

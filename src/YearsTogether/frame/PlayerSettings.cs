@@ -8,6 +8,14 @@ public sealed class PlayerSettings
     public const string MuteKey = "Mute";
     public const string ReduceMotionKey = "ReduceMotion";
     public const string ShakeKey = "ShakeStrength";
+    public const string RenderScaleKey = "RenderScale";
+
+    /// <summary>The 3D view's scale is stored in whole per cent of the window, 0 for auto, else from
+    /// <see cref="MinRenderScale"/> to <see cref="Full"/>.</summary>
+    public const int AutoRenderScale = 0, MinRenderScale = 50;
+
+    /// <summary>A scale given on the command line, used instead of the stored one until the player picks one.</summary>
+    public static int? renderScaleOverride;
 
     /// <summary>Volume and shake strength are stored in whole per cent.</summary>
     public const int Full = 100;
@@ -23,7 +31,7 @@ public sealed class PlayerSettings
     public static PlayerSettings current { get; private set; } = new(null);
 
     private readonly IPreferenceStore _prefs;
-    private int _volume, _shake;
+    private int _volume, _shake, _renderScale;
     private bool _muted, _reduceMotion;
 
     private PlayerSettings(IPreferenceStore prefs)
@@ -33,6 +41,7 @@ public sealed class PlayerSettings
         _shake = Percent(prefs?.GetInt(ShakeKey, Full) ?? Full);
         _muted = (prefs?.GetInt(MuteKey, 0) ?? 0) != 0;
         _reduceMotion = (prefs?.GetInt(ReduceMotionKey, 0) ?? 0) != 0;
+        _renderScale = ScalePercent(prefs?.GetInt(RenderScaleKey, AutoRenderScale) ?? AutoRenderScale, AutoRenderScale);
     }
 
     /// <summary>Reads the settings from <paramref name="prefs"/>, makes them current and applies the sound ones.</summary>
@@ -40,6 +49,7 @@ public sealed class PlayerSettings
     {
         current = new PlayerSettings(prefs);
         current.ApplyAudio();
+        current.ApplyRenderScale();
         return current;
     }
 
@@ -69,6 +79,30 @@ public sealed class PlayerSettings
     {
         get => _shake;
         set => Save(ShakeKey, _shake = Percent(value));
+    }
+
+    /// <summary>How finely the 3D view is drawn, in per cent of the window, or <see cref="AutoRenderScale"/>; one step
+    /// out of auto goes to the smallest scale, one step under the smallest back to auto.</summary>
+    public int renderScale
+    {
+        get => _renderScale;
+        set
+        {
+            _renderScale = ScalePercent(value, _renderScale);
+            renderScaleOverride = null;
+            _prefs?.SetInt(RenderScaleKey, _renderScale);
+            ApplyRenderScale();
+        }
+    }
+
+    private void ApplyRenderScale() => RenderScale.requested = (renderScaleOverride ?? _renderScale) / (float)Full;
+
+    // between auto and the smallest scale: the next one on from where it was
+    private static int ScalePercent(int value, int before)
+    {
+        if (value <= AutoRenderScale) return AutoRenderScale;
+        if (value < MinRenderScale) return before == AutoRenderScale ? MinRenderScale : AutoRenderScale;
+        return Math.Min(value, Full);
     }
 
     /// <summary>The share of a haptic's shake that reaches the view: none with reduced motion.</summary>

@@ -17,14 +17,18 @@ public static class SettingsScreen
     };
 
     /// <summary>One stepper of the panel: its caption and the setting in per cent it shows and changes.</summary>
-    public sealed record Stepper(string caption, Func<int> read, Action<int> write);
+    public sealed record Stepper(string caption, Func<int> read, Action<int> write, Func<int, string> show = null);
 
     /// <summary>The panel's steppers, under the switches.</summary>
     public static readonly Stepper[] Steppers =
     {
         new("VOLUME", () => PlayerSettings.current.volume, v => PlayerSettings.current.volume = v),
         new("SHAKE", () => PlayerSettings.current.shakeStrength, v => PlayerSettings.current.shakeStrength = v),
+        new("3D DETAIL", () => PlayerSettings.current.renderScale, v => PlayerSettings.current.renderScale = v,
+            v => v == PlayerSettings.AutoRenderScale ? AutoCaption : SettingStepper.PerCent(v)),
     };
+
+    private const string AutoCaption = "AUTO";
 
     private const float CornerY = 0.885f, CornerButtonSize = 150f, RowHeight = 150f;
 
@@ -109,6 +113,7 @@ public static class SettingsScreen
         var stepper = line.AddComponent<SettingStepper>();
         stepper.read = row.read;
         stepper.write = row.write;
+        stepper.show = row.show;
         UiBuild.Button(line.transform, "Down", "-", Palette.Coral, new Vector2(1f, 0.5f), new Vector2(-290, 0), new Vector2(100, 100), stepper.Down,
             animated: false);
         stepper.value = UiBuild.Label(line.transform, "Value", "", 52, Palette.Plum, new Vector2(1f, 0.5f), new Vector2(-165, 0), new Vector2(150, 100));

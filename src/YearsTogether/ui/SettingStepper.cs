@@ -9,6 +9,8 @@ public class SettingStepper : Behaviour
     public Text value;
     public Func<int> read;
     public Action<int> write;
+    /// <summary>How a value is shown; whole per cent when not set.</summary>
+    public Func<int, string> show;
 
     protected override void OnEnable() => Show();
 
@@ -22,5 +24,7 @@ public class SettingStepper : Behaviour
         Show();
     }
 
-    private void Show() => value.text = read().ToString(CultureInfo.InvariantCulture) + "%";
+    private void Show() => value.text = show != null ? show(read()) : PerCent(read());
+
+    public static string PerCent(int value) => value.ToString(CultureInfo.InvariantCulture) + "%";
 }
