@@ -41,9 +41,10 @@ public sealed class LocalReviewCard : Behaviour
 
     private void Build(Transform canvas)
     {
-        // the dim takes touches, so a tap beside the card does not reach the game
+        // the dim takes touches, so a tap beside the card does not reach the game, and it rests the walking keys
         var dim = UiBuild.Image(canvas, "Dim", "white", Palette.Shade, UiBuild.Centre, Vector2.Zero, Vector2.Zero);
         UiBuild.Stretch(dim.gameObject);
+        dim.gameObject.AddComponent<CoverScreen>();
         _screen = dim.gameObject;
 
         var card = UiBuild.Image(dim.transform, "Card", "panel", Palette.Cream, UiBuild.Centre, Vector2.Zero, new Vector2(860, 640)).transform;

@@ -31,7 +31,7 @@ public class CoveredPlayTests : HouseTest
         Assert.True(PauseMenu.instance.isPaused);
     }
 
-    public enum Cover { interstitial, petWheel, settings }
+    public enum Cover { interstitial, petWheel, settings, review }
 
     // puts the cover up, and returns what takes it away
     private Action Show(Cover cover)
@@ -45,6 +45,11 @@ public class CoveredPlayTests : HouseTest
                 var wheel = EngineObject.FindObjectOfType<PetWheelPanel>();
                 wheel.Open();
                 return wheel.Close;
+            case Cover.review:
+                var review = new LocalReviewService();
+                Services.review = review;
+                review.LaunchReview();
+                return review.card.Close;
             default:
                 var settings = EngineObject.FindObjectOfType<SettingsPanel>();
                 settings.Open();
@@ -57,6 +62,7 @@ public class CoveredPlayTests : HouseTest
     [InlineData(Cover.interstitial, Key.W)]
     [InlineData(Cover.petWheel, Key.Left)]
     [InlineData(Cover.settings, Key.A)]
+    [InlineData(Cover.review, Key.Up)]
     public void The_walking_keys_rest_while_a_screen_covers_the_house(Cover cover, Key key)
     {
         BootToHouse();
