@@ -10,6 +10,15 @@ catch (GameOptions.UsageException e)
     return 2;
 }
 if (options.help) { Console.WriteLine(GameOptions.Usage()); return 0; }
+ReplaySession replay;
+try { replay = ReplaySession.Open(options, args); }
+catch (ReplayRefusedException e)
+{
+    Console.Error.WriteLine($"error: replay {options.replay}: {LogText.Escape(e.Message)}");
+    return 2;
+}
+using var replayFolder = replay;
+options = replay?.options ?? options;
 
 DataFolder data;
 try { data = DataFolder.Resolve(options.dataDir); }
@@ -26,6 +35,12 @@ if (folderLock is null)
     Console.Error.WriteLine("error: " + LogText.Escape(lockProblem));
     return 1;
 }
+try { replay?.PrepareFolder(data, DataFolderLock.FileName); }
+catch (ReplayRefusedException e)
+{
+    Console.Error.WriteLine($"error: replay {options.replay}: {LogText.Escape(e.Message)}");
+    return 2;
+}
 Debug.debugEnabled = options.debugLog;
 using var log = new GameLog(data);
 Services.UseLocal(data);
@@ -36,6 +51,7 @@ if (options.seed.HasValue) Random.InitState(options.seed.Value);
 Frame.strict = false;
 Application.isHeadless = options.headless;
 GameHost.Boot();
+replay?.Begin();
 var bot = options.autoplay ? AutoplayBot.Start(options.bot, options.levels ?? 0) : null;
 if (bot != null && options.winScreenshot != null && !options.headless)
 {
@@ -51,7 +67,7 @@ if (options.headless)
     int limit = options.frames ?? (options.levels is int levels ? levels * FramesPerLevelCap : 600);
     while (frames < limit && !Application.quitRequested)
     {
-        Frame.Tick(1f / 60f);
+        Frame.Tick(replay?.FrameTime(1f / 60f) ?? 1f / 60f);
         frames++;
     }
 }
@@ -75,6 +91,7 @@ else
             screenshotPath = options.screenshot == null ? null : Path.GetFullPath(options.screenshot),
             screenshotFrame = options.frames ?? 30,
             maxFrames = options.screenshot == null ? options.frames : null,
+            frameTimeSource = replay?.windowFrameTime,
         });
     }
     catch (Engine.Raylib.NoDisplayException e)
@@ -85,8 +102,9 @@ else
 }
 
 GameHost.Shutdown();
-if (GameHost.failure != null) return 1;
+if (GameHost.failure != null) { replay?.Finish(null, data); return 1; }
 if (options.levels is int wanted && bot.levelsPlayed < wanted)
     Console.Error.WriteLine($"warning: the bot played {bot.levelsPlayed} of {wanted} levels before the run stopped after {frames} frames");
-Console.WriteLine(JsonSerializer.Serialize(RunSummary.Collect(frames, bot)));
-return 0;
+var summary = JsonSerializer.Serialize(RunSummary.Collect(frames, bot));
+Console.WriteLine(summary);
+return replay?.Finish(summary, data) ?? 0;

@@ -6,15 +6,29 @@ namespace Engine;
 /// input source: a new finger is Began, a moved one Moved, a still one Stationary, a lifted one Ended.</summary>
 public static class Input
 {
-    private const int MaxTouches = 10;
+    /// <summary>The most fingers the game follows at once; more are not read.</summary>
+    public const int MaxTouches = 10;
+
+    /// <summary>How many keys there are, <see cref="Key.None"/> included.</summary>
+    public const int KeyCount = (int)Key.RightControl + 1;
+
     private static readonly Touch[] _touches = new Touch[MaxTouches];
     private static readonly Touch[] _previous = new Touch[MaxTouches];
     private static int _count, _previousCount;
-    private static readonly bool[] _keys = new bool[(int)Key.RightControl + 1];
-    private static readonly bool[] _keysBefore = new bool[(int)Key.RightControl + 1];
+    private static readonly bool[] _keys = new bool[KeyCount];
+    private static readonly bool[] _keysBefore = new bool[KeyCount];
 
     /// <summary>The raw input; a scripted source by default (nothing pressed).</summary>
     public static IInputSource source { get; set; } = new ScriptedInput();
+
+    /// <summary>When set, the game reads this instead of <see cref="source"/>: a replay takes the place of the window's
+    /// mouse and the bot's hand alike, whoever set the source.</summary>
+    public static IInputSource playback { get; set; }
+
+    /// <summary>When set, sees every frame's input as read (a replay being recorded).</summary>
+    public static IInputRecorder recorder { get; set; }
+
+    private static IInputSource reading => playback ?? source;
 
     /// <summary>Number of touches this frame (lifted fingers count once, in their Ended phase).</summary>
     public static int touchCount => _count;
@@ -33,14 +47,16 @@ public static class Input
     public static bool GetKeyUp(Key key) => !_keys[(int)key] && _keysBefore[(int)key];
 
     /// <summary>True while the first pointer is down.</summary>
-    public static bool GetMouseButton(int button) => button == 0 && source.pointerCount > 0;
+    public static bool GetMouseButton(int button) => button == 0 && reading.pointerCount > 0;
 
     /// <summary>Position of the first pointer (or the last one seen), y upwards.</summary>
     public static Vector2 mousePosition { get; private set; }
 
     internal static void BeginFrame()
     {
+        var source = reading;
         source.Poll();
+        recorder?.Record(source, Time.unscaledDeltaTime);
         Screen.size = source.screenSize;
 
         Array.Copy(_touches, _previous, _count);
@@ -66,7 +82,7 @@ public static class Input
         for (int i = 0; i < _previousCount && _count < MaxTouches; i++)
         {
             var p = _previous[i];
-            if (p.phase == TouchPhase.Ended || p.phase == TouchPhase.Canceled || StillDown(p.fingerId, n)) continue;
+            if (p.phase == TouchPhase.Ended || p.phase == TouchPhase.Canceled || StillDown(source, p.fingerId, n)) continue;
             _touches[_count++] = new Touch { fingerId = p.fingerId, position = p.position, phase = TouchPhase.Ended };
         }
 
@@ -82,7 +98,7 @@ public static class Input
         return -1;
     }
 
-    private static bool StillDown(int id, int n)
+    private static bool StillDown(IInputSource source, int id, int n)
     {
         for (int i = 0; i < n; i++) if (source.GetPointer(i).fingerId == id) return true;
         return false;
@@ -93,6 +109,8 @@ public static class Input
         _count = _previousCount = 0;
         Array.Clear(_keys); Array.Clear(_keysBefore);
         source = new ScriptedInput();
+        playback = null;
+        recorder = null;
         Screen.size = source.screenSize;
         mousePosition = Vector2.Zero;
     }
