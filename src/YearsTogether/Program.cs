@@ -12,11 +12,7 @@ catch (GameOptions.UsageException e)
 if (options.help) { Console.WriteLine(GameOptions.Usage()); return 0; }
 ReplaySession replay;
 try { replay = ReplaySession.Open(options, args); }
-catch (ReplayRefusedException e)
-{
-    Console.Error.WriteLine($"error: replay {options.replay}: {LogText.Escape(e.Message)}");
-    return 2;
-}
+catch (ReplayRefusedException e) { return Refused(e); }
 using var replayFolder = replay;
 options = replay?.options ?? options;
 
@@ -28,18 +24,14 @@ catch (IOException e)
     Console.Error.WriteLine("error: " + LogText.Escape(e.Message));
     return 1;
 }
+try { replay?.PrepareFolder(data); }
+catch (ReplayRefusedException e) { return Refused(e); }
 // one game per data folder: two would write over each other's save and backup
 using var folderLock = DataFolderLock.TryTake(data, out string lockProblem);
 if (folderLock is null)
 {
     Console.Error.WriteLine("error: " + LogText.Escape(lockProblem));
     return 1;
-}
-try { replay?.PrepareFolder(data, DataFolderLock.FileName); }
-catch (ReplayRefusedException e)
-{
-    Console.Error.WriteLine($"error: replay {options.replay}: {LogText.Escape(e.Message)}");
-    return 2;
 }
 Debug.debugEnabled = options.debugLog;
 using var log = new GameLog(data);
@@ -51,8 +43,8 @@ if (options.seed.HasValue) Random.InitState(options.seed.Value);
 Frame.strict = false;
 Application.isHeadless = options.headless;
 GameHost.Boot();
-replay?.Begin();
 var bot = options.autoplay ? AutoplayBot.Start(options.bot, options.levels ?? 0) : null;
+replay?.Begin(bot);
 if (bot != null && options.winScreenshot != null && !options.headless)
 {
     var winShot = Path.GetFullPath(options.winScreenshot);
@@ -108,3 +100,10 @@ if (options.levels is int wanted && bot.levelsPlayed < wanted)
 var summary = JsonSerializer.Serialize(RunSummary.Collect(frames, bot));
 Console.WriteLine(summary);
 return replay?.Finish(summary, data) ?? 0;
+
+// a replay the game will not play: one line naming the file and why, before a frame is played
+int Refused(ReplayRefusedException e)
+{
+    Console.Error.WriteLine($"error: replay {options.replay}: {LogText.Escape(e.Message)}");
+    return 2;
+}

@@ -24,6 +24,9 @@ public sealed class ReplayFile
     /// <summary>The recorded input, ready to play; checked frame by frame at read.</summary>
     public InputPlayback NewPlayback() => new(_content, _inputStart, _content.Length, header.frames);
 
+    /// <summary>The recorded input as stored.</summary>
+    internal ReadOnlySpan<byte> input => _content.AsSpan(_inputStart);
+
     private readonly byte[] _content;
     private readonly int _inputStart;
 
@@ -36,9 +39,12 @@ public sealed class ReplayFile
 
     /// <summary>Writes a replay to <paramref name="path"/>, replacing it whole: a temporary file renamed over it, so a
     /// game stopped mid-write leaves the last complete replay.</summary>
-    public static void Write(string path, ReplayHeader header, ReadOnlySpan<byte> input)
+    public static void Write(string path, ReplayHeader header, ReadOnlySpan<byte> input) =>
+        Write(path, JsonSerializer.SerializeToUtf8Bytes(header, ReplayJsonContext.Default.ReplayHeader), input);
+
+    /// <summary>Writes a replay whose header is <paramref name="json"/> as it stands (tests write broken ones).</summary>
+    internal static void Write(string path, byte[] json, ReadOnlySpan<byte> input)
     {
-        var json = JsonSerializer.SerializeToUtf8Bytes(header, ReplayJsonContext.Default.ReplayHeader);
         var packed = new MemoryStream();
         using (var gzip = new GZipStream(packed, CompressionLevel.SmallestSize, leaveOpen: true))
         {

@@ -54,23 +54,30 @@ public sealed class ReplaySession : IDisposable
         play.replay = given.replay;
         var session = new ReplaySession(given.replay, file.header, play, null, file.NewPlayback());
         // no folder given: one of its own, gone again at exit
-        if (play.dataDir == null) play.dataDir = session._temporaryFolder = Directory.CreateTempSubdirectory("years-together-replay-").FullName;
+        if (play.dataDir != null) return session;
+        try { play.dataDir = session._temporaryFolder = Directory.CreateTempSubdirectory("years-together-replay-").FullName; }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ReplayRefusedException($"there is no temporary folder to play it in ({e.Message}); give one with --data-dir DIR");
+        }
         return session;
     }
 
-    /// <summary>Before the services open the data folder: keeps its files in the recording, or puts the recorded
-    /// ones in place for the replay (only <paramref name="lockFile"/> may be there already).</summary>
-    public void PrepareFolder(DataFolder data, string lockFile)
+    /// <summary>Before the game takes the data folder: keeps its files in the recording, or puts the recorded ones in
+    /// place for the replay (the folder must be empty).</summary>
+    public void PrepareFolder(DataFolder data)
     {
         if (_recorder != null) _header.files = ReplayStart.Snapshot(data);
-        else ReplayStart.Restore(_header, data, lockFile);
+        else ReplayStart.Restore(_header, data);
     }
 
-    /// <summary>Once the game is booted: starts recording or playing the input.</summary>
-    public void Begin()
+    /// <summary>Once the game is booted and the bot, if any, made: starts recording or playing the input (the bot
+    /// then only watches).</summary>
+    public void Begin(AutoplayBot bot)
     {
         if (_recorder != null) Input.recorder = _recorder;
         else Input.playback = _playback;
+        if (bot != null) bot.watching = _playback != null;
     }
 
     /// <summary>The time of the next frame: the recorded one in a replay, else <paramref name="otherwise"/>.</summary>

@@ -80,19 +80,29 @@ public static class ReplayStart
                 Debug.LogWarning($"replay: {path} is not a regular file of at most {MaxFileBytes >> 20} MB; the replay starts without it");
                 continue;
             }
-            files[name] = Convert.ToBase64String(File.ReadAllBytes(path));
+            try { files[name] = Convert.ToBase64String(File.ReadAllBytes(path)); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Debug.LogWarning($"replay: {path} cannot be read ({e.Message}); the replay starts without it");
+            }
         }
         return files;
     }
 
     /// <summary>Puts the starting files into <paramref name="data"/>, which must hold nothing of the game's yet: a
     /// replay never plays over someone's progress.</summary>
-    public static void Restore(ReplayHeader header, DataFolder data, string except)
+    public static void Restore(ReplayHeader header, DataFolder data)
     {
-        foreach (var entry in Directory.EnumerateFileSystemEntries(data.path))
-            if (Path.GetFileName(entry) != except)
-                throw new ReplayRefusedException($"the data folder {data.path} is not empty; a replay plays in a new or empty folder");
-        foreach (var (name, content) in header.files) File.WriteAllBytes(data.PathOf(name), Decode(name, content));
+        if (Directory.EnumerateFileSystemEntries(data.path).Any())
+            throw new ReplayRefusedException($"the data folder {data.path} is not empty; a replay plays in a new or empty folder");
+        try
+        {
+            foreach (var (name, content) in header.files) File.WriteAllBytes(data.PathOf(name), Decode(name, content));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ReplayRefusedException($"its files cannot be put in {data.path}: {e.Message}");
+        }
     }
 
     /// <summary>The SHA-256 of each outcome file in <paramref name="data"/>, "" for one not there.</summary>
