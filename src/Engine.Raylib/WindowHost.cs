@@ -58,7 +58,7 @@ public static class WindowHost
 
                 if (screenshot != null && frames + 1 == captureFrame) Renderer.RequestScreenshot(screenshot);
                 float dt = options.frameTimeSource?.Invoke() ?? options.fixedFrameTime
-                    ?? (frames == 0 ? 1f / Math.Max(30, targetFps) : Math.Clamp(GetFrameTime(), 0f, LongestFrame));
+                    ?? (frames == 0 ? 1f / Math.Max(30, targetFps) : Time.FromSteps(Time.StepsOf(Math.Clamp(GetFrameTime(), 0f, LongestFrame))));
                 Frame.Tick(dt);
                 Audio.Update();
                 frames++;

@@ -28,7 +28,7 @@ bot level2-fortune-wheel --autoplay --levels 1 --level 2 --seed 7
 # level 1 by hand: real X clicks, drags and arrow keys in a window, so the frame times vary as a player's do
 start_xvfb "$work/xvfb.log"
 name=level1-by-hand
-dotnet "$dll" --data-dir "$work/$name" --no-msaa --level 1 --seed 11 --frames 9000 --record "$here/$name.ytr" \
+dotnet "$dll" --data-dir "$work/$name" --no-msaa --level 1 --seed 11 --frames 12000 --record "$here/$name.ytr" \
   >"$work/$name.out" 2>"$work/$name.err" &
 game=$!
 win=""
@@ -54,9 +54,14 @@ for swing in -60 120 -120 120 -120 60 -90 90 -60 120 -120 120 -120 60 -90 90 -60
   sleep 1
 done
 xdotool mouseup 1
-# after the finish: walk towards the ATM with the arrow keys while the frames run out
-xdotool keydown Up; sleep 4; xdotool keyup Up
-xdotool keydown Right; sleep 0.5; xdotool keyup Right
+# after the finish: walk up to the ATM with the arrow key until it pays, then let the frames run out
+xdotool windowfocus --sync "$win"
+xdotool keydown Up
+for _ in $(seq 1 100); do
+  grep -q '"source":"runner_complete"' "$work/$name/analytics.jsonl" 2>/dev/null && break
+  sleep 0.3
+done
+xdotool keyup Up
 while kill -0 "$game" 2>/dev/null; do sleep 0.5; done
 wait "$game" || { echo "record: $name failed" >&2; tail -n 20 "$work/$name.err" >&2; exit 1; }
 game=""

@@ -39,14 +39,33 @@ public sealed class InputEncoder
         if (changed != InputFrameState.Changed.None)
         {
             buffer.WriteCount((uint)(frames - _lastWritten));
+            // a window's frame times come in whole steps: a count then stands for the float, exactly
+            if ((changed & InputFrameState.Changed.FrameTime) != 0 && InSteps(frameTime) >= 0)
+                changed ^= InputFrameState.Changed.FrameTime | InputFrameState.Changed.FrameTimeInSteps;
             buffer.WriteByte((byte)changed);
-            if ((changed & InputFrameState.Changed.FrameTime) != 0) buffer.WriteFloat(_last.frameTime = frameTime);
+            if ((changed & (InputFrameState.Changed.FrameTime | InputFrameState.Changed.FrameTimeInSteps)) != 0) WriteFrameTime(frameTime);
             if ((changed & InputFrameState.Changed.ScreenSize) != 0) WriteScreen(screen);
             if (pointersChanged) WritePointers(input, count);
             if (toggled > 0) WriteKeys(toggled);
             _lastWritten = frames;
         }
         frames++;
+    }
+
+    private void WriteFrameTime(float frameTime)
+    {
+        int steps = InSteps(frameTime);
+        if (steps >= 0) buffer.WriteCount((uint)steps);
+        else buffer.WriteFloat(frameTime);
+        _last.frameTime = frameTime;
+    }
+
+    // the whole number of steps that gives back exactly this frame time, or -1
+    private static int InSteps(float frameTime)
+    {
+        if (!(frameTime >= 0f && frameTime <= InputFrameState.LongestFrameTime)) return -1;
+        int steps = Time.StepsOf(frameTime);
+        return BitConverter.SingleToInt32Bits(Time.FromSteps(steps)) == BitConverter.SingleToInt32Bits(frameTime) ? steps : -1;
     }
 
     private void WriteScreen(Vector2 screen)

@@ -13,11 +13,13 @@ public sealed class InputFrameState
         ScreenSize = 2,
         Pointers = 4,
         Keys = 8,
+        /// <summary>The frame time as a whole number of <see cref="Time.FrameTimeSteps"/>, in place of its four bytes.</summary>
+        FrameTimeInSteps = 16,
         // a gamepad's sticks and buttons would take the next bit, in a later format
     }
 
     /// <summary>Every bit this format knows.</summary>
-    public const Changed Known = Changed.FrameTime | Changed.ScreenSize | Changed.Pointers | Changed.Keys;
+    public const Changed Known = Changed.FrameTime | Changed.ScreenSize | Changed.Pointers | Changed.Keys | Changed.FrameTimeInSteps;
 
     /// <summary>Pointer flags: which coordinates follow (the others are as the same slot was last frame).</summary>
     public const byte XFollows = 1, YFollows = 2;

@@ -46,8 +46,12 @@ public sealed class InputPlayback : IInputSource
         var changed = (InputFrameState.Changed)_reader.ReadByte();
         if ((changed & ~InputFrameState.Known) != 0 || changed == InputFrameState.Changed.None)
             throw new ReplayRefusedException($"frame {_frame} holds input of a kind this game does not know ({(int)changed})");
+        const InputFrameState.Changed bothTimes = InputFrameState.Changed.FrameTime | InputFrameState.Changed.FrameTimeInSteps;
+        if ((changed & bothTimes) == bothTimes) throw new ReplayRefusedException($"frame {_frame} has two frame times");
         if ((changed & InputFrameState.Changed.FrameTime) != 0)
             _state.frameTime = _reader.ReadFloat(0f, InputFrameState.LongestFrameTime, "a frame time");
+        if ((changed & InputFrameState.Changed.FrameTimeInSteps) != 0)
+            _state.frameTime = Time.FromSteps((int)_reader.ReadCount((uint)(InputFrameState.LongestFrameTime * Time.FrameTimeSteps), "a frame time"));
         if ((changed & InputFrameState.Changed.ScreenSize) != 0)
             _state.screenSize = new Vector2(_reader.ReadFloat(1f, InputFrameState.LargestScreen, "a screen width"),
                 _reader.ReadFloat(1f, InputFrameState.LargestScreen, "a screen height"));

@@ -52,6 +52,10 @@ public sealed class ReplaySession : IDisposable
         play.debugLog = given.debugLog;
         play.frames = file.header.frames;
         play.replay = given.replay;
+        // the window opens at the size the game saw, so the interface is laid out as it was
+        var first = file.NewPlayback();
+        first.NextFrame();
+        (play.windowWidth, play.windowHeight) = ((int)first.screenSize.X, (int)first.screenSize.Y);
         var session = new ReplaySession(given.replay, file.header, play, null, file.NewPlayback());
         // no folder given: one of its own, gone again at exit
         if (play.dataDir != null) return session;
@@ -83,8 +87,23 @@ public sealed class ReplaySession : IDisposable
     /// <summary>The time of the next frame: the recorded one in a replay, else <paramref name="otherwise"/>.</summary>
     public float FrameTime(float otherwise) => _playback?.NextFrame() ?? otherwise;
 
-    /// <summary>For the window host: the recorded frame times in a replay, else null (the clock's).</summary>
-    public Func<float> windowFrameTime => _playback != null ? _playback.NextFrame : null;
+    /// <summary>For the window host: the recorded frame times in a replay, shown at the pace they were played; else
+    /// null (the clock's).</summary>
+    public Func<float> windowFrameTime => _playback != null ? PacedFrameTime : null;
+
+    private System.Diagnostics.Stopwatch _clock;
+    private double _playedSeconds;
+
+    // the clock only paces the picture: what the game is fed is the recorded time either way
+    private float PacedFrameTime()
+    {
+        _clock ??= System.Diagnostics.Stopwatch.StartNew();
+        double ahead = _playedSeconds - _clock.Elapsed.TotalSeconds;
+        if (ahead > 0.001) Thread.Sleep(TimeSpan.FromSeconds(ahead));
+        float frameTime = _playback.NextFrame();
+        _playedSeconds += frameTime;
+        return frameTime;
+    }
 
     /// <summary>At exit, with the summary line printed: finishes the recording, or compares the replay's end with the
     /// recorded one (said in one line); <paramref name="summary"/> is null when the game stopped on a failure.

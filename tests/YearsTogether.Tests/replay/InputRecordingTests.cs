@@ -33,7 +33,8 @@ public class InputRecordingTests
             // long quiet stretches, as in play, between bursts of change
             if (rng.Next(4) > 0)
             {
-                if (rng.Next(3) == 0) frameTime = (float)rng.NextDouble() * 0.05f;
+                // a window's frame times come in whole steps; a fixed or odd one does not
+                if (rng.Next(3) == 0) frameTime = rng.Next(2) == 0 ? Time.FromSteps(rng.Next(500)) : (float)rng.NextDouble() * 0.05f;
                 if (rng.Next(200) == 0) input.screenSize = new Vector2(rng.Next(120, 2000), rng.Next(120, 2000));
                 int finger = rng.Next(4);
                 switch (rng.Next(4))
