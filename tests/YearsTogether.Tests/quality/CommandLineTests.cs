@@ -37,6 +37,9 @@ public class CommandLineTests : IDisposable
         { new[] { "--autoplay", "--win-screenshot", "" }, "--win-screenshot takes a file name ending in .png, not an empty one" },
         { new[] { "--autoplay", "--win-screenshot", "/proc/win.png" }, "--win-screenshot cannot write '/proc/win.png': " },
         { new[] { "--screenshot", "shot.png" }, "--screenshot needs the window; it cannot go with --headless" },
+        { new[] { "--record", "" }, "--record takes a file name, not an empty one" },
+        { new[] { "--record", "/tmp" }, "--record takes a file name, not the folder '/tmp'" },
+        { new[] { "--record", "/no-such-folder/run.ytr" }, "--record cannot write '/no-such-folder/run.ytr': its folder does not exist" },
         { new[] { "--autoplay", "--win-screenshot", "win.png" }, "--win-screenshot needs the window; it cannot go with --headless" },
     };
 
