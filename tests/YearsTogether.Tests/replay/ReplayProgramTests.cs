@@ -102,10 +102,11 @@ public class ReplayProgramTests : IDisposable
         { "an option out of range", "its options cannot be used: --level takes a whole number from 1 to 100000, not '0'" },
         { "a file outside the data folder", "it holds a file \"../prefs.json\" that is not one the game starts from" },
         { "a file not in base64", "its file save.json is not base64" },
-        { "input of an unknown kind", "frame 0 holds input of a kind this game does not know (35)" },
+        { "input of an unknown kind", "frame 0 holds input of a kind this game does not know (67)" },
         { "two frame times in a frame", "frame 0 has two frame times" },
         { "a finger far off the screen", "a finger position 1E+09 is outside -1000000 to 1000000" },
         { "more fingers than a hand", "a finger count is 11, more than 10" },
+        { "a gamepad stick pushed past its edge", "frame 0 pushes the gamepad's stick past its edge" },
     };
 
     private static readonly Lazy<byte[]> GoodReplay = new(() =>
@@ -187,7 +188,7 @@ public class ReplayProgramTests : IDisposable
         ["an option out of range"] = p => Rewrite(p, h => h.options = ["--level", "0"]),
         ["a file outside the data folder"] = p => Rewrite(p, h => h.files["../prefs.json"] = "e30="),
         ["a file not in base64"] = p => Rewrite(p, h => h.files[JsonSaveGameStore.FileName] = "{\"Money\": 100000}"),
-        ["input of an unknown kind"] = p => Rewrite(p, h => h.frames = 1, FirstFrame((InputFrameState.Changed)32, _ => { })),
+        ["input of an unknown kind"] = p => Rewrite(p, h => h.frames = 1, FirstFrame((InputFrameState.Changed)64, _ => { })),
         ["two frame times in a frame"] = p => Rewrite(p, h => h.frames = 1, FirstFrame(InputFrameState.Changed.FrameTimeInSteps, b => b.WriteCount(166))),
         ["a finger far off the screen"] = p => Rewrite(p, h => h.frames = 1, FirstFrame(InputFrameState.Changed.Pointers, b =>
         {
@@ -197,6 +198,13 @@ public class ReplayProgramTests : IDisposable
             b.WriteFloat(1e9f);
         })),
         ["more fingers than a hand"] = p => Rewrite(p, h => h.frames = 1, FirstFrame(InputFrameState.Changed.Pointers, b => b.WriteCount(11))),
+        ["a gamepad stick pushed past its edge"] = p => Rewrite(p, h => h.frames = 1, FirstFrame(InputFrameState.Changed.Gamepad, b =>
+        {
+            b.WriteByte(1);
+            b.WriteCount(0);
+            b.WriteFloat(1f);
+            b.WriteFloat(1f);
+        })),
     };
 
     [Theory]
