@@ -70,10 +70,19 @@ public class TutorialTests : HouseTest
         PutInHouse(0f, 3f);
         Frame.RunSeconds(0.3f);
         PutAtLastVolume();
-        Frame.RunSeconds(2f);
-        Assert.Equal(4, tutorial.stage);
+        // the last hint pops in once: from then on it only grows, to its full size, whatever steps come after
+        float largest = 0f, fallen = 0f;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            Frame.Tick(1 / 60f);
+            if (Hint != "PRESS DONE AND FINISH THE LEVEL") continue;
+            largest = MathF.Max(largest, HintScale);
+            fallen = MathF.Max(fallen, largest - HintScale);
+        }
         Assert.Equal("PRESS DONE AND FINISH THE LEVEL", Hint);
         Assert.Equal((false, false, true), Guides);
+        Assert.Equal(1f, HintScale, 3);
+        Assert.True(fallen < 0.05f, $"the hint shrank by {fallen:F2} as it grew: it popped in again");
     }
 
     [Theory]
