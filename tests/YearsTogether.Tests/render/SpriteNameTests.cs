@@ -27,6 +27,18 @@ public class SpriteNameTests : GameTest
     }
 
     [Fact]
+    public void The_start_up_scene_s_pictures_are_painted_before_the_level_is_built()
+    {
+        // the ad banner comes up as the ads start, in the start-up scene, before the level is built: its badge and
+        // the rest of the interface's pictures must already be painted
+        GameHost.Boot();
+        Assert.NotEqual("Game", SceneManager.activeScene.name);
+        AssertAllPainted("at start-up");
+        foreach (var name in new[] { "adBadge", "banknote", "heart", "gear" })
+            Assert.True(SpriteLibrary.IsKnown(name), name);
+    }
+
+    [Fact]
     public void Every_sprite_the_scenes_show_is_painted_in_the_menu_the_run_at_the_atm_and_on_the_win_screen()
     {
         BootAt(3);
