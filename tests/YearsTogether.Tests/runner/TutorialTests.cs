@@ -42,6 +42,42 @@ public class TutorialTests : HouseTest
     }
 
     [Fact]
+    public void A_used_volume_walked_into_again_changes_nothing()
+    {
+        BootFirstLevel();
+        var outside = couple.transform.position;
+        Put(outside + new Vector3(0, 0, 3.5f));
+        Frame.Run(3);
+        Put(outside);
+        Frame.RunSeconds(0.3f);
+        Put(outside + new Vector3(0, 0, 3.5f));
+        Frame.RunSeconds(2f);
+        Assert.Equal("TAKE MONEY FROM THE ATM", Hint);
+        Assert.Equal((true, false, false), Guides);
+    }
+
+    // a person or a pet (anything but the couple) passing through a volume is no step of the player's
+    [Theory]
+    [InlineData(Tags.Npc, false)]
+    [InlineData(Tags.Npc, true)]
+    [InlineData("Untagged", false)]
+    [InlineData("Untagged", true)]
+    public void A_stranger_in_a_volume_brings_no_hint(string tag, bool lastVolume)
+    {
+        BootFirstLevel();
+        var volume = EngineObject.FindObjectsOfType<TutorialCubeBehaviour>().Find(v => v.isStage3 == lastVolume);
+        var stranger = new GameObject("Stranger") { tag = tag };
+        stranger.transform.position = volume.transform.position + new Vector3(0f, 0.3f, 0f);
+        stranger.AddComponent<BoxCollider>().size = new Vector3(0.3f, 0.3f, 0.3f);
+        stranger.AddComponent<Rigidbody>().isKinematic = true;
+        Frame.RunSeconds(TutorialCubeBehaviour.LastHintDelay + 0.5f);
+        Assert.Equal(0, tutorial.stage);
+        Assert.Equal("", Hint);
+        Assert.Equal((false, false, false), Guides);
+        Assert.True(volume.gameObject.activeSelf, "a stranger used up the volume");
+    }
+
+    [Fact]
     public void The_last_hint_waits_a_moment_and_stands_in_the_house_at_the_first_piece()
     {
         BootFirstLevel();
