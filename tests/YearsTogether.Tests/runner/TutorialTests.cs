@@ -41,6 +41,40 @@ public class TutorialTests : HouseTest
         Assert.InRange(HintScale, 0f, 0.3f);
     }
 
+    // the first hint's arrow stands over the ATM's note slot, the second's over the first piece of the house
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_hints_arrow_bobs_and_turns_over_what_the_hint_is_about(int hint)
+    {
+        BootFirstLevel();
+        for (int i = 0; i < hint; i++) tutorial.NextStage();
+        var shown = hint == 1 ? tutorial.stage1 : tutorial.stage2;
+        Frame.Tick(1 / 60f);
+        var guide = shown.GetComponent<TutorialGuide>();
+        var atm = ATMBehaviour.instance;
+        var over = hint == 1
+            ? new Vector3(atm.moneyExitPoint.position.X, atm.transform.position.Y, atm.moneyExitPoint.position.Z)
+            : HouseFrame.ToWorld(TutorialScreen.FirstPiece);
+        Assert.Equal(over, guide.target);
+
+        float low = float.MaxValue, high = float.MinValue;
+        var facing = shown.transform.rotation;
+        // a little over one bob
+        for (int i = 0; i < 100; i++)
+        {
+            Frame.Tick(1 / 60f);
+            var at = shown.transform.position;
+            Assert.Equal(over.X, at.X, 3);
+            Assert.Equal(over.Z, at.Z, 3);
+            low = MathF.Min(low, at.Y - over.Y);
+            high = MathF.Max(high, at.Y - over.Y);
+        }
+        Assert.InRange(low, guide.height - 0.36f, guide.height - 0.2f);
+        Assert.InRange(high, guide.height + 0.2f, guide.height + 0.36f);
+        Assert.NotEqual(facing, shown.transform.rotation);
+    }
+
     [Fact]
     public void A_used_volume_walked_into_again_changes_nothing()
     {
