@@ -2,7 +2,8 @@ using YearsTogether.Tests.runner;
 
 namespace YearsTogether.Tests.ui;
 
-/// <summary>The start screen's drag hint and the level banner: each shows when it should and is gone after.</summary>
+/// <summary>The start screen's drag hint and the level banner (with the flash and the camera kick of a level up): each
+/// shows when it should and is gone after.</summary>
 public class StartAndBannerTests : RunnerTest
 {
     private static LevelBanner Banner => RunFeedback.instance.banner;
@@ -19,10 +20,16 @@ public class StartAndBannerTests : RunnerTest
         StartRun();
         if (start > 1) SetLevel(start);
         Assert.False(BannerSeen, "a banner before any change");
+        WalkPast(29);
+        var cam = CameraFollowSpline.instance.cam;
+        float view = cam.fieldOfView;
         WalkPast(31);
         Assert.Equal(caption, Banner.caption.text);
         Assert.Equal(title, Banner.title.text);
         Assert.True(Banner.group.alpha > 0.9f);
+        // only a level up flashes and kicks the camera
+        Assert.Equal(!red, RunFeedback.instance.flash.image.enabled);
+        Assert.Equal(!red, cam.fieldOfView > view + RunFeedback.CameraKick * 0.5f);
 
         Frame.RunSeconds(LevelBanner.Shown - 0.2f);
         Assert.True(Banner.group.alpha > 0f, "gone too soon");
