@@ -75,4 +75,33 @@ public class ResultScreenTests : HouseTest
         Assert.True(card.anchoredPosition.Y < start);
         Assert.Equal(1f, stats.transform.parent.GetComponent<CanvasGroup>().alpha);
     }
+    // lost on the road: the years reached so far (two a level past the first, and the bar), the title reached, the
+    // best block ever and the house as saved
+    [Theory]
+    [InlineData(1, 0.5f, 1, "0.5 YEARS", "REGULAR", "LVL 1", "1X")]
+    [InlineData(4, 1.5f, 3, "9.5 YEARS", "SERIOUS", "LVL 4", "3X")]
+    [InlineData(10, 0f, 12, "20.0 YEARS", "BIG FAMILY", "LVL 10", "12X")]
+    public void The_lose_screen_shows_what_the_run_reached(int coupleLevel, float bar, int best, string years, string title,
+        string label, string bestText)
+    {
+        fakes.save.stored = new JsonObject { ["MS_TV"] = 2350, ["spendGarden"] = 900 };
+        if (best > 0) fakes.prefs.SetInt(LevelEndCont.HighscoreKey, best);
+        BootWith(5);
+        StartRun();
+        SetLevel(coupleLevel);
+        couple.barFillAmount = bar;
+        GameManager.instance.FailLevel();
+        Frame.Tick(1 / 60f);
+
+        var stats = Stats("LoseUI");
+        Assert.True(stats.gameObject.activeInHierarchy);
+        Assert.Equal(years, stats.years.text);
+        Assert.Equal(title, stats.coupleTitle.text);
+        Assert.Equal(CoupleLevelDisplay.Rows[coupleLevel - 1].titleColor, stats.coupleTitle.color);
+        Assert.Equal(label, stats.coupleLevel.text);
+        Assert.Equal("0", stats.money.text);
+        Assert.Equal(ResultStats.NoBlock, stats.block.text);
+        Assert.Equal(bestText, stats.best.text);
+        Assert.Equal("HOUSE: 1/15 PIECES, 1/4 ROOMS STARTED", stats.house.text);
+    }
 }
