@@ -19,6 +19,7 @@ catch (IOException e)
     Console.Error.WriteLine("error: " + LogText.Escape(e.Message));
     return 1;
 }
+StartupJitProfile.Start(data.path);
 // one game per data folder: two would write over each other's save and backup
 using var folderLock = DataFolderLock.TryTake(data, out string lockProblem);
 if (folderLock is null)
