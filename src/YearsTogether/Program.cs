@@ -26,6 +26,7 @@ catch (IOException e)
 }
 try { replay?.PrepareFolder(data); }
 catch (ReplayRefusedException e) { return Refused(e); }
+StartupJitProfile.Start(data.path);
 // one game per data folder: two would write over each other's save and backup
 using var folderLock = DataFolderLock.TryTake(data, out string lockProblem);
 if (folderLock is null)
