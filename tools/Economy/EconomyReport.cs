@@ -1,4 +1,5 @@
 using System.Globalization;
+using YearsTogether;
 
 namespace Economy;
 
@@ -26,8 +27,8 @@ public sealed class EconomyReport
     {
         this.rows = rows;
         this.prices = prices;
-        firstHousePrice = 15 * prices.firstPiece + 4 * prices.firstRoom;
-        secondHousePrice = 12 * prices.secondPiece + 3 * prices.secondRoom;
+        firstHousePrice = HouseDefinitions.Cottage.Pieces.Length * prices.firstPiece + HouseDefinitions.Cottage.Rooms.Length * prices.firstRoom;
+        secondHousePrice = HouseDefinitions.Townhouse.Pieces.Length * prices.secondPiece + HouseDefinitions.Townhouse.Rooms.Length * prices.secondRoom;
         firstProgress = new double[rows.Count];
         secondProgress = new double[rows.Count];
         LevelRow before = null;

@@ -49,24 +49,26 @@ public sealed class EconomyRun
             played = bot.levelsPlayed;
             var s = SaveManager.instance;
             rows.Add(new LevelRow(played, bot.lastRun?.money ?? 0, bot.spentTotal - spentBefore, s.Money,
-                new[] { s.MS_TV, s.MS_Sofa, s.MS_SalonTable, s.MS_WorkDesk, s.MS_ChildCloset, s.MS_ChildBed, s.MS_Fridge, s.MS_KitchenCloset,
-                    s.MS_KitchenTable, s.MS_Wardrobe, s.MS_BedRoomMirror, s.MS_CoupleBed, s.MS_Pool, s.MS_OutdoorChair, s.MS_Car },
-                new[] { s.spendChildRoom, s.spendKitchen, s.spendBedRoom, s.spendGarden },
-                new[] { s.NH_MS_TV, s.NH_MS_Sofa, s.NH_MS_SalonTable, s.NH_MS_WorkDesk, s.NH_MS_ChildCloset, s.NH_MS_ChildBed, s.NH_MS_Fridge,
-                    s.NH_MS_KitchenCloset, s.NH_MS_KitchenTable, s.NH_MS_Wardrobe, s.NH_MS_BedRoomMirror, s.NH_MS_CoupleBed },
-                new[] { s.NH_spendChildRoom, s.NH_spendKitchen, s.NH_spendBedRoom },
-                s.isFirstHouseFinished));
+                PaidInto(s, HouseDefinitions.Cottage.Pieces), PaidInto(s, HouseDefinitions.Cottage.Rooms),
+                PaidInto(s, HouseDefinitions.Townhouse.Pieces), PaidInto(s, HouseDefinitions.Townhouse.Rooms),
+                s.Houses.IsFinished(HouseDefinitions.Cottage)));
             spentBefore = bot.spentTotal;
         }
         return rows;
+    }
+
+    // what the record holds for each of the parts, in the house's order
+    private static int[] PaidInto(SaveManager s, HousePart[] parts)
+    {
+        var paid = new int[parts.Length];
+        for (int i = 0; i < parts.Length; i++) paid[i] = s.Houses.PaidInto(parts[i]);
+        return paid;
     }
 }
 
 /// <summary>The prices the report measures progress by.</summary>
 public sealed record TuningPrices(int firstPiece, int secondPiece, int firstRoom, int secondRoom)
 {
-    public static TuningPrices From(RemoteManager t) => new(
-        t.moneyAmountLevel1 + t.moneyAmountLevel2 + t.moneyAmountLevel3 + t.moneyAmountLevel4,
-        t.nh_moneyAmountLevel1 + t.nh_moneyAmountLevel2 + t.nh_moneyAmountLevel3,
-        RoomBehaviour.RoomPrice, NewHouseRoomCornerBehaviour.RoomPrice);
+    public static TuningPrices From(RemoteManager t) => new(HouseDefinitions.Cottage.PiecePrice(t), HouseDefinitions.Townhouse.PiecePrice(t),
+        HouseDefinitions.Cottage.RoomPrice, HouseDefinitions.Townhouse.RoomPrice);
 }

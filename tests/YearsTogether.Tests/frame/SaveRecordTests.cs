@@ -158,8 +158,8 @@ public class SaveRecordTests : GameTest
         foreach (var name in FirstHouseFurniture) Set(name, 2350);
         Set("MS_Car", last);
 
-        SaveManager.instance.checkEverythingUnlock();
-        SaveManager.instance.checkEverythingUnlock();
+        SaveManager.instance.CheckEverythingUnlock();
+        SaveManager.instance.CheckEverythingUnlock();
 
         Assert.Equal(finished, Get("isFirstHouseFinished"));
         Assert.Equal(finished ? new AnalyticsCall("event", 5, "first_house_finished") : null, fakes.analytics.calls.SingleOrDefault());
@@ -170,13 +170,13 @@ public class SaveRecordTests : GameTest
     {
         BootAt(5);
         foreach (var name in FirstHouseFurniture) Set(name, 2350);
-        SaveManager.instance.checkEverythingUnlock();
+        SaveManager.instance.CheckEverythingUnlock();
         Tap(OpenGround);
         PressDone();
 
         EngineObject.FindObjectOfType<SceneManagement>().LoadNextScene();
         Frame.Run(3);
-        SaveManager.instance.checkEverythingUnlock();
+        SaveManager.instance.CheckEverythingUnlock();
         Assert.Equal(true, Get("isFirstHouseFinished"));
         Assert.Single(fakes.analytics.eventNames, "first_house_finished");
     }

@@ -4,8 +4,8 @@ namespace YearsTogether.Tests.house;
 
 public class HouseChoiceTests : GameTest
 {
-    private static GameObject one => EngineObject.FindObjectOfType<houseController>().HouseOne;
-    private static GameObject two => EngineObject.FindObjectOfType<houseController>().HouseTwo;
+    private static GameObject one => EngineObject.FindObjectOfType<HouseChoice>().Houses[0];
+    private static GameObject two => EngineObject.FindObjectOfType<HouseChoice>().Houses[1];
 
     private void BootWithFlag(bool finished)
     {
@@ -32,8 +32,8 @@ public class HouseChoiceTests : GameTest
 
         // the removed house's spots no longer run, so its fields keep what was saved
         Frame.RunSeconds(0.5f);
-        Assert.Equal(700, SaveManager.instance.MS_TV);
-        Assert.Equal(500, SaveManager.instance.NH_MS_TV);
+        Assert.Equal(700, SaveManager.instance.Houses.PaidInto("cottage/tv"));
+        Assert.Equal(500, SaveManager.instance.Houses.PaidInto("townhouse/tv"));
     }
 
     [Fact]
@@ -44,18 +44,18 @@ public class HouseChoiceTests : GameTest
         var spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
         Assert.True(Vector3.Distance(spline.Evaluate(spline.length).position, two.transform.position) < 0.01f);
         Assert.NotNull(two.transform.Find("Walk/WalkFloor"));
-        Assert.Equal(12, EngineObject.FindObjectsOfType<NewHouseObjectBehaviour>(true).Count);
-        Assert.Empty(EngineObject.FindObjectsOfType<ObjectBehaviour>(true));
+        Assert.Equal(12, EngineObject.FindObjectsOfType<FurnitureSpot>(true).Count);
+        Assert.Empty(EngineObject.FindObjectsOfType<FurnitureSpot>(true));
     }
 
     [Theory]
     // an object lifted out of a house outlives it when it belongs to the house in use, and goes with the other
-    [InlineData(false, UnparentBehaviour.houseNumber.firstHouse, true)]
-    [InlineData(false, UnparentBehaviour.houseNumber.secondHouse, false)]
-    [InlineData(true, UnparentBehaviour.houseNumber.firstHouse, false)]
-    [InlineData(true, UnparentBehaviour.houseNumber.secondHouse, true)]
+    [InlineData(false, "cottage", true)]
+    [InlineData(false, "townhouse", false)]
+    [InlineData(true, "cottage", false)]
+    [InlineData(true, "townhouse", true)]
     public void Detached_objects_survive_the_house_they_stood_in_when_they_belong_to_the_house_in_use(bool finished,
-        UnparentBehaviour.houseNumber belongs, bool survives)
+        string belongs, bool survives)
     {
         BootWithFlag(finished);
         // placed in the first house, which is active at the start
@@ -63,7 +63,7 @@ public class HouseChoiceTests : GameTest
         lamp.transform.SetParent(one.transform, false);
         lamp.transform.localPosition = new Vector3(2f, 0f, 8f);
         var at = lamp.transform.position;
-        lamp.AddComponent<UnparentBehaviour>()._houseNumber = belongs;
+        lamp.AddComponent<UnparentBehaviour>().house = belongs;
         Frame.Tick(1 / 60f);
         Assert.Null(lamp.transform.parent);
         Assert.Equal(at, lamp.transform.position);

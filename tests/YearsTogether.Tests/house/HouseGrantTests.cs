@@ -9,7 +9,7 @@ public class HouseGrantTests : HouseExtrasTest
     // the place to stand, the popup shown there, and its button's own request (a press that lands anyway)
     private (HousePlan.Slot stand, GameObject popup, Action request) Offer(string kind, bool petWheel)
     {
-        if (kind == Room) return (HousePlan.PremiumRoomSpot, RoomCorner.Canvas, RoomCorner.PremiumObjectRequestRewarded);
+        if (kind == Room) return (HouseDefinitions.Cottage.Layout.PremiumRoomSpot, RoomCorner.Canvas, RoomCorner.PremiumObjectRequestRewarded);
         var type = Enum.Parse<PremiumObjectBehaviour.premiumType>(kind);
         var spot = Spot(type);
         return (SlotOf(type), petWheel ? spot.petWheelCanvas : spot.rewardCanvas, spot.PremiumObjectRequestRewarded);

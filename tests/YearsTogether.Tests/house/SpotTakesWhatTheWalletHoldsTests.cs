@@ -42,7 +42,7 @@ public class SpotTakesWhatTheWalletHoldsTests : SpotTest
         StandOn(Spot<SpendSpot>("tv"));
         // the first step of 100 is paid during the count-up, then the spot rests
         Frame.RunSeconds(1.5f);
-        Assert.Equal(100, save.MS_TV);
+        Assert.Equal(100, save.Houses.PaidInto("cottage/tv"));
         Assert.Equal(500f, wallet);
         Assert.Equal(500, save.Money);
     }
