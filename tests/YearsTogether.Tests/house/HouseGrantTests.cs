@@ -36,7 +36,7 @@ public class HouseGrantTests : HouseExtrasTest
         Press(claim);
         Frame.Run(2);
         Assert.True(Flag(flag));
-        Assert.True((bool?)stored[claimEvent]?[flag] == true, "the grant was not in the store when it was reported");
+        Assert.True(Granted(stored[claimEvent], flag), "the grant was not in the store when it was reported");
 
         // still on the spot (the room's lock still shrinking): nothing is offered, and a press that lands anyway
         // plays no video
@@ -50,5 +50,22 @@ public class HouseGrantTests : HouseExtrasTest
         Assert.False(claim.gameObject.activeInHierarchy, "the claim is offered again");
         Assert.Single(fakes.ads.rewardedShown);
         Assert.Single(fakes.analytics.eventNames, n => n == claimEvent);
+    }
+
+    // where the stored record keeps each grant: the dog among the owned pets, the others among the extras
+    private static bool Granted(JsonNode record, string flag)
+    {
+        var (set, id) = flag switch
+        {
+            "isDogClaim" => (record?["pets"]?["owned"], "dog"),
+            "premiumRoomUnlock" => (record?["extras"], "premiumRoom"),
+            "isVacuum" => (record?["extras"], "vacuum"),
+            "premiumBed" => (record?["extras"], "premiumBed"),
+            "premiumPC_Set" => (record?["extras"], "pcSet"),
+            "premiumSportCenter" => (record?["extras"], "sportCenter"),
+            "premiumSnack" => (record?["extras"], "snackBar"),
+            _ => throw new ArgumentException(flag),
+        };
+        return set is JsonArray array && array.Any(n => (string)n == id);
     }
 }

@@ -45,7 +45,7 @@ public abstract class SpotTest : HouseTest
     protected static int StageShown(string piece) => Shown(house.Find("Places/" + HousePrefab.FurnitureGroup + "/" + piece));
 
     /// <summary>Which stage (1 to 4) of a second-house piece is shown.</summary>
-    protected static int SecondStageShown(string piece) => Shown(houseInUse.Find("Furniture/" + piece));
+    protected static int SecondStageShown(string piece) => Shown(houseInUse.Find("Places/" + HousePrefab.FurnitureGroup + "/" + piece));
 
     private static int Shown(Transform place)
     {

@@ -18,8 +18,8 @@ public static class HouseFurniture
             var place = places.Find(row.At.name);
             var spot = SpotPrefab.Build<FurnitureSpot>(spots, piece.Id, new Vector3(row.Spot.X, 0f, row.Spot.Y), Palette.SpotFill, piece.Label);
             spot.part = piece;
-            spot.sparkle = Sparkle(place);
             spot.stages = Stages(place, row.Model, house.Style, house.Stages);
+            spot.sparkle = Sparkle(place);
         }
 
         var locks = root.Find(HousePrefab.LockGroup);
