@@ -40,7 +40,7 @@ var bot = options.autoplay ? AutoplayBot.Start(options.bot, options.levels ?? 0)
 if (bot != null && options.winScreenshot != null && !options.headless)
 {
     var winShot = Path.GetFullPath(options.winScreenshot);
-    bot.onWinScreen = () => Engine.Raylib.WindowHost.RequestScreenshot(GameOptions.NumberedScreenshot(winShot, SceneManagement.loadLastIndex()));
+    bot.onWinScreen = () => Engine.Raylib.WindowHost.RequestScreenshot(GameOptions.NumberedScreenshot(winShot, SceneManagement.LoadLevelNumber()));
 }
 
 int frames = 0;

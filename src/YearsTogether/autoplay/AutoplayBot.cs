@@ -302,7 +302,7 @@ public class AutoplayBot : Behaviour
     {
         // the progress picture is complete: claim the theme once, or, with no video to be had or the claim gone
         // wrong, say no thanks when it shows
-        var progress = ProgressUICont.instance;
+        var progress = ThemeProgressPicture.instance;
         if (progress.Alive() && progress.claimButton.activeInHierarchy)
         {
             if (!_claimed && canClaim) TapObject(progress.claimButton, () => _claimed = true);

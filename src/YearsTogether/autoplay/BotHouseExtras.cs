@@ -141,7 +141,7 @@ public sealed class BotHouseExtras
     private bool PlanWheel()
     {
         var wheel = LuckywheelBehaviour.instance;
-        if (SceneManagement.loadLastIndex() % 2 != 0 || !wheel.Alive() || !ATMBehaviour.instance.Alive() || !ATMBehaviour.instance.isMoneyTaken)
+        if (SceneManagement.LoadLevelNumber() % 2 != 0 || !wheel.Alive() || !ATMBehaviour.instance.Alive() || !ATMBehaviour.instance.isMoneyTaken)
             return false;
         var slot = _choice.KeptHouse.Layout.FortuneWheel;
         _route.Clear();

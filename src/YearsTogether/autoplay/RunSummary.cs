@@ -10,7 +10,7 @@ public static class RunSummary
         var save = SaveManager.instance.Alive() ? SaveManager.instance : null;
         return new Dictionary<string, object>
         {
-            ["level"] = SceneManagement.loadLastIndex(),
+            ["level"] = SceneManagement.LoadLevelNumber(),
             ["layout"] = EngineObject.FindObjectOfType<SceneManagement>()?.layoutNumber ?? 0,
             ["frames"] = frames,
             ["levelsPlayed"] = PlaySession.levelsPlayed,

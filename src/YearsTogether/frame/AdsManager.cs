@@ -61,7 +61,7 @@ public class AdsManager : Behaviour
     {
         var ads = Services.ads;
         if (!ads.IsInterstitialReady()) return false;
-        int level = SceneManagement.loadLastIndex();
+        int level = SceneManagement.LoadLevelNumber();
         if (level < RemoteManager.instance.interstitialStartLevel) return false;
         var manager = instance;
         if (!(manager.interstitialTimer > manager.interstitialTimeLimit)) return false;

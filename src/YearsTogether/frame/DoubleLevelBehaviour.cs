@@ -10,6 +10,6 @@ public class DoubleLevelBehaviour : Behaviour
     protected override void Awake()
     {
         if (!instance.Alive()) instance = this;
-        DoubleLevel = SceneManagement.loadLastIndex() <= 5 && RemoteManager.instance.firstFiveLevelsDoubleXP;
+        DoubleLevel = SceneManagement.LoadLevelNumber() <= 5 && RemoteManager.instance.firstFiveLevelsDoubleXP;
     }
 }

@@ -25,7 +25,7 @@ public class GameManager : Behaviour
         Application.targetFrameRate = 300;
         isPlaying = false;
         var menuCanvas = GameObject.Find("Menu").transform.Find("MenuCanvas");
-        if (SceneManagement.loadLastIndex() <= 12) winPanel = menuCanvas.Find("WinUI").gameObject;
+        if (SceneManagement.LoadLevelNumber() <= 12) winPanel = menuCanvas.Find("WinUI").gameObject;
         losePanel = menuCanvas.Find("LoseUI").gameObject;
     }
 
@@ -35,7 +35,7 @@ public class GameManager : Behaviour
         if (!isPlaying) return;
         isPlaying = false;
         winPanel.SetActive(true);
-        Services.analytics.LevelCompleted(SceneManagement.loadLastIndex());
+        Services.analytics.LevelCompleted(SceneManagement.LoadLevelNumber());
         PlaySession.LevelCompleted();
         colorPanel.SetActive(true);
         colorPanel.GetComponent<Image>().DOFade(0.75f, 1.8f);
@@ -47,6 +47,6 @@ public class GameManager : Behaviour
         if (!isPlaying) return;
         isPlaying = false;
         losePanel.SetActive(true);
-        Services.analytics.LevelFailed(SceneManagement.loadLastIndex());
+        Services.analytics.LevelFailed(SceneManagement.LoadLevelNumber());
     }
 }

@@ -62,7 +62,7 @@ public class SaveManager : Behaviour
     public void Save()
     {
         // the first level's hints go before the win screen shows
-        if (SceneManagement.loadLastIndex() == 1 && TutorialManager.instance.Alive())
+        if (SceneManagement.LoadLevelNumber() == 1 && TutorialManager.instance.Alive())
             TutorialManager.instance.GetComponentInChildren<Canvas>(true).enabled = false;
         SaveRecord();
         GameManager.instance.CompleteLevel();
@@ -84,7 +84,7 @@ public class SaveManager : Behaviour
     public void KeepGrant(string claimEvent)
     {
         SaveRecord();
-        Services.analytics.Event(claimEvent, SceneManagement.loadLastIndex());
+        Services.analytics.Event(claimEvent, SceneManagement.LoadLevelNumber());
     }
 
     /// <summary>Marks the house in use finished once every piece in it is fully paid (reported once, by the event).</summary>
@@ -94,7 +94,7 @@ public class SaveManager : Behaviour
     private void ReportFinished(HouseDefinition house)
     {
         if (house.FinishedEvent == null || (house == HouseDefinitions.Cottage && isLogged)) return;
-        Services.analytics.Event(house.FinishedEvent, SceneManagement.loadLastIndex());
+        Services.analytics.Event(house.FinishedEvent, SceneManagement.LoadLevelNumber());
         if (house == HouseDefinitions.Cottage) isLogged = true;
     }
 }

@@ -21,12 +21,12 @@ public class SceneManagement : Behaviour
     public int layoutNumber { get; private set; }
 
     /// <summary>The level number: the stored "SceneSaved", or 1 when absent (or, in a damaged store, below 1).</summary>
-    public static int loadLastIndex() => Math.Max(1, Services.prefs.GetInt(LevelKey, 1));
+    public static int LoadLevelNumber() => Math.Max(1, Services.prefs.GetInt(LevelKey, 1));
 
     /// <summary>Stores the next level number; at the largest number it stays there, since it never goes down.</summary>
     public static void save()
     {
-        int level = loadLastIndex();
+        int level = LoadLevelNumber();
         Services.prefs.SetInt(LevelKey, level == int.MaxValue ? level : level + 1);
     }
 
@@ -44,7 +44,7 @@ public class SceneManagement : Behaviour
     public void RestartScene() => load();
 
     /// <summary>Layout for a stored level number: its own up to 21, then a random one of 9 to 21 on every load.</summary>
-    public static int ChooseLayout(int stored) => stored <= LayoutCount ? loadLastIndex() : Random.Range(9, LayoutCount + 1);
+    public static int ChooseLayout(int stored) => stored <= LayoutCount ? LoadLevelNumber() : Random.Range(9, LayoutCount + 1);
 
     protected override void Awake()
     {

@@ -6,7 +6,7 @@ public static class Tags
     public const string Couple = "couple";
     public const string Spline = "spline";
     public const string Npc = "NPC";
-    public const string BrokenHearth = "brokenHearth";
+    public const string BrokenHeart = "brokenHearth";
     public const string Car = "car";
     public const string CarExitPoint = "carExitPoint";
     public const string FinishTrigger = "finishTrigger";

@@ -5,5 +5,5 @@ public class TextManager : Behaviour
 {
     public Text levelText;
 
-    protected override void Start() => levelText.text = "Level " + SceneManagement.loadLastIndex();
+    protected override void Start() => levelText.text = "Level " + SceneManagement.LoadLevelNumber();
 }

@@ -33,7 +33,7 @@ public class IdleMovement : Behaviour
         if (!FloatingJoystick.Held())
         {
             rb.velocity = Vector3.Zero;
-            CoupleBehaviour.instance.togetherStop();
+            CoupleBehaviour.instance.TogetherStop();
             return;
         }
 
@@ -41,7 +41,7 @@ public class IdleMovement : Behaviour
         var d = joystick.Direction;
         if (!(d.LengthSquared() > 0f) || !joystick.isActiveAndEnabled) return;
 
-        CoupleBehaviour.instance.togetherWalk();
+        CoupleBehaviour.instance.TogetherWalk();
         var heading = new Vector3(d.X, 0f, d.Y);
         rb.velocity = heading * Time.fixedDeltaTime * RemoteManager.instance.idleSpeed;
         transform.rotation = Quat.Slerp(transform.rotation, Quat.LookRotation(heading), TurnShare);

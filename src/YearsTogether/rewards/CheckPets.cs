@@ -64,15 +64,15 @@ public class CheckPets : Behaviour
     }
 
     /// <summary>The level's pet of a kind.</summary>
-    public GameObject Pet(PetSlotBehaviour.petType type) => type switch
+    public GameObject Pet(PetSlotBehaviour.PetKind type) => type switch
     {
-        PetSlotBehaviour.petType.dog => Dog,
-        PetSlotBehaviour.petType.cat => Cat,
-        PetSlotBehaviour.petType.fox => Fox,
-        PetSlotBehaviour.petType.pig => Pig,
-        PetSlotBehaviour.petType.rabbit => Rabbit,
-        PetSlotBehaviour.petType.lama => Lama,
-        PetSlotBehaviour.petType.pengu => Pengu,
+        PetSlotBehaviour.PetKind.dog => Dog,
+        PetSlotBehaviour.PetKind.cat => Cat,
+        PetSlotBehaviour.PetKind.fox => Fox,
+        PetSlotBehaviour.PetKind.pig => Pig,
+        PetSlotBehaviour.PetKind.rabbit => Rabbit,
+        PetSlotBehaviour.PetKind.lama => Lama,
+        PetSlotBehaviour.PetKind.pengu => Pengu,
         _ => Goat,
     };
 }

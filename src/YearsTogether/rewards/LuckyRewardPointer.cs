@@ -12,7 +12,7 @@ public class LuckyRewardPointer : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.CompareTag(Tags.FortunePartCollider)) return;
-        var reward = other.GetComponent<FortunePartBeh>().reward;
+        var reward = other.GetComponent<FortuneWheelSector>().reward;
         var wheel = LuckywheelBehaviour.instance;
         wheel.rewardAmount = reward.multiplier;
         wheel.rotateSpeed = reward.rotateSpeed;

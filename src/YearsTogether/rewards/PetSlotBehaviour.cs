@@ -5,12 +5,12 @@ namespace YearsTogether;
 public class PetSlotBehaviour : Behaviour
 {
     /// <summary>The pets there are.</summary>
-    public enum petType { dog, cat, fox, pig, rabbit, lama, pengu, goat }
+    public enum PetKind { dog, cat, fox, pig, rabbit, lama, pengu, goat }
 
     private static readonly Color Picked = new(1f, 0f, 0f, 1f), Cleared = new(1f, 1f, 1f, 1f), Owned = new(0f, 1f, 0f, 1f);
 
     /// <summary>This slot's pet.</summary>
-    public petType petTypes;
+    public PetKind petTypes;
 
     /// <summary>The slot's tile, tinted by its state.</summary>
     public Image myImage;
@@ -41,11 +41,11 @@ public class PetSlotBehaviour : Behaviour
     protected override void Start()
     {
         currentlyPicked = false;
-        ObjectsInıt();
+        InitializeObjects();
     }
 
     /// <summary>Shows the slot's state from the save record.</summary>
-    public void ObjectsInıt()
+    public void InitializeObjects()
     {
         var save = SaveManager.instance;
         bool owned = PetFlags.IsOwned(save, petTypes);
@@ -69,7 +69,7 @@ public class PetSlotBehaviour : Behaviour
     {
         if (isOpened) return;
         myImage.color = Picked;
-        RandomPetRewardSystem.instance.lastChoosenSlot = this;
+        RandomPetRewardSystem.instance.LastChosenSlot = this;
         currentlyPicked = true;
     }
 
@@ -123,7 +123,7 @@ public class PetSlotBehaviour : Behaviour
     }
 
     /// <summary>Sends this slot's copy away.</summary>
-    public void DestoryCurrentPet()
+    public void DestroyCurrentPet()
     {
         if (petObj != null) Destroy(petObj);
     }

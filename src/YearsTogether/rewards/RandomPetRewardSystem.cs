@@ -12,7 +12,7 @@ public class RandomPetRewardSystem : Behaviour
     public List<PetSlotBehaviour> slots = new();
 
     /// <summary>The slot highlighted last, and after a grant the granted one.</summary>
-    public PetSlotBehaviour lastChoosenSlot;
+    public PetSlotBehaviour LastChosenSlot;
 
     /// <summary>The order pets are granted in, one per claim.</summary>
     public List<PetSlotBehaviour> pickOrderList = new();
@@ -90,7 +90,7 @@ public class RandomPetRewardSystem : Behaviour
         pickOrderCounter = next;
         var prize = pickOrderList[pickOrderCounter];
         PickOrderedItem();
-        lastChoosenSlot = prize;
+        LastChosenSlot = prize;
         // counted before the grant, which saves the record
         pickOrderCounter++;
         SaveManager.instance.petClaimOrder = pickOrderCounter;

@@ -7,40 +7,40 @@ public static class ThemeFlags
     internal delegate ref bool Flag(SaveManager s);
 
     /// <summary>One claimable theme.</summary>
-    internal sealed record Theme(ThemeSlotBehaviour.themeType type, Flag applied, Flag claimed, string claimEvent);
+    internal sealed record Theme(ThemeSlotBehaviour.ThemeKind type, Flag applied, Flag claimed, string claimEvent);
 
     // in the order the applied theme is looked for
     internal static readonly Theme[] Rows =
     {
-        new(ThemeSlotBehaviour.themeType.gothic, s => ref s.Gothic, s => ref s.isGothicClaim, "theme_gothic_claimed"),
-        new(ThemeSlotBehaviour.themeType.royal, s => ref s.Royal, s => ref s.isRoyalClaim, "theme_royal_claimed"),
-        new(ThemeSlotBehaviour.themeType.hippie, s => ref s.Hippie, s => ref s.isHippieClaim, "theme_hippie_claimed"),
-        new(ThemeSlotBehaviour.themeType.asian, s => ref s.Asian, s => ref s.isAsianClaim, "theme_asian_claimed"),
+        new(ThemeSlotBehaviour.ThemeKind.gothic, s => ref s.Gothic, s => ref s.isGothicClaim, "theme_gothic_claimed"),
+        new(ThemeSlotBehaviour.ThemeKind.royal, s => ref s.Royal, s => ref s.isRoyalClaim, "theme_royal_claimed"),
+        new(ThemeSlotBehaviour.ThemeKind.hippie, s => ref s.Hippie, s => ref s.isHippieClaim, "theme_hippie_claimed"),
+        new(ThemeSlotBehaviour.ThemeKind.asian, s => ref s.Asian, s => ref s.isAsianClaim, "theme_asian_claimed"),
     };
 
-    internal static Theme Row(ThemeSlotBehaviour.themeType type) => Rows[(int)type];
+    internal static Theme Row(ThemeSlotBehaviour.ThemeKind type) => Rows[(int)type];
 
     /// <summary>The applied theme: the first claimable one whose flag is set, else the original.</summary>
-    public static ThemeSlotBehaviour.themeType Applied(SaveManager save)
+    public static ThemeSlotBehaviour.ThemeKind Applied(SaveManager save)
     {
         foreach (var row in Rows)
             if (row.applied(save)) return row.type;
-        return ThemeSlotBehaviour.themeType.original;
+        return ThemeSlotBehaviour.ThemeKind.original;
     }
 
     /// <summary>Makes <paramref name="type"/> the applied theme: its flag set, the other three cleared (all four
     /// cleared for the original).</summary>
-    public static void Apply(SaveManager save, ThemeSlotBehaviour.themeType type)
+    public static void Apply(SaveManager save, ThemeSlotBehaviour.ThemeKind type)
     {
         foreach (var row in Rows) row.applied(save) = row.type == type;
     }
 
     /// <summary>True once the theme is owned; the original always is.</summary>
-    public static bool Owned(SaveManager save, ThemeSlotBehaviour.themeType type) =>
-        type == ThemeSlotBehaviour.themeType.original || Row(type).claimed(save);
+    public static bool Owned(SaveManager save, ThemeSlotBehaviour.ThemeKind type) =>
+        type == ThemeSlotBehaviour.ThemeKind.original || Row(type).claimed(save);
 
     /// <summary>Sets the theme's claim flag (never cleared).</summary>
-    public static void Claim(SaveManager save, ThemeSlotBehaviour.themeType type) => Row(type).claimed(save) = true;
+    public static void Claim(SaveManager save, ThemeSlotBehaviour.ThemeKind type) => Row(type).claimed(save) = true;
 
     /// <summary>How many of the four claimable themes are owned.</summary>
     public static int OwnedCount(SaveManager save)

@@ -71,7 +71,7 @@ public class ThemeManager : Behaviour
     /// <summary>With no theme applied, selects the original's slot.</summary>
     public void RefreshDefaultSelectedTheme()
     {
-        if (ThemeFlags.Applied(SaveManager.instance) == ThemeSlotBehaviour.themeType.original)
+        if (ThemeFlags.Applied(SaveManager.instance) == ThemeSlotBehaviour.ThemeKind.original)
             defaultSelectedTheme.GetComponent<ThemeSlotBehaviour>().SelectTheme();
     }
 
@@ -91,27 +91,27 @@ public class ThemeManager : Behaviour
     public void RewardedVideoWatched() => selectedSlot.ClaimTheme();
 
     /// <summary>The boy models of a theme.</summary>
-    public List<GameObject> Boys(ThemeSlotBehaviour.themeType theme) => theme switch
+    public List<GameObject> Boys(ThemeSlotBehaviour.ThemeKind theme) => theme switch
     {
-        ThemeSlotBehaviour.themeType.gothic => GothicBoy,
-        ThemeSlotBehaviour.themeType.royal => RoyalBoy,
-        ThemeSlotBehaviour.themeType.hippie => HippieBoy,
-        ThemeSlotBehaviour.themeType.asian => AsianBoy,
+        ThemeSlotBehaviour.ThemeKind.gothic => GothicBoy,
+        ThemeSlotBehaviour.ThemeKind.royal => RoyalBoy,
+        ThemeSlotBehaviour.ThemeKind.hippie => HippieBoy,
+        ThemeSlotBehaviour.ThemeKind.asian => AsianBoy,
         _ => OriginalBoy,
     };
 
     /// <summary>The girl models of a theme.</summary>
-    public List<GameObject> Girls(ThemeSlotBehaviour.themeType theme) => theme switch
+    public List<GameObject> Girls(ThemeSlotBehaviour.ThemeKind theme) => theme switch
     {
-        ThemeSlotBehaviour.themeType.gothic => GothicGirl,
-        ThemeSlotBehaviour.themeType.royal => RoyalGirl,
-        ThemeSlotBehaviour.themeType.hippie => HippieGirl,
-        ThemeSlotBehaviour.themeType.asian => AsianGirl,
+        ThemeSlotBehaviour.ThemeKind.gothic => GothicGirl,
+        ThemeSlotBehaviour.ThemeKind.royal => RoyalGirl,
+        ThemeSlotBehaviour.ThemeKind.hippie => HippieGirl,
+        ThemeSlotBehaviour.ThemeKind.asian => AsianGirl,
         _ => OriginalGirl,
     };
 
     // the children and the babies' strollers go with the theme too: the couple shows whichever it holds
-    private void WearChildren(CoupleBehaviour couple, ThemeSlotBehaviour.themeType theme)
+    private void WearChildren(CoupleBehaviour couple, ThemeSlotBehaviour.ThemeKind theme)
     {
         if (ChildBoyThemes.Count > (int)theme) couple.childBoy = ChildBoyThemes[(int)theme];
         if (ChildGirlThemes.Count > (int)theme) couple.childGirl = ChildGirlThemes[(int)theme];

@@ -5,10 +5,10 @@ namespace YearsTogether;
 public class ThemeSlotBehaviour : Behaviour
 {
     /// <summary>The looks the couple can wear.</summary>
-    public enum themeType { gothic, royal, hippie, asian, original }
+    public enum ThemeKind { gothic, royal, hippie, asian, original }
 
     /// <summary>This slot's theme.</summary>
-    public themeType _ThemeType;
+    public ThemeKind _ThemeType;
 
     /// <summary>Shown on the slot of the applied theme.</summary>
     public GameObject Mark;
@@ -88,7 +88,7 @@ public class ThemeSlotBehaviour : Behaviour
     /// <summary>An owned theme shows no lock and no claim button.</summary>
     public void CheckLock()
     {
-        if (_ThemeType == themeType.original || !ThemeFlags.Owned(SaveManager.instance, _ThemeType)) return;
+        if (_ThemeType == ThemeKind.original || !ThemeFlags.Owned(SaveManager.instance, _ThemeType)) return;
         LockObj.SetActive(false);
         ClaimButton.SetActive(false);
     }

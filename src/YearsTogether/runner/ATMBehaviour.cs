@@ -135,6 +135,6 @@ public class ATMBehaviour : Behaviour
 
     // the balance is read while the count-up is still running
     private static void Report(int amount, string source) =>
-        Services.analytics.CurrencyTransaction(Currency, SceneManagement.loadLastIndex(), amount,
+        Services.analytics.CurrencyTransaction(Currency, SceneManagement.LoadLevelNumber(), amount,
             (int)IdleCurrencySystem.instance.currency, source);
 }

@@ -25,7 +25,7 @@ public class CameraFollow : Behaviour
     }
 
     /// <summary>Stops following the look target and tilts to 15° over a second.</summary>
-    public void finalPose()
+    public void FinalPose()
     {
         follow = false;
         transform.DORotate(new Vector3(15f, 0f, 0f), 1f, RotateMode.Fast);

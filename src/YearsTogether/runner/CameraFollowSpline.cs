@@ -53,7 +53,7 @@ public class CameraFollowSpline : Behaviour
     }
 
     /// <summary>The finish view: stop riding, tilt down to 45°, open the view to 75 at once.</summary>
-    public void finalLook()
+    public void FinalLook()
     {
         follow = false;
         transform.DORotate(new Vector3(45f, 0f, 0f), 1f, RotateMode.Fast);
@@ -61,5 +61,5 @@ public class CameraFollowSpline : Behaviour
     }
 
     /// <summary>Tilts the camera to 15° over a second.</summary>
-    public void finalPose() => transform.DORotate(new Vector3(15f, 0f, 0f), 1f, RotateMode.Fast);
+    public void FinalPose() => transform.DORotate(new Vector3(15f, 0f, 0f), 1f, RotateMode.Fast);
 }

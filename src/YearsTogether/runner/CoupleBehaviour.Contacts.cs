@@ -28,7 +28,7 @@ public partial class CoupleBehaviour
                 return;
             case "brokenHearth":
                 amount = BrokenHeartValue;
-                brokenHearthCont();
+                BrokenHeartHit();
                 RunFeedback.BrokenHeart(BrokenHeartValue);
                 Services.haptics.Play(HapticKind.SoftImpact);
                 return;
@@ -41,22 +41,22 @@ public partial class CoupleBehaviour
         }
 
         var kind = GateValues.Find(tag);
-        if (kind == null || !oneTime) return;
+        if (kind == null || !gateNotYetCounted) return;
         amount = kind.Value.ValueOf(gate.Number);
-        if (kind.Value.red) redBarController();
-        else barController();
-        oneTime = false;
+        if (kind.Value.red) RedBarController();
+        else BarController();
+        gateNotYetCounted = false;
         RunFeedback.Gate(gate, amount, kind.Value.red);
         Services.haptics.Play(HapticKind.RigidImpact);
-        gate.deleteFromList();
+        gate.DeleteFromList();
     }
 
     protected override void OnTriggerExit(Collider other)
     {
         if (GateValues.Find(other.tag) == null) return;
         Invoke(nameof(AnimLayerFull), 1.2f);
-        Invoke(nameof(resetOneTime), 0.2f);
-        avaibleAmount = barFullAmount - barFillAmount;
+        Invoke(nameof(ResetGateCount), 0.2f);
+        availableAmount = barFullAmount - barFillAmount;
     }
 
     private void GetInCar(GameObject pickup)
@@ -67,7 +67,7 @@ public partial class CoupleBehaviour
         isCar = true;
         car.SetActive(true);
         B_Animator.SetBool(AnimParams.Drive, true);
-        G_Animator.SetBool(AnimParams.Drive, true);
+        CoupleAnimator.SetBool(AnimParams.Drive, true);
         Destroy(pickup);
         childBoy.SetActive(false);
         childGirl.SetActive(false);
@@ -79,11 +79,11 @@ public partial class CoupleBehaviour
     {
         CoupleMovementSpline.instance.CarExitMotion();
         isCar = false;
-        G_Animator.SetBool(AnimParams.Drive, false);
+        CoupleAnimator.SetBool(AnimParams.Drive, false);
         B_Animator.SetBool(AnimParams.Drive, false);
         downEffect.Play();
         car.SetActive(false);
-        barCheck();
+        BarCheck();
         strollerObjB.SetActive(true);
         strollerObjG.SetActive(true);
         // the exit point acts once
@@ -98,7 +98,7 @@ public partial class CoupleBehaviour
         if (Level < npc.MyLevel && !isCar)
         {
             B_Animator.SetTrigger(AnimParams.Knock);
-            G_Animator.SetTrigger(AnimParams.Knock);
+            CoupleAnimator.SetTrigger(AnimParams.Knock);
             amount = PersonValue;
             barFillAmount -= PersonValue;
             RunFeedback.Person(beaten: false, PersonValue);
@@ -109,7 +109,7 @@ public partial class CoupleBehaviour
             if (!isCar)
             {
                 B_Animator.SetTrigger("fight");
-                G_Animator.SetTrigger("fight");
+                CoupleAnimator.SetTrigger("fight");
             }
             amount = PersonValue;
             barFillAmount += PersonValue;

@@ -44,14 +44,14 @@ public partial class CoupleBehaviour
         joystick.SetActive(true);
         IdleMovement.instance.joystickControl = true;
         B_Animator.SetBool(AnimParams.Run, false);
-        G_Animator.SetBool(AnimParams.Run, false);
+        CoupleAnimator.SetBool(AnimParams.Run, false);
         B_Animator.SetBool(AnimParams.Idle, true);
-        G_Animator.SetBool(AnimParams.Idle, true);
+        CoupleAnimator.SetBool(AnimParams.Idle, true);
         // at level 10 the son stops with the first standing step of the house phase
         if (Level == 8 || Level == 9) _childBoy = StopChild(Tags.ChildBoy);
         if (Level == MaxLevel) _childGirl = StopChild(Tags.ChildGirl);
 
-        CameraFollowSpline.instance.finalLook();
+        CameraFollowSpline.instance.FinalLook();
         transform.DOMove(finalLoc.position, 0.4f);
 
         // at level 1 the level adds nothing to the score
@@ -67,7 +67,7 @@ public partial class CoupleBehaviour
         if (RemoteManager.instance.isPetWheel) CheckPets.instance.GoToCouple();
         else if (DogBehaviour.instance.Alive()) DogBehaviour.instance.GoToCouple();
 
-        if (SceneManagement.loadLastIndex() == 2) RequestReview();
+        if (SceneManagement.LoadLevelNumber() == 2) RequestReview();
     }
 
     /// <summary>The result label: one decimal, no leading zero below 1 year, then " YEARS".</summary>
@@ -104,15 +104,15 @@ public partial class CoupleBehaviour
     }
 
     /// <summary>Arms fever mode for the coming run; it starts with the first tap.</summary>
-    public void StartFeverMod()
+    public void StartFeverMode()
     {
-        Services.analytics.Event(FeverEvent, SceneManagement.loadLastIndex());
+        Services.analytics.Event(FeverEvent, SceneManagement.LoadLevelNumber());
         isFever = true;
         DoubleXpBar.SetActive(true);
     }
 
     /// <summary>Starts armed fever mode: rainbow title, star trail, gates doubled while the fever bar drains.</summary>
-    public void doubleXpBar()
+    public void ShowDoubleXpBar()
     {
         if (!isFever) return;
         colorSequence = DOTween.Sequence();
@@ -124,7 +124,7 @@ public partial class CoupleBehaviour
         rainbowActive = true;
         starTrail.Play();
         if (!doubleXP)
-            foreach (var gate in gateList) gate.GetComponent<GateScript>().doubleNumber();
+            foreach (var gate in gateList) gate.GetComponent<GateScript>().DoubleNumber();
         doubleXP = true;
         DoubleXpBar.SetActive(true);
 
@@ -143,19 +143,19 @@ public partial class CoupleBehaviour
     // the drain is over: gates still ahead go back to their own numbers
     private void FeverEnd()
     {
-        foreach (var gate in gateList) gate.GetComponent<GateScript>().oldNumber();
+        foreach (var gate in gateList) gate.GetComponent<GateScript>().OldNumber();
         StopFever();
     }
 
     /// <summary>The couple upgrade: several levels at once before the run; the display follows at the first tap.</summary>
     public void LevelUpRewarded()
     {
-        Services.analytics.Event(UpgradeEvent, SceneManagement.loadLastIndex());
+        Services.analytics.Event(UpgradeEvent, SceneManagement.LoadLevelNumber());
         ShowLevelModels(Level + RemoteManager.instance.UpgradeLevelNumber);
         upEffect.Play();
-        G_Animator.SetBool(AnimParams.Idle, true);
+        CoupleAnimator.SetBool(AnimParams.Idle, true);
         B_Animator.SetBool(AnimParams.Idle, true);
-        G_Animator.SetBool(AnimParams.Run, false);
+        CoupleAnimator.SetBool(AnimParams.Run, false);
         B_Animator.SetBool(AnimParams.Run, false);
         Spin();
     }
@@ -169,7 +169,7 @@ public partial class CoupleBehaviour
     /// <summary>Arms fever mode when the video was watched to the end, and slides its button away.</summary>
     public void FeverModeRewardedAdResultCallback(RewardResult result)
     {
-        if (AdsManager.GrantIfFinished(result, StartFeverMod)) HideButton(FeverButtonName);
+        if (AdsManager.GrantIfFinished(result, StartFeverMode)) HideButton(FeverButtonName);
     }
 
     /// <summary>Upgrades the couple when the video was watched to the end, and slides its button away.</summary>

@@ -23,7 +23,7 @@ public partial class CoupleBehaviour : Behaviour
 
     /// <summary>Material of the title text; its "_OutlineColor" is the title's outline.</summary>
     public Material textMat;
-    internal bool oneTime = true;
+    internal bool gateNotYetCounted = true;
 
     /// <summary>True once the couple has crossed the finish.</summary>
     public bool finalRun;
@@ -58,7 +58,7 @@ public partial class CoupleBehaviour : Behaviour
     /// <summary>The run's score in years, set at the finish.</summary>
     public float finalScore;
     internal float finalScoreCounter;
-    internal float avaibleAmount = FullBar;
+    internal float availableAmount = FullBar;
     internal float counterSpeed = 1.2f;
 
     /// <summary>The relationship level, 1 to 10 (the couple upgrade may pass 10).</summary>
@@ -69,7 +69,7 @@ public partial class CoupleBehaviour : Behaviour
     internal ParticleSystem starTrail;
     internal float colorA = 1f, colorB = 0.45f, colorC = 1f;
     internal float colorSpeed = 0.5f;
-    internal ParticleSystem brokenHearth;
+    internal ParticleSystem BrokenHeartEffect;
     internal ParticleSystem downEffect;
     internal ParticleSystem upEffect;
     internal ParticleSystem emojiTearyEyes, EmojiAngry;
@@ -86,7 +86,7 @@ public partial class CoupleBehaviour : Behaviour
     public WorldText levelTxt;
 
     /// <summary>The controller of the girl's model of the current level.</summary>
-    public Animator G_Animator;
+    public Animator CoupleAnimator;
 
     /// <summary>The controller of the boy's model of the current level.</summary>
     public Animator B_Animator;
@@ -114,7 +114,7 @@ public partial class CoupleBehaviour : Behaviour
     internal bool isFever;
     internal Transform finishTrigger;
     internal bool controlFinish = true;
-    internal float Fdistance;
+    internal float FinishDistance;
 
     protected override void Awake()
     {
@@ -141,8 +141,8 @@ public partial class CoupleBehaviour : Behaviour
         // the finish by distance fires once; the finish trigger is a second, independent way
         if (controlFinish)
         {
-            Fdistance = Vector3.Distance(finishTrigger.position, transform.position);
-            if (Fdistance <= 4.5f)
+            FinishDistance = Vector3.Distance(finishTrigger.position, transform.position);
+            if (FinishDistance <= 4.5f)
             {
                 FinishMove();
                 controlFinish = false;
@@ -153,7 +153,7 @@ public partial class CoupleBehaviour : Behaviour
         else if (barFillAmount >= FullBar && Level == MaxLevel) barFillAmount = FullBar;
         else if (barFillAmount <= EmptyBar && Level >= 2)
         {
-            levelDown();
+            LevelDown();
             Services.haptics.Play(HapticKind.Failure);
             if (!isCar) Spin();
             if (!finalRun) barFillAmount = RefillAfterLoss(amount, barFillAmount);
@@ -162,14 +162,14 @@ public partial class CoupleBehaviour : Behaviour
         if (barFillAmount >= barFullAmount && Level <= MaxLevel - 1)
         {
             barFillAmount = 0f;
-            levelUp();
+            LevelUp();
             if (finalRun) transform.DOLocalRotate(SpinTurn, SpinTime, RotateMode.LocalAxisAdd);
             else if (!isCar) Spin();
-            loadAmount();
+            LoadAmount();
             Services.haptics.Play(HapticKind.Success);
         }
 
-        barColorChanger();
+        BarColorChanger();
         if (rainbowActive) textMat.SetColor(Material.OutlineProperty, new Color(colorA, colorB, colorC, 1f));
     }
 
@@ -184,7 +184,7 @@ public partial class CoupleBehaviour : Behaviour
     public void CoupleRefresh()
     {
         ShowLevelModels(Level);
-        barCheck();
+        BarCheck();
     }
 
     /// <summary>Moves the couple to <paramref name="level"/>: the shown pair of models gives way to that level's pair,
@@ -192,18 +192,18 @@ public partial class CoupleBehaviour : Behaviour
     internal void ShowLevelModels(int level)
     {
         if (B_Animator != null) B_Animator.SetBool(AnimParams.Drive, false);
-        if (G_Animator != null) G_Animator.SetBool(AnimParams.Drive, false);
+        if (CoupleAnimator != null) CoupleAnimator.SetBool(AnimParams.Drive, false);
         boy[Shown(Level)].SetActive(false);
         girl[Shown(Level)].SetActive(false);
         Level = level;
         boy[Shown(Level)].SetActive(true);
         girl[Shown(Level)].SetActive(true);
         B_Animator = boy[Shown(Level)].GetComponent<Animator>();
-        G_Animator = girl[Shown(Level)].GetComponent<Animator>();
+        CoupleAnimator = girl[Shown(Level)].GetComponent<Animator>();
     }
 
     /// <summary>Applies the level's title, label, colours, animation states and children; keeps the car pose.</summary>
-    public void barCheck()
+    public void BarCheck()
     {
         // before the first tap a level-1 couple keeps the scene's own title
         bool shown = !(Level == 1 && !GameManager.instance.isPlaying) && Level >= 1 && Level <= MaxLevel;
@@ -211,8 +211,8 @@ public partial class CoupleBehaviour : Behaviour
         {
             var row = CoupleLevelDisplay.Rows[Level - 1];
             ApplyChildren(row.children);
-            G_Animator.SetBool(row.girlOn, true);
-            G_Animator.SetBool(row.girlOff, false);
+            CoupleAnimator.SetBool(row.girlOn, true);
+            CoupleAnimator.SetBool(row.girlOff, false);
             B_Animator.SetBool(row.boyOn, true);
             B_Animator.SetBool(row.boyOff, false);
             if (!finalRun)
@@ -222,9 +222,9 @@ public partial class CoupleBehaviour : Behaviour
                 levelText.color = row.titleColor;
             }
             B_Animator.SetBool(AnimParams.Idle, false);
-            G_Animator.SetBool(AnimParams.Idle, false);
+            CoupleAnimator.SetBool(AnimParams.Idle, false);
         }
-        if (isCar) resetCar();
+        if (isCar) ResetCar();
     }
 
     private void ApplyChildren(CoupleLevelDisplay.Children children)
@@ -251,10 +251,10 @@ public partial class CoupleBehaviour : Behaviour
     }
 
     /// <summary>The drive pose: both seated, children and strollers hidden.</summary>
-    public void resetCar()
+    public void ResetCar()
     {
         B_Animator.SetBool(AnimParams.Drive, true);
-        G_Animator.SetBool(AnimParams.Drive, true);
+        CoupleAnimator.SetBool(AnimParams.Drive, true);
         childBoy.SetActive(false);
         childGirl.SetActive(false);
         strollerObjB.SetActive(false);
@@ -262,20 +262,20 @@ public partial class CoupleBehaviour : Behaviour
     }
 
     /// <summary>One level up: the next level's models replace the current ones.</summary>
-    public void levelUp()
+    public void LevelUp()
     {
         upEffect.Play();
         ShowLevelModels(Level + 1);
-        barCheck();
+        BarCheck();
         RunFeedback.LevelChanged(Level, up: true);
     }
 
     /// <summary>One level down: the previous level's models replace the current ones.</summary>
-    public void levelDown()
+    public void LevelDown()
     {
         downEffect.Play();
         ShowLevelModels(Level - 1);
-        barCheck();
+        BarCheck();
         RunFeedback.LevelChanged(Level, up: false);
     }
 
@@ -287,7 +287,7 @@ public partial class CoupleBehaviour : Behaviour
     }
 
     /// <summary>Eases the bar image toward the bar (drains it after the finish) and colours it red to green.</summary>
-    public void barColorChanger()
+    public void BarColorChanger()
     {
         if (!finalRun) bar.fillAmount = Mathf.Lerp(bar.fillAmount, barFillAmount / barFullAmount, 1f - MathF.Exp(-barLerpSpeed * Time.deltaTime));
         else bar.fillAmount -= counterSpeed * 0.5f * Time.deltaTime;
@@ -295,27 +295,27 @@ public partial class CoupleBehaviour : Behaviour
     }
 
     /// <summary>Sets the room left in the bar from the bar's current value.</summary>
-    public void calculateExtraXP() => avaibleAmount = barFullAmount - barFillAmount;
+    public void CalculateExtraXp() => availableAmount = barFullAmount - barFillAmount;
 
     /// <summary>The overflow carry of a level up: what the last gain brought beyond the room left goes into the new bar.</summary>
-    public void loadAmount()
+    public void LoadAmount()
     {
-        if (avaibleAmount < amount)
+        if (availableAmount < amount)
         {
-            amount -= avaibleAmount;
+            amount -= availableAmount;
             barFillAmount = amount + barFillAmount;
         }
     }
 
     /// <summary>A good change: adds <see cref="amount"/> with a love reaction.</summary>
-    public void barController()
+    public void BarController()
     {
         bool girlReacts = Level != 7 && Level != 9;
         if (girlReacts && !isCar)
         {
             AnimLayerTopAndAlt();
             B_Animator.SetBool("loveAction", true);
-            G_Animator.SetBool("loveAction", true);
+            CoupleAnimator.SetBool("loveAction", true);
         }
         barFillAmount += amount;
         animRandomize = Random.Range(1, 5);
@@ -323,7 +323,7 @@ public partial class CoupleBehaviour : Behaviour
 
         var reaction = CoupleLevelDisplay.Reactions[animRandomize - 1];
         B_Animator.SetTrigger(reaction.trigger);
-        if (girlReacts) G_Animator.SetTrigger(reaction.trigger);
+        if (girlReacts) CoupleAnimator.SetTrigger(reaction.trigger);
         if (reaction.kiss)
         {
             EmojiKiss.Play();
@@ -333,12 +333,12 @@ public partial class CoupleBehaviour : Behaviour
     }
 
     /// <summary>A bad change: takes <see cref="amount"/> away with a fight reaction.</summary>
-    public void redBarController()
+    public void RedBarController()
     {
         if (!isCar)
         {
             B_Animator.SetBool("fightAction", true);
-            G_Animator.SetBool("fightAction", true);
+            CoupleAnimator.SetBool("fightAction", true);
             AnimLayerTopAndAlt();
         }
         barFillAmount -= amount;
@@ -347,10 +347,10 @@ public partial class CoupleBehaviour : Behaviour
     }
 
     /// <summary>A broken heart: takes <see cref="amount"/> away.</summary>
-    public void brokenHearthCont()
+    public void BrokenHeartHit()
     {
         barFillAmount -= amount;
-        brokenHearth.Play();
+        BrokenHeartEffect.Play();
     }
 
     /// <summary>Ends a reaction: whole-body animation again, and the last change forgotten.</summary>
@@ -359,17 +359,17 @@ public partial class CoupleBehaviour : Behaviour
         amount = 0f;
         B_Animator.SetBool("loveAction", false);
         B_Animator.SetBool("fightAction", false);
-        G_Animator.SetBool("loveAction", false);
-        G_Animator.SetBool("fightAction", false);
+        CoupleAnimator.SetBool("loveAction", false);
+        CoupleAnimator.SetBool("fightAction", false);
         SetLayers(B_Animator, 0f, 1f);
-        SetLayers(G_Animator, 0f, 1f);
+        SetLayers(CoupleAnimator, 0f, 1f);
     }
 
     /// <summary>Upper-body reactions on top of the walk.</summary>
     public void AnimLayerTopAndAlt()
     {
         SetLayers(B_Animator, 1f, 0f);
-        SetLayers(G_Animator, 1f, 0f);
+        SetLayers(CoupleAnimator, 1f, 0f);
     }
 
     private static void SetLayers(Animator animator, float upper, float fullBody)
@@ -380,23 +380,23 @@ public partial class CoupleBehaviour : Behaviour
     }
 
     /// <summary>Everyone walks.</summary>
-    public void togetherWalk()
+    public void TogetherWalk()
     {
         B_Animator.SetBool(AnimParams.Run, true);
-        G_Animator.SetBool(AnimParams.Run, true);
+        CoupleAnimator.SetBool(AnimParams.Run, true);
         B_Animator.SetBool(AnimParams.Idle, false);
-        G_Animator.SetBool(AnimParams.Idle, false);
+        CoupleAnimator.SetBool(AnimParams.Idle, false);
         if (Level >= 8) Walk(_childBoy, true);
         if (Level > 9) Walk(_childGirl, true);
     }
 
     /// <summary>Everyone stands.</summary>
-    public void togetherStop()
+    public void TogetherStop()
     {
         B_Animator.SetBool(AnimParams.Run, false);
-        G_Animator.SetBool(AnimParams.Run, false);
+        CoupleAnimator.SetBool(AnimParams.Run, false);
         B_Animator.SetBool(AnimParams.Idle, true);
-        G_Animator.SetBool(AnimParams.Idle, true);
+        CoupleAnimator.SetBool(AnimParams.Idle, true);
         if (Level >= 8) Walk(_childBoy, false);
         if (Level == MaxLevel) Walk(_childGirl, false);
     }
@@ -410,10 +410,10 @@ public partial class CoupleBehaviour : Behaviour
     }
 
     /// <summary>Opens the gate latch again.</summary>
-    public void resetOneTime() => oneTime = true;
+    public void ResetGateCount() => gateNotYetCounted = true;
 
     /// <summary>Celebrates a new highscore.</summary>
-    public void launchConfetti()
+    public void LaunchConfetti()
     {
         confettiOne.Play();
         confettiTwo.Play();

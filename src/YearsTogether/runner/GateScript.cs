@@ -30,7 +30,7 @@ public class GateScript : Behaviour
     public bool red;
 
     /// <summary>The gate slides from side to side until it is passed.</summary>
-    public bool MoveTrue;
+    public bool Slides;
     internal bool direction = true;
     /// <summary>The signed number, big, on the gate's upper half.</summary>
     internal WorldText gateText;
@@ -62,14 +62,14 @@ public class GateScript : Behaviour
     }
 
     /// <summary>Fever mode: twice the number, shown green on a good gate.</summary>
-    public void doubleNumber()
+    public void DoubleNumber()
     {
         Number *= 2;
         ApplyKind(true);
     }
 
     /// <summary>Fever over: half the number again (an odd number loses its half), blue again.</summary>
-    public void oldNumber()
+    public void OldNumber()
     {
         Number /= 2;
         ApplyKind(false);
@@ -91,7 +91,7 @@ public class GateScript : Behaviour
 
     protected override void Update()
     {
-        if (!MoveTrue) return;
+        if (!Slides) return;
         var offset = splinePos.motionOffset;
         if (offset.X < SlideLeftTurn && !direction) direction = true;
         if (offset.X > SlideRightTurn && direction) direction = false;
@@ -101,17 +101,17 @@ public class GateScript : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (MoveTrue && other.CompareTag(Tags.Couple)) transform.DOMoveY(SinkDepth, 1f);
+        if (Slides && other.CompareTag(Tags.Couple)) transform.DOMoveY(SinkDepth, 1f);
     }
 
     /// <summary>Takes the passed gate out of the gate list: a sliding gate sinks and goes, a standing gate takes its
     /// whole group out of the list and stays.</summary>
-    public void deleteFromList()
+    public void DeleteFromList()
     {
         var gates = CoupleBehaviour.instance.gateList;
-        if (MoveTrue)
+        if (Slides)
         {
-            MoveTrue = false;
+            Slides = false;
             gates.Remove(gameObject);
             transform.DOMoveY(SinkDepth, 0.6f).OnComplete(() =>
             {

@@ -13,7 +13,7 @@ public class LevelEndCont : Behaviour
     public GameObject curLevelBlock;
 
     /// <summary>Every end block of the level.</summary>
-    public List<levelEndBlockBehaviour> levelBlocks = new();
+    public List<LevelEndBlockBehaviour> levelBlocks = new();
 
     /// <summary>Years of the final score a layout gives each block unless it says otherwise: one relationship level.</summary>
     public const float DefaultYearsPerBlock = 2f;
@@ -37,7 +37,7 @@ public class LevelEndCont : Behaviour
         highscore = Services.prefs.GetInt(HighscoreKey, 0);
         if (highscore <= 0) return;
         foreach (var block in levelBlocks)
-            if (block.Xnumber == highscore) block.ChangeHighScore();
+            if (block.BlockMultiplier == highscore) block.ChangeHighScore();
     }
 
     /// <summary>Blocks a final score of <paramref name="years"/> reaches on a row of <paramref name="count"/>: one for
@@ -57,14 +57,14 @@ public class LevelEndCont : Behaviour
     /// every block of its value (the others turn normal) and stored.</summary>
     public void CheckNewHighscore()
     {
-        int x = curLevelBlock.GetComponent<levelEndBlockBehaviour>().Xnumber;
+        int x = curLevelBlock.GetComponent<LevelEndBlockBehaviour>().BlockMultiplier;
         if (highscore >= x) return;
 
-        CoupleBehaviour.instance.launchConfetti();
+        CoupleBehaviour.instance.LaunchConfetti();
         foreach (var block in levelBlocks)
-            if (block.Xnumber == x) block.ChangeHighScore();
+            if (block.BlockMultiplier == x) block.ChangeHighScore();
         foreach (var block in levelBlocks)
-            if (block.Xnumber != x) block.NormalBlock();
+            if (block.BlockMultiplier != x) block.NormalBlock();
         Services.prefs.SetInt(HighscoreKey, x);
     }
 }

@@ -12,7 +12,7 @@ public static class GameScene
         new GameObject("DoubleLevel").AddComponent<DoubleLevelBehaviour>();
 
         var hud = UiBuild.Canvas("GameCanvas", 0);
-        new GameObject("PlayButton").AddComponent<playButton>();
+        new GameObject("PlayButton").AddComponent<PlayButton>();
         var caption = UiBuild.Label(hud.transform, "LevelText", "Level 1", 92, Color.white, UiBuild.Top,
             new Vector2(0, -230), new Vector2(900, 130), outline: 6f);
         hud.AddComponent<TextManager>().levelText = caption;

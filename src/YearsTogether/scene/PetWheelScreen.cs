@@ -5,10 +5,10 @@ namespace YearsTogether;
 public static class PetWheelScreen
 {
     /// <summary>The order the wheel grants pets in, one per spin.</summary>
-    public static readonly PetSlotBehaviour.petType[] GrantOrder =
+    public static readonly PetSlotBehaviour.PetKind[] GrantOrder =
     {
-        PetSlotBehaviour.petType.dog, PetSlotBehaviour.petType.cat, PetSlotBehaviour.petType.rabbit, PetSlotBehaviour.petType.pig,
-        PetSlotBehaviour.petType.fox, PetSlotBehaviour.petType.pengu, PetSlotBehaviour.petType.goat, PetSlotBehaviour.petType.lama,
+        PetSlotBehaviour.PetKind.dog, PetSlotBehaviour.PetKind.cat, PetSlotBehaviour.PetKind.rabbit, PetSlotBehaviour.PetKind.pig,
+        PetSlotBehaviour.PetKind.fox, PetSlotBehaviour.PetKind.pengu, PetSlotBehaviour.PetKind.goat, PetSlotBehaviour.PetKind.lama,
     };
 
     private static readonly string[] Names = { "Dog", "Cat", "Fox", "Pig", "Bunny", "Lama", "Penguin", "Goat" };
@@ -48,7 +48,7 @@ public static class PetWheelScreen
         {
             float a = i * MathF.PI * 2f / slots.Length;
             var at = new Vector2(MathF.Sin(a) * WheelRadius, WheelY + MathF.Cos(a) * WheelRadius);
-            slots[i] = Slot(card, (PetSlotBehaviour.petType)i, at, pets, spin.gameObject);
+            slots[i] = Slot(card, (PetSlotBehaviour.PetKind)i, at, pets, spin.gameObject);
             check.petSlotList.Add(slots[i]);
             draw.slots.Add(slots[i]);
         }
@@ -56,7 +56,7 @@ public static class PetWheelScreen
         return panel;
     }
 
-    private static PetSlotBehaviour Slot(Transform card, PetSlotBehaviour.petType type, Vector2 at, PetsPrefab.Parts pets, GameObject claim)
+    private static PetSlotBehaviour Slot(Transform card, PetSlotBehaviour.PetKind type, Vector2 at, PetsPrefab.Parts pets, GameObject claim)
     {
         var tile = UiBuild.Image(card, Names[(int)type] + "Slot", "circle", TileLook, UiBuild.Centre, at, new Vector2(190, 190));
         tile.raycastTarget = false;

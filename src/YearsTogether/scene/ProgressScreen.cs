@@ -7,21 +7,21 @@ namespace YearsTogether;
 public static class ProgressScreen
 {
     // the stage order: the theme each third level completes
-    private static readonly ThemeSlotBehaviour.themeType[] Stages =
+    private static readonly ThemeSlotBehaviour.ThemeKind[] Stages =
     {
-        ThemeSlotBehaviour.themeType.royal, ThemeSlotBehaviour.themeType.gothic,
-        ThemeSlotBehaviour.themeType.hippie, ThemeSlotBehaviour.themeType.asian,
+        ThemeSlotBehaviour.ThemeKind.royal, ThemeSlotBehaviour.ThemeKind.gothic,
+        ThemeSlotBehaviour.ThemeKind.hippie, ThemeSlotBehaviour.ThemeKind.asian,
     };
 
     // the picture and its label fill the result screen's free slot; the claim takes the next button's place
     private static readonly Vector2 PictureAt = new(0, 0), PictureSize = new(300, 300), LabelAt = new(0, -275);
     private static readonly Vector2 NoThanksAt = ResultScreen.ButtonPosition + new Vector2(0, -190);
 
-    public static ProgressUICont Build(Transform win, GameObject nextButton)
+    public static ThemeProgressPicture Build(Transform win, GameObject nextButton)
     {
         var root = UiBuild.Node(win, "ThemeProgress", UiBuild.Centre, Vector2.Zero, Vector2.Zero);
         UiBuild.Stretch(root);
-        var screen = root.AddComponent<ProgressUICont>();
+        var screen = root.AddComponent<ThemeProgressPicture>();
         foreach (var theme in Stages)
         {
             screen.progress_white_list.Add(ThemeArt.White(theme));

@@ -11,13 +11,13 @@ public static class ThemeShopScreen
     public const string OpenButtonName = "ShopButton";
 
     // the slots in the order they stand, each with its name and the level its gate must be passed
-    private static readonly (ThemeSlotBehaviour.themeType theme, string label, int gate)[] Slots =
+    private static readonly (ThemeSlotBehaviour.ThemeKind theme, string label, int gate)[] Slots =
     {
-        (ThemeSlotBehaviour.themeType.original, "Original", 0),
-        (ThemeSlotBehaviour.themeType.royal, "Royal", 1),
-        (ThemeSlotBehaviour.themeType.gothic, "Gothic", 3),
-        (ThemeSlotBehaviour.themeType.hippie, "Hippie", 5),
-        (ThemeSlotBehaviour.themeType.asian, "Asian", 7),
+        (ThemeSlotBehaviour.ThemeKind.original, "Original", 0),
+        (ThemeSlotBehaviour.ThemeKind.royal, "Royal", 1),
+        (ThemeSlotBehaviour.ThemeKind.gothic, "Gothic", 3),
+        (ThemeSlotBehaviour.ThemeKind.hippie, "Hippie", 5),
+        (ThemeSlotBehaviour.ThemeKind.asian, "Asian", 7),
     };
 
     private const float SlotPitch = 184f, SlotsY = -150f;
@@ -38,7 +38,7 @@ public static class ThemeShopScreen
 
         // the preview of the look on a pink disc
         ScreenParts.Picture(themesPage, "PreviewDisc", "circle", Palette.WinGlow, new Vector2(0, 290), new Vector2(560, 560));
-        var preview = ScreenParts.Picture(themesPage, "Preview", ThemeArt.Normal(ThemeSlotBehaviour.themeType.original), Color.white,
+        var preview = ScreenParts.Picture(themesPage, "Preview", ThemeArt.Normal(ThemeSlotBehaviour.ThemeKind.original), Color.white,
             new Vector2(0, 290), new Vector2(520, 520));
         preview.gameObject.AddComponent<ThemeImageBehaviour>();
 
@@ -46,7 +46,7 @@ public static class ThemeShopScreen
         {
             var slot = Slot(themesPage, Slots[i].theme, Slots[i].label, Slots[i].gate, new Vector2((i - 2) * SlotPitch, SlotsY), manager);
             manager.TSB.Add(slot);
-            if (Slots[i].theme == ThemeSlotBehaviour.themeType.original) manager.defaultSelectedTheme = slot.gameObject;
+            if (Slots[i].theme == ThemeSlotBehaviour.ThemeKind.original) manager.defaultSelectedTheme = slot.gameObject;
         }
 
         var pets = UiBuild.Button(themesPage, "ShopPetWheelButton", "PET WHEEL", Palette.Plum, UiBuild.Centre, new Vector2(0, -560), new Vector2(560, 140),
@@ -98,7 +98,7 @@ public static class ThemeShopScreen
         return tab.gameObject.AddComponent<Button>();
     }
 
-    private static ThemeSlotBehaviour Slot(Transform page, ThemeSlotBehaviour.themeType theme, string label, int gate, Vector2 at, ThemeManager manager)
+    private static ThemeSlotBehaviour Slot(Transform page, ThemeSlotBehaviour.ThemeKind theme, string label, int gate, Vector2 at, ThemeManager manager)
     {
         var root = UiBuild.Node(page, label + "Slot", UiBuild.Centre, at, new Vector2(176, 400)).transform;
         var slot = root.gameObject.AddComponent<ThemeSlotBehaviour>();
@@ -128,13 +128,13 @@ public static class ThemeShopScreen
         claim.gameObject.SetActive(false);
         slot.ClaimButton = claim.gameObject;
 
-        if (theme == ThemeSlotBehaviour.themeType.original)
+        if (theme == ThemeSlotBehaviour.ThemeKind.original)
         {
             lockObj.gameObject.SetActive(false);
             buttonSet.gameObject.SetActive(false);
             return slot;
         }
-        var progress = root.gameObject.AddComponent<ThemeSlotProgresBehaviour>();
+        var progress = root.gameObject.AddComponent<ThemeSlotProgressBehaviour>();
         progress.mySlot = slot;
         progress.Level = gate;
         progress.ButtonSet = buttonSet.gameObject;

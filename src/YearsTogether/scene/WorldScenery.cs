@@ -11,7 +11,7 @@ public static class WorldScenery
     public static Camera Build(Transform couple)
     {
         // the level's band sets the light and the sky; the world builder takes its colours from it too
-        var band = SceneryBands.ForLevel(SceneManagement.loadLastIndex());
+        var band = SceneryBands.ForLevel(SceneManagement.LoadLevelNumber());
         RenderSettings.ambientLight = band.ambient;
         RenderSettings.fog = true;
         RenderSettings.fogColor = band.sky;

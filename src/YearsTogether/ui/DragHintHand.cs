@@ -20,7 +20,7 @@ public class DragHintHand : Behaviour
 
     protected override void Start()
     {
-        if (SceneManagement.loadLastIndex() > LastLevel) transform.parent.gameObject.SetActive(false);
+        if (SceneManagement.LoadLevelNumber() > LastLevel) transform.parent.gameObject.SetActive(false);
     }
 
     protected override void Update()

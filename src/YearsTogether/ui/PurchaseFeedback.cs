@@ -40,6 +40,6 @@ public static class PurchaseFeedback
             DOTween.To(() => m.GetColor(Material.EmissionProperty), c => m.SetColor(Material.EmissionProperty, c), RoomGlow, GlowSeconds)
                 .SetLoops(2, LoopType.Yoyo);
         }
-        GameSounds.Play(GameSounds.levelUp);
+        GameSounds.Play(GameSounds.LevelUp);
     }
 }

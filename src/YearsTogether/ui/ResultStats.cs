@@ -23,11 +23,11 @@ public class ResultStats : Behaviour
         var ends = LevelEndCont.instance;
         years.text = (couple.Alive() ? RunYears(couple) : 0f).ToString("0.0", CultureInfo.InvariantCulture) + " YEARS";
         money.text = (atm.Alive() && atm.isMoneyTaken ? atm.currentMoneyAmount : 0).ToString(CultureInfo.InvariantCulture);
-        var reached = ends.Alive() && ends.curLevelBlock != null ? ends.curLevelBlock.GetComponent<levelEndBlockBehaviour>() : null;
-        block.text = reached != null ? BlockText(reached.Xnumber) : NoBlock;
+        var reached = ends.Alive() && ends.curLevelBlock != null ? ends.curLevelBlock.GetComponent<LevelEndBlockBehaviour>() : null;
+        block.text = reached != null ? BlockText(reached.BlockMultiplier) : NoBlock;
         int highscore = Services.prefs.GetInt(LevelEndCont.HighscoreKey, 0);
         best.text = highscore > 0 ? BlockText(highscore) : NoBlock;
-        titleBadge.SetActive(!won || SceneManagement.loadLastIndex() > ProgressUICont.LastLevel);
+        titleBadge.SetActive(!won || SceneManagement.LoadLevelNumber() > ThemeProgressPicture.LastLevel);
         if (couple.Alive())
         {
             var row = CoupleLevelDisplay.Rows[CoupleBehaviour.Shown(Math.Max(1, couple.Level)) - 1];

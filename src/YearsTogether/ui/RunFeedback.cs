@@ -29,7 +29,7 @@ public class RunFeedback : Behaviour
 
     protected override void Start()
     {
-        int level = SceneManagement.loadLastIndex();
+        int level = SceneManagement.LoadLevelNumber();
         Audio.PlayMusic(GameSounds.RunTuneFor(level));
         // made during this run, so the finish and the next level start without a wait
         Audio.Prepare(GameSounds.houseTune);
@@ -90,7 +90,7 @@ public class RunFeedback : Behaviour
     {
         if (!instance.Alive()) return;
         instance.banner.Show(level, up);
-        AtCouple(up ? GameSounds.levelUp : GameSounds.levelDown);
+        AtCouple(up ? GameSounds.LevelUp : GameSounds.LevelDown);
         if (!up) return;
         instance.flash.Flash();
         var cam = Camera.main;

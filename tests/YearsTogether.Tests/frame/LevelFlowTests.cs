@@ -57,7 +57,7 @@ public class LevelFlowTests : GameTest
             Frame.Run(2);
         }
         Assert.True(seen.Count > 3, "retries should show different layouts");
-        Assert.Equal(22, SceneManagement.loadLastIndex());
+        Assert.Equal(22, SceneManagement.LoadLevelNumber());
     }
 
     [Theory]
@@ -105,7 +105,7 @@ public class LevelFlowTests : GameTest
         Tap(OpenGround);
         Assert.True(GameManager.instance.isPlaying);
         Assert.Equal(new[] { 3 }, fakes.analytics.calls.Where(c => c.type == "level_started").Select(c => c.level));
-        Assert.Null(EngineObject.FindObjectOfType<playButton>());
+        Assert.Null(EngineObject.FindObjectOfType<PlayButton>());
         Tap(OpenGround);
         Assert.Equal(1, fakes.analytics.Count("level_started"));
     }
@@ -131,7 +131,7 @@ public class LevelFlowTests : GameTest
         Frame.Tick(1 / 60f);
         Assert.True(GameManager.instance.isPlaying);
         Assert.Equal(0, fakes.analytics.Count("level_started"));
-        Assert.Null(EngineObject.FindObjectOfType<playButton>());
+        Assert.Null(EngineObject.FindObjectOfType<PlayButton>());
     }
 
     [Fact]

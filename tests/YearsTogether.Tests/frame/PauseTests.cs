@@ -56,7 +56,7 @@ public class PauseTests : GameTest
         Assert.Null(GameObject.Find("LoseUI"));
         Assert.False(GameManager.instance.isPlaying);
         Assert.Equal(start, CoupleMovementSpline.instance.coupleFollower.distance);
-        Assert.Equal(2, SceneManagement.loadLastIndex());
+        Assert.Equal(2, SceneManagement.LoadLevelNumber());
     }
 
     [Fact]

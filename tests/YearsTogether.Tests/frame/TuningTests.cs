@@ -58,7 +58,7 @@ public class TuningTests : GameTest
         var room = new GameObject("PremiumRoom");
         World.Batch(() =>
         {
-            var pr = new GameObject("PR").AddComponent<PR_Remote>();
+            var pr = new GameObject("PR").AddComponent<PremiumRoomSwitch>();
             pr.DoorWall = wall;
             pr.PremiumRoom = room;
         });

@@ -78,7 +78,7 @@ public class EarnedMoneyTests : HouseTest
             case Way.closeWindow: CloseAndRestart(); break;
         }
         Assert.Equal(StartMoney + Payout, wallet.currency);
-        Assert.Equal(way == Way.next ? Level + 1 : Level, SceneManagement.loadLastIndex());
+        Assert.Equal(way == Way.next ? Level + 1 : Level, SceneManagement.LoadLevelNumber());
     }
 
     [Theory]
@@ -106,7 +106,7 @@ public class EarnedMoneyTests : HouseTest
         Assert.Equal(owed, wallet.currency, 0);
         Assert.True(owed >= StartMoney + Payout - spent);
         Assert.Equal(spent, SaveManager.instance.Houses.PaidInto("cottage/tv"));
-        Assert.Equal(Level, SceneManagement.loadLastIndex());
+        Assert.Equal(Level, SceneManagement.LoadLevelNumber());
         Assert.Equal(0, fakes.analytics.Count("level_completed"));
     }
 

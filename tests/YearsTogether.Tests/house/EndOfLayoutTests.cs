@@ -30,9 +30,9 @@ public class EndOfLayoutTests : GameTest
         Near(end.Z - finish.Z + HousePlan.BehindFinish, house.GetComponent<EndArea>().walkLength, "walk length");
 
         // the row and the ATM lie on the walk between the finish spot and the house
-        var blocks = layout.items.Find(i => i.kind == "endBlocks").Xnumber;
+        var blocks = layout.items.Find(i => i.kind == "endBlocks").BlockMultiplier;
         var row = LevelEndCont.instance.levelBlocks;
-        Assert.Equal(blocks, row.ConvertAll(b => b.Xnumber).ToArray());
+        Assert.Equal(blocks, row.ConvertAll(b => b.BlockMultiplier).ToArray());
         var atm = ATMBehaviour.instance.transform.position;
         foreach (var z in new[] { row[0].transform.position.Z, row[^1].transform.position.Z, atm.Z })
             Assert.InRange(z, finish.Z, end.Z);
@@ -83,7 +83,7 @@ public class EndOfLayoutTests : GameTest
         // a couple at the top level, close to the finish: its score reaches every block of the row
         var couple = CoupleBehaviour.instance;
         couple.ShowLevelModels(CoupleBehaviour.MaxLevel);
-        couple.barCheck();
+        couple.BarCheck();
         float finishAt = LevelLayoutLoader.Load(Resources.LoadText("LevelData/Level" + n)).items.Find(i => i.kind == "finishTrigger").distance;
         var path = CoupleMovementSpline.instance;
         foreach (var follower in new[] { path.coupleFollower, path.cameraFollower, path.cubeFollower })
@@ -99,12 +99,12 @@ public class EndOfLayoutTests : GameTest
         {
             Frame.Tick(1 / 60f);
             walked += 1 / 60f;
-            int x = row.curLevelBlock != null ? row.curLevelBlock.GetComponent<levelEndBlockBehaviour>().Xnumber : 0;
+            int x = row.curLevelBlock != null ? row.curLevelBlock.GetComponent<LevelEndBlockBehaviour>().BlockMultiplier : 0;
             if (x != 0 && (reached.Count == 0 || reached[^1] != x)) reached.Add(x);
         }
         Assert.True(walked <= LongestWalkToAtm, $"level {n}: the walk to the ATM took {walked:0.00} s");
         // every block was walked over, in order, and the best of them was checked before the money came
-        Assert.Equal(row.levelBlocks.ConvertAll(b => b.Xnumber), reached);
+        Assert.Equal(row.levelBlocks.ConvertAll(b => b.BlockMultiplier), reached);
         Assert.Equal(reached[^1], fakes.prefs.GetInt(LevelEndCont.HighscoreKey, 0));
     }
 
@@ -132,7 +132,7 @@ public class EndOfLayoutTests : GameTest
             var p = Camera.main.WorldToScreenPoint(block.XText.transform.position);
             if (p.Z <= 0f) continue;
             bool overlaps = p.X > low.X - margin && p.X < high.X + margin && p.Y > low.Y - margin && p.Y < high.Y + margin;
-            Assert.False(overlaps, $"the {block.Xnumber}X label at {p} lies under the result at {low}..{high}");
+            Assert.False(overlaps, $"the {block.BlockMultiplier}X label at {p} lies under the result at {low}..{high}");
         }
     }
 }

@@ -24,7 +24,7 @@ public class WalkingTests : HouseTest
         BootToHouse();
         DragUp();
         Near(new Vector3(0, 0, Speed), body.velocity);
-        Assert.True(couple.G_Animator.GetBool("run") && !couple.G_Animator.GetBool("idle"));
+        Assert.True(couple.CoupleAnimator.GetBool("run") && !couple.CoupleAnimator.GetBool("idle"));
 
         // a finger held still off the centre keeps the walk going
         float z = couple.transform.position.Z;
@@ -36,7 +36,7 @@ public class WalkingTests : HouseTest
         input.Release();
         Frame.Tick(Time.fixedDeltaTime);
         Near(Vector3.Zero, body.velocity);
-        Assert.True(couple.G_Animator.GetBool("idle") && !couple.G_Animator.GetBool("run"));
+        Assert.True(couple.CoupleAnimator.GetBool("idle") && !couple.CoupleAnimator.GetBool("run"));
     }
 
     [Fact]

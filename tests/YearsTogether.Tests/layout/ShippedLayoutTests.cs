@@ -42,7 +42,7 @@ public class ShippedLayoutTests
         Assert.True(finish < DistanceOf(layout, "finishPos"));
         Assert.True(DistanceOf(layout, "finishPos") < DistanceOf(layout, "endBlocks"));
         Assert.True(DistanceOf(layout, "endBlocks") < DistanceOf(layout, "atm"));
-        var blocks = layout.items.Find(i => i.kind == "endBlocks").Xnumber;
+        var blocks = layout.items.Find(i => i.kind == "endBlocks").BlockMultiplier;
         Assert.Equal(Enumerable.Range(1, 10), blocks);
         Assert.True(DistanceOf(layout, "endBlocks") + EndBlocksPrefab.Pitch * blocks.Length < DistanceOf(layout, "atm"));
     }

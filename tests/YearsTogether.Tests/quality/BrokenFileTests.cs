@@ -21,7 +21,7 @@ public class BrokenFileTests : IDisposable
     private static readonly Dictionary<string, Func<string>> Probes = new()
     {
         [JsonPreferenceStore.FileName] = () =>
-            $"level {SceneManagement.loadLastIndex()} on layout {EngineObject.FindObjectOfType<SceneManagement>().layoutNumber}",
+            $"level {SceneManagement.LoadLevelNumber()} on layout {EngineObject.FindObjectOfType<SceneManagement>().layoutNumber}",
         [JsonSaveGameStore.FileName] = () => $"money {SaveManager.instance.Money}, tv {SaveManager.instance.Houses.PaidInto("cottage/tv")}",
         [FileRemoteConfig.FileName] = () => $"speed {RemoteManager.instance.movementSpeed}, first price {RemoteManager.instance.moneyAmountLevel1}",
         [AccountSettings.FileName] = () => $"ad key '{Services.settings.adAppKey}', level 10 token '{Services.settings.MilestoneToken(10)}'",

@@ -1,5 +1,5 @@
 using YearsTogether.Tests.house;
-using Kind = YearsTogether.FortunePartBeh.RewardType;
+using Kind = YearsTogether.FortuneWheelSector.RewardType;
 
 namespace YearsTogether.Tests.rewards;
 

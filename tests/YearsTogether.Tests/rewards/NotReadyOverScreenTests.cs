@@ -30,8 +30,8 @@ public class NotReadyOverScreenTests : RewardsTest
         {
             case "shop":
                 OpenShop();
-                Press(Slot(ThemeSlotBehaviour.themeType.royal).transform.Find("Tile").gameObject);
-                Press(Slot(ThemeSlotBehaviour.themeType.royal).ClaimButton);
+                Press(Slot(ThemeSlotBehaviour.ThemeKind.royal).transform.Find("Tile").gameObject);
+                Press(Slot(ThemeSlotBehaviour.ThemeKind.royal).ClaimButton);
                 break;
             case "pet wheel":
                 OpenPetWheel();
@@ -42,7 +42,7 @@ public class NotReadyOverScreenTests : RewardsTest
                 Frame.Run(2);
                 GameManager.instance.CompleteLevel();
                 Frame.RunSeconds(3.4f);
-                Press(ProgressUICont.instance.claimButton);
+                Press(ThemeProgressPicture.instance.claimButton);
                 break;
         }
         Frame.RunSeconds(0.6f);

@@ -1,6 +1,6 @@
 namespace YearsTogether.Tests.rewards;
 
-using P = PetSlotBehaviour.petType;
+using P = PetSlotBehaviour.PetKind;
 
 /// <summary>The pet wheel's faces: the ears that come in pairs are painted on both sides of the head.</summary>
 public class PetArtTests

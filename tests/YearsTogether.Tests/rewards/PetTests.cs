@@ -1,6 +1,6 @@
 namespace YearsTogether.Tests.rewards;
 
-using P = PetSlotBehaviour.petType;
+using P = PetSlotBehaviour.PetKind;
 
 /// <summary>Pets: the slots' states from the record, the current pet in the level, winning a pet, wandering and the
 /// meeting at the finish.</summary>
@@ -84,9 +84,9 @@ public class PetTests : RewardsTest
     {
         BootWith(2, "isGoatClaim");
         OpenPetWheel();
-        var before = RandomPetRewardSystem.instance.lastChoosenSlot;
+        var before = RandomPetRewardSystem.instance.LastChosenSlot;
         PetSlot(P.goat).PickMe();
-        Assert.Same(before, RandomPetRewardSystem.instance.lastChoosenSlot);
+        Assert.Same(before, RandomPetRewardSystem.instance.LastChosenSlot);
         Assert.Equal(Green, PetSlot(P.goat).myImage.color);
         Assert.False(PetSlot(P.goat).currentlyPicked);
     }

@@ -1,6 +1,6 @@
 namespace YearsTogether.Tests.rewards;
 
-using P = PetSlotBehaviour.petType;
+using P = PetSlotBehaviour.PetKind;
 
 /// <summary>The pet wheel's draw: the flicker, the fixed order, the count in the record and its end at eight.</summary>
 public class PetWheelTests : RewardsTest
@@ -23,7 +23,7 @@ public class PetWheelTests : RewardsTest
         for (int i = 0; i < 66; i++)
         {
             Frame.Tick(1 / 60f);
-            if (Draw.lastChoosenSlot != null) seen.Add(Draw.lastChoosenSlot);
+            if (Draw.LastChosenSlot != null) seen.Add(Draw.LastChosenSlot);
             Assert.False(Save.isDogClaim, $"granted early, frame {i}");
         }
         Assert.True(seen.Count > 1, "the highlight moved about");
@@ -32,7 +32,7 @@ public class PetWheelTests : RewardsTest
         Assert.True(Save.isDog && Save.isDogClaim);
         Assert.Equal(1, Save.petClaimOrder);
         Assert.Equal(1, Draw.pickOrderCounter);
-        Assert.Same(PetSlot(P.dog), Draw.lastChoosenSlot);
+        Assert.Same(PetSlot(P.dog), Draw.LastChosenSlot);
         Assert.True(AdsManager.instance.interstitialTimer < 2f, "the watched video restarted the interstitial pause");
     }
 
@@ -153,7 +153,7 @@ public class PetWheelTests : RewardsTest
             int lit = Highlighted();
             Assert.True(lit <= 1);
             if (lit == 0) empty++;
-            Assert.NotSame(PetSlot(P.dog), Draw.lastChoosenSlot);
+            Assert.NotSame(PetSlot(P.dog), Draw.LastChosenSlot);
         }
         Assert.InRange(empty, 10, 50);
     }

@@ -1,11 +1,11 @@
 namespace YearsTogether.Tests.rewards;
 
-using T = ThemeSlotBehaviour.themeType;
+using T = ThemeSlotBehaviour.ThemeKind;
 
 /// <summary>The win screen's theme progress: the start and the fill per level, the claim, no thanks and the grants.</summary>
 public class ProgressScreenTests : RewardsTest
 {
-    private static ProgressUICont Screen => ProgressUICont.instance;
+    private static ThemeProgressPicture Screen => ThemeProgressPicture.instance;
 
     private static string Percent => Screen.percent_txt.text;
 

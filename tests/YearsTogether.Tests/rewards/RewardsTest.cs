@@ -37,7 +37,7 @@ public abstract class RewardsTest : GameTest
         Frame.RunSeconds(0.4f);
     }
 
-    protected static ThemeSlotBehaviour Slot(ThemeSlotBehaviour.themeType theme) => Themes.TSB.Find(s => s._ThemeType == theme);
+    protected static ThemeSlotBehaviour Slot(ThemeSlotBehaviour.ThemeKind theme) => Themes.TSB.Find(s => s._ThemeType == theme);
 
     protected static string PreviewPicture => ThemeImageBehaviour.instance.GetComponent<Image>().sprite;
 
@@ -49,7 +49,7 @@ public abstract class RewardsTest : GameTest
         Frame.RunSeconds(0.4f);
     }
 
-    protected static PetSlotBehaviour PetSlot(PetSlotBehaviour.petType type) => CheckPets.instance.petSlotList[(int)type];
+    protected static PetSlotBehaviour PetSlot(PetSlotBehaviour.PetKind type) => CheckPets.instance.petSlotList[(int)type];
 
     protected List<string> Events(string prefix) => fakes.analytics.eventNames.Where(n => n.StartsWith(prefix)).ToList();
 }

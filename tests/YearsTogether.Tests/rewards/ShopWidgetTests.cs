@@ -1,6 +1,6 @@
 namespace YearsTogether.Tests.rewards;
 
-using T = ThemeSlotBehaviour.themeType;
+using T = ThemeSlotBehaviour.ThemeKind;
 
 /// <summary>The shop's fade-in and its tabs.</summary>
 public class ShopWidgetTests : RewardsTest
@@ -70,7 +70,7 @@ public class ShopWidgetTests : RewardsTest
         foreach (var name in pictures) Assert.True(SpriteArt.IsRegistered(name), name);
         foreach (var slot in ThemeManager.instance.TSB)
             Assert.True(SpriteArt.IsRegistered(slot.ThemeIcon) && SpriteArt.IsRegistered(slot.ThemeLockIcon), slot.name);
-        var progress = EngineObject.FindObjectsOfType<ProgressUICont>(includeInactive: true).Single();
+        var progress = EngineObject.FindObjectsOfType<ThemeProgressPicture>(includeInactive: true).Single();
         foreach (var name in progress.progress_white_list.Concat(progress.progress_black_list).Concat(progress.progress_normal_list))
             Assert.True(SpriteArt.IsRegistered(name), name);
     }

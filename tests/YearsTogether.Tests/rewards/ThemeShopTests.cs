@@ -1,6 +1,6 @@
 namespace YearsTogether.Tests.rewards;
 
-using T = ThemeSlotBehaviour.themeType;
+using T = ThemeSlotBehaviour.ThemeKind;
 
 /// <summary>The theme shop: the applied look on the couple, selecting, the level gates and claiming for a video.</summary>
 public class ThemeShopTests : RewardsTest
@@ -58,7 +58,7 @@ public class ThemeShopTests : RewardsTest
     {
         BootWith(level);
         OpenShop();
-        var gate = Slot(T.gothic).GetComponent<ThemeSlotProgresBehaviour>();
+        var gate = Slot(T.gothic).GetComponent<ThemeSlotProgressBehaviour>();
         Assert.Equal(3, gate.Level);
         Assert.Equal(open, gate.ButtonSet.activeSelf);
         Assert.Equal(open, gate.LockPanel.activeSelf);

@@ -23,9 +23,9 @@ public class CoupleProgressionTests : RunnerTest
     {
         Started(level);
         couple.barFillAmount = bar;
-        couple.avaibleAmount = room;
+        couple.availableAmount = room;
         couple.amount = Math.Abs(change);
-        if (change > 0) couple.barController(); else couple.redBarController();
+        if (change > 0) couple.BarController(); else couple.RedBarController();
         Frame.Tick(1 / 60f);
         Assert.Equal(expectedLevel, couple.Level);
         Assert.Equal(expectedBar, couple.barFillAmount, 4);
@@ -39,9 +39,9 @@ public class CoupleProgressionTests : RunnerTest
     {
         Started(3);
         couple.barFillAmount = 1.5f;
-        couple.avaibleAmount = 0.5f;
+        couple.availableAmount = 0.5f;
         couple.amount = 5f;
-        couple.barController();
+        couple.BarController();
         var seen = new List<(int, float)>();
         for (int i = 0; i < 8; i++)
         {
@@ -58,7 +58,7 @@ public class CoupleProgressionTests : RunnerTest
     {
         Started(5);
         couple.amount = 0.03f;
-        couple.redBarController();
+        couple.RedBarController();
         Frame.Run(6);
         Assert.Equal(1, couple.Level);
         Assert.Equal(0f, couple.barFillAmount);
@@ -70,11 +70,11 @@ public class CoupleProgressionTests : RunnerTest
     {
         BootWith(1);
         couple.levelText.text = "scene title";
-        couple.barCheck();
+        couple.BarCheck();
         Assert.Equal("scene title", couple.levelText.text);
         StartRun();
         Assert.Equal("Regular", couple.levelText.text);
-        Assert.True(couple.G_Animator.GetBool("levelZero") && couple.G_Animator.GetBool("run"));
+        Assert.True(couple.CoupleAnimator.GetBool("levelZero") && couple.CoupleAnimator.GetBool("run"));
     }
 
     [Fact]

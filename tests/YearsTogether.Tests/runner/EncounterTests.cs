@@ -39,9 +39,9 @@ public class EncounterTests : RunnerTest
         couple.barFillAmount = 0f;
         WalkPast(31);
         Assert.Contains(couple.barFillAmount, new[] { 73f / 365f, 146f / 365f });
-        Assert.False(couple.oneTime);
+        Assert.False(couple.gateNotYetCounted);
         Frame.RunSeconds(0.25f);
-        Assert.True(couple.oneTime);
+        Assert.True(couple.gateNotYetCounted);
     }
 
     [Theory]
@@ -127,7 +127,7 @@ public class EncounterTests : RunnerTest
         WalkPast(26);
         Change(inCar);
         Assert.True(couple.isCar);
-        Assert.True(couple.B_Animator.GetBool(AnimParams.Drive) && couple.G_Animator.GetBool(AnimParams.Drive), "seated in the car");
+        Assert.True(couple.B_Animator.GetBool(AnimParams.Drive) && couple.CoupleAnimator.GetBool(AnimParams.Drive), "seated in the car");
 
         WalkPast(61);
         Change(afterExit);

@@ -52,14 +52,14 @@ public class FinishAndBonusTests : RunnerTest
         BootWith(3, Item("finishTrigger", 40), Item("finishPos", 44));
         StartRun();
         Assert.True(Frame.RunUntil(() => couple.finalRun, 600));
-        Assert.InRange(couple.Fdistance, 4.5f - 13.5f / 60f, 4.5f);
+        Assert.InRange(couple.FinishDistance, 4.5f - 13.5f / 60f, 4.5f);
         Assert.False(couple.controlFinish);
         Assert.True(IdleMovement.instance.joystickControl);
         Assert.True(couple.doneButton.activeSelf && couple.joystick.activeSelf);
         Assert.False(couple.levelText.enabled || couple.levelTxt.enabled || couple.barMask.enabled);
         Assert.False(couple.rb.isKinematic || couple.col.isTrigger);
         Assert.False(CameraFollowSpline.instance.follow);
-        Assert.True(couple.G_Animator.GetBool("idle") && !couple.G_Animator.GetBool("run"));
+        Assert.True(couple.CoupleAnimator.GetBool("idle") && !couple.CoupleAnimator.GetBool("run"));
     }
 
     [Theory]

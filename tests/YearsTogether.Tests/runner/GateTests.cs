@@ -87,16 +87,16 @@ public class GateTests : RunnerTest
         int shown = earlyDouble ? number * 2 : number;
         Assert.Equal(shown, gate.Number);
 
-        gate.doubleNumber();
+        gate.DoubleNumber();
         Assert.Equal((red ? "-" : "+") + shown * 2, gate.gateText.text);
         Assert.Equal("DAYS", gate.unitText.text);
         Assert.Equal(red ? GateScript.RedGlow : GateScript.FeverGlow, Glow(gate));
-        gate.oldNumber();
+        gate.OldNumber();
         Assert.Equal(shown, gate.Number);
         Assert.Equal(red ? GateScript.RedGlow : GateScript.GoodGlow, Glow(gate));
 
         gate.Number = 5;
-        gate.oldNumber();
+        gate.OldNumber();
         Assert.Equal(2, gate.Number);
     }
 
@@ -138,7 +138,7 @@ public class GateTests : RunnerTest
         StartRun();
         // hold the couple right where the gate will be when it gets there
         couple.GetComponent<PathFollower>().motionOffset = Vector2.Zero;
-        Assert.True(Frame.RunUntil(() => !gate.MoveTrue, 600));
+        Assert.True(Frame.RunUntil(() => !gate.Slides, 600));
         Assert.DoesNotContain(gate.gameObject, couple.gateList);
         Frame.RunSeconds(0.7f);
         Assert.False(gate.Alive());

@@ -13,7 +13,7 @@ public class HighscoreTests : HouseTest
         BootToHouse(blocks: blocks, coupleLevel: coupleLevel);
     }
 
-    private static levelEndBlockBehaviour Block(int index) => row.levelBlocks[index];
+    private static LevelEndBlockBehaviour Block(int index) => row.levelBlocks[index];
 
     private static void Reach(int index)
     {
@@ -27,8 +27,8 @@ public class HighscoreTests : HouseTest
     private static (string, Color)[] Shown() =>
         row.levelBlocks.ConvertAll(b => (b.XText.text, b.mats[0].GetColor(Material.ColorProperty))).ToArray();
 
-    private static (string, Color) Normal(int x) => (levelEndBlockBehaviour.Label(x), levelEndBlockBehaviour.NormalColor(x));
-    private static readonly (string, Color) High = (levelEndBlockBehaviour.HighscoreLabel, levelEndBlockBehaviour.HighscoreColor);
+    private static (string, Color) Normal(int x) => (LevelEndBlockBehaviour.Label(x), LevelEndBlockBehaviour.NormalColor(x));
+    private static readonly (string, Color) High = (LevelEndBlockBehaviour.HighscoreLabel, LevelEndBlockBehaviour.HighscoreColor);
 
     [Fact]
     public void On_a_first_play_no_block_is_marked_and_any_block_reached_becomes_the_highscore()
@@ -125,7 +125,7 @@ public class HighscoreTests : HouseTest
         Frame.RunSeconds(0.6f);
         Assert.Equal(reached, row.reach);
         for (int i = 0; i < all.Length; i++)
-            Assert.Equal(i < reached ? levelEndBlockBehaviour.NormalColor(all[i]) : levelEndBlockBehaviour.OutOfReachColor,
+            Assert.Equal(i < reached ? LevelEndBlockBehaviour.NormalColor(all[i]) : LevelEndBlockBehaviour.OutOfReachColor,
                 Block(i).mats[0].GetColor(Material.ColorProperty));
 
         // the walk goes on over the whole row to the ATM; only the blocks in reach count

@@ -56,7 +56,7 @@ public abstract class RunnerTest : GameTest
     protected static void SetLevel(int level)
     {
         couple.ShowLevelModels(level);
-        couple.barCheck();
+        couple.BarCheck();
     }
 
     /// <summary>Starts the run with a tap on open ground.</summary>

@@ -7,22 +7,22 @@ public static class PetArt
     public const int Size = 160;
 
     /// <summary>The sprite name of a pet's face.</summary>
-    public static string Face(PetSlotBehaviour.petType type) => "pet_" + type;
+    public static string Face(PetSlotBehaviour.PetKind type) => "pet_" + type;
 
     private enum Ears { Floppy, Pointy, Round, Long, Banana, Horns }
 
-    private sealed record Look(PetSlotBehaviour.petType type, Color fur, Color muzzle, Color inner, Ears ears, bool beak = false);
+    private sealed record Look(PetSlotBehaviour.PetKind type, Color fur, Color muzzle, Color inner, Ears ears, bool beak = false);
 
     private static readonly Look[] Looks =
     {
-        new(PetSlotBehaviour.petType.dog, Palette.FurGolden, Palette.FurCream, Palette.FurBrown, Ears.Floppy),
-        new(PetSlotBehaviour.petType.cat, Palette.FurGrey, Palette.FurWhite, Palette.PigPink, Ears.Pointy),
-        new(PetSlotBehaviour.petType.fox, Palette.FurGinger, Palette.FurWhite, Palette.FurDark, Ears.Pointy),
-        new(PetSlotBehaviour.petType.pig, Palette.PigPink, Palette.PigSnout, Palette.PigSnout, Ears.Round),
-        new(PetSlotBehaviour.petType.rabbit, Palette.FurWhite, Palette.FurCream, Palette.PigPink, Ears.Long),
-        new(PetSlotBehaviour.petType.lama, Palette.FurCream, Palette.FurWhite, Palette.FurBrown, Ears.Banana),
-        new(PetSlotBehaviour.petType.pengu, Palette.FurDark, Palette.FurWhite, Palette.Beak, Ears.Round, beak: true),
-        new(PetSlotBehaviour.petType.goat, Palette.FurWhite, Palette.FurCream, Palette.Khaki, Ears.Horns),
+        new(PetSlotBehaviour.PetKind.dog, Palette.FurGolden, Palette.FurCream, Palette.FurBrown, Ears.Floppy),
+        new(PetSlotBehaviour.PetKind.cat, Palette.FurGrey, Palette.FurWhite, Palette.PigPink, Ears.Pointy),
+        new(PetSlotBehaviour.PetKind.fox, Palette.FurGinger, Palette.FurWhite, Palette.FurDark, Ears.Pointy),
+        new(PetSlotBehaviour.PetKind.pig, Palette.PigPink, Palette.PigSnout, Palette.PigSnout, Ears.Round),
+        new(PetSlotBehaviour.PetKind.rabbit, Palette.FurWhite, Palette.FurCream, Palette.PigPink, Ears.Long),
+        new(PetSlotBehaviour.PetKind.lama, Palette.FurCream, Palette.FurWhite, Palette.FurBrown, Ears.Banana),
+        new(PetSlotBehaviour.PetKind.pengu, Palette.FurDark, Palette.FurWhite, Palette.Beak, Ears.Round, beak: true),
+        new(PetSlotBehaviour.PetKind.goat, Palette.FurWhite, Palette.FurCream, Palette.Khaki, Ears.Horns),
     };
 
     /// <summary>Registers every pet face. Safe to call again.</summary>
@@ -92,7 +92,7 @@ public static class PetArt
         a.Add(p => ArtLayers.RoundBox(p, head + new Vector2(0, -16), new Vector2(26, 18), 16), k.muzzle);
         if (k.beak)
             a.Add(p => ArtLayers.Triangle(p, head + new Vector2(-12, -6), head + new Vector2(12, -6), head + new Vector2(0, -26)), k.inner);
-        else if (k.type == PetSlotBehaviour.petType.pig)
+        else if (k.type == PetSlotBehaviour.PetKind.pig)
             a.Add(p => MathF.Min(ArtLayers.Circle(p, head + new Vector2(-7, -14), 4), ArtLayers.Circle(p, head + new Vector2(7, -14), 4)), Palette.RoseDark);
         else
             a.Add(p => ArtLayers.RoundBox(p, head + new Vector2(0, -8), new Vector2(8, 5), 5), Palette.Nose);

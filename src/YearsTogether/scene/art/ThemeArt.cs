@@ -14,23 +14,23 @@ public static class ThemeArt
     private static readonly Color Pale = new(1f, 1f, 1f, 0.9f), Dark = Palette.Ink;
 
     /// <summary>The full-colour portrait of a theme.</summary>
-    public static string Normal(ThemeSlotBehaviour.themeType theme) => "theme_" + theme;
+    public static string Normal(ThemeSlotBehaviour.ThemeKind theme) => "theme_" + theme;
 
     /// <summary>The pale silhouette of a theme's portrait.</summary>
-    public static string White(ThemeSlotBehaviour.themeType theme) => "theme_" + theme + "_white";
+    public static string White(ThemeSlotBehaviour.ThemeKind theme) => "theme_" + theme + "_white";
 
     /// <summary>The dark silhouette of a theme's portrait (also the shop's picture of a locked theme).</summary>
-    public static string Black(ThemeSlotBehaviour.themeType theme) => "theme_" + theme + "_black";
+    public static string Black(ThemeSlotBehaviour.ThemeKind theme) => "theme_" + theme + "_black";
 
     // one row per theme: the portrait's colours and its accessories
-    private sealed record Portrait(ThemeSlotBehaviour.themeType theme, Color back, Color rim, Color herTop, Color herHair, Color herSkin,
+    private sealed record Portrait(ThemeSlotBehaviour.ThemeKind theme, Color back, Color rim, Color herTop, Color herHair, Color herSkin,
         Color hisTop, Color hisHair, Color hisSkin, bool herLongHair, Action<ArtLayers> extras);
 
     private static readonly Vector2 Her = new(-52, 0), His = new(52, 0);
 
     private static readonly Portrait[] Portraits =
     {
-        new(ThemeSlotBehaviour.themeType.gothic, Color.Hex("3A2E48"), Palette.Silver, Palette.GothBlack, Palette.HairRaven, Palette.SkinFair,
+        new(ThemeSlotBehaviour.ThemeKind.gothic, Color.Hex("3A2E48"), Palette.Silver, Palette.GothBlack, Palette.HairRaven, Palette.SkinFair,
             Palette.GothLace, Palette.HairRaven, Palette.SkinFair, true, a =>
             {
                 a.Add(p => ArtLayers.RoundBox(p, Her + new Vector2(0, -44), new Vector2(20, 5), 4), Palette.GothWine);
@@ -39,7 +39,7 @@ public static class ThemeArt
                 a.Add(p => ArtLayers.Segment(p, His + new Vector2(16, -58), His + new Vector2(0, -84), 2.5f), Palette.Silver);
                 a.Add(p => ArtLayers.RoundBox(p, His + new Vector2(0, -90), new Vector2(5, 8), 2), Palette.Silver);
             }),
-        new(ThemeSlotBehaviour.themeType.royal, Color.Hex("F6E2B8"), Palette.Gold, Palette.RoyalBlue, Palette.HairBlonde, Palette.SkinFair,
+        new(ThemeSlotBehaviour.ThemeKind.royal, Color.Hex("F6E2B8"), Palette.Gold, Palette.RoyalBlue, Palette.HairBlonde, Palette.SkinFair,
             Palette.RoyalCrimson, Palette.HairBrown, Palette.SkinWarm, false, a =>
             {
                 // his crown and sash, her tiara
@@ -52,7 +52,7 @@ public static class ThemeArt
                 a.Add(p => ArtLayers.Ring(p, Her + new Vector2(0, 12), 40, 3.5f) + MathF.Max(0f, 40f - (p.Y - Her.Y)), Palette.Gold);
                 a.Add(p => ArtLayers.Circle(p, Her + new Vector2(0, 54), 6), Palette.RoyalCrimson);
             }),
-        new(ThemeSlotBehaviour.themeType.hippie, Color.Hex("FFE3B0"), Palette.HippieOrange, Palette.HippieTeal, Palette.HairAuburn, Palette.SkinTan,
+        new(ThemeSlotBehaviour.ThemeKind.hippie, Color.Hex("FFE3B0"), Palette.HippieOrange, Palette.HippieTeal, Palette.HairAuburn, Palette.SkinTan,
             Palette.HippieMustard, Palette.HairBlonde, Palette.SkinWarm, true, a =>
             {
                 Color[] petals = { Palette.HippiePink, Palette.Sun, Palette.TeeWhite, Palette.HippieOrange, Palette.Lavender };
@@ -65,7 +65,7 @@ public static class ThemeArt
                 a.Add(p => ArtLayers.RoundBox(p, His + new Vector2(0, 28), new Vector2(38, 5), 3), Palette.HippieRust);
                 a.Add(p => MathF.Min(ArtLayers.Ring(p, His + new Vector2(-14, 4), 10, 2.5f), ArtLayers.Ring(p, His + new Vector2(14, 4), 10, 2.5f)), Palette.HippieRust);
             }),
-        new(ThemeSlotBehaviour.themeType.asian, Color.Hex("F3D9C8"), Palette.AsianRed, Palette.AsianRed, Palette.HairDark, Palette.SkinWarm,
+        new(ThemeSlotBehaviour.ThemeKind.asian, Color.Hex("F3D9C8"), Palette.AsianRed, Palette.AsianRed, Palette.HairDark, Palette.SkinWarm,
             Palette.AsianIndigo, Palette.HairDark, Palette.SkinWarm, false, a =>
             {
                 a.Add(p => ArtLayers.Circle(p, Her + new Vector2(0, 52), 18), Palette.HairDark);
@@ -78,7 +78,7 @@ public static class ThemeArt
                     a.Add(p => ArtLayers.Circle(p, c, 4.5f), Palette.Gold);
                 }
             }),
-        new(ThemeSlotBehaviour.themeType.original, Color.Hex("FFE0EA"), Palette.Rose, Palette.Coral, Palette.HairBrown, Palette.SkinFair,
+        new(ThemeSlotBehaviour.ThemeKind.original, Color.Hex("FFE0EA"), Palette.Rose, Palette.Coral, Palette.HairBrown, Palette.SkinFair,
             Palette.TeeGrey, Palette.HairDark, Palette.SkinWarm, true, _ => { }),
     };
 

@@ -26,10 +26,10 @@ public static class EndBlocksPrefab
         var root = new GameObject("EndBlocks");
         var row = root.AddComponent<LevelEndCont>();
         row.yearsPerBlock = item.yearsPerBlock;
-        var odd = new Material(levelEndBlockBehaviour.OddColor, "EndBlockOdd");
-        var even = new Material(levelEndBlockBehaviour.EvenColor, "EndBlockEven");
+        var odd = new Material(LevelEndBlockBehaviour.OddColor, "EndBlockOdd");
+        var even = new Material(LevelEndBlockBehaviour.EvenColor, "EndBlockEven");
 
-        var numbers = item.Xnumber;
+        var numbers = item.BlockMultiplier;
         for (int i = 0; i < numbers.Length; i++)
             row.levelBlocks.Add(Block(root.transform, numbers[i], i * Pitch + Pitch * 0.5f, numbers[i] % 2 != 0 ? odd : even));
 
@@ -44,7 +44,7 @@ public static class EndBlocksPrefab
         return root;
     }
 
-    private static levelEndBlockBehaviour Block(Transform row, int xnumber, float z, Material material)
+    private static LevelEndBlockBehaviour Block(Transform row, int xnumber, float z, Material material)
     {
         var go = new GameObject($"EndBlock {xnumber}X") { tag = Tags.LevelEndBlock };
         var t = go.transform;
@@ -62,11 +62,11 @@ public static class EndBlocksPrefab
         trigger.size = new Vector3(1f, TriggerHeight / scale.Y, 1f);
         trigger.center = new Vector3(0f, (TriggerHeight * 0.5f - Lift) / scale.Y, 0f);
 
-        var label = ModelKit.Label(t, "Label", levelEndBlockBehaviour.Label(xnumber), new Vector3(0f, LabelHeight / scale.Y, 0f), LabelSize);
+        var label = ModelKit.Label(t, "Label", LevelEndBlockBehaviour.Label(xnumber), new Vector3(0f, LabelHeight / scale.Y, 0f), LabelSize);
         label.color = Color.white;
 
-        var block = go.AddComponent<levelEndBlockBehaviour>();
-        block.Xnumber = xnumber;
+        var block = go.AddComponent<LevelEndBlockBehaviour>();
+        block.BlockMultiplier = xnumber;
         return block;
     }
 }

@@ -8,10 +8,10 @@ namespace YearsTogether;
 public static class FortuneWheelPrefab
 {
     /// <summary>The sectors clockwise from the top, as the wheel starts.</summary>
-    public static readonly FortunePartBeh.RewardType[] Sectors =
+    public static readonly FortuneWheelSector.RewardType[] Sectors =
     {
-        FortunePartBeh.RewardType.x2, FortunePartBeh.RewardType.x3, FortunePartBeh.RewardType.x2, FortunePartBeh.RewardType.x5,
-        FortunePartBeh.RewardType.x2, FortunePartBeh.RewardType.x3, FortunePartBeh.RewardType.x2, FortunePartBeh.RewardType.tigerPet,
+        FortuneWheelSector.RewardType.x2, FortuneWheelSector.RewardType.x3, FortuneWheelSector.RewardType.x2, FortuneWheelSector.RewardType.x5,
+        FortuneWheelSector.RewardType.x2, FortuneWheelSector.RewardType.x3, FortuneWheelSector.RewardType.x2, FortuneWheelSector.RewardType.tigerPet,
     };
 
     /// <summary>Degrees of one sector.</summary>
@@ -59,7 +59,7 @@ public static class FortuneWheelPrefab
         var wedge = WheelSectorMesh.Build(SectorDegrees, Radius, Thickness);
         int colour = 0;
         for (int i = 0; i < Sectors.Length; i++)
-            Sector(disc, wedge, i, Sectors[i] == FortunePartBeh.RewardType.tigerPet ? Palette.Tiger : SectorColours[colour++ % SectorColours.Length]);
+            Sector(disc, wedge, i, Sectors[i] == FortuneWheelSector.RewardType.tigerPet ? Palette.Tiger : SectorColours[colour++ % SectorColours.Length]);
 
         ModelKit.Part(model, "Rim", RingMesh.Get(Radius * 1.03f, 0.06f), Palette.Gold, Vector3.Zero, Vector3.One, new Vector3(90f, 0f, 0f));
         for (int i = 0; i < Sectors.Length; i++)
@@ -97,10 +97,10 @@ public static class FortuneWheelPrefab
         sector.localRotation = Quat.Euler(0f, 0f, -index * SectorDegrees);
         sector.gameObject.tag = Tags.FortunePartCollider;
         ModelKit.Part(sector, "Wedge", wedge, colour, Vector3.Zero, Vector3.One);
-        var text = kind == FortunePartBeh.RewardType.tigerPet ? "" : "x" + FortunePartBeh.Rewards[(int)kind].multiplier.ToString(CultureInfo.InvariantCulture);
-        if (kind == FortunePartBeh.RewardType.tigerPet) TigerFace(sector, new Vector3(0f, Radius * 0.62f, -Thickness * 0.5f));
+        var text = kind == FortuneWheelSector.RewardType.tigerPet ? "" : "x" + FortuneWheelSector.Rewards[(int)kind].multiplier.ToString(CultureInfo.InvariantCulture);
+        if (kind == FortuneWheelSector.RewardType.tigerPet) TigerFace(sector, new Vector3(0f, Radius * 0.62f, -Thickness * 0.5f));
         else ModelKit.Label(sector, "Label", text, new Vector3(0f, Radius * 0.64f, -Thickness), 0.3f);
-        sector.gameObject.AddComponent<FortunePartBeh>().myRewardType = kind;
+        sector.gameObject.AddComponent<FortuneWheelSector>().myRewardType = kind;
         // narrower than the wedge near the rim, so the pointer touches one sector at a time
         float half = MathF.Tan(SectorDegrees * 0.5f * Mathf.Deg2Rad) * Radius * 0.8f;
         var box = sector.gameObject.AddComponent<BoxCollider>();

@@ -165,7 +165,7 @@ public static class HousePrefab
         }
         Place(room, inside);
 
-        var swap = ModelKit.Node(root, "PremiumRoomSwitch", Vector3.Zero).gameObject.AddComponent<PR_Remote>();
+        var swap = ModelKit.Node(root, "PremiumRoomSwitch", Vector3.Zero).gameObject.AddComponent<PremiumRoomSwitch>();
         swap.DoorWall = doorWall.gameObject;
         swap.PremiumRoom = room.gameObject;
     }

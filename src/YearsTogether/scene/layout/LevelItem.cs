@@ -32,7 +32,7 @@ public sealed class LevelItem
     public bool red { get; set; }
 
     /// <summary>Gate: slides from side to side.</summary>
-    public bool MoveTrue { get; set; }
+    public bool Slides { get; set; }
 
     /// <summary>Gate or gate cover: items sharing a group count and vanish together.</summary>
     public string group { get; set; }
@@ -44,7 +44,7 @@ public sealed class LevelItem
     public float length { get; set; }
 
     /// <summary>End blocks: the multiplier of each block, first to last.</summary>
-    public int[] Xnumber { get; set; }
+    public int[] BlockMultiplier { get; set; }
 
     /// <summary>End blocks: years of the run's final score that carry the couple one block further along the row.</summary>
     public float yearsPerBlock { get; set; } = LevelEndCont.DefaultYearsPerBlock;

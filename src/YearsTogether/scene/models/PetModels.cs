@@ -25,12 +25,12 @@ internal static class PetModels
     };
 
     /// <summary>The pet of a kind, named after it.</summary>
-    public static GameObject Build(PetSlotBehaviour.petType type) =>
-        type == PetSlotBehaviour.petType.pengu ? Penguin() : FourLegged(Looks[(int)type]);
+    public static GameObject Build(PetSlotBehaviour.PetKind type) =>
+        type == PetSlotBehaviour.PetKind.pengu ? Penguin() : FourLegged(Looks[(int)type]);
 
     /// <summary>Units per second running and walking, for a kind.</summary>
-    public static (float run, float walk) Speeds(PetSlotBehaviour.petType type) =>
-        type == PetSlotBehaviour.petType.pengu ? (2.2f, 0.8f) : (Looks[(int)type].runSpeed, Looks[(int)type].walkSpeed);
+    public static (float run, float walk) Speeds(PetSlotBehaviour.PetKind type) =>
+        type == PetSlotBehaviour.PetKind.pengu ? (2.2f, 0.8f) : (Looks[(int)type].runSpeed, Looks[(int)type].walkSpeed);
 
     private static GameObject FourLegged(PetLook k)
     {

@@ -55,17 +55,17 @@ internal static class ThemeModels
         herAccessories: ThemeAccessory.HairSticks | ThemeAccessory.Obi, hisAccessories: ThemeAccessory.KnotButtons, hisWedding: ThemeAccessory.Sash,
         accessoryColor: Palette.Gold, childTop: Palette.AsianJade);
 
-    private static ThemeLook Look(ThemeSlotBehaviour.themeType theme) => theme switch
+    private static ThemeLook Look(ThemeSlotBehaviour.ThemeKind theme) => theme switch
     {
-        ThemeSlotBehaviour.themeType.gothic => Gothic,
-        ThemeSlotBehaviour.themeType.royal => Royal,
-        ThemeSlotBehaviour.themeType.hippie => Hippie,
-        ThemeSlotBehaviour.themeType.asian => Asian,
+        ThemeSlotBehaviour.ThemeKind.gothic => Gothic,
+        ThemeSlotBehaviour.ThemeKind.royal => Royal,
+        ThemeSlotBehaviour.ThemeKind.hippie => Hippie,
+        ThemeSlotBehaviour.ThemeKind.asian => Asian,
         _ => throw new ArgumentOutOfRangeException(nameof(theme), theme, "the original look is the couple's own"),
     };
 
     /// <summary>The theme's girl at a level (1..10), with a FigureRig and an Animator.</summary>
-    public static GameObject Girl(ThemeSlotBehaviour.themeType theme, int level)
+    public static GameObject Girl(ThemeSlotBehaviour.ThemeKind theme, int level)
     {
         var look = Look(theme);
         var outfit = look.Her(level);
@@ -75,7 +75,7 @@ internal static class ThemeModels
     }
 
     /// <summary>The theme's boy at a level (1..10).</summary>
-    public static GameObject Boy(ThemeSlotBehaviour.themeType theme, int level)
+    public static GameObject Boy(ThemeSlotBehaviour.ThemeKind theme, int level)
     {
         var look = Look(theme);
         var outfit = look.His(level);
@@ -85,7 +85,7 @@ internal static class ThemeModels
     }
 
     /// <summary>The theme's son.</summary>
-    public static GameObject ChildBoy(ThemeSlotBehaviour.themeType theme)
+    public static GameObject ChildBoy(ThemeSlotBehaviour.ThemeKind theme)
     {
         var look = Look(theme);
         var figure = FigureBuilder.Build($"{theme}ChildBoy", look.Son, Physique.Child, 1f);
@@ -94,7 +94,7 @@ internal static class ThemeModels
     }
 
     /// <summary>The theme's daughter.</summary>
-    public static GameObject ChildGirl(ThemeSlotBehaviour.themeType theme)
+    public static GameObject ChildGirl(ThemeSlotBehaviour.ThemeKind theme)
     {
         var look = Look(theme);
         var figure = FigureBuilder.Build($"{theme}ChildGirl", look.Daughter, Physique.Child, -1f);
@@ -103,11 +103,11 @@ internal static class ThemeModels
     }
 
     // the children wear a small echo of their parents' look
-    private static ThemeAccessory ChildAccessory(ThemeSlotBehaviour.themeType theme, bool girl) => theme switch
+    private static ThemeAccessory ChildAccessory(ThemeSlotBehaviour.ThemeKind theme, bool girl) => theme switch
     {
-        ThemeSlotBehaviour.themeType.gothic => girl ? ThemeAccessory.Choker : ThemeAccessory.None,
-        ThemeSlotBehaviour.themeType.royal => girl ? ThemeAccessory.Tiara : ThemeAccessory.Crown,
-        ThemeSlotBehaviour.themeType.hippie => girl ? ThemeAccessory.FlowerCrown : ThemeAccessory.Headband,
+        ThemeSlotBehaviour.ThemeKind.gothic => girl ? ThemeAccessory.Choker : ThemeAccessory.None,
+        ThemeSlotBehaviour.ThemeKind.royal => girl ? ThemeAccessory.Tiara : ThemeAccessory.Crown,
+        ThemeSlotBehaviour.ThemeKind.hippie => girl ? ThemeAccessory.FlowerCrown : ThemeAccessory.Headband,
         _ => girl ? ThemeAccessory.Obi : ThemeAccessory.KnotButtons,
     };
 }

@@ -90,7 +90,7 @@ public static class CouplePrefab
         var overHeads = new Vector3(0f, 2.15f, 0.2f);
         couple.upEffect = EffectLibrary.Make(EffectKind.Up, root, new Vector3(0f, 0.1f, 0f));
         couple.downEffect = EffectLibrary.Make(EffectKind.Down, root, new Vector3(0f, 0.1f, 0f));
-        couple.brokenHearth = EffectLibrary.Make(EffectKind.BrokenHeart, root, new Vector3(0f, 1.6f, 0.4f));
+        couple.BrokenHeartEffect = EffectLibrary.Make(EffectKind.BrokenHeart, root, new Vector3(0f, 1.6f, 0.4f));
         couple.emojiTearyEyes = EffectLibrary.Make(EffectKind.EmojiTearyEyes, root, overHeads + new Vector3(-SideBySide, 0f, 0f));
         couple.EmojiAngry = EffectLibrary.Make(EffectKind.EmojiAngry, root, overHeads + new Vector3(SideBySide, 0f, 0f));
         couple.EmojiHeart = EffectLibrary.Make(EffectKind.EmojiHeart, root, overHeads);

@@ -17,7 +17,7 @@ public static class GatePrefab
         gate.unitText = unit;
         gate.Number = item.Number;
         gate.red = item.red;
-        gate.MoveTrue = item.MoveTrue;
+        gate.Slides = item.Slides;
         gate.day = item.unit == LevelItem.Unit.day;
         gate.week = item.unit == LevelItem.Unit.week;
         gate.month = item.unit == LevelItem.Unit.month;

@@ -11,7 +11,7 @@ public static class PathPropPrefabs
     public static GameObject BrokenHeart(LevelItem item, PathSpline spline)
     {
         var go = Prop(item, "brokenHearth", PropModels.BrokenHeart(), new Vector3(1.2f, 1.6f, 0.6f));
-        go.AddComponent<brokenHearthBehaviour>();
+        go.AddComponent<BrokenHeartBehaviour>();
         return go;
     }
 

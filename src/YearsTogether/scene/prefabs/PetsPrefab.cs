@@ -21,7 +21,7 @@ public static class PetsPrefab
         var spawns = new Transform[count];
         for (int i = 0; i < count; i++)
         {
-            var type = (PetSlotBehaviour.petType)i;
+            var type = (PetSlotBehaviour.PetKind)i;
             var pet = Pet(type);
             pet.transform.SetParent(yard.transform, false);
             // they wait spread round the yard's centre, facing about
@@ -43,7 +43,7 @@ public static class PetsPrefab
         return new Parts(check, pets, spawns);
     }
 
-    private static GameObject Pet(PetSlotBehaviour.petType type)
+    private static GameObject Pet(PetSlotBehaviour.PetKind type)
     {
         var pet = PetModels.Build(type);
         pet.transform.localScale = new Vector3(YardScale);

@@ -4,10 +4,10 @@ namespace YearsTogether;
 /// the couple's, handed over as they are.</summary>
 public static class ThemePrefab
 {
-    private static readonly ThemeSlotBehaviour.themeType[] Claimable =
+    private static readonly ThemeSlotBehaviour.ThemeKind[] Claimable =
     {
-        ThemeSlotBehaviour.themeType.gothic, ThemeSlotBehaviour.themeType.royal,
-        ThemeSlotBehaviour.themeType.hippie, ThemeSlotBehaviour.themeType.asian,
+        ThemeSlotBehaviour.ThemeKind.gothic, ThemeSlotBehaviour.ThemeKind.royal,
+        ThemeSlotBehaviour.ThemeKind.hippie, ThemeSlotBehaviour.ThemeKind.asian,
     };
 
     /// <summary>Builds the theme manager after the couple and the save record, so it can dress the couple when the
@@ -45,13 +45,13 @@ public static class ThemePrefab
         return manager;
     }
 
-    private static void Assign(ThemeManager m, ThemeSlotBehaviour.themeType theme, List<GameObject> boys, List<GameObject> girls)
+    private static void Assign(ThemeManager m, ThemeSlotBehaviour.ThemeKind theme, List<GameObject> boys, List<GameObject> girls)
     {
         switch (theme)
         {
-            case ThemeSlotBehaviour.themeType.gothic: (m.GothicBoy, m.GothicGirl) = (boys, girls); break;
-            case ThemeSlotBehaviour.themeType.royal: (m.RoyalBoy, m.RoyalGirl) = (boys, girls); break;
-            case ThemeSlotBehaviour.themeType.hippie: (m.HippieBoy, m.HippieGirl) = (boys, girls); break;
+            case ThemeSlotBehaviour.ThemeKind.gothic: (m.GothicBoy, m.GothicGirl) = (boys, girls); break;
+            case ThemeSlotBehaviour.ThemeKind.royal: (m.RoyalBoy, m.RoyalGirl) = (boys, girls); break;
+            case ThemeSlotBehaviour.ThemeKind.hippie: (m.HippieBoy, m.HippieGirl) = (boys, girls); break;
             default: (m.AsianBoy, m.AsianGirl) = (boys, girls); break;
         }
     }

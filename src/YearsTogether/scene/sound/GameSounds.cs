@@ -8,7 +8,7 @@ namespace YearsTogether;
 /// happen in the world are panned to where they happen on the screen; the interface's sounds stay in the middle.</summary>
 public static class GameSounds
 {
-    public static SoundId tap, goodGate, redGate, personWon, personLost, brokenHeart, capsule, levelUp, levelDown,
+    public static SoundId tap, goodGate, redGate, personWon, personLost, brokenHeart, capsule, LevelUp, LevelDown,
         fever, car, banknote, button, win, lose, runTune, houseTune;
 
     /// <summary>The tunes are all brought to this loudness, in dBFS, whatever their instruments.</summary>
@@ -47,8 +47,8 @@ public static class GameSounds
         capsule = Hit("capsule", 0.18f, s => s
             .Tone(0f, 0.18f, 400f, 1600f, Shape.Sine, 0.5f, 0.002f, 14f)
             .Noise(0f, 0.03f, 0.3f, 0f, 80f));
-        levelUp = Effect("levelUp", Arpeggio.Length(4, 0.07f, 1.0f), s => Arpeggio.Add(s, new[] { C5, E5, G5, C6 }, 0.07f, Shape.Triangle, 1.0f, shimmer: true));
-        levelDown = Effect("levelDown", Arpeggio.Length(3, 0.11f, 0.7f), s => Arpeggio.Add(s, new[] { G4, E4, C4 }, 0.11f, Shape.Square, 0.7f, shimmer: false));
+        LevelUp = Effect("levelUp", Arpeggio.Length(4, 0.07f, 1.0f), s => Arpeggio.Add(s, new[] { C5, E5, G5, C6 }, 0.07f, Shape.Triangle, 1.0f, shimmer: true));
+        LevelDown = Effect("levelDown", Arpeggio.Length(3, 0.11f, 0.7f), s => Arpeggio.Add(s, new[] { G4, E4, C4 }, 0.11f, Shape.Square, 0.7f, shimmer: false));
         fever = Effect("fever", 0.7f, s => s
             .Tone(0f, 0.7f, 300f, 1500f, Shape.Saw, 0.25f, 0.01f, 2f)
             .Tone(0f, 0.7f, 450f, 2250f, Shape.Triangle, 0.25f, 0.01f, 2f));
@@ -74,7 +74,7 @@ public static class GameSounds
         runTune = RunTuneOfBand[0];
         houseTune = Audio.Register("houseTune", HouseTune, loop: true);
         // the first level's tune is made while the game starts, the house's after it
-        Audio.Prepare(RunTuneFor(SceneManagement.loadLastIndex()));
+        Audio.Prepare(RunTuneFor(SceneManagement.LoadLevelNumber()));
         Audio.Prepare(houseTune);
     }
 

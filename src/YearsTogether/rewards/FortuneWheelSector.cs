@@ -1,7 +1,7 @@
 namespace YearsTogether;
 
 /// <summary>A sector of the fortune wheel: the reward the pointer offers while it touches this sector.</summary>
-public class FortunePartBeh : Behaviour
+public class FortuneWheelSector : Behaviour
 {
     /// <summary>The rewards a sector can offer.</summary>
     public enum RewardType { x2, x3, x5, tigerPet }

@@ -2,7 +2,7 @@ namespace YearsTogether;
 
 /// <summary>A theme slot's level gate: once the level number is past <see cref="Level"/> the slot shows its picture
 /// and offers its claim button; before that it says which level opens it.</summary>
-public class ThemeSlotProgresBehaviour : Behaviour
+public class ThemeSlotProgressBehaviour : Behaviour
 {
     public GameObject LockPanel, UnlockText, ButtonSet;
 
@@ -14,7 +14,7 @@ public class ThemeSlotProgresBehaviour : Behaviour
 
     protected override void Start()
     {
-        if (SceneManagement.loadLastIndex() > Level)
+        if (SceneManagement.LoadLevelNumber() > Level)
         {
             LockPanel.SetActive(true);
             ButtonSet.SetActive(true);

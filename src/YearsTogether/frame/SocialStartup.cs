@@ -1,7 +1,7 @@
 namespace YearsTogether;
 
 /// <summary>Starts the social-network service once and reports the app's activation.</summary>
-public class FB_Initialize : Behaviour
+public class SocialStartup : Behaviour
 {
     protected override void Awake()
     {

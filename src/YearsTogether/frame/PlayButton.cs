@@ -2,7 +2,7 @@ namespace YearsTogether;
 
 /// <summary>Waits for the first tap below the top fifth of the screen, off the interface, and starts the run.
 /// Also carries the development keys that work before the run starts.</summary>
-public class playButton : Behaviour
+public class PlayButton : Behaviour
 {
     protected override void Update()
     {
@@ -12,14 +12,14 @@ public class playButton : Behaviour
             if (touch.phase == TouchPhase.Began && touch.position.Y < Screen.height / 1.25f
                 && !EventSystem.IsPointerOverGameObject(touch.fingerId))
             {
-                Services.analytics.LevelStarted(SceneManagement.loadLastIndex());
+                Services.analytics.LevelStarted(SceneManagement.LoadLevelNumber());
                 GameManager.instance.isPlaying = true;
                 var couple = CoupleBehaviour.instance;
-                couple.barCheck();
+                couple.BarCheck();
                 if (!IdleMovement.instance.joystickControl)
                 {
-                    couple.doubleXpBar();
-                    couple.togetherWalk();
+                    couple.ShowDoubleXpBar();
+                    couple.TogetherWalk();
                 }
                 VibrationSettings.instance.Slide();
                 Destroy(gameObject);
@@ -32,7 +32,7 @@ public class playButton : Behaviour
             GameManager.instance.isPlaying = true;
             Destroy(gameObject);
         }
-        if (Input.GetKeyDown(Key.L)) CoupleBehaviour.instance.StartFeverMod();
+        if (Input.GetKeyDown(Key.L)) CoupleBehaviour.instance.StartFeverMode();
         if (Input.GetKeyDown(Key.U)) CoupleBehaviour.instance.LevelUpRewarded();
     }
 }

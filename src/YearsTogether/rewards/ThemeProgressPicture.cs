@@ -4,7 +4,7 @@ namespace YearsTogether;
 
 /// <summary>The win screen's picture that fills a third per level towards the next theme; every third level it is
 /// complete and the theme may be claimed for a video, or declined with a no-thanks button two seconds later.</summary>
-public class ProgressUICont : Behaviour
+public class ThemeProgressPicture : Behaviour
 {
     /// <summary>The three pictures of each stage, stage k being the theme granted at level 3(k + 1).</summary>
     public List<string> progress_white_list = new(), progress_black_list = new(), progress_normal_list = new();
@@ -27,18 +27,18 @@ public class ProgressUICont : Behaviour
     private const float PopSeconds = 0.5f;
 
     // the theme each completed stage grants: levels 3, 6, 9 and 12
-    private static readonly (int level, ThemeSlotBehaviour.themeType theme)[] Grants =
+    private static readonly (int level, ThemeSlotBehaviour.ThemeKind theme)[] Grants =
     {
-        (3, ThemeSlotBehaviour.themeType.royal),
-        (6, ThemeSlotBehaviour.themeType.gothic),
-        (9, ThemeSlotBehaviour.themeType.hippie),
-        (12, ThemeSlotBehaviour.themeType.asian),
+        (3, ThemeSlotBehaviour.ThemeKind.royal),
+        (6, ThemeSlotBehaviour.ThemeKind.gothic),
+        (9, ThemeSlotBehaviour.ThemeKind.hippie),
+        (12, ThemeSlotBehaviour.ThemeKind.asian),
     };
 
     private int div, rem, percent_amount;
 
     /// <summary>The win screen's progress part of this scene.</summary>
-    public static ProgressUICont instance;
+    public static ThemeProgressPicture instance;
 
     protected override void Awake()
     {
@@ -47,7 +47,7 @@ public class ProgressUICont : Behaviour
 
     protected override void Start()
     {
-        int level = SceneManagement.loadLastIndex();
+        int level = SceneManagement.LoadLevelNumber();
         if (level > LastLevel)
         {
             for (int i = 0; i < transform.childCount; i++) transform.GetChild(i).gameObject.SetActive(false);
@@ -110,8 +110,8 @@ public class ProgressUICont : Behaviour
     }
 
     // the theme this level's completed stage grants, while it is not owned
-    private static ThemeSlotBehaviour.themeType? unclaimedStage =>
-        GrantAt(SceneManagement.loadLastIndex()) is { } theme && !ThemeFlags.Owned(SaveManager.instance, theme) ? theme : null;
+    private static ThemeSlotBehaviour.ThemeKind? unclaimedStage =>
+        GrantAt(SceneManagement.LoadLevelNumber()) is { } theme && !ThemeFlags.Owned(SaveManager.instance, theme) ? theme : null;
 
     /// <summary>Grants the stage's theme when the video was watched to the end.</summary>
     public void PremiumObjectRewardedAdResultCallback(RewardResult result) => AdsManager.GrantIfFinished(result, GiveRewardTheme);
@@ -133,7 +133,7 @@ public class ProgressUICont : Behaviour
     }
 
     /// <summary>The theme a level's completed stage grants, if any.</summary>
-    public static ThemeSlotBehaviour.themeType? GrantAt(int level)
+    public static ThemeSlotBehaviour.ThemeKind? GrantAt(int level)
     {
         foreach (var (at, theme) in Grants)
             if (at == level) return theme;

@@ -1,7 +1,7 @@
 namespace YearsTogether;
 
 /// <summary>Shows the premium room or walls up its doorway, as tuned.</summary>
-public class PR_Remote : Behaviour
+public class PremiumRoomSwitch : Behaviour
 {
     public GameObject DoorWall;
     public GameObject PremiumRoom;

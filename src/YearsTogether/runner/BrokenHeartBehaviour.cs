@@ -1,7 +1,7 @@
 namespace YearsTogether;
 
 /// <summary>A broken heart on the path; it exists only when the tuning switches broken hearts on.</summary>
-public class brokenHearthBehaviour : Behaviour
+public class BrokenHeartBehaviour : Behaviour
 {
     protected override void Start()
     {

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace YearsTogether;
 
 /// <summary>One end block: its multiplier, its label and its colour, which shows whether it holds the highscore.</summary>
-public class levelEndBlockBehaviour : Behaviour
+public class LevelEndBlockBehaviour : Behaviour
 {
     /// <summary>Label of the block that holds the highscore.</summary>
     public const string HighscoreLabel = "HIGHSCORE";
@@ -23,7 +23,7 @@ public class levelEndBlockBehaviour : Behaviour
     private static readonly Color OutOfReachLabel = new(1f, 1f, 1f, 0.45f);
 
     /// <summary>The block's multiplier.</summary>
-    public int Xnumber;
+    public int BlockMultiplier;
 
     /// <summary>The label on the block (on its first child).</summary>
     public WorldText XText;
@@ -51,8 +51,8 @@ public class levelEndBlockBehaviour : Behaviour
     /// <summary>Shows the block's multiplier in its odd or even colour (grey while out of reach).</summary>
     public void NormalBlock()
     {
-        XText.text = Label(Xnumber);
-        Paint(_outOfReach ? OutOfReachColor : NormalColor(Xnumber));
+        XText.text = Label(BlockMultiplier);
+        Paint(_outOfReach ? OutOfReachColor : NormalColor(BlockMultiplier));
     }
 
     /// <summary>A block beyond the run's reach: greyed, and walking over it no longer counts.</summary>
