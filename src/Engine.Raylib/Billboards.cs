@@ -34,7 +34,7 @@ internal static class Billboards
         for (int i = 0; i < n; i++)
         {
             var s = _sprites[i];
-            var sprite = SpriteLibrary.TryGet(s.sprite, out var found) ? found : SpriteLibrary.white;
+            var sprite = SpriteLibrary.Get(s.sprite);
             var scale = s.transform.lossyScale;
             Quad(sprite.texture.Id, s.transform.position, view.right * (s.size.X * scale.X * 0.5f), view.up * (s.size.Y * scale.Y * 0.5f),
                 s.color.ToRaylib(), ref stats);
@@ -45,7 +45,7 @@ internal static class Billboards
 
     public static void DrawParticles(ParticleSystem ps, in Matrix4x4 toWorld, in ViewSetup view, ref RenderStats stats)
     {
-        var sprite = SpriteLibrary.TryGet(ps.sprite, out var found) ? found : SpriteLibrary.white;
+        var sprite = SpriteLibrary.Get(ps.sprite);
         var particles = ps.particles;
         Begin();
         for (int k = 0; k < ps.particleCount; k++)

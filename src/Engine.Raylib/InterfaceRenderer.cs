@@ -3,10 +3,13 @@ namespace Engine.Raylib;
 /// <summary>The interface pass: every active canvas in order, its images and texts in the interface's draw order,
 /// in 1080 × 1920 canvas units through a 2D camera that scales and letterboxes the canvas into the window.
 /// Colours are multiplied by the alphas of the canvas groups above; a held button and what is on it are drawn a
-/// little darker and smaller.</summary>
+/// little darker and smaller. The gamepad's focused button gets a ring, over everything.</summary>
 internal static unsafe class InterfaceRenderer
 {
     private const float PressedScale = 0.95f, PressedShade = 0.85f;
+    // the focus ring stands this far out from its button, in canvas units, and is tinted warm
+    private const float FocusMargin = 16f;
+    private static readonly RlColor FocusTint = new Color(1f, 0.88f, 0.35f).ToRaylib();
     private static readonly float CanvasHeight = Canvas.ReferenceSize.Y;
 
     private static readonly List<Canvas> Canvases = new(8);
@@ -61,10 +64,25 @@ internal static unsafe class InterfaceRenderer
             }
         }
         Fonts.End();
+        DrawFocus(ref stats);
         EndMode2D();
         Renderer.recorder?.EndInterface();
         Graphics.Clear();
         Canvases.Clear();
+    }
+
+    // the focused button is one a tap reaches, so nothing covers it and its ring goes on top
+    private static void DrawFocus(ref RenderStats stats)
+    {
+        if (ButtonFocus.focused?.transform is not RectTransform rt) return;
+        var ring = SpriteLibrary.Get(SpriteLibrary.FocusRing);
+        var rect = rt.GetCanvasRect();
+        var box = new Rectangle(rect.x - FocusMargin, CanvasHeight - rect.y - rect.height - FocusMargin,
+            rect.width + 2f * FocusMargin, rect.height + 2f * FocusMargin);
+        DrawSprite(ring, box, FocusTint);
+        stats.drawCalls++;
+        stats.triangles += 18;
+        stats.interfaceElements++;
     }
 
     // alpha of the canvas groups above, and the shrink and shade of held buttons above (innermost first)
@@ -94,7 +112,7 @@ internal static unsafe class InterfaceRenderer
 
     private static void DrawImage(Image image, Rectangle box, Color color, ref RenderStats stats)
     {
-        var sprite = SpriteLibrary.TryGet(image.sprite, out var found) ? found : SpriteLibrary.white;
+        var sprite = SpriteLibrary.Get(image.sprite);
         if (image.preserveAspect) box = Fit(box, sprite.aspect);
         var tint = color.ToRaylib();
         stats.drawCalls++;

@@ -1,10 +1,24 @@
 namespace Engine.Raylib;
 
-/// <summary>The window's mouse and keyboard as the engine's input: the left button held is finger 0, at the mouse
-/// position in pixels with y growing upwards.</summary>
+/// <summary>The window's mouse, keyboard and first gamepad as the engine's input: the left button held is finger 0,
+/// at the mouse position in pixels with y growing upwards.</summary>
 public sealed class RaylibInput : IInputSource, IDisposable
 {
     private static readonly KeyboardKey[] KeyMap = BuildKeyMap();
+
+    // sticks rest a little off centre, and worn ones more: this much of the push reads as none
+    private const float StickDeadZone = 0.2f;
+    private const int FirstGamepad = 0;
+    private static readonly (GamepadButton raylib, GamepadButtons ours)[] PadMap =
+    {
+        (GamepadButton.LeftFaceUp, GamepadButtons.DpadUp), (GamepadButton.LeftFaceDown, GamepadButtons.DpadDown),
+        (GamepadButton.LeftFaceLeft, GamepadButtons.DpadLeft), (GamepadButton.LeftFaceRight, GamepadButtons.DpadRight),
+        (GamepadButton.RightFaceDown, GamepadButtons.South), (GamepadButton.RightFaceRight, GamepadButtons.East),
+        (GamepadButton.RightFaceLeft, GamepadButtons.West), (GamepadButton.RightFaceUp, GamepadButtons.North),
+        (GamepadButton.MiddleRight, GamepadButtons.Start), (GamepadButton.MiddleLeft, GamepadButtons.Select),
+        (GamepadButton.LeftTrigger1, GamepadButtons.LeftShoulder), (GamepadButton.RightTrigger1, GamepadButtons.RightShoulder),
+    };
+    private GamepadState _pad;
     private bool _down;
     private Vector2 _position;
 
@@ -29,6 +43,23 @@ public sealed class RaylibInput : IInputSource, IDisposable
         var mouse = GetMousePosition();
         _position = new Vector2(mouse.X, screenSize.Y - mouse.Y);
         PollKeys();
+        PollGamepad();
+    }
+
+    // asked afresh every frame, so a gamepad plugged in mid-game is taken up and one pulled out reads as gone
+    private void PollGamepad()
+    {
+        if (!IsGamepadAvailable(FirstGamepad))
+        {
+            _pad = default;
+            return;
+        }
+        // Raylib's stick y grows downwards
+        var raw = new Vector2(GetGamepadAxisMovement(FirstGamepad, GamepadAxis.LeftX), -GetGamepadAxisMovement(FirstGamepad, GamepadAxis.LeftY));
+        var buttons = GamepadButtons.None;
+        foreach (var (raylib, ours) in PadMap)
+            if (IsGamepadButtonDown(FirstGamepad, raylib)) buttons |= ours;
+        _pad = new GamepadState { connected = true, leftStick = GamepadState.ApplyDeadZone(raw, StickDeadZone), buttons = buttons };
     }
 
     // presses the X server saw go down and up again while Raylib never showed the button held
@@ -78,6 +109,9 @@ public sealed class RaylibInput : IInputSource, IDisposable
 
     /// <summary>Finger 0 at the mouse position (y up).</summary>
     public (int fingerId, Vector2 position) GetPointer(int index) => (0, _position);
+
+    /// <summary>The first gamepad as read this frame.</summary>
+    public GamepadState gamepad => _pad;
 
     /// <summary>True while the key is held (and for one frame after a quick tap).</summary>
     public bool IsKeyDown(Key key) => (uint)key < (uint)KeyMap.Length && _keys[(int)key];

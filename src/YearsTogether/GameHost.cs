@@ -16,10 +16,12 @@ public static class GameHost
         Application.Quit();
     }
 
-    /// <summary>Resets the engine, registers the game and loads the start-up scene (services must be set first).</summary>
-    public static void Boot()
+    /// <summary>Resets the engine, registers the game and loads the start-up scene (services must be set first);
+    /// <paramref name="dev"/> gives the level scene its development keys.</summary>
+    public static void Boot(bool dev = false)
     {
         failure = null;
+        DevelopmentKeys.active = dev;
         Frame.ResetAll();
         PlaySession.Reset();
         SceneManager.Register(StartupScene.Name, StartupScene.Build);
@@ -30,11 +32,13 @@ public static class GameHost
         SceneManager.LoadSceneNow(StartupScene.Name);
     }
 
-    /// <summary>The game is closing: keeps what the level has earned and spent so far (the level number moves on only
-    /// through the level's own end) and closes the services' files.</summary>
+    /// <summary>The game is closing: keeps what the level has earned and spent so far, moves the level number on when
+    /// the level was won (its win screen came up) and the next one not yet loaded, and closes the services' files.</summary>
     public static void Shutdown()
     {
         if (SaveManager.instance.Alive()) SaveManager.instance.SaveRecord();
+        // a won level is not played again at the next launch, whether or not NEXT was pressed
+        if (GameManager.instance.Alive() && GameManager.instance.levelWon && !SceneManager.isLoadPending) SceneManagement.save();
         Services.Close();
     }
 }

@@ -24,6 +24,7 @@ public sealed class GameOptions
     public string winScreenshot;
     public LocalAdsService.Mode ads = LocalAdsService.Mode.ready;
     public bool debugLog;
+    public bool dev;
 
     public enum Antialias { fxaa, msaa, none }
 
@@ -55,6 +56,8 @@ public sealed class GameOptions
         new("--win-screenshot", "FILE", "with --autoplay in a window: save each level's win screen as FILE numbered by level (win-3.png)",
             (o, v) => o.winScreenshot = Png(v, "--win-screenshot")),
         new("--debug-log", null, "also log routine per-event lines (haptics)", (o, _) => o.debugLog = true),
+        new("--dev", null, "development keys: Space starts, U upgrades, L arms fever, P draws a pet, G returns the wheel (no videos)",
+            (o, _) => o.dev = true),
         new("--help", null, "show this help", (o, _) => o.help = true),
     };
 

@@ -35,7 +35,8 @@ if (options.seed.HasValue) Random.InitState(options.seed.Value);
 
 Frame.strict = false;
 Application.isHeadless = options.headless;
-GameHost.Boot();
+GameHost.Boot(options.dev);
+ClosingSignals.Listen();
 var bot = options.autoplay ? AutoplayBot.Start(options.bot, options.levels ?? 0) : null;
 if (bot != null && options.winScreenshot != null && !options.headless)
 {

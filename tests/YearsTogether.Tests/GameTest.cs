@@ -17,11 +17,14 @@ public abstract class GameTest : IDisposable
         Random.InitState(1);
     }
 
+    /// <summary>True to boot as --dev does, with the development keys.</summary>
+    protected bool dev;
+
     /// <summary>Boots the game at a stored level number (null leaves it absent) and runs until the level scene is up.</summary>
     protected void BootAt(int? level)
     {
         if (level.HasValue) fakes.prefs.SetInt(SceneManagement.LevelKey, level.Value);
-        GameHost.Boot();
+        GameHost.Boot(dev);
         Input.source = input;
         Assert.True(Frame.RunUntil(() => GameManager.instance.Alive() && SceneManager.activeScene.name == "Game", 10));
         Frame.Run(2);
@@ -33,6 +36,15 @@ public abstract class GameTest : IDisposable
         input.Press(at);
         Frame.Tick(1 / 60f);
         input.Release();
+        Frame.Tick(1 / 60f);
+    }
+
+    /// <summary>Presses and releases a key over two frames.</summary>
+    protected void PressKey(Key key)
+    {
+        input.KeyDown(key);
+        Frame.Tick(1 / 60f);
+        input.KeyUp(key);
         Frame.Tick(1 / 60f);
     }
 

@@ -1,110 +1,131 @@
 using System.Globalization;
-using YearsTogether;
 
 namespace Economy;
 
-/// <summary>The figures of a run of levels: per level the money earned and spent and each house's progress (money
-/// paid in, capped at each piece's and room's price, over the house's whole price), the levels at which rooms open
-/// and houses are finished, and, when a house is not finished within the run, the levels it would take at the run's
-/// average spending.</summary>
+/// <summary>A level's figures over the seeds: money earned and spent, the wallet, and each house's progress (percent).</summary>
+public sealed record LevelSpread(int level, Spread earned, Spread spent, Spread wallet, IReadOnlyDictionary<string, Spread> progress);
+
+/// <summary>A room opening or a house finish over the seeds: the level it came at, and in how many seeds it came.</summary>
+public sealed record EventSpread(string what, Spread level, int seeds);
+
+/// <summary>When a house was finished over the seeds; in the seeds where it was not finished within the run, the level
+/// it would be at the run's average spending.</summary>
+public sealed record HouseFinish(string house, Spread level, int estimatedSeeds);
+
+/// <summary>The figures of one or more runs of the same levels from different seeds: per level the median, lowest and
+/// highest money earned and spent and house progress, the levels at which rooms open and houses are finished, and the
+/// levels each house takes. Houses are whatever the runs report, in the order they first appear.</summary>
 public sealed class EconomyReport
 {
-    private static readonly string[] FirstRooms = { "child room", "kitchen", "bedroom", "garden" };
-    private static readonly string[] SecondRooms = { "child room", "kitchen", "bedroom" };
+    public readonly IReadOnlyList<RunResult> runs;
+    public readonly List<string> houses = new();
+    public readonly List<LevelSpread> levels = new();
+    public readonly List<EventSpread> events = new();
+    public readonly List<HouseFinish> finishes = new();
 
-    public readonly List<LevelRow> rows;
-    public readonly TuningPrices prices;
-
-    /// <summary>Each house's progress after each level, 0 to 1.</summary>
-    public readonly double[] firstProgress, secondProgress;
-
-    /// <summary>Room openings and house finishes: the level and what happened.</summary>
-    public readonly List<(int level, string what)> events = new();
-
-    public readonly int firstHousePrice, secondHousePrice;
-
-    public EconomyReport(List<LevelRow> rows, TuningPrices prices)
+    public EconomyReport(IReadOnlyList<RunResult> runs)
     {
-        this.rows = rows;
-        this.prices = prices;
-        firstHousePrice = HouseDefinitions.Cottage.Pieces.Length * prices.firstPiece + HouseDefinitions.Cottage.Rooms.Length * prices.firstRoom;
-        secondHousePrice = HouseDefinitions.Townhouse.Pieces.Length * prices.secondPiece + HouseDefinitions.Townhouse.Rooms.Length * prices.secondRoom;
-        firstProgress = new double[rows.Count];
-        secondProgress = new double[rows.Count];
-        LevelRow before = null;
-        for (int i = 0; i < rows.Count; i++)
+        this.runs = runs;
+        foreach (var row in runs.SelectMany(r => r.rows))
+            foreach (var h in row.houses)
+                if (!houses.Contains(h.house)) houses.Add(h.house);
+
+        int count = runs.Max(r => r.rows.Count);
+        for (int i = 0; i < count; i++)
         {
-            var r = rows[i];
-            firstProgress[i] = Paid(r.firstPieces, prices.firstPiece, r.firstRooms, prices.firstRoom) / (double)firstHousePrice;
-            secondProgress[i] = Paid(r.secondPieces, prices.secondPiece, r.secondRooms, prices.secondRoom) / (double)secondHousePrice;
-            Opened(before?.firstRooms, r.firstRooms, prices.firstRoom, FirstRooms, "first house", r.level);
-            Opened(before?.secondRooms, r.secondRooms, prices.secondRoom, SecondRooms, "second house", r.level);
-            if (r.firstHouseFinished && before?.firstHouseFinished != true) events.Add((r.level, "first house finished: the second house comes next"));
-            if (Done(r.secondPieces, prices.secondPiece) && Done(r.secondRooms, prices.secondRoom) && !(before != null && Done(before.secondPieces, prices.secondPiece) && Done(before.secondRooms, prices.secondRoom)))
-                events.Add((r.level, "second house finished"));
+            var here = runs.Where(r => i < r.rows.Count).Select(r => r.rows[i]).ToList();
+            var progress = new Dictionary<string, Spread>();
+            foreach (var name in houses)
+            {
+                var values = here.SelectMany(r => r.houses.Where(h => h.house == name)).Select(h => h.progress * 100).ToList();
+                if (values.Count > 0) progress[name] = Spread.Of(values);
+            }
+            levels.Add(new LevelSpread(here[0].level, Spread.Of(here.Select(r => (double)r.earned).ToList()),
+                Spread.Of(here.Select(r => (double)r.spent).ToList()), Spread.Of(here.Select(r => (double)r.wallet).ToList()), progress));
+        }
+
+        var perRun = runs.Select(r => Events(r.rows)).ToList();
+        foreach (var what in perRun.SelectMany(e => e).Select(e => e.what).Distinct())
+        {
+            var at = perRun.SelectMany(e => e.Where(x => x.what == what).Take(1)).Select(x => (double)x.level).ToList();
+            events.Add(new EventSpread(what, Spread.Of(at), at.Count));
+        }
+        events.Sort((a, b) => a.level.median.CompareTo(b.level.median));
+
+        var done = runs.Select(r => Finishes(r.rows, houses)).ToList();
+        foreach (var name in houses)
+            finishes.Add(new HouseFinish(name, Spread.Of(done.Select(d => d[name].level).ToList()), done.Count(d => d[name].estimated)));
+    }
+
+    /// <summary>The rooms that opened and the houses that were finished, level by level, in one run.</summary>
+    public static List<(int level, string what)> Events(IReadOnlyList<LevelRow> rows)
+    {
+        var found = new List<(int, string)>();
+        LevelRow before = null;
+        foreach (var r in rows)
+        {
+            foreach (var h in r.houses)
+            {
+                var was = before?.houses.FirstOrDefault(b => b.house == h.house);
+                foreach (var room in h.roomsOpen)
+                    if (was == null || !was.roomsOpen.Contains(room)) found.Add((r.level, $"{h.house}: {room} opens"));
+                if (h.finished && was?.finished != true) found.Add((r.level, $"{h.house} finished"));
+            }
             before = r;
         }
+        return found;
     }
 
-    private static long Paid(int[] pieces, int piecePrice, int[] rooms, int roomPrice)
+    /// <summary>Each house's finishing level in one run; a house not finished is estimated from what is left of its
+    /// price at the run's average spending, after the run's end and after the house before it.</summary>
+    public static Dictionary<string, (double level, bool estimated)> Finishes(IReadOnlyList<LevelRow> rows, IEnumerable<string> houses)
     {
-        long sum = 0;
-        foreach (int p in pieces) sum += Math.Min(p, piecePrice);
-        foreach (int p in rooms) sum += Math.Min(p, roomPrice);
-        return sum;
+        double average = rows.Count == 0 ? 0 : rows.Average(r => r.spent);
+        var result = new Dictionary<string, (double, bool)>();
+        double before = 0;
+        foreach (var name in houses)
+        {
+            var finishedAt = rows.FirstOrDefault(r => r.houses.Any(h => h.house == name && h.finished));
+            if (finishedAt != null) result[name] = (before = finishedAt.level, false);
+            else
+            {
+                var last = rows.Count == 0 ? null : rows[^1].houses.FirstOrDefault(h => h.house == name);
+                double left = last == null ? 0 : last.price - last.paid;
+                result[name] = (before = Math.Max(before, rows.Count) + left / Math.Max(average, 1), true);
+            }
+        }
+        return result;
     }
 
-    private static bool Done(int[] paid, int price) => Array.TrueForAll(paid, p => p >= price);
+    /// <summary>"seed 3" or "seeds 1–5".</summary>
+    public string seedsText => runs.Count == 1 ? $"seed {runs[0].seed}" : $"seeds {runs[0].seed}–{runs[^1].seed}";
 
-    private void Opened(int[] before, int[] now, int price, string[] names, string house, int level)
-    {
-        for (int k = 0; k < now.Length; k++)
-            if (now[k] >= price && (before == null || before[k] < price)) events.Add((level, $"{house}: {names[k]} opens"));
-    }
+    public string FinishText(HouseFinish f) =>
+        (f.estimatedSeeds > 0 ? "about " : "") + f.level.ToString("0")
+        + (f.estimatedSeeds > 0 && runs.Count > 1 ? $" (estimated in {f.estimatedSeeds} of {runs.Count} seeds)" : "");
 
-    /// <summary>Money spent per level on average over the run.</summary>
-    public double averageSpent => rows.Count == 0 ? 0 : rows.Average(r => r.spent);
-
-    /// <summary>Money earned per level on average over the run.</summary>
-    public double averageEarned => rows.Count == 0 ? 0 : rows.Average(r => r.earned);
-
-    /// <summary>The level the first house was finished at, or an estimate (marked) at the run's average spending.</summary>
-    public (double level, bool estimated) FirstHouseDone()
-    {
-        int i = rows.FindIndex(r => r.firstHouseFinished);
-        if (i >= 0) return (rows[i].level, false);
-        return (Estimate(firstHousePrice * (1 - (rows.Count > 0 ? firstProgress[^1] : 0))), true);
-    }
-
-    /// <summary>The level the second house was finished at, or an estimate after the first.</summary>
-    public (double level, bool estimated) SecondHouseDone()
-    {
-        var ev = events.FindIndex(e => e.what == "second house finished");
-        if (ev >= 0) return (events[ev].level, false);
-        var (first, _) = FirstHouseDone();
-        double left = secondHousePrice * (1 - (rows.Count > 0 ? secondProgress[^1] : 0));
-        return (Math.Max(first, rows.Count) + left / Math.Max(averageSpent, 1), true);
-    }
-
-    private double Estimate(double moneyLeft) => rows.Count + moneyLeft / Math.Max(averageSpent, 1);
+    public string EventText(EventSpread e) =>
+        $"level {e.level}: {e.what}" + (e.seeds < runs.Count ? $" (in {e.seeds} of {runs.Count} seeds)" : "");
 
     public void Print(TextWriter w)
     {
-        var c = CultureInfo.InvariantCulture;
-        w.WriteLine($"prices: first-house piece {prices.firstPiece}, room {prices.firstRoom}, whole house {firstHousePrice}; "
-                    + $"second-house piece {prices.secondPiece}, room {prices.secondRoom}, whole house {secondHousePrice}");
-        w.WriteLine("level  earned   spent  wallet  first house  second house");
-        for (int i = 0; i < rows.Count; i++)
+        w.WriteLine(runs.Count == 1 ? $"{seedsText}" : $"{seedsText}: each figure is the median [lowest–highest] over {runs.Count} seeds");
+        w.WriteLine(runs[0].pricing);
+        var header = new List<string> { "level", "earned", "spent", "wallet" };
+        header.AddRange(houses.Select(h => h + " %"));
+        var table = new List<List<string>> { header };
+        foreach (var l in levels)
         {
-            var r = rows[i];
-            w.WriteLine(string.Format(c, "{0,5} {1,7} {2,7} {3,7} {4,11:P1} {5,13:P1}", r.level, r.earned, r.spent, r.wallet, firstProgress[i], secondProgress[i]));
+            var cells = new List<string> { l.level.ToString(CultureInfo.InvariantCulture), l.earned.ToString(), l.spent.ToString(), l.wallet.ToString() };
+            cells.AddRange(houses.Select(h => l.progress.TryGetValue(h, out var p) ? p.ToString("0.0") : "-"));
+            table.Add(cells);
         }
+        var widths = header.Select((_, k) => table.Max(row => row[k].Length)).ToArray();
+        foreach (var row in table) w.WriteLine(string.Join("  ", row.Select((cell, k) => cell.PadLeft(widths[k]))));
         w.WriteLine();
-        foreach (var (level, what) in events) w.WriteLine($"level {level}: {what}");
-        w.WriteLine(string.Format(c, "average per level: earned {0:0}, spent {1:0}", averageEarned, averageSpent));
-        var (one, oneEstimated) = FirstHouseDone();
-        var (two, twoEstimated) = SecondHouseDone();
-        w.WriteLine(string.Format(c, "levels to finish the first house: {0}{1:0}", oneEstimated ? "about " : "", one));
-        w.WriteLine(string.Format(c, "levels to finish the second house: {0}{1:0}", twoEstimated ? "about " : "", two));
+        foreach (var e in events) w.WriteLine(EventText(e));
+        w.WriteLine($"average per level: earned {Spread.Of(runs.Select(r => r.rows.Average(x => (double)x.earned)).ToList())}, "
+                    + $"spent {Spread.Of(runs.Select(r => r.rows.Average(x => (double)x.spent)).ToList())}");
+        foreach (var f in finishes) w.WriteLine($"levels to finish the {f.house}: {FinishText(f)}");
     }
 }

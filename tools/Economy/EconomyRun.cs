@@ -1,31 +1,41 @@
+using System.Text.Json.Serialization;
 using Engine;
 using YearsTogether;
 
 namespace Economy;
 
-/// <summary>What one level left behind: the money the run brought and the house spent, the wallet, and what the save
-/// record holds for every first-house piece and room and every second-house piece and room afterwards.</summary>
-public sealed record LevelRow(int level, int earned, int spent, int wallet, int[] firstPieces, int[] firstRooms,
-    int[] secondPieces, int[] secondRooms, bool firstHouseFinished);
+/// <summary>What one house held after a level: the money paid in (each piece and room counted up to its price), the
+/// house's whole price, the rooms paid in full, and whether the game counts it finished.</summary>
+public sealed record HouseLevel(string house, long paid, long price, string[] roomsOpen, bool finished)
+{
+    /// <summary>The share of the house paid for, 0 to 1.</summary>
+    [JsonIgnore] public double progress => price == 0 ? 0 : (double)paid / price;
+}
 
-/// <summary>Plays levels with the bot, headless, on a fresh data folder, and reads the save record after each.</summary>
+/// <summary>What one level left behind: the money the run brought and the house spent, the wallet, and every house.</summary>
+public sealed record LevelRow(int level, int earned, int spent, int wallet, HouseLevel[] houses);
+
+/// <summary>One seed's levels, with the prices they were measured by, in words.</summary>
+public sealed record RunResult(int seed, string pricing, List<LevelRow> rows);
+
+/// <summary>Plays levels with the bot, headless, on a fresh data folder from a seed, and reads the save record after
+/// each. The game keeps its state in statics, so one process plays one run.</summary>
 public sealed class EconomyRun
 {
     private readonly string _data;
-    private readonly int _levels;
+    private readonly int _levels, _seed;
 
-    /// <summary>The tuning the levels were played with, as the game read it.</summary>
-    public TuningPrices tuning { get; private set; }
-
-    public EconomyRun(string data, int levels)
+    public EconomyRun(string data, int levels, int seed)
     {
         _data = data;
         _levels = levels;
+        _seed = seed;
     }
 
-    public List<LevelRow> Play()
+    public RunResult Play()
     {
         var rows = new List<LevelRow>();
+        TuningPrices tuning = null;
         // the game's own chatter stays out of the report; its warnings (a bad tuning value) do not
         Debug.writeToStderr = false;
         Debug.sinks += (level, message) => { if (level != "info") Console.Error.WriteLine($"[{level}] {message}"); };
@@ -33,6 +43,7 @@ public sealed class EconomyRun
         Services.UseLocal(DataFolder.Resolve(_data));
         Frame.strict = false;
         Application.isHeadless = true;
+        Engine.Random.InitState(_seed);
         GameHost.Boot();
         var bot = AutoplayBot.Start(AutoplayBot.Strategy.good, _levels);
 
@@ -47,28 +58,43 @@ public sealed class EconomyRun
             if (bot.levelsPlayed == played) continue;
             // the next level's scene has loaded the record the done button saved
             played = bot.levelsPlayed;
-            var s = SaveManager.instance;
-            rows.Add(new LevelRow(played, bot.lastRun?.money ?? 0, bot.spentTotal - spentBefore, s.Money,
-                PaidInto(s, HouseDefinitions.Cottage.Pieces), PaidInto(s, HouseDefinitions.Cottage.Rooms),
-                PaidInto(s, HouseDefinitions.Townhouse.Pieces), PaidInto(s, HouseDefinitions.Townhouse.Rooms),
-                s.Houses.IsFinished(HouseDefinitions.Cottage)));
+            rows.Add(new LevelRow(played, bot.lastRun?.money ?? 0, bot.spentTotal - spentBefore, SaveManager.instance.Money,
+                Houses(SaveManager.instance, RemoteManager.instance)));
             spentBefore = bot.spentTotal;
         }
-        return rows;
+        return new RunResult(_seed, tuning?.Describe() ?? "prices: not read", rows);
     }
 
-    // what the record holds for each of the parts, in the house's order
-    private static int[] PaidInto(SaveManager s, HousePart[] parts)
+    // every house of the table as the record holds it, each piece and room counted up to its price
+    private static HouseLevel[] Houses(SaveManager s, RemoteManager tuning)
     {
-        var paid = new int[parts.Length];
-        for (int i = 0; i < parts.Length; i++) paid[i] = s.Houses.PaidInto(parts[i]);
-        return paid;
+        var houses = new HouseLevel[HouseDefinitions.All.Length];
+        for (int h = 0; h < houses.Length; h++)
+        {
+            var house = HouseDefinitions.All[h];
+            long paid = 0, price = 0;
+            var open = new List<string>();
+            foreach (var part in house.Pieces.Concat(house.Rooms))
+            {
+                int full = house.FullPrice(part, tuning);
+                int into = s.Houses.PaidInto(part);
+                paid += Math.Min(into, full);
+                price += full;
+                if (part.IsRoom && into >= full) open.Add(part.Label.ToLowerInvariant());
+            }
+            houses[h] = new HouseLevel(house.Id, paid, price, open.ToArray(), s.Houses.IsFinished(house));
+        }
+        return houses;
     }
 }
 
-/// <summary>The prices the report measures progress by.</summary>
-public sealed record TuningPrices(int firstPiece, int secondPiece, int firstRoom, int secondRoom)
+/// <summary>The prices the report measures progress by, per house in the table's order.</summary>
+public sealed record TuningPrices(IReadOnlyList<(string house, int piece, int room, long whole)> houses)
 {
-    public static TuningPrices From(RemoteManager t) => new(HouseDefinitions.Cottage.PiecePrice(t), HouseDefinitions.Townhouse.PiecePrice(t),
-        HouseDefinitions.Cottage.RoomPrice, HouseDefinitions.Townhouse.RoomPrice);
+    public static TuningPrices From(RemoteManager t) => new(HouseDefinitions.All
+        .Select(h => (h.Id, h.PiecePrice(t), h.RoomPrice, (long)h.Pieces.Length * h.PiecePrice(t) + (long)h.Rooms.Length * h.RoomPrice))
+        .ToList());
+
+    public string Describe() =>
+        "prices: " + string.Join("; ", houses.Select(h => $"{h.house} piece {h.piece}, room {h.room}, whole house {h.whole}"));
 }

@@ -9,11 +9,14 @@ public static class Application
     /// <summary>Set by the host when it runs without a window.</summary>
     public static bool isHeadless { get; set; } = true;
 
+    // volatile: a closing signal's handler asks from its own thread
+    private static volatile bool _quitRequested;
+
     /// <summary>Set by the game to ask the host to close.</summary>
-    public static bool quitRequested { get; private set; }
+    public static bool quitRequested => _quitRequested;
 
-    /// <summary>Asks the host to close after this frame.</summary>
-    public static void Quit() => quitRequested = true;
+    /// <summary>Asks the host to close after this frame; safe to call from any thread.</summary>
+    public static void Quit() => _quitRequested = true;
 
-    internal static void Reset() { targetFrameRate = 60; quitRequested = false; }
+    internal static void Reset() { targetFrameRate = 60; _quitRequested = false; }
 }

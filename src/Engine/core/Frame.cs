@@ -54,6 +54,7 @@ public static class Frame
         // 6-7. tweens, late updates
         Tweens.Update(dt);
         RunHook(World.lateUpdates, HookKind.Late);
+        ButtonFocus.KeepInReach();
 
         // 8. drawing
         render?.Invoke();

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Engine;
 
-/// <summary>Where raw input comes from each frame: the window's mouse and keyboard, or a script.</summary>
+/// <summary>Where raw input comes from each frame: the window's mouse, keyboard and gamepad, or a script.</summary>
 public interface IInputSource
 {
     /// <summary>Screen size in pixels.</summary>
@@ -19,4 +19,7 @@ public interface IInputSource
 
     /// <summary>True while the key is held.</summary>
     bool IsKeyDown(Key key);
+
+    /// <summary>The first gamepad this frame; a source without one reports none.</summary>
+    GamepadState gamepad => default;
 }

@@ -2,8 +2,10 @@ using System.Numerics;
 
 namespace Engine;
 
-/// <summary>Touches and keys as the game sees them this frame. Phases are derived from the raw pointers of the
-/// input source: a new finger is Began, a moved one Moved, a still one Stationary, a lifted one Ended.</summary>
+/// <summary>Touches, keys and the gamepad as the game sees them this frame. Phases are derived from the raw pointers
+/// of the input source: a new finger is Began, a moved one Moved, a still one Stationary, a lifted one Ended. The
+/// gamepad's A and B press the interface as a finger of their own (<see cref="GamepadFingerId"/>), placed by
+/// <see cref="ButtonFocus"/>.</summary>
 public static class Input
 {
     private const int MaxTouches = 10;
@@ -12,6 +14,13 @@ public static class Input
     private static int _count, _previousCount;
     private static readonly bool[] _keys = new bool[(int)Key.RightControl + 1];
     private static readonly bool[] _keysBefore = new bool[(int)Key.RightControl + 1];
+    private static GamepadState _pad, _padBefore;
+    private static bool _padFingerDown;
+    private static Vector2 _padFingerAt;
+    private static GamepadButtons _padFingerButton;
+
+    /// <summary>The finger id of the gamepad's press on the interface.</summary>
+    public const int GamepadFingerId = 100;
 
     /// <summary>The raw input; a scripted source by default (nothing pressed).</summary>
     public static IInputSource source { get; set; } = new ScriptedInput();
@@ -32,6 +41,21 @@ public static class Input
     /// <summary>True in the frame the key was released.</summary>
     public static bool GetKeyUp(Key key) => !_keys[(int)key] && _keysBefore[(int)key];
 
+    /// <summary>The first gamepad this frame (all zero while none is plugged in).</summary>
+    public static GamepadState gamepad => _pad;
+
+    /// <summary>True while the gamepad button is held.</summary>
+    public static bool GetGamepadButton(GamepadButtons button) => _pad.IsDown(button);
+
+    /// <summary>True in the frame the gamepad button went down.</summary>
+    public static bool GetGamepadButtonDown(GamepadButtons button) => _pad.IsDown(button) && !_padBefore.IsDown(button);
+
+    /// <summary>True in the frame the gamepad button was released (or its gamepad pulled out).</summary>
+    public static bool GetGamepadButtonUp(GamepadButtons button) => !_pad.IsDown(button) && _padBefore.IsDown(button);
+
+    /// <summary>True in the frame the gamepad was pulled out.</summary>
+    public static bool gamepadUnplugged => !_pad.connected && _padBefore.connected;
+
     /// <summary>True while the first pointer is down.</summary>
     public static bool GetMouseButton(int button) => button == 0 && source.pointerCount > 0;
 
@@ -43,24 +67,36 @@ public static class Input
         source.Poll();
         Screen.size = source.screenSize;
 
+        // the gamepad, and where its press lands: the d-pad moves the focus before A or B is placed on it
+        _padBefore = _pad;
+        _pad = source.gamepad;
+        if (!_pad.connected) _pad = default;
+        ButtonFocus.Update();
+        PlacePadFinger();
+
         Array.Copy(_touches, _previous, _count);
         _previousCount = _count;
         _count = 0;
         // fingers still down: Began when new, Moved or Stationary otherwise
-        int n = Math.Min(source.pointerCount, MaxTouches);
+        int n = RawPointerCount();
         for (int i = 0; i < n; i++)
         {
-            var (id, pos) = source.GetPointer(i);
+            var (id, pos) = RawPointer(i);
             int prev = FindPrevious(id);
             var t = new Touch { fingerId = id, position = pos };
-            if (prev < 0) t.phase = TouchPhase.Began;
+            if (prev < 0)
+            {
+                t.phase = TouchPhase.Began;
+                // a click means the player has the mouse again
+                if (id != GamepadFingerId) ButtonFocus.Hide();
+            }
             else
             {
                 t.deltaPosition = pos - _previous[prev].position;
                 t.phase = t.deltaPosition == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
             }
             _touches[_count++] = t;
-            if (i == 0) mousePosition = pos;
+            if (i == 0 && id != GamepadFingerId) mousePosition = pos;
         }
         // fingers lifted since the last frame end now
         for (int i = 0; i < _previousCount && _count < MaxTouches; i++)
@@ -74,6 +110,33 @@ public static class Input
         for (int k = 0; k < _keys.Length; k++) _keys[k] = source.IsKeyDown((Key)k);
     }
 
+    // A taps where the focus points; B taps the back button in view, if there is one
+    private static void PlacePadFinger()
+    {
+        if (_padFingerDown)
+        {
+            _padFingerDown = _pad.IsDown(_padFingerButton);
+            return;
+        }
+        if (GetGamepadButtonDown(GamepadButtons.South))
+        {
+            _padFingerAt = ButtonFocus.TapPoint();
+            _padFingerButton = GamepadButtons.South;
+            _padFingerDown = true;
+        }
+        else if (GetGamepadButtonDown(GamepadButtons.East) && ButtonFocus.TryBackPoint(out _padFingerAt))
+        {
+            _padFingerButton = GamepadButtons.East;
+            _padFingerDown = true;
+        }
+    }
+
+    // the source's pointers, then the gamepad's press
+    private static int RawPointerCount() => Math.Min(source.pointerCount, MaxTouches - 1) + (_padFingerDown ? 1 : 0);
+
+    private static (int fingerId, Vector2 position) RawPointer(int index) =>
+        index < Math.Min(source.pointerCount, MaxTouches - 1) ? source.GetPointer(index) : (GamepadFingerId, _padFingerAt);
+
     private static int FindPrevious(int id)
     {
         for (int i = 0; i < _previousCount; i++)
@@ -84,7 +147,7 @@ public static class Input
 
     private static bool StillDown(int id, int n)
     {
-        for (int i = 0; i < n; i++) if (source.GetPointer(i).fingerId == id) return true;
+        for (int i = 0; i < n; i++) if (RawPointer(i).fingerId == id) return true;
         return false;
     }
 
@@ -92,6 +155,8 @@ public static class Input
     {
         _count = _previousCount = 0;
         Array.Clear(_keys); Array.Clear(_keysBefore);
+        _pad = _padBefore = default;
+        _padFingerDown = false;
         source = new ScriptedInput();
         Screen.size = source.screenSize;
         mousePosition = Vector2.Zero;

@@ -2,7 +2,8 @@ using System.Numerics;
 
 namespace Engine;
 
-/// <summary>Input driven by code: tests and the autoplay bot press, move and lift fingers and hold keys.</summary>
+/// <summary>Input driven by code: tests and the autoplay bot press, move and lift fingers, hold keys and work a
+/// gamepad.</summary>
 public sealed class ScriptedInput : IInputSource
 {
     private readonly List<(int id, Vector2 pos)> _pointers = new();
@@ -17,6 +18,9 @@ public sealed class ScriptedInput : IInputSource
     public (int fingerId, Vector2 position) GetPointer(int index) => _pointers[index];
 
     public bool IsKeyDown(Key key) => _keys.Contains(key);
+
+    /// <summary>The scripted gamepad; none until <see cref="PlugInGamepad"/>.</summary>
+    public GamepadState gamepad { get; set; }
 
     /// <summary>Puts a finger down (or moves it if it is down), at a position in pixels with y upwards.</summary>
     public void Press(Vector2 position, int fingerId = 0)
@@ -41,6 +45,21 @@ public sealed class ScriptedInput : IInputSource
 
     /// <summary>Releases a key.</summary>
     public void KeyUp(Key key) => _keys.Remove(key);
+
+    /// <summary>Plugs a gamepad in, at rest.</summary>
+    public void PlugInGamepad() => gamepad = new GamepadState { connected = true };
+
+    /// <summary>Pulls the gamepad out.</summary>
+    public void UnplugGamepad() => gamepad = default;
+
+    /// <summary>Holds gamepad buttons down.</summary>
+    public void GamepadButtonDown(GamepadButtons buttons) => gamepad = gamepad with { buttons = gamepad.buttons | buttons };
+
+    /// <summary>Releases gamepad buttons.</summary>
+    public void GamepadButtonUp(GamepadButtons buttons) => gamepad = gamepad with { buttons = gamepad.buttons & ~buttons };
+
+    /// <summary>Holds the left stick at a direction past its dead zone (x right, y up, length at most 1).</summary>
+    public void PushStick(Vector2 direction) => gamepad = gamepad with { leftStick = direction };
 
     /// <summary>True while the finger is down.</summary>
     public bool IsDown(int fingerId = 0) => IndexOf(fingerId) >= 0;

@@ -15,8 +15,6 @@ public sealed class Camera : LiveBehaviour<Camera>
     public float farClipPlane = 1000f;
     /// <summary>The sky: the colour the screen is cleared to, and the default fog colour.</summary>
     public Color backgroundColor = new(0.53f, 0.76f, 0.94f);
-    /// <summary>Extra buffers rendered for effects.</summary>
-    public DepthTextureMode depthTextureMode;
 
     /// <summary>The first live camera tagged "MainCamera", else the first live camera; null when there is none.</summary>
     public static Camera main

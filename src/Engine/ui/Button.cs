@@ -9,6 +9,9 @@ public class Button : Behaviour
     /// <summary>False ignores presses.</summary>
     public bool interactable = true;
 
+    /// <summary>True for the button that backs out of its panel (close, resume): the gamepad's B presses it.</summary>
+    public bool backsOut;
+
     /// <summary>True while a finger holds the button (drawn pressed).</summary>
     public bool isPressed { get; internal set; }
 

@@ -68,6 +68,7 @@ public static class EventSystem
     {
         foreach (var p in _pointers) p.Release();
         UiTree.Reset();
+        ButtonFocus.Reset();
     }
 
     private static void Press(Touch touch)
@@ -154,7 +155,7 @@ public static class EventSystem
 
     // the nearest enabled button on the element or its parents, if it takes presses; a disabled one is skipped,
     // a non-interactable one swallows the press
-    private static Button PressableButton(Transform from)
+    internal static Button PressableButton(Transform from)
     {
         for (var t = from; t != null; t = t.parent)
         {

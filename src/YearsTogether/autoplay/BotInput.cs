@@ -1,7 +1,7 @@
 namespace YearsTogether;
 
 /// <summary>The bot's hand: its own finger and keys on top of the real input source (which still gives the screen
-/// size and lets a person's keys through).</summary>
+/// size and lets a person's keys and gamepad through).</summary>
 public sealed class BotInput : IInputSource
 {
     private readonly IInputSource _inner;
@@ -21,4 +21,6 @@ public sealed class BotInput : IInputSource
     public (int fingerId, Vector2 position) GetPointer(int index) => _bot.GetPointer(index);
 
     public bool IsKeyDown(Key key) => _bot.IsKeyDown(key) || _inner.IsKeyDown(key);
+
+    public GamepadState gamepad => _inner.gamepad;
 }

@@ -12,6 +12,9 @@ public class GameManager : Behaviour
     /// <summary>True from the first tap until the level is completed or failed.</summary>
     public bool isPlaying;
 
+    /// <summary>True once this level's win screen has come up.</summary>
+    public bool levelWon { get; private set; }
+
     /// <summary>Full-screen panel whose image fades in over the win screen.</summary>
     public GameObject colorPanel;
 
@@ -34,6 +37,7 @@ public class GameManager : Behaviour
     {
         if (!isPlaying) return;
         isPlaying = false;
+        levelWon = true;
         winPanel.SetActive(true);
         Services.analytics.LevelCompleted(SceneManagement.LoadLevelNumber());
         PlaySession.LevelCompleted();

@@ -10,6 +10,12 @@ public static class PlaySession
     /// <summary>What the ATM paid on the last completed level (0 if the couple never reached it).</summary>
     public static int lastLevelMoney { get; private set; }
 
+    /// <summary>True once a button (next level, retry) has loaded the level scene again since the game started.</summary>
+    public static bool levelReloaded { get; private set; }
+
+    /// <summary>A button loads the level scene again.</summary>
+    public static void LevelReloaded() => levelReloaded = true;
+
     /// <summary>Counts a completed level and its payout.</summary>
     public static void LevelCompleted()
     {
@@ -23,5 +29,6 @@ public static class PlaySession
     {
         levelsPlayed = 0;
         lastLevelMoney = 0;
+        levelReloaded = false;
     }
 }

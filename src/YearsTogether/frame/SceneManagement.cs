@@ -37,11 +37,17 @@ public class SceneManagement : Behaviour
     public void LoadNextScene()
     {
         save();
-        load();
+        Reload();
     }
 
     /// <summary>The retry button: reload the level scene with the same level number.</summary>
-    public void RestartScene() => load();
+    public void RestartScene() => Reload();
+
+    private static void Reload()
+    {
+        PlaySession.LevelReloaded();
+        load();
+    }
 
     /// <summary>Layout for a stored level number: its own up to 21, then a random one of 9 to 21 on every load.</summary>
     public static int ChooseLayout(int stored) => stored <= LayoutCount ? LoadLevelNumber() : Random.Range(9, LayoutCount + 1);

@@ -2,7 +2,8 @@ namespace YearsTogether;
 
 /// <summary>The house phase's on-screen joystick: its base appears where a finger goes down on its area, the knob
 /// follows the finger within the base, and it reports the finger's 2D direction (length up to 1). The arrow keys
-/// and W, A, S, D drive it too, for players at a keyboard; walking with the keys shows no joystick.</summary>
+/// and W, A, S, D drive it too, for players at a keyboard, and a gamepad's left stick, as far as it is pushed;
+/// walking with those shows no joystick.</summary>
 public class FloatingJoystick : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     /// <summary>The base that appears under the finger (the joystick's first child).</summary>
@@ -20,23 +21,34 @@ public class FloatingJoystick : Behaviour, IPointerDownHandler, IDragHandler, IP
     private Vector2 _input;
     private bool _pressed;
 
-    /// <summary>The direction the player asks for: the finger's while one holds the joystick, else the keys'.</summary>
-    public Vector2 Direction => _pressed ? _input : KeyDirection();
+    /// <summary>The direction the player asks for: the finger's while one holds the joystick, else the keys' or the
+    /// stick's.</summary>
+    public Vector2 Direction => _pressed ? _input : HeldDirection();
 
-    /// <summary>True while a finger is on the screen or a walking key is held.</summary>
+    /// <summary>True while a finger is on the screen, a walking key is held or the stick is pushed, and nothing covers
+    /// the play.</summary>
     public static bool Held()
     {
+        if (PlayCover.covered) return false;
         for (int i = 0; i < Input.touchCount; i++)
         {
             var phase = Input.GetTouch(i).phase;
             if (phase != TouchPhase.Ended && phase != TouchPhase.Canceled) return true;
         }
-        return KeyDirection() != Vector2.Zero;
+        return HeldDirection() != Vector2.Zero;
+    }
+
+    // the keys when any is held, else the gamepad's stick (the d-pad is left to the buttons of the house)
+    private static Vector2 HeldDirection()
+    {
+        var keys = KeyDirection();
+        return keys != Vector2.Zero ? keys : Input.gamepad.leftStick;
     }
 
     /// <summary>The direction of the walking keys held, of length 1, or zero.</summary>
     public static Vector2 KeyDirection()
     {
+        if (PlayCover.covered) return Vector2.Zero;
         float x = Axis(Key.Right, Key.D) - Axis(Key.Left, Key.A);
         float y = Axis(Key.Up, Key.W) - Axis(Key.Down, Key.S);
         var d = new Vector2(x, y);

@@ -27,6 +27,9 @@ public interface IAdsService
     /// <summary>Raised when an interstitial has been closed.</summary>
     event Action onInterstitialClosed;
 
+    /// <summary>True while a full-screen ad covers the game.</summary>
+    bool isShowing { get; }
+
     /// <summary>True when a rewarded video can be shown now.</summary>
     bool IsRewardedVideoAvailable();
 

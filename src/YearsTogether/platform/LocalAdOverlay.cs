@@ -59,6 +59,7 @@ public sealed class LocalAdOverlay : Behaviour
 
         closeButton = UiBuild.Button(dim.transform, "CloseButton", "✕", Palette.Coral, new Vector2(1f, 1f), new Vector2(-110, -110),
             new Vector2(150, 150), Close);
+        closeButton.backsOut = true;
         _screen.SetActive(false);
     }
 

@@ -59,6 +59,7 @@ public sealed class LocalReviewCard : Behaviour
         rateButton = UiBuild.Button(card, "RateButton", "RATE", Palette.Mint, UiBuild.Bottom, new Vector2(0, 110), new Vector2(440, 130), Rate);
         closeButton = UiBuild.Button(card, "ReviewCloseButton", "✕", Palette.Coral, new Vector2(1f, 1f), new Vector2(-60, -60),
             new Vector2(100, 100), Close);
+        closeButton.backsOut = true;
         _screen.SetActive(false);
     }
 

@@ -35,7 +35,6 @@ public class CheckPets : Behaviour
             pet.SetActive(true);
             pet.GetComponent<DogBehaviour>().SetDog();
         }
-        if (PetFlags.AllCurrent(save)) ShowAllWon();
     }
 
     /// <summary>Nothing is left to win: the spin goes and the note says so.</summary>

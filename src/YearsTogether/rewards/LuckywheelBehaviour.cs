@@ -45,11 +45,7 @@ public class LuckywheelBehaviour : Behaviour
         defaultLocalRotation = t.localEulerAngles;
     }
 
-    protected override void Update()
-    {
-        wheelRotating.transform.Rotate(new Vector3(0f, 0f, rotateSpeed * Time.deltaTime));
-        if (Input.GetKeyDown(Key.G)) GoDefaultPos();
-    }
+    protected override void Update() => wheelRotating.transform.Rotate(new Vector3(0f, 0f, rotateSpeed * Time.deltaTime));
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -42,12 +42,4 @@ public static class PetFlags
             if (!row.claimed(save)) return false;
         return true;
     }
-
-    /// <summary>True when every kind's current-pet flag is set.</summary>
-    public static bool AllCurrent(SaveManager save)
-    {
-        foreach (var row in Rows)
-            if (!row.current(save)) return false;
-        return true;
-    }
 }

@@ -95,7 +95,6 @@ public class PetSlotBehaviour : Behaviour
         var row = PetFlags.Row(petTypes);
         row.claimed(save) = true;
         save.KeepGrant(row.claimEvent);
-        if (PetFlags.AllCurrent(save)) petClaimButton.SetActive(false);
     }
 
     /// <summary>Puts a fresh copy of the pet at the spawn point and makes it the current pet.</summary>

@@ -54,11 +54,6 @@ public class RandomPetRewardSystem : Behaviour
     // a draw cut off by the screen going away ends with it
     protected override void OnDisable() => _drawing = false;
 
-    protected override void Update()
-    {
-        if (Input.GetKeyDown(Key.A)) StartPicking();
-    }
-
     /// <summary>The pet wheel's claim button: no video while a draw runs or once there is nothing left to win.</summary>
     public void PremiumObjectRequestRewarded()
     {

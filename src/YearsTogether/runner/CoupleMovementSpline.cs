@@ -6,6 +6,13 @@ public class CoupleMovementSpline : Behaviour
 {
     public static CoupleMovementSpline instance;
 
+    /// <summary>Seconds a gamepad's stick, pushed all the way, takes to swerve the couple from one side of the road
+    /// to the other.</summary>
+    public const float StickCrossingSeconds = 0.7f;
+
+    /// <summary>The sideways speed of a full push of the stick, in units a second.</summary>
+    public const float StickSwerveSpeed = 2f * SwerveLimit / StickCrossingSeconds;
+
     /// <summary>Sideways limit of the swerve, either side of the path's centre line.</summary>
     public const float SwerveLimit = 3f;
     private const float CarDrop = 0.4f;
@@ -31,6 +38,18 @@ public class CoupleMovementSpline : Behaviour
         cubeFollower = GameObject.FindWithTag(Tags.Target).GetComponent<PathFollower>();
     }
 
+    // the stick (or the d-pad) swerves at a pace set by how far it is pushed, so a held push covers the same road
+    // at any frame rate; while the run goes on, the d-pad is the swerve's and moves no button focus
+    private void SwerveWithGamepad()
+    {
+        if (Time.deltaTime > 0f) ButtonFocus.TakeDpad();
+        float push = Input.gamepad.steer.X;
+        if (push == 0f) return;
+        var offset = coupleFollower.motionOffset;
+        float x = Mathf.Clamp(offset.X + push * StickSwerveSpeed * Time.deltaTime, -SwerveLimit, SwerveLimit);
+        coupleFollower.motionOffset = new Vector2(x, offset.Y);
+    }
+
     protected override void Update()
     {
         if (!GameManager.instance.isPlaying) return;
@@ -50,6 +69,8 @@ public class CoupleMovementSpline : Behaviour
         coupleFollower.followSpeed = speed;
         cameraFollower.followSpeed = speed;
         cubeFollower.followSpeed = speed;
+
+        SwerveWithGamepad();
 
         if (Input.touchCount > 0)
         {

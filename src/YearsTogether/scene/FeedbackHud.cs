@@ -22,7 +22,8 @@ public static class FeedbackHud
         feedback.flash = flash.gameObject.AddComponent<ScreenFlash>();
         feedback.flash.image = flash;
 
-        var bannerNode = UiBuild.Node(canvas, "LevelBanner", UiBuild.Top, new Vector2(0, -600), new Vector2(1000, 330));
+        // under the relationship and fever bars, so "LEVEL UP" never lies over the fever bar's label
+        var bannerNode = UiBuild.Node(canvas, "LevelBanner", UiBuild.Top, new Vector2(0, -690), new Vector2(1000, 330));
         var banner = bannerNode.AddComponent<LevelBanner>();
         banner.group = bannerNode.AddComponent<CanvasGroup>();
         banner.group.blocksRaycasts = false;

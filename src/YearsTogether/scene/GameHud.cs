@@ -11,6 +11,10 @@ public static class GameHud
     /// <summary>Where the done button sits, anchored at the bottom centre.</summary>
     public static readonly Vector2 DoneButtonPosition = new(0, LocalAdBanner.Height + 180);
 
+    // the not-ready popup rests between the top bars and the start screen's side buttons, its two lines' height, so
+    // neither its rise nor its drift meets SHOP or a side button, and the couple stays in sight
+    private static readonly Vector2 NotReadyPosition = new(0, 410), NotReadySize = new(940, 160);
+
     public static void Build(Transform hud)
     {
         BuildWallet(hud);
@@ -22,7 +26,7 @@ public static class GameHud
         // on a canvas of its own over whichever screen asked for the video
         var popupLayer = UiBuild.Canvas("AdNotReadyCanvas", AdNotReadyBehaviour.CanvasOrder).transform;
         var popup = UiBuild.Label(popupLayer, "AdNotReadyText", "No video available right now.\nTry again soon!", 64, Color.white,
-            UiBuild.Centre, new Vector2(0, -200), new Vector2(940, 220), outline: 6f);
+            UiBuild.Centre, NotReadyPosition, NotReadySize, outline: 6f);
         popup.gameObject.AddComponent<AdNotReadyBehaviour>();
 
         // built at their hidden places: they slide in on the first frame

@@ -5,6 +5,8 @@ public static class GameScene
 {
     public static void Build()
     {
+        InterfaceArt.Register();
+        HouseArt.Register();
         var flow = new GameObject("SceneManagement");
         var sceneManagement = flow.AddComponent<SceneManagement>();
         var gameManager = new GameObject("GameManager").AddComponent<GameManager>();
@@ -25,8 +27,7 @@ public static class GameScene
         TutorialScreen.Build(GameHud.DoneButtonPosition);
         var house = HouseScene.Build();
         var couple = RunnerPrefabs.AddToScene();
-        var camera = WorldScenery.Build(couple);
-        camera.gameObject.AddComponent<DepthTexture>();
+        WorldScenery.Build(couple);
         new GameObject("Clouds").AddComponent<CloudLayer>();
         var rewards = RewardsScene.Build(hud.transform, couple.GetComponent<CoupleBehaviour>());
         HouseTabPanel.Build(rewards.shop.housePage);
@@ -34,5 +35,6 @@ public static class GameScene
 
         MenuScreens.Build(sceneManagement, gameManager);
         PauseScreen.Build(sceneManagement, settings);
+        DevelopmentKeys.AddTo();
     }
 }

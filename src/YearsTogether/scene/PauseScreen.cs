@@ -11,12 +11,13 @@ public static class PauseScreen
         menu.flow = flow;
         var shade = UiBuild.Image(canvas.transform, "PausePanel", "white", Palette.Shade, UiBuild.Centre, Vector2.Zero, Vector2.Zero);
         UiBuild.Stretch(shade.gameObject);
+        shade.gameObject.AddComponent<CoverScreen>();
         var card = UiBuild.Image(shade.transform, "Card", "panel", Palette.Cream, UiBuild.Centre, Vector2.Zero, new Vector2(760, 1100));
         UiBuild.Label(card.transform, "Title", "PAUSED", 104, Palette.Plum, UiBuild.Top, new Vector2(0, -120), new Vector2(700, 140));
         UiBuild.Button(card.transform, "SettingsButton", "SETTINGS", Palette.Plum, UiBuild.Centre, new Vector2(0, 250), new Vector2(560, 160),
             settings.Open, animated: false);
         UiBuild.Button(card.transform, "ResumeButton", "RESUME", Palette.Mint, UiBuild.Centre,
-            new Vector2(0, 60), new Vector2(560, 160), menu.Resume, animated: false);
+            new Vector2(0, 60), new Vector2(560, 160), menu.Resume, animated: false).backsOut = true;
         UiBuild.Button(card.transform, "RestartButton", "RESTART LEVEL", Palette.Coral, UiBuild.Centre,
             new Vector2(0, -130), new Vector2(560, 160), menu.RestartLevel, animated: false);
         UiBuild.Button(card.transform, "QuitButton", "QUIT", Palette.Rose, UiBuild.Centre,

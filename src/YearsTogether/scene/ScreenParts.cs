@@ -11,10 +11,12 @@ internal static class ScreenParts
         UiBuild.Stretch(root.gameObject);
         root.gameObject.AddComponent<CanvasGroup>();
         root.gameObject.AddComponent<ShopFadeIn>();
+        root.gameObject.AddComponent<CoverScreen>();
         var card = UiBuild.Image(root.transform, "Card", "panel", Palette.Cream, UiBuild.Centre, new Vector2(0, 20), cardSize);
         UiBuild.Label(card.transform, "Title", title, 84, Palette.Rose, UiBuild.Top, new Vector2(0, -95), new Vector2(700, 110), outline: 0f);
         var x = UiBuild.Button(card.transform, "CloseButton", "X", Palette.Coral, new Vector2(1f, 1f), new Vector2(-85, -85), new Vector2(110, 110), close);
         ScreenParts.Caption(x).fontSize = 60;
+        x.backsOut = true;
         root.gameObject.SetActive(false);
         return (root.gameObject, card.transform);
     }

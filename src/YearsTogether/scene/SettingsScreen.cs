@@ -35,13 +35,14 @@ public static class SettingsScreen
         var panel = canvas.AddComponent<SettingsPanel>();
         var shade = UiBuild.Image(canvas.transform, "SettingsPanel", "white", Palette.Shade, UiBuild.Centre, Vector2.Zero, Vector2.Zero);
         UiBuild.Stretch(shade.gameObject);
+        shade.gameObject.AddComponent<CoverScreen>();
         float cardHeight = 460f + (Rows.Length + Steppers.Length) * RowHeight;
         var card = UiBuild.Image(shade.transform, "Card", "panel", Palette.Cream, UiBuild.Centre, Vector2.Zero, new Vector2(760, cardHeight));
         UiBuild.Label(card.transform, "Title", "SETTINGS", 96, Palette.Plum, UiBuild.Top, new Vector2(0, -120), new Vector2(700, 130));
         for (int i = 0; i < Rows.Length; i++) Switch(card.transform, Rows[i], new Vector2(0, -280 - i * RowHeight));
         for (int i = 0; i < Steppers.Length; i++) Step(card.transform, Steppers[i], new Vector2(0, -280 - (Rows.Length + i) * RowHeight));
         UiBuild.Button(card.transform, "CloseButton", "CLOSE", Palette.Mint, UiBuild.Bottom, new Vector2(0, 130), new Vector2(460, 150), panel.Close,
-            animated: false);
+            animated: false).backsOut = true;
         panel.panel = shade.gameObject;
         shade.gameObject.SetActive(false);
         return panel;

@@ -13,6 +13,8 @@ public class ButtonAnim : Behaviour
 
     protected override void OnEnable()
     {
+        // a grow left running when it was hidden would carry on from where it got to
+        transform.DOKill();
         transform.localScale = Vector3.Zero;
         StartCoroutine(DelayAnimated(delayAmount));
     }

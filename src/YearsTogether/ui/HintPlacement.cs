@@ -11,10 +11,10 @@ public class HintPlacement : Behaviour
     /// between the wallet and the house's own hint, where the run's caption was.</summary>
     public static readonly float[] Heights = { -500f, -230f, -780f, -1060f };
 
-    // how much of the world around the arrow and the couple must stay in sight, in world units
+    // how much of the world around the arrow must stay in sight, in world units
     // what covering the arrow or its target costs against covering the same area of the couple or a label
     private const float ArrowWeight = 100f;
-    private const float ArrowRadius = 0.9f, ArrowLength = 2.2f, CoupleRadius = 0.7f, CoupleHeight = 2f, LabelRadius = 0.6f;
+    private const float ArrowRadius = 0.9f, ArrowLength = 2.2f, LabelRadius = 0.6f;
 
     public TutorialManager tutorial;
 
@@ -49,8 +49,7 @@ public class HintPlacement : Behaviour
         Add(camera, tutorial.stage1);
         Add(camera, tutorial.stage2);
         var couple = CoupleBehaviour.instance;
-        if (couple.Alive() && ScreenFootprint.Of(camera, couple.transform.position, couple.transform.position + Vector3.UnitY * CoupleHeight,
-                CoupleRadius, out var body))
+        if (couple.Alive() && ScreenFootprint.OfCouple(camera, couple.transform, out var body))
             _keepClear.Add((body, 1f));
         for (int i = 0; i < _spots.Length; i++)
         {

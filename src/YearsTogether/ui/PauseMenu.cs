@@ -1,6 +1,6 @@
 namespace YearsTogether;
 
-/// <summary>Esc pauses the game: game time stops and a panel offers to resume, restart the level or quit.</summary>
+/// <summary>Esc (or a gamepad's Start) pauses the game: game time stops and a panel offers to resume, restart the level or quit.</summary>
 public class PauseMenu : Behaviour
 {
     public static PauseMenu instance;
@@ -20,7 +20,11 @@ public class PauseMenu : Behaviour
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.Escape)) { if (isPaused) Resume(); else Pause(); }
+        // a video plays on: paused under it, its countdown would stop where the player cannot see the panel
+        if (Services.ads.isShowing) return;
+        // Start is the gamepad's Esc; a gamepad pulled out mid-game pauses, so nobody is left running unsteered
+        if (Input.GetKeyDown(Key.Escape) || Input.GetGamepadButtonDown(GamepadButtons.Start)) { if (isPaused) Resume(); else Pause(); }
+        else if (Input.gamepadUnplugged && GameManager.instance.isPlaying && !isPaused) Pause();
     }
 
     public void Pause()

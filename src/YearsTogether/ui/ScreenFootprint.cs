@@ -23,6 +23,14 @@ public static class ScreenFootprint
         return true;
     }
 
+    // how much of the world around the couple must stay in sight, in world units: their height and their half width
+    private const float CoupleHeight = 2f, CoupleRadius = 0.7f;
+
+    /// <summary>The canvas rectangle around the couple standing at <paramref name="couple"/>; false when they are
+    /// behind the camera.</summary>
+    public static bool OfCouple(Camera camera, Transform couple, out Rect rect) =>
+        Of(camera, couple.position, couple.position + Vector3.UnitY * CoupleHeight, CoupleRadius, out rect);
+
     /// <summary>The area two rectangles share (0 when they do not meet).</summary>
     public static float Overlap(Rect a, Rect b)
     {

@@ -8,6 +8,8 @@ public class ShopFadeIn : Behaviour
     protected override void OnEnable()
     {
         var group = GetComponent<CanvasGroup>();
+        // a fade left running when it was closed would carry on from where it got to
+        group.DOKill();
         group.alpha = 0f;
         group.DOFade(1f, FadeSeconds);
     }

@@ -7,6 +7,9 @@ public class SlideAnim : Behaviour
     // resting and hidden anchored x of the left and the right button, in canvas units
     public const float LeftShown = 169f, RightShown = 121f, LeftHidden = -191f, RightHidden = 591f;
 
+    /// <summary>Seconds a button takes to slide in.</summary>
+    public const float SlideInSeconds = 0.5f;
+
     public bool isLeft;
 
     private bool isAnim;
@@ -19,7 +22,7 @@ public class SlideAnim : Behaviour
         _disable = () => enabled = false;
     }
 
-    protected override void Start() => _rect.DOAnchorPosX(isLeft ? LeftShown : RightShown, 0.5f);
+    protected override void Start() => _rect.DOAnchorPosX(isLeft ? LeftShown : RightShown, SlideInSeconds);
 
     protected override void Update()
     {

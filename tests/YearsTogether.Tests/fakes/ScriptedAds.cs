@@ -29,6 +29,9 @@ public sealed class ScriptedAds : IAdsService
     public void ShowBanner() { }
     public void HideBanner() { }
 
+    // its ads answer on the next frame without covering anything
+    public bool isShowing => false;
+
     public bool IsInterstitialReady() => interstitialReady;
 
     public void ShowInterstitial(string placement)

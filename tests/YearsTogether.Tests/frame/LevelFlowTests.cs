@@ -122,15 +122,16 @@ public class LevelFlowTests : GameTest
     }
 
     [Fact]
-    public void Space_starts_without_a_report()
+    public void Space_under_dev_starts_with_the_report()
     {
+        dev = true;
         BootAt(2);
         input.KeyDown(Key.Space);
         Frame.Tick(1 / 60f);
         input.KeyUp(Key.Space);
         Frame.Tick(1 / 60f);
         Assert.True(GameManager.instance.isPlaying);
-        Assert.Equal(0, fakes.analytics.Count("level_started"));
+        Assert.Equal(1, fakes.analytics.Count("level_started"));
         Assert.Null(EngineObject.FindObjectOfType<PlayButton>());
     }
 

@@ -28,7 +28,8 @@ public class PlaySessionTests : GameTest
             }
             Press("DoneButton");
             if (level < 3) { WaitForNextButton(); Press("NextButton"); }
-            Frame.Run(3);
+            // the new start screen takes its tap once its side buttons are in
+            Frame.RunSeconds(SlideAnim.SlideInSeconds);
         }
 
         var summary = RunSummary.Collect(1234, null);

@@ -78,7 +78,8 @@ public class EarnedMoneyTests : HouseTest
             case Way.closeWindow: CloseAndRestart(); break;
         }
         Assert.Equal(StartMoney + Payout, wallet.currency);
-        Assert.Equal(way == Way.next ? Level + 1 : Level, SceneManagement.LoadLevelNumber());
+        // a won level is not played again, unless the player asks to replay it
+        Assert.Equal(way == Way.restart ? Level : Level + 1, SceneManagement.LoadLevelNumber());
     }
 
     [Theory]
@@ -90,12 +91,12 @@ public class EarnedMoneyTests : HouseTest
         ArriveAtAtm();
         Frame.RunSeconds(secondsAfterArrival);
         // the couple stands a moment on the TV's spot: the house takes money out of the wallet
-        var tv = EngineObject.FindObjectsOfType<FurnitureSpot>().Find(o => o.part.Id == "tv");
+        var tv = EngineObject.FindObjectsOfType<FurnitureSpot>().Find(o => o.part.Key == "cottage/tv");
         Put(tv.transform.position);
         Frame.RunSeconds(1f);
         Put(new Vector3(0f, 0f, AtmAt + 2f));
         Frame.Run(3);
-        int spent = SaveManager.instance.Houses.PaidInto("cottage/tv");
+        int spent = SaveManager.instance.Houses.PaidInto(tv.part);
         Assert.InRange(spent, 60, 120);
         // what the wallet comes to once any count-up has run its course, as the player was shown
         float owed = wallet.settled ?? wallet.currency;
@@ -105,7 +106,7 @@ public class EarnedMoneyTests : HouseTest
         else CloseAndRestart();
         Assert.Equal(owed, wallet.currency, 0);
         Assert.True(owed >= StartMoney + Payout - spent);
-        Assert.Equal(spent, SaveManager.instance.Houses.PaidInto("cottage/tv"));
+        Assert.Equal(spent, SaveManager.instance.Houses.PaidInto(tv.part));
         Assert.Equal(Level, SceneManagement.LoadLevelNumber());
         Assert.Equal(0, fakes.analytics.Count("level_completed"));
     }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace YearsTogether.Tests.house;
 
 /// <summary>Every rewarded extra of the house, claimed once: kept in the store before its report goes out, reported

@@ -88,4 +88,29 @@ public class JoystickTests : HouseTest
         Assert.False(Base.gameObject.activeInHierarchy);
         Assert.Equal(0f, body.velocity.Length(), 3);
     }
+
+    [Theory]
+    [InlineData(0.5f, 0f, GamepadButtons.None, 0.5f, 0f)]
+    [InlineData(0f, -1f, GamepadButtons.None, 0f, -1f)]
+    [InlineData(0.6f, 0.8f, GamepadButtons.None, 0.6f, 0.8f)]
+    // the d-pad is left to the house's buttons
+    [InlineData(0f, 0f, GamepadButtons.DpadRight, 0f, 0f)]
+    public void A_gamepad_stick_walks_as_far_as_it_is_pushed(float stickX, float stickY, GamepadButtons dpad, float x, float y)
+    {
+        BootToHouse();
+        input.PlugInGamepad();
+        input.PushStick(new Vector2(stickX, stickY));
+        input.GamepadButtonDown(dpad);
+        Frame.Run(3);
+        Assert.Equal(x, stick.Direction.X, 4);
+        Assert.Equal(y, stick.Direction.Y, 4);
+        Assert.False(Base.gameObject.activeInHierarchy);
+        Assert.Equal(x * 4.4f, body.velocity.X, 3);
+        Assert.Equal(y * 4.4f, body.velocity.Z, 3);
+
+        input.PushStick(Vector2.Zero);
+        input.GamepadButtonUp(dpad);
+        Frame.Run(2);
+        Assert.Equal(0f, body.velocity.Length(), 3);
+    }
 }

@@ -68,5 +68,58 @@ public class SpotShowsTests : SpotTest
         Assert.False(kitchen.gameObject.activeSelf);
     }
 
+    // a line of a spot's name at least this many pixels high in a 540 × 960 window, the farthest in view included
+    private const float ReadablePixels = 11f;
+    // the part of a line above and below its letters, which a neighbouring line may share
+    private const float LineMargin = 0.15f;
+
+    [Theory]
+    [InlineData("tv")]
+    [InlineData("salonTable")]
+    [InlineData("childCloset")]
+    public void From_the_house_camera_each_spot_name_in_view_reads_and_stands_clear_of_the_labels_around(string standingOn)
+    {
+        Boot("MS_Sofa=640");
+        StandOn(Spot<SpendSpot>(standingOn));
+        Frame.RunSeconds(2f);
+        // a spot under the done button is not read there
+        var done = ((RectTransform)couple.doneButton.transform).GetCanvasRect();
+        done = new Rect(done.x * 0.5f, done.y * 0.5f, done.width * 0.5f, done.height * 0.5f);
+        var shown = new List<(string spot, Rect name, Rect figures)>();
+        foreach (var spot in EngineObject.FindObjectsOfType<SpendSpot>())
+        {
+            if (!spot.gameObject.activeInHierarchy || !LabelBlock(spot.nameText, out var name, out float line)) continue;
+            Assert.True(LabelBlock(spot.reqiuredText, out var figures, out _));
+            if (ScreenFootprint.Overlap(figures, done) > 0f) continue;
+            Assert.True(line >= ReadablePixels, $"{spot.name}'s name is {line:0.0} px high at 540 x 960");
+            Assert.True(name.min.Y > figures.max.Y, $"{spot.name}'s name {name} comes down onto its figures {figures}");
+            shown.Add((spot.name, name, figures));
+        }
+        Assert.True(shown.Count >= 3, $"only {shown.Count} spots in view");
+        foreach (var a in shown)
+        foreach (var b in shown)
+            if (a.spot != b.spot)
+                Assert.True(ScreenFootprint.Overlap(a.name, b.figures) == 0f && ScreenFootprint.Overlap(a.name, b.name) == 0f,
+                    $"{a.spot}'s name {a.name} crowds {b.spot}'s labels {b.name} {b.figures}");
+    }
+
+    // where a world label's letters lie on a 540 × 960 screen (y up): its lines without the margin over the top one
+    // and under the bottom one; and the height of one line; false out of view
+    private static bool LabelBlock(WorldText label, out Rect block, out float line)
+    {
+        block = default;
+        line = 0f;
+        var camera = Camera.main;
+        var at = camera.WorldToScreenPoint(label.transform.position);
+        if (at.Z <= camera.nearClipPlane || at.X < 0f || at.X > Screen.width || at.Y < 0f || at.Y > Screen.height) return false;
+        float toSmall = 960f / Screen.height;
+        var up = camera.WorldToScreenPoint(label.transform.position + camera.transform.up * label.fontSize);
+        line = Vector2.Distance(new Vector2(at.X, at.Y), new Vector2(up.X, up.Y)) * toSmall;
+        var lines = label.text.Split('\n');
+        float height = line * (1f + 1.1f * (lines.Length - 1) - 2f * LineMargin), width = line * 0.6f * lines.Max(l => l.Length);
+        block = new Rect(at.X * toSmall - width * 0.5f, at.Y * toSmall - height * 0.5f, width, height);
+        return true;
+    }
+
     private static Color Emission(MeshRenderer r) => r.sharedMaterial.GetColor(Material.EmissionProperty);
 }

@@ -182,6 +182,7 @@ public class FortuneWheelTests : HouseExtrasTest
     [InlineData("G")]
     public void The_wheel_goes_back_and_comes_again_when_stepped_on_afresh(string how)
     {
+        dev = how == "G";
         BootToHouse();
         PayAtAtm(Score);
         StepOnWheel();

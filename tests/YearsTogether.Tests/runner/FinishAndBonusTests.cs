@@ -78,6 +78,7 @@ public class FinishAndBonusTests : RunnerTest
     [Fact]
     public void Fever_bought_before_the_tap_doubles_the_listed_gates_once_and_halves_them_when_drained()
     {
+        dev = true; // L and U arm fever mode and upgrade the couple
         fakes.remote.values["FeverModeTime"] = 3f;
         BootWith(3, Gate(30, 73, "day"), Gate(200, 3, "month"), Gate(300, 5, "week"));
         PressKey(Key.L);
@@ -104,6 +105,7 @@ public class FinishAndBonusTests : RunnerTest
     [Fact]
     public void The_rainbow_walks_the_outline_around_the_colour_wheel_every_3_seconds()
     {
+        dev = true; // L and U arm fever mode and upgrade the couple
         BootWith(3);
         PressKey(Key.L);
         StartRun();
@@ -124,6 +126,7 @@ public class FinishAndBonusTests : RunnerTest
     [Fact]
     public void A_finish_during_fever_stops_the_visuals_and_the_drain_still_halves_the_gates_later()
     {
+        dev = true; // L and U arm fever mode and upgrade the couple
         fakes.remote.values["FeverModeTime"] = 4f;
         BootWith(3, Gate(300, 3, "month"));
         PressKey(Key.L);
@@ -138,6 +141,7 @@ public class FinishAndBonusTests : RunnerTest
     [Fact]
     public void The_couple_upgrade_before_the_tap_makes_level_5_and_shows_it_at_the_tap()
     {
+        dev = true; // L and U arm fever mode and upgrade the couple
         BootWith(3);
         var follower = couple.GetComponent<PathFollower>();
         input.KeyDown(Key.U);

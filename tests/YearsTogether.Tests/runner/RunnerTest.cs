@@ -62,15 +62,6 @@ public abstract class RunnerTest : GameTest
     /// <summary>Starts the run with a tap on open ground.</summary>
     protected void StartRun() => Tap(OpenGround);
 
-    /// <summary>Presses and releases a key over two frames.</summary>
-    protected void PressKey(Key key)
-    {
-        input.KeyDown(key);
-        Frame.Tick(1 / 60f);
-        input.KeyUp(key);
-        Frame.Tick(1 / 60f);
-    }
-
     /// <summary>Walks until the couple has passed <paramref name="distance"/> along the path.</summary>
     protected static void WalkPast(float distance)
     {

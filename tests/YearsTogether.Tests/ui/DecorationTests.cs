@@ -1,30 +1,10 @@
 namespace YearsTogether.Tests.ui;
 
-/// <summary>The small components that keep the scene alive: facing labels, clouds, the spinning glow, the render
-/// order of the couple's shadow and the camera's depth texture.</summary>
+/// <summary>The small components that keep the scene alive: clouds, the spinning glow, and the render order of the
+/// couple's shadow.</summary>
 public class DecorationTests : GameTest
 {
     private static float ZTurn(Transform t) => 2f * MathF.Atan2(t.localRotation.Z, t.localRotation.W) * Mathf.Rad2Deg;
-
-    [Fact]
-    public void A_facing_label_keeps_facing_the_camera_along_the_run_and_at_the_finish()
-    {
-        BootAt(2);
-        var label = new GameObject("Sign");
-        label.transform.position = GameObject.Find("Couple").transform.position + new Vector3(3f, 2f, 40f);
-        label.AddComponent<UILookCamera>();
-        Tap(OpenGround);
-        for (int i = 0; i < 4; i++)
-        {
-            Frame.RunSeconds(0.7f);
-            var toCamera = Vector3.Normalize(Camera.main.transform.position - label.transform.position);
-            Assert.True(Vector3.Dot(label.transform.forward, toCamera) > 0.999f, $"step {i}");
-        }
-        CoupleBehaviour.instance.FinishMove();
-        Frame.RunSeconds(1.5f);
-        var atFinish = Vector3.Normalize(Camera.main.transform.position - label.transform.position);
-        Assert.True(Vector3.Dot(label.transform.forward, atFinish) > 0.999f);
-    }
 
     [Fact]
     public void Clouds_drift_along_their_own_right_at_one_unit_a_second()
@@ -53,21 +33,17 @@ public class DecorationTests : GameTest
     }
 
     [Fact]
-    public void The_shadow_goes_back_to_its_queue_after_a_material_swap()
+    public void The_couples_soft_shadow_draws_over_the_road_and_under_the_see_through_gates()
     {
         BootAt(2);
-        var shadow = GameObject.Find("Couple").transform.Find("Shadow").GetComponent<MeshRenderer>();
-        Frame.Tick(1 / 60f);
-        Assert.Equal(2999, shadow.material.renderQueue);
-        shadow.material = new Material(Color.black);
-        Frame.Tick(1 / 60f);
-        Assert.Equal(2999, shadow.material.renderQueue);
-    }
-
-    [Fact]
-    public void The_main_camera_renders_a_depth_texture()
-    {
-        BootAt(2);
-        Assert.Equal(DepthTextureMode.Depth, Camera.main.depthTextureMode);
+        Tap(OpenGround);
+        Frame.RunSeconds(0.5f);
+        var shadow = GameObject.Find("Couple").transform.Find("Shadow").GetComponent<MeshRenderer>().material;
+        Assert.True(shadow.transparent);
+        var panels = EngineObject.FindObjectsOfType<MeshRenderer>().Select(r => r.material).Where(m => m.name == "GatePanel").ToList();
+        Assert.NotEmpty(panels);
+        Assert.All(panels, panel => Assert.True(panel.renderQueue > shadow.renderQueue, $"{panel.renderQueue} vs {shadow.renderQueue}"));
+        var opaque = EngineObject.FindObjectsOfType<MeshRenderer>().Select(r => r.material).Where(m => !m.transparent).ToList();
+        Assert.All(opaque, m => Assert.True(m.renderQueue < shadow.renderQueue, m.name));
     }
 }

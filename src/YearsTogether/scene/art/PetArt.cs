@@ -45,15 +45,15 @@ public static class PetArt
                 Mirrored(s =>
                 {
                     var c = head + new Vector2(s * 50, 8);
-                    a.Add(p => ArtLayers.RoundBox(p, c, new Vector2(17, 34), 16), k.inner);
+                    a.Add(p => Sdf.RoundBox(p, c, new Vector2(17, 34), 16), k.inner);
                 });
                 break;
             case Ears.Pointy:
                 Mirrored(s =>
                 {
                     var b0 = head + new Vector2(s * 18, 34); var b1 = head + new Vector2(s * 56, 22); var tip = head + new Vector2(s * 50, 72);
-                    a.Add(p => ArtLayers.Triangle(p, b0, b1, tip), k.fur);
-                    a.Add(p => ArtLayers.Triangle(p, head + new Vector2(s * 28, 36), head + new Vector2(s * 50, 28), head + new Vector2(s * 47, 58)), k.inner);
+                    a.Add(p => Sdf.Triangle(p, b0, b1, tip), k.fur);
+                    a.Add(p => Sdf.Triangle(p, head + new Vector2(s * 28, 36), head + new Vector2(s * 50, 28), head + new Vector2(s * 47, 58)), k.inner);
                 });
                 break;
             case Ears.Round:
@@ -61,44 +61,44 @@ public static class PetArt
                     Mirrored(s =>
                     {
                         var c = head + new Vector2(s * 40, 40);
-                        a.Add(p => ArtLayers.Triangle(p, c + new Vector2(-16, -10), c + new Vector2(16, -10), c + new Vector2(s * 8, 20)), k.inner);
+                        a.Add(p => Sdf.Triangle(p, c + new Vector2(-16, -10), c + new Vector2(16, -10), c + new Vector2(s * 8, 20)), k.inner);
                     });
                 break;
             case Ears.Long:
                 Mirrored(s =>
                 {
                     var c = head + new Vector2(s * 20, 62);
-                    a.Add(p => ArtLayers.RoundBox(p, c, new Vector2(13, 36), 12), k.fur);
-                    a.Add(p => ArtLayers.RoundBox(p, c, new Vector2(6, 28), 6), k.inner);
+                    a.Add(p => Sdf.RoundBox(p, c, new Vector2(13, 36), 12), k.fur);
+                    a.Add(p => Sdf.RoundBox(p, c, new Vector2(6, 28), 6), k.inner);
                 });
                 break;
             case Ears.Banana:
                 Mirrored(s =>
                 {
                     var c = head + new Vector2(s * 30, 50);
-                    a.Add(p => ArtLayers.RoundBox(p, c, new Vector2(9, 22), 9), k.fur);
+                    a.Add(p => Sdf.RoundBox(p, c, new Vector2(9, 22), 9), k.fur);
                 });
                 break;
             case Ears.Horns:
                 Mirrored(s =>
                 {
-                    a.Add(p => ArtLayers.Triangle(p, head + new Vector2(s * 12, 36), head + new Vector2(s * 30, 34), head + new Vector2(s * 34, 70)), k.inner);
+                    a.Add(p => Sdf.Triangle(p, head + new Vector2(s * 12, 36), head + new Vector2(s * 30, 34), head + new Vector2(s * 34, 70)), k.inner);
                     var c = head + new Vector2(s * 52, 10);
-                    a.Add(p => ArtLayers.RoundBox(p, c, new Vector2(18, 9), 8), k.fur);
+                    a.Add(p => Sdf.RoundBox(p, c, new Vector2(18, 9), 8), k.fur);
                 });
                 break;
         }
-        a.Add(p => ArtLayers.Circle(p, head, 46), k.fur);
-        a.Add(p => ArtLayers.RoundBox(p, head + new Vector2(0, -16), new Vector2(26, 18), 16), k.muzzle);
+        a.Add(p => Sdf.Circle(p, head, 46), k.fur);
+        a.Add(p => Sdf.RoundBox(p, head + new Vector2(0, -16), new Vector2(26, 18), 16), k.muzzle);
         if (k.beak)
-            a.Add(p => ArtLayers.Triangle(p, head + new Vector2(-12, -6), head + new Vector2(12, -6), head + new Vector2(0, -26)), k.inner);
+            a.Add(p => Sdf.Triangle(p, head + new Vector2(-12, -6), head + new Vector2(12, -6), head + new Vector2(0, -26)), k.inner);
         else if (k.type == PetSlotBehaviour.PetKind.pig)
-            a.Add(p => MathF.Min(ArtLayers.Circle(p, head + new Vector2(-7, -14), 4), ArtLayers.Circle(p, head + new Vector2(7, -14), 4)), Palette.RoseDark);
+            a.Add(p => MathF.Min(Sdf.Circle(p, head + new Vector2(-7, -14), 4), Sdf.Circle(p, head + new Vector2(7, -14), 4)), Palette.RoseDark);
         else
-            a.Add(p => ArtLayers.RoundBox(p, head + new Vector2(0, -8), new Vector2(8, 5), 5), Palette.Nose);
-        a.Add(p => MathF.Min(ArtLayers.Circle(p, head + new Vector2(-18, 10), 6.5f), ArtLayers.Circle(p, head + new Vector2(18, 10), 6.5f)), Palette.Eye);
-        a.Add(p => MathF.Min(ArtLayers.Circle(p, head + new Vector2(-16, 12.5f), 2f), ArtLayers.Circle(p, head + new Vector2(20, 12.5f), 2f)), Color.white);
-        a.Add(p => MathF.Min(ArtLayers.Circle(p, head + new Vector2(-30, -8), 7), ArtLayers.Circle(p, head + new Vector2(30, -8), 7)), Palette.Blush.WithAlpha(0.6f));
+            a.Add(p => Sdf.RoundBox(p, head + new Vector2(0, -8), new Vector2(8, 5), 5), Palette.Nose);
+        a.Add(p => MathF.Min(Sdf.Circle(p, head + new Vector2(-18, 10), 6.5f), Sdf.Circle(p, head + new Vector2(18, 10), 6.5f)), Palette.Eye);
+        a.Add(p => MathF.Min(Sdf.Circle(p, head + new Vector2(-16, 12.5f), 2f), Sdf.Circle(p, head + new Vector2(20, 12.5f), 2f)), Color.white);
+        a.Add(p => MathF.Min(Sdf.Circle(p, head + new Vector2(-30, -8), 7), Sdf.Circle(p, head + new Vector2(30, -8), 7)), Palette.Blush.WithAlpha(0.6f));
         return a;
     }
 

@@ -167,7 +167,7 @@ public static class FortuneWheelPrefab
             wheel.FortuneWheelRequestRewarded);
         UiBuild.Image(claim.transform, "AdBadge", "adBadge", Color.white, new Vector2(1f, 1f), new Vector2(-10, -10), new Vector2(76, 76)).raycastTarget = false;
         UiBuild.Button(card.transform, "CloseButton", "NO THANKS", Palette.DownGrey, UiBuild.Bottom, new Vector2(210, 95), new Vector2(320, 130),
-            wheel.GoDefaultPos);
+            wheel.GoDefaultPos).backsOut = true;
         canvas.SetActive(false);
         return canvas;
     }

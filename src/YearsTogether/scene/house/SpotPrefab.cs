@@ -7,7 +7,9 @@ public static class SpotPrefab
     // sizes before the resting scale halves them: the trigger covers the ring and reaches up past the couple's knees
     private const float Diameter = 3f, TriggerHeight = 2f;
     // high enough over the figures that the two lines of name and pips clear them seen from the house camera
-    private const float NameHeight = 2.4f;
+    private const float NameHeight = 2.7f;
+    // a name line's height in world units: readable from the house camera across the room
+    private const float NameSize = 0.44f;
 
     /// <summary>Builds a spot of component <typeparamref name="T"/> under <paramref name="parent"/> at a local point,
     /// tinted <paramref name="fill"/>, labelled with what it buys (<paramref name="buys"/>).</summary>
@@ -27,7 +29,7 @@ public static class SpotPrefab
         var spot = go.AddComponent<T>();
         spot.displayName = buys;
         spot.reqiuredText = ModelKit.Label(t, "Label", "", new Vector3(0f, 0.5f, 0f), 0.42f);
-        spot.nameText = ModelKit.Label(t, "Name", "", new Vector3(0f, NameHeight, 0f), 0.34f, Palette.Plum);
+        spot.nameText = ModelKit.Label(t, "Name", "", new Vector3(0f, NameHeight, 0f), NameSize, Palette.Plum);
         return spot;
     }
 }

@@ -33,7 +33,7 @@ public static class LayoutKinds
             new("Number", LayoutValue.Int, required: true, min: 1, max: 100000),
             new("unit", LayoutValue.Text, required: true, choices: new[] { "day", "week", "month", "year" }),
             new("red", LayoutValue.Bool),
-            new("MoveTrue", LayoutValue.Bool),
+            new(LayoutKeys.Slides, LayoutValue.Bool),
             Group,
         }, GatePrefab.Build),
         new(GateCover, Untagged, new LayoutField[]
@@ -50,7 +50,7 @@ public static class LayoutKinds
         new("finishPos", "finishPos", Array.Empty<LayoutField>(), PathPropPrefabs.FinishPos),
         new("endBlocks", Untagged, new LayoutField[]
         {
-            new("Xnumber", LayoutValue.IntList, required: true, min: 1, max: MaxBlockMultiplier),
+            new(LayoutKeys.BlockMultipliers, LayoutValue.IntList, required: true, min: 1, max: MaxBlockMultiplier),
             new("yearsPerBlock", LayoutValue.Number, min: 0.5, max: 20),
         }, EndBlocksPrefab.Build),
         new("atm", Untagged, Array.Empty<LayoutField>(), AtmPrefab.Build),

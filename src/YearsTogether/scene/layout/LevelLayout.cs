@@ -18,13 +18,13 @@ public sealed class LevelLayout
     public static readonly string[] RequiredKinds = { "finishTrigger", "finishPos", "dogTarget", "dogStart" };
 
     /// <summary>Format version of the file.</summary>
-    public int version { get; set; }
+    [JsonPropertyName(LayoutKeys.Version)] public int version { get; set; }
 
     /// <summary>The path's control points, each [x, y, z], in the level's space.</summary>
-    public float[][] points { get; set; }
+    [JsonPropertyName(LayoutKeys.Points)] public float[][] points { get; set; }
 
     /// <summary>Everything placed along the path, in file order.</summary>
-    public List<LevelItem> items { get; set; } = new();
+    [JsonPropertyName(LayoutKeys.Items)] public List<LevelItem> items { get; set; } = new();
 
     /// <summary>Where the layout was read from, for messages.</summary>
     [JsonIgnore] public string source { get; internal set; }

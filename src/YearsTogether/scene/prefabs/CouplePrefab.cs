@@ -106,7 +106,7 @@ public static class CouplePrefab
     {
         var shadow = ModelKit.Part(root, "Shadow", PrimitiveShape.Cylinder, Palette.Ink.WithAlpha(0.16f), new Vector3(0f, 0.02f, 0f),
             new Vector3(1.8f, 0.01f, 1.1f));
-        shadow.gameObject.AddComponent<RenderQue>();
+        shadow.material.renderQueue = Material.TransparentQueue - 1;
     }
 
     // the title floats over the couple with the level label just under it; both share the outline material

@@ -1,8 +1,8 @@
-namespace Engine.Raylib;
+namespace Engine;
 
-/// <summary>Signed distances to simple shapes (negative inside), used to paint the procedural sprites with smooth
-/// edges. Points are in pixels, y up, origin at the sprite's centre.</summary>
-internal static class Sdf
+/// <summary>Signed distances to simple shapes (negative inside), used to paint pictures and glyphs with smooth
+/// edges. Points are in pixels, y up, origin at the picture's centre.</summary>
+public static class Sdf
 {
     public static float Circle(Vector2 p, Vector2 c, float r) => Vector2.Distance(p, c) - r;
 
