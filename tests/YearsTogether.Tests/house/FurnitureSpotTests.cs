@@ -40,8 +40,7 @@ public class FurnitureSpotTests : SpotTest
     {
         Boot("Money=5000");
         var spot = Spot<FurnitureSpot>(piece);
-        var field = typeof(SaveManager).GetField(SaveField(piece));
-        int Spent() => (int)field.GetValue(save);
+        int Spent() => save.Houses.PaidInto(spot.part);
         StandOn(spot);
 
         // 100 a second for the first step of 100
@@ -65,8 +64,6 @@ public class FurnitureSpotTests : SpotTest
         Assert.InRange(Spent() - atStep, 150, 240);
         Assert.InRange(wallet, 5000 - Spent() - 1, 5000 - Spent() + 1);
     }
-
-    private static string SaveField(string piece) => piece switch { "tv" => "MS_TV", "car" => "MS_Car", _ => "MS_Pool" };
 
     [Fact]
     public void Overshoot_stays_in_the_total_and_counts_toward_the_step_after_a_reload()

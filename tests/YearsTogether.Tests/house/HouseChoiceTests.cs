@@ -44,8 +44,9 @@ public class HouseChoiceTests : GameTest
         var spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
         Assert.True(Vector3.Distance(spline.Evaluate(spline.length).position, two.transform.position) < 0.01f);
         Assert.NotNull(two.transform.Find("Walk/WalkFloor"));
-        Assert.Equal(12, EngineObject.FindObjectsOfType<FurnitureSpot>(true).Count);
-        Assert.Empty(EngineObject.FindObjectsOfType<FurnitureSpot>(true));
+        var spots = EngineObject.FindObjectsOfType<FurnitureSpot>(true);
+        Assert.Equal(12, spots.Count);
+        Assert.All(spots, spot => Assert.Same(HouseDefinitions.Townhouse, spot.part.House));
     }
 
     [Theory]
@@ -70,51 +71,71 @@ public class HouseChoiceTests : GameTest
 
         Frame.RunSeconds(0.5f);
         Assert.Equal(survives, lamp.Alive());
-        // the first house's sign belongs to it
-        Assert.Equal(!finished, EngineObject.FindObjectOfType<NewHouseUnlock>() != null);
+        // the sign promising the next house is the kept house's own
+        var sign = Assert.Single(EngineObject.FindObjectsOfType<NewHouseUnlock>());
+        Assert.Same(finished ? HouseDefinitions.Townhouse : HouseDefinitions.Cottage, sign.house);
     }
 
-    [Theory]
-    [InlineData(false, "houseOne", "FirstHouseSet")]
-    [InlineData(true, "houseTwo", "SecondHouseSet")]
-    public void The_house_tab_shows_the_house_in_use(bool finished, string picture, string shownSet)
+    // a record in the current format in which the houses named are finished, with what each part named holds
+    private void BootWithRecord(string finished, string paid = "")
     {
-        BootWithFlag(finished);
+        var parts = new JsonObject();
+        foreach (var pair in paid.Split(',', StringSplitOptions.RemoveEmptyEntries))
+            parts[pair.Split('=')[0]] = int.Parse(pair.Split('=')[1]);
+        var houses = new JsonArray(finished.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(h => (JsonNode)h).ToArray());
+        fakes.save.stored = new JsonObject { ["format"] = 2, ["houses"] = new JsonObject { ["paid"] = parts, ["finished"] = houses } };
+        BootAt(3);
+    }
+
+    private Transform OpenHouseTab()
+    {
         Press(ThemeShopScreen.OpenButtonName);
         Press("HousesTab");
         var tab = GameObject.Find(ThemeShopScreen.HousePageName);
         Assert.NotNull(tab);
-        Assert.Equal(picture, tab.transform.Find("Preview").GetComponent<Image>().sprite);
-        foreach (var set in new[] { "FirstHouseSet", "SecondHouseSet" })
-            Assert.Equal(set == shownSet, tab.transform.Find(set).gameObject.activeSelf);
+        return tab.transform;
+    }
+
+    [Theory]
+    [InlineData("", "houseOne", "cottage")]
+    [InlineData("cottage", "houseTwo", "townhouse")]
+    [InlineData("cottage,townhouse", "houseThree", "villa")]
+    public void The_house_tab_shows_the_house_in_use(string finished, string picture, string shown)
+    {
+        BootWithRecord(finished);
+        var tab = OpenHouseTab();
+        Assert.Equal(picture, tab.Find("Preview").GetComponent<Image>().sprite);
+        foreach (var house in HouseDefinitions.All)
+            Assert.Equal(house.Id == shown, tab.Find(HouseTabPanel.SetName(house)).gameObject.activeSelf);
         // the taps opened the shop and its tab, they did not start the run
         Assert.False(GameManager.instance.isPlaying);
     }
 
     [Theory]
-    // default prices: a first-house piece costs 2350 in all, a room 900; a second-house piece 2650, a room 1200
-    [InlineData("MS_TV=2350,MS_Sofa=9000,MS_Car=100,spendKitchen=900,spendGarden=450", false,
-        "IN USE", "2/15 PIECES DONE · 1 STARTED\n1/4 ROOMS OPEN", "15%", "LOCKED", "0/12 PIECES DONE · 0 STARTED\n0/3 ROOMS OPEN", "0%")]
-    [InlineData("isFirstHouseFinished=1,NH_MS_TV=2650,NH_MS_Fridge=1325,NH_spendKitchen=1200", true,
-        "FINISHED", "0/15 PIECES DONE · 0 STARTED\n0/4 ROOMS OPEN", "0%", "IN USE", "1/12 PIECES DONE · 1 STARTED\n1/3 ROOMS OPEN", "14%")]
-    public void The_house_tab_shows_each_house_s_real_progress_and_the_one_in_use(string saved, bool secondInUse,
-        string firstBadge, string firstFigures, string firstPercent, string secondBadge, string secondFigures, string secondPercent)
+    // default prices: a cottage piece costs 2350 in all, a room 900; a townhouse or villa piece 2650, a room 1200
+    [InlineData("", "cottage/tv=2350,cottage/sofa=9000,cottage/car=100,cottage/kitchen=900,cottage/garden=450",
+        "IN USE|2/15 PIECES DONE · 1 STARTED\n1/4 ROOMS OPEN|15%",
+        "LOCKED|0/12 PIECES DONE · 0 STARTED\n0/3 ROOMS OPEN|0%",
+        "LOCKED|0/14 PIECES DONE · 0 STARTED\n0/3 ROOMS OPEN|0%")]
+    [InlineData("cottage", "townhouse/tv=2650,townhouse/fridge=1325,townhouse/kitchen=1200",
+        "FINISHED|0/15 PIECES DONE · 0 STARTED\n0/4 ROOMS OPEN|0%",
+        "IN USE|1/12 PIECES DONE · 1 STARTED\n1/3 ROOMS OPEN|14%",
+        "LOCKED|0/14 PIECES DONE · 0 STARTED\n0/3 ROOMS OPEN|0%")]
+    [InlineData("cottage,townhouse", "villa/pool=2650,villa/sunbed=2650,villa/pantry=100,villa/terrace=1200,villa/kitchen=600",
+        "FINISHED|0/15 PIECES DONE · 0 STARTED\n0/4 ROOMS OPEN|0%",
+        "FINISHED|0/12 PIECES DONE · 0 STARTED\n0/3 ROOMS OPEN|0%",
+        "IN USE|2/14 PIECES DONE · 1 STARTED\n1/3 ROOMS OPEN|17%")]
+    public void The_house_tab_shows_each_house_s_real_progress_and_the_one_in_use(string finished, string paid,
+        string cottage, string townhouse, string villa)
     {
-        var record = new JsonObject();
-        foreach (var pair in saved.Split(','))
+        BootWithRecord(finished, paid);
+        var tab = OpenHouseTab();
+        string Row(HouseDefinition house)
         {
-            var parts = pair.Split('=');
-            record[parts[0]] = parts[0] == "isFirstHouseFinished" ? JsonValue.Create(true) : JsonValue.Create(int.Parse(parts[1]));
+            var row = tab.Find(HouseTabPanel.RowName(house));
+            return string.Join("|", new[] { "Badge", "Figures", "Percent" }.Select(part => row.Find(part).GetComponent<Text>().text));
         }
-        fakes.save.stored = record;
-        BootAt(3);
-        Press(ThemeShopScreen.OpenButtonName);
-        Press("HousesTab");
-        var tab = GameObject.Find(ThemeShopScreen.HousePageName).transform;
-        Assert.Equal(secondInUse, tab.Find("SecondHouseSet").gameObject.activeSelf);
-        string Text(string row, string part) => tab.Find(row + "/" + part).GetComponent<Text>().text;
-        Assert.Equal((firstBadge, firstFigures, firstPercent), (Text("FirstHouseRow", "Badge"), Text("FirstHouseRow", "Figures"), Text("FirstHouseRow", "Percent")));
-        Assert.Equal((secondBadge, secondFigures, secondPercent), (Text("SecondHouseRow", "Badge"), Text("SecondHouseRow", "Figures"), Text("SecondHouseRow", "Percent")));
+        Assert.Equal(new[] { cottage, townhouse, villa }, HouseDefinitions.All.Select(Row));
     }
 
     private void Press(string name)

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace YearsTogether.Tests.house;
 
 /// <summary>Every rewarded extra of the house, claimed once: kept in the store before its report goes out, reported
@@ -18,18 +16,18 @@ public class HouseGrantTests : HouseExtrasTest
     }
 
     [Theory]
-    [InlineData("vacuum", "isVacuum", "vacuum_robot_claimed", true)]
-    [InlineData("sport", "premiumSportCenter", "premium_sportarea_claimed", true)]
-    [InlineData("pc_set", "premiumPC_Set", "premium_pc_claimed", true)]
-    [InlineData("premiumBed", "premiumBed", "premium_bed_claimed", true)]
-    [InlineData("snack", "premiumSnack", "premium_snackbar_claimed", true)]
-    [InlineData("snack", "premiumSnack", "premium_snackbar_claimed", false)]
-    [InlineData("dog", "isDogClaim", "dog_pet_claimed", false)]
-    [InlineData(Room, "premiumRoomUnlock", PremiumRoomCorner.ClaimEvent, true)]
-    public void A_claimed_extra_is_kept_at_once_reported_once_and_never_offered_again(string kind, string flag, string claimEvent, bool petWheel)
+    [InlineData("vacuum", "isVacuum", "extras/vacuum", "vacuum_robot_claimed", true)]
+    [InlineData("sport", "premiumSportCenter", "extras/sportCenter", "premium_sportarea_claimed", true)]
+    [InlineData("pc_set", "premiumPC_Set", "extras/pcSet", "premium_pc_claimed", true)]
+    [InlineData("premiumBed", "premiumBed", "extras/premiumBed", "premium_bed_claimed", true)]
+    [InlineData("snack", "premiumSnack", "extras/snackBar", "premium_snackbar_claimed", true)]
+    [InlineData("snack", "premiumSnack", "extras/snackBar", "premium_snackbar_claimed", false)]
+    [InlineData("dog", "isDogClaim", "pets/owned/dog", "dog_pet_claimed", false)]
+    [InlineData(Room, "premiumRoomUnlock", "extras/premiumRoom", PremiumRoomCorner.ClaimEvent, true)]
+    public void A_claimed_extra_is_kept_at_once_reported_once_and_never_offered_again(string kind, string flag, string stored, string claimEvent, bool petWheel)
     {
         fakes.remote.values["isPetWheel"] = petWheel;
-        var stored = StoredAtEachReport();
+        var atReport = StoredAtEachReport();
         BootToHouse();
         var (stand, popup, request) = Offer(kind, petWheel);
         StandAt(stand.x, stand.z);
@@ -38,7 +36,7 @@ public class HouseGrantTests : HouseExtrasTest
         Press(claim);
         Frame.Run(2);
         Assert.True(Flag(flag));
-        Assert.True(Granted(stored[claimEvent], flag), "the grant was not in the store when it was reported");
+        Assert.True(StoredRecord.Holds(atReport[claimEvent], stored), "the grant was not in the store when it was reported");
 
         // still on the spot (the room's lock still shrinking): nothing is offered, and a press that lands anyway
         // plays no video
@@ -54,20 +52,4 @@ public class HouseGrantTests : HouseExtrasTest
         Assert.Single(fakes.analytics.eventNames, n => n == claimEvent);
     }
 
-    // where the stored record keeps each grant: the dog among the owned pets, the others among the extras
-    private static bool Granted(JsonNode record, string flag)
-    {
-        var (set, id) = flag switch
-        {
-            "isDogClaim" => (record?["pets"]?["owned"], "dog"),
-            "premiumRoomUnlock" => (record?["extras"], "premiumRoom"),
-            "isVacuum" => (record?["extras"], "vacuum"),
-            "premiumBed" => (record?["extras"], "premiumBed"),
-            "premiumPC_Set" => (record?["extras"], "pcSet"),
-            "premiumSportCenter" => (record?["extras"], "sportCenter"),
-            "premiumSnack" => (record?["extras"], "snackBar"),
-            _ => throw new ArgumentException(flag),
-        };
-        return set is JsonArray array && array.Any(n => (string)n == id);
-    }
 }

@@ -33,7 +33,7 @@ public class PremiumRoomTests : HouseExtrasTest
 
         // saved with the done button, the next level finds it open
         SaveManager.instance.Save();
-        Assert.True((bool)fakes.save.stored["premiumRoomUnlock"]!);
+        Assert.True(StoredRecord.Holds(fakes.save.stored, "extras/premiumRoom"));
     }
 
     [Fact]

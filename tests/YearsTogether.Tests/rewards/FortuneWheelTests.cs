@@ -156,7 +156,7 @@ public class FortuneWheelTests : HouseExtrasTest
         Frame.RunSeconds(ATMBehaviour.PayoutSeconds(ATMBehaviour.instance.WheelPrize(3)) + 1.5f);
         var atReport = stored[LuckywheelBehaviour.ClaimEvent];
         Assert.NotNull(atReport);
-        Assert.Equal((int)IdleCurrencySystem.instance.currency, (int)atReport["Money"]!);
+        Assert.Equal((int)IdleCurrencySystem.instance.currency, (int)atReport["money"]!);
     }
 
     [Theory]
