@@ -5,7 +5,7 @@ namespace YearsTogether;
 /// and whether it is in use (<see cref="HouseTabRows"/>).</summary>
 public static class HouseTabPanel
 {
-    private const float RowWidth = 860f, RowHeight = 200f, BarWidth = 560f, FirstRowY = -1100f, RowStep = 230f;
+    private const float RowWidth = 860f, RowHeight = 195f, BarWidth = 560f, FirstRowY = -990f, RowStep = 215f;
 
     /// <summary>The name of a house's set of objects on the tab, and of its row.</summary>
     public static string SetName(HouseDefinition house) => "HouseSet_" + house.Id;

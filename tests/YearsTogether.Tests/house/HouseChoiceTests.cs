@@ -107,6 +107,13 @@ public class HouseChoiceTests : GameTest
         Assert.Equal(picture, tab.Find("Preview").GetComponent<Image>().sprite);
         foreach (var house in HouseDefinitions.All)
             Assert.Equal(house.Id == shown, tab.Find(HouseTabPanel.SetName(house)).gameObject.activeSelf);
+        // every house's row lies on the page
+        var page = ((RectTransform)tab).GetCanvasRect();
+        foreach (var house in HouseDefinitions.All)
+        {
+            var row = ((RectTransform)tab.Find(HouseTabPanel.RowName(house))).GetCanvasRect();
+            Assert.True(page.Contains(row.min) && page.Contains(row.max), $"{house}'s row {row} is off the page {page}");
+        }
         // the taps opened the shop and its tab, they did not start the run
         Assert.False(GameManager.instance.isPlaying);
     }
