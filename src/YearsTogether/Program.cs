@@ -26,7 +26,6 @@ catch (IOException e)
 }
 try { replay?.PrepareFolder(data); }
 catch (ReplayRefusedException e) { return Refused(e); }
-StartupJitProfile.Start(data.path);
 // one game per data folder: two would write over each other's save and backup
 using var folderLock = DataFolderLock.TryTake(data, out string lockProblem);
 if (folderLock is null)
@@ -34,6 +33,8 @@ if (folderLock is null)
     Console.Error.WriteLine("error: " + LogText.Escape(lockProblem));
     return 1;
 }
+// only the game that holds the folder writes into it
+StartupJitProfile.Start(data.path);
 Debug.debugEnabled = options.debugLog;
 using var log = new GameLog(data);
 Services.UseLocal(data);

@@ -39,10 +39,13 @@ public class ResultScreenTests : HouseTest
     [InlineData("isFirstHouseFinished=1,NH_MS_TV=1,NH_MS_Sofa=1,NH_MS_SalonTable=1,NH_MS_WorkDesk=1,NH_MS_ChildCloset=1,NH_MS_ChildBed=1,"
                 + "NH_MS_Fridge=1,NH_MS_KitchenCloset=1,NH_MS_KitchenTable=1,NH_MS_Wardrobe=1,NH_MS_BedRoomMirror=1,NH_MS_CoupleBed=1,"
                 + "NH_spendChildRoom=1,NH_spendBedRoom=1,NH_spendKitchen=1", "SECOND HOUSE: 12/12 PIECES, 3/3 ROOMS STARTED", 1f)]
+    // a record in the current format, the villa in use
+    [InlineData("""{"format":2,"houses":{"paid":{"villa/tv":1,"villa/terrace":1200},"finished":["cottage","townhouse"]}}""",
+        "THIRD HOUSE: 1/14 PIECES, 1/3 ROOMS STARTED", 2f / 17f)]
     public void The_win_screen_counts_the_pieces_and_the_rooms_of_the_house_in_use_apart(string saved, string shown, float bar)
     {
-        var record = new JsonObject();
-        foreach (var pair in saved.Split(','))
+        var record = saved.StartsWith('{') ? JsonNode.Parse(saved).AsObject() : new JsonObject();
+        foreach (var pair in saved.StartsWith('{') ? [] : saved.Split(','))
         {
             var parts = pair.Split('=');
             record[parts[0]] = parts[0].StartsWith("is") ? JsonValue.Create(true) : JsonValue.Create(int.Parse(parts[1]));

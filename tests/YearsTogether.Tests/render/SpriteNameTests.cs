@@ -13,11 +13,7 @@ public class SpriteNameTests : GameTest
             yield return (sprite.sprite, sprite.gameObject.name);
         foreach (var particles in EngineObject.FindObjectsOfType<ParticleSystem>(includeInactive: true))
             yield return (particles.sprite, particles.gameObject.name);
-        foreach (var houses in EngineObject.FindObjectsOfType<HouseButtonCheck>(includeInactive: true))
-        {
-            yield return (houses.FirstHouse, "house tab");
-            yield return (houses.SecondHouse, "house tab");
-        }
+        foreach (var house in HouseDefinitions.All) yield return (house.Picture, "house tab");
     }
 
     private static void AssertAllPainted(string when)

@@ -72,10 +72,10 @@ public class RewardedPlacementTests : HouseExtrasTest
         ["house pc"] = t => t.PremiumClaim(PremiumObjectBehaviour.premiumType.pc_set),
         ["house bed"] = t => t.PremiumClaim(PremiumObjectBehaviour.premiumType.premiumBed),
         ["house snack"] = t => t.PremiumClaim(PremiumObjectBehaviour.premiumType.snack),
-        ["premium room"] = t => { t.InHouseAt(HousePlan.PremiumRoomSpot); return ClaimButton(RoomCorner.Canvas); },
+        ["premium room"] = t => { t.InHouseAt(HouseDefinitions.Cottage.Layout.PremiumRoomSpot); return ClaimButton(RoomCorner.Canvas); },
         ["fortune wheel"] = t =>
         {
-            t.InHouseAt(HousePlan.FortuneWheel, -0.6f);
+            t.InHouseAt(HouseDefinitions.Cottage.Layout.FortuneWheel, -0.6f);
             return LuckywheelBehaviour.instance.RewardCanvas.transform.Find("Panel/ClaimButton").GetComponent<Button>();
         },
     };
