@@ -25,9 +25,10 @@ public class RewardsAutoplayTests : IDisposable
         Assert.Equal("asian", summary.GetProperty("theme").GetString());
 
         var save = JsonNode.Parse(File.ReadAllText(Path.Combine(_data, "save.json")))!.AsObject();
-        foreach (var flag in new[] { "isGothicClaim", "isRoyalClaim", "isHippieClaim", "isAsianClaim", "Asian" })
-            Assert.True((bool)save[flag]!, flag);
-        Assert.False((bool)save["Gothic"]! || (bool)save["Royal"]! || (bool)save["Hippie"]!);
+        foreach (var path in new[] { "themes/owned/gothic", "themes/owned/royal", "themes/owned/hippie", "themes/owned/asian", "themes/current/asian" })
+            Assert.True(StoredRecord.Holds(save, path), path);
+        foreach (var path in new[] { "themes/current/gothic", "themes/current/royal", "themes/current/hippie" })
+            Assert.False(StoredRecord.Holds(save, path), path);
         Assert.Equal(8, (int)save["petClaimOrder"]!);
 
         var events = File.ReadAllLines(Path.Combine(_data, "analytics.jsonl")).Select(l => JsonDocument.Parse(l).RootElement)
