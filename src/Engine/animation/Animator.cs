@@ -7,10 +7,12 @@ public class Animator : Behaviour
     /// <summary>The name of layer 0, which every controller has.</summary>
     public const string BaseLayerName = "Base Layer";
 
-    private Dictionary<string, bool> _bools = new();
-    private Dictionary<string, float> _floats = new();
-    private Dictionary<string, int> _ints = new();
-    private HashSet<string> _triggers = new();
+    // sized for a model's parameters up front, so the first time one is set during play allocates nothing
+    private const int ParameterRoom = 8;
+    private Dictionary<string, bool> _bools = new(ParameterRoom);
+    private Dictionary<string, float> _floats = new(ParameterRoom);
+    private Dictionary<string, int> _ints = new(ParameterRoom);
+    private HashSet<string> _triggers = new(ParameterRoom);
     private string[] _layerNames;
     private float[] _layerWeights;
 

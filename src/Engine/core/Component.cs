@@ -21,6 +21,9 @@ public abstract class Component : EngineObject
     public bool TryGetComponent<T>(out T c) where T : class => (c = gameObject.GetComponent<T>()) != null;
     public T GetComponentInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentInChildren<T>(includeInactive);
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentsInChildren<T>(includeInactive);
+
+    /// <summary>Fills <paramref name="results"/> with the components of type <typeparamref name="T"/> on this object and its descendants.</summary>
+    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class => gameObject.GetComponentsInChildren(results, includeInactive);
     public T GetComponentInParent<T>() where T : class => gameObject.GetComponentInParent<T>();
 
     /// <summary>Called when the component's object is destroyed or the component removed; engine-internal cleanup.</summary>

@@ -100,6 +100,9 @@ public sealed class ParticleSystem : LiveBehaviour<ParticleSystem>
         for (int i = 0; i < count && _count < _particles.Length; i++) _particles[_count++] = Spawn();
     }
 
+    // a scene's effects get their pool as it is built, not at their first burst
+    protected internal override void Awake() => EnsurePool();
+
     protected internal override void OnEnable()
     {
         if (playOnAwake) Play();

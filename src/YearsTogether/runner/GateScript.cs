@@ -38,6 +38,10 @@ public class GateScript : Behaviour
     public WorldText unitText;
     internal PathPositioner splinePos;
 
+    // made as the gate is built, so passing it allocates nothing
+    private Action _sunk;
+    private static readonly List<GateScript> Group = new();
+
     /// <summary>What passing the gate now does to the bar, in years: negative for a red gate, 0 for a gate of no kind.</summary>
     public float years
     {
@@ -49,6 +53,8 @@ public class GateScript : Behaviour
             return kind.Value.red ? -value : value;
         }
     }
+
+    protected override void Awake() => _sunk = Sunk;
 
     protected override void Start()
     {
@@ -113,13 +119,17 @@ public class GateScript : Behaviour
         {
             Slides = false;
             gates.Remove(gameObject);
-            transform.DOMoveY(SinkDepth, 0.6f).OnComplete(() =>
-            {
-                transform.DOKill();
-                Destroy(gameObject);
-            });
+            transform.DOMoveY(SinkDepth, 0.6f).OnComplete(_sunk);
             return;
         }
-        foreach (var member in transform.parent.GetComponentsInChildren<GateScript>()) gates.Remove(member.gameObject);
+        transform.parent.GetComponentsInChildren(Group);
+        foreach (var member in Group) gates.Remove(member.gameObject);
+        Group.Clear();
+    }
+
+    private void Sunk()
+    {
+        transform.DOKill();
+        Destroy(gameObject);
     }
 }
