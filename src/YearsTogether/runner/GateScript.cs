@@ -23,8 +23,8 @@ public class GateScript : Behaviour
     /// <summary>The gate's value in its unit.</summary>
     public int Number;
 
-    /// <summary>The unit; the first set of month, year, week, day wins.</summary>
-    public bool month, year, day, week;
+    /// <summary>The gate's row of the gate table; null keeps the tag, text and colours the gate was given.</summary>
+    public GateValues.Unit Unit;
 
     /// <summary>A bad gate, taking time away.</summary>
     public bool red;
@@ -84,13 +84,11 @@ public class GateScript : Behaviour
     // with no unit set the gate keeps the tag, text and colours it was given
     private void ApplyKind(bool doubled)
     {
-        // the first set of month, year, week, day wins
-        var unit = month ? GateValues.Month : year ? GateValues.Year : week ? GateValues.Week : day ? GateValues.Day : null;
-        if (unit == null) return;
-        gameObject.tag = red ? unit.redTag : unit.goodTag;
+        if (Unit == null) return;
+        gameObject.tag = red ? Unit.redTag : Unit.goodTag;
         // rebuilt only here, when the number changes, never per frame
         gateText.text = (red ? "-" : "+") + Number.ToString(CultureInfo.InvariantCulture);
-        unitText.text = unit.WordFor(Number);
+        unitText.text = Unit.WordFor(Number);
         var glow = red ? RedGlow : doubled ? FeverGlow : GoodGlow;
         foreach (var mat in mats) mat.SetColor(Material.EmissionProperty, glow);
     }

@@ -1,12 +1,12 @@
 namespace YearsTogether;
 
-/// <summary>The gate table: one row per time unit with its two tags (good and red), what one of it is worth in bar
-/// units (years) and the label a gate shows. Days, weeks and months convert to years; a red gate takes its value
-/// away instead of adding it.</summary>
+/// <summary>The gate table: one row per time unit with its id as layouts write it, its two tags (good and red), what
+/// one of it is worth in bar units (years) and the label a gate shows. Days, weeks and months convert to years; a red
+/// gate takes its value away instead of adding it. A new unit is a new row here and nothing else.</summary>
 public static class GateValues
 {
     /// <summary>One time unit of the gates, with its word for one of it and for any other number.</summary>
-    public sealed record Unit(string goodTag, string redTag, float perYear, string one, string many)
+    public sealed record Unit(string Id, string goodTag, string redTag, float perYear, string one, string many)
     {
         /// <summary>The unit's word under a gate showing <paramref name="number"/>: singular only for 1 (or -1).</summary>
         public string WordFor(int number) => number == 1 || number == -1 ? one : many;
@@ -19,13 +19,24 @@ public static class GateValues
         public float ValueOf(int number) => (float)number / unit.perYear;
     }
 
-    public static readonly Unit Month = new("monthGate", "redMonthGate", 12f, "MONTH", "MONTHS");
-    public static readonly Unit Year = new("yearGate", "redYearGate", 1f, "YEAR", "YEARS");
-    public static readonly Unit Week = new("weekGate", "redWeekGate", 52f, "WEEK", "WEEKS");
-    public static readonly Unit Day = new("dayGate", "redDayGate", 365f, "DAY", "DAYS");
+    /// <summary>The units, in the order a layout's error message lists them.</summary>
+    public static readonly Unit[] Units =
+    {
+        new("day", "dayGate", "redDayGate", 365f, "DAY", "DAYS"),
+        new("week", "weekGate", "redWeekGate", 52f, "WEEK", "WEEKS"),
+        new("month", "monthGate", "redMonthGate", 12f, "MONTH", "MONTHS"),
+        new("year", "yearGate", "redYearGate", 1f, "YEAR", "YEARS"),
+    };
 
-    /// <summary>The four units, in the order a unit wins when a gate has several set: month, year, week, day.</summary>
-    public static readonly Unit[] Units = { Month, Year, Week, Day };
+    /// <summary>Every unit's id, the choices of a gate's "unit" field.</summary>
+    public static readonly string[] UnitIds = Array.ConvertAll(Units, u => u.Id);
+
+    /// <summary>The unit a layout names <paramref name="id"/>, or null.</summary>
+    public static Unit FindUnit(string id)
+    {
+        foreach (var unit in Units) if (unit.Id == id) return unit;
+        return null;
+    }
 
     /// <summary>The kind of a gate tag, or null when the tag is not a gate's.</summary>
     public static Kind? Find(string tag)

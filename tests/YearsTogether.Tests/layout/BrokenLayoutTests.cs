@@ -74,7 +74,7 @@ public class BrokenLayoutTests
             "{ \"kind\": \"endBlocks\", \"distance\": 40, \"Xnumber\": [2, 4, 6] }"), Source);
         Assert.Equal(50f, layout.path.length, 2);
         var gate = layout.items[0];
-        Assert.Equal((10.5f, -2f, 0.5f, 3, LevelItem.Unit.month, true, true, "g1"),
+        Assert.Equal((10.5f, -2f, 0.5f, 3, "month", true, true, "g1"),
             (gate.distance, gate.offset, gate.height, gate.Number, gate.unit, gate.red, gate.Slides, gate.group));
         Assert.Equal(4, layout.items[1].MyLevel);
         Assert.Equal(1, layout.items[1].index);

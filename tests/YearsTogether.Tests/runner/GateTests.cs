@@ -44,6 +44,32 @@ public class GateTests : RunnerTest
         Assert.True(gate.unitText.transform.position.Y < gate.gateText.transform.position.Y);
     }
 
+    public static TheoryData<string, bool> EveryUnit()
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (var unit in GateValues.Units)
+        {
+            cases.Add(unit.Id, false);
+            cases.Add(unit.Id, true);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryUnit))]
+    // a unit added to the table needs nothing else: its id loads from a layout and the built gate takes the row's
+    // tag, word and value
+    public void Every_unit_of_the_gate_table_loads_from_a_layout_and_its_gate_takes_the_rows_tag_word_and_value(string id, bool red)
+    {
+        BootWith(7, Gate(50, 2, id, red));
+        var gate = GateAt(0);
+        var row = GateValues.FindUnit(id);
+        Assert.Same(row, gate.Unit);
+        Assert.Equal(red ? row.redTag : row.goodTag, gate.tag);
+        Assert.Equal(row.many, gate.unitText.text);
+        Assert.Equal((red ? -2f : 2f) / row.perYear, gate.years);
+    }
+
     [Theory]
     // unit, number, red, the bar before and after walking through
     [InlineData("day", 73, false, 0.3f, 0.5f)]

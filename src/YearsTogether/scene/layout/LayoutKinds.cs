@@ -31,7 +31,7 @@ public static class LayoutKinds
         new("gate", Untagged, new LayoutField[]
         {
             new("Number", LayoutValue.Int, required: true, min: 1, max: 100000),
-            new("unit", LayoutValue.Text, required: true, choices: new[] { "day", "week", "month", "year" }),
+            new("unit", LayoutValue.Text, required: true, choices: GateValues.UnitIds),
             new("red", LayoutValue.Bool),
             new(LayoutKeys.Slides, LayoutValue.Bool),
             Group,

@@ -6,9 +6,6 @@ namespace YearsTogether;
 /// Fields a kind does not use keep their defaults.</summary>
 public sealed class LevelItem
 {
-    /// <summary>Time unit of a gate's number.</summary>
-    public enum Unit { day, week, month, year }
-
     /// <summary>What the item is ("gate", "people", ...); see <see cref="LayoutKinds"/>.</summary>
     [JsonPropertyName(LayoutKeys.Kind)] public string kind { get; set; }
 
@@ -24,9 +21,9 @@ public sealed class LevelItem
     /// <summary>Gate: its value in its unit.</summary>
     [JsonPropertyName(LayoutKeys.Number)] public int Number { get; set; }
 
-    /// <summary>Gate: the time unit of <see cref="Number"/>.</summary>
-    [JsonConverter(typeof(JsonStringEnumConverter<Unit>))]
-    [JsonPropertyName(LayoutKeys.Unit)] public Unit unit { get; set; }
+    /// <summary>Gate: the id of the time unit of <see cref="Number"/>, one of <see cref="GateValues.Units"/> (the loader
+    /// refuses any other).</summary>
+    [JsonPropertyName(LayoutKeys.Unit)] public string unit { get; set; }
 
     /// <summary>Gate: a bad gate that takes time away.</summary>
     [JsonPropertyName(LayoutKeys.Red)] public bool red { get; set; }

@@ -18,10 +18,8 @@ public static class GatePrefab
         gate.Number = item.Number;
         gate.red = item.red;
         gate.Slides = item.Slides;
-        gate.day = item.unit == LevelItem.Unit.day;
-        gate.week = item.unit == LevelItem.Unit.week;
-        gate.month = item.unit == LevelItem.Unit.month;
-        gate.year = item.unit == LevelItem.Unit.year;
+        gate.Unit = GateValues.FindUnit(item.unit)
+            ?? throw new InvalidOperationException($"gate item {item.index} names unit '{item.unit}', which the gate table lacks");
 
         var trigger = go.AddComponent<BoxCollider>();
         trigger.isTrigger = true;
