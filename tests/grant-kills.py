@@ -7,7 +7,7 @@ Each kill plays a fresh data folder with the bot (--headless --autoplay --levels
 kills the game the moment the chosen grant line is complete: a pet won on the wheel, a premium extra or the premium
 room, a theme from the win screen, or a fortune-wheel payout, in turn. The game is then started again on the same
 folder for two frames, and the save it reads back must hold every grant the analytics file reports: each pet, extra,
-room and theme flag and the pet count. A wheel payout is money, which the couple may spend at once: its save must have
+room and theme in its set, and the pet count. A wheel payout is money, which the couple may spend at once: its save must have
 been written after the line before the claim, and hold at least what the wheel adds in an unkilled run of the same
 seed. Prints one line per kind and exits 1 if any grant was lost.
 """
@@ -27,15 +27,16 @@ ROOT = os.path.dirname(os.path.dirname(os.path.abspath(__file__)))
 DEFAULT_GAME = os.path.join(ROOT, "src/YearsTogether/bin/Debug/net10.0/YearsTogether.dll")
 LEVELS = "4"
 
-# the save record's flag each claim event stands for
-EXTRA_FLAGS = {
-    "vacuum_robot_claimed": "isVacuum",
-    "premium_sportarea_claimed": "premiumSportCenter",
-    "premium_pc_claimed": "premiumPC_Set",
-    "premium_bed_claimed": "premiumBed",
-    "premium_snackbar_claimed": "premiumSnack",
-    "dog_pet_claimed": "isDogClaim",
-    "premium_room_claimed": "premiumRoomUnlock",
+# where in the save record each house claim's grant lives: a member of the claimed extras, or the house's dog among
+# the owned pets
+EXTRA_GRANTS = {
+    "vacuum_robot_claimed": ("extras", "vacuum"),
+    "premium_sportarea_claimed": ("extras", "sportCenter"),
+    "premium_pc_claimed": ("extras", "pcSet"),
+    "premium_bed_claimed": ("extras", "premiumBed"),
+    "premium_snackbar_claimed": ("extras", "snackBar"),
+    "dog_pet_claimed": ("pets/owned", "dog"),
+    "premium_room_claimed": ("extras", "premiumRoom"),
 }
 WHEEL = "luck_wheel_claimed"
 
@@ -45,19 +46,29 @@ def kind_of(name):
         return "pet"
     if name.startswith("theme_") and name.endswith("_claimed"):
         return "theme"
-    if name in EXTRA_FLAGS:
+    if name in EXTRA_GRANTS:
         return "premium"
     if name == WHEEL:
         return "wheel"
     return None
 
 
-def flag_of(name):
-    """The claim flag of a pet or theme event: pet_dog_claimed -> isDogClaim, theme_royal_claimed -> isRoyalClaim."""
-    if name in EXTRA_FLAGS:
-        return EXTRA_FLAGS[name]
+def grant_of(name):
+    """Where a claim's grant lives in the save record: pet_dog_claimed -> the dog among the owned pets,
+    theme_royal_claimed -> royal among the owned themes."""
+    if name in EXTRA_GRANTS:
+        return EXTRA_GRANTS[name]
     what = name.split("_")[1]
-    return "is" + what[0].upper() + what[1:] + "Claim"
+    return ("pets/owned" if name.startswith("pet_") else "themes/owned", what)
+
+
+def holds(save, grant):
+    """True when the set at the grant's path holds its id."""
+    path, member = grant
+    node = save
+    for part in path.split("/"):
+        node = node.get(part, {}) if isinstance(node, dict) else {}
+    return isinstance(node, list) and member in node
 
 
 def game_args(game, data, seed, extra):
@@ -135,7 +146,7 @@ def kill_once(game, seed, kind, nth, ref):
             save = json.load(f)
         lost = []
         for name in reported:
-            if name != WHEEL and not save.get(flag_of(name), False):
+            if name != WHEEL and not holds(save, grant_of(name)):
                 lost.append(name)
         pets = sum(1 for n in reported if kind_of(n) == "pet")
         if save.get("petClaimOrder", 0) < pets:
@@ -145,8 +156,8 @@ def kill_once(game, seed, kind, nth, ref):
             before = ms_of(lines[at - 1]["time"]) if at > 0 else 0
             if saved_at <= before:
                 lost.append(f"{WHEEL}: the save was last written before the line ahead of the claim")
-            if save.get("Money", 0) < ref[1][nth - 1]:
-                lost.append(f"{WHEEL}: Money {save.get('Money', 0)}, the wheel adds {ref[1][nth - 1]}")
+            if save.get("money", 0) < ref[1][nth - 1]:
+                lost.append(f"{WHEEL}: money {save.get('money', 0)}, the wheel adds {ref[1][nth - 1]}")
         return lost
     finally:
         shutil.rmtree(data, ignore_errors=True)
