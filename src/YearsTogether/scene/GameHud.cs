@@ -54,6 +54,10 @@ public static class GameHud
             .raycastTarget = false;
         UiBuild.Label(idleBar.transform, "Hint", "Stand still on a spot to build", 42, Palette.Cream, UiBuild.Centre, new Vector2(40, 0),
             new Vector2(600, 90));
+        // it shows with the first level's hint in the house: it keeps clear of the same things and of the hint
+        var barPlacement = idleBar.gameObject.AddComponent<HintPlacement>();
+        barPlacement.heights = HintPlacement.BarHeights;
+        barPlacement.followsHint = true;
         idleBar.gameObject.SetActive(false);
         wallet.idleBar = idleBar.gameObject;
 
