@@ -17,7 +17,9 @@ public class HintPlacement : Behaviour
     // what covering an arrow or its target costs against covering the same area of the couple or a label
     private const float ArrowWeight = 100f;
     // the room, in canvas units, a new place must leave around what it keeps clear of
-    private const float Spare = 24f;
+    private const float Spare = 30f;
+    // and the room it must keep to stay: the camera may still move this frame after the plate is placed
+    private const float StaySpare = 12f;
 
     public TutorialManager tutorial;
 
@@ -42,16 +44,30 @@ public class HintPlacement : Behaviour
         if (!tutorial.Alive()) return;
         _spots ??= FindObjectsOfType<SpendSpot>().ToArray();
         CollectKeepClear(camera);
-        if (Covered(_slot, 0f) > 0f) _slot = Choose();
-        _plate.anchoredPosition = new Vector2(_plate.anchoredPosition.X, heights[_slot]);
+        if (Covered(_slot, StaySpare) > 0f) _slot = Choose();
+        _plate.anchoredPosition = Place(_slot);
     }
 
-    /// <summary>The plate's canvas rectangle at height number <paramref name="slot"/>: where it is now, moved to
-    /// that height (its anchor follows the window's top edge, which a tall window lifts above the canvas's).</summary>
+    // each height is tried in the middle, then at the window's left and right edges, which a wide window leaves room for
+    private static readonly float[] Sides = { 0f, -1f, 1f };
+    private const float EdgeMargin = 20f;
+
+    private int slots => heights.Length * Sides.Length;
+
+    // the anchored position of place number slot
+    private Vector2 Place(int slot)
+    {
+        float room = MathF.Max(0f, (UiSpace.screenRect.width - _plate.sizeDelta.X) * 0.5f - EdgeMargin);
+        return new Vector2(Sides[slot % Sides.Length] * room, heights[slot / Sides.Length]);
+    }
+
+    /// <summary>The plate's canvas rectangle at place number <paramref name="slot"/>: where it is now, moved there
+    /// (its anchor follows the window's top edge, which a tall window lifts above the canvas's).</summary>
     public Rect PlateAt(int slot)
     {
         var now = _plate.GetCanvasRect();
-        return new Rect(now.x, now.y + heights[slot] - _plate.anchoredPosition.Y, now.width, now.height);
+        var moved = Place(slot) - _plate.anchoredPosition;
+        return new Rect(now.x + moved.X, now.y + moved.Y, now.width, now.height);
     }
 
     private void CollectKeepClear(Camera camera)
@@ -98,11 +114,11 @@ public class HintPlacement : Behaviour
     // the first height clear with room to spare, else the first clear one, else the least covered
     private int Choose()
     {
-        for (int slot = 0; slot < heights.Length; slot++)
+        for (int slot = 0; slot < slots; slot++)
             if (Covered(slot, Spare) <= 0f) return slot;
         int best = 0;
         float least = float.MaxValue;
-        for (int slot = 0; slot < heights.Length; slot++)
+        for (int slot = 0; slot < slots; slot++)
         {
             float covered = Covered(slot, 0f);
             if (covered < least) { least = covered; best = slot; }
