@@ -26,6 +26,10 @@ public sealed class BenchOptions
     /// <summary>Set in the child process that runs the window section: the file its findings go to.</summary>
     public string windowChildResult;
 
+    /// <summary>Another source tree of the game (an older commit checked out with git worktree): the start-up
+    /// section builds it too and launches the two in turn.</summary>
+    public string versusTree;
+
     public bool help;
 
     /// <summary>Thrown for an option that cannot be used; the message says which and why.</summary>
@@ -41,6 +45,7 @@ public sealed class BenchOptions
           --levels N[,N]       levels to play (default 1,10,21)
           --aa MODE[,MODE]     window antialiasing modes: fxaa, msaa, none (default fxaa,none)
           --shots DIR          save the recorded window frames and their bare replays as PNGs
+          --vs TREE            start-up: build the game in another source tree too and launch the two in turn
         """;
 
     /// <summary>True when <paramref name="section"/> is to run.</summary>
@@ -59,6 +64,11 @@ public sealed class BenchOptions
                 case "--shots": o.shotsFolder = Path.GetFullPath(Value()); break;
                 case "--window-child": o.windowChildResult = Value(); break;
                 case "--help": o.help = true; break;
+                case "--vs":
+                    o.versusTree = Path.GetFullPath(Value());
+                    if (!File.Exists(Path.Combine(o.versusTree, "YearsTogether.slnx")))
+                        throw new UsageException($"--vs takes a source tree of the game; {o.versusTree} has no YearsTogether.slnx");
+                    break;
                 case "--only":
                     foreach (var name in Value().Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
                     {

@@ -22,68 +22,110 @@ public static class StartupBench
         }
         section["display"] = display.note;
         section["command"] = $"YearsTogether {string.Join(' ', Arguments)}";
+        string other = options.versusTree;
+        if (other != null) section["versus"] = other;
+
         var built = new JsonObject();
         section["built"] = built;
-        Measure(options, game, display, built);
+        var (otherBuilt, buildError) = other == null ? (null, null) : Build(other);
+        if (buildError != null) built["versus_skipped"] = buildError;
+        Measure(options, game, otherBuilt, display, built);
+
         var published = new JsonObject();
         section["published"] = published;
-        var (launcher, error) = Publish();
-        if (error != null) published["skipped"] = error;
-        else Measure(options, launcher, display, published);
+        var (launcher, error) = Publish(RepositoryAbove(AppContext.BaseDirectory));
+        if (error != null) { published["skipped"] = error; return; }
+        var (otherLauncher, otherError) = other == null ? (null, null) : Publish(other);
+        if (otherError != null) published["versus_skipped"] = otherError;
+        Measure(options, launcher, otherLauncher, display, published);
     }
 
     private static readonly string[] Arguments = { "--startup-time", "--frames", Frames.ToString(), "--level", "1" };
 
-    // publishes the game with ReadyToRun into out/startup-publish under the repository
-    private static (string[] game, string error) Publish()
+    private static string RepositoryAbove(string folder)
     {
-        var root = AppContext.BaseDirectory;
-        while (root != null && !File.Exists(Path.Combine(root, "YearsTogether.slnx"))) root = Path.GetDirectoryName(root.TrimEnd('/'));
+        while (folder != null && !File.Exists(Path.Combine(folder, "YearsTogether.slnx"))) folder = Path.GetDirectoryName(folder.TrimEnd('/'));
+        return folder;
+    }
+
+    // publishes the game of the tree at root with ReadyToRun into its out/startup-publish
+    private static (string[] game, string error) Publish(string root)
+    {
         if (root == null) return (null, "the repository was not found above the benchmark");
         var folder = Path.Combine(root, "out", "startup-publish");
-        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in new[] { "publish", Path.Combine(root, "src", "YearsTogether", "YearsTogether.csproj"), "-c", "Release", "-r", "linux-x64", "-o", folder, "--nologo" })
-            start.ArgumentList.Add(a);
-        using var process = Process.Start(start)!;
-        string output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        if (process.ExitCode != 0) return (null, $"dotnet publish failed: {output[^Math.Min(output.Length, 300)..]}");
+        var error = Dotnet(root, "publish", "-r", "linux-x64", "-o", folder);
+        if (error != null) return (null, error);
         var launcher = Path.Combine(folder, "YearsTogether");
         return File.Exists(launcher) ? (new[] { launcher }, null) : (null, "the published game has no launcher");
     }
 
-    private static void Measure(BenchOptions options, string[] game, XDisplay display, JsonObject section)
+    // builds the game of another tree into its out/startup-built, as the benchmark's own is built beside it
+    private static (string[] game, string error) Build(string root)
     {
-        int runs = options.quick ? 3 : 7;
-        var seen = new List<double>[Moments.Length];
-        var reported = new List<double>[Moments.Length];
-        for (int m = 0; m < Moments.Length; m++) { seen[m] = new(); reported[m] = new(); }
+        var folder = Path.Combine(root, "out", "startup-built");
+        var error = Dotnet(root, "build", "-o", folder);
+        if (error != null) return (null, error);
+        var launcher = Path.Combine(folder, "YearsTogether");
+        return File.Exists(launcher) ? (new[] { launcher }, null) : (null, $"the build in {folder} has no launcher");
+    }
+
+    private static string Dotnet(string root, string verb, params string[] more)
+    {
+        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add(verb);
+        start.ArgumentList.Add(Path.Combine(root, "src", "YearsTogether", "YearsTogether.csproj"));
+        foreach (var a in new[] { "-c", "Release", "--nologo" }) start.ArgumentList.Add(a);
+        foreach (var a in more) start.ArgumentList.Add(a);
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0 ? null : $"dotnet {verb} in {root} failed: {output[^Math.Min(output.Length, 300)..]}{errors.Result}";
+    }
+
+    // launches the game (and the other one, turn about, when given) and reports the medians and the pairwise ratios
+    private static void Measure(BenchOptions options, string[] game, string[] other, XDisplay display, JsonObject section)
+    {
+        int runs = options.quick ? 5 : 9;
+        var games = other == null ? new[] { game } : new[] { game, other };
+        var seen = new List<double>[games.Length, Moments.Length];
+        var reported = new List<double>[games.Length, Moments.Length];
+        for (int g = 0; g < games.Length; g++)
+        for (int m = 0; m < Moments.Length; m++) { seen[g, m] = new(); reported[g, m] = new(); }
         string failure = null;
         for (int i = 0; i < runs && failure == null; i++)
+        for (int g = 0; g < games.Length && failure == null; g++)
         {
             var data = Path.Combine(Path.GetTempPath(), "yt-bench-start-" + Guid.NewGuid().ToString("N"));
-            try { failure = Once(game, data, display, seen, reported); }
+            try { failure = Once(games[g], data, display, seen, reported, g); }
             finally
             {
                 try { Directory.Delete(data, true); }
                 catch (DirectoryNotFoundException) { }
             }
         }
-        section["runs"] = seen[0].Count;
+        section["runs"] = seen[0, 0].Count;
+        for (int g = 0; g < games.Length; g++)
         for (int m = 0; m < Moments.Length; m++)
         {
-            var key = Moments[m].key;
-            section[key + "_ms"] = Stats.Figure(Stats.Median(seen[m]));
-            section[key + "_min_ms"] = Stats.Figure(Stats.Percentile(seen[m], 0));
-            section[key + "_first_run_ms"] = Stats.Figure(seen[m].Count > 0 ? seen[m][0] : double.NaN);
-            section[key + "_reported_ms"] = Stats.Figure(Stats.Median(reported[m]));
+            var key = (g == 0 ? "" : "versus_") + Moments[m].key;
+            var times = seen[g, m];
+            section[key + "_ms"] = Stats.Figure(Stats.Median(times));
+            section[key + "_min_ms"] = Stats.Figure(Stats.Percentile(times, 0));
+            section[key + "_first_run_ms"] = Stats.Figure(times.Count > 0 ? times[0] : double.NaN);
+            section[key + "_reported_ms"] = Stats.Figure(Stats.Median(reported[g, m]));
         }
+        // each launch against the other game's launch beside it, so a slow spell of the machine moves both
+        if (other != null)
+            for (int m = 0; m < Moments.Length; m++)
+                section[Moments[m].key + "_ratio_to_versus"] = Stats.Figure(Stats.Median(Stats.PairRatios(seen[0, m], seen[1, m])));
         if (failure != null) section["failed"] = failure;
-        Console.Error.WriteLine($"start-up ({game[^1]}): first frame {section["first_frame_ms"]} ms, first scene frame {section["first_scene_frame_ms"]} ms");
+        Console.Error.WriteLine($"start-up ({game[^1]}): first frame {section["first_frame_ms"]} ms, first scene frame {section["first_scene_frame_ms"]} ms"
+            + (other == null ? "" : $", {section["first_scene_frame_ratio_to_versus"]} × the other"));
     }
 
     // one launch; adds the times seen from here and those the game reports, or says what went wrong
-    private static string Once(string[] game, string data, XDisplay display, List<double>[] seen, List<double>[] reported)
+    private static string Once(string[] game, string data, XDisplay display, List<double>[,] seen, List<double>[,] reported, int which)
     {
         var start = new ProcessStartInfo(game[0]) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
         for (int k = 1; k < game.Length; k++) start.ArgumentList.Add(game[k]);
@@ -120,8 +162,8 @@ public static class StartupBench
         for (int m = 0; m < Moments.Length; m++)
         {
             if (double.IsNaN(outside[m])) return $"the game did not print \"{Moments[m].marker}\" (does it take --startup-time?)";
-            seen[m].Add(outside[m]);
-            reported[m].Add(inside[m]);
+            seen[which, m].Add(outside[m]);
+            reported[which, m].Add(inside[m]);
         }
         return null;
     }

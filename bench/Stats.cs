@@ -16,6 +16,15 @@ public static class Stats
     /// <summary>The middle sample.</summary>
     public static double Median(List<double> samples) => Percentile(samples, 0.5);
 
+    /// <summary>Each sample of <paramref name="a"/> over the one of <paramref name="b"/> taken beside it (as many as
+    /// both have).</summary>
+    public static List<double> PairRatios(List<double> a, List<double> b)
+    {
+        var ratios = new List<double>(Math.Min(a.Count, b.Count));
+        for (int i = 0; i < a.Count && i < b.Count; i++) ratios.Add(a[i] / b[i]);
+        return ratios;
+    }
+
     /// <summary>Rounds for the report: three significant figures, at least the units.</summary>
     public static double Round(double value)
     {

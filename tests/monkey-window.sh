@@ -49,7 +49,9 @@ sizes=("540x960" "720x1280" "400x700" "900x900" "1000x600" "300x500")
 problems=()
 stills=0
 
-geometry() { eval "$(xdotool getwindowgeometry --shell "$win")"; }
+geometry() { local g; g="$(xdotool getwindowgeometry --shell "$win" 2>/dev/null)" || return 1; eval "$g"; }
+# the window can go between two actions (the monkey pressed QUIT): an action on a closed window is simply lost
+x11() { xdotool "$@" 2>/dev/null || true; }
 shot() { import -window "$win" png:- 2>/dev/null | md5sum | cut -d' ' -f1; }
 alive() { kill -0 "$game" 2>/dev/null; }
 
@@ -58,7 +60,7 @@ check_frames() {
   local a b
   a="$(shot)"; sleep 1.5; b="$(shot)"
   [[ "$a" != "$b" ]] && { stills=0; return; }
-  xdotool key --window "$win" Escape; sleep 1; b="$(shot)"
+  x11 key --window "$win" Escape; sleep 1; b="$(shot)"
   [[ "$a" != "$b" ]] && { stills=0; return; }
   stills=$((stills + 1))
   echo "monkey: the picture stood still ($stills in a row) at $(date +%T)"
@@ -83,26 +85,26 @@ while (( $(date +%s) < end )); do
   x=$(( RANDOM % WIDTH )); y=$(( RANDOM % HEIGHT ))
   roll=$(( RANDOM % 100 ))
   if (( roll < 40 )); then
-    xdotool mousemove --window "$win" "$x" "$y" click 1
+    x11 mousemove --window "$win" "$x" "$y" click 1
   elif (( roll < 55 )); then
-    xdotool mousemove --window "$win" "$x" "$y" mousedown 1
+    x11 mousemove --window "$win" "$x" "$y" mousedown 1
     for _ in 1 2 3 4 5; do
       x=$(( x + RANDOM % 81 - 40 )); y=$(( y + RANDOM % 81 - 40 ))
-      xdotool mousemove --window "$win" $(( x < 0 ? 0 : x )) $(( y < 0 ? 0 : y )); sleep 0.05
+      x11 mousemove --window "$win" $(( x < 0 ? 0 : x )) $(( y < 0 ? 0 : y )); sleep 0.05
     done
-    xdotool mouseup 1
+    x11 mouseup 1
   elif (( roll < 60 )); then
-    xdotool mousemove --window "$win" "$x" "$y" click --repeat 2 --delay 90 1
+    x11 mousemove --window "$win" "$x" "$y" click --repeat 2 --delay 90 1
   elif (( roll < 92 )); then
     key="${keys[RANDOM % ${#keys[@]}]}"
     if (( RANDOM % 3 == 0 )); then
-      xdotool keydown --window "$win" "$key"; sleep "0.$(( RANDOM % 9 + 1 ))"; xdotool keyup --window "$win" "$key"
+      x11 keydown --window "$win" "$key"; sleep "0.$(( RANDOM % 9 + 1 ))"; x11 keyup --window "$win" "$key"
     else
-      xdotool key --window "$win" "$key"
+      x11 key --window "$win" "$key"
     fi
   elif (( roll < 95 )); then
     size="${sizes[RANDOM % ${#sizes[@]}]}"
-    xdotool windowsize "$win" "${size%x*}" "${size#*x}" 2>/dev/null || true
+    x11 windowsize "$win" "${size%x*}" "${size#*x}" 2>/dev/null || true
   else
     sleep 0.5
   fi

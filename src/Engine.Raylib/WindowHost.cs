@@ -58,7 +58,8 @@ public static class WindowHost
                 if (Input.GetKeyDown(Key.F11)) ToggleBorderlessWindowed();
 
                 if (screenshot != null && frames + 1 == captureFrame) Renderer.RequestScreenshot(screenshot);
-                float dt = options.fixedFrameTime ?? (frames == 0 ? 1f / Math.Max(30, targetFps) : Math.Clamp(GetFrameTime(), 0f, LongestFrame));
+                float dt = options.frameTimeSource?.Invoke() ?? options.fixedFrameTime
+                    ?? (frames == 0 ? 1f / Math.Max(30, targetFps) : Time.FromSteps(Time.StepsOf(Math.Clamp(GetFrameTime(), 0f, LongestFrame))));
                 Frame.Tick(dt);
                 Audio.Update();
                 frames++;

@@ -29,6 +29,8 @@ public sealed class WindowOptions
     public bool reportStartup;
     /// <summary>When set, every frame advances the game by this many seconds whatever time it took (benchmarks).</summary>
     public float? fixedFrameTime;
+    /// <summary>When set, gives each frame's time instead of the clock (a replay feeds the recorded ones).</summary>
+    public Func<float> frameTimeSource;
 
     /// <summary>Opens the audio device; off, or with no device to open, the game is silent.</summary>
     public bool audio = true;

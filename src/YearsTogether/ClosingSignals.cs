@@ -21,7 +21,7 @@ public static class ClosingSignals
     }
 
     // runs on a thread of its own: it only asks, the main thread does the rest between frames
-    private static void Handle(PosixSignalContext context)
+    internal static void Handle(PosixSignalContext context)
     {
         if (Interlocked.Increment(ref _received) > 1) return;
         context.Cancel = true;

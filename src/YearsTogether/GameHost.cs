@@ -26,6 +26,9 @@ public static class GameHost
         PlaySession.Reset();
         SceneManager.Register(StartupScene.Name, StartupScene.Build);
         SceneManager.Register(SceneManagement.LevelScene, GameScene.Build);
+        // the ad banner shows its badge in the start-up scene, before any level is built
+        InterfaceArt.Register();
+        HouseArt.Register();
         LevelLayoutResources.Register();
         GameSounds.Register();
         PlayerSettings.Load(Services.prefs);

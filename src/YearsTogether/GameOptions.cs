@@ -27,6 +27,7 @@ public sealed class GameOptions
     public LocalAdsService.Mode ads = LocalAdsService.Mode.ready;
     public bool debugLog;
     public bool dev;
+    public string record, replay;
 
     public enum Antialias { fxaa, msaa, none }
 
@@ -59,6 +60,10 @@ public sealed class GameOptions
         new("--bot", "KIND", "with --autoplay: good (default) or spoiler (takes red gates and stronger people)", (o, v) => o.bot = Choice<AutoplayBot.Strategy>(v, "--bot")),
         new("--win-screenshot", "FILE", "with --autoplay in a window: save each level's win screen as FILE numbered by level (win-3.png)",
             (o, v) => o.winScreenshot = Png(v, "--win-screenshot")),
+        new("--record", "FILE", "write a replay of this run to FILE: input, frame times, options and the files it started from",
+            (o, v) => o.record = ReplaySession.RecordFile(v)),
+        new("--replay", "FILE", "play FILE back frame by frame, in the given --data-dir (new or empty) or a temporary folder",
+            (o, v) => o.replay = v),
         new("--debug-log", null, "also log routine per-event lines (haptics)", (o, _) => o.debugLog = true),
         new("--dev", null, "development keys: Space starts, U upgrades, L arms fever, P draws a pet, G returns the wheel (no videos)",
             (o, _) => o.dev = true),
@@ -68,9 +73,11 @@ public sealed class GameOptions
     public static GameOptions Parse(string[] args)
     {
         var o = new GameOptions();
+        var given = new List<string>();
         for (int i = 0; i < args.Length; i++)
         {
             var row = Array.Find(Table, r => r.name == args[i]) ?? throw new UsageException($"unknown option '{args[i]}'");
+            given.Add(row.name);
             string value = null;
             if (row.arg != null)
             {
@@ -79,6 +86,7 @@ public sealed class GameOptions
             }
             row.apply(o, value);
         }
+        if (o.replay != null) ReplaySession.CheckBesideReplay(given);
         if (!o.autoplay)
         {
             // said rather than ignored: a run without the bot would quietly do something else than asked
@@ -93,6 +101,9 @@ public sealed class GameOptions
         }
         return o;
     }
+
+    /// <summary>True when the option <paramref name="name"/> takes a value.</summary>
+    public static bool TakesValue(string name) => Array.Find(Table, r => r.name == name)?.arg != null;
 
     /// <summary>Where the win screen of <paramref name="level"/> is saved for <c>--win-screenshot FILE</c>: FILE with
     /// the level number before ".png".</summary>

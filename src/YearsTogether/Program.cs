@@ -10,6 +10,11 @@ catch (GameOptions.UsageException e)
     return 2;
 }
 if (options.help) { Console.WriteLine(GameOptions.Usage()); return 0; }
+ReplaySession replay;
+try { replay = ReplaySession.Open(options, args); }
+catch (ReplayRefusedException e) { return Refused(e); }
+using var replayFolder = replay;
+options = replay?.options ?? options;
 
 DataFolder data;
 try { data = DataFolder.Resolve(options.dataDir); }
@@ -19,6 +24,8 @@ catch (IOException e)
     Console.Error.WriteLine("error: " + LogText.Escape(e.Message));
     return 1;
 }
+try { replay?.PrepareFolder(data); }
+catch (ReplayRefusedException e) { return Refused(e); }
 // one game per data folder: two would write over each other's save and backup
 using var folderLock = DataFolderLock.TryTake(data, out string lockProblem);
 if (folderLock is null)
@@ -26,6 +33,8 @@ if (folderLock is null)
     Console.Error.WriteLine("error: " + LogText.Escape(lockProblem));
     return 1;
 }
+// only the game that holds the folder writes into it
+StartupJitProfile.Start(data.path);
 Debug.debugEnabled = options.debugLog;
 using var log = new GameLog(data);
 Services.UseLocal(data);
@@ -39,6 +48,7 @@ PlayerSettings.renderScaleOverride = options.renderScale;
 GameHost.Boot(options.dev);
 ClosingSignals.Listen();
 var bot = options.autoplay ? AutoplayBot.Start(options.bot, options.levels ?? 0) : null;
+replay?.Begin(bot);
 if (bot != null && options.winScreenshot != null && !options.headless)
 {
     var winShot = Path.GetFullPath(options.winScreenshot);
@@ -53,7 +63,7 @@ if (options.headless)
     int limit = options.frames ?? (options.levels is int levels ? levels * FramesPerLevelCap : 600);
     while (frames < limit && !Application.quitRequested)
     {
-        Frame.Tick(1f / 60f);
+        Frame.Tick(replay?.FrameTime(1f / 60f) ?? 1f / 60f);
         frames++;
     }
 }
@@ -78,6 +88,7 @@ else
             screenshotPath = options.screenshot == null ? null : Path.GetFullPath(options.screenshot),
             screenshotFrame = options.frames ?? 30,
             maxFrames = options.screenshot == null ? options.frames : null,
+            frameTimeSource = replay?.windowFrameTime,
         });
     }
     catch (Engine.Raylib.NoDisplayException e)
@@ -88,8 +99,16 @@ else
 }
 
 GameHost.Shutdown();
-if (GameHost.failure != null) return 1;
+if (GameHost.failure != null) { replay?.Finish(null, data); return 1; }
 if (options.levels is int wanted && bot.levelsPlayed < wanted)
     Console.Error.WriteLine($"warning: the bot played {bot.levelsPlayed} of {wanted} levels before the run stopped after {frames} frames");
-Console.WriteLine(JsonSerializer.Serialize(RunSummary.Collect(frames, bot)));
-return 0;
+var summary = JsonSerializer.Serialize(RunSummary.Collect(frames, bot));
+Console.WriteLine(summary);
+return replay?.Finish(summary, data) ?? 0;
+
+// a replay the game will not play: one line naming the file and why, before a frame is played
+int Refused(ReplayRefusedException e)
+{
+    Console.Error.WriteLine($"error: replay {options.replay}: {LogText.Escape(e.Message)}");
+    return 2;
+}

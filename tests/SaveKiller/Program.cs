@@ -24,7 +24,8 @@ var record = new GameObject("SaveManager").AddComponent<SaveManager>();
 Console.Out.WriteLine("ready");
 for (long n = first; n <= last; n++)
 {
-    record.Money = record.MS_TV = (int)n;
+    record.Money = (int)n;
+    record.Houses.Load(HouseDefinitions.Cottage.Pieces[0].Key, (int)n);
     record.SaveRecord();
     Services.prefs.SetInt(SceneManagement.LevelKey, (int)n);
     Console.Out.WriteLine(n);

@@ -22,9 +22,6 @@ public sealed record RunResult(int seed, string pricing, List<LevelRow> rows);
 /// each. The game keeps its state in statics, so one process plays one run.</summary>
 public sealed class EconomyRun
 {
-    private static readonly string[] FirstRooms = { "child room", "kitchen", "bedroom", "garden" };
-    private static readonly string[] SecondRooms = { "child room", "kitchen", "bedroom" };
-
     private readonly string _data;
     private readonly int _levels, _seed;
 
@@ -62,45 +59,42 @@ public sealed class EconomyRun
             // the next level's scene has loaded the record the done button saved
             played = bot.levelsPlayed;
             rows.Add(new LevelRow(played, bot.lastRun?.money ?? 0, bot.spentTotal - spentBefore, SaveManager.instance.Money,
-                Houses(SaveManager.instance, tuning)));
+                Houses(SaveManager.instance, RemoteManager.instance)));
             spentBefore = bot.spentTotal;
         }
         return new RunResult(_seed, tuning?.Describe() ?? "prices: not read", rows);
     }
 
-    private static HouseLevel[] Houses(SaveManager s, TuningPrices p)
+    // every house of the table as the record holds it, each piece and room counted up to its price
+    private static HouseLevel[] Houses(SaveManager s, RemoteManager tuning)
     {
-        var firstPieces = new[] { s.MS_TV, s.MS_Sofa, s.MS_SalonTable, s.MS_WorkDesk, s.MS_ChildCloset, s.MS_ChildBed, s.MS_Fridge,
-            s.MS_KitchenCloset, s.MS_KitchenTable, s.MS_Wardrobe, s.MS_BedRoomMirror, s.MS_CoupleBed, s.MS_Pool, s.MS_OutdoorChair, s.MS_Car };
-        var firstRooms = new[] { s.spendChildRoom, s.spendKitchen, s.spendBedRoom, s.spendGarden };
-        var secondPieces = new[] { s.NH_MS_TV, s.NH_MS_Sofa, s.NH_MS_SalonTable, s.NH_MS_WorkDesk, s.NH_MS_ChildCloset, s.NH_MS_ChildBed,
-            s.NH_MS_Fridge, s.NH_MS_KitchenCloset, s.NH_MS_KitchenTable, s.NH_MS_Wardrobe, s.NH_MS_BedRoomMirror, s.NH_MS_CoupleBed };
-        var secondRooms = new[] { s.NH_spendChildRoom, s.NH_spendKitchen, s.NH_spendBedRoom };
-        var first = House("first house", firstPieces, p.firstPiece, firstRooms, p.firstRoom, FirstRooms);
-        var second = House("second house", secondPieces, p.secondPiece, secondRooms, p.secondRoom, SecondRooms);
-        return new[] { first with { finished = s.isFirstHouseFinished }, second };
-    }
-
-    private static HouseLevel House(string name, int[] pieces, int piecePrice, int[] rooms, int roomPrice, string[] roomNames)
-    {
-        long paid = 0;
-        foreach (int v in pieces) paid += Math.Min(v, piecePrice);
-        foreach (int v in rooms) paid += Math.Min(v, roomPrice);
-        long price = (long)pieces.Length * piecePrice + (long)rooms.Length * roomPrice;
-        var open = roomNames.Where((_, k) => rooms[k] >= roomPrice).ToArray();
-        return new HouseLevel(name, paid, price, open, paid >= price);
+        var houses = new HouseLevel[HouseDefinitions.All.Length];
+        for (int h = 0; h < houses.Length; h++)
+        {
+            var house = HouseDefinitions.All[h];
+            long paid = 0, price = 0;
+            var open = new List<string>();
+            foreach (var part in house.Pieces.Concat(house.Rooms))
+            {
+                int full = house.FullPrice(part, tuning);
+                int into = s.Houses.PaidInto(part);
+                paid += Math.Min(into, full);
+                price += full;
+                if (part.IsRoom && into >= full) open.Add(part.Label.ToLowerInvariant());
+            }
+            houses[h] = new HouseLevel(house.Id, paid, price, open.ToArray(), s.Houses.IsFinished(house));
+        }
+        return houses;
     }
 }
 
-/// <summary>The prices the report measures progress by.</summary>
-public sealed record TuningPrices(int firstPiece, int secondPiece, int firstRoom, int secondRoom)
+/// <summary>The prices the report measures progress by, per house in the table's order.</summary>
+public sealed record TuningPrices(IReadOnlyList<(string house, int piece, int room, long whole)> houses)
 {
-    public static TuningPrices From(RemoteManager t) => new(
-        t.moneyAmountLevel1 + t.moneyAmountLevel2 + t.moneyAmountLevel3 + t.moneyAmountLevel4,
-        t.nh_moneyAmountLevel1 + t.nh_moneyAmountLevel2 + t.nh_moneyAmountLevel3,
-        RoomBehaviour.RoomPrice, NewHouseRoomCornerBehaviour.RoomPrice);
+    public static TuningPrices From(RemoteManager t) => new(HouseDefinitions.All
+        .Select(h => (h.Id, h.PiecePrice(t), h.RoomPrice, (long)h.Pieces.Length * h.PiecePrice(t) + (long)h.Rooms.Length * h.RoomPrice))
+        .ToList());
 
     public string Describe() =>
-        $"prices: first-house piece {firstPiece}, room {firstRoom}, whole house {15 * firstPiece + 4 * firstRoom}; "
-        + $"second-house piece {secondPiece}, room {secondRoom}, whole house {12 * secondPiece + 3 * secondRoom}";
+        "prices: " + string.Join("; ", houses.Select(h => $"{h.house} piece {h.piece}, room {h.room}, whole house {h.whole}"));
 }

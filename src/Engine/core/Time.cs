@@ -6,6 +6,16 @@ public static class Time
     /// <summary>Largest frame time the game ever sees; longer stalls are clamped to it.</summary>
     public const float MaxDeltaTime = 1f / 3f;
 
+    /// <summary>Clock-measured frame times are kept to this many steps a second (a tenth of a millisecond, far below
+    /// what anyone feels), so a replay stores each in a byte or two instead of four noisy ones.</summary>
+    public const int FrameTimeSteps = 10000;
+
+    /// <summary>A frame time of <paramref name="steps"/> steps of <see cref="FrameTimeSteps"/>.</summary>
+    public static float FromSteps(int steps) => (float)(steps / (double)FrameTimeSteps);
+
+    /// <summary>The nearest whole number of steps to <paramref name="seconds"/>.</summary>
+    public static int StepsOf(float seconds) => (int)Math.Round(seconds * (double)FrameTimeSteps);
+
     /// <summary>Seconds of the current frame (inside a fixed step: the fixed step).</summary>
     public static float deltaTime { get; internal set; }
 

@@ -8,12 +8,17 @@ namespace Engine;
 /// <see cref="ButtonFocus"/>.</summary>
 public static class Input
 {
-    private const int MaxTouches = 10;
+    /// <summary>The most fingers the game follows at once; more are not read.</summary>
+    public const int MaxTouches = 10;
+
+    /// <summary>How many keys there are, <see cref="Key.None"/> included.</summary>
+    public const int KeyCount = (int)Key.RightControl + 1;
+
     private static readonly Touch[] _touches = new Touch[MaxTouches];
     private static readonly Touch[] _previous = new Touch[MaxTouches];
     private static int _count, _previousCount;
-    private static readonly bool[] _keys = new bool[(int)Key.RightControl + 1];
-    private static readonly bool[] _keysBefore = new bool[(int)Key.RightControl + 1];
+    private static readonly bool[] _keys = new bool[KeyCount];
+    private static readonly bool[] _keysBefore = new bool[KeyCount];
     private static GamepadState _pad, _padBefore;
     private static bool _padFingerDown;
     private static Vector2 _padFingerAt;
@@ -24,6 +29,15 @@ public static class Input
 
     /// <summary>The raw input; a scripted source by default (nothing pressed).</summary>
     public static IInputSource source { get; set; } = new ScriptedInput();
+
+    /// <summary>When set, the game reads this instead of <see cref="source"/>: a replay takes the place of the window's
+    /// mouse and the bot's hand alike, whoever set the source.</summary>
+    public static IInputSource playback { get; set; }
+
+    /// <summary>When set, sees every frame's input as read (a replay being recorded).</summary>
+    public static IInputRecorder recorder { get; set; }
+
+    private static IInputSource reading => playback ?? source;
 
     /// <summary>Number of touches this frame (lifted fingers count once, in their Ended phase).</summary>
     public static int touchCount => _count;
@@ -57,14 +71,16 @@ public static class Input
     public static bool gamepadUnplugged => !_pad.connected && _padBefore.connected;
 
     /// <summary>True while the first pointer is down.</summary>
-    public static bool GetMouseButton(int button) => button == 0 && source.pointerCount > 0;
+    public static bool GetMouseButton(int button) => button == 0 && reading.pointerCount > 0;
 
     /// <summary>Position of the first pointer (or the last one seen), y upwards.</summary>
     public static Vector2 mousePosition { get; private set; }
 
     internal static void BeginFrame()
     {
+        var source = reading;
         source.Poll();
+        recorder?.Record(source, Time.unscaledDeltaTime);
         Screen.size = source.screenSize;
 
         // the gamepad, and where its press lands: the d-pad moves the focus before A or B is placed on it
@@ -102,7 +118,7 @@ public static class Input
         for (int i = 0; i < _previousCount && _count < MaxTouches; i++)
         {
             var p = _previous[i];
-            if (p.phase == TouchPhase.Ended || p.phase == TouchPhase.Canceled || StillDown(p.fingerId, n)) continue;
+            if (p.phase == TouchPhase.Ended || p.phase == TouchPhase.Canceled || StillDown(source, p.fingerId, n)) continue;
             _touches[_count++] = new Touch { fingerId = p.fingerId, position = p.position, phase = TouchPhase.Ended };
         }
 
@@ -132,10 +148,10 @@ public static class Input
     }
 
     // the source's pointers, then the gamepad's press
-    private static int RawPointerCount() => Math.Min(source.pointerCount, MaxTouches - 1) + (_padFingerDown ? 1 : 0);
+    private static int RawPointerCount() => Math.Min(reading.pointerCount, MaxTouches - 1) + (_padFingerDown ? 1 : 0);
 
     private static (int fingerId, Vector2 position) RawPointer(int index) =>
-        index < Math.Min(source.pointerCount, MaxTouches - 1) ? source.GetPointer(index) : (GamepadFingerId, _padFingerAt);
+        index < Math.Min(reading.pointerCount, MaxTouches - 1) ? reading.GetPointer(index) : (GamepadFingerId, _padFingerAt);
 
     private static int FindPrevious(int id)
     {
@@ -145,7 +161,7 @@ public static class Input
         return -1;
     }
 
-    private static bool StillDown(int id, int n)
+    private static bool StillDown(IInputSource source, int id, int n)
     {
         for (int i = 0; i < n; i++) if (RawPointer(i).fingerId == id) return true;
         return false;
@@ -158,6 +174,8 @@ public static class Input
         _pad = _padBefore = default;
         _padFingerDown = false;
         source = new ScriptedInput();
+        playback = null;
+        recorder = null;
         Screen.size = source.screenSize;
         mousePosition = Vector2.Zero;
     }

@@ -7,26 +7,26 @@ public static class DOTween
     /// <summary>Tweens a float read by <paramref name="getter"/> and written by <paramref name="setter"/> to
     /// <paramref name="endValue"/> over <paramref name="duration"/> seconds.</summary>
     public static Tweener To(Func<float> getter, Action<float> setter, float endValue, float duration) =>
-        Tweens.Add(new ValueTweener<float>(getter, setter, endValue, duration, FloatMath.Instance));
+        Tweens.Add(ValueTweener<float>.Take(getter, setter, endValue, duration, FloatMath.Instance));
 
     /// <summary>Tweens a whole number; every update writes the nearest whole value.</summary>
     public static Tweener To(Func<int> getter, Action<int> setter, int endValue, float duration) =>
-        Tweens.Add(new ValueTweener<int>(getter, setter, endValue, duration, IntMath.Instance));
+        Tweens.Add(ValueTweener<int>.Take(getter, setter, endValue, duration, IntMath.Instance));
 
     /// <summary>Tweens a two-component vector.</summary>
     public static Tweener To(Func<Vector2> getter, Action<Vector2> setter, Vector2 endValue, float duration) =>
-        Tweens.Add(new ValueTweener<Vector2>(getter, setter, endValue, duration, Vector2Math.Instance));
+        Tweens.Add(ValueTweener<Vector2>.Take(getter, setter, endValue, duration, Vector2Math.Instance));
 
     /// <summary>Tweens a three-component vector, each component straight from its start to its end.</summary>
     public static Tweener To(Func<Vector3> getter, Action<Vector3> setter, Vector3 endValue, float duration) =>
-        Tweens.Add(new ValueTweener<Vector3>(getter, setter, endValue, duration, Vector3Math.Instance));
+        Tweens.Add(ValueTweener<Vector3>.Take(getter, setter, endValue, duration, Vector3Math.Instance));
 
     /// <summary>Tweens a colour, alpha included.</summary>
     public static Tweener To(Func<Color> getter, Action<Color> setter, Color endValue, float duration) =>
-        Tweens.Add(new ValueTweener<Color>(getter, setter, endValue, duration, ColorMath.Instance));
+        Tweens.Add(ValueTweener<Color>.Take(getter, setter, endValue, duration, ColorMath.Instance));
 
     /// <summary>Creates an empty sequence, to be filled with Append, Join, Insert and the like.</summary>
-    public static Sequence Sequence() => Tweens.Add(new Sequence());
+    public static Sequence Sequence() => Tweens.Add(TweenPool<Sequence>.Take(0f, static () => new Sequence()));
 
     /// <summary>Kills every tween whose target or id is <paramref name="targetOrId"/>, completing them first when
     /// <paramref name="complete"/> is set; returns how many were killed.</summary>

@@ -4,19 +4,28 @@ namespace Engine;
 /// transform itself, so starting one allocates only the tween.</summary>
 internal sealed class JumpTweener : Tweener
 {
-    private readonly Transform _transform;
-    private readonly Vector3 _endValue;
-    private readonly float _jumpPower;
-    private readonly int _jumps;
+    private Transform _transform;
+    private Vector3 _endValue;
+    private float _jumpPower;
+    private int _jumps;
     private Vector3 _start, _change;
 
-    public JumpTweener(Transform transform, Vector3 endValue, float jumpPower, int jumps, float duration)
-        : base(duration)
+    private JumpTweener() { }
+
+    public static JumpTweener Take(Transform transform, Vector3 endValue, float jumpPower, int jumps, float duration)
     {
-        _transform = transform;
-        _endValue = endValue;
-        _jumpPower = jumpPower;
-        _jumps = Math.Max(1, jumps);
+        var tween = TweenPool<JumpTweener>.Take(duration, static () => new JumpTweener());
+        tween._transform = transform;
+        tween._endValue = endValue;
+        tween._jumpPower = jumpPower;
+        tween._jumps = Math.Max(1, jumps);
+        return tween;
+    }
+
+    private protected override void ReleaseParts()
+    {
+        _transform = null;
+        TweenPool<JumpTweener>.Return(this);
     }
 
     internal override void Setup()

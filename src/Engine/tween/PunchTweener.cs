@@ -4,32 +4,39 @@ namespace Engine;
 /// out to rest exactly on the start.</summary>
 internal sealed class PunchTweener : Tweener
 {
-    private readonly Func<Vector3> _getter;
-    private readonly Action<Vector3> _setter;
-    private readonly Vector3 _punch;
-    private readonly float _elasticity;
-    private readonly int _swings;
+    private Transform _transform;
+    private Vector3 _punch;
+    private float _elasticity;
+    private int _swings;
     private Vector3 _start;
 
-    public PunchTweener(Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, float duration, int vibrato, float elasticity)
-        : base(duration)
+    private PunchTweener() { }
+
+    public static PunchTweener Take(Transform transform, Vector3 punch, float duration, int vibrato, float elasticity)
     {
-        _getter = getter;
-        _setter = setter;
-        _punch = punch;
-        _elasticity = Mathf.Clamp01(elasticity);
+        var tween = TweenPool<PunchTweener>.Take(duration, static () => new PunchTweener());
+        tween._transform = transform;
+        tween._punch = punch;
+        tween._elasticity = Mathf.Clamp01(elasticity);
         // vibrato counts swings per second; at least one out and one back
-        _swings = Math.Max(2, (int)(vibrato * duration));
+        tween._swings = Math.Max(2, (int)(vibrato * duration));
+        return tween;
     }
 
-    internal override void Setup() => _start = _getter();
+    private protected override void ReleaseParts()
+    {
+        _transform = null;
+        TweenPool<PunchTweener>.Return(this);
+    }
+
+    internal override void Setup() => _start = _transform.localScale;
 
     internal override void Apply(float t, int increments)
     {
-        if (t <= 0f || t >= 1f) { _setter(_start); return; }
+        if (t <= 0f || t >= 1f) { _transform.localScale = _start; return; }
         float k = Eased(t);
         float swing = MathF.Sin(k * _swings * MathF.PI);
         if (swing < 0f) swing *= _elasticity;
-        _setter(_start + _punch * (swing * (1f - k)));
+        _transform.localScale = _start + _punch * (swing * (1f - k));
     }
 }

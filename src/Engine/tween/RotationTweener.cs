@@ -3,25 +3,41 @@ namespace Engine;
 /// <summary>A tween of a rotation toward Euler angles, in one of the <see cref="RotateMode"/>s.</summary>
 internal sealed class RotationTweener : Tweener
 {
-    private readonly Func<Quaternion> _getter;
-    private readonly Action<Quaternion> _setter;
-    private readonly Vector3 _endAngles;
-    private readonly RotateMode _mode;
+    private Transform _transform;
+    private bool _local;
+    private Vector3 _endAngles;
+    private RotateMode _mode;
     private Quaternion _startRotation, _endRotation;
     private Vector3 _startAngles, _change;
 
-    public RotationTweener(Func<Quaternion> getter, Action<Quaternion> setter, Vector3 endAngles, float duration, RotateMode mode)
-        : base(duration)
+    private RotationTweener() { }
+
+    public static RotationTweener Take(Transform transform, bool local, Vector3 endAngles, float duration, RotateMode mode)
     {
-        _getter = getter;
-        _setter = setter;
-        _endAngles = endAngles;
-        _mode = mode;
+        var tween = TweenPool<RotationTweener>.Take(duration, static () => new RotationTweener());
+        tween._transform = transform;
+        tween._local = local;
+        tween._endAngles = endAngles;
+        tween._mode = mode;
+        return tween;
+    }
+
+    private protected override void ReleaseParts()
+    {
+        _transform = null;
+        TweenPool<RotationTweener>.Return(this);
+    }
+
+    private Quaternion Read() => _local ? _transform.localRotation : _transform.rotation;
+
+    private void Write(Quaternion q)
+    {
+        if (_local) _transform.localRotation = q; else _transform.rotation = q;
     }
 
     internal override void Setup()
     {
-        _startRotation = _getter();
+        _startRotation = Read();
         _startAngles = Quat.ToEuler(_startRotation);
         switch (_mode)
         {
@@ -42,12 +58,12 @@ internal sealed class RotationTweener : Tweener
         if (_mode == RotateMode.Fast)
         {
             // the same rotation again each loop: there is no shortest way to add a turn
-            _setter(t >= 1f ? _endRotation : t <= 0f ? _startRotation
+            Write(t >= 1f ? _endRotation : t <= 0f ? _startRotation
                 : Quaternion.Normalize(Quaternion.Slerp(_startRotation, _endRotation, Eased(t))));
             return;
         }
         var angles = _change * (increments + Eased(t));
-        _setter(_mode switch
+        Write(_mode switch
         {
             RotateMode.FastBeyond360 => Quat.Euler(_startAngles + angles),
             RotateMode.LocalAxisAdd => Quaternion.Normalize(_startRotation * Quat.Euler(angles)),

@@ -18,7 +18,21 @@ public sealed class Sequence : Tween
     private float _lastStart;
     private float _time = BeforeStart;
 
-    internal Sequence() : base(0f) { }
+    internal Sequence() { }
+
+    internal override void Prepare(float duration)
+    {
+        base.Prepare(duration);
+        _lastStart = 0f;
+        _time = BeforeStart;
+    }
+
+    private protected override void ReleaseParts()
+    {
+        for (int i = 0; i < _entries.Count; i++) _entries[i].tween?.Release();
+        _entries.Clear();
+        TweenPool<Sequence>.Return(this);
+    }
 
     /// <summary>Adds a tween at the end of the sequence.</summary>
     public Sequence Append(Tween tween) => Place(duration, tween);

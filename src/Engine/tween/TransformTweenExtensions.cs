@@ -36,21 +36,21 @@ public static class TransformTweenExtensions
         Move(t, TransformTweener.Property.LocalPosition, 2, new Vector3(0f, 0f, endValue), duration);
 
     private static Tweener Move(Transform t, TransformTweener.Property property, int axis, Vector3 endValue, float duration) =>
-        Tweens.Add(new TransformTweener(t, property, axis, endValue, duration)).SetTarget(t);
+        Tweens.Add(TransformTweener.Take(t, property, axis, endValue, duration)).SetTarget(t);
 
     /// <summary>Jumps the world position to <paramref name="endValue"/> in <paramref name="numJumps"/> hops
     /// <paramref name="jumpPower"/> high.</summary>
     public static Tweener DOJump(this Transform t, Vector3 endValue, float jumpPower, int numJumps, float duration) =>
-        Tweens.Add(new JumpTweener(t, endValue, jumpPower, numJumps, duration)).SetTarget(t);
+        Tweens.Add(JumpTweener.Take(t, endValue, jumpPower, numJumps, duration)).SetTarget(t);
 
     /// <summary>Turns the world rotation to Euler angles in degrees (by the shortest way unless
     /// <paramref name="mode"/> says otherwise).</summary>
     public static Tweener DORotate(this Transform t, Vector3 endValue, float duration, RotateMode mode = RotateMode.Fast) =>
-        Tweens.Add(new RotationTweener(() => t.rotation, q => t.rotation = q, endValue, duration, mode)).SetTarget(t);
+        Tweens.Add(RotationTweener.Take(t, false, endValue, duration, mode)).SetTarget(t);
 
     /// <summary>Turns the rotation relative to the parent to Euler angles in degrees.</summary>
     public static Tweener DOLocalRotate(this Transform t, Vector3 endValue, float duration, RotateMode mode = RotateMode.Fast) =>
-        Tweens.Add(new RotationTweener(() => t.localRotation, q => t.localRotation = q, endValue, duration, mode)).SetTarget(t);
+        Tweens.Add(RotationTweener.Take(t, true, endValue, duration, mode)).SetTarget(t);
 
     /// <summary>Scales the local scale to <paramref name="endValue"/>.</summary>
     public static Tweener DOScale(this Transform t, Vector3 endValue, float duration) =>
@@ -63,7 +63,7 @@ public static class TransformTweenExtensions
     /// <paramref name="vibrato"/> swings per second, <paramref name="elasticity"/> (0 to 1) how far it swings past
     /// the start.</summary>
     public static Tweener DOPunchScale(this Transform t, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
-        Tweens.Add(new PunchTweener(() => t.localScale, v => t.localScale = v, punch, duration, vibrato, elasticity)).SetTarget(t);
+        Tweens.Add(PunchTweener.Take(t, punch, duration, vibrato, elasticity)).SetTarget(t);
 
     /// <summary>Kills every tween whose target is this component (a transform, an image ...); returns how many.</summary>
     public static int DOKill(this Component c, bool complete = false) => DOTween.Kill(c, complete);

@@ -10,18 +10,28 @@ internal sealed class TransformTweener : Tweener
     // whatever else moves them is kept)
     internal const int AllAxes = -1;
 
-    private readonly Transform _transform;
-    private readonly Property _property;
-    private readonly int _axis;
-    private readonly Vector3 _endValue;
+    private Transform _transform;
+    private Property _property;
+    private int _axis;
+    private Vector3 _endValue;
     private Vector3 _start, _end, _change;
 
-    public TransformTweener(Transform transform, Property property, int axis, Vector3 endValue, float duration) : base(duration)
+    private TransformTweener() { }
+
+    public static TransformTweener Take(Transform transform, Property property, int axis, Vector3 endValue, float duration)
     {
-        _transform = transform;
-        _property = property;
-        _axis = axis;
-        _endValue = endValue;
+        var tween = TweenPool<TransformTweener>.Take(duration, static () => new TransformTweener());
+        tween._transform = transform;
+        tween._property = property;
+        tween._axis = axis;
+        tween._endValue = endValue;
+        return tween;
+    }
+
+    private protected override void ReleaseParts()
+    {
+        _transform = null;
+        TweenPool<TransformTweener>.Return(this);
     }
 
     internal override void Setup()

@@ -31,10 +31,31 @@ public abstract class Tween
     private float _loopTime;
     private int _completedLoops;
 
-    internal Tween(float duration)
+    /// <summary>Counts the uses of this object: a <see cref="TweenHandle"/> from an earlier use no longer reaches it.</summary>
+    internal int generation;
+
+    /// <summary>A handle that stays harmless once this use of the tween is over.</summary>
+    public TweenHandle handle => new(this);
+
+    private protected Tween() { }
+
+    /// <summary>Puts a fresh or reused tween in its starting state.</summary>
+    internal virtual void Prepare(float duration)
     {
         if (!(duration >= 0f)) throw new ArgumentOutOfRangeException(nameof(duration), duration, "A tween's duration must be zero or more seconds.");
         this.duration = duration;
+        target = id = null;
+        _targetObject = null;
+        delay = 0f;
+        loops = 1;
+        loopType = LoopType.Restart;
+        onStart = onUpdate = onComplete = onKill = null;
+        sequence = null;
+        active = playing = true;
+        started = completed = false;
+        _delayDone = false;
+        _delayElapsed = _loopTime = 0f;
+        _completedLoops = 0;
     }
 
     /// <summary>Length inside a sequence: the delay and every loop.</summary>
@@ -48,6 +69,22 @@ public abstract class Tween
 
     // a tween on a destroyed object stops without a word
     internal bool targetGone => _targetObject is { IsDestroyed: true };
+
+    /// <summary>Hands the tween (and what it holds) back to its pool: its handles go stale, and what it referred to
+    /// is let go.</summary>
+    internal void Release()
+    {
+        generation++;
+        active = false;
+        sequence = null;
+        target = id = null;
+        _targetObject = null;
+        onStart = onUpdate = onComplete = onKill = null;
+        ReleaseParts();
+    }
+
+    /// <summary>Lets go of the kind's own references and returns the tween to its pool.</summary>
+    private protected abstract void ReleaseParts();
 
     /// <summary>Reads the start values; called once, when the tween first plays.</summary>
     internal abstract void Setup();

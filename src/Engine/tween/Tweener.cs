@@ -10,7 +10,14 @@ public abstract class Tweener : Tween
     internal Ease ease = DefaultEase;
     internal bool isRelative;
 
-    internal Tweener(float duration) : base(duration) { }
+    private protected Tweener() { }
+
+    internal override void Prepare(float duration)
+    {
+        base.Prepare(duration);
+        ease = DefaultEase;
+        isRelative = false;
+    }
 
     internal sealed override void Render(int loop, float loopTime)
     {

@@ -50,6 +50,8 @@ public static class Tweens
         {
             var t = _running[i];
             if (t.active && t.sequence == null) _running[keep++] = t;
+            // nothing drives it any more: back to its pool (a sequence takes its tweens with it)
+            else if (t.sequence == null) t.Release();
         }
         _running.RemoveRange(keep, _running.Count - keep);
     }

@@ -3,18 +3,31 @@ namespace Engine;
 /// <summary>A tween that reads and writes its value through a getter and a setter.</summary>
 internal sealed class ValueTweener<T> : Tweener
 {
-    private readonly Func<T> _getter;
-    private readonly Action<T> _setter;
-    private readonly T _endValue;
-    private readonly ValueMath<T> _math;
+    private Func<T> _getter;
+    private Action<T> _setter;
+    private T _endValue;
+    private ValueMath<T> _math;
     private T _start, _end, _change;
 
-    public ValueTweener(Func<T> getter, Action<T> setter, T endValue, float duration, ValueMath<T> math) : base(duration)
+    private ValueTweener() { }
+
+    public static ValueTweener<T> Take(Func<T> getter, Action<T> setter, T endValue, float duration, ValueMath<T> math)
     {
-        _getter = getter ?? throw new ArgumentNullException(nameof(getter));
-        _setter = setter ?? throw new ArgumentNullException(nameof(setter));
-        _endValue = endValue;
-        _math = math;
+        ArgumentNullException.ThrowIfNull(getter);
+        ArgumentNullException.ThrowIfNull(setter);
+        var tween = TweenPool<ValueTweener<T>>.Take(duration, static () => new ValueTweener<T>());
+        tween._getter = getter;
+        tween._setter = setter;
+        tween._endValue = endValue;
+        tween._math = math;
+        return tween;
+    }
+
+    private protected override void ReleaseParts()
+    {
+        _getter = null;
+        _setter = null;
+        TweenPool<ValueTweener<T>>.Return(this);
     }
 
     internal override void Setup()

@@ -18,6 +18,10 @@ public class AutoplayBot : Behaviour
     /// <summary>Levels to play before the game closes; 0 plays on forever.</summary>
     public int levelsToPlay;
 
+    /// <summary>True in a replay: the bot follows the game and keeps its counts, but its hand reaches nothing, as the
+    /// recorded input plays.</summary>
+    public bool watching;
+
     /// <summary>Levels completed, as the exit summary counts them.</summary>
     public int levelsPlayed => PlaySession.levelsPlayed;
 
@@ -63,7 +67,8 @@ public class AutoplayBot : Behaviour
     protected override void Update()
     {
         // take the finger from the next frame on, leaving the screen size and a person's keys to the real source
-        if (Input.source is not BotInput) Input.source = _input = new BotInput(Input.source);
+        if (watching) _input ??= new BotInput(new ScriptedInput());
+        else if (Input.source is not BotInput) Input.source = _input = new BotInput(Input.source);
         if (_input == null) return;
 
         var scene = SceneManager.activeScene;

@@ -25,7 +25,8 @@ public sealed class BotHouseExtras
     private bool _premiumTried, _wheelTried, _isWheel;
     private Func<Button> _button;
     private Func<bool> _claimed;
-    private EndArea _area;
+    private HouseChoice _choice;
+    private readonly List<Vector2> _plan = new();
 
     /// <summary>Starts a new level's visits.</summary>
     public void Begin()
@@ -44,10 +45,10 @@ public sealed class BotHouseExtras
     /// <summary>One frame of the visits; true once nothing is left to do this level.</summary>
     public bool Update(ScriptedInput hand)
     {
-        // the house in use is looked up again only once it is gone or hidden: a scene walk each frame is not cheap
-        if (!_area.Alive() || !_area.gameObject.activeInHierarchy) _area = EngineObject.FindObjectOfType<EndArea>();
-        var house = _area?.transform;
-        if (house == null) return true;
+        // the house choice is looked up again only once it is gone: a scene walk each frame is not cheap
+        if (!_choice.Alive()) _choice = EngineObject.FindObjectOfType<HouseChoice>();
+        if (_choice == null || !_choice.Kept.Alive() || !_choice.Kept.activeInHierarchy) return true;
+        var house = _choice.Kept.transform;
         // an ad on the screen takes every touch until it closes
         if (Services.ads is LocalAdsService { isShowing: true }) { hand.Release(); return false; }
         _time += Time.deltaTime;
@@ -129,7 +130,7 @@ public sealed class BotHouseExtras
         }
         var corner = EngineObject.FindObjectOfType<PremiumRoomCorner>();
         if (corner == null || SaveManager.instance.premiumRoomUnlock) return false;
-        var slot = HousePlan.PremiumRoomSpot;
+        var slot = _choice.KeptHouse.Layout.PremiumRoomSpot;
         Route(house, new Vector2(slot.x, slot.z));
         _button = () => corner.Canvas.GetComponentInChildren<Button>();
         _claimed = () => SaveManager.instance.premiumRoomUnlock;
@@ -142,7 +143,7 @@ public sealed class BotHouseExtras
         var wheel = LuckywheelBehaviour.instance;
         if (SceneManagement.LoadLevelNumber() % 2 != 0 || !wheel.Alive() || !ATMBehaviour.instance.Alive() || !ATMBehaviour.instance.isMoneyTaken)
             return false;
-        var slot = HousePlan.FortuneWheel;
+        var slot = _choice.KeptHouse.Layout.FortuneWheel;
         _route.Clear();
         _route.AddRange(Entrance);
         _route.Add(new Vector2(0f, slot.z - 0.6f));
@@ -156,23 +157,13 @@ public sealed class BotHouseExtras
     // the way from the walk to a place of the house, room by room; false when its room is still locked
     private bool Route(Transform house, Vector2 to)
     {
+        var rooms = HouseRoutes.Of(_choice.KeptHouse);
+        int room = HouseRoutes.RoomOf(rooms, to);
+        if (room > 0 && rooms[room].lockName != null && !Open(house, rooms[room].lockName)) return false;
+        HouseRoutes.Plan(rooms, Entrance[^1], to, _plan);
         _route.Clear();
         _route.AddRange(Entrance);
-        if (to.Y < 6f) { _route.Add(to); return true; }
-        _route.Add(new Vector2(0f, 8.5f));
-        if (to.X > 4.5f && to.Y < 16f)
-        {
-            if (!Open(house, "Lock_bedRoom")) return false;
-            _route.Add(new Vector2(0f, 11f));
-            _route.Add(new Vector2(6f, 11f));
-        }
-        else if (to.Y > 26f)
-        {
-            if (!Open(house, "Lock_garden")) return false;
-            _route.Add(new Vector2(0f, to.Y));
-        }
-        else _route.Add(new Vector2(0f, to.Y));
-        _route.Add(to);
+        _route.AddRange(_plan);
         return true;
     }
 

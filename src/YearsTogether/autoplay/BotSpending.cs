@@ -14,7 +14,7 @@ internal sealed class BotSpending
     private int _leg;
     private float _time, _stuckFor, _bestDistance;
     private int _spentAtStart;
-    private houseController _choice;
+    private HouseChoice _choice;
 
     /// <summary>Money spent on the house since <see cref="Begin"/>.</summary>
     public int spent => HouseSpending(SaveManager.instance) - _spentAtStart;
@@ -122,7 +122,7 @@ internal sealed class BotSpending
         float bestPrice = float.MaxValue, bestDistance = float.MaxValue;
         foreach (var spot in EngineObject.FindObjectsOfType<SpendSpot>())
         {
-            if (spot == resting || spot is not (StagedSpot or LockSpot) || !Usable(spot, house, rooms) || spot.resting) continue;
+            if (spot == resting || spot is not (StagedSpot or RoomSpot) || !Usable(spot, house, rooms) || spot.resting) continue;
             float price = spot.stillToPay, distance = Vector3.Distance(from, spot.transform.position);
             if (price < bestPrice - 0.5f || (price < bestPrice + 0.5f && distance < bestDistance))
             {
@@ -146,42 +146,24 @@ internal sealed class BotSpending
     // the house the house choice kept (a name would not do: the money bar has a "House" icon)
     private Transform HouseInUse(out HouseRoutes.Room[] rooms)
     {
-        // looked up again only once it is gone or hidden: a scene walk each frame is not cheap
-        if (!_choice.Alive() || !_choice.gameObject.activeInHierarchy) _choice = EngineObject.FindObjectOfType<houseController>();
-        var choice = _choice;
-        rooms = HouseRoutes.SecondHouse;
-        if (choice == null) return null;
-        if (choice.HouseTwo.Alive() && choice.HouseTwo.activeInHierarchy) return choice.HouseTwo.transform;
-        rooms = HouseRoutes.FirstHouse;
-        return choice.HouseOne.Alive() ? choice.HouseOne.transform : null;
+        // looked up again only once it is gone: a scene walk each frame is not cheap
+        if (!_choice.Alive()) _choice = EngineObject.FindObjectOfType<HouseChoice>();
+        rooms = null;
+        if (_choice == null || !_choice.Kept.Alive() || !_choice.Kept.activeInHierarchy) return null;
+        rooms = HouseRoutes.Of(_choice.KeptHouse);
+        return _choice.Kept.transform;
     }
 
     private static Vector2 Flat(Vector3 p) => new(p.X, p.Z);
 
-    /// <summary>All the money the save record holds as spent on furniture and rooms of both houses.</summary>
-    public static int HouseSpending(SaveManager save)
-    {
-        int sum = 0;
-        foreach (var f in SaveRecordFields.All)
-            if (f.intField != null && (f.name.StartsWith("MS_", StringComparison.Ordinal) || f.name.StartsWith("spend", StringComparison.Ordinal)
-                                       || f.name.StartsWith("NH_", StringComparison.Ordinal)))
-                sum += f.intField(save);
-        return sum;
-    }
+    /// <summary>All the money the save record holds as spent on furniture and rooms of every house.</summary>
+    public static int HouseSpending(SaveManager save) => save.Houses.Total();
 
-    /// <summary>How many pieces of both houses are fully paid, by the tuning record's prices.</summary>
+    /// <summary>How many pieces of every house are fully paid, by the tuning record's prices.</summary>
     public static int PiecesComplete(SaveManager save)
     {
-        var t = RemoteManager.instance;
-        int first = t.moneyAmountLevel1 + t.moneyAmountLevel2 + t.moneyAmountLevel3 + t.moneyAmountLevel4;
-        int second = t.nh_moneyAmountLevel1 + t.nh_moneyAmountLevel2 + t.nh_moneyAmountLevel3;
         int done = 0;
-        foreach (var f in SaveRecordFields.All)
-        {
-            if (f.intField == null) continue;
-            if (f.name.StartsWith("MS_", StringComparison.Ordinal) && f.intField(save) >= first) done++;
-            else if (f.name.StartsWith("NH_MS_", StringComparison.Ordinal) && f.intField(save) >= second) done++;
-        }
+        foreach (var house in HouseDefinitions.All) done += HouseFigures.Of(save, RemoteManager.instance, house).piecesDone;
         return done;
     }
 }

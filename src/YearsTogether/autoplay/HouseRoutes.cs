@@ -2,11 +2,12 @@ namespace YearsTogether;
 
 /// <summary>How the bot finds its way around either house: each room's bounds and the two points either side of the
 /// doorway it is entered by (from the living room, or from the front yard for the garage), with the lock that may
-/// close it. House units, as the plans give them.</summary>
+/// close it, read from each house's definition. House units.</summary>
 internal static class HouseRoutes
 {
     /// <summary>A room: its bounds, the doorway's outer and inner points, and its lock's name (null when none).</summary>
-    internal readonly record struct Room(string name, float x0, float z0, float x1, float z1, Vector2 outside, Vector2 inside, string lockName);
+    internal readonly record struct Room(string name, float x0, float z0, float x1, float z1, Vector2 outside, Vector2 inside, string lockName,
+        bool fromFront = false);
 
     /// <summary>Where the walk from the finish opens into the front yard: the way in from the ATM.</summary>
     internal static readonly Vector2 WalkExit = new(0f, 1.5f);
@@ -14,23 +15,44 @@ internal static class HouseRoutes
     /// <summary>The points either side of the front door.</summary>
     internal static readonly Vector2 FrontDoorOut = new(0f, 4.4f), FrontDoorIn = new(0f, 7.6f);
 
-    internal static readonly Room[] FirstHouse =
-    {
-        new("LivingRoom", -4.5f, 6f, 4.5f, 26f, FrontDoorOut, FrontDoorIn, null),
-        new("Kitchen", -13.5f, 6f, -4.5f, 16f, new(-3.1f, 11f), new(-5.9f, 11f), "Lock_kitchen"),
-        new("ChildRoom", -13.5f, 16f, -4.5f, 26f, new(-3.1f, 21f), new(-5.9f, 21f), "Lock_childRoom"),
-        new("Bedroom", 4.5f, 6f, 13.5f, 16f, new(3.1f, 11f), new(5.9f, 11f), "Lock_bedRoom"),
-        new("Garden", -13.5f, 26f, 13.5f, 42f, new(0f, 24.6f), new(0f, 27.4f), "Lock_garden"),
-        new("Garage", -22f, 6f, -13.5f, 16f, new(-16.2f, 3.5f), new(-16.2f, 7.5f), null),
-    };
+    /// <summary>How far either side of a doorway its two points lie.</summary>
+    private const float DoorReach = 1.4f;
 
-    internal static readonly Room[] SecondHouse =
+    private static readonly Dictionary<HouseDefinition, Room[]> Made = new();
+
+    /// <summary>The rooms of <paramref name="house"/>, read from its plan: the living room first, then every room
+    /// behind a lock (entered through its doorway from the living room), then those open to the front yard.</summary>
+    internal static Room[] Of(HouseDefinition house)
     {
-        new("LivingRoom", -5f, 6f, 5f, 24f, FrontDoorOut, FrontDoorIn, null),
-        new("Kitchen", -15f, 6f, -5f, 15f, new(-3.6f, 10.5f), new(-6.4f, 10.5f), "Lock_kitchen"),
-        new("ChildRoom", -15f, 15f, -5f, 24f, new(-3.6f, 19.5f), new(-6.4f, 19.5f), "Lock_childRoom"),
-        new("Bedroom", 5f, 6f, 15f, 24f, new(3.6f, 15f), new(6.4f, 15f), "Lock_bedRoom"),
-    };
+        if (Made.TryGetValue(house, out var made)) return made;
+        var plan = house.Layout;
+        var rooms = new List<Room>();
+        var living = plan.Floors[0];
+        rooms.Add(new(living.name, living.x0, living.z0, living.x1, living.z1, FrontDoorOut, FrontDoorIn, null));
+        foreach (var part in house.Rooms)
+        {
+            var row = part.RoomRow.Value;
+            var floor = FloorOf(plan, row.Floor);
+            var door = row.Door;
+            // the living room lies towards the middle of the house, or in front of a doorway along x
+            var away = door.alongX ? new Vector2(0f, 1f) : new Vector2(MathF.Sign(door.x), 0f);
+            var at = new Vector2(door.x, door.z);
+            rooms.Add(new(floor.name, floor.x0, floor.z0, floor.x1, floor.z1, at - away * DoorReach, at + away * DoorReach, "Lock_" + part.Id));
+        }
+        foreach (var front in plan.FrontRooms)
+        {
+            var floor = FloorOf(plan, front.Floor);
+            rooms.Add(new(floor.name, floor.x0, floor.z0, floor.x1, floor.z1, front.Outside, front.Inside, null, fromFront: true));
+        }
+        return Made[house] = rooms.ToArray();
+    }
+
+    private static HousePlan.Floor FloorOf(HouseLayout plan, string name)
+    {
+        foreach (var f in plan.Floors)
+            if (f.name == name) return f;
+        throw new InvalidOperationException($"the plan has no floor named {name}");
+    }
 
     /// <summary>The room a point lies in, or -1 in front of the house.</summary>
     internal static int RoomOf(Room[] rooms, Vector2 p)
@@ -62,5 +84,5 @@ internal static class HouseRoutes
         route.Add(to);
     }
 
-    private static bool IsGarage(Room[] rooms, int i) => rooms[i].name == "Garage";
+    private static bool IsGarage(Room[] rooms, int i) => rooms[i].fromFront;
 }

@@ -28,7 +28,21 @@ public static class RunSummary
             ["themesOwned"] = save != null ? ThemeFlags.OwnedCount(save) : 0,
             ["pets"] = save != null ? PetsGranted(save) : "",
             ["petSpins"] = save?.petClaimOrder ?? 0,
+            ["house"] = save?.Houses.InUse.Id ?? HouseDefinitions.All[0].Id,
+            ["houses"] = save != null ? Houses(save) : new Dictionary<string, object>(),
         };
+    }
+
+    // for each house, the coins paid into it and its percent complete
+    private static Dictionary<string, object> Houses(SaveManager save)
+    {
+        var houses = new Dictionary<string, object>();
+        foreach (var house in HouseDefinitions.All)
+        {
+            var figures = HouseFigures.Of(save, RemoteManager.instance, house);
+            houses[house.Id] = new Dictionary<string, object> { ["paid"] = figures.coins, ["percent"] = figures.percent };
+        }
+        return houses;
     }
 
     // the owned pets, listed in the order the wheel grants them

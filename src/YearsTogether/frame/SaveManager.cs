@@ -2,19 +2,15 @@ using System.Text.Json.Nodes;
 
 namespace YearsTogether;
 
-/// <summary>The save record: money, spending on every spot of both houses, premium unlocks, themes, pets and the
+/// <summary>The save record: money, what every house holds, premium unlocks, themes, pets and the
 /// vibration setting. Loaded when each level scene is created and saved at the save points; the done button's
 /// <see cref="Save"/> also ends the level.</summary>
 public class SaveManager : Behaviour
 {
     public static SaveManager instance;
 
-    // money spent on the first house's furniture spots
-    public int MS_TV, MS_Sofa, MS_SalonTable, MS_WorkDesk, MS_ChildCloset, MS_ChildBed, MS_Fridge, MS_KitchenCloset,
-        MS_KitchenTable, MS_Wardrobe, MS_BedRoomMirror, MS_CoupleBed, MS_Pool, MS_OutdoorChair, MS_Car;
-
-    // money spent on the first house's rooms
-    public int spendChildRoom, spendBedRoom, spendKitchen, spendGarden;
+    /// <summary>What each house holds and which are finished.</summary>
+    public readonly HouseLedger Houses = new();
 
     public int Money;
 
@@ -22,17 +18,6 @@ public class SaveManager : Behaviour
     public bool isLogged;
 
     public bool isVacuum;
-
-    // the full price of a first-house furniture spot, from the tuning record
-    private int totalRequiredSpent;
-
-    // money spent on the second house's furniture spots and rooms
-    public int NH_MS_TV, NH_MS_Sofa, NH_MS_SalonTable, NH_MS_WorkDesk, NH_MS_ChildCloset, NH_MS_ChildBed, NH_MS_Fridge,
-        NH_MS_KitchenCloset, NH_MS_KitchenTable, NH_MS_Wardrobe, NH_MS_BedRoomMirror, NH_MS_CoupleBed;
-
-    public int NH_spendChildRoom, NH_spendBedRoom, NH_spendKitchen;
-
-    public bool isFirstHouseFinished;
 
     public bool premiumRoomUnlock;
 
@@ -57,20 +42,20 @@ public class SaveManager : Behaviour
     protected override void Awake()
     {
         if (!instance.Alive()) instance = this;
+        Houses.HouseFinished += ReportFinished;
+        Houses.StepPaid += PurchaseFeedback.Show;
         _stored = Services.save.Load();
+        bool earlier = SaveRecordFields.IsLegacy(_stored);
         var problems = SaveRecordFields.Read(this, _stored);
+        // a save in the earlier format stays as it was until one in this format has been read back
+        if (earlier) Services.save.KeepEarlierFormat();
+        else if (_stored != null) Services.save.ReadBackCurrentFormat();
         if (problems.Count == 0) return;
         // the next save replaces what was typed into the file: it is kept as it was first
         var aside = Services.save.KeepAside();
         var kept = aside != null ? $" The file as it was is kept as {aside}." : "";
         var store = Services.save is JsonSaveGameStore file ? file.path : "the save record";
         foreach (var problem in problems) Debug.LogWarning($"{store}: {problem}{kept}");
-    }
-
-    protected override void Start()
-    {
-        var tuning = RemoteManager.instance;
-        totalRequiredSpent = tuning.moneyAmountLevel1 + tuning.moneyAmountLevel2 + tuning.moneyAmountLevel3 + tuning.moneyAmountLevel4;
     }
 
     /// <summary>The done button: saves the record, completes the level and runs the done-button interstitial decision.</summary>
@@ -102,14 +87,14 @@ public class SaveManager : Behaviour
         Services.analytics.Event(claimEvent, SceneManagement.LoadLevelNumber());
     }
 
-    /// <summary>Marks the first house finished once every furniture spot in it is fully paid, and reports that once.</summary>
-    public void checkEverythingUnlock()
+    /// <summary>Marks the house in use finished once every piece in it is fully paid (reported once, by the event).</summary>
+    public void CheckEverythingUnlock() => Houses.CheckFinished(Houses.InUse);
+
+    // a house's own finish is reported once (only the first house has an event of its own)
+    private void ReportFinished(HouseDefinition house)
     {
-        for (int i = 0; i < SaveRecordFields.FirstHouseFurnitureCount; i++)
-            if (SaveRecordFields.IntAt(this, i) < totalRequiredSpent) return;
-        isFirstHouseFinished = true;
-        if (isLogged) return;
-        Services.analytics.Event("first_house_finished", SceneManagement.LoadLevelNumber());
-        isLogged = true;
+        if (house.FinishedEvent == null || (house == HouseDefinitions.Cottage && isLogged)) return;
+        Services.analytics.Event(house.FinishedEvent, SceneManagement.LoadLevelNumber());
+        if (house == HouseDefinitions.Cottage) isLogged = true;
     }
 }

@@ -2,154 +2,209 @@ using System.Text.Json.Nodes;
 
 namespace YearsTogether;
 
-/// <summary>The stored fields of the save record, in declared order, with how each is read from and written to the
-/// store's JSON object. A table instead of reflection keeps the names and types explicit.</summary>
+/// <summary>The save record as plain data: every key is written here once, as a string. The record holds the wallet,
+/// what each house holds (a map keyed by house and part, "cottage/tv"), the finished houses, the claimed extras,
+/// the owned and current themes and pets, and the settings. A record with no format is one written by an earlier
+/// version of the game and is read by <see cref="LegacySaveFields"/>. Keys this version does not know are kept.</summary>
 internal static class SaveRecordFields
 {
     internal delegate ref int IntField(SaveManager s);
     internal delegate ref bool BoolField(SaveManager s);
 
-    /// <summary>One stored field: its name in the record and a reference to it (exactly one of the two is set); an int
-    /// field also has the range a sane value lies in.</summary>
-    internal sealed record Field(string name, IntField intField, BoolField boolField, int min = 0, int max = 0);
+    /// <summary>A flag of the record that is one member of a set (an extra, a theme, a pet): its id and where it lives.</summary>
+    internal readonly record struct Member(string Id, BoolField Flag);
+
+    /// <summary>A single number or switch of the record, with the range a sane number lies in.</summary>
+    internal sealed record Field(string Key, IntField IntField, BoolField BoolField, int Min = 0, int Max = 0);
+
+    /// <summary>The format this version writes.</summary>
+    internal const int Format = 2;
+
+    internal const string FormatKey = "format", HousesKey = "houses", PaidKey = "paid", FinishedKey = "finished", ExtrasKey = "extras",
+        ThemesKey = "themes", PetsKey = "pets", OwnedKey = "owned", CurrentKey = "current";
 
     /// <summary>The most a spot can have taken: four steps at the highest price the tuning accepts.</summary>
     internal const int MaxSpent = 4 * RemoteManager.MaxPrice;
 
-    /// <summary>The table starts with the first house's furniture fields, in the order of the spot kinds.</summary>
-    internal const int FirstHouseFurnitureCount = 15;
-
-    internal static readonly Field[] All =
+    internal static readonly Field[] Singles =
     {
-        I(nameof(SaveManager.MS_TV), s => ref s.MS_TV),
-        I(nameof(SaveManager.MS_Sofa), s => ref s.MS_Sofa),
-        I(nameof(SaveManager.MS_SalonTable), s => ref s.MS_SalonTable),
-        I(nameof(SaveManager.MS_WorkDesk), s => ref s.MS_WorkDesk),
-        I(nameof(SaveManager.MS_ChildCloset), s => ref s.MS_ChildCloset),
-        I(nameof(SaveManager.MS_ChildBed), s => ref s.MS_ChildBed),
-        I(nameof(SaveManager.MS_Fridge), s => ref s.MS_Fridge),
-        I(nameof(SaveManager.MS_KitchenCloset), s => ref s.MS_KitchenCloset),
-        I(nameof(SaveManager.MS_KitchenTable), s => ref s.MS_KitchenTable),
-        I(nameof(SaveManager.MS_Wardrobe), s => ref s.MS_Wardrobe),
-        I(nameof(SaveManager.MS_BedRoomMirror), s => ref s.MS_BedRoomMirror),
-        I(nameof(SaveManager.MS_CoupleBed), s => ref s.MS_CoupleBed),
-        I(nameof(SaveManager.MS_Pool), s => ref s.MS_Pool),
-        I(nameof(SaveManager.MS_OutdoorChair), s => ref s.MS_OutdoorChair),
-        I(nameof(SaveManager.MS_Car), s => ref s.MS_Car),
-        I(nameof(SaveManager.spendChildRoom), s => ref s.spendChildRoom),
-        I(nameof(SaveManager.spendBedRoom), s => ref s.spendBedRoom),
-        I(nameof(SaveManager.spendKitchen), s => ref s.spendKitchen),
-        I(nameof(SaveManager.spendGarden), s => ref s.spendGarden),
-        I(nameof(SaveManager.Money), s => ref s.Money, (int)IdleCurrencySystem.MaxCurrency),
-        B(nameof(SaveManager.isLogged), s => ref s.isLogged),
-        B(nameof(SaveManager.isVacuum), s => ref s.isVacuum),
-        I(nameof(SaveManager.NH_MS_TV), s => ref s.NH_MS_TV),
-        I(nameof(SaveManager.NH_MS_Sofa), s => ref s.NH_MS_Sofa),
-        I(nameof(SaveManager.NH_MS_SalonTable), s => ref s.NH_MS_SalonTable),
-        I(nameof(SaveManager.NH_MS_WorkDesk), s => ref s.NH_MS_WorkDesk),
-        I(nameof(SaveManager.NH_MS_ChildCloset), s => ref s.NH_MS_ChildCloset),
-        I(nameof(SaveManager.NH_MS_ChildBed), s => ref s.NH_MS_ChildBed),
-        I(nameof(SaveManager.NH_MS_Fridge), s => ref s.NH_MS_Fridge),
-        I(nameof(SaveManager.NH_MS_KitchenCloset), s => ref s.NH_MS_KitchenCloset),
-        I(nameof(SaveManager.NH_MS_KitchenTable), s => ref s.NH_MS_KitchenTable),
-        I(nameof(SaveManager.NH_MS_Wardrobe), s => ref s.NH_MS_Wardrobe),
-        I(nameof(SaveManager.NH_MS_BedRoomMirror), s => ref s.NH_MS_BedRoomMirror),
-        I(nameof(SaveManager.NH_MS_CoupleBed), s => ref s.NH_MS_CoupleBed),
-        I(nameof(SaveManager.NH_spendChildRoom), s => ref s.NH_spendChildRoom),
-        I(nameof(SaveManager.NH_spendBedRoom), s => ref s.NH_spendBedRoom),
-        I(nameof(SaveManager.NH_spendKitchen), s => ref s.NH_spendKitchen),
-        B(nameof(SaveManager.isFirstHouseFinished), s => ref s.isFirstHouseFinished),
-        B(nameof(SaveManager.premiumRoomUnlock), s => ref s.premiumRoomUnlock),
-        B(nameof(SaveManager.premiumBed), s => ref s.premiumBed),
-        B(nameof(SaveManager.premiumPC_Set), s => ref s.premiumPC_Set),
-        B(nameof(SaveManager.premiumSportCenter), s => ref s.premiumSportCenter),
-        B(nameof(SaveManager.premiumSnack), s => ref s.premiumSnack),
-        B(nameof(SaveManager.Gothic), s => ref s.Gothic),
-        B(nameof(SaveManager.Royal), s => ref s.Royal),
-        B(nameof(SaveManager.Hippie), s => ref s.Hippie),
-        B(nameof(SaveManager.Asian), s => ref s.Asian),
-        B(nameof(SaveManager.isGothicClaim), s => ref s.isGothicClaim),
-        B(nameof(SaveManager.isRoyalClaim), s => ref s.isRoyalClaim),
-        B(nameof(SaveManager.isHippieClaim), s => ref s.isHippieClaim),
-        B(nameof(SaveManager.isAsianClaim), s => ref s.isAsianClaim),
-        B(nameof(SaveManager.isDog), s => ref s.isDog),
-        B(nameof(SaveManager.isCat), s => ref s.isCat),
-        B(nameof(SaveManager.isFox), s => ref s.isFox),
-        B(nameof(SaveManager.isPig), s => ref s.isPig),
-        B(nameof(SaveManager.isRabbit), s => ref s.isRabbit),
-        B(nameof(SaveManager.isLama), s => ref s.isLama),
-        B(nameof(SaveManager.isPengu), s => ref s.isPengu),
-        B(nameof(SaveManager.isGoat), s => ref s.isGoat),
-        B(nameof(SaveManager.isDogClaim), s => ref s.isDogClaim),
-        B(nameof(SaveManager.isCatClaim), s => ref s.isCatClaim),
-        B(nameof(SaveManager.isFoxClaim), s => ref s.isFoxClaim),
-        B(nameof(SaveManager.isPigClaim), s => ref s.isPigClaim),
-        B(nameof(SaveManager.isRabbitClaim), s => ref s.isRabbitClaim),
-        B(nameof(SaveManager.isLamaClaim), s => ref s.isLamaClaim),
-        B(nameof(SaveManager.isPenguClaim), s => ref s.isPenguClaim),
-        B(nameof(SaveManager.isGoatClaim), s => ref s.isGoatClaim),
-        I(nameof(SaveManager.petClaimOrder), s => ref s.petClaimOrder, PetWheelScreen.GrantOrder.Length),
-        B(nameof(SaveManager.isVibration), s => ref s.isVibration),
+        new("money", s => ref s.Money, null, 0, (int)IdleCurrencySystem.MaxCurrency),
+        new("firstHouseReported", null, s => ref s.isLogged),
+        new("petClaimOrder", s => ref s.petClaimOrder, null, 0, PetWheelScreen.GrantOrder.Length),
+        new("vibration", null, s => ref s.isVibration),
+    };
+
+    /// <summary>The rewarded extras, claimed once and kept whichever house is in use.</summary>
+    internal static readonly Member[] Extras =
+    {
+        new("vacuum", s => ref s.isVacuum), new("premiumRoom", s => ref s.premiumRoomUnlock), new("premiumBed", s => ref s.premiumBed),
+        new("pcSet", s => ref s.premiumPC_Set), new("sportCenter", s => ref s.premiumSportCenter), new("snackBar", s => ref s.premiumSnack),
+    };
+
+    /// <summary>The themes: the owned flag and the applied one of each.</summary>
+    internal static readonly (Member Owned, Member Current)[] Themes =
+    {
+        (new("gothic", s => ref s.isGothicClaim), new("gothic", s => ref s.Gothic)),
+        (new("royal", s => ref s.isRoyalClaim), new("royal", s => ref s.Royal)),
+        (new("hippie", s => ref s.isHippieClaim), new("hippie", s => ref s.Hippie)),
+        (new("asian", s => ref s.isAsianClaim), new("asian", s => ref s.Asian)),
+    };
+
+    /// <summary>The pets: the owned flag and the one living with the couple of each.</summary>
+    internal static readonly (Member Owned, Member Current)[] Pets =
+    {
+        (new("dog", s => ref s.isDogClaim), new("dog", s => ref s.isDog)),
+        (new("cat", s => ref s.isCatClaim), new("cat", s => ref s.isCat)),
+        (new("fox", s => ref s.isFoxClaim), new("fox", s => ref s.isFox)),
+        (new("pig", s => ref s.isPigClaim), new("pig", s => ref s.isPig)),
+        (new("rabbit", s => ref s.isRabbitClaim), new("rabbit", s => ref s.isRabbit)),
+        (new("lama", s => ref s.isLamaClaim), new("lama", s => ref s.isLama)),
+        (new("pengu", s => ref s.isPenguClaim), new("pengu", s => ref s.isPengu)),
+        (new("goat", s => ref s.isGoatClaim), new("goat", s => ref s.isGoat)),
     };
 
     private static readonly HashSet<string> Known = BuildKnown();
 
-    // every int field counts money or grants: none is below 0
-    private static Field I(string name, IntField field, int max = MaxSpent) => new(name, field, null, 0, max);
-    private static Field B(string name, BoolField field) => new(name, null, field);
-
     private static HashSet<string> BuildKnown()
     {
-        var names = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var f in All) names.Add(f.name);
-        return names;
+        var keys = new HashSet<string>(StringComparer.Ordinal) { FormatKey, HousesKey, ExtrasKey, ThemesKey, PetsKey };
+        foreach (var f in Singles) keys.Add(f.Key);
+        return keys;
     }
 
-    /// <summary>The int field at row <paramref name="index"/> of <paramref name="s"/>.</summary>
-    internal static int IntAt(SaveManager s, int index) => All[index].intField(s);
+    /// <summary>True when <paramref name="record"/> was written by an earlier version (it has no format).</summary>
+    internal static bool IsLegacy(JsonObject record) => record != null && record.Count > 0 && !record.ContainsKey(FormatKey);
 
-    /// <summary>Copies the stored values into <paramref name="s"/> and says, field by field, what it could not take as
-    /// it is: a field of the wrong kind keeps its starting value, a number out of its range is brought into it, and a
-    /// field this version does not know is left out of the next save once such fields together grow too large to
-    /// carry (removed from <paramref name="record"/>). A field the record lacks keeps its starting value.</summary>
+    /// <summary>Copies the stored values into <paramref name="s"/> and says, value by value, what it could not take as
+    /// it is: a value of the wrong kind keeps its starting value, a number out of its range is brought into it, and a
+    /// key this version does not know is left out of the next save once such keys together grow too large to carry
+    /// (removed from <paramref name="record"/>).</summary>
     internal static List<string> Read(SaveManager s, JsonObject record)
     {
         var problems = new List<string>();
         if (record is null) return problems;
-        foreach (var f in All)
+        if (IsLegacy(record)) return LegacySaveFields.Read(s, record);
+        foreach (var f in Singles)
+            if (record.TryGetPropertyValue(f.Key, out var node)) ReadSingle(s, f, node, problems);
+        if (record[HousesKey] is JsonObject houses)
         {
-            if (!record.TryGetPropertyValue(f.name, out var node)) continue;
-            string problem;
-            if (f.intField != null)
-            {
-                if (JsonValues.TryInt(node, out int v, out problem))
-                {
-                    f.intField(s) = Math.Clamp(v, f.min, f.max);
-                    if (v >= f.min && v <= f.max) continue;
-                    problem = v < f.min ? $"{JsonValues.Describe(node)}, below {f.min}" : $"{JsonValues.Describe(node)}, above {f.max}";
-                }
-            }
-            else if (JsonValues.TryBool(node, out bool b, out problem)) { f.boolField(s) = b; continue; }
-            problems.Add($"\"{f.name}\" is {problem}; it starts from {Current(s, f)} and the next save replaces it.");
+            if (houses[PaidKey] is JsonObject paid)
+                foreach (var (key, node) in paid)
+                    if (TakeInt(node, key, 0, MaxSpent, s.Houses.PaidInto(key), problems, out int v)) s.Houses.Load(key, v);
+            foreach (var id in Strings(houses[FinishedKey])) s.Houses.LoadFinished(id);
         }
-        foreach (var (name, bytes) in JsonFile.DropCarriedPastLimit(record, name => !Known.Contains(name)))
-            problems.Add($"{LogText.Quote(name)}, a field this version does not use, holds {JsonFile.ShowSize(bytes)}, more than a save "
-                + "can carry; the next save leaves it out.");
+        ReadSet(s, Strings(record[ExtrasKey]), Extras);
+        ReadPair(s, record[ThemesKey], Themes);
+        ReadPair(s, record[PetsKey], Pets);
+        DropLarge(record, name => !Known.Contains(name), problems);
         return problems;
     }
 
-    /// <summary>A record of every field of <paramref name="s"/> in declared order, followed by the fields of
-    /// <paramref name="previous"/> that this version does not know, so a newer version's data is not lost.</summary>
+    /// <summary>A record of everything in <paramref name="s"/>, followed by what <paramref name="previous"/> holds that
+    /// this version does not know (keys, set members), so a newer version's data is not lost.</summary>
     internal static JsonObject Write(SaveManager s, JsonObject previous)
     {
-        var record = new JsonObject();
-        foreach (var f in All)
-            record[f.name] = f.intField != null ? JsonValue.Create(f.intField(s)) : JsonValue.Create(f.boolField(s));
+        bool legacy = IsLegacy(previous);
+        var record = new JsonObject { [FormatKey] = Format };
+        foreach (var f in Singles)
+            record[f.Key] = f.IntField != null ? JsonValue.Create(f.IntField(s)) : JsonValue.Create(f.BoolField(s));
+        var paid = new JsonObject();
+        foreach (var (key, amount) in s.Houses.Paid) paid[key] = amount;
+        var finished = new JsonArray();
+        foreach (var id in s.Houses.Finished) finished.Add(id);
+        record[HousesKey] = new JsonObject { [PaidKey] = paid, [FinishedKey] = finished };
+        record[ExtrasKey] = WriteSet(s, Extras, legacy ? null : previous?[ExtrasKey]);
+        record[ThemesKey] = WritePair(s, Themes, legacy ? null : previous?[ThemesKey], currentIsOne: true);
+        record[PetsKey] = WritePair(s, Pets, legacy ? null : previous?[PetsKey], currentIsOne: false);
         if (previous is null) return record;
         foreach (var (name, node) in previous)
-            if (!Known.Contains(name)) record[name] = node?.DeepClone();
+            if (legacy ? !LegacySaveFields.Knows(name) : !Known.Contains(name)) record[name] = node?.DeepClone();
         return record;
     }
 
-    private static string Current(SaveManager s, Field f) => f.intField != null ? f.intField(s).ToString() : f.boolField(s) ? "true" : "false";
+    internal static void ReadSingle(SaveManager s, Field f, JsonNode node, List<string> problems)
+    {
+        if (f.IntField != null)
+        {
+            if (TakeInt(node, f.Key, f.Min, f.Max, f.IntField(s), problems, out int v)) f.IntField(s) = v;
+            return;
+        }
+        if (JsonValues.TryBool(node, out bool b, out string problem)) { f.BoolField(s) = b; return; }
+        problems.Add($"\"{f.Key}\" is {problem}; it starts from {(f.BoolField(s) ? "true" : "false")} and the next save replaces it.");
+    }
+
+    /// <summary>Reads a number into its range; false (with the problem said) when it is no number at all.</summary>
+    internal static bool TakeInt(JsonNode node, string key, int min, int max, int current, List<string> problems, out int value)
+    {
+        if (!JsonValues.TryInt(node, out int v, out string problem))
+        {
+            problems.Add($"\"{key}\" is {problem}; it starts from {current} and the next save replaces it.");
+            value = current;
+            return false;
+        }
+        value = Math.Clamp(v, min, max);
+        if (v < min || v > max)
+        {
+            string what = v < min ? $"{JsonValues.Describe(node)}, below {min}" : $"{JsonValues.Describe(node)}, above {max}";
+            problems.Add($"\"{key}\" is {what}; it starts from {value} and the next save replaces it.");
+        }
+        return true;
+    }
+
+    internal static void DropLarge(JsonObject record, Func<string, bool> unknown, List<string> problems)
+    {
+        foreach (var (name, bytes) in JsonFile.DropCarriedPastLimit(record, unknown))
+            problems.Add($"{LogText.Quote(name)}, a field this version does not use, holds {JsonFile.ShowSize(bytes)}, more than a save "
+                + "can carry; the next save leaves it out.");
+    }
+
+    private static IEnumerable<string> Strings(JsonNode node)
+    {
+        if (node is JsonArray array)
+            foreach (var item in array)
+                if (item is JsonValue v && v.TryGetValue(out string text)) yield return text;
+        if (node is JsonValue one && one.TryGetValue(out string single) && single.Length > 0) yield return single;
+    }
+
+    private static void ReadSet(SaveManager s, IEnumerable<string> ids, Member[] members)
+    {
+        foreach (var id in ids)
+            foreach (var m in members)
+                if (m.Id == id) m.Flag(s) = true;
+    }
+
+    private static void ReadPair(SaveManager s, JsonNode node, (Member Owned, Member Current)[] rows)
+    {
+        if (node is not JsonObject pair) return;
+        foreach (var id in Strings(pair[OwnedKey]))
+            foreach (var row in rows)
+                if (row.Owned.Id == id) row.Owned.Flag(s) = true;
+        foreach (var id in Strings(pair[CurrentKey]))
+            foreach (var row in rows)
+                if (row.Current.Id == id) row.Current.Flag(s) = true;
+    }
+
+    // the set's members that are set, then those of the previous record this version does not know
+    private static JsonArray WriteSet(SaveManager s, Member[] members, JsonNode previous)
+    {
+        var array = new JsonArray();
+        foreach (var m in members)
+            if (m.Flag(s)) array.Add(m.Id);
+        foreach (var id in Strings(previous))
+            if (Array.FindIndex(members, m => m.Id == id) < 0) array.Add(id);
+        return array;
+    }
+
+    private static JsonObject WritePair(SaveManager s, (Member Owned, Member Current)[] rows, JsonNode previous, bool currentIsOne)
+    {
+        var owned = new Member[rows.Length];
+        var current = new Member[rows.Length];
+        for (int i = 0; i < rows.Length; i++) (owned[i], current[i]) = rows[i];
+        var pair = new JsonObject { [OwnedKey] = WriteSet(s, owned, (previous as JsonObject)?[OwnedKey]) };
+        var now = WriteSet(s, current, (previous as JsonObject)?[CurrentKey]);
+        // one applied theme, named; no theme applied is the original look
+        if (currentIsOne) pair[CurrentKey] = now.Count > 0 ? now[0]!.DeepClone() : "";
+        else pair[CurrentKey] = now;
+        return pair;
+    }
 }

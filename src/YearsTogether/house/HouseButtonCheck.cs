@@ -1,23 +1,19 @@
 namespace YearsTogether;
 
-/// <summary>Fits a panel to the house in use each time it opens: shows the first or the second set of its objects and
-/// that house's picture on the preview image.</summary>
+/// <summary>Fits a panel to the house in use each time it opens: shows that house's set of objects and its picture on
+/// the preview image.</summary>
 public class HouseButtonCheck : Behaviour
 {
-    public GameObject[] firstSet;
-    public GameObject[] secondSet;
-
-    /// <summary>The pictures of the two houses (sprite names).</summary>
-    public string FirstHouse, SecondHouse;
+    /// <summary>Each house's set, in the order of <see cref="HouseDefinitions.All"/>.</summary>
+    public GameObject[] sets;
 
     /// <summary>The preview image the picture goes on.</summary>
     public Image previewImage;
 
     protected override void OnEnable()
     {
-        bool second = SaveManager.instance.isFirstHouseFinished;
-        foreach (var o in firstSet) o.SetActive(!second);
-        foreach (var o in secondSet) o.SetActive(second);
-        previewImage.sprite = second ? SecondHouse : FirstHouse;
+        var inUse = SaveManager.instance.Houses.InUse;
+        for (int i = 0; i < sets.Length; i++) sets[i].SetActive(HouseDefinitions.All[i] == inUse);
+        previewImage.sprite = inUse.Picture;
     }
 }

@@ -1,27 +1,33 @@
 namespace YearsTogether;
 
-/// <summary>Marks the first house finished once every piece in it is fully paid, and clears its coming-soon label.
-/// Rooms play no part.</summary>
+/// <summary>The sign promising the next house: its label clears once its house is finished.</summary>
 public class NewHouseUnlock : Behaviour
 {
-    /// <summary>The first house's coming-soon label.</summary>
+    /// <summary>The sign's coming-soon label.</summary>
     public WorldText comingSoonText;
 
-    private int totalRequiredSpent;
+    /// <summary>The house the sign stands in.</summary>
+    public HouseDefinition house;
+
+    private HouseLedger _ledger;
 
     protected override void Start()
     {
-        var t = RemoteManager.instance;
-        totalRequiredSpent = t.moneyAmountLevel1 + t.moneyAmountLevel2 + t.moneyAmountLevel3 + t.moneyAmountLevel4;
+        _ledger = SaveManager.instance.Houses;
+        _ledger.HouseFinished += Finished;
+        if (_ledger.IsFinished(house)) comingSoonText.text = "";
     }
 
-    /// <summary>Clears the label and sets the first house finished when all fifteen pieces are paid; else nothing.</summary>
-    public void unlockComingSoonArea()
+    protected override void OnDestroy()
     {
-        var save = SaveManager.instance;
-        for (int i = 0; i < SaveRecordFields.FirstHouseFurnitureCount; i++)
-            if (SaveRecordFields.IntAt(save, i) < totalRequiredSpent) return;
-        comingSoonText.text = "";
-        save.isFirstHouseFinished = true;
+        if (_ledger != null) _ledger.HouseFinished -= Finished;
+    }
+
+    /// <summary>Marks the house finished when all its pieces are paid, which clears the label; else nothing.</summary>
+    public void UnlockComingSoonArea() => _ledger.CheckFinished(house);
+
+    private void Finished(HouseDefinition finished)
+    {
+        if (finished == house) comingSoonText.text = "";
     }
 }

@@ -4,7 +4,7 @@ namespace YearsTogether;
 
 /// <summary>What every spot in the house shares: it takes money from the wallet while the couple stands still inside
 /// its trigger, names itself to the couple's notes while it does, grows while the couple is on it, shows "paid/price"
-/// on its label under what it buys, and keeps what it took in one save-record field. The kinds differ by their rows of data and by what
+/// on its label under what it buys, and keeps what it took in the save record under its part's key. The kinds differ by their rows of data and by what
 /// happens when they are paid.</summary>
 public abstract class SpendSpot : Behaviour
 {
@@ -40,8 +40,8 @@ public abstract class SpendSpot : Behaviour
     /// <summary>True while the spot rests after a step and takes nothing.</summary>
     public virtual bool resting => false;
 
-    /// <summary>The save-record field this spot keeps its money in, or null when its kind is outside the table.</summary>
-    private protected abstract SaveRecordFields.IntField field { get; }
+    /// <summary>The piece or room this spot buys.</summary>
+    public HousePart part;
 
     /// <summary>Money per second at the current step.</summary>
     private protected abstract float rate { get; }
@@ -56,18 +56,10 @@ public abstract class SpendSpot : Behaviour
     private protected abstract bool leavingAfterCompletionCounts { get; }
 
     /// <summary>Reads what was spent here into <see cref="TotalSpent"/>.</summary>
-    public void ObjectsInit()
-    {
-        var f = field;
-        if (f != null) TotalSpent = f(SaveManager.instance);
-    }
+    public void ObjectsInit() => TotalSpent = SaveManager.instance.Houses.PaidInto(part);
 
     /// <summary>Writes what was spent here, in whole money, into the save record.</summary>
-    public void ObjectsFinalSave()
-    {
-        var f = field;
-        if (f != null) f(SaveManager.instance) = (int)TotalSpent;
-    }
+    public void ObjectsFinalSave() => SaveManager.instance.Houses.SetPaid(part, (int)TotalSpent);
 
     /// <summary>Stops the couple's notes.</summary>
     public void stopSpend()

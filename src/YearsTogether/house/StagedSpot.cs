@@ -30,12 +30,6 @@ public abstract class StagedSpot : SpendSpot
     /// <summary>The stage models, first to last: one more than there are steps.</summary>
     private protected abstract GameObject[] StageModels();
 
-    /// <summary>The price of each step, from the tuning record.</summary>
-    private protected abstract int[] Prices(RemoteManager tuning);
-
-    /// <summary>Money per second while paying each step.</summary>
-    private protected abstract float[] Speeds { get; }
-
     public override bool resting => isUpgrade;
 
     private protected override float rate => speed;
@@ -46,17 +40,22 @@ public abstract class StagedSpot : SpendSpot
 
     private protected override bool leavingAfterCompletionCounts => false;
 
+    /// <summary>The stage model shown now.</summary>
+    public GameObject shownStage => _stages[_shown];
+
     /// <summary>What the whole piece costs.</summary>
     private float fullPrice => _ends[_ends.Length - 1];
 
     protected override void Start()
     {
         _stages = StageModels();
-        _prices = Prices(RemoteManager.instance);
-        _speeds = Speeds;
+        var house = part.House;
+        _prices = house.StepPrices(RemoteManager.instance);
+        _speeds = new float[house.Steps.Length];
+        for (int i = 0; i < _speeds.Length; i++) _speeds[i] = house.Steps[i].Rate;
         _ends = new int[_prices.Length];
         for (int i = 0, sum = 0; i < _prices.Length; i++) _ends[i] = sum += _prices[i];
-        var pips = SpotNames.Pips(_stages.Length);
+        var pips = Pips(_stages.Length);
         _names = new string[_stages.Length];
         for (int i = 0; i < _names.Length; i++) _names[i] = displayName + "\n" + pips[i];
 
@@ -134,7 +133,16 @@ public abstract class StagedSpot : SpendSpot
             Upgrade();
         }
         // a new stage shows itself off, at the piece, which stays when the spot goes
-        if (_shown != shownBefore) PurchaseFeedback.StepDone(_stages[_shown].transform, sparkle);
+        if (_shown != shownBefore) SaveManager.instance.Houses.ReportStep(this);
         ObjectsFinalSave();
+    }
+
+    /// <summary>The stage pips of a piece, one string per stage shown ("●●○○○" with the second of five up), made once
+    /// at the first frame so a label never builds them.</summary>
+    public static string[] Pips(int stages)
+    {
+        var rows = new string[stages];
+        for (int shown = 1; shown <= stages; shown++) rows[shown - 1] = new string('●', shown) + new string('○', stages - shown);
+        return rows;
     }
 }

@@ -14,4 +14,11 @@ public interface ISaveGameStore
     /// <summary>Keeps the stored file as it is now under a name of its own, before a save replaces values the game
     /// could not take from it; returns that name, or null when there is no file to keep.</summary>
     string KeepAside() => null;
+
+    /// <summary>Keeps a copy of a record in an earlier format, read just now, until a record in the current format
+    /// has been read back (<see cref="ReadBackCurrentFormat"/>).</summary>
+    void KeepEarlierFormat() { }
+
+    /// <summary>A record in the current format was read: the copy of the earlier one is no longer needed.</summary>
+    void ReadBackCurrentFormat() { }
 }

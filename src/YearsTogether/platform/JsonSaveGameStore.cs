@@ -38,6 +38,29 @@ public sealed class JsonSaveGameStore : ISaveGameStore
         if (saved) _keptAside = null;
     }
 
+    /// <summary>The copy of a save in an earlier format, kept until the current format has been read back.</summary>
+    public string earlierFormatPath => path + ".v1";
+
+    public void KeepEarlierFormat()
+    {
+        // the first copy is the one to keep: a later launch still on the earlier format must not overwrite it
+        if (FileKind.Of(earlierFormatPath).kind != FileKind.Kind.Missing) return;
+        var source = FileKind.Of(path).kind == FileKind.Kind.Regular ? path : AtomicFile.BackupPath(path);
+        if (FileKind.Of(source).kind != FileKind.Kind.Regular) return;
+        try { File.Copy(source, earlierFormatPath); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"{source} could not be copied to {earlierFormatPath} ({e.Message}); its backup keeps it until the second save from now.");
+        }
+    }
+
+    public void ReadBackCurrentFormat()
+    {
+        if (FileKind.Of(earlierFormatPath).kind != FileKind.Kind.Regular) return;
+        try { File.Delete(earlierFormatPath); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Debug.LogWarning($"{earlierFormatPath} could not be removed ({e.Message})."); }
+    }
+
     public string KeepAside()
     {
         if (_keptAside != null) return _keptAside;

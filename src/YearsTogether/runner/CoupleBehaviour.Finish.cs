@@ -115,9 +115,9 @@ public partial class CoupleBehaviour
     public void ShowDoubleXpBar()
     {
         if (!isFever) return;
-        colorSequence = DOTween.Sequence();
-        foreach (var (component, target) in FeverCycle) colorSequence.Append(ColorStep(component, target));
-        colorSequence.SetLoops(-1).SetTarget(this);
+        var cycle = DOTween.Sequence();
+        foreach (var (component, target) in FeverCycle) cycle.Append(ColorStep(component, target));
+        colorSequence = cycle.SetLoops(-1).SetTarget(this).handle;
 
         Services.haptics.Play(HapticKind.SoftImpact);
         RunFeedback.Fever();

@@ -92,7 +92,7 @@ public partial class CoupleBehaviour : Behaviour
     public Animator B_Animator;
     internal Animator _childBoy;
     internal Animator _childGirl;
-    internal Sequence colorSequence;
+    internal TweenHandle colorSequence;
 
     /// <summary>The done button: hidden at the first frame, shown at the finish.</summary>
     public GameObject doneButton;

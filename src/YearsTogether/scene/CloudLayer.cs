@@ -1,14 +1,14 @@
 namespace YearsTogether;
 
 /// <summary>Puffy clouds high over both sides of the path, drifting slowly sideways; laid once the layout's path is
-/// in the scene.</summary>
+/// in the scene (laid while the scene is built, so the first frames make no garbage).</summary>
 public class CloudLayer : Behaviour
 {
     private const float Spacing = 55f, MinSide = 28f, MaxSide = 70f, MinHeight = 17f, MaxHeight = 26f;
 
     private static readonly Color Puff = Color.Hex("FFFFFF"), PuffShade = Color.Hex("EAF4FF");
 
-    protected override void Start()
+    protected override void Awake()
     {
         var spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
         // a fixed seed per path length, so a level's sky is the same at every visit and draws nothing from the game's random

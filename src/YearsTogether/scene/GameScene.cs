@@ -5,8 +5,6 @@ public static class GameScene
 {
     public static void Build()
     {
-        InterfaceArt.Register();
-        HouseArt.Register();
         var flow = new GameObject("SceneManagement");
         var sceneManagement = flow.AddComponent<SceneManagement>();
         var gameManager = new GameObject("GameManager").AddComponent<GameManager>();

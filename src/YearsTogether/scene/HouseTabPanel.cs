@@ -5,36 +5,40 @@ namespace YearsTogether;
 /// and whether it is in use (<see cref="HouseTabRows"/>).</summary>
 public static class HouseTabPanel
 {
-    /// <summary>Sprite names of the two house pictures.</summary>
-    public const string FirstPicture = "houseOne", SecondPicture = "houseTwo";
+    private const float RowWidth = 860f, RowHeight = 195f, BarWidth = 560f, FirstRowY = -990f, RowStep = 215f;
 
-    private const float RowWidth = 860f, RowHeight = 200f, BarWidth = 560f;
+    /// <summary>The name of a house's set of objects on the tab, and of its row.</summary>
+    public static string SetName(HouseDefinition house) => "HouseSet_" + house.Id;
+    public static string RowName(HouseDefinition house) => "HouseRow_" + house.Id;
 
-    /// <summary>Fills the shop's house page (built hidden) with the two houses' sets and rows.</summary>
+    /// <summary>Fills the shop's house page (built hidden) with every house's set and row.</summary>
     public static HouseButtonCheck Build(Transform page)
     {
-        var preview = UiBuild.Image(page, "Preview", FirstPicture, Color.white, UiBuild.Top, new Vector2(0, -455), new Vector2(512, 320));
+        HouseArt.Register();
+        var houses = HouseDefinitions.All;
+        var preview = UiBuild.Image(page, "Preview", houses[0].Picture, Color.white, UiBuild.Top, new Vector2(0, -455), new Vector2(512, 320));
         preview.raycastTarget = false;
 
         var check = page.gameObject.AddComponent<HouseButtonCheck>();
         check.previewImage = preview;
-        check.FirstHouse = FirstPicture;
-        check.SecondHouse = SecondPicture;
-        check.firstSet = Set(page, "FirstHouseSet", "OUR FIRST HOME", "Furnish every piece to earn\na bigger house!", Palette.Rose);
-        check.secondSet = Set(page, "SecondHouseSet", "OUR NEW HOME", "A bigger place, all yours\nto furnish.", Palette.Teal);
-
+        check.sets = new GameObject[houses.Length];
         var rows = page.gameObject.AddComponent<HouseTabRows>();
-        rows.first = Row(page, "FirstHouseRow", "FIRST HOME", -1100f, Palette.Rose);
-        rows.second = Row(page, "SecondHouseRow", "NEW HOME", -1330f, Palette.Teal);
+        rows.rows = new HouseTabRows.Row[houses.Length];
+        for (int i = 0; i < houses.Length; i++)
+        {
+            var house = houses[i];
+            check.sets[i] = Set(page, SetName(house), house.Name.Tab, house.Name.Line, house.Accent);
+            rows.rows[i] = Row(page, RowName(house), house.Name.Row, FirstRowY - i * RowStep, house.Accent);
+        }
         return check;
     }
 
-    private static GameObject[] Set(Transform card, string name, string title, string line, Color accent)
+    private static GameObject Set(Transform card, string name, string title, string line, Color accent)
     {
         var set = UiBuild.Node(card, name, UiBuild.Top, new Vector2(0, -770), new Vector2(860, 220));
         UiBuild.Label(set.transform, "Title", title, 72, accent, UiBuild.Top, new Vector2(0, -45), new Vector2(840, 90), outline: 0f);
         UiBuild.Label(set.transform, "Line", line, 44, Palette.Ink, UiBuild.Top, new Vector2(0, -150), new Vector2(840, 120), outline: 0f);
-        return new[] { set };
+        return set;
     }
 
     // a tinted card: the house's name and badge on top, its figures under them, its percent beside a bar

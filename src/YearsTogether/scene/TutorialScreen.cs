@@ -7,7 +7,7 @@ public static class TutorialScreen
 {
     /// <summary>Where the second hint points, and where the volume of the last hint lies: the spot of the TV, the
     /// first piece the living room offers.</summary>
-    public static readonly Vector3 FirstPiece = new(FirstHouseFurniture.SpotAt[0].X, 0f, FirstHouseFurniture.SpotAt[0].Y);
+    public static readonly Vector3 FirstPiece = new(HouseDefinitions.Cottage.Pieces[0].PieceRow.Value.Spot.X, 0f, HouseDefinitions.Cottage.Pieces[0].PieceRow.Value.Spot.Y);
 
     public static TutorialManager Build(Vector2 doneButtonPosition)
     {

@@ -15,15 +15,15 @@ public class HouseTabRows : Behaviour
 
     public const string InUse = "IN USE", Finished = "FINISHED", Locked = "LOCKED";
 
-    /// <summary>The first house's row and the second's.</summary>
-    public Row first, second;
+    /// <summary>Each house's row, in the order of <see cref="HouseDefinitions.All"/>.</summary>
+    public Row[] rows;
 
     protected override void OnEnable()
     {
         var save = SaveManager.instance;
-        bool secondInUse = save.isFirstHouseFinished;
-        Fill(first, HouseFigures.Of(save, RemoteManager.instance, false), secondInUse ? Finished : InUse);
-        Fill(second, HouseFigures.Of(save, RemoteManager.instance, true), secondInUse ? InUse : Locked);
+        int inUse = Array.IndexOf(HouseDefinitions.All, save.Houses.InUse);
+        for (int i = 0; i < rows.Length; i++)
+            Fill(rows[i], HouseFigures.Of(save, RemoteManager.instance, HouseDefinitions.All[i]), i < inUse ? Finished : i == inUse ? InUse : Locked);
     }
 
     /// <summary>The figures line of a house: "8/15 PIECES DONE · 3 STARTED\n1/4 ROOMS OPEN".</summary>

@@ -15,6 +15,13 @@ public static class PurchaseFeedback
 
     private const float StepPitch = 1.25f;
 
+    /// <summary>Shows off what <paramref name="spot"/> just bought: a piece's new stage, or an opened room.</summary>
+    public static void Show(SpendSpot spot)
+    {
+        if (spot is StagedSpot piece) StepDone(piece.shownStage.transform, piece.sparkle);
+        else if (spot is RoomSpot room) RoomOpened(room.roomFloor, room.confetti);
+    }
+
     /// <summary>A step is paid: <paramref name="stage"/>, the stage now shown, pops and <paramref name="sparkle"/> plays.</summary>
     public static void StepDone(Transform stage, ParticleSystem sparkle)
     {

@@ -46,7 +46,7 @@ public class ResultStats : Behaviour
     /// <summary>The house row's words: the pieces and the rooms started, each of its own kind
     /// ("HOUSE: 12/15 PIECES, 3/4 ROOMS STARTED").</summary>
     public static string HouseText(HouseProgress p) => string.Create(CultureInfo.InvariantCulture,
-        $"{(p.secondHouse ? "SECOND HOUSE" : "HOUSE")}: {p.piecesStarted}/{p.pieces} PIECES, {p.roomsStarted}/{p.rooms} ROOMS STARTED");
+        $"{p.house.Name.Result}: {p.piecesStarted}/{p.pieces} PIECES, {p.roomsStarted}/{p.rooms} ROOMS STARTED");
 
     /// <summary>An end block as the blocks themselves show it ("5X").</summary>
     public static string BlockText(int x) => x.ToString(CultureInfo.InvariantCulture) + "X";

@@ -15,7 +15,7 @@ public class AutoplayExtrasTests : GameTest
 
         var claims = fakes.analytics.eventNames.FindAll(n => Array.Exists(PremiumObjectBehaviour.Claims, c => c.eventName == n));
         Assert.Equal(new[] { "vacuum_robot_claimed" }, claims);
-        Assert.True((bool)fakes.save.stored["isVacuum"]!);
+        Assert.True(StoredRecord.Holds(fakes.save.stored, "extras/vacuum"));
         Assert.Equal(spins ? 1 : 0, fakes.analytics.eventNames.Count(n => n == LuckywheelBehaviour.ClaimEvent));
         Assert.Equal(spins, fakes.analytics.calls.Exists(c => c.source?.StartsWith(ATMBehaviour.WheelSource) == true));
 

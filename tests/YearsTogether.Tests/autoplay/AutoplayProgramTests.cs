@@ -34,11 +34,11 @@ public class AutoplayProgramTests : IDisposable
         int wallet = summary.GetProperty("wallet").GetInt32(), spent = summary.GetProperty("spent").GetInt32();
         Assert.True(spent > 0);
         var save = JsonDocument.Parse(File.ReadAllText(Path.Combine(_data, "save.json"))).RootElement;
-        int inPieces = save.EnumerateObject().Where(f => f.Name.StartsWith("MS_")).Sum(f => f.Value.GetInt32());
-        int inRooms = save.EnumerateObject().Where(f => f.Name.StartsWith("spend")).Sum(f => f.Value.GetInt32());
+        int inPieces = MoneyLedger.PaidIn(save, p => !p.IsRoom);
+        int inRooms = MoneyLedger.PaidIn(save, p => p.IsRoom);
         Assert.True(inPieces > 0);
         Assert.Equal(spent, inPieces + inRooms);
-        Assert.Equal(save.GetProperty("Money").GetInt32(), wallet);
+        Assert.Equal(save.GetProperty("money").GetInt32(), wallet);
         var ledger = MoneyLedger.Read(_data);
         Assert.True(ledger.wheelClaims > 0, "the bot spun no wheel");
         Assert.Equal(ledger.earned, ledger.held);

@@ -21,10 +21,19 @@ public sealed record MoneyLedger(int atm, int wheel, int wheelClaims, int inSpot
             else { wheel += amount; claims++; }
         }
         var save = JsonDocument.Parse(File.ReadAllText(Path.Combine(dataFolder, "save.json"))).RootElement;
-        int inSpots = 0;
-        foreach (var f in save.EnumerateObject())
-            if (f.Value.ValueKind == JsonValueKind.Number && (f.Name.StartsWith("MS_") || f.Name.StartsWith("NH_") || f.Name.StartsWith("spend")))
-                inSpots += f.Value.GetInt32();
-        return new MoneyLedger(atm, wheel, claims, inSpots, save.GetProperty("Money").GetInt32());
+        int inSpots = PaidIn(save, _ => true);
+        return new MoneyLedger(atm, wheel, claims, inSpots, save.GetProperty("money").GetInt32());
+    }
+
+    /// <summary>The coins a stored record holds in the houses' parts that <paramref name="counts"/> picks.</summary>
+    public static int PaidIn(JsonElement save, Func<HousePart, bool> counts)
+    {
+        int sum = 0;
+        foreach (var f in save.GetProperty("houses").GetProperty("paid").EnumerateObject())
+        {
+            var part = HouseDefinitions.All.SelectMany(h => h.Pieces.Concat(h.Rooms)).FirstOrDefault(p => p.Key == f.Name);
+            if (part == null || counts(part)) sum += f.Value.GetInt32();
+        }
+        return sum;
     }
 }

@@ -132,4 +132,43 @@ public class HitFeedbackTests : RunnerTest
         Assert.Equal(LevelBanner.DownCaption, RunFeedback.instance.banner.caption.text);
         Assert.Equal("FLIRTING!", RunFeedback.instance.banner.title.text);
     }
+    // swerved to an edge, the number rises halfway back toward the road's middle, so it stays on the screen
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_passed_gate_squashes_and_its_number_rises_ahead_of_the_couple_toward_the_middle(int side)
+    {
+        BootWith(3, Gate(30, 3, "year", offset: side * CoupleMovementSpline.SwerveLimit));
+        StartRun();
+        var follower = couple.GetComponent<PathFollower>();
+        if (side != 0)
+        {
+            input.Press(OpenGround);
+            Frame.Tick(1 / 60f);
+            while (MathF.Abs(follower.motionOffset.X) < CoupleMovementSpline.SwerveLimit - 0.01f)
+            {
+                input.Move(input.PositionOf() + new Vector2(side * 40f, 0f));
+                Frame.Tick(1 / 60f);
+            }
+            input.Release();
+            Assert.Equal(side * CoupleMovementSpline.SwerveLimit, follower.motionOffset.X, 2);
+        }
+        WalkPast(25f);
+        Assert.DoesNotContain(RunFeedback.instance.numbers.labels, l => l.gameObject.activeSelf);
+        Assert.Equal(Vector3.One, GateAt(0).transform.localScale);
+        Assert.True(Frame.RunUntil(() => RunFeedback.instance.numbers.labels.Any(l => l.gameObject.activeSelf), 30), "no number rose");
+        var number = RunFeedback.instance.numbers.labels.Single(l => l.gameObject.activeSelf).transform.position;
+        var at = couple.transform.position;
+        Frame.Run(2);
+        Assert.NotEqual(Vector3.One, GateAt(0).transform.localScale);
+
+        // three ahead along the path (+z, placed a frame's walk back), and halfway from the couple to the middle,
+        // give or take the stagger
+        Assert.InRange(number.Z - at.Z, 2.7f, 3.05f);
+        float halfway = at.X - 0.5f * (at.X - 0f);
+        Assert.InRange(number.X, halfway - 0.36f, halfway + 0.36f);
+        Frame.RunSeconds(0.5f);
+        Assert.Equal(Vector3.One, GateAt(0).transform.localScale);
+    }
 }

@@ -4,6 +4,7 @@ public class PlayerSettingsTests : GameTest
 {
     public override void Dispose()
     {
+        Audio.Close();
         Audio.volume = 1f;
         Audio.muted = false;
         base.Dispose();
@@ -51,6 +52,30 @@ public class PlayerSettingsTests : GameTest
         Frame.Tick(1 / 60f);
         Assert.Equal("60%", Row("VOLUME").GetComponent<SettingStepper>().value.text);
         Assert.False(Row("SOUND").GetComponentInChildren<ToggleController>().isOn);
+    }
+
+    [Theory]
+    // stored volume and mute, then what the device hears at its opening, after one step down and after the switch
+    [InlineData(40, 0, 0.4f, 0.3f, 0f)]
+    [InlineData(40, 1, 0f, 0f, 0.3f)]
+    [InlineData(null, 0, 0.8f, 0.7f, 0f)]
+    public void The_saved_volume_and_mute_reach_the_sound_device_when_it_opens_and_at_each_change(
+        int? volume, int mute, float atOpening, float stepDown, float switched)
+    {
+        if (volume.HasValue) fakes.prefs.SetInt(PlayerSettings.VolumeKey, volume.Value);
+        fakes.prefs.SetInt(PlayerSettings.MuteKey, mute);
+        // the window opens the device after the game has booted and read its settings
+        BootAt(2);
+        var device = new RecordingAudioDevice();
+        Audio.Open(device);
+        Assert.Equal(atOpening, device.masterVolumes[^1], 3);
+
+        SettingsPanel.instance.Open();
+        Frame.Tick(1 / 60f);
+        Row("VOLUME").GetComponent<SettingStepper>().Down();
+        Assert.Equal(stepDown, device.masterVolumes[^1], 3);
+        Flip("SOUND");
+        Assert.Equal(switched, device.masterVolumes[^1], 3);
     }
 
     [Theory]

@@ -39,10 +39,13 @@ public class ResultScreenTests : HouseTest
     [InlineData("isFirstHouseFinished=1,NH_MS_TV=1,NH_MS_Sofa=1,NH_MS_SalonTable=1,NH_MS_WorkDesk=1,NH_MS_ChildCloset=1,NH_MS_ChildBed=1,"
                 + "NH_MS_Fridge=1,NH_MS_KitchenCloset=1,NH_MS_KitchenTable=1,NH_MS_Wardrobe=1,NH_MS_BedRoomMirror=1,NH_MS_CoupleBed=1,"
                 + "NH_spendChildRoom=1,NH_spendBedRoom=1,NH_spendKitchen=1", "SECOND HOUSE: 12/12 PIECES, 3/3 ROOMS STARTED", 1f)]
+    // a record in the current format, the villa in use
+    [InlineData("""{"format":2,"houses":{"paid":{"villa/tv":1,"villa/terrace":1200},"finished":["cottage","townhouse"]}}""",
+        "THIRD HOUSE: 1/14 PIECES, 1/3 ROOMS STARTED", 2f / 17f)]
     public void The_win_screen_counts_the_pieces_and_the_rooms_of_the_house_in_use_apart(string saved, string shown, float bar)
     {
-        var record = new JsonObject();
-        foreach (var pair in saved.Split(','))
+        var record = saved.StartsWith('{') ? JsonNode.Parse(saved).AsObject() : new JsonObject();
+        foreach (var pair in saved.StartsWith('{') ? [] : saved.Split(','))
         {
             var parts = pair.Split('=');
             record[parts[0]] = parts[0].StartsWith("is") ? JsonValue.Create(true) : JsonValue.Create(int.Parse(parts[1]));
@@ -74,5 +77,34 @@ public class ResultScreenTests : HouseTest
         Frame.RunSeconds(1f);
         Assert.True(card.anchoredPosition.Y < start);
         Assert.Equal(1f, stats.transform.parent.GetComponent<CanvasGroup>().alpha);
+    }
+    // lost on the road: the years reached so far (two a level past the first, and the bar), the title reached, the
+    // best block ever and the house as saved
+    [Theory]
+    [InlineData(1, 0.5f, 1, "0.5 YEARS", "REGULAR", "LVL 1", "1X")]
+    [InlineData(4, 1.5f, 3, "9.5 YEARS", "SERIOUS", "LVL 4", "3X")]
+    [InlineData(10, 0f, 12, "20.0 YEARS", "BIG FAMILY", "LVL 10", "12X")]
+    public void The_lose_screen_shows_what_the_run_reached(int coupleLevel, float bar, int best, string years, string title,
+        string label, string bestText)
+    {
+        fakes.save.stored = new JsonObject { ["MS_TV"] = 2350, ["spendGarden"] = 900 };
+        if (best > 0) fakes.prefs.SetInt(LevelEndCont.HighscoreKey, best);
+        BootWith(5);
+        StartRun();
+        SetLevel(coupleLevel);
+        couple.barFillAmount = bar;
+        GameManager.instance.FailLevel();
+        Frame.Tick(1 / 60f);
+
+        var stats = Stats("LoseUI");
+        Assert.True(stats.gameObject.activeInHierarchy);
+        Assert.Equal(years, stats.years.text);
+        Assert.Equal(title, stats.coupleTitle.text);
+        Assert.Equal(CoupleLevelDisplay.Rows[coupleLevel - 1].titleColor, stats.coupleTitle.color);
+        Assert.Equal(label, stats.coupleLevel.text);
+        Assert.Equal("0", stats.money.text);
+        Assert.Equal(ResultStats.NoBlock, stats.block.text);
+        Assert.Equal(bestText, stats.best.text);
+        Assert.Equal("HOUSE: 1/15 PIECES, 1/4 ROOMS STARTED", stats.house.text);
     }
 }

@@ -20,11 +20,11 @@ public class WalletStreamTests : HouseTest
         // a note hops onto the couple 1.6 s after it is thrown, then takes to the screen
         Assert.True(Frame.RunUntil(() => stream.inFlight > 0, 200), "no note took to the screen");
         float biggest = size;
-        Frame.RunUntil(() =>
+        Assert.True(Frame.RunUntil(() =>
         {
             biggest = MathF.Max(biggest, counter.fontSize);
             return stream.inFlight == 0;
-        }, 300);
+        }, 300), $"{stream.inFlight} notes never reached the wallet");
         Assert.True(biggest > size * 1.1f, "the counter never punched");
         Frame.RunSeconds(0.5f);
         Assert.Equal(size, counter.fontSize, 3);

@@ -4,8 +4,8 @@ namespace YearsTogether.Tests.frame;
 /// change them, or a player's save, settings or a level layout would silently lose a value.</summary>
 public class ExternalKeyTests
 {
-    // the save record's keys, in the record's order
-    private static readonly string[] SaveKeys =
+    // the keys of a record written before the record had a format: each is still read
+    private static readonly string[] EarlierSaveKeys =
     {
         "MS_TV", "MS_Sofa", "MS_SalonTable", "MS_WorkDesk", "MS_ChildCloset", "MS_ChildBed", "MS_Fridge", 
         "MS_KitchenCloset", "MS_KitchenTable", "MS_Wardrobe", "MS_BedRoomMirror", "MS_CoupleBed", "MS_Pool", 
@@ -21,9 +21,37 @@ public class ExternalKeyTests
     };
 
     [Fact]
+    public void EarlierSaveKeysAreStillRead()
+    {
+        Assert.All(EarlierSaveKeys, key => Assert.True(LegacySaveFields.Knows(key), key));
+    }
+
+    // the record's own keys, and what each house keeps its parts under
+    private static readonly string[] HouseKeys =
+    {
+        "cottage/tv", "cottage/sofa", "cottage/salonTable", "cottage/workDesk", "cottage/childCloset", "cottage/childBed",
+        "cottage/fridge", "cottage/kitchenCloset", "cottage/kitchenTable", "cottage/wardrobe", "cottage/bedRoomMirror",
+        "cottage/coupleBed", "cottage/pool", "cottage/outdoorChair", "cottage/car", "cottage/childRoom", "cottage/kitchen",
+        "cottage/bedRoom", "cottage/garden", "townhouse/tv", "townhouse/sofa", "townhouse/salonTable", "townhouse/workDesk",
+        "townhouse/childCloset", "townhouse/childBed", "townhouse/fridge", "townhouse/kitchenCloset", "townhouse/kitchenTable",
+        "townhouse/wardrobe", "townhouse/bedRoomMirror", "townhouse/coupleBed", "townhouse/childRoom", "townhouse/kitchen",
+        "townhouse/bedRoom",
+    };
+
+    [Fact]
     public void SaveRecordKeysKeepTheirText()
     {
-        Assert.Equal(SaveKeys, SaveRecordFields.All.Select(f => f.name).ToArray());
+        Assert.Equal(new[] { "format", "houses", "paid", "finished", "extras", "themes", "pets", "owned", "current" },
+            new[] { SaveRecordFields.FormatKey, SaveRecordFields.HousesKey, SaveRecordFields.PaidKey, SaveRecordFields.FinishedKey,
+                SaveRecordFields.ExtrasKey, SaveRecordFields.ThemesKey, SaveRecordFields.PetsKey, SaveRecordFields.OwnedKey,
+                SaveRecordFields.CurrentKey });
+        Assert.Equal(new[] { "money", "firstHouseReported", "petClaimOrder", "vibration" }, SaveRecordFields.Singles.Select(f => f.Key));
+        Assert.Equal(new[] { "vacuum", "premiumRoom", "premiumBed", "pcSet", "sportCenter", "snackBar" },
+            SaveRecordFields.Extras.Select(m => m.Id));
+        Assert.Equal(new[] { "gothic", "royal", "hippie", "asian" }, SaveRecordFields.Themes.Select(t => t.Owned.Id));
+        Assert.Equal(new[] { "dog", "cat", "fox", "pig", "rabbit", "lama", "pengu", "goat" }, SaveRecordFields.Pets.Select(p => p.Owned.Id));
+        var houseKeys = HouseDefinitions.All.Take(2).SelectMany(h => h.Pieces.Concat(h.Rooms)).Select(p => p.Key);
+        Assert.Equal(HouseKeys, houseKeys);
     }
 
     public static TheoryData<string, string> Constants => new()

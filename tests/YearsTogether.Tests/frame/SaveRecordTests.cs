@@ -1,51 +1,33 @@
-using System.Reflection;
 using System.Text.Json.Nodes;
 
 namespace YearsTogether.Tests.frame;
 
 public class SaveRecordTests : GameTest
 {
-    // the record's fields in declared order; all are stored except totalRequiredSpent
-    private static readonly string[] Fields =
-    {
-        "MS_TV", "MS_Sofa", "MS_SalonTable", "MS_WorkDesk", "MS_ChildCloset", "MS_ChildBed", "MS_Fridge", "MS_KitchenCloset",
-        "MS_KitchenTable", "MS_Wardrobe", "MS_BedRoomMirror", "MS_CoupleBed", "MS_Pool", "MS_OutdoorChair", "MS_Car",
-        "spendChildRoom", "spendBedRoom", "spendKitchen", "spendGarden", "Money", "isLogged", "isVacuum", "totalRequiredSpent",
-        "NH_MS_TV", "NH_MS_Sofa", "NH_MS_SalonTable", "NH_MS_WorkDesk", "NH_MS_ChildCloset", "NH_MS_ChildBed", "NH_MS_Fridge",
-        "NH_MS_KitchenCloset", "NH_MS_KitchenTable", "NH_MS_Wardrobe", "NH_MS_BedRoomMirror", "NH_MS_CoupleBed",
-        "NH_spendChildRoom", "NH_spendBedRoom", "NH_spendKitchen", "isFirstHouseFinished", "premiumRoomUnlock",
-        "premiumBed", "premiumPC_Set", "premiumSportCenter", "premiumSnack", "Gothic", "Royal", "Hippie", "Asian",
-        "isGothicClaim", "isRoyalClaim", "isHippieClaim", "isAsianClaim",
-        "isDog", "isCat", "isFox", "isPig", "isRabbit", "isLama", "isPengu", "isGoat",
-        "isDogClaim", "isCatClaim", "isFoxClaim", "isPigClaim", "isRabbitClaim", "isLamaClaim", "isPenguClaim", "isGoatClaim",
-        "petClaimOrder", "isVibration",
-    };
+    private static IEnumerable<HousePart> EveryPart() => HouseDefinitions.All.SelectMany(h => h.Pieces.Concat(h.Rooms));
 
-    private static readonly string[] FirstHouseFurniture = Fields[..15];
+    private static bool Owns(SaveRecordFields.BoolField flag) => flag(SaveManager.instance);
 
-    private static IEnumerable<FieldInfo> RecordFields() =>
-        typeof(SaveManager).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-            .Where(f => f.FieldType == typeof(int) || f.FieldType == typeof(bool));
-
-    private static object Get(string field) => typeof(SaveManager)
-        .GetField(field, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).GetValue(SaveManager.instance);
-
-    private static void Set(string field, object value) => typeof(SaveManager).GetField(field).SetValue(SaveManager.instance, value);
-
-    // a distinct value for every stored field: ints count up, bools alternate
+    // a record in the current format with a distinct value in every part of every house, some of each set, and what
+    // a newer version might add: a key of its own and members this version does not know
     private static JsonObject FullRecord()
     {
-        var record = new JsonObject();
+        var paid = new JsonObject();
         int n = 0;
-        foreach (var f in RecordFields())
+        foreach (var part in EveryPart()) paid[part.Key] = ++n * 10;
+        return new JsonObject
         {
-            if (f.Name == "totalRequiredSpent") continue;
-            n++;
-            // the pet count cannot pass the eight pets there are
-            int number = f.Name == "petClaimOrder" ? 5 : n * 10;
-            record[f.Name] = f.FieldType == typeof(int) ? JsonValue.Create(number) : JsonValue.Create(n % 2 == 0);
-        }
-        return record;
+            ["format"] = 2,
+            ["money"] = 4321,
+            ["firstHouseReported"] = true,
+            ["petClaimOrder"] = 5,
+            ["vibration"] = false,
+            ["houses"] = new JsonObject { ["paid"] = paid, ["finished"] = new JsonArray("cottage") },
+            ["extras"] = new JsonArray("vacuum", "pcSet", "snackBar", "jacuzzi"),
+            ["themes"] = new JsonObject { ["owned"] = new JsonArray("royal", "asian"), ["current"] = "royal" },
+            ["pets"] = new JsonObject { ["owned"] = new JsonArray("dog", "fox", "goat", "dragon"), ["current"] = new JsonArray("fox") },
+            ["futureField"] = new JsonObject { ["nested"] = 7 },
+        };
     }
 
     private void PressDone()
@@ -56,50 +38,52 @@ public class SaveRecordTests : GameTest
     }
 
     [Fact]
-    public void The_record_has_seventy_fields_in_declared_order_and_only_the_price_is_private()
-    {
-        var fields = RecordFields().ToList();
-        Assert.Equal(Fields, fields.Select(f => f.Name));
-        Assert.Equal(new[] { "totalRequiredSpent" }, fields.Where(f => !f.IsPublic).Select(f => f.Name));
-    }
-
-    [Fact]
-    public void A_fresh_install_starts_at_zero_with_vibration_on()
+    public void A_fresh_install_starts_at_zero_with_vibration_on_and_saves_every_key_of_the_record()
     {
         BootAt(1);
-        foreach (var name in Fields)
-        {
-            if (name == "totalRequiredSpent") continue;
-            object expected = name == "isVibration" ? true : Get(name) is bool ? false : 0;
-            Assert.Equal(expected, Get(name));
-        }
+        Assert.Equal(0, SaveManager.instance.Money);
+        Assert.All(EveryPart(), part => Assert.Equal(0, SaveManager.instance.Houses.PaidInto(part)));
+        Assert.Empty(SaveManager.instance.Houses.Finished);
+        Assert.DoesNotContain(SaveRecordFields.Extras, m => Owns(m.Flag));
+        Assert.DoesNotContain(SaveRecordFields.Themes.Concat(SaveRecordFields.Pets), r => Owns(r.Owned.Flag) || Owns(r.Current.Flag));
+        Assert.True(SaveManager.instance.isVibration);
         Assert.Equal(0f, IdleCurrencySystem.instance.currency);
-        Assert.Equal(2350, Get("totalRequiredSpent"));
+        Assert.Equal(2350, HouseDefinitions.Cottage.PiecePrice(RemoteManager.instance));
+
+        SaveManager.instance.SaveRecord();
+        var expected = JsonNode.Parse("""
+            {"format":2,"money":0,"firstHouseReported":false,"petClaimOrder":0,"vibration":true,
+             "houses":{"paid":{},"finished":[]},"extras":[],"themes":{"owned":[],"current":""},"pets":{"owned":[],"current":[]}}
+            """);
+        Assert.True(JsonNode.DeepEquals(expected, fakes.save.stored), fakes.save.stored.ToJsonString());
     }
 
     [Fact]
-    public void Every_field_round_trips_and_fields_of_a_newer_version_are_kept()
+    public void Every_value_round_trips_and_what_a_newer_version_wrote_is_kept()
     {
         var stored = FullRecord();
-        stored["futureField"] = new JsonObject { ["nested"] = 7 };
         fakes.save.stored = (JsonObject)stored.DeepClone();
         using var log = new LogCapture();
         BootAt(2);
-        // a clean record, yes/no fields included, loads without a word
+        // a clean record loads without a word
         Assert.Empty(log.problems);
 
-        foreach (var (name, node) in stored)
-        {
-            if (name == "futureField") continue;
-            object expected = node.GetValueKind() == System.Text.Json.JsonValueKind.Number ? node.GetValue<int>() : node.GetValue<bool>();
-            Assert.Equal(expected, Get(name));
-        }
+        var s = SaveManager.instance;
+        Assert.Equal(4321, s.Money);
+        Assert.True(s.isLogged);
+        Assert.Equal(5, s.petClaimOrder);
+        Assert.False(s.isVibration);
+        int n = 0;
+        foreach (var part in EveryPart()) Assert.Equal(++n * 10, s.Houses.PaidInto(part));
+        Assert.Equal(new[] { "cottage" }, s.Houses.Finished);
+        Assert.Equal(new[] { true, false, false, true, false, true }, SaveRecordFields.Extras.Select(m => Owns(m.Flag)));
+        Assert.True(s.isRoyalClaim && s.isAsianClaim && s.Royal && !s.Asian && !s.Gothic && !s.isGothicClaim);
+        Assert.True(s.isDogClaim && s.isFoxClaim && s.isGoatClaim && s.isFox && !s.isDog && !s.isCatClaim);
 
         Tap(OpenGround);
         PressDone();
         Assert.Equal(1, fakes.save.saveCount);
         Assert.True(JsonNode.DeepEquals(stored, fakes.save.stored), fakes.save.stored.ToJsonString());
-        Assert.DoesNotContain("totalRequiredSpent", fakes.save.stored.Select(p => p.Key));
     }
 
     [Fact]
@@ -108,9 +92,9 @@ public class SaveRecordTests : GameTest
         using var log = new LogCapture();
         fakes.save.stored = new JsonObject { ["Money"] = 250, ["isVibration"] = "yes", ["petClaimOrder"] = 2.5 };
         BootAt(2);
-        Assert.Equal(250, Get("Money"));
-        Assert.Equal(true, Get("isVibration"));
-        Assert.Equal(0, Get("petClaimOrder"));
+        Assert.Equal(250, SaveManager.instance.Money);
+        Assert.True(SaveManager.instance.isVibration);
+        Assert.Equal(0, SaveManager.instance.petClaimOrder);
         Assert.Equal(250f, IdleCurrencySystem.instance.currency);
         Assert.Equal(2, log.At("warning").Count(m => m.Contains("\"isVibration\"") || m.Contains("\"petClaimOrder\"")));
     }
@@ -120,7 +104,8 @@ public class SaveRecordTests : GameTest
     {
         BootAt(3);
         Tap(OpenGround);
-        Set("NH_MS_Sofa", 400);
+        var sofa = HouseDefinitions.Townhouse.Pieces.Single(p => p.Id == "sofa");
+        SaveManager.instance.Houses.SetPaid(sofa, 400);
         AdsManager.instance.interstitialTimer = 100f;
 
         PressDone();
@@ -128,7 +113,7 @@ public class SaveRecordTests : GameTest
         GameObject.Find("DoneButton").GetComponent<Button>().onClick.Invoke();
 
         Assert.Equal(2, fakes.save.saveCount);
-        Assert.Equal(400, fakes.save.stored["NH_MS_Sofa"].GetValue<int>());
+        Assert.Equal(400, fakes.save.stored["houses"]!["paid"]!["townhouse/sofa"]!.GetValue<int>());
         Assert.Equal(1, fakes.analytics.Count("level_completed"));
         Assert.True(GameManager.instance.winPanel.activeInHierarchy);
         // the first press's interstitial restarted the timer, so the second finds it too early
@@ -155,13 +140,13 @@ public class SaveRecordTests : GameTest
     public void The_first_house_is_finished_when_every_furniture_field_reaches_the_full_price(int last, bool finished)
     {
         BootAt(5);
-        foreach (var name in FirstHouseFurniture) Set(name, 2350);
-        Set("MS_Car", last);
+        var ledger = SaveManager.instance.Houses;
+        foreach (var piece in HouseDefinitions.Cottage.Pieces) ledger.SetPaid(piece, piece.Id == "car" ? last : 2350);
 
-        SaveManager.instance.checkEverythingUnlock();
-        SaveManager.instance.checkEverythingUnlock();
+        SaveManager.instance.CheckEverythingUnlock();
+        SaveManager.instance.CheckEverythingUnlock();
 
-        Assert.Equal(finished, Get("isFirstHouseFinished"));
+        Assert.Equal(finished, ledger.IsFinished(HouseDefinitions.Cottage));
         Assert.Equal(finished ? new AnalyticsCall("event", 5, "first_house_finished") : null, fakes.analytics.calls.SingleOrDefault());
     }
 
@@ -169,15 +154,15 @@ public class SaveRecordTests : GameTest
     public void The_first_house_report_is_sent_once_per_install_once_a_save_followed_it()
     {
         BootAt(5);
-        foreach (var name in FirstHouseFurniture) Set(name, 2350);
-        SaveManager.instance.checkEverythingUnlock();
+        foreach (var piece in HouseDefinitions.Cottage.Pieces) SaveManager.instance.Houses.SetPaid(piece, 2350);
+        SaveManager.instance.CheckEverythingUnlock();
         Tap(OpenGround);
         PressDone();
 
         EngineObject.FindObjectOfType<SceneManagement>().LoadNextScene();
         Frame.Run(3);
-        SaveManager.instance.checkEverythingUnlock();
-        Assert.Equal(true, Get("isFirstHouseFinished"));
+        SaveManager.instance.CheckEverythingUnlock();
+        Assert.True(SaveManager.instance.Houses.IsFinished(HouseDefinitions.Cottage));
         Assert.Single(fakes.analytics.eventNames, "first_house_finished");
     }
 }

@@ -3,7 +3,7 @@ namespace YearsTogether.Tests.house;
 public class AmbienceTests : HouseExtrasTest
 {
     private static VacuumBehaviour vacuum => VacuumBehaviour.instance;
-    private static Transform aquarium => house.Find("Places/" + HousePlan.Aquarium.name);
+    private static Transform aquarium => house.Find("Places/" + HouseDefinitions.Cottage.Layout.Aquarium.name);
 
     [Theory]
     [InlineData(0f, 12f, -90f)]

@@ -91,12 +91,12 @@ public class EarnedMoneyTests : HouseTest
         ArriveAtAtm();
         Frame.RunSeconds(secondsAfterArrival);
         // the couple stands a moment on the TV's spot: the house takes money out of the wallet
-        var tv = EngineObject.FindObjectsOfType<ObjectBehaviour>().Find(o => o._homeobjects == ObjectBehaviour.HomeObjects.tv);
+        var tv = EngineObject.FindObjectsOfType<FurnitureSpot>().Find(o => o.part.Key == "cottage/tv");
         Put(tv.transform.position);
         Frame.RunSeconds(1f);
         Put(new Vector3(0f, 0f, AtmAt + 2f));
         Frame.Run(3);
-        int spent = SaveManager.instance.MS_TV;
+        int spent = SaveManager.instance.Houses.PaidInto(tv.part);
         Assert.InRange(spent, 60, 120);
         // what the wallet comes to once any count-up has run its course, as the player was shown
         float owed = wallet.settled ?? wallet.currency;
@@ -106,7 +106,7 @@ public class EarnedMoneyTests : HouseTest
         else CloseAndRestart();
         Assert.Equal(owed, wallet.currency, 0);
         Assert.True(owed >= StartMoney + Payout - spent);
-        Assert.Equal(spent, SaveManager.instance.MS_TV);
+        Assert.Equal(spent, SaveManager.instance.Houses.PaidInto(tv.part));
         Assert.Equal(Level, SceneManagement.LoadLevelNumber());
         Assert.Equal(0, fakes.analytics.Count("level_completed"));
     }

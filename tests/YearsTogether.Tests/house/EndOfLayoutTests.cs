@@ -23,7 +23,7 @@ public class EndOfLayoutTests : GameTest
         var end = spline.PositionAt(spline.length);
 
         // the house stands at the path's end, facing on along +z, and the walk reaches back past the finish spot
-        var house = GameObject.Find(HousePrefab.RootName);
+        var house = GameObject.Find(HouseDefinitions.Cottage.Name.Root);
         Assert.True(Vector3.Distance(end, house.transform.position) < 0.01f);
         Assert.True(Vector3.Distance(Vector3.UnitZ, house.transform.forward) < 1e-3f);
         var finish = GameObject.FindWithTag("finishPos").transform.position;
@@ -51,7 +51,7 @@ public class EndOfLayoutTests : GameTest
         Assert.True(Frame.RunUntil(() => CoupleBehaviour.instance.finalRun, 3000));
         Frame.RunSeconds(0.6f);
         var couple = CoupleBehaviour.instance;
-        var house = GameObject.Find(HousePrefab.RootName).transform;
+        var house = GameObject.Find(HouseDefinitions.Cottage.Name.Root).transform;
 
         input.KeyDown(Key.Up);
         Assert.True(Frame.RunUntil(() => ATMBehaviour.instance.isMoneyTaken, 1200), $"the couple stopped at {couple.transform.position}");

@@ -24,12 +24,12 @@ public class FurnitureSpotTests : SpotTest
     public void A_saved_amount_shows_its_stage_and_what_its_step_still_wants(string prices, int saved, int stage, string label)
     {
         Boot($"MS_Sofa={saved}", prices.Split(',', StringSplitOptions.RemoveEmptyEntries));
-        var sofa = Spot<ObjectBehaviour>("sofa");
+        var sofa = Spot<FurnitureSpot>("sofa");
         Assert.Equal(stage, StageShown("sofa"));
         Assert.Equal(label != null, sofa.gameObject.activeSelf);
         if (label != null) Assert.Equal(label, Label(sofa));
         // what is saved stays as it was
-        Assert.Equal(saved, save.MS_Sofa);
+        Assert.Equal(saved, save.Houses.PaidInto("cottage/sofa"));
     }
 
     [Theory]
@@ -39,9 +39,8 @@ public class FurnitureSpotTests : SpotTest
     public void Standing_still_pays_each_step_at_its_rate_and_rests_after_it(string piece)
     {
         Boot("Money=5000");
-        var spot = Spot<ObjectBehaviour>(piece);
-        var field = typeof(SaveManager).GetField(SaveField(piece));
-        int Spent() => (int)field.GetValue(save);
+        var spot = Spot<FurnitureSpot>(piece);
+        int Spent() => save.Houses.PaidInto(spot.part);
         StandOn(spot);
 
         // 100 a second for the first step of 100
@@ -66,25 +65,23 @@ public class FurnitureSpotTests : SpotTest
         Assert.InRange(wallet, 5000 - Spent() - 1, 5000 - Spent() + 1);
     }
 
-    private static string SaveField(string piece) => piece switch { "tv" => "MS_TV", "car" => "MS_Car", _ => "MS_Pool" };
-
     [Fact]
     public void Overshoot_stays_in_the_total_and_counts_toward_the_step_after_a_reload()
     {
         // 101 takes 51 physics steps of 2: one over
         Boot("Money=5000", "moneyAmountLevel1=101");
-        var tv = Spot<ObjectBehaviour>("tv");
+        var tv = Spot<FurnitureSpot>("tv");
         StandOn(tv);
         Frame.RunSeconds(1.2f);
         Assert.Equal(2, StageShown("tv"));
         Assert.Equal("0/500", Label(tv));
-        Assert.Equal(102, save.MS_TV);
+        Assert.Equal(102, save.Houses.PaidInto("cottage/tv"));
 
         save.SaveRecord();
         EngineObject.FindObjectOfType<SceneManagement>().RestartScene();
-        Assert.True(Frame.RunUntil(() => SceneManager.activeScene.loadCount > 1 && SaveManager.instance.Alive() && Spot<ObjectBehaviour>("tv").reqiuredText.text != "", 300));
+        Assert.True(Frame.RunUntil(() => SceneManager.activeScene.loadCount > 1 && SaveManager.instance.Alive() && Spot<FurnitureSpot>("tv").reqiuredText.text != "", 300));
         Frame.Run(2);
-        Assert.Equal("1/500", Label(Spot<ObjectBehaviour>("tv")));
+        Assert.Equal("1/500", Label(Spot<FurnitureSpot>("tv")));
         Assert.Equal(2, StageShown("tv"));
     }
 
@@ -97,7 +94,7 @@ public class FurnitureSpotTests : SpotTest
     public void Only_a_couple_standing_still_pays(float speed, bool pays)
     {
         Boot("Money=5000");
-        var tv = Spot<ObjectBehaviour>("tv");
+        var tv = Spot<FurnitureSpot>("tv");
         StandOn(tv);
         // a finger at the joystick's centre leaves the body's velocity alone
         input.Press(StickPoint);
@@ -108,7 +105,7 @@ public class FurnitureSpotTests : SpotTest
             Frame.Tick(1 / 60f);
         }
         input.Release();
-        Assert.Equal(pays, save.MS_TV > 0);
+        Assert.Equal(pays, save.Houses.PaidInto("cottage/tv") > 0);
         Assert.Equal(pays, spender.spendMoney);
     }
 
@@ -120,11 +117,11 @@ public class FurnitureSpotTests : SpotTest
     public void The_wallet_must_hold_at_least_1(float money, int spent)
     {
         Boot();
-        var tv = Spot<ObjectBehaviour>("tv");
+        var tv = Spot<FurnitureSpot>("tv");
         wallet = money;
         StandOn(tv);
         Frame.RunSeconds(0.5f);
-        Assert.Equal(spent, save.MS_TV);
+        Assert.Equal(spent, save.Houses.PaidInto("cottage/tv"));
         Assert.Equal(0, save.Money);
         Assert.False(spender.spendMoney);
     }
@@ -133,7 +130,7 @@ public class FurnitureSpotTests : SpotTest
     public void A_spot_grows_while_the_couple_is_on_it_and_shrinks_back_when_it_leaves()
     {
         Boot();
-        var tv = Spot<ObjectBehaviour>("tv");
+        var tv = Spot<FurnitureSpot>("tv");
         Assert.Equal(new Vector3(0.5f), tv.transform.localScale);
         StandOn(tv);
         Frame.RunSeconds(0.3f);
@@ -147,7 +144,7 @@ public class FurnitureSpotTests : SpotTest
     public void The_last_step_finishes_the_piece_the_spot_goes_and_the_notes_stop()
     {
         Boot("MS_Car=2340");
-        var car = Spot<ObjectBehaviour>("car");
+        var car = Spot<FurnitureSpot>("car");
         StandOn(car);
         Frame.RunSeconds(0.3f);
         wallet = 500f;
@@ -155,7 +152,7 @@ public class FurnitureSpotTests : SpotTest
         Assert.Equal(5, StageShown("car"));
         Assert.False(car.gameObject.activeSelf);
         Assert.False(spender.spendMoney);
-        Assert.InRange(save.MS_Car, 2350, 2358);
+        Assert.InRange(save.Houses.PaidInto("cottage/car"), 2350, 2358);
         // leaving a finished spot neither shrinks it nor touches the notes
         spender.spendMoney = true;
         PutInHouse(0f, 9f);
@@ -168,19 +165,19 @@ public class FurnitureSpotTests : SpotTest
     public void Two_overlapping_spots_both_take_money_in_the_same_step()
     {
         Boot("Money=5000");
-        var tv = Spot<ObjectBehaviour>("tv");
+        var tv = Spot<FurnitureSpot>("tv");
         // a second spot laid over the first, for the sofa
-        var over = SpotPrefab.Build<ObjectBehaviour>(tv.transform.parent, "over", tv.transform.localPosition + new Vector3(0.3f, 0f, 0f), Palette.SpotFill,
-            SpotNames.Pieces[(int)ObjectBehaviour.HomeObjects.sofa]);
-        var sofa = Spot<ObjectBehaviour>("sofa");
-        (over.stage1, over.stage2, over.stage3, over.stage4, over.stage5) = (sofa.stage1, sofa.stage2, sofa.stage3, sofa.stage4, sofa.stage5);
-        over._homeobjects = ObjectBehaviour.HomeObjects.sofa;
+        var over = SpotPrefab.Build<FurnitureSpot>(tv.transform.parent, "over", tv.transform.localPosition + new Vector3(0.3f, 0f, 0f), Palette.SpotFill,
+            "SOFA");
+        var sofa = Spot<FurnitureSpot>("sofa");
+        over.stages = sofa.stages;
+        over.part = sofa.part;
         sofa.gameObject.SetActive(false);
         Frame.Run(2);
         StandOn(tv);
         Frame.RunSeconds(0.5f);
-        Assert.InRange(save.MS_TV, 46, 54);
-        Assert.InRange(save.MS_Sofa, 46, 54);
-        Assert.InRange(5000f - wallet, save.MS_TV + save.MS_Sofa - 1, save.MS_TV + save.MS_Sofa + 2);
+        Assert.InRange(save.Houses.PaidInto("cottage/tv"), 46, 54);
+        Assert.InRange(save.Houses.PaidInto("cottage/sofa"), 46, 54);
+        Assert.InRange(5000f - wallet, save.Houses.PaidInto("cottage/tv") + save.Houses.PaidInto("cottage/sofa") - 1, save.Houses.PaidInto("cottage/tv") + save.Houses.PaidInto("cottage/sofa") + 2);
     }
 }

@@ -4,8 +4,8 @@ namespace YearsTogether.Tests.house;
 
 public class HouseChoiceTests : GameTest
 {
-    private static GameObject one => EngineObject.FindObjectOfType<houseController>().HouseOne;
-    private static GameObject two => EngineObject.FindObjectOfType<houseController>().HouseTwo;
+    private static GameObject one => EngineObject.FindObjectOfType<HouseChoice>().Houses[0];
+    private static GameObject two => EngineObject.FindObjectOfType<HouseChoice>().Houses[1];
 
     private void BootWithFlag(bool finished)
     {
@@ -32,8 +32,8 @@ public class HouseChoiceTests : GameTest
 
         // the removed house's spots no longer run, so its fields keep what was saved
         Frame.RunSeconds(0.5f);
-        Assert.Equal(700, SaveManager.instance.MS_TV);
-        Assert.Equal(500, SaveManager.instance.NH_MS_TV);
+        Assert.Equal(700, SaveManager.instance.Houses.PaidInto("cottage/tv"));
+        Assert.Equal(500, SaveManager.instance.Houses.PaidInto("townhouse/tv"));
     }
 
     [Fact]
@@ -44,18 +44,19 @@ public class HouseChoiceTests : GameTest
         var spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
         Assert.True(Vector3.Distance(spline.Evaluate(spline.length).position, two.transform.position) < 0.01f);
         Assert.NotNull(two.transform.Find("Walk/WalkFloor"));
-        Assert.Equal(12, EngineObject.FindObjectsOfType<NewHouseObjectBehaviour>(true).Count);
-        Assert.Empty(EngineObject.FindObjectsOfType<ObjectBehaviour>(true));
+        var spots = EngineObject.FindObjectsOfType<FurnitureSpot>(true);
+        Assert.Equal(12, spots.Count);
+        Assert.All(spots, spot => Assert.Same(HouseDefinitions.Townhouse, spot.part.House));
     }
 
     [Theory]
     // an object lifted out of a house outlives it when it belongs to the house in use, and goes with the other
-    [InlineData(false, UnparentBehaviour.houseNumber.firstHouse, true)]
-    [InlineData(false, UnparentBehaviour.houseNumber.secondHouse, false)]
-    [InlineData(true, UnparentBehaviour.houseNumber.firstHouse, false)]
-    [InlineData(true, UnparentBehaviour.houseNumber.secondHouse, true)]
+    [InlineData(false, "cottage", true)]
+    [InlineData(false, "townhouse", false)]
+    [InlineData(true, "cottage", false)]
+    [InlineData(true, "townhouse", true)]
     public void Detached_objects_survive_the_house_they_stood_in_when_they_belong_to_the_house_in_use(bool finished,
-        UnparentBehaviour.houseNumber belongs, bool survives)
+        string belongs, bool survives)
     {
         BootWithFlag(finished);
         // placed in the first house, which is active at the start
@@ -63,58 +64,85 @@ public class HouseChoiceTests : GameTest
         lamp.transform.SetParent(one.transform, false);
         lamp.transform.localPosition = new Vector3(2f, 0f, 8f);
         var at = lamp.transform.position;
-        lamp.AddComponent<UnparentBehaviour>()._houseNumber = belongs;
+        lamp.AddComponent<UnparentBehaviour>().house = belongs;
         Frame.Tick(1 / 60f);
         Assert.Null(lamp.transform.parent);
         Assert.Equal(at, lamp.transform.position);
 
         Frame.RunSeconds(0.5f);
         Assert.Equal(survives, lamp.Alive());
-        // the first house's sign belongs to it
-        Assert.Equal(!finished, EngineObject.FindObjectOfType<NewHouseUnlock>() != null);
+        // the sign promising the next house is the kept house's own
+        var sign = Assert.Single(EngineObject.FindObjectsOfType<NewHouseUnlock>());
+        Assert.Same(finished ? HouseDefinitions.Townhouse : HouseDefinitions.Cottage, sign.house);
     }
 
-    [Theory]
-    [InlineData(false, "houseOne", "FirstHouseSet")]
-    [InlineData(true, "houseTwo", "SecondHouseSet")]
-    public void The_house_tab_shows_the_house_in_use(bool finished, string picture, string shownSet)
+    // a record in the current format in which the houses named are finished, with what each part named holds
+    private void BootWithRecord(string finished, string paid = "")
     {
-        BootWithFlag(finished);
+        var parts = new JsonObject();
+        foreach (var pair in paid.Split(',', StringSplitOptions.RemoveEmptyEntries))
+            parts[pair.Split('=')[0]] = int.Parse(pair.Split('=')[1]);
+        var houses = new JsonArray(finished.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(h => (JsonNode)h).ToArray());
+        fakes.save.stored = new JsonObject { ["format"] = 2, ["houses"] = new JsonObject { ["paid"] = parts, ["finished"] = houses } };
+        BootAt(3);
+    }
+
+    private Transform OpenHouseTab()
+    {
         Press(ThemeShopScreen.OpenButtonName);
         Press("HousesTab");
         var tab = GameObject.Find(ThemeShopScreen.HousePageName);
         Assert.NotNull(tab);
-        Assert.Equal(picture, tab.transform.Find("Preview").GetComponent<Image>().sprite);
-        foreach (var set in new[] { "FirstHouseSet", "SecondHouseSet" })
-            Assert.Equal(set == shownSet, tab.transform.Find(set).gameObject.activeSelf);
+        return tab.transform;
+    }
+
+    [Theory]
+    [InlineData("", "houseOne", "cottage")]
+    [InlineData("cottage", "houseTwo", "townhouse")]
+    [InlineData("cottage,townhouse", "houseThree", "villa")]
+    public void The_house_tab_shows_the_house_in_use(string finished, string picture, string shown)
+    {
+        BootWithRecord(finished);
+        var tab = OpenHouseTab();
+        Assert.Equal(picture, tab.Find("Preview").GetComponent<Image>().sprite);
+        foreach (var house in HouseDefinitions.All)
+            Assert.Equal(house.Id == shown, tab.Find(HouseTabPanel.SetName(house)).gameObject.activeSelf);
+        // every house's row lies on the page
+        var page = ((RectTransform)tab).GetCanvasRect();
+        foreach (var house in HouseDefinitions.All)
+        {
+            var row = ((RectTransform)tab.Find(HouseTabPanel.RowName(house))).GetCanvasRect();
+            Assert.True(page.Contains(row.min) && page.Contains(row.max), $"{house}'s row {row} is off the page {page}");
+        }
         // the taps opened the shop and its tab, they did not start the run
         Assert.False(GameManager.instance.isPlaying);
     }
 
     [Theory]
-    // default prices: a first-house piece costs 2350 in all, a room 900; a second-house piece 2650, a room 1200
-    [InlineData("MS_TV=2350,MS_Sofa=9000,MS_Car=100,spendKitchen=900,spendGarden=450", false,
-        "IN USE", "2/15 PIECES DONE · 1 STARTED\n1/4 ROOMS OPEN", "15%", "LOCKED", "0/12 PIECES DONE · 0 STARTED\n0/3 ROOMS OPEN", "0%")]
-    [InlineData("isFirstHouseFinished=1,NH_MS_TV=2650,NH_MS_Fridge=1325,NH_spendKitchen=1200", true,
-        "FINISHED", "0/15 PIECES DONE · 0 STARTED\n0/4 ROOMS OPEN", "0%", "IN USE", "1/12 PIECES DONE · 1 STARTED\n1/3 ROOMS OPEN", "14%")]
-    public void The_house_tab_shows_each_house_s_real_progress_and_the_one_in_use(string saved, bool secondInUse,
-        string firstBadge, string firstFigures, string firstPercent, string secondBadge, string secondFigures, string secondPercent)
+    // default prices: a cottage piece costs 2350 in all, a room 900; a townhouse or villa piece 2650, a room 1200
+    [InlineData("", "cottage/tv=2350,cottage/sofa=9000,cottage/car=100,cottage/kitchen=900,cottage/garden=450",
+        "IN USE|2/15 PIECES DONE · 1 STARTED\n1/4 ROOMS OPEN|15%",
+        "LOCKED|0/12 PIECES DONE · 0 STARTED\n0/3 ROOMS OPEN|0%",
+        "LOCKED|0/14 PIECES DONE · 0 STARTED\n0/3 ROOMS OPEN|0%")]
+    [InlineData("cottage", "townhouse/tv=2650,townhouse/fridge=1325,townhouse/kitchen=1200",
+        "FINISHED|0/15 PIECES DONE · 0 STARTED\n0/4 ROOMS OPEN|0%",
+        "IN USE|1/12 PIECES DONE · 1 STARTED\n1/3 ROOMS OPEN|14%",
+        "LOCKED|0/14 PIECES DONE · 0 STARTED\n0/3 ROOMS OPEN|0%")]
+    [InlineData("cottage,townhouse", "villa/pool=2650,villa/sunbed=2650,villa/pantry=100,villa/terrace=1200,villa/kitchen=600",
+        "FINISHED|0/15 PIECES DONE · 0 STARTED\n0/4 ROOMS OPEN|0%",
+        "FINISHED|0/12 PIECES DONE · 0 STARTED\n0/3 ROOMS OPEN|0%",
+        "IN USE|2/14 PIECES DONE · 1 STARTED\n1/3 ROOMS OPEN|17%")]
+    public void The_house_tab_shows_each_house_s_real_progress_and_the_one_in_use(string finished, string paid,
+        string cottage, string townhouse, string villa)
     {
-        var record = new JsonObject();
-        foreach (var pair in saved.Split(','))
+        BootWithRecord(finished, paid);
+        var tab = OpenHouseTab();
+        string Row(HouseDefinition house)
         {
-            var parts = pair.Split('=');
-            record[parts[0]] = parts[0] == "isFirstHouseFinished" ? JsonValue.Create(true) : JsonValue.Create(int.Parse(parts[1]));
+            var row = tab.Find(HouseTabPanel.RowName(house));
+            return string.Join("|", new[] { "Badge", "Figures", "Percent" }.Select(part => row.Find(part).GetComponent<Text>().text));
         }
-        fakes.save.stored = record;
-        BootAt(3);
-        Press(ThemeShopScreen.OpenButtonName);
-        Press("HousesTab");
-        var tab = GameObject.Find(ThemeShopScreen.HousePageName).transform;
-        Assert.Equal(secondInUse, tab.Find("SecondHouseSet").gameObject.activeSelf);
-        string Text(string row, string part) => tab.Find(row + "/" + part).GetComponent<Text>().text;
-        Assert.Equal((firstBadge, firstFigures, firstPercent), (Text("FirstHouseRow", "Badge"), Text("FirstHouseRow", "Figures"), Text("FirstHouseRow", "Percent")));
-        Assert.Equal((secondBadge, secondFigures, secondPercent), (Text("SecondHouseRow", "Badge"), Text("SecondHouseRow", "Figures"), Text("SecondHouseRow", "Percent")));
+        Assert.Equal(new[] { cottage, townhouse, villa }, HouseDefinitions.All.Select(Row));
     }
 
     private void Press(string name)

@@ -14,7 +14,7 @@ public abstract class HouseExtrasTest : HouseTest
 
     /// <summary>Where a premium extra's spot lies in the house.</summary>
     protected static HousePlan.Slot SlotOf(PremiumObjectBehaviour.premiumType type) =>
-        Array.Find(HousePlan.Premium, s => s.name == type.ToString());
+        Array.Find(HouseDefinitions.Cottage.Layout.Premium, s => s.name == type.ToString());
 
     /// <summary>The premium room's spot: its lock.</summary>
     protected static PremiumRoomCorner RoomCorner => house.Find("PremiumRoom/PremiumRoomLock").GetComponent<PremiumRoomCorner>();

@@ -9,25 +9,25 @@ public class HouseGrantTests : HouseExtrasTest
     // the place to stand, the popup shown there, and its button's own request (a press that lands anyway)
     private (HousePlan.Slot stand, GameObject popup, Action request) Offer(string kind, bool petWheel)
     {
-        if (kind == Room) return (HousePlan.PremiumRoomSpot, RoomCorner.Canvas, RoomCorner.PremiumObjectRequestRewarded);
+        if (kind == Room) return (HouseDefinitions.Cottage.Layout.PremiumRoomSpot, RoomCorner.Canvas, RoomCorner.PremiumObjectRequestRewarded);
         var type = Enum.Parse<PremiumObjectBehaviour.premiumType>(kind);
         var spot = Spot(type);
         return (SlotOf(type), petWheel ? spot.petWheelCanvas : spot.rewardCanvas, spot.PremiumObjectRequestRewarded);
     }
 
     [Theory]
-    [InlineData("vacuum", "isVacuum", "vacuum_robot_claimed", true)]
-    [InlineData("sport", "premiumSportCenter", "premium_sportarea_claimed", true)]
-    [InlineData("pc_set", "premiumPC_Set", "premium_pc_claimed", true)]
-    [InlineData("premiumBed", "premiumBed", "premium_bed_claimed", true)]
-    [InlineData("snack", "premiumSnack", "premium_snackbar_claimed", true)]
-    [InlineData("snack", "premiumSnack", "premium_snackbar_claimed", false)]
-    [InlineData("dog", "isDogClaim", "dog_pet_claimed", false)]
-    [InlineData(Room, "premiumRoomUnlock", PremiumRoomCorner.ClaimEvent, true)]
-    public void A_claimed_extra_is_kept_at_once_reported_once_and_never_offered_again(string kind, string flag, string claimEvent, bool petWheel)
+    [InlineData("vacuum", "isVacuum", "extras/vacuum", "vacuum_robot_claimed", true)]
+    [InlineData("sport", "premiumSportCenter", "extras/sportCenter", "premium_sportarea_claimed", true)]
+    [InlineData("pc_set", "premiumPC_Set", "extras/pcSet", "premium_pc_claimed", true)]
+    [InlineData("premiumBed", "premiumBed", "extras/premiumBed", "premium_bed_claimed", true)]
+    [InlineData("snack", "premiumSnack", "extras/snackBar", "premium_snackbar_claimed", true)]
+    [InlineData("snack", "premiumSnack", "extras/snackBar", "premium_snackbar_claimed", false)]
+    [InlineData("dog", "isDogClaim", "pets/owned/dog", "dog_pet_claimed", false)]
+    [InlineData(Room, "premiumRoomUnlock", "extras/premiumRoom", PremiumRoomCorner.ClaimEvent, true)]
+    public void A_claimed_extra_is_kept_at_once_reported_once_and_never_offered_again(string kind, string flag, string stored, string claimEvent, bool petWheel)
     {
         fakes.remote.values["isPetWheel"] = petWheel;
-        var stored = StoredAtEachReport();
+        var atReport = StoredAtEachReport();
         BootToHouse();
         var (stand, popup, request) = Offer(kind, petWheel);
         StandAt(stand.x, stand.z);
@@ -36,7 +36,7 @@ public class HouseGrantTests : HouseExtrasTest
         Press(claim);
         Frame.Run(2);
         Assert.True(Flag(flag));
-        Assert.True((bool?)stored[claimEvent]?[flag] == true, "the grant was not in the store when it was reported");
+        Assert.True(StoredRecord.Holds(atReport[claimEvent], stored), "the grant was not in the store when it was reported");
 
         // still on the spot (the room's lock still shrinking): nothing is offered, and a press that lands anyway
         // plays no video
@@ -51,4 +51,5 @@ public class HouseGrantTests : HouseExtrasTest
         Assert.Single(fakes.ads.rewardedShown);
         Assert.Single(fakes.analytics.eventNames, n => n == claimEvent);
     }
+
 }

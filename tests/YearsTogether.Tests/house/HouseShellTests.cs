@@ -89,8 +89,8 @@ public class HouseShellTests : HouseTest
         foreach (var place in places)
         {
             var p = place.position - house.position;
-            Assert.True(Array.Exists(HousePlan.Rooms, r => p.X > r.x0 && p.X < r.x1 && p.Z > r.z0 && p.Z < r.z1), $"{place.name} at {p} is in no room");
-            foreach (var run in HousePlan.Runs)
+            Assert.True(Array.Exists(HouseDefinitions.Cottage.Layout.Floors, r => p.X > r.x0 && p.X < r.x1 && p.Z > r.z0 && p.Z < r.z1), $"{place.name} at {p} is in no room");
+            foreach (var run in HouseDefinitions.Cottage.Layout.Runs)
             {
                 var nearest = new Vector2(Math.Clamp(p.X, Math.Min(run.x0, run.x1), Math.Max(run.x0, run.x1)),
                     Math.Clamp(p.Z, Math.Min(run.z0, run.z1), Math.Max(run.z0, run.z1)));

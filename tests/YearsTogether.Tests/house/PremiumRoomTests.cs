@@ -2,7 +2,7 @@ namespace YearsTogether.Tests.house;
 
 public class PremiumRoomTests : HouseExtrasTest
 {
-    private static readonly HousePlan.Slot RoomSpot = HousePlan.PremiumRoomSpot;
+    private static readonly HousePlan.Slot RoomSpot = HouseDefinitions.Cottage.Layout.PremiumRoomSpot;
 
     // walks from the room's spot toward the room and tells whether the couple got in
     private bool WalksIn()
@@ -33,7 +33,7 @@ public class PremiumRoomTests : HouseExtrasTest
 
         // saved with the done button, the next level finds it open
         SaveManager.instance.Save();
-        Assert.True((bool)fakes.save.stored["premiumRoomUnlock"]!);
+        Assert.True(StoredRecord.Holds(fakes.save.stored, "extras/premiumRoom"));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public class RoomSpotTests : SpotTest
     public void A_closed_room_shows_what_is_paid_of_900(string saved, string spot, string label, params string[] tuning)
     {
         Boot(saved, tuning);
-        var room = Spot<RoomBehaviour>(spot);
+        var room = Spot<RoomSpot>(spot);
         Assert.True(room.gameObject.activeSelf);
         Assert.Equal(label, Label(room));
         Assert.Equal(Vector3.One, room.lockObj.transform.localScale);
@@ -25,7 +25,7 @@ public class RoomSpotTests : SpotTest
     {
         Boot(saved);
         // the level has run past the 0.2-second shrink by now
-        var room = Spot<RoomBehaviour>(spot);
+        var room = Spot<RoomSpot>(spot);
         Assert.False(room.gameObject.activeSelf);
         Assert.Equal(Vector3.Zero, room.lockObj.transform.localScale);
     }
@@ -34,19 +34,19 @@ public class RoomSpotTests : SpotTest
     public void Paying_900_at_300_a_second_opens_the_room_and_the_couple_walks_in()
     {
         Boot("Money=2000");
-        var kitchen = Spot<RoomBehaviour>("kitchenRoom");
+        var kitchen = Spot<RoomSpot>("kitchenRoom");
         StandOn(kitchen);
         Frame.RunSeconds(1.5f);
-        Assert.InRange(save.spendKitchen, 440, 460);
-        Assert.Equal($"{save.spendKitchen}/900", Label(kitchen));
+        Assert.InRange(save.Houses.PaidInto("cottage/kitchen"), 440, 460);
+        Assert.Equal($"{save.Houses.PaidInto("cottage/kitchen")}/900", Label(kitchen));
         Frame.RunSeconds(1.55f);
-        Assert.InRange(save.spendKitchen, 900, 906);
+        Assert.InRange(save.Houses.PaidInto("cottage/kitchen"), 900, 906);
         // every frame until the spot goes starts another 0.2-second shrink of the lock
         Frame.RunSeconds(0.45f);
         Assert.False(kitchen.gameObject.activeSelf);
         Assert.Equal(Vector3.Zero, kitchen.lockObj.transform.localScale);
         Assert.False(spender.spendMoney);
-        Assert.InRange(2000f - wallet, save.spendKitchen - 1, save.spendKitchen + 1);
+        Assert.InRange(2000f - wallet, save.Houses.PaidInto("cottage/kitchen") - 1, save.Houses.PaidInto("cottage/kitchen") + 1);
 
         HoldKey(Key.Left, 1.5f);
         Assert.True(InHouse.X < -5f, $"the couple stopped at {InHouse}");
@@ -56,7 +56,7 @@ public class RoomSpotTests : SpotTest
     public void Leaving_a_room_spot_while_its_lock_shrinks_still_shrinks_it_and_stops_the_notes()
     {
         Boot("spendKitchen=898");
-        var kitchen = Spot<RoomBehaviour>("kitchenRoom");
+        var kitchen = Spot<RoomSpot>("kitchenRoom");
         StandOn(kitchen);
         Frame.RunSeconds(0.3f);
         wallet = 100f;

@@ -20,30 +20,30 @@ public class SecondHouseTests : SpotTest
     public void A_second_house_piece_has_three_steps_at_its_own_prices(int saved, int stage, string label)
     {
         Boot($"{Finished},NH_MS_CoupleBed={saved},MS_CoupleBed=0");
-        var bed = Spot<NewHouseObjectBehaviour>("coupleBed");
+        var bed = Spot<FurnitureSpot>("coupleBed");
         Assert.Equal(stage, SecondStageShown("coupleBed"));
         Assert.Equal(label != null, bed.gameObject.activeSelf);
         if (label != null) Assert.Equal(label, Label(bed));
-        Assert.Equal(saved, save.NH_MS_CoupleBed);
+        Assert.Equal(saved, save.Houses.PaidInto("townhouse/coupleBed"));
         // the first house's field is left alone
-        Assert.Equal(0, save.MS_CoupleBed);
+        Assert.Equal(0, save.Houses.PaidInto("cottage/coupleBed"));
     }
 
     [Fact]
     public void A_second_house_piece_pays_pauses_and_keeps_its_progress_in_its_own_field()
     {
         Boot($"{Finished},Money=5000,NH_MS_TV=440");
-        var tv = Spot<NewHouseObjectBehaviour>("tv");
+        var tv = Spot<FurnitureSpot>("tv");
         StandOn(tv);
         Frame.RunSeconds(0.3f);
         Assert.Equal(2, SecondStageShown("tv"));
         Assert.Equal("0/950", Label(tv));
-        int atStep = save.NH_MS_TV;
+        int atStep = save.Houses.PaidInto("townhouse/tv");
         Frame.RunSeconds(1.5f);
-        Assert.Equal(atStep, save.NH_MS_TV);
+        Assert.Equal(atStep, save.Houses.PaidInto("townhouse/tv"));
         Frame.RunSeconds(1f);
-        Assert.InRange(save.NH_MS_TV - atStep, 100, 220);
-        Assert.Equal(0, save.MS_TV);
+        Assert.InRange(save.Houses.PaidInto("townhouse/tv") - atStep, 100, 220);
+        Assert.Equal(0, save.Houses.PaidInto("cottage/tv"));
     }
 
     [Theory]
@@ -56,7 +56,7 @@ public class SecondHouseTests : SpotTest
     public void Rooms_cost_900_in_the_first_house_and_1200_in_the_second(bool second, string spot, string label, string saved, params string[] tuning)
     {
         Boot((second ? Finished + "," : "") + saved, tuning);
-        SpendSpot room = second ? Spot<NewHouseRoomCornerBehaviour>(spot) : Spot<RoomBehaviour>(spot);
+        SpendSpot room = second ? Spot<RoomSpot>(spot) : Spot<RoomSpot>(spot);
         Assert.Equal(label, Label(room));
     }
 
@@ -64,12 +64,12 @@ public class SecondHouseTests : SpotTest
     public void Paying_1200_opens_a_second_house_room()
     {
         Boot($"{Finished},Money=3000,NH_spendKitchen=1100");
-        var kitchen = Spot<NewHouseRoomCornerBehaviour>("kitchenRoom");
+        var kitchen = Spot<RoomSpot>("kitchenRoom");
         StandOn(kitchen);
         Frame.RunSeconds(0.9f);
         Assert.False(kitchen.gameObject.activeSelf);
-        Assert.InRange(save.NH_spendKitchen, 1200, 1206);
-        Assert.Equal(0, save.spendKitchen);
+        Assert.InRange(save.Houses.PaidInto("townhouse/kitchen"), 1200, 1206);
+        Assert.Equal(0, save.Houses.PaidInto("cottage/kitchen"));
         HoldKey(Key.Left, 1.5f);
         var at = couple.transform.position - houseInUse.position;
         Assert.True(at.X < -6f, $"the couple stopped at {at}");
@@ -87,14 +87,14 @@ public class SecondHouseTests : SpotTest
         Frame.RunSeconds(0.3f);
         var sign = EngineObject.FindObjectOfType<NewHouseUnlock>();
         Assert.Equal(finished ? "" : "NEW HOUSE\nCOMING SOON", sign.comingSoonText.text);
-        Assert.Equal(finished, save.isFirstHouseFinished);
+        Assert.Equal(finished, save.Houses.IsFinished(HouseDefinitions.Cottage));
         Assert.Equal(finished ? 1 : 0, fakes.analytics.eventNames.Count(n => n == "first_house_finished"));
         // the house in use stays for the rest of the level
         Assert.True(house.gameObject.activeInHierarchy);
 
         // the scene's own call changes nothing further
-        sign.unlockComingSoonArea();
-        Assert.Equal(finished, save.isFirstHouseFinished);
+        sign.UnlockComingSoonArea();
+        Assert.Equal(finished, save.Houses.IsFinished(HouseDefinitions.Cottage));
     }
 
     [Fact]
@@ -102,17 +102,17 @@ public class SecondHouseTests : SpotTest
     {
         Boot(AllFirstHousePieces(2350, "MS_Pool", 2349));
         var sign = EngineObject.FindObjectOfType<NewHouseUnlock>();
-        sign.unlockComingSoonArea();
-        Assert.False(save.isFirstHouseFinished);
+        sign.UnlockComingSoonArea();
+        Assert.False(save.Houses.IsFinished(HouseDefinitions.Cottage));
         Assert.Equal("NEW HOUSE\nCOMING SOON", sign.comingSoonText.text);
 
         // the last piece paid in play; no room paid at all
         wallet = 50f;
-        StandOn(Spot<ObjectBehaviour>("pool"));
+        StandOn(Spot<FurnitureSpot>("pool"));
         Frame.RunSeconds(0.2f);
-        sign.unlockComingSoonArea();
-        Assert.True(save.isFirstHouseFinished);
+        sign.UnlockComingSoonArea();
+        Assert.True(save.Houses.IsFinished(HouseDefinitions.Cottage));
         Assert.Equal("", sign.comingSoonText.text);
-        Assert.Equal(0, save.spendGarden);
+        Assert.Equal(0, save.Houses.PaidInto("cottage/garden"));
     }
 }

@@ -32,8 +32,8 @@ public class SpotShowsTests : SpotTest
     public void A_paid_step_pops_the_new_stage_with_a_sparkle_at_the_piece(string saved, int stage)
     {
         Boot(saved);
-        var tv = Spot<ObjectBehaviour>("tv");
-        var model = new[] { tv.stage1, tv.stage2, tv.stage3, tv.stage4, tv.stage5 }[stage - 1].transform;
+        var tv = Spot<FurnitureSpot>("tv");
+        var model = tv.stages[stage - 1].transform;
         // a piece loaded as it was saved makes no fuss
         Assert.False(tv.sparkle.isPlaying);
         Assert.Equal(Vector3.One, model.localScale);
@@ -53,8 +53,8 @@ public class SpotShowsTests : SpotTest
     public void An_opened_room_lights_its_floor_under_confetti_and_one_opened_before_does_not()
     {
         Boot("Money=2000,spendKitchen=850,spendBedRoom=900");
-        var kitchen = Spot<RoomBehaviour>("kitchenRoom");
-        var bedroom = Spot<RoomBehaviour>("bedRoomRoom");
+        var kitchen = Spot<RoomSpot>("kitchenRoom");
+        var bedroom = Spot<RoomSpot>("bedRoomRoom");
         Assert.False(bedroom.confetti.isPlaying);
         Assert.Equal(Color.black, Emission(bedroom.roomFloor));
         Assert.Equal("Kitchen", kitchen.roomFloor.name);

@@ -8,28 +8,27 @@ public class SpotTakesWhatTheWalletHoldsTests : SpotTest
 
     [Theory]
     // first-house piece: 2 a physics step, then 4 after its first step of 100, 8 in its fourth step
-    [InlineData("", "tv", "MS_TV", 250, 0)]
-    [InlineData("", "tv", "MS_TV", 1, 0)]
-    [InlineData("MS_TV=1350,", "tv", "MS_TV", 3, 0)]
-    [InlineData("MS_TV=1350,", "tv", "MS_TV", 250, 0)]
+    [InlineData("", "tv", "cottage/tv", 250, 0)]
+    [InlineData("", "tv", "cottage/tv", 1, 0)]
+    [InlineData("MS_TV=1350,", "tv", "cottage/tv", 3, 0)]
+    [InlineData("MS_TV=1350,", "tv", "cottage/tv", 250, 0)]
     // the piece's last step overshoots its price by what the physics step took, from the wallet like any other
-    [InlineData("MS_TV=2340,", "tv", "MS_TV", 250, 234)]
+    [InlineData("MS_TV=2340,", "tv", "cottage/tv", 250, 234)]
     // rooms: 6 a physics step
-    [InlineData("", "kitchenRoom", "spendKitchen", 250, 0)]
-    [InlineData("", "kitchenRoom", "spendKitchen", 3, 0)]
-    [InlineData(SecondHouse + "NH_MS_TV=1400,", "tv", "NH_MS_TV", 250, 0)]
-    [InlineData(SecondHouse, "kitchenRoom", "NH_spendKitchen", 5, 0)]
-    public void A_spot_takes_exactly_what_leaves_the_wallet(string saved, string spotName, string fieldName, int money, int left)
+    [InlineData("", "kitchenRoom", "cottage/kitchen", 250, 0)]
+    [InlineData("", "kitchenRoom", "cottage/kitchen", 3, 0)]
+    [InlineData(SecondHouse + "NH_MS_TV=1400,", "tv", "townhouse/tv", 250, 0)]
+    [InlineData(SecondHouse, "kitchenRoom", "townhouse/kitchen", 5, 0)]
+    public void A_spot_takes_exactly_what_leaves_the_wallet(string saved, string spotName, string key, int money, int left)
     {
         Boot(saved + "Money=" + money);
-        var field = typeof(SaveManager).GetField(fieldName);
-        int before = (int)field.GetValue(save);
+        int before = save.Houses.PaidInto(key);
         StandOn(Spot<SpendSpot>(spotName));
         Frame.RunSeconds(5f);
 
         Assert.Equal((float)left, wallet);
         Assert.Equal(left, save.Money);
-        Assert.Equal(money - left, (int)field.GetValue(save) - before);
+        Assert.Equal(money - left, save.Houses.PaidInto(key) - before);
         // an empty wallet stops the notes
         if (left == 0) Assert.False(spender.spendMoney);
     }
@@ -42,7 +41,7 @@ public class SpotTakesWhatTheWalletHoldsTests : SpotTest
         StandOn(Spot<SpendSpot>("tv"));
         // the first step of 100 is paid during the count-up, then the spot rests
         Frame.RunSeconds(1.5f);
-        Assert.Equal(100, save.MS_TV);
+        Assert.Equal(100, save.Houses.PaidInto("cottage/tv"));
         Assert.Equal(500f, wallet);
         Assert.Equal(500, save.Money);
     }

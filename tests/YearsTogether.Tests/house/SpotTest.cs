@@ -33,11 +33,11 @@ public abstract class SpotTest : HouseTest
 
     /// <summary>The house in use: the first until it is finished.</summary>
     protected static Transform houseInUse =>
-        (GameObject.Find(SecondHousePrefab.RootName)?.transform is { } two && two.gameObject.activeInHierarchy) ? two : house;
+        (GameObject.Find(HouseDefinitions.Townhouse.Name.Root)?.transform is { } two && two.gameObject.activeInHierarchy) ? two : house;
 
     /// <summary>A spot of the house in use by its name ("tv", "kitchenRoom"), active or not.</summary>
     protected static T Spot<T>(string name) where T : SpendSpot =>
-        houseInUse.Find(FirstHouseFurniture.SpotGroup + "/" + name).GetComponent<T>();
+        houseInUse.Find(HouseFurniture.SpotGroup + "/" + name).GetComponent<T>();
 
     protected static string Label(SpendSpot spot) => spot.reqiuredText.text;
 
@@ -45,7 +45,7 @@ public abstract class SpotTest : HouseTest
     protected static int StageShown(string piece) => Shown(house.Find("Places/" + HousePrefab.FurnitureGroup + "/" + piece));
 
     /// <summary>Which stage (1 to 4) of a second-house piece is shown.</summary>
-    protected static int SecondStageShown(string piece) => Shown(houseInUse.Find("Furniture/" + piece));
+    protected static int SecondStageShown(string piece) => Shown(houseInUse.Find("Places/" + HousePrefab.FurnitureGroup + "/" + piece));
 
     private static int Shown(Transform place)
     {

@@ -44,6 +44,29 @@ public class CorruptFileTests : DataFolderTest
         Assert.False(File.Exists(_dir.PathOf(file)));
     }
 
+    // what each store gives for the file written below: the value, not the default
+    private static readonly Dictionary<string, (string content, object value)> HandEdited = new()
+    {
+        ["prefs.json"] = ("{\"SceneSaved\": 4}", 4),
+        ["save.json"] = ("{\"Money\": 12}", "a record"),
+        ["remote-config.json"] = ("{\"movementSpeed\": 20}", 20f),
+    };
+
+    [Theory]
+    [InlineData("prefs.json")]
+    [InlineData("save.json")]
+    [InlineData("remote-config.json")]
+    public void A_file_a_text_editor_began_with_a_byte_order_mark_loads_and_stays_where_it_is(string file)
+    {
+        var (content, value) = HandEdited[file];
+        File.WriteAllText(_dir.PathOf(file), content, new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        Assert.Equal(value, Stores[file](_dir.data));
+
+        Assert.Empty(_log.problems);
+        Assert.Equal(new[] { file }, _dir.files);
+    }
+
     [Fact]
     public void Writing_after_a_corrupt_prefs_file_starts_a_new_file_and_leaves_the_kept_one_alone()
     {

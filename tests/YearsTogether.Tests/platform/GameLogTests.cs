@@ -69,6 +69,44 @@ public class GameLogTests : IDisposable
     }
 
     [Theory]
+    // bytes already in the log at launch, and where the lines that follow end up
+    [InlineData(950, 1)]
+    [InlineData(1200, 0)]
+    public void What_the_log_held_at_launch_counts_toward_its_size(int already, int linesMovedAside)
+    {
+        var before = new string('o', already - 1) + "\n";
+        _dir.Write("game.log", before);
+
+        using (new GameLog(_dir.data, rotateBytes: 1000))
+            for (int i = 0; i < 4; i++) Debug.Log($"line {i} " + new string('x', 40));
+
+        // a log over its size at launch is moved aside at once; one just under it, with the first line that passes it
+        var current = _dir.Read("game.log");
+        var old = _dir.Read("game.log.old");
+        Assert.StartsWith(before, old);
+        Assert.Equal(linesMovedAside, old.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length - 1);
+        Assert.Equal(4 - linesMovedAside, current.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+        Assert.EndsWith("line 3 " + new string('x', 40) + "\n", current);
+    }
+
+    [Fact]
+    public void A_line_longer_than_8192_characters_is_cut_there_and_says_how_much_was_left_out()
+    {
+        var at = new DateTime(2026, 12, 23, 10, 0, 0, DateTimeKind.Utc);
+        var kept = new string('k', 8192);
+        using (new GameLog(_dir.data, () => at))
+        {
+            Debug.LogError(kept + new string('c', 3000));
+            Debug.Log(kept);
+        }
+
+        Assert.Equal(
+            $"2026-12-23T10:00:00.000Z [error] {kept}... (3000 more characters)\n" +
+            $"2026-12-23T10:00:00.000Z [info] {kept}\n",
+            _dir.Read("game.log"));
+    }
+
+    [Theory]
     [InlineData("a key\n2026-12-23T10:00:00.000Z [error] forged", "a key\\n2026-12-23T10:00:00.000Z [error] forged")]
     [InlineData("bell\u0007 and tab\t", "bell\\u0007 and tab\\t")]
     [InlineData("plain", "plain")]

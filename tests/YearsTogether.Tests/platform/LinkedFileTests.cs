@@ -73,4 +73,16 @@ public class LinkedFileTests : DataFolderTest
         Assert.Equal(80, (int)new JsonSaveGameStore(_dir.data).Load()["Money"]);
         Assert.Empty(_log.problems);
     }
+
+    [Fact]
+    public void A_link_in_place_of_the_start_up_profile_is_left_alone_and_its_target_untouched()
+    {
+        File.CreateSymbolicLink(_dir.PathOf(StartupJitProfile.FileName), _target);
+
+        var (code, _, _) = quality.BuiltProgram.Run("YearsTogether", ["--headless", "--frames", "5", "--data-dir", _dir.data.path]);
+
+        Assert.Equal(0, code);
+        Assert.Equal(Outside, File.ReadAllText(_target));
+        Assert.NotNull(new FileInfo(_dir.PathOf(StartupJitProfile.FileName)).LinkTarget);
+    }
 }

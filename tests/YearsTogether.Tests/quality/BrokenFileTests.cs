@@ -22,7 +22,7 @@ public class BrokenFileTests : IDisposable
     {
         [JsonPreferenceStore.FileName] = () =>
             $"level {SceneManagement.LoadLevelNumber()} on layout {EngineObject.FindObjectOfType<SceneManagement>().layoutNumber}",
-        [JsonSaveGameStore.FileName] = () => $"money {SaveManager.instance.Money}, tv {SaveManager.instance.MS_TV}",
+        [JsonSaveGameStore.FileName] = () => $"money {SaveManager.instance.Money}, tv {SaveManager.instance.Houses.PaidInto("cottage/tv")}",
         [FileRemoteConfig.FileName] = () => $"speed {RemoteManager.instance.movementSpeed}, first price {RemoteManager.instance.moneyAmountLevel1}",
         [AccountSettings.FileName] = () => $"ad key '{Services.settings.adAppKey}', level 10 token '{Services.settings.MilestoneToken(10)}'",
     };

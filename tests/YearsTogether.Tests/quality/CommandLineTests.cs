@@ -37,6 +37,9 @@ public class CommandLineTests : IDisposable
         { new[] { "--autoplay", "--win-screenshot", "" }, "--win-screenshot takes a file name ending in .png, not an empty one" },
         { new[] { "--autoplay", "--win-screenshot", "/proc/win.png" }, "--win-screenshot cannot write '/proc/win.png': " },
         { new[] { "--screenshot", "shot.png" }, "--screenshot needs the window; it cannot go with --headless" },
+        { new[] { "--record", "" }, "--record takes a file name, not an empty one" },
+        { new[] { "--record", "/tmp" }, "--record takes a file name, not the folder '/tmp'" },
+        { new[] { "--record", "/no-such-folder/run.ytr" }, "--record cannot write '/no-such-folder/run.ytr': its folder does not exist" },
         { new[] { "--autoplay", "--win-screenshot", "win.png" }, "--win-screenshot needs the window; it cannot go with --headless" },
     };
 
@@ -178,10 +181,10 @@ public class CommandLineTests : IDisposable
         File.CreateSymbolicLink(_dir.PathOf("game.log"), "/dev/full");
 
         var (code, stdout, stderr) = BuiltProgram.Run("YearsTogether",
-            new[] { "--data-dir", _dir.data.path, "--headless", "--autoplay", "--levels", "1", "--seed", "3" }, 120);
+            new[] { "--data-dir", _dir.data.path, "--headless", "--frames", "30" });
 
         Assert.True(code == 0, stderr);
-        Assert.Contains("\"levelsPlayed\":1", stdout);
+        Assert.Contains("\"frames\":30", stdout);
         var warning = Assert.Single(stderr.Split(Environment.NewLine), l => l.Contains("game.log"));
         // a link is never written through, so the log is given up before its first line
         Assert.Equal($"[warning] {_dir.PathOf("game.log")} could not be opened (it is a link, and the game writes only into files of its own); the log goes to the console only.", warning);

@@ -141,13 +141,14 @@ public class CrashSafeSaveTests(ITestOutputHelper output)
         Assert.True(record != null, $"{where}: no save record");
 
         // every field of the record is there with its kind: the file is whole, not a mix of two writes
-        foreach (var f in SaveRecordFields.All)
+        foreach (var f in SaveRecordFields.Singles)
         {
-            Assert.True(record.TryGetPropertyValue(f.name, out var node), $"{where}: \"{f.name}\" is missing");
-            bool good = f.intField != null ? JsonValues.TryInt(node, out _, out _) : JsonValues.TryBool(node, out _, out _);
-            Assert.True(good, $"{where}: \"{f.name}\" is {node?.ToJsonString()}");
+            Assert.True(record.TryGetPropertyValue(f.Key, out var node), $"{where}: \"{f.Key}\" is missing");
+            bool good = f.IntField != null ? JsonValues.TryInt(node, out _, out _) : JsonValues.TryBool(node, out _, out _);
+            Assert.True(good, $"{where}: \"{f.Key}\" is {node?.ToJsonString()}");
         }
-        int money = (int)record["Money"], tv = (int)record["MS_TV"];
+        Assert.True(record["houses"]?["paid"] is JsonObject, $"{where}: the houses' amounts are missing");
+        int money = (int)record["money"], tv = (int)record["houses"]["paid"]["cottage/tv"];
         Assert.True(money == tv, $"{where}: Money {money} and MS_TV {tv} come from different saves");
 
         // the child writes the save, then the level number, then reports; killed anywhere in that, each file holds

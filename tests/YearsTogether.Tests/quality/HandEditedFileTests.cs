@@ -41,7 +41,7 @@ public class HandEditedFileTests : IDisposable
 
         _game.Boot();
 
-        Assert.Equal(holds, SaveRecordFields.All.Single(f => f.name == field).intField(SaveManager.instance));
+        Assert.Equal(holds, Holds(field));
         Assert.True(SaveManager.instance.isCatClaim);
         var message = Assert.Single(_game.log.problems);
         Assert.Contains(SavePath, message);
@@ -57,8 +57,19 @@ public class HandEditedFileTests : IDisposable
         // what was saved loads without a word
         Relaunch();
         Assert.Empty(_game.log.problems);
-        Assert.Equal(holds, SaveRecordFields.All.Single(f => f.name == field).intField(SaveManager.instance));
+        Assert.Equal(holds, Holds(field));
     }
+
+    // what the game holds for an old field of the cases above
+    private static int Holds(string field) => field switch
+    {
+        "Money" => SaveManager.instance.Money,
+        "petClaimOrder" => SaveManager.instance.petClaimOrder,
+        "MS_Sofa" => SaveManager.instance.Houses.PaidInto("cottage/sofa"),
+        "MS_TV" => SaveManager.instance.Houses.PaidInto("cottage/tv"),
+        "NH_spendKitchen" => SaveManager.instance.Houses.PaidInto("townhouse/kitchen"),
+        _ => throw new ArgumentException(field),
+    };
 
     /// <summary>A preference, the value written into the file, what the game then uses, and a piece of the warning.</summary>
     public static TheoryData<string, int, string> PreferenceCases => new()

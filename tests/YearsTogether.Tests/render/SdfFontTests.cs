@@ -88,6 +88,47 @@ public class SdfFontTests(ShippedFont shipped) : IClassFixture<ShippedFont>
         }
     }
 
+    // the signs drawn for the font sit in a line of text as its letters do, neither crowding nor gaping
+    [Theory]
+    [InlineData('✓')]
+    [InlineData('✕')]
+    [InlineData('♥')]
+    [InlineData('★')]
+    [InlineData('●')]
+    [InlineData('○')]
+    public void A_drawn_sign_advances_about_as_far_as_a_letter(char sign)
+    {
+        float share = _font.For(sign).advance / _font.For('O').advance;
+        Assert.InRange(share, 0.6f, 1.5f);
+    }
+
+    [Fact]
+    public void The_heart_stands_on_its_point_with_its_two_lobes_on_top()
+    {
+        // each atlas row the heart's ink crosses, top to bottom: how wide the ink is and in how many stretches
+        var heart = _font.For('♥');
+        var rows = new List<(int width, int stretches)>();
+        for (int y = 0; y < heart.source.Height; y++)
+        {
+            int width = 0, stretches = 0;
+            bool was = false;
+            for (int x = 0; x < heart.source.Width; x++)
+            {
+                bool inked = _font.pixels[(int)(heart.source.Y + y) * _font.width + (int)heart.source.X + x] > 128;
+                if (inked) width++;
+                if (inked && !was) stretches++;
+                was = inked;
+            }
+            if (width > 0) rows.Add((width, stretches));
+        }
+        var nearTop = rows[rows.Count / 10];
+        var upper = rows[rows.Count * 3 / 10];
+        var nearFoot = rows[rows.Count * 9 / 10];
+        Assert.Equal(2, nearTop.stretches);
+        Assert.Equal(1, nearFoot.stretches);
+        Assert.True(upper.width > 2 * nearFoot.width, $"the heart is {upper.width} wide near its top and {nearFoot.width} near its foot");
+    }
+
     [Fact]
     public void A_file_that_is_missing_or_no_font_fails_with_a_message_naming_it()
     {

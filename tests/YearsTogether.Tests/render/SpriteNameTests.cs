@@ -13,17 +13,25 @@ public class SpriteNameTests : GameTest
             yield return (sprite.sprite, sprite.gameObject.name);
         foreach (var particles in EngineObject.FindObjectsOfType<ParticleSystem>(includeInactive: true))
             yield return (particles.sprite, particles.gameObject.name);
-        foreach (var houses in EngineObject.FindObjectsOfType<HouseButtonCheck>(includeInactive: true))
-        {
-            yield return (houses.FirstHouse, "house tab");
-            yield return (houses.SecondHouse, "house tab");
-        }
+        foreach (var house in HouseDefinitions.All) yield return (house.Picture, "house tab");
     }
 
     private static void AssertAllPainted(string when)
     {
         var unknown = ShownSprites().Where(s => !SpriteLibrary.IsKnown(s.name)).Select(s => $"'{s.name}' on {s.owner}").Distinct().ToList();
         Assert.True(unknown.Count == 0, $"{when}: {string.Join(", ", unknown)}");
+    }
+
+    [Fact]
+    public void The_start_up_scene_s_pictures_are_painted_before_the_level_is_built()
+    {
+        // the ad banner comes up as the ads start, in the start-up scene, before the level is built: its badge and
+        // the rest of the interface's pictures must already be painted
+        GameHost.Boot();
+        Assert.NotEqual("Game", SceneManager.activeScene.name);
+        AssertAllPainted("at start-up");
+        foreach (var name in new[] { "adBadge", "banknote", "heart", "gear" })
+            Assert.True(SpriteLibrary.IsKnown(name), name);
     }
 
     [Fact]

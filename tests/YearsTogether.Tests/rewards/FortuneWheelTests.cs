@@ -11,7 +11,7 @@ public class FortuneWheelTests : HouseExtrasTest
     private static LuckywheelBehaviour wheel => LuckywheelBehaviour.instance;
     private static Transform wheelMain => wheel.wheelMain.transform;
     private static LuckyRewardPointer pointer => wheel.wheelMain.GetComponentInChildren<LuckyRewardPointer>();
-    private static HousePlan.Slot Place => HousePlan.FortuneWheel;
+    private static HousePlan.Slot Place => HouseDefinitions.Cottage.Layout.FortuneWheel;
 
     private static void StepOnWheel() => StandAt(Place.x, Place.z - 0.6f);
 
@@ -156,7 +156,7 @@ public class FortuneWheelTests : HouseExtrasTest
         Frame.RunSeconds(ATMBehaviour.PayoutSeconds(ATMBehaviour.instance.WheelPrize(3)) + 1.5f);
         var atReport = stored[LuckywheelBehaviour.ClaimEvent];
         Assert.NotNull(atReport);
-        Assert.Equal((int)IdleCurrencySystem.instance.currency, (int)atReport["Money"]!);
+        Assert.Equal((int)IdleCurrencySystem.instance.currency, (int)atReport["money"]!);
     }
 
     [Theory]

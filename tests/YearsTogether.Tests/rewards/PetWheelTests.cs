@@ -108,12 +108,12 @@ public class PetWheelTests : RewardsTest
         {
             Assert.Single(fakes.analytics.eventNames, n => n == row.claimEvent);
             // the pet and the count were in the store when the win was reported
-            Assert.True((bool?)stored[row.claimEvent]?[PetFlagName(row)] == true, row.claimEvent);
+            Assert.True(StoredRecord.Holds(stored[row.claimEvent], "pets/owned/" + row.type), row.claimEvent);
         }
         Assert.Equal(8, (int)stored[PetFlags.Row(PetWheelScreen.GrantOrder[^1]).claimEvent]!["petClaimOrder"]!);
     }
 
-    // the save record's claim flag of a pet row: "isDogClaim" and the like
+    // the claim flag of a pet row in a record of the earlier format: "isDogClaim" and the like
     private static string PetFlagName(PetFlags.Pet row) =>
         "is" + char.ToUpperInvariant(row.type.ToString()[0]) + row.type.ToString()[1..] + "Claim";
 
@@ -170,6 +170,8 @@ public class PetWheelTests : RewardsTest
     public void The_house_dog_spots_pet_wheel_button_opens_the_pet_wheel_screen()
     {
         BootWith(3);
+        // every house has its dog spot until the house in use is chosen
+        Frame.RunSeconds(HouseChoice.ChoiceDelay + 0.1f);
         var button = EngineObject.FindObjectsOfType<Button>(includeInactive: true).Single(b => b.name == PremiumSpotPrefab.PetWheelButtonName);
         Assert.False(PetWheelPanel.instance.isOpen);
         button.onClick.Invoke();

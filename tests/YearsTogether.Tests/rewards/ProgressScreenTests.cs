@@ -116,7 +116,7 @@ public class ProgressScreenTests : RewardsTest
         Frame.Run(3);
         Assert.Single(fakes.ads.rewardedShown);
         Assert.Single(fakes.analytics.eventNames, n => n == "theme_royal_claimed");
-        Assert.True((bool?)stored["theme_royal_claimed"]?["isRoyalClaim"] == true, "the theme was not in the store when it was reported");
+        Assert.True(StoredRecord.Holds(stored["theme_royal_claimed"], "themes/owned/royal"), "the theme was not in the store when it was reported");
     }
 
     [Fact]

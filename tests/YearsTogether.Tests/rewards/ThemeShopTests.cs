@@ -84,7 +84,7 @@ public class ThemeShopTests : RewardsTest
         Assert.True(Themes.GothicBoy[1].activeSelf && Themes.GothicGirl[1].activeSelf);
         Assert.False(Themes.RoyalBoy[1].activeSelf);
         Assert.Equal(saves + 1, fakes.save.saveCount);
-        Assert.True((bool)fakes.save.stored["isGothicClaim"]);
+        Assert.True(StoredRecord.Holds(fakes.save.stored, "themes/owned/gothic"));
         Assert.False(Slot(T.gothic).LockObj.activeSelf);
         Assert.False(Slot(T.gothic).ClaimButton.activeSelf);
         Assert.True(Slot(T.gothic).Mark.activeSelf);

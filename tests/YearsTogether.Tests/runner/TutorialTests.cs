@@ -41,6 +41,76 @@ public class TutorialTests : HouseTest
         Assert.InRange(HintScale, 0f, 0.3f);
     }
 
+    // the first hint's arrow stands over the ATM's note slot, the second's over the first piece of the house
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_hints_arrow_bobs_and_turns_over_what_the_hint_is_about(int hint)
+    {
+        BootFirstLevel();
+        for (int i = 0; i < hint; i++) tutorial.NextStage();
+        var shown = hint == 1 ? tutorial.stage1 : tutorial.stage2;
+        Frame.Tick(1 / 60f);
+        var guide = shown.GetComponent<TutorialGuide>();
+        var atm = ATMBehaviour.instance;
+        var over = hint == 1
+            ? new Vector3(atm.moneyExitPoint.position.X, atm.transform.position.Y, atm.moneyExitPoint.position.Z)
+            : HouseFrame.ToWorld(TutorialScreen.FirstPiece);
+        Assert.Equal(over, guide.target);
+
+        float low = float.MaxValue, high = float.MinValue;
+        var facing = shown.transform.rotation;
+        // a little over one bob
+        for (int i = 0; i < 100; i++)
+        {
+            Frame.Tick(1 / 60f);
+            var at = shown.transform.position;
+            Assert.Equal(over.X, at.X, 3);
+            Assert.Equal(over.Z, at.Z, 3);
+            low = MathF.Min(low, at.Y - over.Y);
+            high = MathF.Max(high, at.Y - over.Y);
+        }
+        Assert.InRange(low, guide.height - 0.36f, guide.height - 0.2f);
+        Assert.InRange(high, guide.height + 0.2f, guide.height + 0.36f);
+        Assert.NotEqual(facing, shown.transform.rotation);
+    }
+
+    [Fact]
+    public void A_used_volume_walked_into_again_changes_nothing()
+    {
+        BootFirstLevel();
+        var outside = couple.transform.position;
+        Put(outside + new Vector3(0, 0, 3.5f));
+        Frame.Run(3);
+        Put(outside);
+        Frame.RunSeconds(0.3f);
+        Put(outside + new Vector3(0, 0, 3.5f));
+        Frame.RunSeconds(2f);
+        Assert.Equal("TAKE MONEY FROM THE ATM", Hint);
+        Assert.Equal((true, false, false), Guides);
+    }
+
+    // a person or a pet (anything but the couple) passing through a volume is no step of the player's
+    [Theory]
+    [InlineData(Tags.Npc, false)]
+    [InlineData(Tags.Npc, true)]
+    [InlineData("Untagged", false)]
+    [InlineData("Untagged", true)]
+    public void A_stranger_in_a_volume_brings_no_hint(string tag, bool lastVolume)
+    {
+        BootFirstLevel();
+        var volume = EngineObject.FindObjectsOfType<TutorialCubeBehaviour>().Find(v => v.isStage3 == lastVolume);
+        var stranger = new GameObject("Stranger") { tag = tag };
+        stranger.transform.position = volume.transform.position + new Vector3(0f, 0.3f, 0f);
+        stranger.AddComponent<BoxCollider>().size = new Vector3(0.3f, 0.3f, 0.3f);
+        stranger.AddComponent<Rigidbody>().isKinematic = true;
+        Frame.RunSeconds(TutorialCubeBehaviour.LastHintDelay + 0.5f);
+        Assert.Equal(0, tutorial.stage);
+        Assert.Equal("", Hint);
+        Assert.Equal((false, false, false), Guides);
+        Assert.True(volume.gameObject.activeSelf, "a stranger used up the volume");
+    }
+
     [Fact]
     public void The_last_hint_waits_a_moment_and_stands_in_the_house_at_the_first_piece()
     {
@@ -70,10 +140,19 @@ public class TutorialTests : HouseTest
         PutInHouse(0f, 3f);
         Frame.RunSeconds(0.3f);
         PutAtLastVolume();
-        Frame.RunSeconds(2f);
-        Assert.Equal(4, tutorial.stage);
+        // the last hint pops in once: from then on it only grows, to its full size, whatever steps come after
+        float largest = 0f, fallen = 0f;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            Frame.Tick(1 / 60f);
+            if (Hint != "PRESS DONE AND FINISH THE LEVEL") continue;
+            largest = MathF.Max(largest, HintScale);
+            fallen = MathF.Max(fallen, largest - HintScale);
+        }
         Assert.Equal("PRESS DONE AND FINISH THE LEVEL", Hint);
         Assert.Equal((false, false, true), Guides);
+        Assert.Equal(1f, HintScale, 3);
+        Assert.True(fallen < 0.05f, $"the hint shrank by {fallen:F2} as it grew: it popped in again");
     }
 
     [Theory]

@@ -5,16 +5,16 @@ namespace YearsTogether;
 public static class HouseExtrasPrefab
 {
     /// <summary>Builds everything into <paramref name="house"/>, whose places and premium room are already built.</summary>
-    public static void Build(Transform house)
+    public static void Build(Transform house, HouseLayout plan)
     {
         var places = house.Find("Places");
         var spots = places.Find(HousePrefab.PremiumGroup);
-        foreach (var slot in HousePlan.Premium)
+        foreach (var slot in plan.Premium)
             PremiumSpotPrefab.Build(spots.Find(slot.name), Enum.Parse<PremiumObjectBehaviour.premiumType>(slot.name));
         var room = house.Find("PremiumRoom");
-        PremiumRoomPrefab.Build(house, room.Find("PremiumRoomLock"), room.Find(HousePlan.PremiumRoomInterior.name));
-        FortuneWheelPrefab.Build(places.Find(HousePlan.FortuneWheel.name));
-        AquariumPrefab.Build(places.Find(HousePlan.Aquarium.name));
+        PremiumRoomPrefab.Build(house, plan.PremiumRoomSpot, room.Find("PremiumRoomLock"), room.Find(plan.PremiumRoomInterior.name));
+        FortuneWheelPrefab.Build(places.Find(plan.FortuneWheel.name));
+        AquariumPrefab.Build(places.Find(plan.Aquarium.name));
     }
 
     /// <summary>The dog spot's pet-wheel button in a built house, for the pet wheel screen to open itself from.</summary>

@@ -1,13 +1,11 @@
 namespace YearsTogether;
 
-/// <summary>The first house and the walk up to it, built from <see cref="HousePlan"/> around the origin; its
+/// <summary>Builds a house and the walk up to it from its <see cref="HouseDefinition"/>, around the origin; its
 /// <see cref="EndArea"/> moves it to the path's end when the level's layout is in. Walls and fences are solid and
-/// slippery (friction 0) so the couple slides along them; every room, lock and kept place is a named object.</summary>
+/// slippery (friction 0) so the couple slides along them; every room, lock and kept place is a named object. Every
+/// house but the first starts inactive: the house choice activates the one in use.</summary>
 public static class HousePrefab
 {
-    /// <summary>Name of the house's root object.</summary>
-    public const string RootName = "House";
-
     /// <summary>Names of the groups holding the kept places.</summary>
     public const string FurnitureGroup = "FurnitureSpots", RoomSpotGroup = "RoomSpots", PremiumGroup = "PremiumSpots";
 
@@ -19,42 +17,38 @@ public static class HousePrefab
     private const float PostGap = 1.2f;
     private const float HedgeWidth = 0.42f;
 
-    public static GameObject Build()
+    public static GameObject Build(HouseDefinition house)
     {
-        var root = new GameObject(RootName);
+        var plan = house.Layout;
+        var root = new GameObject(house.Name.Root);
+        if (house != HouseDefinitions.All[0]) root.SetActive(false);
         var t = root.transform;
         var area = root.AddComponent<EndArea>();
-        Ground(t);
-        Floors(t);
-        Walls(t, HousePlan.Runs);
+        Ground(t, plan);
+        var floors = ModelKit.Node(t, "Floors", Vector3.Zero);
+        foreach (var f in plan.Floors) Floor(floors, f);
+        foreach (var f in plan.Overlays) Floor(floors, f);
+        Walls(t, plan.Runs, plan.WallColor, plan.CapColor);
         Walk(t, area);
-        Entrance(t);
         var decor = ModelKit.Node(t, "Decorations", Vector3.Zero);
-        foreach (var d in HousePlan.Decorations) ModelKit.Part(decor, d.name, d.shape, d.color, d.at, d.size);
+        foreach (var d in plan.Decorations) ModelKit.Part(decor, d.name, d.shape, d.color, d.at, d.size);
 
         var locks = ModelKit.Node(t, LockGroup, Vector3.Zero);
-        foreach (var door in HousePlan.RoomLocks) Lock(locks, "Lock_" + door.name, door);
-        PremiumRoom(t);
-        Places(t);
-        FirstHouseFurniture.Build(t);
-        HouseExtrasPrefab.Build(t);
+        foreach (var room in house.Rooms) Lock(locks, "Lock_" + room.Id, room.RoomRow.Value.Door);
+        PremiumRoom(t, plan);
+        Places(t, house);
+        HouseFurniture.Build(t, house);
+        HouseExtrasPrefab.Build(t, plan);
         return root;
     }
 
     // the lawn under and around the property, and one slippery floor for walking on
-    private static void Ground(Transform root)
+    private static void Ground(Transform root, HouseLayout plan)
     {
-        ModelKit.Part(root, "Ground", PrimitiveShape.Plane, Palette.Grass, new Vector3(-4f, -0.06f, 45f), new Vector3(14f, 1f, 9f));
-        var g = HousePlan.Grounds;
+        ModelKit.Part(root, "Ground", PrimitiveShape.Plane, Palette.Grass, plan.LawnAt, new Vector3(14f, 1f, 9f));
+        var g = plan.Grounds;
         var centre = new Vector3((g.x0 + g.x1) * 0.5f, -0.5f, (g.z0 + g.z1) * 0.5f);
         Solid(root, "GroundFloor", centre, new Vector3(g.x1 - g.x0 + 1f, 1f, g.z1 - g.z0 + 1f));
-    }
-
-    private static void Floors(Transform root)
-    {
-        var floors = ModelKit.Node(root, "Floors", Vector3.Zero);
-        foreach (var f in HousePlan.Rooms) Floor(floors, f);
-        foreach (var f in HousePlan.Overlays) Floor(floors, f);
     }
 
     internal static void Floor(Transform parent, HousePlan.Floor f)
@@ -134,17 +128,6 @@ public static class HousePrefab
         ModelKit.Part(parent, name, PrimitiveShape.Box, Palette.HedgeTop, new Vector3(x, HousePlan.HedgeHeight, -0.5f),
             new Vector3(HedgeWidth + 0.08f, 0.14f, 1f)).transform;
 
-    // potted shrubs either side of the front door
-    private static void Entrance(Transform root)
-    {
-        var entrance = ModelKit.Node(root, "Entrance", Vector3.Zero);
-        foreach (float x in new[] { -2.4f, 2.4f })
-        {
-            ModelKit.Part(entrance, "Pot", PrimitiveShape.Cylinder, Palette.Coral, new Vector3(x, 0.25f, 5.3f), new Vector3(0.6f, 0.25f, 0.6f));
-            ModelKit.Part(entrance, "Shrub", PrimitiveShape.Sphere, Palette.Leaves, new Vector3(x, 0.85f, 5.3f), new Vector3(0.9f, 0.9f, 0.9f));
-        }
-    }
-
     /// <summary>A lock closing a doorway: a pink pane with a padlock, solid until it is shrunk away.</summary>
     internal static Transform Lock(Transform parent, string name, HousePlan.Doorway door)
     {
@@ -161,15 +144,15 @@ public static class HousePrefab
     }
 
     // the premium room: walled up when switched off, else furnished and closed by its own lock until claimed
-    private static void PremiumRoom(Transform root)
+    private static void PremiumRoom(Transform root, HouseLayout plan)
     {
-        var door = HousePlan.PremiumDoor;
+        var door = plan.PremiumDoor;
         var doorWall = ModelKit.Node(root, "DoorWall", new Vector3(door.x, 0f, door.z));
         Wall(doorWall, Vector3.Zero, door.width, door.alongX);
 
         var room = ModelKit.Node(root, "PremiumRoom", Vector3.Zero);
         Lock(room, "PremiumRoomLock", door);
-        var inside = HousePlan.PremiumRoomInterior;
+        var inside = plan.PremiumRoomInterior;
         ModelKit.Part(room, "RugBorder", PrimitiveShape.Box, Palette.Cream, new Vector3(inside.x, 0.02f, inside.z), new Vector3(6.2f, 0.02f, 7.2f));
         ModelKit.Part(room, "Rug", PrimitiveShape.Box, Palette.Plum, new Vector3(inside.x, 0.025f, inside.z), new Vector3(5.8f, 0.02f, 6.8f));
         // a glowing lamp in each far corner
@@ -187,25 +170,23 @@ public static class HousePrefab
         swap.PremiumRoom = room.gameObject;
     }
 
-    private static void Places(Transform root)
+    private static void Places(Transform root, HouseDefinition house)
     {
+        var plan = house.Layout;
         var places = ModelKit.Node(root, "Places", Vector3.Zero);
-        Group(places, FurnitureGroup, HousePlan.Furniture);
-        Group(places, RoomSpotGroup, HousePlan.RoomSpots);
-        Group(places, PremiumGroup, HousePlan.Premium);
-        Place(places, HousePlan.PremiumRoomSpot);
-        Place(places, HousePlan.FortuneWheel);
-        Place(places, HousePlan.Aquarium);
-        Place(places, HousePlan.VacuumTarget).gameObject.tag = Tags.VacuumTarget;
+        var furniture = ModelKit.Node(places, FurnitureGroup, Vector3.Zero);
+        foreach (var piece in house.Pieces) Place(furniture, piece.PieceRow.Value.At);
+        var rooms = ModelKit.Node(places, RoomSpotGroup, Vector3.Zero);
+        foreach (var room in house.Rooms) Place(rooms, new HousePlan.Slot(room.Id, room.RoomRow.Value.Spot.X, room.RoomRow.Value.Spot.Y, 0f));
+        var premium = ModelKit.Node(places, PremiumGroup, Vector3.Zero);
+        foreach (var slot in plan.Premium) Place(premium, slot);
+        Place(places, plan.PremiumRoomSpot);
+        Place(places, plan.FortuneWheel);
+        Place(places, plan.Aquarium);
+        Place(places, plan.VacuumTarget).gameObject.tag = Tags.VacuumTarget;
     }
 
-    private static void Group(Transform parent, string name, HousePlan.Slot[] slots)
-    {
-        var group = ModelKit.Node(parent, name, Vector3.Zero);
-        foreach (var slot in slots) Place(group, slot);
-    }
-
-    private static Transform Place(Transform parent, HousePlan.Slot slot)
+    internal static Transform Place(Transform parent, HousePlan.Slot slot)
     {
         var place = ModelKit.Node(parent, slot.name, new Vector3(slot.x, 0f, slot.z));
         place.localRotation = Quat.Euler(0f, slot.yaw, 0f);

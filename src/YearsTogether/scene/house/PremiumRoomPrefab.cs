@@ -5,10 +5,9 @@ namespace YearsTogether;
 /// claimed; inside, a home cinema.</summary>
 public static class PremiumRoomPrefab
 {
-    /// <summary>Builds the claim into <paramref name="roomLock"/> and the cinema into <paramref name="interior"/>.</summary>
-    public static PremiumRoomCorner Build(Transform house, Transform roomLock, Transform interior)
+    /// <summary>Builds the claim, its spot at <paramref name="slot"/>, into <paramref name="roomLock"/> and the cinema into <paramref name="interior"/>.</summary>
+    public static PremiumRoomCorner Build(Transform house, HousePlan.Slot slot, Transform roomLock, Transform interior)
     {
-        var slot = HousePlan.PremiumRoomSpot;
         var at = roomLock.InverseTransformPoint(house.TransformPoint(new Vector3(slot.x, 0f, slot.z)));
         PremiumSpotPrefab.Trigger(roomLock.gameObject, at);
 

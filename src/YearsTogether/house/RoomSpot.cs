@@ -1,8 +1,8 @@
 namespace YearsTogether;
 
-/// <summary>A room spot: one fixed price paid at a fixed rate, after which the room's lock shrinks away and the spot
+/// <summary>A room spot of any house: its house's room price paid at a fixed rate, after which the room's lock shrinks away and the spot
 /// goes. Only the couple counts: anything else in the trigger is ignored.</summary>
-public abstract class LockSpot : SpendSpot
+public class RoomSpot : SpendSpot
 {
     /// <summary>Money per second while a room is paid.</summary>
     public const float RoomRate = 300f;
@@ -22,9 +22,6 @@ public abstract class LockSpot : SpendSpot
     // made once, so a spot finishing over several frames allocates nothing
     private Action _openedNow, _openedEarlier;
 
-    /// <summary>The room's price.</summary>
-    private protected abstract int price { get; }
-
     private protected override float rate => RoomRate;
 
     private protected override bool strangersStopSpending => false;
@@ -36,7 +33,7 @@ public abstract class LockSpot : SpendSpot
         _openedNow = () => Close(true);
         _openedEarlier = () => Close(false);
         ObjectsInit();
-        requiredMoney = price;
+        requiredMoney = part.House.RoomPrice;
         if (nameText != null) nameText.text = displayName;
         updateRoom();
         WriteLabel();
@@ -58,7 +55,7 @@ public abstract class LockSpot : SpendSpot
     public void Upgrade()
     {
         // it runs every frame until the spot goes: the room shows itself off on the first
-        if (!maxSpend) PurchaseFeedback.RoomOpened(roomFloor, confetti);
+        if (!maxSpend) SaveManager.instance.Houses.ReportStep(this);
         maxSpend = true;
         lockObj.transform.DOScale(0f, LockShrinkSeconds).OnComplete(_openedNow);
     }

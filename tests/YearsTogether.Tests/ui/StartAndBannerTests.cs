@@ -1,0 +1,68 @@
+using YearsTogether.Tests.runner;
+
+namespace YearsTogether.Tests.ui;
+
+/// <summary>The start screen's drag hint and the level banner (with the flash and the camera kick of a level up): each
+/// shows when it should and is gone after.</summary>
+public class StartAndBannerTests : RunnerTest
+{
+    private static LevelBanner Banner => RunFeedback.instance.banner;
+
+    private static bool BannerSeen => Banner.group.alpha > 0f || Banner.caption.text != "" || Banner.title.text != "";
+
+    // a good gate raises the couple a level, a red one at level 2 brings it back down
+    [Theory]
+    [InlineData(1, false, "LEVEL UP", "FLIRTING!")]
+    [InlineData(2, true, "LEVEL DOWN", "REGULAR!")]
+    public void The_level_banner_shows_the_change_then_leaves_nothing_on_screen(int start, bool red, string caption, string title)
+    {
+        BootWith(start, Gate(30, 3, "year", red));
+        StartRun();
+        if (start > 1) SetLevel(start);
+        Assert.False(BannerSeen, "a banner before any change");
+        WalkPast(29);
+        var cam = CameraFollowSpline.instance.cam;
+        float view = cam.fieldOfView;
+        WalkPast(31);
+        Assert.Equal(caption, Banner.caption.text);
+        Assert.Equal(title, Banner.title.text);
+        Assert.True(Banner.group.alpha > 0.9f);
+        // only a level up flashes and kicks the camera
+        Assert.Equal(!red, RunFeedback.instance.flash.image.enabled);
+        Assert.Equal(!red, cam.fieldOfView > view + RunFeedback.CameraKick * 0.5f);
+
+        Frame.RunSeconds(LevelBanner.Shown - 0.2f);
+        Assert.True(Banner.group.alpha > 0f, "gone too soon");
+        Frame.RunSeconds(0.3f);
+        Assert.False(BannerSeen, "the banner stays after its time");
+        Frame.RunSeconds(1f);
+        Assert.False(BannerSeen, "the banner came back");
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    [InlineData(12, false)]
+    public void The_drag_hint_sweeps_on_the_first_levels_start_screen_and_leaves_at_the_first_tap(int level, bool shown)
+    {
+        BootWith(level);
+        var hint = GameObject.Find("GameCanvas").transform.Find("DragHint");
+        Assert.Equal(shown, hint.gameObject.activeInHierarchy);
+        if (!shown) return;
+
+        var hand = (RectTransform)hint.Find("Hand");
+        var seen = new HashSet<float>();
+        for (int i = 0; i < 30; i++)
+        {
+            Frame.Tick(1 / 60f);
+            seen.Add(MathF.Round(hand.anchoredPosition.X / 20f));
+        }
+        Assert.True(seen.Count >= 3, "the hand does not sweep");
+
+        StartRun();
+        Assert.False(hint.gameObject.activeInHierarchy, "the hint stays past the first tap");
+        Frame.RunSeconds(0.5f);
+        Assert.False(hint.gameObject.activeInHierarchy);
+    }
+}
