@@ -16,7 +16,7 @@ public static class TutorialScreen
 
         // high on the screen, under the wallet, so the ATM, the spots and the wheel stay in view; the label
         // carries its own dark plate, so the hint reads over any part of the world and pops in with it
-        var hintObject = UiBuild.Node(canvas.transform, "HintText", UiBuild.Top, new Vector2(0, HintPlacement.Heights[0]), new Vector2(900, 110));
+        var hintObject = UiBuild.Node(canvas.transform, "HintText", UiBuild.Top, new Vector2(0, HintPlacement.Heights[0]), new Vector2(560, 150));
         var plate = hintObject.AddComponent<Image>();
         plate.sprite = "panel";
         plate.color = Palette.Ink.WithAlpha(0.72f);

@@ -99,7 +99,9 @@ public class HintPlacement : Behaviour
     private void AddGuide(Camera camera, GameObject guide)
     {
         if (guide == null || !guide.activeInHierarchy || guide.GetComponent<TutorialGuide>() is not { } arrow) return;
-        if (ScreenFootprint.OfGuide(camera, arrow, out var rect)) _keepClear.Add((rect, ArrowWeight));
+        if (!ScreenFootprint.OfGuide(camera, arrow, out var body, out var target)) return;
+        _keepClear.Add((body, ArrowWeight));
+        _keepClear.Add((target, ArrowWeight));
     }
 
     private float Covered(int slot, float spare)

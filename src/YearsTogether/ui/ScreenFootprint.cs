@@ -31,8 +31,11 @@ public static class ScreenFootprint
     public static bool OfCouple(Camera camera, Transform couple, out Rect rect) =>
         Of(camera, couple.position, couple.position + Vector3.UnitY * CoupleHeight, CoupleRadius, out rect);
 
-    // a label's glyphs are about this wide for their height, and its lines this far apart
-    private const float GlyphWidth = 0.62f, LineSpacing = 1.1f, MinPixels = 6f, MaxPixels = 180f;
+    /// <summary>How wide a label's glyph is, about, for the label's line height.</summary>
+    public const float GlyphWidth = 0.62f;
+
+    // a label's lines are this far apart, in lines, and its lines as tall as the renderer draws them
+    private const float LineSpacing = 1.1f, MinPixels = 6f, MaxPixels = 180f;
 
     /// <summary>The canvas rectangle a world label is drawn in: centred where its point is seen, its lines sized by
     /// the point's depth within the renderer's limits; false when it is behind the camera.</summary>
@@ -60,16 +63,14 @@ public static class ScreenFootprint
     // the guide arrow's length from its tip and its half thickness, and the half width of the spot it points at
     private const float GuideLength = 1.8f, GuideRadius = 0.5f, TargetRadius = 0.8f;
 
-    /// <summary>The canvas rectangle around a guide arrow and what it points at; false when behind the camera.</summary>
-    public static bool OfGuide(Camera camera, TutorialGuide guide, out Rect rect)
+    /// <summary>The canvas rectangles around a guide arrow and around what it points at, apart: a plate may sit
+    /// between the two when the arrow points from the side; false when either is behind the camera.</summary>
+    public static bool OfGuide(Camera camera, TutorialGuide guide, out Rect arrow, out Rect target)
     {
         var t = guide.transform;
-        if (!Of(camera, t.position, t.position + t.up * GuideLength, GuideRadius, out rect)) return false;
-        if (!Of(camera, guide.target, guide.target, TargetRadius, out var target)) return false;
-        var min = Vector2.Min(rect.min, target.min);
-        var max = Vector2.Max(rect.max, target.max);
-        rect = new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
-        return true;
+        target = default;
+        return Of(camera, t.position, t.position + t.up * GuideLength, GuideRadius, out arrow)
+            && Of(camera, guide.target, guide.target, TargetRadius, out target);
     }
 
     /// <summary>The area two rectangles share (0 when they do not meet).</summary>

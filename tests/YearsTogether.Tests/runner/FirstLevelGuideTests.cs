@@ -106,14 +106,14 @@ public class FirstLevelGuideTests : GameTest
     }
 
     // a world label's rectangle as the label renderer lays it out: centred at its point, lines sized by depth, glyphs
-    // about half a line wide
+    // as wide as the game reckons them
     private static Rect LabelOnCanvas(WorldText label)
     {
         var camera = Camera.main;
         var view = new Engine.Raylib.ViewSetup(camera, Vector3.Zero);
         var (center, pixels, _, _, _) = Engine.Raylib.WorldTextRenderer.Place(camera, view, label.transform.position, label.fontSize);
         var lines = label.text.Split('\n');
-        float width = lines.Max(l => l.Length) * 0.55f * pixels, height = pixels * (1f + 1.1f * (lines.Length - 1));
+        float width = lines.Max(l => l.Length) * ScreenFootprint.GlyphWidth * pixels, height = pixels * (1f + 1.1f * (lines.Length - 1));
         // the renderer's centre is y down
         var lo = UiSpace.ScreenToCanvas(new Vector2(center.X - width / 2f, Screen.height - center.Y - height / 2f));
         var hi = UiSpace.ScreenToCanvas(new Vector2(center.X + width / 2f, Screen.height - center.Y + height / 2f));
@@ -156,6 +156,21 @@ public class FirstLevelGuideTests : GameTest
         if (bar.activeInHierarchy) yield return ("the house's bar", ((RectTransform)bar.transform).GetCanvasRect());
     }
 
+    private static void DIAG(string plate, SpendSpot[] spots)
+    {
+        var hp = plate == "the hint plate" ? tutorial.myText.GetComponent<HintPlacement>() : EngineObject.FindObjectOfType<IdleCurrencySystem>().idleBar.GetComponent<HintPlacement>();
+        var F = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+        typeof(HintPlacement).GetMethod("CollectKeepClear", F)!.Invoke(hp, new object[] { Camera.main });
+        var kc = (System.Collections.IList)typeof(HintPlacement).GetField("_keepClear", F)!.GetValue(hp)!;
+        foreach (var k in kc) if (k.ToString()!.EndsWith(" 100)")) Console.WriteLine($"DIAG kc {k}");
+        for (int slot = 0; slot < 21; slot++)
+        {
+            var pr = hp.PlateAt(slot);
+            var hits = string.Join("; ", KeptClear(spots).Where(k => Meet(pr, k.rect)).Select(k => k.what));
+            Console.WriteLine($"DIAG slot {slot} {pr} game {typeof(HintPlacement).GetMethod("Covered", F)!.Invoke(hp, new object[] { slot, 0f })} spare {typeof(HintPlacement).GetMethod("Covered", F)!.Invoke(hp, new object[] { slot, 30f })} covers: {hits}");
+        }
+    }
+
     [Theory, Trait("Category", "Slow")]
     [InlineData(540, 960)]
     [InlineData(1920, 1080)]
@@ -173,7 +188,7 @@ public class FirstLevelGuideTests : GameTest
         {
             foreach (var (plate, rect) in Plates())
             foreach (var (what, keep) in KeptClear(spots))
-                Assert.False(Meet(rect, keep), $"{plate} {rect} covers {what} {keep} {where}, frame {frame}, at {width}x{height} ({tutorial.myText.text})");
+                if (Meet(rect, keep)) { DIAG(plate, spots); Assert.False(Meet(rect, keep), $"{plate} {rect} covers {what} {keep} {where}, frame {frame}, at {width}x{height} ({tutorial.myText.text})"); }
             if (hint.anchoredPosition.Y != lastHeight)
             {
                 Assert.True(Time.time - lastMove > 0.25f, $"the hint plate moved twice within {Time.time - lastMove:0.00} s, frame {frame}");
