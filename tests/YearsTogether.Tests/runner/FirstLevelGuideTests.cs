@@ -156,21 +156,6 @@ public class FirstLevelGuideTests : GameTest
         if (bar.activeInHierarchy) yield return ("the house's bar", ((RectTransform)bar.transform).GetCanvasRect());
     }
 
-    private static void DIAG(string plate, SpendSpot[] spots)
-    {
-        var hp = plate == "the hint plate" ? tutorial.myText.GetComponent<HintPlacement>() : EngineObject.FindObjectOfType<IdleCurrencySystem>().idleBar.GetComponent<HintPlacement>();
-        var F = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
-        typeof(HintPlacement).GetMethod("CollectKeepClear", F)!.Invoke(hp, new object[] { Camera.main });
-        var kc = (System.Collections.IList)typeof(HintPlacement).GetField("_keepClear", F)!.GetValue(hp)!;
-        foreach (var k in kc) if (k.ToString()!.EndsWith(" 100)")) Console.WriteLine($"DIAG kc {k}");
-        for (int slot = 0; slot < 21; slot++)
-        {
-            var pr = hp.PlateAt(slot);
-            var hits = string.Join("; ", KeptClear(spots).Where(k => Meet(pr, k.rect)).Select(k => k.what));
-            Console.WriteLine($"DIAG slot {slot} {pr} game {typeof(HintPlacement).GetMethod("Covered", F)!.Invoke(hp, new object[] { slot, 0f })} spare {typeof(HintPlacement).GetMethod("Covered", F)!.Invoke(hp, new object[] { slot, 30f })} covers: {hits}");
-        }
-    }
-
     [Theory, Trait("Category", "Slow")]
     [InlineData(540, 960)]
     [InlineData(1920, 1080)]
@@ -188,7 +173,7 @@ public class FirstLevelGuideTests : GameTest
         {
             foreach (var (plate, rect) in Plates())
             foreach (var (what, keep) in KeptClear(spots))
-                if (Meet(rect, keep)) { DIAG(plate, spots); Assert.False(Meet(rect, keep), $"{plate} {rect} covers {what} {keep} {where}, frame {frame}, at {width}x{height} ({tutorial.myText.text})"); }
+                Assert.False(Meet(rect, keep), $"{plate} {rect} covers {what} {keep} {where}, frame {frame}, at {width}x{height} ({tutorial.myText.text})");
             if (hint.anchoredPosition.Y != lastHeight)
             {
                 Assert.True(Time.time - lastMove > 0.25f, $"the hint plate moved twice within {Time.time - lastMove:0.00} s, frame {frame}");
