@@ -48,8 +48,9 @@ public class HintPlacement : Behaviour
         _plate.anchoredPosition = Place(_slot);
     }
 
-    // each height is tried in the middle, then at the window's left and right edges, which a wide window leaves room for
-    private static readonly float[] Sides = { 0f, -1f, 1f };
+    // each height is tried in the middle, then at the window's left and right edges, which a wide window leaves room for,
+    // then halfway out to them
+    private static readonly float[] Sides = { 0f, -1f, 1f, -0.5f, 0.5f };
     private const float EdgeMargin = 20f;
 
     private int slots => heights.Length * Sides.Length;
