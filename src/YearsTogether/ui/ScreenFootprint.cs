@@ -31,10 +31,11 @@ public static class ScreenFootprint
     public static bool OfCouple(Camera camera, Transform couple, out Rect rect) =>
         Of(camera, couple.position, couple.position + Vector3.UnitY * CoupleHeight, CoupleRadius, out rect);
 
-    /// <summary>How wide a label's glyph is, about, for the label's line height.</summary>
+    /// <summary>How wide a label's glyph is, about, for the label's line height: a little wider than most, so a plate
+    /// kept clear of the estimate is clear of the label.</summary>
     public const float GlyphWidth = 0.62f;
 
-    // a label's lines are this far apart, in lines, and its lines as tall as the renderer draws them
+    // a label's lines are this far apart, in lines, and a line is drawn between these heights in pixels
     private const float LineSpacing = 1.1f, MinPixels = 6f, MaxPixels = 180f;
 
     /// <summary>The canvas rectangle a world label is drawn in: centred where its point is seen, its lines sized by
