@@ -55,10 +55,12 @@ public static class GameHud
         // narrow, its words on two lines, so it finds room between the spots' labels in a narrow window
         UiBuild.Label(idleBar.transform, "Hint", "Stand still on a spot to build", 36, Palette.Cream, UiBuild.Centre, new Vector2(36, 0),
             new Vector2(330, 124));
-        // it shows with the first level's hint in the house: it keeps clear of the same things and of the hint
+        // it shows with the first level's hint in the house: it keeps clear of the same things and of the hint, and
+        // where the house leaves no room it waits out of sight, the hint saying as much
         var barPlacement = idleBar.gameObject.AddComponent<HintPlacement>();
         barPlacement.heights = HintPlacement.BarHeights;
         barPlacement.followsHint = true;
+        barPlacement.hidesWhenCrowded = true;
         idleBar.gameObject.SetActive(false);
         wallet.idleBar = idleBar.gameObject;
 

@@ -29,12 +29,24 @@ public class HintPlacement : Behaviour
     /// <summary>The heights this plate may take, the first preferred.</summary>
     public float[] heights = Heights;
 
+    /// <summary>True for a plate that goes out of sight while every place would cover something, rather than cover
+    /// it; it comes back once its place is clear with room to spare.</summary>
+    public bool hidesWhenCrowded;
+
+    /// <summary>False while a plate that hides when crowded is out of sight.</summary>
+    public bool shown { get; private set; } = true;
+
     private readonly List<(Rect rect, float weight)> _keepClear = new(64);
     private RectTransform _plate;
     private SpendSpot[] _spots;
     private int _slot;
+    private Graphic[] _graphics;
 
-    protected override void Awake() => _plate = (RectTransform)transform;
+    protected override void Awake()
+    {
+        _plate = (RectTransform)transform;
+        _graphics = GetComponentsInChildren<Graphic>(true);
+    }
 
     protected override void LateUpdate()
     {
@@ -46,6 +58,14 @@ public class HintPlacement : Behaviour
         CollectKeepClear(camera);
         if (Covered(_slot, StaySpare) > 0f) _slot = Choose();
         _plate.anchoredPosition = Place(_slot);
+        if (hidesWhenCrowded) Show(shown ? Covered(_slot, 0f) <= 0f : Covered(_slot, StaySpare) <= 0f);
+    }
+
+    private void Show(bool show)
+    {
+        if (show == shown) return;
+        shown = show;
+        for (int i = 0; i < _graphics.Length; i++) _graphics[i].enabled = show;
     }
 
     // each height is tried in the middle, then at the window's left and right edges, which a wide window leaves room for,

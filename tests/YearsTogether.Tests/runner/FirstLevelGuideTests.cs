@@ -153,7 +153,7 @@ public class FirstLevelGuideTests : GameTest
         var hint = (RectTransform)tutorial.myText.transform;
         if (hint.localScale.X > 0.99f && !string.IsNullOrEmpty(tutorial.myText.text)) yield return ("the hint plate", hint.GetCanvasRect());
         var bar = EngineObject.FindObjectOfType<IdleCurrencySystem>().idleBar;
-        if (bar.activeInHierarchy) yield return ("the house's bar", ((RectTransform)bar.transform).GetCanvasRect());
+        if (bar.activeInHierarchy && bar.GetComponent<Image>().enabled) yield return ("the house's bar", ((RectTransform)bar.transform).GetCanvasRect());
     }
 
     [Theory, Trait("Category", "Slow")]
