@@ -17,9 +17,11 @@ public class HintPlacement : Behaviour
     // what covering an arrow or its target costs against covering the same area of the couple or a label
     private const float ArrowWeight = 100f;
     // the room, in canvas units, a new place must leave around what it keeps clear of
-    private const float Spare = 30f;
+    private const float Spare = 50f;
     // and the room it must keep to stay: the camera may still move this frame after the plate is placed
     private const float StaySpare = 12f;
+    // the room a plate that hides when crowded must keep to stay in sight: measures of the world are not exact
+    private const float ShownSpare = 4f;
 
     public TutorialManager tutorial;
 
@@ -58,7 +60,7 @@ public class HintPlacement : Behaviour
         CollectKeepClear(camera);
         if (Covered(_slot, StaySpare) > 0f) _slot = Choose();
         _plate.anchoredPosition = Place(_slot);
-        if (hidesWhenCrowded) Show(shown ? Covered(_slot, 0f) <= 0f : Covered(_slot, StaySpare) <= 0f);
+        if (hidesWhenCrowded) Show(Covered(_slot, shown ? ShownSpare : StaySpare) <= 0f);
     }
 
     private void Show(bool show)

@@ -156,7 +156,7 @@ public class FirstLevelGuideTests : GameTest
         if (bar.activeInHierarchy && bar.GetComponent<Image>().enabled) yield return ("the house's bar", ((RectTransform)bar.transform).GetCanvasRect());
     }
 
-    [Theory, Trait("Category", "Slow")]
+    [Theory]
     [InlineData(540, 960)]
     [InlineData(1920, 1080)]
     [InlineData(600, 1400)]
@@ -181,6 +181,10 @@ public class FirstLevelGuideTests : GameTest
                 lastHeight = hint.anchoredPosition.Y;
             }
         }
+
+        // the first hint in the finish view, grown in
+        for (; frame < 60; frame += 6) { Frame.Run(6); Check("in the finish view"); }
+        Assert.Equal(AtmHint, tutorial.myText.text);
 
         // on to the ATM and into the house, then to every spot in turn, nearest first, stopping on each a moment
         input.KeyDown(Key.Up);
