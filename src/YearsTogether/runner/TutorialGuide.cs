@@ -1,7 +1,8 @@
 namespace YearsTogether;
 
-/// <summary>A guide arrow of the first level's hints, bobbing over what the hint is about: the ATM, or a place in the
-/// house given in the house's own ground-plan units.</summary>
+/// <summary>A guide arrow of the first level's hints, bobbing at what the hint is about: straight down over the ATM,
+/// or leaning in from the side at a place in the house given in the house's own ground-plan units, so it points at
+/// the spot there without lying over the spot's own labels.</summary>
 public class TutorialGuide : Behaviour
 {
     public enum Anchor { atm, house }
@@ -11,17 +12,23 @@ public class TutorialGuide : Behaviour
     /// <summary>For <see cref="Anchor.house"/>: the place, in units from the path's end (x right, z on along the path).</summary>
     public Vector3 housePoint;
 
-    /// <summary>How high above its place the arrow floats.</summary>
+    /// <summary>How high above its place the arrow's tip floats over the ATM.</summary>
     public float height = 3f;
 
-    private const float BobHeight = 0.35f, BobSpeed = 4f;
+    /// <summary>For <see cref="Anchor.house"/>: how far out from the spot's centre, towards the house's nearer side,
+    /// the tip floats, and how far up; and how far the arrow leans out from upright, in degrees.</summary>
+    public float sideOffset = 1f, liftOffset = 0.35f, lean = 40f;
 
-    private Vector3 _rest;
+    private const float BobHeight = 0.35f, BobSpeed = 4f, SpinSpeed = 90f;
 
-    /// <summary>The point of the world the arrow points at, under it.</summary>
-    public Vector3 target => _rest - new Vector3(0f, height, 0f);
+    private Vector3 _tip, _target;
+    private Quaternion _tilt = Quaternion.Identity;
+    private float _spin;
 
-    // the layout (with the ATM and the path) is in the scene by the first frame
+    /// <summary>The point of the world the arrow points at.</summary>
+    public Vector3 target => _target;
+
+    // the layout (with the ATM, the path and the house's spots) is in the scene by the first frame
     protected override void Start()
     {
         if (anchor == Anchor.atm)
@@ -30,15 +37,38 @@ public class TutorialGuide : Behaviour
             // spans, at the height of the ATM's own ground
             var atm = ATMBehaviour.instance;
             var slot = atm.moneyExitPoint.position;
-            _rest = new Vector3(slot.X, atm.transform.position.Y, slot.Z);
+            _target = new Vector3(slot.X, atm.transform.position.Y, slot.Z);
+            _tip = _target + Vector3.UnitY * height;
+            return;
         }
-        else _rest = HouseFrame.ToWorld(housePoint);
-        _rest.Y += height;
+        _target = NearestSpot(HouseFrame.ToWorld(housePoint));
+        // out towards the nearer outer wall, where fewer labels stand than towards the room's middle
+        var outward = HouseFrame.ToWorld(housePoint + new Vector3(housePoint.X < 0f ? -1f : 1f, 0f, 0f)) - HouseFrame.ToWorld(housePoint);
+        outward.Y = 0f;
+        outward = outward.LengthSquared() > 1e-6f ? Vector3.Normalize(outward) : Vector3.UnitX;
+        _tip = _target + outward * sideOffset + Vector3.UnitY * liftOffset;
+        float lean = this.lean * Mathf.Deg2Rad;
+        _tilt = Quat.FromToRotation(Vector3.UnitY, Vector3.UnitY * MathF.Cos(lean) + outward * MathF.Sin(lean));
+    }
+
+    // the live spot the place names, so the arrow follows the house's own layout
+    private static Vector3 NearestSpot(Vector3 place)
+    {
+        var best = place;
+        float nearest = float.MaxValue;
+        foreach (var spot in FindObjectsOfType<SpendSpot>())
+        {
+            var at = spot.transform.position;
+            float d = new Vector2(at.X - place.X, at.Z - place.Z).LengthSquared();
+            if (d < nearest) { nearest = d; best = at; }
+        }
+        return best;
     }
 
     protected override void LateUpdate()
     {
-        transform.position = _rest + new Vector3(0f, BobHeight * MathF.Sin(Time.time * BobSpeed), 0f);
-        transform.Rotate(new Vector3(0f, 90f * Time.deltaTime, 0f));
+        _spin = (_spin + SpinSpeed * Time.deltaTime) % 360f;
+        transform.rotation = _tilt * Quat.Euler(new Vector3(0f, _spin, 0f));
+        transform.position = _tip + transform.up * (BobHeight * (0.5f + 0.5f * MathF.Sin(Time.time * BobSpeed)));
     }
 }

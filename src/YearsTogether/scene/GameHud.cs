@@ -48,12 +48,19 @@ public static class GameHud
             new Vector2(280, 110), outline: 4f);
         wallet.moneyBar = moneyBar.gameObject;
 
-        var idleBar = UiBuild.Image(hud, "IdleBar", "panel", Palette.Ink.WithAlpha(0.7f), UiBuild.Top, new Vector2(0, -345), new Vector2(720, 96));
+        var idleBar = UiBuild.Image(hud, "IdleBar", "panel", Palette.Ink.WithAlpha(0.7f), UiBuild.Top, new Vector2(0, -345), new Vector2(420, 130));
         idleBar.raycastTarget = false;
-        UiBuild.Image(idleBar.transform, "House", "house", Palette.Mint, new Vector2(0f, 0.5f), new Vector2(70, 0), new Vector2(72, 72))
+        UiBuild.Image(idleBar.transform, "House", "house", Palette.Mint, new Vector2(0f, 0.5f), new Vector2(50, 0), new Vector2(56, 56))
             .raycastTarget = false;
-        UiBuild.Label(idleBar.transform, "Hint", "Stand still on a spot to build", 42, Palette.Cream, UiBuild.Centre, new Vector2(40, 0),
-            new Vector2(600, 90));
+        // narrow, its words on two lines, so it finds room between the spots' labels in a narrow window
+        UiBuild.Label(idleBar.transform, "Hint", "Stand still on a spot to build", 36, Palette.Cream, UiBuild.Centre, new Vector2(36, 0),
+            new Vector2(330, 124));
+        // it shows with the first level's hint in the house: it keeps clear of the same things and of the hint, and
+        // where the house leaves no room it waits out of sight, the hint saying as much
+        var barPlacement = idleBar.gameObject.AddComponent<HintPlacement>();
+        barPlacement.heights = HintPlacement.BarHeights;
+        barPlacement.followsHint = true;
+        barPlacement.hidesWhenCrowded = true;
         idleBar.gameObject.SetActive(false);
         wallet.idleBar = idleBar.gameObject;
 

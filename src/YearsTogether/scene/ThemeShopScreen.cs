@@ -138,7 +138,8 @@ public static class ThemeShopScreen
         progress.mySlot = slot;
         progress.Level = gate;
         progress.ButtonSet = buttonSet.gameObject;
-        var lockPanel = ScreenParts.Picture(lockObj.transform, "VideoBadge", "adBadge", Color.white, new Vector2(-62, 62), new Vector2(56, 56));
+        // inside its own tile's corner: the tiles stand close, and a badge over the edge reads as the neighbour's
+        var lockPanel = ScreenParts.Picture(lockObj.transform, "VideoBadge", "adBadge", Color.white, new Vector2(-52, 52), new Vector2(56, 56));
         progress.LockPanel = lockPanel.gameObject;
         var unlock = UiBuild.Label(root, "UnlockText", $"LEVEL {gate + 1}", 32, Palette.RoseDark, UiBuild.Centre, new Vector2(0, -105), new Vector2(180, 50));
         unlock.raycastTarget = false;

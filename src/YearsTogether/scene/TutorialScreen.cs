@@ -14,16 +14,16 @@ public static class TutorialScreen
         var canvas = UiBuild.Canvas("Tutorial", 5);
         var tutorial = canvas.AddComponent<TutorialManager>();
 
-        // high on the screen, under the house's own hint, so the ATM, the spots and the wheel stay in view; the label
+        // high on the screen, under the wallet, so the ATM, the spots and the wheel stay in view; the label
         // carries its own dark plate, so the hint reads over any part of the world and pops in with it
-        var hintObject = UiBuild.Node(canvas.transform, "HintText", UiBuild.Top, new Vector2(0, -500), new Vector2(1000, 130));
+        var hintObject = UiBuild.Node(canvas.transform, "HintText", UiBuild.Top, new Vector2(0, HintPlacement.Heights[0]), new Vector2(460, 170));
         var plate = hintObject.AddComponent<Image>();
         plate.sprite = "panel";
         plate.color = Palette.Ink.WithAlpha(0.72f);
         plate.raycastTarget = false;
         var hint = hintObject.AddComponent<Text>();
         hint.text = "";
-        hint.fontSize = 62;
+        hint.fontSize = 48;
         hint.color = Palette.Sun;
         hintObject.AddComponent<DoscaleAnim>();
         hintObject.transform.localScale = Vector3.Zero;

@@ -1,91 +1,151 @@
 namespace YearsTogether;
 
-/// <summary>Keeps the first level's hint plate clear of what it talks about: every frame the plate takes the first of
-/// its heights where it covers neither the hint's guide arrow and what the arrow points at, nor the couple, nor a
-/// spot's label; where every height covers something, the one that covers least, the arrow and its target counting
-/// far above the rest. It stays where it is while that
-/// place stays clear, so it does not hop about as the camera moves.</summary>
+/// <summary>Keeps a first-level plate (the hint, the house's "stand still" bar) clear of what it talks about: the
+/// hints' guide arrows and what they point at, the couple, every spot's labels, and the plates it follows. The plate
+/// stays where it is while that place stays clear; once something moves under it, it takes the first of its heights
+/// that is clear with room to spare (so it does not hop back and forth as the camera moves), else the one that covers
+/// least, the arrows and their targets counting far above the rest.</summary>
 public class HintPlacement : Behaviour
 {
-    /// <summary>Heights the plate's centre may take, from the top of the canvas, the first preferred; the second sits
-    /// between the wallet and the house's own hint, where the run's caption was.</summary>
-    public static readonly float[] Heights = { -500f, -230f, -780f, -1060f };
+    /// <summary>Heights a plate's centre may take, from the top of the canvas, the first preferred: under the wallet,
+    /// where the house's bar sits, down the screen, and low over the done button.</summary>
+    public static readonly float[] Heights = { -240f, -345f, -500f, -780f, -1060f, -1300f, -1450f };
 
-    // how much of the world around the arrow must stay in sight, in world units
-    // what covering the arrow or its target costs against covering the same area of the couple or a label
+    /// <summary>The house's bar's heights: its own place first, then the same as the hint's.</summary>
+    public static readonly float[] BarHeights = { -345f, -240f, -500f, -780f, -1060f, -1300f, -1450f };
+
+    // what covering an arrow or its target costs against covering the same area of the couple or a label
     private const float ArrowWeight = 100f;
-    private const float ArrowRadius = 0.9f, ArrowLength = 2.2f, LabelRadius = 0.6f;
+    // the room, in canvas units, a new place must leave around what it keeps clear of
+    private const float Spare = 50f;
+    // and the room it must keep to stay: the camera may still move this frame after the plate is placed
+    private const float StaySpare = 12f;
+    // the room a plate that hides when crowded must keep to stay in sight: measures of the world are not exact
+    private const float ShownSpare = 4f;
 
     public TutorialManager tutorial;
+
+    /// <summary>True for a plate placed after the hint's, which keeps clear of the hint's plate too.</summary>
+    public bool followsHint;
+
+    /// <summary>The heights this plate may take, the first preferred.</summary>
+    public float[] heights = Heights;
+
+    /// <summary>True for a plate that goes out of sight while every place would cover something, rather than cover
+    /// it; it comes back once its place is clear with room to spare.</summary>
+    public bool hidesWhenCrowded;
+
+    /// <summary>False while a plate that hides when crowded is out of sight.</summary>
+    public bool shown { get; private set; } = true;
 
     private readonly List<(Rect rect, float weight)> _keepClear = new(64);
     private RectTransform _plate;
     private SpendSpot[] _spots;
     private int _slot;
+    private Graphic[] _graphics;
 
-    protected override void Awake() => _plate = (RectTransform)transform;
+    protected override void Awake()
+    {
+        _plate = (RectTransform)transform;
+        _graphics = GetComponentsInChildren<Graphic>(true);
+    }
 
     protected override void LateUpdate()
     {
         var camera = Camera.main;
         if (camera == null) return;
+        if (!tutorial.Alive()) tutorial = TutorialManager.instance;
+        if (!tutorial.Alive()) return;
         _spots ??= FindObjectsOfType<SpendSpot>().ToArray();
         CollectKeepClear(camera);
-        if (Covered(_slot) > 0f) _slot = LeastCovered();
-        _plate.anchoredPosition = new Vector2(_plate.anchoredPosition.X, Heights[_slot]);
+        if (Covered(_slot, StaySpare) > 0f) _slot = Choose();
+        _plate.anchoredPosition = Place(_slot);
+        if (hidesWhenCrowded) Show(Covered(_slot, shown ? ShownSpare : StaySpare) <= 0f);
     }
 
-    /// <summary>The plate's canvas rectangle at height number <paramref name="slot"/>.</summary>
+    private void Show(bool show)
+    {
+        if (show == shown) return;
+        shown = show;
+        for (int i = 0; i < _graphics.Length; i++) _graphics[i].enabled = show;
+    }
+
+    // each height is tried in the middle, then at the window's left and right edges, which a wide window leaves room for,
+    // then halfway out to them
+    private static readonly float[] Sides = { 0f, -1f, 1f, -0.5f, 0.5f };
+    private const float EdgeMargin = 20f;
+
+    private int slots => heights.Length * Sides.Length;
+
+    // the anchored position of place number slot
+    private Vector2 Place(int slot)
+    {
+        float room = MathF.Max(0f, (UiSpace.screenRect.width - _plate.sizeDelta.X) * 0.5f - EdgeMargin);
+        return new Vector2(Sides[slot % Sides.Length] * room, heights[slot / Sides.Length]);
+    }
+
+    /// <summary>The plate's canvas rectangle at place number <paramref name="slot"/>: where it is now, moved there
+    /// (its anchor follows the window's top edge, which a tall window lifts above the canvas's).</summary>
     public Rect PlateAt(int slot)
     {
-        var size = _plate.sizeDelta;
-        var center = new Vector2(Canvas.ReferenceSize.X * 0.5f + _plate.anchoredPosition.X, Canvas.ReferenceSize.Y + Heights[slot]);
-        return new Rect(center.X - size.X * 0.5f, center.Y - size.Y * 0.5f, size.X, size.Y);
+        var now = _plate.GetCanvasRect();
+        var moved = Place(slot) - _plate.anchoredPosition;
+        return new Rect(now.x + moved.X, now.y + moved.Y, now.width, now.height);
     }
 
     private void CollectKeepClear(Camera camera)
     {
         _keepClear.Clear();
-        Add(camera, tutorial.stage1);
-        Add(camera, tutorial.stage2);
+        AddGuide(camera, tutorial.stage1);
+        AddGuide(camera, tutorial.stage2);
         var couple = CoupleBehaviour.instance;
         if (couple.Alive() && ScreenFootprint.OfCouple(camera, couple.transform, out var body))
             _keepClear.Add((body, 1f));
         for (int i = 0; i < _spots.Length; i++)
         {
             var spot = _spots[i];
-            if (!spot.Alive() || !spot.gameObject.activeInHierarchy || spot.reqiuredText == null) continue;
-            var label = spot.reqiuredText;
-            if (!label.gameObject.activeInHierarchy || string.IsNullOrEmpty(label.text) || label.color.a <= 0f) continue;
-            var at = label.transform.position;
-            if (ScreenFootprint.Of(camera, at, at, LabelRadius * label.fontSize * MathF.Max(1f, label.text.Length * 0.4f), out var rect))
-                _keepClear.Add((rect, 1f));
+            if (!spot.Alive() || !spot.gameObject.activeInHierarchy) continue;
+            AddLabel(camera, spot.reqiuredText);
+            AddLabel(camera, spot.nameText);
         }
+        var hint = (RectTransform)tutorial.myText.transform;
+        if (followsHint && hint.gameObject.activeInHierarchy && hint.localScale.X > 0.01f) _keepClear.Add((hint.GetCanvasRect(), 1f));
     }
 
-    // an active guide arrow and what it points at, from the target up to the arrow's top
-    private void Add(Camera camera, GameObject guide)
+    private void AddLabel(Camera camera, WorldText label)
+    {
+        if (label == null || !label.gameObject.activeInHierarchy || !label.enabled) return;
+        if (ScreenFootprint.OfLabel(camera, label, out var rect)) _keepClear.Add((rect, 1f));
+    }
+
+    // an active guide arrow and the spot it points at
+    private void AddGuide(Camera camera, GameObject guide)
     {
         if (guide == null || !guide.activeInHierarchy || guide.GetComponent<TutorialGuide>() is not { } arrow) return;
-        if (ScreenFootprint.Of(camera, arrow.target, guide.transform.position + Vector3.UnitY * ArrowLength, ArrowRadius, out var rect))
-            _keepClear.Add((rect, ArrowWeight));
+        if (!ScreenFootprint.OfGuide(camera, arrow, out var body, out var target)) return;
+        _keepClear.Add((body, ArrowWeight));
+        _keepClear.Add((target, ArrowWeight));
     }
 
-    private float Covered(int slot)
+    private float Covered(int slot, float spare)
     {
         var plate = PlateAt(slot);
+        plate = new Rect(plate.x - spare, plate.y - spare, plate.width + 2f * spare, plate.height + 2f * spare);
         float covered = 0f;
         for (int i = 0; i < _keepClear.Count; i++) covered += ScreenFootprint.Overlap(plate, _keepClear[i].rect) * _keepClear[i].weight;
         return covered;
     }
 
-    private int LeastCovered()
+    // the first height clear with room to spare, else the first clear one, else the least covered
+    private int Choose()
     {
+        for (int slot = 0; slot < slots; slot++)
+            if (Covered(slot, Spare) <= 0f) return slot;
         int best = 0;
         float least = float.MaxValue;
-        for (int slot = 0; slot < Heights.Length; slot++)
+        for (int slot = 0; slot < slots; slot++)
         {
-            float covered = Covered(slot);
+            float covered = Covered(slot, 0f);
             if (covered < least) { least = covered; best = slot; }
         }
         return best;

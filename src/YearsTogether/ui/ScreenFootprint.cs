@@ -31,6 +31,49 @@ public static class ScreenFootprint
     public static bool OfCouple(Camera camera, Transform couple, out Rect rect) =>
         Of(camera, couple.position, couple.position + Vector3.UnitY * CoupleHeight, CoupleRadius, out rect);
 
+    /// <summary>How wide a label's glyph is, about, for the label's line height: a little wider than most, so a plate
+    /// kept clear of the estimate is clear of the label.</summary>
+    public const float GlyphWidth = 0.62f;
+
+    // a label's lines are this far apart, in lines, and a line is drawn between these heights in pixels
+    private const float LineSpacing = 1.1f, MinPixels = 6f, MaxPixels = 180f;
+
+    /// <summary>The canvas rectangle a world label is drawn in: centred where its point is seen, its lines sized by
+    /// the point's depth within the renderer's limits; false when it is behind the camera.</summary>
+    public static bool OfLabel(Camera camera, WorldText label, out Rect rect)
+    {
+        rect = default;
+        if (string.IsNullOrEmpty(label.text) || label.color.a <= 0f) return false;
+        var at = camera.WorldToScreenPoint(label.transform.position);
+        if (at.Z <= camera.nearClipPlane) return false;
+        float focal = Screen.height * 0.5f / MathF.Tan(camera.fieldOfView * 0.5f * Mathf.Deg2Rad);
+        float pixels = Math.Clamp(label.fontSize * focal / at.Z, MinPixels, MaxPixels);
+        int lines = 1, longest = 0, run = 0;
+        foreach (char c in label.text)
+        {
+            if (c == '\n') { lines++; run = 0; continue; }
+            longest = Math.Max(longest, ++run);
+        }
+        float width = longest * GlyphWidth * pixels, height = pixels * (1f + LineSpacing * (lines - 1));
+        var lo = UiSpace.ScreenToCanvas(new Vector2(at.X - width * 0.5f, at.Y - height * 0.5f));
+        var hi = UiSpace.ScreenToCanvas(new Vector2(at.X + width * 0.5f, at.Y + height * 0.5f));
+        rect = new Rect(lo.X, lo.Y, hi.X - lo.X, hi.Y - lo.Y);
+        return true;
+    }
+
+    // the guide arrow's length from its tip and its half thickness, and the half width of the spot it points at
+    private const float GuideLength = 1.8f, GuideRadius = 0.5f, TargetRadius = 0.8f;
+
+    /// <summary>The canvas rectangles around a guide arrow and around what it points at, apart: a plate may sit
+    /// between the two when the arrow points from the side; false when either is behind the camera.</summary>
+    public static bool OfGuide(Camera camera, TutorialGuide guide, out Rect arrow, out Rect target)
+    {
+        var t = guide.transform;
+        target = default;
+        return Of(camera, t.position, t.position + t.up * GuideLength, GuideRadius, out arrow)
+            && Of(camera, guide.target, guide.target, TargetRadius, out target);
+    }
+
     /// <summary>The area two rectangles share (0 when they do not meet).</summary>
     public static float Overlap(Rect a, Rect b)
     {

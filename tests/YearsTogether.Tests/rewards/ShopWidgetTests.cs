@@ -51,6 +51,27 @@ public class ShopWidgetTests : RewardsTest
     }
 
     [Fact]
+    public void Each_themes_video_badge_lies_inside_its_own_tile_and_off_its_neighbours()
+    {
+        BootWith(2);
+        OpenShop();
+        var tiles = new List<(T theme, Rect rect)>();
+        foreach (T theme in Enum.GetValues<T>())
+            if (Slot(theme) is { } slot) tiles.Add((theme, ((RectTransform)slot.transform.Find("Tile")).GetCanvasRect()));
+        int badges = 0;
+        foreach (var (theme, tile) in tiles)
+        {
+            if (Slot(theme).transform.Find("Tile/Lock/VideoBadge") is not RectTransform badge) continue;
+            badges++;
+            var rect = badge.GetCanvasRect();
+            Assert.True(tile.Contains(rect.min) && tile.Contains(rect.max), $"{theme}'s badge {rect} leaves its tile {tile}");
+            foreach (var (other, otherTile) in tiles)
+                if (other != theme) Assert.Equal(0f, ScreenFootprint.Overlap(rect, otherTile));
+        }
+        Assert.NotEqual(0, badges);
+    }
+
+    [Fact]
     public void The_shop_button_leaves_when_the_run_starts()
     {
         BootWith(2);

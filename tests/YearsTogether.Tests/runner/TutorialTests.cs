@@ -41,7 +41,8 @@ public class TutorialTests : HouseTest
         Assert.InRange(HintScale, 0f, 0.3f);
     }
 
-    // the first hint's arrow stands over the ATM's note slot, the second's over the first piece of the house
+    // the first hint's arrow stands straight over the ATM's note slot; the second's leans in beside the first piece of
+    // the house, off the piece's labels; each bobs out from its resting place along its own line and back, and turns
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -58,20 +59,31 @@ public class TutorialTests : HouseTest
             : HouseFrame.ToWorld(TutorialScreen.FirstPiece);
         Assert.Equal(over, guide.target);
 
-        float low = float.MaxValue, high = float.MinValue;
+        float low = float.MaxValue, high = float.MinValue, offLine = 0f;
         var facing = shown.transform.rotation;
+        var axis = shown.transform.up;
+        var start = shown.transform.position;
         // a little over one bob
         for (int i = 0; i < 100; i++)
         {
             Frame.Tick(1 / 60f);
             var at = shown.transform.position;
-            Assert.Equal(over.X, at.X, 3);
-            Assert.Equal(over.Z, at.Z, 3);
-            low = MathF.Min(low, at.Y - over.Y);
-            high = MathF.Max(high, at.Y - over.Y);
+            Assert.True(at.Y > over.Y + 0.2f, $"the arrow's tip {at} sinks to what it points at {over}");
+            if (hint == 1)
+            {
+                Assert.Equal(over.X, at.X, 3);
+                Assert.Equal(over.Z, at.Z, 3);
+            }
+            else Assert.True(new Vector2(at.X - over.X, at.Z - over.Z).Length() > 0.6f, $"the house arrow {at} stands over its spot {over}");
+            float along = Vector3.Dot(at - over, axis);
+            low = MathF.Min(low, along);
+            high = MathF.Max(high, along);
+            var moved = at - start;
+            offLine = MathF.Max(offLine, (moved - axis * Vector3.Dot(moved, axis)).Length());
         }
-        Assert.InRange(low, guide.height - 0.36f, guide.height - 0.2f);
-        Assert.InRange(high, guide.height + 0.2f, guide.height + 0.36f);
+        Assert.InRange(offLine, 0f, 1e-3f);
+        Assert.InRange(high - low, 0.2f, 0.36f);
+        if (hint == 1) Assert.InRange(low, guide.height - 0.02f, guide.height + 0.02f);
         Assert.NotEqual(facing, shown.transform.rotation);
     }
 
