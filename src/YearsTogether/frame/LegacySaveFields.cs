@@ -36,8 +36,8 @@ internal static class LegacySaveFields
     /// <summary>The old key that said the first house was finished.</summary>
     private const string FirstHouseFinished = "isFirstHouseFinished";
 
-    // everything else was one value under its old name
-    private static readonly SaveRecordFields.Field[] Singles =
+    /// <summary>Everything else: one value under its old name.</summary>
+    internal static readonly SaveRecordFields.Field[] Singles =
     {
         new("Money", s => ref s.Money, null, 0, (int)IdleCurrencySystem.MaxCurrency),
         new("isLogged", null, s => ref s.isLogged),

@@ -27,8 +27,8 @@ public abstract class HouseExtrasTest : HouseTest
         fakes.save.stored = record;
     }
 
-    /// <summary>A flag of the save record, by name.</summary>
-    protected static bool Flag(string name) => (bool)typeof(SaveManager).GetField(name)!.GetValue(SaveManager.instance)!;
+    /// <summary>A flag of the save record, by the key an earlier version stored it under (the one <see cref="Owned"/> takes).</summary>
+    protected static bool Flag(string key) => Array.Find(LegacySaveFields.Singles, f => f.Key == key)!.BoolField(SaveManager.instance);
 
     /// <summary>Stands the couple on a place of the house and lets the step's contacts come in.</summary>
     protected static void StandAt(float x, float z)
