@@ -9,7 +9,7 @@ internal static class PreferenceRanges
     internal static readonly Range[] All =
     {
         new(SceneManagement.LevelKey, 1, int.MaxValue),
-        new(LevelEndCont.HighscoreKey, 0, LayoutKinds.MaxBlockMultiplier),
+        new(EndBlockRow.HighscoreKey, 0, LayoutKinds.MaxBlockMultiplier),
         new(PlayerSettings.VolumeKey, 0, PlayerSettings.Full),
         new(PlayerSettings.MuteKey, 0, 1),
         new(PlayerSettings.ReduceMotionKey, 0, 1),

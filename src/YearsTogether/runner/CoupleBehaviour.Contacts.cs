@@ -36,7 +36,7 @@ public partial class CoupleBehaviour
                 FinishMove();
                 return;
             case "levelEndBlock":
-                LevelEndCont.instance.curLevelBlock = other.gameObject;
+                EndBlockRow.instance.curLevelBlock = other.gameObject;
                 return;
         }
 

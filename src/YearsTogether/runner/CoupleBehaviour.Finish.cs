@@ -61,7 +61,7 @@ public partial class CoupleBehaviour
         finalScoreCounter = finalScore;
         IdleCurrencySystem.instance.spentText.text = ScoreText(finalScoreCounter);
         // the better the run, the further along the end blocks it carries the couple
-        if (LevelEndCont.instance.Alive()) LevelEndCont.instance.SetReach(finalScore);
+        if (EndBlockRow.instance.Alive()) EndBlockRow.instance.SetReach(finalScore);
 
         // the pets run to meet the couple: the wheel's pets, or without the wheel only the house's dog
         if (RemoteManager.instance.isPetWheel) CheckPets.instance.GoToCouple();

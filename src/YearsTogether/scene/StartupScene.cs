@@ -9,7 +9,7 @@ public static class StartupScene
     {
         new GameObject("RemoteManager").AddComponent<RemoteManager>();
         new GameObject("AdsManager").AddComponent<AdsManager>();
-        new GameObject("FB_Initialize").AddComponent<SocialStartup>();
+        new GameObject("SocialStartup").AddComponent<SocialStartup>();
         var shake = new GameObject("HapticShake");
         shake.AddComponent<HapticShake>();
         EngineObject.DontDestroyOnLoad(shake);

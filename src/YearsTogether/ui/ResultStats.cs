@@ -20,12 +20,12 @@ public class ResultStats : Behaviour
     {
         var couple = CoupleBehaviour.instance;
         var atm = ATMBehaviour.instance;
-        var ends = LevelEndCont.instance;
+        var ends = EndBlockRow.instance;
         years.text = (couple.Alive() ? RunYears(couple) : 0f).ToString("0.0", CultureInfo.InvariantCulture) + " YEARS";
         money.text = (atm.Alive() && atm.isMoneyTaken ? atm.currentMoneyAmount : 0).ToString(CultureInfo.InvariantCulture);
         var reached = ends.Alive() && ends.curLevelBlock != null ? ends.curLevelBlock.GetComponent<LevelEndBlockBehaviour>() : null;
         block.text = reached != null ? BlockText(reached.BlockMultiplier) : NoBlock;
-        int highscore = Services.prefs.GetInt(LevelEndCont.HighscoreKey, 0);
+        int highscore = Services.prefs.GetInt(EndBlockRow.HighscoreKey, 0);
         best.text = highscore > 0 ? BlockText(highscore) : NoBlock;
         titleBadge.SetActive(!won || SceneManagement.LoadLevelNumber() > ThemeProgressPicture.LastLevel);
         if (couple.Alive())

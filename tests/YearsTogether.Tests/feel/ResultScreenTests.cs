@@ -18,7 +18,7 @@ public class ResultScreenTests : HouseTest
         Assert.True(Frame.RunUntil(() => ATMBehaviour.instance.isMoneyTaken, 120));
         input.KeyUp(Key.Up);
         Frame.RunSeconds(ATMBehaviour.PayoutSeconds(200) + 1.2f);
-        fakes.prefs.SetInt(LevelEndCont.HighscoreKey, 7);
+        fakes.prefs.SetInt(EndBlockRow.HighscoreKey, 7);
 
         SaveManager.instance.Save();
         Frame.Tick(1 / 60f);
@@ -88,7 +88,7 @@ public class ResultScreenTests : HouseTest
         string label, string bestText)
     {
         fakes.save.stored = new JsonObject { ["MS_TV"] = 2350, ["spendGarden"] = 900 };
-        if (best > 0) fakes.prefs.SetInt(LevelEndCont.HighscoreKey, best);
+        if (best > 0) fakes.prefs.SetInt(EndBlockRow.HighscoreKey, best);
         BootWith(5);
         StartRun();
         SetLevel(coupleLevel);

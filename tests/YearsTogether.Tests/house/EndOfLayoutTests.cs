@@ -31,7 +31,7 @@ public class EndOfLayoutTests : GameTest
 
         // the row and the ATM lie on the walk between the finish spot and the house
         var blocks = layout.items.Find(i => i.kind == "endBlocks").BlockMultiplier;
-        var row = LevelEndCont.instance.levelBlocks;
+        var row = EndBlockRow.instance.levelBlocks;
         Assert.Equal(blocks, row.ConvertAll(b => b.BlockMultiplier).ToArray());
         var atm = ATMBehaviour.instance.transform.position;
         foreach (var z in new[] { row[0].transform.position.Z, row[^1].transform.position.Z, atm.Z })
@@ -56,10 +56,10 @@ public class EndOfLayoutTests : GameTest
         input.KeyDown(Key.Up);
         Assert.True(Frame.RunUntil(() => ATMBehaviour.instance.isMoneyTaken, 1200), $"the couple stopped at {couple.transform.position}");
         // the first level's score carries the couple only part of the way along the row
-        int reached = LevelEndCont.instance.reach;
-        Assert.Equal(LevelEndCont.BlocksReached(couple.finalScore, 2f, 10), reached);
+        int reached = EndBlockRow.instance.reach;
+        Assert.Equal(EndBlockRow.BlocksReached(couple.finalScore, 2f, 10), reached);
         Assert.InRange(reached, 1, 9);
-        Assert.Equal(reached, fakes.prefs.GetInt(LevelEndCont.HighscoreKey, 0));
+        Assert.Equal(reached, fakes.prefs.GetInt(EndBlockRow.HighscoreKey, 0));
         Assert.True(Frame.RunUntil(() => fakes.analytics.Count("currency") == 1, 300));
 
         // on through the front door, until the garden's lock holds the couple in the living room
@@ -91,7 +91,7 @@ public class EndOfLayoutTests : GameTest
         Assert.True(Frame.RunUntil(() => couple.finalRun, 120));
         Frame.RunSeconds(0.5f);
 
-        var row = LevelEndCont.instance;
+        var row = EndBlockRow.instance;
         var reached = new List<int>();
         input.KeyDown(Key.Up);
         float walked = 0f;
@@ -105,7 +105,7 @@ public class EndOfLayoutTests : GameTest
         Assert.True(walked <= LongestWalkToAtm, $"level {n}: the walk to the ATM took {walked:0.00} s");
         // every block was walked over, in order, and the best of them was checked before the money came
         Assert.Equal(row.levelBlocks.ConvertAll(b => b.BlockMultiplier), reached);
-        Assert.Equal(reached[^1], fakes.prefs.GetInt(LevelEndCont.HighscoreKey, 0));
+        Assert.Equal(reached[^1], fakes.prefs.GetInt(EndBlockRow.HighscoreKey, 0));
     }
 
     [Theory]
@@ -127,7 +127,7 @@ public class EndOfLayoutTests : GameTest
         var high = UiSpace.CanvasToScreen(new Vector2(rect.x + rect.width, rect.y + rect.height));
         // a label's letters reach this far around its anchor on screen
         float margin = 60f * UiSpace.zoom;
-        foreach (var block in LevelEndCont.instance.levelBlocks)
+        foreach (var block in EndBlockRow.instance.levelBlocks)
         {
             var p = Camera.main.WorldToScreenPoint(block.XText.transform.position);
             if (p.Z <= 0f) continue;

@@ -4,12 +4,12 @@ namespace YearsTogether.Tests.runner;
 
 public class HighscoreTests : HouseTest
 {
-    private static LevelEndCont row => LevelEndCont.instance;
+    private static EndBlockRow row => EndBlockRow.instance;
 
     // a couple at the top level: its score reaches every block of the row
     private void BootWithHighscore(int? stored, int[] blocks = null, int coupleLevel = CoupleBehaviour.MaxLevel)
     {
-        if (stored.HasValue) fakes.prefs.SetInt(LevelEndCont.HighscoreKey, stored.Value);
+        if (stored.HasValue) fakes.prefs.SetInt(EndBlockRow.HighscoreKey, stored.Value);
         BootToHouse(blocks: blocks, coupleLevel: coupleLevel);
     }
 
@@ -41,7 +41,7 @@ public class HighscoreTests : HouseTest
         Reach(0);
         Assert.True(Confetti);
         Assert.Equal(new[] { High, Normal(2), Normal(3), Normal(4), Normal(5) }, Shown());
-        Assert.Equal(1, fakes.prefs.GetInt(LevelEndCont.HighscoreKey, 0));
+        Assert.Equal(1, fakes.prefs.GetInt(EndBlockRow.HighscoreKey, 0));
     }
 
     [Theory]
@@ -55,7 +55,7 @@ public class HighscoreTests : HouseTest
         Reach(reachedIndex);
         Assert.False(Confetti);
         Assert.Equal(before, Shown());
-        Assert.Equal(stored, fakes.prefs.GetInt(LevelEndCont.HighscoreKey, 0));
+        Assert.Equal(stored, fakes.prefs.GetInt(EndBlockRow.HighscoreKey, 0));
     }
 
     [Fact]
@@ -66,14 +66,14 @@ public class HighscoreTests : HouseTest
         Reach(3);
         Assert.True(Confetti);
         Assert.Equal(new[] { Normal(1), Normal(2), Normal(3), High, Normal(5) }, Shown());
-        Assert.Equal(4, fakes.prefs.GetInt(LevelEndCont.HighscoreKey, 0));
+        Assert.Equal(4, fakes.prefs.GetInt(EndBlockRow.HighscoreKey, 0));
 
         // within the level the comparison keeps the value stored when it began
         couple.confettiOne.Stop();
         couple.confettiTwo.Stop();
         Reach(2);
         Assert.True(Confetti);
-        Assert.Equal(3, fakes.prefs.GetInt(LevelEndCont.HighscoreKey, 0));
+        Assert.Equal(3, fakes.prefs.GetInt(EndBlockRow.HighscoreKey, 0));
     }
 
     [Fact]
@@ -90,9 +90,9 @@ public class HighscoreTests : HouseTest
     {
         BootWithHighscore(null);
         input.KeyDown(Key.Up);
-        Assert.True(Frame.RunUntil(() => fakes.prefs.HasKey(LevelEndCont.HighscoreKey), 600), "the highscore was never checked");
+        Assert.True(Frame.RunUntil(() => fakes.prefs.HasKey(EndBlockRow.HighscoreKey), 600), "the highscore was never checked");
         Assert.Same(Block(4).gameObject, row.curLevelBlock);
-        Assert.Equal(5, fakes.prefs.GetInt(LevelEndCont.HighscoreKey, 0));
+        Assert.Equal(5, fakes.prefs.GetInt(EndBlockRow.HighscoreKey, 0));
         Assert.True(Confetti);
 
         // the line checks once: going back over it does nothing more
@@ -132,7 +132,7 @@ public class HighscoreTests : HouseTest
         input.KeyDown(Key.Up);
         Assert.True(Frame.RunUntil(() => ATMBehaviour.instance.isMoneyTaken, 900), $"the couple stopped at {couple.transform.position}");
         Assert.Same(Block(reached - 1).gameObject, row.curLevelBlock);
-        Assert.Equal(reached, fakes.prefs.GetInt(LevelEndCont.HighscoreKey, 0));
+        Assert.Equal(reached, fakes.prefs.GetInt(EndBlockRow.HighscoreKey, 0));
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace YearsTogether;
 
 /// <summary>The layout builder of "endBlocks" items: a row of flat blocks across the walk, one per multiplier, each
-/// labelled and coloured as a normal block, the row's <see cref="LevelEndCont"/>, and the line past the last block
+/// labelled and coloured as a normal block, the row's <see cref="EndBlockRow"/>, and the line past the last block
 /// that checks the highscore.</summary>
 public static class EndBlocksPrefab
 {
@@ -24,7 +24,7 @@ public static class EndBlocksPrefab
     public static GameObject Build(LevelItem item, PathSpline spline)
     {
         var root = new GameObject("EndBlocks");
-        var row = root.AddComponent<LevelEndCont>();
+        var row = root.AddComponent<EndBlockRow>();
         row.yearsPerBlock = item.yearsPerBlock;
         var odd = new Material(LevelEndBlockBehaviour.OddColor, "EndBlockOdd");
         var even = new Material(LevelEndBlockBehaviour.EvenColor, "EndBlockEven");

@@ -7,7 +7,7 @@ public class HighscoreTrigger : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.CompareTag(Tags.Couple)) return;
-        var row = LevelEndCont.instance;
+        var row = EndBlockRow.instance;
         if (!row.curLevelBlock.Alive()) return;
         row.CheckNewHighscore();
         GetComponent<Collider>().enabled = false;

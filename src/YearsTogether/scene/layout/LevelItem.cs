@@ -44,7 +44,7 @@ public sealed class LevelItem
     [JsonPropertyName(LayoutKeys.BlockMultipliers)] public int[] BlockMultiplier { get; set; }
 
     /// <summary>End blocks: years of the run's final score that carry the couple one block further along the row.</summary>
-    [JsonPropertyName(LayoutKeys.YearsPerBlock)] public float yearsPerBlock { get; set; } = LevelEndCont.DefaultYearsPerBlock;
+    [JsonPropertyName(LayoutKeys.YearsPerBlock)] public float yearsPerBlock { get; set; } = EndBlockRow.DefaultYearsPerBlock;
 
     /// <summary>Tutorial volume: which hint it leads to, 0 to 2.</summary>
     [JsonPropertyName(LayoutKeys.Hint)] public int hint { get; set; }

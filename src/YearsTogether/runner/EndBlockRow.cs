@@ -2,12 +2,12 @@ namespace YearsTogether;
 
 /// <summary>The row of end blocks: marks the stored highscore at the start and records a new one, with confetti,
 /// when the last block the couple reached beats it.</summary>
-public class LevelEndCont : Behaviour
+public class EndBlockRow : Behaviour
 {
     /// <summary>Preference key of the best block ever reached, over all levels.</summary>
     public const string HighscoreKey = "highscore";
 
-    public static LevelEndCont instance;
+    public static EndBlockRow instance;
 
     /// <summary>The end block the couple touched last; set by the couple.</summary>
     public GameObject curLevelBlock;
