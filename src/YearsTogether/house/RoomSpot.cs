@@ -13,11 +13,8 @@ public class RoomSpot : SpendSpot
     /// <summary>What closes the room; shrunk to nothing once the room is paid.</summary>
     public GameObject lockObj;
 
-    /// <summary>The room's floor, lit up for a moment as the room opens.</summary>
-    public MeshRenderer roomFloor;
-
-    /// <summary>Confetti over the room as it opens.</summary>
-    public ParticleSystem confetti;
+    /// <summary>What shows the room off as it opens.</summary>
+    public RoomReveal reveal;
 
     // made once, so a spot finishing over several frames allocates nothing
     private Action _openedNow, _openedEarlier;

@@ -19,6 +19,14 @@ public class CameraFollowSpline : Behaviour
     public PathFollower coupleTargetSpline;
     public Camera cam;
 
+    /// <summary>How smoothly the camera eases over to a point shown for a moment, and back.</summary>
+    public const float ShowSmoothTime = 0.3f;
+
+    // where the camera stands to frame a point it was asked to show, for how long more, and whether it still eases
+    private Vector3 _showFrom;
+    private float _showLeft;
+    private bool _easing;
+
     protected override void Awake()
     {
         if (!instance.Alive()) instance = this;
@@ -48,9 +56,28 @@ public class CameraFollowSpline : Behaviour
             transform.LookAt(target);
             return;
         }
-        var goal = coupleTarget.position + offset;
-        transform.position = Mathf.SmoothDamp(transform.position, goal, ref velocity, smoothTime, Time.deltaTime);
+        // a finger on the joystick takes the look back to the couple at once, at the usual follow
+        if (_showLeft > 0f) _showLeft -= Time.deltaTime;
+        if (_easing && FloatingJoystick.Held()) _showLeft = 0f;
+        _easing &= !FloatingJoystick.Held();
+        var goal = _showLeft > 0f ? _showFrom : coupleTarget.position + offset;
+        if (_easing && Vector3.DistanceSquared(transform.position, goal) < 0.01f) _easing = _showLeft > 0f;
+        transform.position = Mathf.SmoothDamp(transform.position, goal, ref velocity, _easing ? ShowSmoothTime : smoothTime, Time.deltaTime);
     }
+
+    /// <summary>Eases over to frame <paramref name="point"/> on the floor for <paramref name="seconds"/>, keeping the
+    /// camera's angle, then back to the couple.</summary>
+    public void Show(Vector3 point, float seconds)
+    {
+        var forward = transform.forward;
+        // where the camera stands so its line of sight meets the floor at the point, at its usual height over it
+        _showFrom = forward.Y < -0.1f ? point - forward * (offset.Y / -forward.Y) : point + offset;
+        _showLeft = seconds;
+        _easing = true;
+    }
+
+    /// <summary>True while the camera frames a point it was asked to show.</summary>
+    public bool showingPoint => _showLeft > 0f;
 
     /// <summary>The finish view: stop riding, tilt down to 45°, open the view to 75 at once.</summary>
     public void FinalLook()

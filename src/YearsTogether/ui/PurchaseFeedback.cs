@@ -1,17 +1,11 @@
 namespace YearsTogether;
 
 /// <summary>What buying in the house looks and sounds like: a paid step pops the piece's new stage up with a sparkle
-/// and a bright note; an opened room lights its floor for a moment under a burst of confetti, with the level-up chime.</summary>
+/// and a bright note; an opened room is shown off (<see cref="RoomReveal"/>) with the level-up chime.</summary>
 public static class PurchaseFeedback
 {
     /// <summary>How much bigger the new stage pops, and for how long.</summary>
     public const float PopSize = 0.35f, PopSeconds = 0.5f;
-
-    /// <summary>How long an opened room's floor takes to light up; it fades back as long.</summary>
-    public const float GlowSeconds = 0.35f;
-
-    /// <summary>The light an opened room's floor gives off at its brightest.</summary>
-    public static readonly Color RoomGlow = new(0.55f, 0.45f, 0.2f, 1f);
 
     private const float StepPitch = 1.25f;
 
@@ -19,7 +13,7 @@ public static class PurchaseFeedback
     public static void Show(SpendSpot spot)
     {
         if (spot is StagedSpot piece) StepDone(piece.shownStage.transform, piece.sparkle);
-        else if (spot is RoomSpot room) RoomOpened(room.roomFloor, room.confetti);
+        else if (spot is RoomSpot room) RoomOpened(room.reveal, room.displayName);
     }
 
     /// <summary>A step is paid: <paramref name="stage"/>, the stage now shown, pops and <paramref name="sparkle"/> plays.</summary>
@@ -30,16 +24,10 @@ public static class PurchaseFeedback
         GameSounds.Play(GameSounds.capsule, 1f, StepPitch);
     }
 
-    /// <summary>A room is paid: its <paramref name="floor"/> glows up and back and <paramref name="confetti"/> flies.</summary>
-    public static void RoomOpened(MeshRenderer floor, ParticleSystem confetti)
+    /// <summary>A room is paid: <paramref name="reveal"/> shows off the room named <paramref name="roomName"/>.</summary>
+    public static void RoomOpened(RoomReveal reveal, string roomName)
     {
-        if (confetti != null) confetti.Play();
-        if (floor != null)
-        {
-            var m = floor.material;
-            DOTween.To(() => m.GetColor(Material.EmissionProperty), c => m.SetColor(Material.EmissionProperty, c), RoomGlow, GlowSeconds)
-                .SetLoops(2, LoopType.Yoyo);
-        }
+        if (reveal != null) reveal.Play(roomName);
         GameSounds.Play(GameSounds.LevelUp);
     }
 }

@@ -49,23 +49,77 @@ public class SpotShowsTests : SpotTest
         Assert.Equal(stage == 5, !tv.gameObject.activeSelf);
     }
 
-    [Fact]
-    public void An_opened_room_lights_its_floor_under_confetti_and_one_opened_before_does_not()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_opened_room_is_framed_tinted_and_named_and_one_opened_before_is_not(bool reduceMotion)
     {
-        Boot("Money=2000,spendKitchen=850,spendBedRoom=900");
-        var kitchen = Spot<RoomSpot>("kitchenRoom");
-        var bedroom = Spot<RoomSpot>("bedRoomRoom");
-        Assert.False(bedroom.confetti.isPlaying);
-        Assert.Equal(Color.black, Emission(bedroom.roomFloor));
-        Assert.Equal("Kitchen", kitchen.roomFloor.name);
+        if (reduceMotion) fakes.prefs.SetInt(PlayerSettings.ReduceMotionKey, 1);
+        Boot("Money=0,spendKitchen=850,spendBedRoom=900");
+        var kitchen = Spot<RoomSpot>("kitchenRoom").reveal;
+        var bedroom = Spot<RoomSpot>("bedRoomRoom").reveal;
+        Assert.Equal("Kitchen", kitchen.floor.name);
+        var bare = kitchen.floor.material.color;
+        var bedroomBare = bedroom.floor.material.color;
 
-        StandOn(kitchen);
-        Assert.True(Frame.RunUntil(() => kitchen.confetti.isPlaying, 60), "no confetti");
-        Frame.RunSeconds(PurchaseFeedback.GlowSeconds * 0.9f);
-        Assert.True(Emission(kitchen.roomFloor).r > 0.3f, "the kitchen's floor did not light up");
-        Frame.RunSeconds(PurchaseFeedback.GlowSeconds * 1.5f);
-        Assert.Equal(0f, Emission(kitchen.roomFloor).r, 3);
-        Assert.False(kitchen.gameObject.activeSelf);
+        StandOn(Spot<RoomSpot>("kitchenRoom"));
+        Frame.RunSeconds(1f);
+        Assert.False(InMiddleOfView(kitchen.transform.position), "the kitchen was in view before it opened");
+        wallet = 2000;
+        Assert.True(Frame.RunUntil(() => kitchen.showing, 300), "the kitchen was never shown");
+        Assert.True(kitchen.confetti.isPlaying);
+
+        Frame.RunSeconds(RoomReveal.Seconds * 0.5f);
+        var tinted = kitchen.floor.material.color;
+        Assert.True(MathF.Abs(tinted.r - bare.r) + MathF.Abs(tinted.g - bare.g) + MathF.Abs(tinted.b - bare.b) > 0.3f,
+            $"the kitchen's floor {tinted} hardly changed from {bare}");
+        Assert.True(kitchen.title.gameObject.activeInHierarchy && InView(kitchen.title.transform.position), "no name on screen");
+        Assert.Equal("KITCHEN OPEN!", kitchen.title.text);
+        // the room is framed, or with less motion the camera stays with the couple
+        Assert.Equal(!reduceMotion, InMiddleOfView(kitchen.transform.position));
+        Assert.Equal(reduceMotion, CameraOnCouple());
+        Assert.False(bedroom.showing || bedroom.title.gameObject.activeInHierarchy || bedroom.confetti.isPlaying);
+
+        Frame.RunSeconds(RoomReveal.Seconds + 1f);
+        Assert.Equal(bare, kitchen.floor.material.color);
+        Assert.Equal(bedroomBare, bedroom.floor.material.color);
+        Assert.False(kitchen.title.gameObject.activeInHierarchy);
+        Assert.True(CameraOnCouple(), "the camera did not come back to the couple");
+    }
+
+    [Fact]
+    public void A_finger_on_the_joystick_brings_the_look_back_from_an_opening_room()
+    {
+        Boot("Money=2000,spendKitchen=850");
+        var kitchen = Spot<RoomSpot>("kitchenRoom").reveal;
+        StandOn(Spot<RoomSpot>("kitchenRoom"));
+        Assert.True(Frame.RunUntil(() => kitchen.showing, 300), "the kitchen was never shown");
+        Frame.RunSeconds(0.2f);
+        input.Press(StickPoint);
+        Frame.Tick(1 / 60f);
+        input.Move(StickPoint + new Vector2(0, 100));
+        Frame.RunSeconds(0.6f);
+        Assert.True(kitchen.showing);
+        Assert.True(CameraOnCouple(), "the camera kept looking at the room while the player walked");
+    }
+
+    // where the house camera stands over the couple when it shows nothing else, near enough
+    private static bool CameraOnCouple()
+    {
+        var follow = CameraFollowSpline.instance;
+        return Vector3.Distance(follow.transform.position, follow.coupleTarget.position + follow.offset) < 0.6f;
+    }
+
+    private static bool InView(Vector3 world) => InBox(world, 0f);
+
+    // in the middle three fifths of the view each way
+    private static bool InMiddleOfView(Vector3 world) => InBox(world, 0.2f);
+
+    private static bool InBox(Vector3 world, float margin)
+    {
+        var at = Camera.main.WorldToScreenPoint(world);
+        float x = at.X / Screen.width, y = at.Y / Screen.height;
+        return at.Z > 0f && x > margin && x < 1f - margin && y > margin && y < 1f - margin;
     }
 
     // a line of a spot's name at least this many pixels high in a 540 × 960 window, the farthest in view included
@@ -120,6 +174,4 @@ public class SpotShowsTests : SpotTest
         block = new Rect(at.X * toSmall - width * 0.5f, at.Y * toSmall - height * 0.5f, width, height);
         return true;
     }
-
-    private static Color Emission(MeshRenderer r) => r.sharedMaterial.GetColor(Material.EmissionProperty);
 }

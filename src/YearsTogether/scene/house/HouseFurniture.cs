@@ -55,13 +55,21 @@ public static class HouseFurniture
     /// <summary>The sparkle a piece gives off when it goes up a stage, just over its place.</summary>
     public static ParticleSystem Sparkle(Transform place) => EffectLibrary.Make(EffectKind.Sparkle, place, new Vector3(0f, 0.8f, 0f));
 
-    /// <summary>What shows a room as it opens: its floor (named <paramref name="floor"/> among the house's floors)
-    /// and confetti over the middle of it.</summary>
+    // over the figures standing in the room, and as big as a spot's name seen from the house camera twice over
+    private const float RevealTitleHeight = 3f, RevealTitleSize = 0.9f;
+
+    /// <summary>What shows a room as it opens, at the middle of its floor (named <paramref name="floor"/> among the
+    /// house's floors): the floor's tint, confetti over it and the room's name.</summary>
     public static void Reveal(RoomSpot room, Transform house, string floor)
     {
         var ground = house.Find("Floors/" + floor);
-        room.roomFloor = ground.GetComponent<MeshRenderer>();
-        room.confetti = EffectLibrary.Make(EffectKind.Confetti, house, new Vector3(ground.localPosition.X, 0.2f, ground.localPosition.Z));
+        var centre = ModelKit.Node(house, "Reveal_" + floor, new Vector3(ground.localPosition.X, 0f, ground.localPosition.Z));
+        var reveal = centre.gameObject.AddComponent<RoomReveal>();
+        reveal.floor = ground.GetComponent<MeshRenderer>();
+        reveal.confetti = EffectLibrary.Make(EffectKind.Confetti, centre, new Vector3(0f, 0.2f, 0f));
+        reveal.title = ModelKit.Label(centre, "Title", "", new Vector3(0f, RevealTitleHeight, 0f), RevealTitleSize, Palette.Plum);
+        reveal.titleHeight = RevealTitleHeight;
+        room.reveal = reveal;
     }
 
     /// <summary>A piece's stage models at its place, the first shown; <paramref name="count"/> of the five, spread

@@ -1,0 +1,76 @@
+namespace YearsTogether;
+
+/// <summary>A room opening shows the room: its floor flushes with a bright tint and back, confetti flies over it, its
+/// name pops up over it ("KITCHEN OPEN!") and the house camera eases over to frame it for a moment, unless the
+/// player asked for less motion. A room opened in an earlier level shows nothing.</summary>
+public class RoomReveal : Behaviour
+{
+    /// <summary>How long the room is shown: the camera's look, the tint and the name.</summary>
+    public const float Seconds = 1.5f;
+
+    /// <summary>How long the tint takes to come up; it goes as long at the end.</summary>
+    public const float TintRise = 0.25f;
+
+    /// <summary>How far the floor's colour goes toward the tint at its strongest: a mix, not a glow, so it reads on
+    /// a pale floor as on a dark one.</summary>
+    public const float TintShare = 0.65f;
+
+    /// <summary>The colour an opening room's floor flushes toward.</summary>
+    public static readonly Color Tint = Palette.Sun;
+
+    /// <summary>What the name says under the room's name.</summary>
+    public const string OpenSuffix = " OPEN!";
+
+    /// <summary>The room's floor.</summary>
+    public MeshRenderer floor;
+
+    /// <summary>Confetti over the middle of the room.</summary>
+    public ParticleSystem confetti;
+
+    /// <summary>The room's name over the middle of the room, hidden but while the room is shown.</summary>
+    public WorldText title;
+
+    /// <summary>Where the name stands over the room, or over the couple when the camera does not come over.</summary>
+    public float titleHeight;
+
+    private Material _floorMaterial;
+    private Color _floorColor;
+    private float _age = Seconds;
+
+    protected override void Start() => title.gameObject.SetActive(false);
+
+    /// <summary>True while the room is being shown.</summary>
+    public bool showing => _age < Seconds;
+
+    /// <summary>Shows the room named <paramref name="roomName"/> off.</summary>
+    public void Play(string roomName)
+    {
+        if (_floorMaterial == null)
+        {
+            _floorMaterial = floor.material;
+            _floorColor = _floorMaterial.color;
+        }
+        _age = 0f;
+        title.text = roomName + OpenSuffix;
+        title.gameObject.SetActive(true);
+        if (confetti != null) confetti.Play();
+        var camera = CameraFollowSpline.instance;
+        bool framed = !PlayerSettings.current.reduceMotion && camera.Alive();
+        if (framed) camera.Show(transform.position, Seconds);
+        // with the camera kept on the couple the room may be out of view: the name shows over them instead
+        var over = framed || !camera.Alive() ? transform.position : camera.coupleTarget.position;
+        title.transform.position = over + new Vector3(0f, titleHeight, 0f);
+    }
+
+    protected override void Update()
+    {
+        if (!showing) return;
+        _age += Time.deltaTime;
+        _floorMaterial.color = Color.Lerp(_floorColor, Tint, TintShare * TintAt(_age));
+        if (!showing) title.gameObject.SetActive(false);
+    }
+
+    /// <summary>How much of the tint shows at <paramref name="age"/> seconds into the reveal: up, held, down.</summary>
+    public static float TintAt(float age) =>
+        Math.Clamp(Math.Min(age, Seconds - age) / TintRise, 0f, 1f);
+}
