@@ -108,7 +108,7 @@ internal static unsafe class WorldRenderer
                 continue;
             }
             var batches = cell.batches;
-            for (int k = 0; k < batches.Count; k++) ConsiderBatch(batches[k], sight, ref stats);
+            for (int k = 0; k < batches.Count; k++) ConsiderBatch(batches[k], sight, view.focalPixels, ref stats);
             var alone = cell.alone;
             for (int k = 0; k < alone.Count; k++)
                 if (alone[k].isLive) Consider(alone[k], sight, view.focalPixels, ref stats);
@@ -138,11 +138,14 @@ internal static unsafe class WorldRenderer
         return true;
     }
 
-    private static void ConsiderBatch(StaticBatch batch, in ViewSight sight, ref RenderStats stats)
+    private static void ConsiderBatch(StaticBatch batch, in ViewSight sight, float focalPixels, ref RenderStats stats)
     {
         stats.visited++;
         if (!sight.Sees(batch.center, batch.radius)) { stats.culled += batch.members.Length; return; }
-        Add(MeshCache.Get(batch.mesh), Matrix4x4.Identity, batch.center, batch.radius, batch.material, sight.Depth(batch.center));
+        float depth = sight.Depth(batch.center);
+        // coarse where its largest member would be, taken at the batch's middle
+        var mesh = DetailFor(batch.detailRadius, depth, focalPixels) ? batch.mesh : batch.far;
+        Add(MeshCache.Get(mesh), Matrix4x4.Identity, batch.center, batch.radius, batch.material, depth);
     }
 
     private static void Add(RlMesh mesh, in Matrix4x4 model, Vector3 center, float radius, Material material, float depth)

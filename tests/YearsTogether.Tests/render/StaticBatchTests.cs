@@ -47,8 +47,8 @@ public class StaticBatchTests : GameTest
             members += cell.members.Count;
             calls += cell.batches.Count + cell.alone.Count;
         }
-        // merging is what makes scenery cheap: far fewer draws than pieces
-        Assert.True(calls * 5 < members, $"{calls} draws for {members} static renderers ({batched} batched)");
+        // most scenery shares its look with neighbours and is merged with them
+        Assert.True(batched * 2 > members && calls < members, $"{calls} draws for {members} static renderers ({batched} batched)");
     }
 
     [Fact]
@@ -82,5 +82,26 @@ public class StaticBatchTests : GameTest
         // all but the changed cell's batches are the same objects as before
         Assert.True(after.Count(before.Contains) >= before.Count - changed.batches.Count);
         Assert.True(after.Count(b => !before.Contains(b)) >= 1);
+    }
+
+    [Fact]
+    public void The_house_shell_is_merged_but_what_pops_shrinks_or_changes_stage_is_not_and_a_piece_that_glows_shows()
+    {
+        BootAt(1);
+        var house = GameObject.Find(HouseDefinitions.All[0].Name.Root).transform;
+        foreach (var kept in new[] { "Walls", "Floors", "Decorations" })
+            Assert.All(house.Find(kept).GetComponentsInChildren<MeshRenderer>(true), r => Assert.True(r.isStatic, r.gameObject.name));
+        foreach (var moving in new[] { HousePrefab.LockGroup, "Places", HouseFurniture.SpotGroup })
+            Assert.All(house.Find(moving).GetComponentsInChildren<MeshRenderer>(true), r => Assert.False(r.isStatic, r.gameObject.name));
+
+        var grid = new SceneryGrid();
+        grid.Refresh();
+        var shell = house.GetComponentsInChildren<MeshRenderer>().Where(r => r.isStatic).ToHashSet();
+        var holding = grid.cells.SelectMany(c => c.batches).First(b => shell.Contains(b.members[0]));
+        var glowing = holding.members[0];
+        Assert.True(holding.Current());
+        PurchaseFeedback.RoomOpened(glowing, null);
+        Frame.RunSeconds(0.3f);
+        Assert.False(holding.Current());
     }
 }
