@@ -2,7 +2,9 @@ namespace Engine.Raylib;
 
 /// <summary>The static mesh renderers filed in square cells of the ground plane, each cell with a sphere around
 /// its members, so the collect-and-cull walk tests a cell once and looks at its members only when the cell can be
-/// seen. Filed again whenever a static renderer comes or goes (a level load); renderers that move are not filed.</summary>
+/// seen. Filed again whenever a static renderer comes or goes (a level load); renderers that move are not filed.
+/// Each cell's alike opaque members are merged into batches, drawn a batch a call; a cell whose members are the
+/// same as before keeps its batches.</summary>
 internal sealed class SceneryGrid
 {
     /// <summary>Side of a cell in world units.</summary>
@@ -11,6 +13,11 @@ internal sealed class SceneryGrid
     public sealed class Cell
     {
         public readonly List<MeshRenderer> members = new();
+        /// <summary>The merged members, and those drawn one by one (blended, or alone in their look).</summary>
+        public readonly List<StaticBatch> batches = new();
+        public readonly List<MeshRenderer> alone = new();
+        /// <summary>Set once a batched member changed colour: the cell draws its members one by one from then on.</summary>
+        public bool unbatched;
         public Vector3 center;
         public float radius;
         internal Vector3 min = new(float.MaxValue), max = new(float.MinValue);
@@ -30,6 +37,7 @@ internal sealed class SceneryGrid
         _version = MeshRenderer.staticVersion;
         foreach (var cell in _cells)
             foreach (var r in cell.members) r.filed = false;
+        var previous = new Dictionary<(int, int), Cell>(_byKey);
         _cells.Clear();
         _byKey.Clear();
         var live = MeshRenderer.live;
@@ -48,11 +56,25 @@ internal sealed class SceneryGrid
             cell.max = Vector3.Max(cell.max, center + new Vector3(radius));
             r.filed = true;
         }
-        foreach (var cell in _cells)
+        foreach (var (key, cell) in _byKey)
         {
             cell.center = (cell.min + cell.max) * 0.5f;
             cell.radius = (cell.max - cell.min).Length() * 0.5f;
+            if (previous.TryGetValue(key, out var old) && !old.unbatched && SameMembers(old.members, cell.members))
+            {
+                cell.batches.AddRange(old.batches);
+                cell.alone.AddRange(old.alone);
+            }
+            else StaticBatch.Build(cell.members, cell.batches, cell.alone);
         }
+    }
+
+    private static bool SameMembers(List<MeshRenderer> a, List<MeshRenderer> b)
+    {
+        if (a.Count != b.Count) return false;
+        for (int i = 0; i < a.Count; i++)
+            if (!ReferenceEquals(a[i], b[i])) return false;
+        return true;
     }
 
     /// <summary>A renderer's bounding sphere in world space; false when it has nothing to draw.</summary>

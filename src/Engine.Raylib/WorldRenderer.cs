@@ -100,8 +100,18 @@ internal static unsafe class WorldRenderer
             var cell = cells[c];
             var members = cell.members;
             if (!sight.Sees(cell.center, cell.radius)) { stats.culled += members.Count; continue; }
-            for (int k = 0; k < members.Count; k++)
-                if (members[k].isLive) Consider(members[k], sight, view.focalPixels, ref stats);
+            if (!cell.unbatched && !AllCurrent(cell.batches)) cell.unbatched = true;
+            if (cell.unbatched)
+            {
+                for (int k = 0; k < members.Count; k++)
+                    if (members[k].isLive) Consider(members[k], sight, view.focalPixels, ref stats);
+                continue;
+            }
+            var batches = cell.batches;
+            for (int k = 0; k < batches.Count; k++) ConsiderBatch(batches[k], sight, view.focalPixels, ref stats);
+            var alone = cell.alone;
+            for (int k = 0; k < alone.Count; k++)
+                if (alone[k].isLive) Consider(alone[k], sight, view.focalPixels, ref stats);
         }
         Array.Sort(_keys, _order, 0, _count);
     }
@@ -115,17 +125,33 @@ internal static unsafe class WorldRenderer
         if (material.baseColor.a <= 0f) return;
         float depth = sight.Depth(center);
         var mesh = r.drawnMesh;
+        var drawn = DetailFor(radius, depth, focalPixels)
+            ? (r.shape == PrimitiveShape.Custom ? MeshCache.Get(mesh) : MeshCache.Primitive(r.shape))
+            : (r.shape == PrimitiveShape.Custom ? MeshCache.Get(mesh.far ?? mesh) : MeshCache.FarPrimitive(r.shape));
+        Add(drawn, r.transform.localToWorldMatrix, center, radius, material, depth);
+    }
+
+    private static bool AllCurrent(List<StaticBatch> batches)
+    {
+        for (int k = 0; k < batches.Count; k++)
+            if (!batches[k].Current()) return false;
+        return true;
+    }
+
+    private static void ConsiderBatch(StaticBatch batch, in ViewSight sight, float focalPixels, ref RenderStats stats)
+    {
+        stats.visited++;
+        if (!sight.Sees(batch.center, batch.radius)) { stats.culled += batch.members.Length; return; }
+        float depth = sight.Depth(batch.center);
+        // coarse where its largest member would be, taken at the batch's middle
+        var mesh = DetailFor(batch.detailRadius, depth, focalPixels) ? batch.mesh : batch.far;
+        Add(MeshCache.Get(mesh), Matrix4x4.Identity, batch.center, batch.radius, batch.material, depth);
+    }
+
+    private static void Add(RlMesh mesh, in Matrix4x4 model, Vector3 center, float radius, Material material, float depth)
+    {
         Grow();
-        _items[_count] = new DrawItem
-        {
-            mesh = DetailFor(radius, depth, focalPixels)
-                ? (r.shape == PrimitiveShape.Custom ? MeshCache.Get(mesh) : MeshCache.Primitive(r.shape))
-                : (r.shape == PrimitiveShape.Custom ? MeshCache.Get(mesh.far ?? mesh) : MeshCache.FarPrimitive(r.shape)),
-            model = r.transform.localToWorldMatrix,
-            center = center,
-            radius = radius,
-            material = material,
-        };
+        _items[_count] = new DrawItem { mesh = mesh, model = model, center = center, radius = radius, material = material };
         // queue first; opaque front to back (less overdraw), transparent back to front (correct blending)
         double key = Math.Clamp(depth, 0f, 99999f);
         _keys[_count] = material.renderQueue * 1e6 + (material.transparent ? 99999.0 - key : key);

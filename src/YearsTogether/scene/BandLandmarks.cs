@@ -49,6 +49,7 @@ public class BandLandmarks : Behaviour
             }
             count++;
         }
+        ModelKit.Settle(root);
     }
 
     private float Offset(System.Random rng) => band.landmark switch

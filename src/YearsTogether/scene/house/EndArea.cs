@@ -7,6 +7,9 @@ public class EndArea : Behaviour
     /// <summary>The walk's parts, built one unit long and stretched here: floor, hedges, and the stop behind the finish.</summary>
     public Transform walkFloor, hedgeLeft, hedgeRight, hedgeTopLeft, hedgeTopRight, backStop;
 
+    /// <summary>The house's groups that never move or change once it stands.</summary>
+    private static readonly string[] ShellParts = { "Ground", "Floors", "Walls", "Walk", "Decorations" };
+
     /// <summary>How far the walk reaches back from the path's end.</summary>
     public float walkLength { get; private set; }
 
@@ -29,6 +32,8 @@ public class EndArea : Behaviour
         Stretch(hedgeTopRight);
         var p = backStop.localPosition;
         backStop.localPosition = new Vector3(p.X, p.Y, -walkLength);
+        // in place now: the shell never moves again (room floors that glow show the renderer they changed)
+        foreach (var shell in ShellParts) ModelKit.Settle(transform.Find(shell));
     }
 
     // a part one unit long, ending at the path's end, becomes the walk's length

@@ -15,6 +15,13 @@ internal static class ModelKit
         return Materials[color] = m;
     }
 
+    /// <summary>Marks every renderer under <paramref name="root"/> as scenery that stays where it is from now on,
+    /// so the renderer may merge it with its neighbours.</summary>
+    public static void Settle(Transform root)
+    {
+        foreach (var r in root.GetComponentsInChildren<MeshRenderer>(includeInactive: true)) r.isStatic = true;
+    }
+
     /// <summary>An empty object under <paramref name="parent"/> at a local position: a joint or a group.</summary>
     public static Transform Node(Transform parent, string name, Vector3 localPosition)
     {

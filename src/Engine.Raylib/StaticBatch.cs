@@ -1,0 +1,150 @@
+namespace Engine.Raylib;
+
+/// <summary>Static opaque renderers of one scenery cell that look alike but for their colour (same queue, same
+/// emission), merged into one world-space mesh with each renderer's colour baked into its vertex colours, so the
+/// cell draws in one call instead of one per renderer. Remembers what it baked, so a member recoloured since
+/// shows the batch is out of date.</summary>
+internal sealed class StaticBatch
+{
+    public readonly Mesh mesh;
+    public readonly Material material;
+    public readonly Vector3 center;
+    public readonly float radius;
+    private readonly MeshRenderer[] _members;
+    private readonly Material[] _bakedMaterial;
+    private readonly Color[] _bakedColor, _bakedEmission;
+
+    /// <summary>The same merge made of the members' coarse meshes, for a batch seen from far away.</summary>
+    public readonly Mesh far;
+    /// <summary>The largest member's radius: the batch needs its full mesh while that member would.</summary>
+    public readonly float detailRadius;
+
+    private StaticBatch(List<MeshRenderer> members, Material look)
+    {
+        _members = members.ToArray();
+        _bakedMaterial = new Material[_members.Length];
+        _bakedColor = new Color[_members.Length];
+        _bakedEmission = new Color[_members.Length];
+        for (int m = 0; m < _members.Length; m++)
+        {
+            var r = _members[m];
+            _bakedMaterial[m] = r.sharedMaterial;
+            _bakedColor[m] = r.sharedMaterial.baseColor;
+            _bakedEmission[m] = r.sharedMaterial.emission;
+            SceneryGrid.WorldBounds(r, out _, out float radius);
+            detailRadius = MathF.Max(detailRadius, radius);
+        }
+        mesh = Merge(_members, coarse: false);
+        far = Merge(_members, coarse: true);
+        material = new Material(Color.white, "Static batch") { renderQueue = look.renderQueue, emission = look.emission };
+        center = mesh.boundsCenter;
+        radius = mesh.boundsRadius;
+    }
+
+    private static Mesh Source(MeshRenderer r, bool coarse) =>
+        !coarse ? r.drawnMesh : r.shape == PrimitiveShape.Custom ? r.mesh.far ?? r.mesh : PrimitiveMeshes.GetFar(r.shape);
+
+    private static Mesh Merge(MeshRenderer[] members, bool coarse)
+    {
+        int vertices = 0, indices = 0;
+        foreach (var r in members) { vertices += Source(r, coarse).vertexCount; indices += Source(r, coarse).indices.Length; }
+        var v = new Vector3[vertices];
+        var n = new Vector3[vertices];
+        var c = new Color[vertices];
+        var idx = new int[indices];
+        int at = 0, ai = 0;
+        foreach (var r in members)
+        {
+            var source = Source(r, coarse);
+            var toWorld = r.transform.localToWorldMatrix;
+            Matrix4x4.Invert(toWorld, out var inverse);
+            var normalMatrix = Matrix4x4.Transpose(inverse);
+            var color = r.sharedMaterial.baseColor;
+            for (int i = 0; i < source.vertexCount; i++)
+            {
+                v[at + i] = Vector3.Transform(source.vertices[i], toWorld);
+                n[at + i] = Vector3.Normalize(Vector3.TransformNormal(source.normals[i], normalMatrix));
+                c[at + i] = source.colors != null ? source.colors[i] * color : color;
+            }
+            // a mirrored member keeps facing outwards
+            bool mirrored = toWorld.GetDeterminant() < 0f;
+            for (int i = 0; i < source.indices.Length; i += 3)
+            {
+                idx[ai + i] = at + source.indices[i];
+                idx[ai + i + 1] = at + source.indices[mirrored ? i + 2 : i + 1];
+                idx[ai + i + 2] = at + source.indices[mirrored ? i + 1 : i + 2];
+            }
+            at += source.vertexCount;
+            ai += source.indices.Length;
+        }
+        return new Mesh(coarse ? "Static batch, coarse" : "Static batch", v, idx, n, c);
+    }
+
+    /// <summary>The renderers merged.</summary>
+    public ReadOnlySpan<MeshRenderer> members => _members;
+
+    /// <summary>True while every member still shows the material and colour baked into the mesh.</summary>
+    public bool Current()
+    {
+        for (int i = 0; i < _members.Length; i++)
+        {
+            var material = _members[i].sharedMaterial;
+            if (!ReferenceEquals(material, _bakedMaterial[i]) || material.baseColor != _bakedColor[i]
+                || material.emission != _bakedEmission[i]) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Opaque surfaces merge; blended ones are sorted and drawn one by one.</summary>
+    public static bool Batchable(Material material) => !material.transparent;
+
+    /// <summary>Side of the patch of ground one batch covers: small enough that a batch out of view or past the
+    /// fog is left out as its members would be.</summary>
+    public const float PatchSize = SceneryGrid.CellSize / 2f;
+
+    // alike: the same queue and emission, sizes within a factor of two (so the batch turns coarse at about the
+    // distance each of its members would) and the same patch of ground
+    private static bool SameLook(MeshRenderer a, MeshRenderer b) =>
+        a.sharedMaterial.renderQueue == b.sharedMaterial.renderQueue && a.sharedMaterial.emission == b.sharedMaterial.emission
+        && Place(a) == Place(b);
+
+    private static (int size, int x, int z) Place(MeshRenderer r)
+    {
+        SceneryGrid.WorldBounds(r, out var center, out float radius);
+        return ((int)MathF.Floor(MathF.Log2(MathF.Max(radius, 1e-3f))), (int)MathF.Floor(center.X / PatchSize), (int)MathF.Floor(center.Z / PatchSize));
+    }
+
+    /// <summary>Merges the batchable <paramref name="renderers"/> into batches of alike looks (each within a GPU
+    /// mesh's vertex limit) and adds the rest to <paramref name="alone"/>.</summary>
+    public static void Build(List<MeshRenderer> renderers, List<StaticBatch> batches, List<MeshRenderer> alone)
+    {
+        var pending = new List<MeshRenderer>();
+        var done = new bool[renderers.Count];
+        for (int first = 0; first < renderers.Count; first++)
+        {
+            if (done[first]) continue;
+            var look = renderers[first];
+            if (!Batchable(look.sharedMaterial)) { alone.Add(look); continue; }
+            int vertices = 0;
+            for (int k = first; k < renderers.Count; k++)
+            {
+                var r = renderers[k];
+                if (done[k] || !Batchable(r.sharedMaterial) || !SameLook(look, r)) continue;
+                int count = r.drawnMesh.vertexCount;
+                if (vertices + count > Mesh.MaxVertices) { Flush(pending, look.sharedMaterial, batches, alone); vertices = 0; }
+                pending.Add(r);
+                vertices += count;
+                done[k] = true;
+            }
+            Flush(pending, look.sharedMaterial, batches, alone);
+        }
+    }
+
+    // a lone renderer gains nothing from a merged copy of itself
+    private static void Flush(List<MeshRenderer> pending, Material look, List<StaticBatch> batches, List<MeshRenderer> alone)
+    {
+        if (pending.Count == 1) alone.Add(pending[0]);
+        else if (pending.Count > 1) batches.Add(new StaticBatch(pending, look));
+        pending.Clear();
+    }
+}
