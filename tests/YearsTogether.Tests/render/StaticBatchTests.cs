@@ -96,11 +96,11 @@ public class StaticBatchTests : GameTest
 
         var grid = new SceneryGrid();
         grid.Refresh();
-        var shell = house.GetComponentsInChildren<MeshRenderer>().Where(r => r.isStatic).ToHashSet();
-        var holding = grid.cells.SelectMany(c => c.batches).First(b => shell.Contains(b.members[0]));
-        var glowing = holding.members[0];
+        // a room opening tints its floor: the batch holding that floor is out of date while it shows
+        var reveal = house.GetComponentsInChildren<RoomReveal>(true).First(r => r.floor.isStatic);
+        var holding = grid.cells.SelectMany(c => c.batches).First(b => b.members.Contains(reveal.floor));
         Assert.True(holding.Current());
-        PurchaseFeedback.RoomOpened(glowing, null);
+        PurchaseFeedback.RoomOpened(reveal, "KITCHEN");
         Frame.RunSeconds(0.3f);
         Assert.False(holding.Current());
     }
