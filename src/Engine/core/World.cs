@@ -345,9 +345,10 @@ internal static class World
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void UnloadScene()
     {
-        // by index up to the count at the start: objects made by a destroy hook belong to no scene yet, and stay
-        int count = objects.Count;
-        for (int i = 0; i < count; i++)
+        // by index down from the count at the start: objects made by a destroy hook belong to no scene yet, and stay.
+        // From the last made back, as each object's children go: every object leaves its lists from their ends, and
+        // memory is walked in one direction, which matters once a scene outgrows the processor's cache
+        for (int i = objects.Count - 1; i >= 0; i--)
         {
             var go = objects[i];
             if (!go.IsDestroyed && go.transform.parent == null && !go.persistent) DestroyObject(go);
