@@ -205,7 +205,8 @@ internal static class World
     {
         b.enabledHooked = false;
         b.OnActiveChangedInternal(false);
-        Guard(b, static x => x.OnDisable());
+        // an unload disables every behaviour, and most have no such hook
+        if (b.hooks.disable) Guard(b, static x => x.OnDisable());
     }
 
     private static void Guard(Behaviour b, Action<Behaviour> hook)
@@ -306,7 +307,7 @@ internal static class World
         if (c is Behaviour b)
         {
             if (b.enabledHooked) CallDisable(b);
-            if (b.awoken) Guard(b, static x => x.OnDestroy());
+            if (b.awoken && b.hooks.destroy) Guard(b, static x => x.OnDestroy());
             if (b.invokeCalls != null) CancelInvoke(b, null);
             behavioursVersion++;
             _behaviourDestroyed = true;

@@ -56,4 +56,32 @@ public class SceneUnloadTests : EngineTest
             Assert.False(live[i].IsDestroyed);
         }
     }
+
+    private class Counted : Behaviour
+    {
+        public static int disables, destroys;
+        protected internal override void OnDisable() => disables++;
+        protected internal override void OnDestroy() => destroys++;
+    }
+
+    // the hooks come from its base: they run all the same
+    private sealed class CountedToo : Counted { }
+
+    [Fact]
+    public void An_unload_runs_the_leaving_hooks_a_behaviour_has_of_its_own_or_from_its_base()
+    {
+        Counted.disables = Counted.destroys = 0;
+        SceneManager.Register("Empty", () => { });
+        new GameObject("own").AddComponent<Counted>();
+        var parent = new GameObject("parent");
+        var child = new GameObject("child");
+        child.transform.SetParent(parent.transform);
+        child.AddComponent<CountedToo>();
+        Frame.Tick(1 / 60f);
+
+        SceneManager.LoadSceneNow("Empty");
+
+        Assert.Equal(2, Counted.disables);
+        Assert.Equal(2, Counted.destroys);
+    }
 }
