@@ -20,6 +20,9 @@ public sealed class BenchOptions
     /// <summary>The antialiasing modes the window section plays each level with: the default and none.</summary>
     public List<Engine.Raylib.Antialiasing> antialiasing = new() { Engine.Raylib.Antialiasing.Fxaa, Engine.Raylib.Antialiasing.None };
 
+    /// <summary>The window section's window size in pixels.</summary>
+    public int windowWidth = 540, windowHeight = 960;
+
     /// <summary>When set, the window run saves each recorded frame and its bare replay here as PNGs.</summary>
     public string shotsFolder;
 
@@ -44,6 +47,7 @@ public sealed class BenchOptions
           --only NAME[,NAME]   run only these sections: headless, micro, window, startup, levelplay, unload
           --levels N[,N]       levels to play (default 1,10,21)
           --aa MODE[,MODE]     window antialiasing modes: fxaa, msaa, none (default fxaa,none)
+          --size WxH           the window section's window size (default 540x960; the display must hold it)
           --shots DIR          save the recorded window frames and their bare replays as PNGs
           --vs TREE            start-up: build the game in another source tree too and launch the two in turn
         """;
@@ -84,6 +88,14 @@ public sealed class BenchOptions
                             ? mode : throw new UsageException($"--aa takes fxaa, msaa or none, not '{name}'"));
                     if (o.antialiasing.Count == 0) throw new UsageException("--aa needs at least one mode");
                     break;
+                case "--size":
+                    var size = Value();
+                    var wh = size.Split('x');
+                    if (wh.Length != 2 || !int.TryParse(wh[0], NumberStyles.None, CultureInfo.InvariantCulture, out o.windowWidth)
+                        || !int.TryParse(wh[1], NumberStyles.None, CultureInfo.InvariantCulture, out o.windowHeight)
+                        || o.windowWidth is < 120 or > 8192 || o.windowHeight is < 120 or > 8192)
+                        throw new UsageException($"--size takes a window size like 1920x1080 (120 to 8192 each way), not '{size}'");
+                    break;
                 case "--levels":
                     var parts = Value().Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
                     o.levels = new int[parts.Length];
@@ -108,6 +120,8 @@ public sealed class BenchOptions
         list.Add(string.Join(",", levels));
         list.Add("--aa");
         list.Add(string.Join(",", antialiasing).ToLowerInvariant());
+        list.Add("--size");
+        list.Add($"{windowWidth}x{windowHeight}");
         if (shotsFolder != null) { list.Add("--shots"); list.Add(shotsFolder); }
         return list;
     }

@@ -6,6 +6,9 @@ public static class HeadlessBench
 {
     private const float FrameTime = 1f / 60f;
     private const int WarmupFrames = 300;
+    // the compiler counts as settled after this long without compiling a method, over at least two more runs
+    private const double QuietMs = 500, SettleLimitMs = 60_000;
+    private const int MinSettleRounds = 2;
 
     public static void Run(BenchOptions options, JsonObject section)
     {
@@ -53,7 +56,32 @@ public static class HeadlessBench
         figures["objects"] = World.objects.Count;
         figures["behaviours"] = World.behaviours.Count;
 
-        var script = new RunScript(session.input);
+        // the JIT's warm-up: the run played once from a fresh load, timed on its own
+        var warm = Play(WarmupFrames + measured);
+        figures["jit_warmup_frame_median_us"] = Stats.Figure(Stats.Median(warm));
+        figures["jit_warmup_frame_p99_us"] = Stats.Figure(Stats.Percentile(warm, 0.99));
+        // then the same run again until the compiler has gone quiet: a method is compiled again, optimised, only
+        // after it was called often enough and no other was compiled for a while, and that takes wall time
+        long settleStart = Stopwatch.GetTimestamp(), quietSince = settleStart;
+        long methods = System.Runtime.JitInfo.GetCompiledMethodCount(), jitted = 0;
+        int rounds = 0;
+        while (rounds < MinSettleRounds || Stats.Ms(Stopwatch.GetTimestamp() - quietSince) < QuietMs)
+        {
+            if (Stats.Ms(Stopwatch.GetTimestamp() - settleStart) > SettleLimitMs)
+            {
+                figures["jit_unsettled"] = true;
+                break;
+            }
+            Play(WarmupFrames + measured);
+            rounds++;
+            long now = System.Runtime.JitInfo.GetCompiledMethodCount();
+            if (now != methods) { jitted += now - methods; methods = now; quietSince = Stopwatch.GetTimestamp(); }
+        }
+        figures["jit_settle_rounds"] = rounds;
+        figures["jit_settle_ms"] = Stats.Figure(Stats.Ms(Stopwatch.GetTimestamp() - settleStart));
+        figures["jit_methods_compiled_settling"] = jitted;
+
+        var script = NewRun();
         for (int i = 0; i < WarmupFrames; i++)
         {
             script.BeforeFrame();
@@ -94,5 +122,26 @@ public static class HeadlessBench
         figures["distance_walked"] = Stats.Figure(CoupleMovementSpline.instance.Alive()
             ? CoupleMovementSpline.instance.coupleFollower.distance : double.NaN);
         session.Describe(figures);
+
+        RunScript NewRun()
+        {
+            SceneManager.LoadSceneNow(SceneManagement.LevelScene);
+            return new RunScript(session.input);
+        }
+
+        // the scripted run from a fresh load of the level, each frame's tick in microseconds
+        List<double> Play(int frames)
+        {
+            var run = NewRun();
+            var ticks = new List<double>(frames);
+            for (int i = 0; i < frames; i++)
+            {
+                run.BeforeFrame();
+                long t0 = Stopwatch.GetTimestamp();
+                Frame.Tick(FrameTime);
+                ticks.Add(Stats.Us(Stopwatch.GetTimestamp() - t0));
+            }
+            return ticks;
+        }
     }
 }

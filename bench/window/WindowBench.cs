@@ -2,12 +2,12 @@ using Engine.Raylib;
 
 namespace Bench;
 
-/// <summary>The window section: each level played whole by the game's bot at 540 × 960, once with each
+/// <summary>The window section: each level played whole by the game's bot in a window of the size asked for (540 × 960
+/// by default), once with each
 /// antialiasing mode asked for; each phase's frame time against the floors of its bare replays. It runs in a child
 /// process of its own, which sees the display from its start.</summary>
 public static class WindowBench
 {
-    public const int Width = 540, Height = 960;
     /// <summary>Game time per frame: fixed, so a level takes the same frames on every run, and a level passes in
     /// a fraction of its real time.</summary>
     private const float FrameTime = 1f / 30f;
@@ -16,7 +16,7 @@ public static class WindowBench
     public static void RunInChild(BenchOptions options, XDisplay display, JsonObject section)
     {
         section["display"] = display.note;
-        section["size"] = $"{Width}x{Height}";
+        section["size"] = $"{options.windowWidth}x{options.windowHeight}";
         section["antialiasing"] = string.Join(",", options.antialiasing);
         section["frame_time_s"] = Stats.Figure(FrameTime);
         var result = Path.Combine(Path.GetTempPath(), $"yt-bench-window-{Environment.ProcessId}.json");
@@ -43,11 +43,11 @@ public static class WindowBench
         var pass = new JsonObject();
         PostProcessBench.Run(options.quick, pass);
         found["antialiasing pass"] = pass;
-        Console.Error.WriteLine($"antialiasing pass: {pass["aa_pass_ms"]} ms at {Width} × {Height}");
+        Console.Error.WriteLine($"antialiasing pass: {pass["aa_pass_ms"]} ms at 540 × 960");
         foreach (var mode in options.antialiasing)
         foreach (int level in options.levels)
         {
-            using var session = new GameSession(level, new Vector2(Width, Height));
+            using var session = new GameSession(level, new Vector2(options.windowWidth, options.windowHeight));
             Application.isHeadless = false;
             session.Boot();
             AutoplayBot.Start(AutoplayBot.Strategy.good, 1);
@@ -55,8 +55,8 @@ public static class WindowBench
             var run = new WindowRun(session, level, name, options.quick, options.shotsFolder);
             WindowHost.Run(new WindowOptions
             {
-                width = Width,
-                height = Height,
+                width = options.windowWidth,
+                height = options.windowHeight,
                 antialiasing = mode,
                 fontFile = YearsTogether.GameFonts.Display,
                 fixedFrameTime = FrameTime,

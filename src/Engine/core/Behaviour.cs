@@ -85,7 +85,7 @@ public abstract class Behaviour : Component
 /// <summary>Which hooks a behaviour type overrides, found once per type so the frame skips the rest.</summary>
 internal sealed class HookSet
 {
-    public bool update, fixedUpdate, lateUpdate, trigger, collision;
+    public bool update, fixedUpdate, lateUpdate, trigger, collision, disable, destroy;
     private static readonly Dictionary<Type, HookSet> Cache = new();
 
     public static HookSet For(Type t)
@@ -101,6 +101,8 @@ internal sealed class HookSet
                 trigger = Overrides(t, nameof(Behaviour.OnTriggerEnter)) || Overrides(t, nameof(Behaviour.OnTriggerStay))
                           || Overrides(t, nameof(Behaviour.OnTriggerExit)),
                 collision = Overrides(t, nameof(Behaviour.OnCollisionEnter)),
+                disable = Overrides(t, nameof(Behaviour.OnDisable)),
+                destroy = Overrides(t, nameof(Behaviour.OnDestroy)),
             };
             Cache[t] = h;
             return h;

@@ -205,7 +205,8 @@ internal static class World
     {
         b.enabledHooked = false;
         b.OnActiveChangedInternal(false);
-        Guard(b, static x => x.OnDisable());
+        // an unload disables every behaviour, and most have no such hook
+        if (b.hooks.disable) Guard(b, static x => x.OnDisable());
     }
 
     private static void Guard(Behaviour b, Action<Behaviour> hook)
@@ -306,7 +307,7 @@ internal static class World
         if (c is Behaviour b)
         {
             if (b.enabledHooked) CallDisable(b);
-            if (b.awoken) Guard(b, static x => x.OnDestroy());
+            if (b.awoken && b.hooks.destroy) Guard(b, static x => x.OnDestroy());
             if (b.invokeCalls != null) CancelInvoke(b, null);
             behavioursVersion++;
             _behaviourDestroyed = true;
@@ -345,9 +346,10 @@ internal static class World
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void UnloadScene()
     {
-        // by index up to the count at the start: objects made by a destroy hook belong to no scene yet, and stay
-        int count = objects.Count;
-        for (int i = 0; i < count; i++)
+        // by index down from the count at the start: objects made by a destroy hook belong to no scene yet, and stay.
+        // From the last made back, as each object's children go: every object leaves its lists from their ends, and
+        // memory is walked in one direction, which matters once a scene outgrows the processor's cache
+        for (int i = objects.Count - 1; i >= 0; i--)
         {
             var go = objects[i];
             if (!go.IsDestroyed && go.transform.parent == null && !go.persistent) DestroyObject(go);
