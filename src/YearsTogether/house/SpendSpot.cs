@@ -86,8 +86,9 @@ public abstract class SpendSpot : Behaviour
         var wallet = IdleCurrencySystem.instance;
         if (isCouple && canPay && wallet.currency >= 1f && StandsStill() && !maxSpend)
         {
-            // the last step of an emptying wallet takes what is left, so the house never holds more than was earned
-            float amount = MathF.Min(rate * Time.fixedDeltaTime, wallet.currency);
+            // the last step of an emptying wallet takes what is left, so the house never holds more than was earned,
+            // and a step's last coins are only what it still wants, so nothing is paid past its price
+            float amount = MathF.Min(MathF.Min(rate * Time.fixedDeltaTime, wallet.currency), MathF.Max(stillToPay, 0f));
             wallet.currency -= amount;
             var spender = IdleBehaviour.instance;
             spender.currentCollideArea = gameObject;

@@ -66,20 +66,24 @@ public class FurnitureSpotTests : SpotTest
     }
 
     [Fact]
-    public void Overshoot_stays_in_the_total_and_counts_toward_the_step_after_a_reload()
+    public void A_step_takes_its_price_to_the_coin_though_the_steps_of_pay_do_not_divide_it()
     {
-        // 101 takes 51 physics steps of 2: one over
+        // 101 at 2 a physics step: the last step takes the 1 still wanted, not 2
         Boot("Money=5000", "moneyAmountLevel1=101");
         var tv = Spot<FurnitureSpot>("tv");
         StandOn(tv);
         Frame.RunSeconds(1.2f);
         Assert.Equal(2, StageShown("tv"));
         Assert.Equal("0/500", Label(tv));
-        Assert.Equal(102, save.Houses.PaidInto("cottage/tv"));
+        Assert.Equal(101, save.Houses.PaidInto("cottage/tv"));
+        Assert.Equal(5000 - 101, (int)IdleCurrencySystem.instance.currency);
+    }
 
-        save.SaveRecord();
-        EngineObject.FindObjectOfType<SceneManagement>().RestartScene();
-        Assert.True(Frame.RunUntil(() => SceneManager.activeScene.loadCount > 1 && SaveManager.instance.Alive() && Spot<FurnitureSpot>("tv").reqiuredText.text != "", 300));
+    [Fact]
+    public void A_step_overpaid_by_an_earlier_game_counts_toward_the_next_step()
+    {
+        // an earlier game let a step's last pay run one over: that coin is the player's and is not lost
+        Boot("MS_TV=102", "moneyAmountLevel1=101");
         Frame.Run(2);
         Assert.Equal("1/500", Label(Spot<FurnitureSpot>("tv")));
         Assert.Equal(2, StageShown("tv"));

@@ -12,8 +12,8 @@ public class SpotTakesWhatTheWalletHoldsTests : SpotTest
     [InlineData("", "tv", "cottage/tv", 1, 0)]
     [InlineData("MS_TV=1350,", "tv", "cottage/tv", 3, 0)]
     [InlineData("MS_TV=1350,", "tv", "cottage/tv", 250, 0)]
-    // the piece's last step overshoots its price by what the physics step took, from the wallet like any other
-    [InlineData("MS_TV=2340,", "tv", "cottage/tv", 250, 234)]
+    // the piece's last step takes only the 10 its price still wants: the rest stays in the wallet
+    [InlineData("MS_TV=2340,", "tv", "cottage/tv", 250, 240)]
     // rooms: 6 a physics step
     [InlineData("", "kitchenRoom", "cottage/kitchen", 250, 0)]
     [InlineData("", "kitchenRoom", "cottage/kitchen", 3, 0)]
