@@ -54,7 +54,8 @@ public class FurnitureSpotTests : SpotTest
 
         // the 1.8-second rest: nothing flows and the notes stop
         int atStep = Spent();
-        Assert.InRange(atStep, 100, 102);
+        Assert.Equal(100, atStep);
+        Assert.Equal(4900f, wallet);
         Frame.RunSeconds(1.5f);
         Assert.Equal(atStep, Spent());
         Assert.False(spender.spendMoney);
@@ -62,7 +63,7 @@ public class FurnitureSpotTests : SpotTest
         // then 200 a second, by itself
         Frame.RunSeconds(1.3f);
         Assert.InRange(Spent() - atStep, 150, 240);
-        Assert.InRange(wallet, 5000 - Spent() - 1, 5000 - Spent() + 1);
+        Assert.Equal(5000f - Spent(), wallet);
     }
 
     [Fact]
@@ -117,6 +118,7 @@ public class FurnitureSpotTests : SpotTest
     [InlineData(10f, 10)]
     // a wallet of at least 1 pays, at most what it holds, and the wallet shows 0
     [InlineData(1.5f, 1)]
+    [InlineData(1f, 1)]
     [InlineData(0.9f, 0)]
     public void The_wallet_must_hold_at_least_1(float money, int spent)
     {
@@ -156,7 +158,9 @@ public class FurnitureSpotTests : SpotTest
         Assert.Equal(5, StageShown("car"));
         Assert.False(car.gameObject.activeSelf);
         Assert.False(spender.spendMoney);
-        Assert.InRange(save.Houses.PaidInto("cottage/car"), 2350, 2358);
+        // the last physics step of 8 overshoots the price by 6, and the wallet pays for it
+        Assert.Equal(2356, save.Houses.PaidInto("cottage/car"));
+        Assert.Equal(484f, wallet);
         // leaving a finished spot neither shrinks it nor touches the notes
         spender.spendMoney = true;
         PutInHouse(0f, 9f);
@@ -182,6 +186,7 @@ public class FurnitureSpotTests : SpotTest
         Frame.RunSeconds(0.5f);
         Assert.InRange(save.Houses.PaidInto("cottage/tv"), 46, 54);
         Assert.InRange(save.Houses.PaidInto("cottage/sofa"), 46, 54);
-        Assert.InRange(5000f - wallet, save.Houses.PaidInto("cottage/tv") + save.Houses.PaidInto("cottage/sofa") - 1, save.Houses.PaidInto("cottage/tv") + save.Houses.PaidInto("cottage/sofa") + 2);
+        Assert.Equal(save.Houses.PaidInto("cottage/tv"), save.Houses.PaidInto("cottage/sofa"));
+        Assert.Equal(5000f - save.Houses.PaidInto("cottage/tv") - save.Houses.PaidInto("cottage/sofa"), wallet);
     }
 }

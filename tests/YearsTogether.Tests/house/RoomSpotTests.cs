@@ -40,13 +40,15 @@ public class RoomSpotTests : SpotTest
         Assert.InRange(save.Houses.PaidInto("cottage/kitchen"), 440, 460);
         Assert.Equal($"{save.Houses.PaidInto("cottage/kitchen")}/900", Label(kitchen));
         Frame.RunSeconds(1.55f);
-        Assert.InRange(save.Houses.PaidInto("cottage/kitchen"), 900, 906);
+        // 150 physics steps of 6 come to the price to the coin
+        Assert.Equal(900, save.Houses.PaidInto("cottage/kitchen"));
         // every frame until the spot goes starts another 0.2-second shrink of the lock
         Frame.RunSeconds(0.45f);
         Assert.False(kitchen.gameObject.activeSelf);
         Assert.Equal(Vector3.Zero, kitchen.lockObj.transform.localScale);
         Assert.False(spender.spendMoney);
-        Assert.InRange(2000f - wallet, save.Houses.PaidInto("cottage/kitchen") - 1, save.Houses.PaidInto("cottage/kitchen") + 1);
+        Assert.Equal(1100f, wallet);
+        Assert.Equal(1100, save.Money);
 
         HoldKey(Key.Left, 1.5f);
         Assert.True(InHouse.X < -5f, $"the couple stopped at {InHouse}");

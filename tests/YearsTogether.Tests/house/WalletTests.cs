@@ -43,18 +43,50 @@ public class WalletTests : GameTest
     }
 
     [Fact]
-    public void A_payout_counts_up_over_one_second_and_ends_exactly_on_its_end_value()
+    public void A_payout_counts_up_in_whole_coins_over_one_second_and_money_spent_meanwhile_stays_spent()
     {
         BootWith(100);
         wallet.SetMyMoney(200);
-        Frame.RunSeconds(0.5f);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Frame.Tick(1 / 60f);
+            Assert.Equal(MathF.Floor(wallet.currency), wallet.currency);
+        }
         Assert.InRange(wallet.currency, 150f, 290f);
 
-        // spending meanwhile leaves the wallet as at any other time
+        // 50 spent halfway leaves the wallet for good: the count-up adds what it still owes, no more
         wallet.currency -= 50f;
-        Frame.RunSeconds(0.55f);
+        Assert.Equal(250f, wallet.settled);
+        for (int frame = 0; frame < 33; frame++)
+        {
+            Frame.Tick(1 / 60f);
+            Assert.InRange(wallet.currency, 0f, 250f);
+        }
         Assert.Equal(250f, wallet.currency);
         Assert.Equal(250, SaveManager.instance.Money);
+    }
+
+    [Fact]
+    public void A_save_on_the_wallet_s_first_frame_keeps_the_saved_money()
+    {
+        BootWith(420);
+        // the next level's objects are awake and the wallet has not read the record yet: a save now keeps what is saved
+        JsonNode keptAtLoad = null;
+        void SaveAtLoad(Scene _)
+        {
+            SaveManager.instance.SaveRecord();
+            keptAtLoad = fakes.save.stored["money"]?.DeepClone();
+        }
+        SceneManager.sceneLoaded += SaveAtLoad;
+        try
+        {
+            EngineObject.FindObjectOfType<SceneManagement>().RestartScene();
+            Assert.True(Frame.RunUntil(() => keptAtLoad != null, 60), "the level was not loaded again");
+        }
+        finally { SceneManager.sceneLoaded -= SaveAtLoad; }
+        Assert.Equal(420, (int)keptAtLoad);
+        Frame.Run(2);
+        Assert.Equal(420f, wallet.currency);
     }
 
     [Fact]
