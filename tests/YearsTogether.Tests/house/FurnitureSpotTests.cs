@@ -158,9 +158,9 @@ public class FurnitureSpotTests : SpotTest
         Assert.Equal(5, StageShown("car"));
         Assert.False(car.gameObject.activeSelf);
         Assert.False(spender.spendMoney);
-        // the last physics step of 8 overshoots the price by 6, and the wallet pays for it
-        Assert.Equal(2356, save.Houses.PaidInto("cottage/car"));
-        Assert.Equal(484f, wallet);
+        // the last physics step takes only the 10 the price still wants, not its usual 8 past it
+        Assert.Equal(2350, save.Houses.PaidInto("cottage/car"));
+        Assert.Equal(490f, wallet);
         // leaving a finished spot neither shrinks it nor touches the notes
         spender.spendMoney = true;
         PutInHouse(0f, 9f);
