@@ -158,7 +158,7 @@ public class FurnitureSpotTests : SpotTest
         Assert.Equal(5, StageShown("car"));
         Assert.False(car.gameObject.activeSelf);
         Assert.False(spender.spendMoney);
-        // the last physics step takes only the 10 the price still wants, not its usual 8 past it
+        // the last pays take only the 10 the price still wants (8, then 2), nothing past it
         Assert.Equal(2350, save.Houses.PaidInto("cottage/car"));
         Assert.Equal(490f, wallet);
         // leaving a finished spot neither shrinks it nor touches the notes
