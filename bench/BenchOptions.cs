@@ -6,34 +6,34 @@ namespace Bench;
 public sealed class BenchOptions
 {
     /// <summary>Short runs everywhere: the whole benchmark in about three minutes.</summary>
-    public bool quick;
+    public bool Quick;
 
     /// <summary>Where the JSON report goes.</summary>
-    public string outPath = Path.Combine("out", "bench-report.json");
+    public string OutPath = Path.Combine("out", "bench-report.json");
 
     /// <summary>Only these sections (headless, micro, window, startup); all when empty.</summary>
-    public readonly List<string> sections = new();
+    public readonly List<string> Sections = new();
 
     /// <summary>The levels played headless and in the window.</summary>
-    public int[] levels = { 1, 10, 21 };
+    public int[] Levels = { 1, 10, 21 };
 
     /// <summary>The antialiasing modes the window section plays each level with: the default and none.</summary>
-    public List<Engine.Raylib.Antialiasing> antialiasing = new() { Engine.Raylib.Antialiasing.Fxaa, Engine.Raylib.Antialiasing.None };
+    public List<Engine.Raylib.Antialiasing> Antialiasing = new() { Engine.Raylib.Antialiasing.Fxaa, Engine.Raylib.Antialiasing.None };
 
     /// <summary>The window section's window size in pixels.</summary>
-    public int windowWidth = 540, windowHeight = 960;
+    public int WindowWidth = 540, WindowHeight = 960;
 
     /// <summary>When set, the window run saves each recorded frame and its bare replay here as PNGs.</summary>
-    public string shotsFolder;
+    public string ShotsFolder;
 
     /// <summary>Set in the child process that runs the window section: the file its findings go to.</summary>
-    public string windowChildResult;
+    public string WindowChildResult;
 
     /// <summary>Another source tree of the game (an older commit checked out with git worktree): the start-up
     /// section builds it too and launches the two in turn.</summary>
-    public string versusTree;
+    public string VersusTree;
 
-    public bool help;
+    public bool Help;
 
     /// <summary>Thrown for an option that cannot be used; the message says which and why.</summary>
     public sealed class UsageException(string message) : Exception(message);
@@ -53,7 +53,7 @@ public sealed class BenchOptions
         """;
 
     /// <summary>True when <paramref name="section"/> is to run.</summary>
-    public bool Runs(string section) => sections.Count == 0 || sections.Contains(section);
+    public bool Runs(string section) => Sections.Count == 0 || Sections.Contains(section);
 
     public static BenchOptions Parse(string[] args)
     {
@@ -63,51 +63,51 @@ public sealed class BenchOptions
             string Value() => i + 1 < args.Length ? args[++i] : throw new UsageException($"{args[i]} needs a value");
             switch (args[i])
             {
-                case "--quick": o.quick = true; break;
-                case "--out": o.outPath = Value(); break;
-                case "--shots": o.shotsFolder = Path.GetFullPath(Value()); break;
-                case "--window-child": o.windowChildResult = Value(); break;
-                case "--help": o.help = true; break;
+                case "--quick": o.Quick = true; break;
+                case "--out": o.OutPath = Value(); break;
+                case "--shots": o.ShotsFolder = Path.GetFullPath(Value()); break;
+                case "--window-child": o.WindowChildResult = Value(); break;
+                case "--help": o.Help = true; break;
                 case "--vs":
-                    o.versusTree = Path.GetFullPath(Value());
-                    if (!File.Exists(Path.Combine(o.versusTree, "YearsTogether.slnx")))
-                        throw new UsageException($"--vs takes a source tree of the game; {o.versusTree} has no YearsTogether.slnx");
+                    o.VersusTree = Path.GetFullPath(Value());
+                    if (!File.Exists(Path.Combine(o.VersusTree, "YearsTogether.slnx")))
+                        throw new UsageException($"--vs takes a source tree of the game; {o.VersusTree} has no YearsTogether.slnx");
                     break;
                 case "--only":
                     foreach (var name in Value().Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
                     {
                         if (Array.IndexOf(SectionNames, name) < 0)
                             throw new UsageException($"--only takes {string.Join(", ", SectionNames)}, not '{name}'");
-                        o.sections.Add(name);
+                        o.Sections.Add(name);
                     }
                     break;
                 case "--aa":
-                    o.antialiasing.Clear();
+                    o.Antialiasing.Clear();
                     foreach (var name in Value().Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
-                        o.antialiasing.Add(Enum.TryParse<Engine.Raylib.Antialiasing>(name, true, out var mode) && Enum.IsDefined(mode)
+                        o.Antialiasing.Add(Enum.TryParse<Engine.Raylib.Antialiasing>(name, true, out var mode) && Enum.IsDefined(mode)
                             ? mode : throw new UsageException($"--aa takes fxaa, msaa or none, not '{name}'"));
-                    if (o.antialiasing.Count == 0) throw new UsageException("--aa needs at least one mode");
+                    if (o.Antialiasing.Count == 0) throw new UsageException("--aa needs at least one mode");
                     break;
                 case "--size":
                     var size = Value();
                     var wh = size.Split('x');
-                    if (wh.Length != 2 || !int.TryParse(wh[0], NumberStyles.None, CultureInfo.InvariantCulture, out o.windowWidth)
-                        || !int.TryParse(wh[1], NumberStyles.None, CultureInfo.InvariantCulture, out o.windowHeight)
-                        || o.windowWidth is < 120 or > 8192 || o.windowHeight is < 120 or > 8192)
+                    if (wh.Length != 2 || !int.TryParse(wh[0], NumberStyles.None, CultureInfo.InvariantCulture, out o.WindowWidth)
+                        || !int.TryParse(wh[1], NumberStyles.None, CultureInfo.InvariantCulture, out o.WindowHeight)
+                        || o.WindowWidth is < 120 or > 8192 || o.WindowHeight is < 120 or > 8192)
                         throw new UsageException($"--size takes a window size like 1920x1080 (120 to 8192 each way), not '{size}'");
                     break;
                 case "--levels":
                     var parts = Value().Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-                    o.levels = new int[parts.Length];
+                    o.Levels = new int[parts.Length];
                     for (int k = 0; k < parts.Length; k++)
-                        if (!int.TryParse(parts[k], NumberStyles.None, CultureInfo.InvariantCulture, out o.levels[k]) || o.levels[k] is < 1 or > 21)
+                        if (!int.TryParse(parts[k], NumberStyles.None, CultureInfo.InvariantCulture, out o.Levels[k]) || o.Levels[k] is < 1 or > 21)
                             throw new UsageException($"--levels takes level numbers from 1 to 21, not '{parts[k]}'");
-                    if (o.levels.Length == 0) throw new UsageException("--levels needs at least one level");
+                    if (o.Levels.Length == 0) throw new UsageException("--levels needs at least one level");
                     break;
                 default: throw new UsageException($"unknown option '{args[i]}'");
             }
         }
-        if (string.IsNullOrWhiteSpace(o.outPath)) throw new UsageException("--out needs a file name");
+        if (string.IsNullOrWhiteSpace(o.OutPath)) throw new UsageException("--out needs a file name");
         return o;
     }
 
@@ -115,14 +115,14 @@ public sealed class BenchOptions
     public List<string> ChildArguments()
     {
         var list = new List<string>();
-        if (quick) list.Add("--quick");
+        if (Quick) list.Add("--quick");
         list.Add("--levels");
-        list.Add(string.Join(",", levels));
+        list.Add(string.Join(",", Levels));
         list.Add("--aa");
-        list.Add(string.Join(",", antialiasing).ToLowerInvariant());
+        list.Add(string.Join(",", Antialiasing).ToLowerInvariant());
         list.Add("--size");
-        list.Add($"{windowWidth}x{windowHeight}");
-        if (shotsFolder != null) { list.Add("--shots"); list.Add(shotsFolder); }
+        list.Add($"{WindowWidth}x{WindowHeight}");
+        if (ShotsFolder != null) { list.Add("--shots"); list.Add(ShotsFolder); }
         return list;
     }
 }

@@ -12,12 +12,12 @@ public static class HeadlessBench
 
     public static void Run(BenchOptions options, JsonObject section)
     {
-        int measured = options.quick ? 1200 : 3000;
-        int builds = options.quick ? 3 : 10;
+        int measured = options.Quick ? 1200 : 3000;
+        int builds = options.Quick ? 3 : 10;
         section["frame_time_s"] = Stats.Figure(FrameTime);
         section["warmup_frames"] = WarmupFrames;
         section["measured_frames"] = measured;
-        foreach (int level in options.levels)
+        foreach (int level in options.Levels)
         {
             var figures = new JsonObject();
             section["level " + level] = figures;
@@ -32,7 +32,7 @@ public static class HeadlessBench
         GC.Collect();
         long start = Stopwatch.GetTimestamp();
         session.Boot();
-        if (!Frame.RunUntil(() => GameSession.levelReady, 30, FrameTime))
+        if (!Frame.RunUntil(() => GameSession.LevelReady, 30, FrameTime))
             throw new InvalidOperationException($"level {level}: the level scene did not come up");
         figures["boot_to_level_ms"] = Stats.Figure(Stats.Ms(Stopwatch.GetTimestamp() - start));
 
@@ -53,8 +53,8 @@ public static class HeadlessBench
         figures["scene_build_ms"] = Stats.Figure(Stats.Median(build));
         figures["scene_build_max_ms"] = Stats.Figure(Stats.Percentile(build, 1));
         figures["scene_first_frame_ms"] = Stats.Figure(Stats.Median(first));
-        figures["objects"] = World.objects.Count;
-        figures["behaviours"] = World.behaviours.Count;
+        figures["objects"] = World.Objects.Count;
+        figures["behaviours"] = World.Behaviours.Count;
 
         // the JIT's warm-up: the run played once from a fresh load, timed on its own
         var warm = Play(WarmupFrames + measured);
@@ -118,15 +118,15 @@ public static class HeadlessBench
         figures["alloc_frames"] = allocating;
         figures["alloc_max_frame_bytes"] = most;
         figures["gen0_collections"] = gen0;
-        figures["playing"] = GameManager.instance.Alive() && GameManager.instance.isPlaying;
-        figures["distance_walked"] = Stats.Figure(CoupleMovementSpline.instance.Alive()
-            ? CoupleMovementSpline.instance.coupleFollower.distance : double.NaN);
+        figures["playing"] = GameManager.Instance.Alive() && GameManager.Instance.IsPlaying;
+        figures["distance_walked"] = Stats.Figure(CoupleMovementSpline.Instance.Alive()
+            ? CoupleMovementSpline.Instance.CoupleFollower.Distance : double.NaN);
         session.Describe(figures);
 
         RunScript NewRun()
         {
             SceneManager.LoadSceneNow(SceneManagement.LevelScene);
-            return new RunScript(session.input);
+            return new RunScript(session.Input);
         }
 
         // the scripted run from a fresh load of the level, each frame's tick in microseconds

@@ -12,7 +12,7 @@ public static class LevelPlayBench
     public static void Run(BenchOptions options, JsonObject section)
     {
         section["frame_time_s"] = Stats.Figure(FrameTime);
-        foreach (int level in options.levels)
+        foreach (int level in options.Levels)
         {
             var figures = new JsonObject();
             section["level " + level] = figures;
@@ -25,16 +25,16 @@ public static class LevelPlayBench
     {
         using var session = new GameSession(level, new Vector2(1080, 1920));
         session.Boot();
-        var bot = AutoplayBot.Start(AutoplayBot.Strategy.good, 0);
+        var bot = AutoplayBot.Start(AutoplayBot.StrategyKind.good, 0);
 
         // the warm-up play, to its next-level button; then the same level is loaded again for the measured play
-        if (!Frame.RunUntil(() => GameSession.levelReady, 30, FrameTime)) throw new InvalidOperationException($"level {level} did not come up");
-        int warmLoad = SceneManager.activeScene.loadCount;
-        if (!Frame.RunUntil(() => SceneManager.activeScene.loadCount != warmLoad, MaxFrames, FrameTime))
+        if (!Frame.RunUntil(() => GameSession.LevelReady, 30, FrameTime)) throw new InvalidOperationException($"level {level} did not come up");
+        int warmLoad = SceneManager.ActiveScene.LoadCount;
+        if (!Frame.RunUntil(() => SceneManager.ActiveScene.LoadCount != warmLoad, MaxFrames, FrameTime))
             throw new InvalidOperationException($"level {level}: the warm-up play never reached the next level");
-        Services.prefs.SetInt(SceneManagement.LevelKey, level);
+        Services.Prefs.SetInt(SceneManagement.LevelKey, level);
         SceneManager.LoadSceneNow(SceneManagement.LevelScene);
-        int measuredLoad = SceneManager.activeScene.loadCount;
+        int measuredLoad = SceneManager.ActiveScene.LoadCount;
         GC.Collect();
 
         var ticks = new List<double>[Phases.Length];
@@ -45,7 +45,7 @@ public static class LevelPlayBench
         long most = 0;
         string mostAt = null;
         int frames = 0, gen0 = GC.CollectionCount(0);
-        while (SceneManager.activeScene.loadCount == measuredLoad && frames < MaxFrames)
+        while (SceneManager.ActiveScene.LoadCount == measuredLoad && frames < MaxFrames)
         {
             int phase = PhaseNow();
             long b0 = GC.GetAllocatedBytesForCurrentThread();
@@ -55,7 +55,7 @@ public static class LevelPlayBench
             long b = GC.GetAllocatedBytesForCurrentThread() - b0;
             double us = Stats.Us(t1 - t0);
             // the frame that builds the next level is a scene load, not play
-            if (SceneManager.activeScene.loadCount != measuredLoad) { figures["next_level_frame_ms"] = Stats.Figure(us / 1000); break; }
+            if (SceneManager.ActiveScene.LoadCount != measuredLoad) { figures["next_level_frame_ms"] = Stats.Figure(us / 1000); break; }
             ticks[phase].Add(us);
             all.Add(us);
             bytes[phase] += b;
@@ -84,7 +84,7 @@ public static class LevelPlayBench
             figures[Phases[p] + "_alloc_bytes"] = bytes[p];
             figures[Phases[p] + "_alloc_frames"] = allocating[p];
         }
-        figures["levels_played_by_bot"] = bot.levelsPlayed;
+        figures["levels_played_by_bot"] = bot.LevelsPlayed;
         session.Describe(figures);
     }
 
@@ -92,13 +92,13 @@ public static class LevelPlayBench
     private static int PhaseNow()
     {
         if (GameObject.Find("WinUI") != null) return 4;
-        var couple = CoupleBehaviour.instance;
+        var couple = CoupleBehaviour.Instance;
         if (!couple.Alive()) return 0;
-        if (couple.finalRun)
+        if (couple.FinalRun)
         {
-            var atm = ATMBehaviour.instance;
-            return atm.Alive() && atm.isMoneyTaken ? 3 : 2;
+            var atm = ATMBehaviour.Instance;
+            return atm.Alive() && atm.IsMoneyTaken ? 3 : 2;
         }
-        return GameManager.instance.Alive() && GameManager.instance.isPlaying ? 1 : 0;
+        return GameManager.Instance.Alive() && GameManager.Instance.IsPlaying ? 1 : 0;
     }
 }

@@ -8,12 +8,12 @@ catch (BenchOptions.UsageException e)
     Console.Error.WriteLine(BenchOptions.Usage);
     return 2;
 }
-if (options.help) { Console.WriteLine(BenchOptions.Usage); return 0; }
-if (options.windowChildResult != null) return WindowBench.RunChild(options);
+if (options.Help) { Console.WriteLine(BenchOptions.Usage); return 0; }
+if (options.WindowChildResult != null) return WindowBench.RunChild(options);
 
 var report = new Report();
 var run = report.Section("run");
-run["quick"] = options.quick;
+run["quick"] = options.Quick;
 run["machine"] = $"{Environment.ProcessorCount} cores, {RuntimeInformationText()}";
 run["started"] = DateTime.UtcNow.ToString("u");
 var clock = Stopwatch.StartNew();
@@ -25,10 +25,10 @@ if (options.Runs("unload")) UnloadBench.Run(options, report.Section("unload"));
 if (options.Runs("window") || options.Runs("startup"))
 {
     using var display = XDisplay.Ensure();
-    if (display.name == null)
+    if (display.Name == null)
     {
-        if (options.Runs("window")) report.Section("window")["skipped"] = display.note;
-        if (options.Runs("startup")) report.Section("startup")["skipped"] = display.note;
+        if (options.Runs("window")) report.Section("window")["skipped"] = display.Note;
+        if (options.Runs("startup")) report.Section("startup")["skipped"] = display.Note;
     }
     else
     {
@@ -38,10 +38,10 @@ if (options.Runs("window") || options.Runs("startup"))
 }
 
 run["seconds"] = Stats.Figure(clock.Elapsed.TotalSeconds);
-report.Write(options.outPath);
+report.Write(options.OutPath);
 report.Print(Console.Out);
 Console.WriteLine();
-Console.WriteLine($"report written to {Path.GetFullPath(options.outPath)}");
+Console.WriteLine($"report written to {Path.GetFullPath(options.OutPath)}");
 return 0;
 
 static string RuntimeInformationText() =>

@@ -9,12 +9,12 @@ public sealed class Report
     private const int MaxCell = 40;
 
     /// <summary>The whole report.</summary>
-    public readonly JsonObject root = new();
+    public readonly JsonObject Root = new();
 
     /// <summary>The named section under <paramref name="parent"/> (the root when null), made on first use.</summary>
     public JsonObject Section(string name, JsonObject parent = null)
     {
-        parent ??= root;
+        parent ??= Root;
         if (parent[name] is JsonObject existing) return existing;
         var made = new JsonObject();
         parent[name] = made;
@@ -28,14 +28,14 @@ public sealed class Report
         var folder = Path.GetDirectoryName(full);
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
         var temp = full + ".tmp";
-        File.WriteAllText(temp, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n");
+        File.WriteAllText(temp, Root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n");
         File.Move(temp, full, overwrite: true);
     }
 
     /// <summary>Prints every section as a table.</summary>
     public void Print(TextWriter to)
     {
-        foreach (var (name, node) in root)
+        foreach (var (name, node) in Root)
         {
             if (node is JsonObject section) PrintSection(to, name, section);
             else to.WriteLine($"{name}: {node}");

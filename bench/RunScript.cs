@@ -16,7 +16,7 @@ public sealed class RunScript
     public RunScript(ScriptedInput input)
     {
         _input = input;
-        _scale = input.screenSize / new Vector2(1080, 1920);
+        _scale = input.ScreenSize / new Vector2(1080, 1920);
     }
 
     /// <summary>Sets the finger for the coming frame.</summary>

@@ -20,9 +20,9 @@ public static class StartupBench
             section["skipped"] = "the game's executable was not found beside the benchmark";
             return;
         }
-        section["display"] = display.note;
+        section["display"] = display.Note;
         section["command"] = $"YearsTogether {string.Join(' ', Arguments)}";
-        string other = options.versusTree;
+        string other = options.VersusTree;
         if (other != null) section["versus"] = other;
 
         var built = new JsonObject();
@@ -86,7 +86,7 @@ public static class StartupBench
     // launches the game (and the other one, turn about, when given) and reports the medians and the pairwise ratios
     private static void Measure(BenchOptions options, string[] game, string[] other, XDisplay display, JsonObject section)
     {
-        int runs = options.quick ? 5 : 9;
+        int runs = options.Quick ? 5 : 9;
         var games = other == null ? new[] { game } : new[] { game, other };
         var seen = new List<double>[games.Length, Moments.Length];
         var reported = new List<double>[games.Length, Moments.Length];

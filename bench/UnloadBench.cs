@@ -11,9 +11,9 @@ public static class UnloadBench
 
     public static void Run(BenchOptions options, JsonObject section)
     {
-        int repeats = options.quick ? 3 : 7;
+        int repeats = options.Quick ? 3 : 7;
         Frame.ResetAll();
-        Frame.strict = false;
+        Frame.Strict = false;
         SceneManager.Register(EmptyScene, static () => { });
         foreach (bool mixed in new[] { false, true })
         {
@@ -69,18 +69,18 @@ public static class UnloadBench
     private static GameObject Make(string name, GameObject parent, int index)
     {
         var go = new GameObject(name);
-        if (parent != null) go.transform.SetParent(parent.transform);
-        go.transform.localPosition = new Vector3(index % 97, 0, index / 97);
+        if (parent != null) go.Transform.SetParent(parent.Transform);
+        go.Transform.LocalPosition = new Vector3(index % 97, 0, index / 97);
         go.AddComponent<Ticker>();
         if (!_mixed) return go;
         if (index % 2 == 0) go.AddComponent<MeshRenderer>();
-        if (index % 4 == 0) go.AddComponent<BoxCollider>().isTrigger = true;
+        if (index % 4 == 0) go.AddComponent<BoxCollider>().IsTrigger = true;
         return go;
     }
 
     private sealed class Ticker : Behaviour
     {
-        public int frames;
-        protected internal override void Update() => frames++;
+        public int Frames;
+        protected internal override void Update() => Frames++;
     }
 }

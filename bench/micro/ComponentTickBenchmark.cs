@@ -10,40 +10,40 @@ public class ComponentTickBenchmark
 
     public sealed class Spinner : Behaviour
     {
-        public float speed = 90f;
-        protected internal override void Update() => transform.Rotate(new Vector3(0f, speed * Time.deltaTime, 0f));
+        public float Speed = 90f;
+        protected internal override void Update() => Transform.Rotate(new Vector3(0f, Speed * Time.DeltaTime, 0f));
     }
 
     public sealed class Bobber : Behaviour
     {
-        public float phase;
+        public float Phase;
         protected internal override void LateUpdate()
         {
-            var p = transform.localPosition;
-            transform.localPosition = new Vector3(p.X, MathF.Sin(Time.time * 3f + phase) * 0.2f, p.Z);
+            var p = Transform.LocalPosition;
+            Transform.LocalPosition = new Vector3(p.X, MathF.Sin(Time.Now * 3f + Phase) * 0.2f, p.Z);
         }
     }
 
     public sealed class Stepper : Behaviour
     {
-        public int steps;
-        protected internal override void FixedUpdate() => steps++;
+        public int Steps;
+        protected internal override void FixedUpdate() => Steps++;
     }
 
     [GlobalSetup]
     public void Setup()
     {
         Frame.ResetAll();
-        Input.source = new ScriptedInput();
+        Input.Source = new ScriptedInput();
         World.Batch(() =>
         {
             for (int i = 0; i < Objects; i++)
             {
                 var go = new GameObject("Thing " + i);
-                go.transform.position = new Vector3(i % 10, 0f, i / 10);
-                go.AddComponent<Spinner>().speed = 30f + i;
+                go.Transform.Position = new Vector3(i % 10, 0f, i / 10);
+                go.AddComponent<Spinner>().Speed = 30f + i;
                 if (i % 5 == 0) go.AddComponent<Stepper>();
-                else go.AddComponent<Bobber>().phase = i;
+                else go.AddComponent<Bobber>().Phase = i;
             }
         });
         Frame.Tick(1f / 60f);

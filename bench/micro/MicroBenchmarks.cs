@@ -16,9 +16,9 @@ public static class MicroBenchmarks
 
     public static void Run(BenchOptions options, JsonObject section)
     {
-        var job = (options.quick ? Job.ShortRun : Job.MediumRun).WithToolchain(InProcessEmitToolchain.Instance);
+        var job = (options.Quick ? Job.ShortRun : Job.MediumRun).WithToolchain(InProcessEmitToolchain.Instance);
         var artifacts = Path.Combine(Path.GetTempPath(), "yt-bench-bdn-" + Environment.ProcessId);
-        var logPath = Path.ChangeExtension(Path.GetFullPath(options.outPath), ".micro.log");
+        var logPath = Path.ChangeExtension(Path.GetFullPath(options.OutPath), ".micro.log");
         using var log = new StreamWriter(logPath);
         var config = ManualConfig.CreateEmpty()
             .AddJob(job)
@@ -26,10 +26,10 @@ public static class MicroBenchmarks
             .AddLogger(new StreamLogger(log))
             .WithArtifactsPath(artifacts)
             .WithOptions(ConfigOptions.DisableLogFile);
-        section["job"] = options.quick ? "short" : "medium";
+        section["job"] = options.Quick ? "short" : "medium";
         section["log"] = logPath;
-        var saved = Frame.strict;
-        Frame.strict = true;
+        var saved = Frame.Strict;
+        Frame.Strict = true;
         try
         {
             foreach (var summary in BenchmarkRunner.Run(All, config))
@@ -48,7 +48,7 @@ public static class MicroBenchmarks
         }
         finally
         {
-            Frame.strict = saved;
+            Frame.Strict = saved;
             Frame.ResetAll();
             try { Directory.Delete(artifacts, true); }
             catch (IOException) { }

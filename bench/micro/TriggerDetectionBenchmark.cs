@@ -14,10 +14,10 @@ public class TriggerDetectionBenchmark
     /// <summary>Counts trigger messages without allocating.</summary>
     public sealed class Counter : Behaviour
     {
-        public int events;
-        protected internal override void OnTriggerEnter(Collider other) => events++;
-        protected internal override void OnTriggerStay(Collider other) => events++;
-        protected internal override void OnTriggerExit(Collider other) => events++;
+        public int Events;
+        protected internal override void OnTriggerEnter(Collider other) => Events++;
+        protected internal override void OnTriggerStay(Collider other) => Events++;
+        protected internal override void OnTriggerExit(Collider other) => Events++;
     }
 
     [GlobalSetup]
@@ -30,10 +30,10 @@ public class TriggerDetectionBenchmark
             for (int c = 0; c < Columns; c++)
             {
                 var go = new GameObject($"Trigger {r},{c}");
-                go.transform.position = new Vector3((c - Columns / 2) * Spacing, 0.5f, r * Spacing);
+                go.Transform.Position = new Vector3((c - Columns / 2) * Spacing, 0.5f, r * Spacing);
                 var box = go.AddComponent<BoxCollider>();
-                box.size = new Vector3(1.5f, 1f, 1.5f);
-                box.isTrigger = true;
+                box.Size = new Vector3(1.5f, 1f, 1.5f);
+                box.IsTrigger = true;
             }
             for (int i = 0; i < Movers; i++)
             {
@@ -41,7 +41,7 @@ public class TriggerDetectionBenchmark
                 go.AddComponent<CapsuleCollider>();
                 go.AddComponent<Counter>();
                 var rb = go.AddComponent<Rigidbody>();
-                rb.isKinematic = true;
+                rb.IsKinematic = true;
                 _bodies[i] = rb;
             }
         });

@@ -14,116 +14,116 @@ internal sealed class DrawList : IDrawRecorder
     /// <summary>One draw or pass change; only the fields of its kind are set.</summary>
     public struct Op
     {
-        public Kind kind;
-        public RlMesh mesh;
-        public Matrix4x4 matrix, projection;
-        public Vector4 vector;
-        public Vector3 a, b, c, d;
-        public RlColor color;
-        public bool transparent;
-        public uint textureId;
-        public Texture2D texture;
-        public Rectangle source, dest;
-        public Shader shader;
-        public RenderTexture2D target;
-        public float size;
+        public Kind Kind;
+        public RlMesh Mesh;
+        public Matrix4x4 Matrix, Projection;
+        public Vector4 Vector;
+        public Vector3 A, B, C, D;
+        public RlColor Color;
+        public bool Transparent;
+        public uint TextureId;
+        public Texture2D Texture;
+        public Rectangle Source, Dest;
+        public Shader Shader;
+        public RenderTexture2D Target;
+        public float Size;
     }
 
     /// <summary>One recorded frame.</summary>
     public sealed class RecordedFrame
     {
-        public int index;
-        public RlColor background;
-        public bool cleared;
-        public readonly List<Op> ops = new();
-        public RenderStats stats;
-        public int meshes, quads, glyphs;
+        public int Index;
+        public RlColor Background;
+        public bool Cleared;
+        public readonly List<Op> Ops = new();
+        public RenderStats Stats;
+        public int Meshes, Quads, Glyphs;
     }
 
-    public readonly List<RecordedFrame> frames = new();
+    public readonly List<RecordedFrame> Frames = new();
     private RecordedFrame _current;
 
     /// <summary>Starts recording frame <paramref name="index"/>.</summary>
-    public void Begin(int index) => _current = new RecordedFrame { index = index };
+    public void Begin(int index) => _current = new RecordedFrame { Index = index };
 
     /// <summary>Ends the frame being recorded, keeping what the renderer counted.</summary>
     public void End(RenderStats stats)
     {
         if (_current == null) return;
-        _current.stats = stats;
-        frames.Add(_current);
+        _current.Stats = stats;
+        Frames.Add(_current);
         _current = null;
     }
 
     public void BeginFrame(RlColor background, bool cleared)
     {
-        _current.background = background;
-        _current.cleared = cleared;
+        _current.Background = background;
+        _current.Cleared = cleared;
     }
 
     public void BeginOffscreen(RenderTexture2D target, RlColor background) =>
-        _current.ops.Add(new Op { kind = Kind.BeginOffscreen, target = target, color = background });
+        _current.Ops.Add(new Op { Kind = Kind.BeginOffscreen, Target = target, Color = background });
 
     public void Present(RenderTexture2D target, Shader shader) =>
-        _current.ops.Add(new Op { kind = Kind.Present, target = target, shader = shader });
+        _current.Ops.Add(new Op { Kind = Kind.Present, Target = target, Shader = shader });
 
-    public void BeginWorld(in ViewSetup view, Shader lit) => _current.ops.Add(new Op
+    public void BeginWorld(in ViewSetup view, Shader lit) => _current.Ops.Add(new Op
     {
-        kind = Kind.BeginWorld,
-        matrix = view.view,
-        projection = view.projection,
-        a = view.position,
-        b = view.forward,
-        c = new Vector3(view.near, Engine.RenderSettings.fog ? Engine.RenderSettings.fogEndDistance : float.MaxValue, 0f),
-        shader = lit,
+        Kind = Kind.BeginWorld,
+        Matrix = view.View,
+        Projection = view.Projection,
+        A = view.Position,
+        B = view.Forward,
+        C = new Vector3(view.Near, Engine.RenderSettings.Fog ? Engine.RenderSettings.FogEndDistance : float.MaxValue, 0f),
+        Shader = lit,
     });
 
     public void Mesh(RlMesh mesh, in Matrix4x4 model, Vector3 center, float radius, RlColor color, Vector4 emission, bool transparent)
     {
-        _current.meshes++;
-        _current.ops.Add(new Op { kind = Kind.Mesh, mesh = mesh, matrix = model, a = center, size = radius, color = color, vector = emission, transparent = transparent });
+        _current.Meshes++;
+        _current.Ops.Add(new Op { Kind = Kind.Mesh, Mesh = mesh, Matrix = model, A = center, Size = radius, Color = color, Vector = emission, Transparent = transparent });
     }
 
-    public void Label(Vector3 position, float radius) => _current.ops.Add(new Op { kind = Kind.Label, a = position, size = radius });
+    public void Label(Vector3 position, float radius) => _current.Ops.Add(new Op { Kind = Kind.Label, A = position, Size = radius });
 
     public void WorldQuad(uint texture, Vector3 a, Vector3 b, Vector3 c, Vector3 d, RlColor color)
     {
-        _current.quads++;
-        _current.ops.Add(new Op { kind = Kind.WorldQuad, textureId = texture, a = a, b = b, c = c, d = d, color = color });
+        _current.Quads++;
+        _current.Ops.Add(new Op { Kind = Kind.WorldQuad, TextureId = texture, A = a, B = b, C = c, D = d, Color = color });
     }
 
-    public void EndWorld() => _current.ops.Add(new Op { kind = Kind.EndWorld });
+    public void EndWorld() => _current.Ops.Add(new Op { Kind = Kind.EndWorld });
 
     public void BeginInterface(Vector2 offset, float zoom) =>
-        _current.ops.Add(new Op { kind = Kind.BeginInterface, a = new Vector3(offset, 0f), size = zoom });
+        _current.Ops.Add(new Op { Kind = Kind.BeginInterface, A = new Vector3(offset, 0f), Size = zoom });
 
     public void Quad(Texture2D texture, Rectangle source, Rectangle dest, RlColor tint)
     {
-        _current.quads++;
-        _current.ops.Add(new Op { kind = Kind.Quad, texture = texture, source = source, dest = dest, color = tint });
+        _current.Quads++;
+        _current.Ops.Add(new Op { Kind = Kind.Quad, Texture = texture, Source = source, Dest = dest, Color = tint });
     }
 
     public void Clip(int x, int y, int width, int height) =>
-        _current.ops.Add(new Op { kind = Kind.Clip, dest = new Rectangle(x, y, width, height) });
+        _current.Ops.Add(new Op { Kind = Kind.Clip, Dest = new Rectangle(x, y, width, height) });
 
-    public void EndClip() => _current.ops.Add(new Op { kind = Kind.EndClip });
+    public void EndClip() => _current.Ops.Add(new Op { Kind = Kind.EndClip });
 
     public void TextStyle(Shader shader, Texture2D atlas, Vector4 outlineColor, float outlineWidth) =>
-        _current.ops.Add(new Op { kind = Kind.TextStyle, shader = shader, texture = atlas, vector = outlineColor, size = outlineWidth });
+        _current.Ops.Add(new Op { Kind = Kind.TextStyle, Shader = shader, Texture = atlas, Vector = outlineColor, Size = outlineWidth });
 
     public void WorldGlyph(Rectangle source, Vector3 a, Vector3 b, Vector3 c, Vector3 d, RlColor color)
     {
-        _current.glyphs++;
-        _current.ops.Add(new Op { kind = Kind.WorldGlyph, source = source, a = a, b = b, c = c, d = d, color = color });
+        _current.Glyphs++;
+        _current.Ops.Add(new Op { Kind = Kind.WorldGlyph, Source = source, A = a, B = b, C = c, D = d, Color = color });
     }
 
     public void Glyph(Rectangle source, Rectangle dest, RlColor color)
     {
-        _current.glyphs++;
-        _current.ops.Add(new Op { kind = Kind.Glyph, source = source, dest = dest, color = color });
+        _current.Glyphs++;
+        _current.Ops.Add(new Op { Kind = Kind.Glyph, Source = source, Dest = dest, Color = color });
     }
 
-    public void EndText() => _current.ops.Add(new Op { kind = Kind.EndText });
+    public void EndText() => _current.Ops.Add(new Op { Kind = Kind.EndText });
 
-    public void EndInterface() => _current.ops.Add(new Op { kind = Kind.EndInterface });
+    public void EndInterface() => _current.Ops.Add(new Op { Kind = Kind.EndInterface });
 }

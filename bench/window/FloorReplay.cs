@@ -22,8 +22,8 @@ internal static unsafe class FloorReplay
     public static void Draw(DrawList.RecordedFrame frame, string shot = null, bool visibleOnly = false)
     {
         BeginDrawing();
-        if (frame.cleared) ClearBackground(frame.background);
-        var ops = CollectionsMarshal.AsSpan(frame.ops);
+        if (frame.Cleared) ClearBackground(frame.Background);
+        var ops = CollectionsMarshal.AsSpan(frame.Ops);
         bool blending = false, quads = false, labels = false, labelHidden = false;
         uint texture = 0;
         var atlas = default(Texture2D);
@@ -33,31 +33,31 @@ internal static unsafe class FloorReplay
             ref var op = ref ops[i];
             if (visibleOnly)
             {
-                if (op.kind == DrawList.Kind.BeginWorld) sight = new Sight(op);
-                else if (op.kind == DrawList.Kind.Mesh && !sight.Sees(op.a, op.size)) continue;
-                else if (op.kind == DrawList.Kind.Label) labelHidden = !sight.Sees(op.a, op.size);
-                else if (op.kind == DrawList.Kind.EndWorld) labelHidden = false;
-                if (op.kind == DrawList.Kind.WorldGlyph && labelHidden) continue;
+                if (op.Kind == DrawList.Kind.BeginWorld) sight = new Sight(op);
+                else if (op.Kind == DrawList.Kind.Mesh && !sight.Sees(op.A, op.Size)) continue;
+                else if (op.Kind == DrawList.Kind.Label) labelHidden = !sight.Sees(op.A, op.Size);
+                else if (op.Kind == DrawList.Kind.EndWorld) labelHidden = false;
+                if (op.Kind == DrawList.Kind.WorldGlyph && labelHidden) continue;
             }
-            if (quads && op.kind != DrawList.Kind.WorldQuad)
+            if (quads && op.Kind != DrawList.Kind.WorldQuad)
             {
                 EndQuads();
                 quads = false;
             }
-            switch (op.kind)
+            switch (op.Kind)
             {
                 case DrawList.Kind.BeginWorld:
                     BeginWorld(op);
                     break;
                 case DrawList.Kind.Mesh:
-                    if (op.transparent != blending)
+                    if (op.Transparent != blending)
                     {
-                        if (op.transparent) Rlgl.DisableDepthMask(); else Rlgl.EnableDepthMask();
-                        blending = op.transparent;
+                        if (op.Transparent) Rlgl.DisableDepthMask(); else Rlgl.EnableDepthMask();
+                        blending = op.Transparent;
                     }
-                    _material.Maps[(int)MaterialMapIndex.Albedo].Color = op.color;
-                    SetShaderValue(_material.Shader, _emission, new Vector4(op.vector.X, op.vector.Y, op.vector.Z, 0f), ShaderUniformDataType.Vec4);
-                    DrawMesh(op.mesh, _material, Matrix4x4.Transpose(op.matrix));
+                    _material.Maps[(int)MaterialMapIndex.Albedo].Color = op.Color;
+                    SetShaderValue(_material.Shader, _emission, new Vector4(op.Vector.X, op.Vector.Y, op.Vector.Z, 0f), ShaderUniformDataType.Vec4);
+                    DrawMesh(op.Mesh, _material, Matrix4x4.Transpose(op.Matrix));
                     break;
                 case DrawList.Kind.WorldQuad:
                     if (!quads)
@@ -68,14 +68,14 @@ internal static unsafe class FloorReplay
                         quads = true;
                         texture = 0;
                     }
-                    if (op.textureId != texture) Rlgl.SetTexture(texture = op.textureId);
+                    if (op.TextureId != texture) Rlgl.SetTexture(texture = op.TextureId);
                     Rlgl.CheckRenderBatchLimit(4);
                     Rlgl.Begin(DrawMode.Quads);
-                    Rlgl.Color4ub(op.color.R, op.color.G, op.color.B, op.color.A);
-                    Rlgl.TexCoord2f(0f, 0f); Rlgl.Vertex3f(op.a.X, op.a.Y, op.a.Z);
-                    Rlgl.TexCoord2f(0f, 1f); Rlgl.Vertex3f(op.b.X, op.b.Y, op.b.Z);
-                    Rlgl.TexCoord2f(1f, 1f); Rlgl.Vertex3f(op.c.X, op.c.Y, op.c.Z);
-                    Rlgl.TexCoord2f(1f, 0f); Rlgl.Vertex3f(op.d.X, op.d.Y, op.d.Z);
+                    Rlgl.Color4ub(op.Color.R, op.Color.G, op.Color.B, op.Color.A);
+                    Rlgl.TexCoord2f(0f, 0f); Rlgl.Vertex3f(op.A.X, op.A.Y, op.A.Z);
+                    Rlgl.TexCoord2f(0f, 1f); Rlgl.Vertex3f(op.B.X, op.B.Y, op.B.Z);
+                    Rlgl.TexCoord2f(1f, 1f); Rlgl.Vertex3f(op.C.X, op.C.Y, op.C.Z);
+                    Rlgl.TexCoord2f(1f, 0f); Rlgl.Vertex3f(op.D.X, op.D.Y, op.D.Z);
                     Rlgl.End();
                     break;
                 case DrawList.Kind.Label:
@@ -104,38 +104,38 @@ internal static unsafe class FloorReplay
                     Rlgl.DisableDepthTest();
                     break;
                 case DrawList.Kind.BeginInterface:
-                    BeginMode2D(new Camera2D { Offset = new Vector2(op.a.X, op.a.Y), Target = Vector2.Zero, Rotation = 0f, Zoom = op.size });
+                    BeginMode2D(new Camera2D { Offset = new Vector2(op.A.X, op.A.Y), Target = Vector2.Zero, Rotation = 0f, Zoom = op.Size });
                     break;
                 case DrawList.Kind.Quad:
-                    DrawTexturePro(op.texture, op.source, op.dest, Vector2.Zero, 0f, op.color);
+                    DrawTexturePro(op.Texture, op.Source, op.Dest, Vector2.Zero, 0f, op.Color);
                     break;
                 case DrawList.Kind.Clip:
                     Rlgl.DrawRenderBatchActive();
-                    BeginScissorMode((int)op.dest.X, (int)op.dest.Y, (int)op.dest.Width, (int)op.dest.Height);
+                    BeginScissorMode((int)op.Dest.X, (int)op.Dest.Y, (int)op.Dest.Width, (int)op.Dest.Height);
                     break;
                 case DrawList.Kind.EndClip:
                     EndScissorMode();
                     break;
                 case DrawList.Kind.TextStyle:
                     Rlgl.DrawRenderBatchActive();
-                    BeginShaderMode(op.shader);
-                    SetShaderValue(op.shader, GetShaderLocation(op.shader, "outlineColor"), op.vector, ShaderUniformDataType.Vec4);
-                    SetShaderValue(op.shader, GetShaderLocation(op.shader, "outlineWidth"), op.size, ShaderUniformDataType.Float);
-                    atlas = op.texture;
+                    BeginShaderMode(op.Shader);
+                    SetShaderValue(op.Shader, GetShaderLocation(op.Shader, "outlineColor"), op.Vector, ShaderUniformDataType.Vec4);
+                    SetShaderValue(op.Shader, GetShaderLocation(op.Shader, "outlineWidth"), op.Size, ShaderUniformDataType.Float);
+                    atlas = op.Texture;
                     break;
                 case DrawList.Kind.Glyph:
-                    DrawTexturePro(atlas, op.source, op.dest, Vector2.Zero, 0f, op.color);
+                    DrawTexturePro(atlas, op.Source, op.Dest, Vector2.Zero, 0f, op.Color);
                     break;
                 case DrawList.Kind.EndText:
                     EndShaderMode();
                     break;
                 case DrawList.Kind.BeginOffscreen:
-                    BeginTextureMode(op.target);
-                    ClearBackground(op.color);
+                    BeginTextureMode(op.Target);
+                    ClearBackground(op.Color);
                     break;
                 case DrawList.Kind.Present:
                     EndTextureMode();
-                    Engine.Raylib.PostProcess.Present(op.target, op.shader);
+                    Engine.Raylib.PostProcess.Present(op.Target, op.Shader);
                     break;
                 case DrawList.Kind.EndInterface:
                     EndMode2D();
@@ -155,11 +155,11 @@ internal static unsafe class FloorReplay
 
         public Sight(in DrawList.Op begin)
         {
-            _view = begin.matrix;
-            _tanX = 1f / begin.projection.M11;
-            _tanY = 1f / begin.projection.M22;
-            _near = begin.c.X;
-            _far = begin.c.Y;
+            _view = begin.Matrix;
+            _tanX = 1f / begin.Projection.M11;
+            _tanY = 1f / begin.Projection.M22;
+            _near = begin.C.X;
+            _far = begin.C.Y;
         }
 
         // a sphere in world space, against the view's side planes, the near plane and the fog's end
@@ -179,31 +179,31 @@ internal static unsafe class FloorReplay
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PushMatrix();
         Rlgl.LoadIdentity();
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(op.projection));
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(op.Projection));
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(op.matrix));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(op.Matrix));
         Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(CullFront);
-        UseShader(op.shader);
+        UseShader(op.Shader);
         // light and fog stay as the game set them on the shader; the view moves with the frame
-        SetShaderValue(_material.Shader, _viewPos, op.a, ShaderUniformDataType.Vec3);
-        SetShaderValue(_material.Shader, _viewForward, op.b, ShaderUniformDataType.Vec3);
+        SetShaderValue(_material.Shader, _viewPos, op.A, ShaderUniformDataType.Vec3);
+        SetShaderValue(_material.Shader, _viewForward, op.B, ShaderUniformDataType.Vec3);
     }
 
     private static void WorldGlyph(in DrawList.Op op, Texture2D atlas)
     {
         float iw = 1f / atlas.Width, ih = 1f / atlas.Height;
-        var s = op.source;
+        var s = op.Source;
         float u0 = s.X * iw, v0 = s.Y * ih, u1 = (s.X + s.Width) * iw, v1 = (s.Y + s.Height) * ih;
         Rlgl.SetTexture(atlas.Id);
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(op.color.R, op.color.G, op.color.B, op.color.A);
-        Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex3f(op.a.X, op.a.Y, op.a.Z);
-        Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex3f(op.b.X, op.b.Y, op.b.Z);
-        Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex3f(op.c.X, op.c.Y, op.c.Z);
-        Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex3f(op.d.X, op.d.Y, op.d.Z);
+        Rlgl.Color4ub(op.Color.R, op.Color.G, op.Color.B, op.Color.A);
+        Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex3f(op.A.X, op.A.Y, op.A.Z);
+        Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex3f(op.B.X, op.B.Y, op.B.Z);
+        Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex3f(op.C.X, op.C.Y, op.C.Z);
+        Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex3f(op.D.X, op.D.Y, op.D.Z);
         Rlgl.End();
     }
 

@@ -14,15 +14,15 @@ internal sealed class LevelPhase
     /// <summary>The phase the level is in now.</summary>
     public Kind Now()
     {
-        if (!GameSession.levelReady) return Kind.none;
-        _winScreen ??= GameManager.instance.winPanel;
-        if (_winScreen.Alive() && _winScreen.activeInHierarchy) return Kind.win;
-        var couple = CoupleBehaviour.instance;
+        if (!GameSession.LevelReady) return Kind.none;
+        _winScreen ??= GameManager.Instance.WinPanel;
+        if (_winScreen.Alive() && _winScreen.ActiveInHierarchy) return Kind.win;
+        var couple = CoupleBehaviour.Instance;
         if (!couple.Alive()) return Kind.none;
-        if (!couple.finalRun) return GameManager.instance.isPlaying ? Kind.run : Kind.none;
-        var atm = ATMBehaviour.instance;
-        if (!atm.Alive() || !atm.isMoneyTaken) return Kind.finish;
-        if (_paidAt < 0f) _paidAt = Time.time;
-        return Time.time < _paidAt + ATMBehaviour.PayoutSeconds(atm.currentMoneyAmount) ? Kind.atm : Kind.house;
+        if (!couple.FinalRun) return GameManager.Instance.IsPlaying ? Kind.run : Kind.none;
+        var atm = ATMBehaviour.Instance;
+        if (!atm.Alive() || !atm.IsMoneyTaken) return Kind.finish;
+        if (_paidAt < 0f) _paidAt = Time.Now;
+        return Time.Now < _paidAt + ATMBehaviour.PayoutSeconds(atm.CurrentMoneyAmount) ? Kind.atm : Kind.house;
     }
 }

@@ -15,15 +15,15 @@ public static class WindowBench
     /// <summary>Runs the section in a child process and puts its findings into <paramref name="section"/>.</summary>
     public static void RunInChild(BenchOptions options, XDisplay display, JsonObject section)
     {
-        section["display"] = display.note;
-        section["size"] = $"{options.windowWidth}x{options.windowHeight}";
-        section["antialiasing"] = string.Join(",", options.antialiasing);
+        section["display"] = display.Note;
+        section["size"] = $"{options.WindowWidth}x{options.WindowHeight}";
+        section["antialiasing"] = string.Join(",", options.Antialiasing);
         section["frame_time_s"] = Stats.Figure(FrameTime);
         var result = Path.Combine(Path.GetTempPath(), $"yt-bench-window-{Environment.ProcessId}.json");
         var arguments = options.ChildArguments();
         arguments.Add("--window-child");
         arguments.Add(result);
-        var (exit, error) = SelfProcess.Run(arguments, display, TimeSpan.FromMinutes(options.quick ? 25 : 60));
+        var (exit, error) = SelfProcess.Run(arguments, display, TimeSpan.FromMinutes(options.Quick ? 25 : 60));
         try
         {
             // the child writes what it found after every level, so a run cut short keeps the levels it finished
@@ -41,34 +41,34 @@ public static class WindowBench
     {
         var found = new JsonObject();
         var pass = new JsonObject();
-        PostProcessBench.Run(options.quick, pass);
+        PostProcessBench.Run(options.Quick, pass);
         found["antialiasing pass"] = pass;
         Console.Error.WriteLine($"antialiasing pass: {pass["aa_pass_ms"]} ms at 540 × 960");
-        foreach (var mode in options.antialiasing)
-        foreach (int level in options.levels)
+        foreach (var mode in options.Antialiasing)
+        foreach (int level in options.Levels)
         {
-            using var session = new GameSession(level, new Vector2(options.windowWidth, options.windowHeight));
-            Application.isHeadless = false;
+            using var session = new GameSession(level, new Vector2(options.WindowWidth, options.WindowHeight));
+            Application.IsHeadless = false;
             session.Boot();
-            AutoplayBot.Start(AutoplayBot.Strategy.good, 1);
+            AutoplayBot.Start(AutoplayBot.StrategyKind.good, 1);
             string name = mode.ToString().ToLowerInvariant();
-            var run = new WindowRun(session, level, name, options.quick, options.shotsFolder);
+            var run = new WindowRun(session, level, name, options.Quick, options.ShotsFolder);
             WindowHost.Run(new WindowOptions
             {
-                width = options.windowWidth,
-                height = options.windowHeight,
-                antialiasing = mode,
-                fontFile = YearsTogether.GameFonts.Display,
-                fixedFrameTime = FrameTime,
-                title = $"bench: level {level}",
-                maxFrames = run.maxFrames,
-                onFrame = run.OnFrame,
+                Width = options.WindowWidth,
+                Height = options.WindowHeight,
+                Antialiasing = mode,
+                FontFile = YearsTogether.GameFonts.Display,
+                FixedFrameTime = FrameTime,
+                Title = $"bench: level {level}",
+                MaxFrames = run.MaxFrames,
+                OnFrame = run.OnFrame,
             });
             run.Report();
-            session.Describe(run.figures);
-            found[$"level {level} {name}"] = run.figures;
-            Console.Error.WriteLine($"window level {level} {name}: run {Show(run.figures, "run")}, house {Show(run.figures, "house")}");
-            File.WriteAllText(options.windowChildResult, found.ToJsonString());
+            session.Describe(run.Figures);
+            found[$"level {level} {name}"] = run.Figures;
+            Console.Error.WriteLine($"window level {level} {name}: run {Show(run.Figures, "run")}, house {Show(run.Figures, "house")}");
+            File.WriteAllText(options.WindowChildResult, found.ToJsonString());
         }
         return 0;
     }

@@ -16,10 +16,10 @@ internal sealed class WindowRun
 
     private sealed class Samples
     {
-        public readonly List<double> frameMs = new(), drawMs = new(), collectMs = new(), floorMs = new(), visibleMs = new();
-        public readonly List<double> floorAt = new(), visibleAt = new();
-        public double drawCalls, triangles, meshes, culled, visited, glyphQuads, labels, labelsCulled, interfaceElements;
-        public int frames, recorded;
+        public readonly List<double> FrameMs = new(), DrawMs = new(), CollectMs = new(), FloorMs = new(), VisibleMs = new();
+        public readonly List<double> FloorAt = new(), VisibleAt = new();
+        public double DrawCalls, Triangles, Meshes, Culled, Visited, GlyphQuads, Labels, LabelsCulled, InterfaceElements;
+        public int Frames, Recorded;
     }
 
     private readonly GameSession _session;
@@ -34,10 +34,10 @@ internal sealed class WindowRun
     private bool _recording, _skipNext;
 
     /// <summary>Upper bound on the frames the window host runs (the bot quits when the level is done).</summary>
-    public readonly int maxFrames = 20000;
+    public readonly int MaxFrames = 20000;
 
     /// <summary>The findings, once the run is over: one section per phase.</summary>
-    public readonly JsonObject figures = new();
+    public readonly JsonObject Figures = new();
 
     public WindowRun(GameSession session, int level, string mode, bool quick, string shots)
     {
@@ -56,14 +56,14 @@ internal sealed class WindowRun
     {
         long now = Stopwatch.GetTimestamp();
         // the window host set the mouse as input; the game's bot plays from here on, unthrottled
-        if (frames == 1) Input.source = _session.input;
-        Application.targetFrameRate = -1;
+        if (frames == 1) Input.Source = _session.Input;
+        Application.TargetFrameRate = -1;
 
         var drawnIn = _phase;
         if (_recording)
         {
-            Renderer.recorder = null;
-            _draws.End(Renderer.stats);
+            Renderer.Recorder = null;
+            _draws.End(Renderer.Stats);
             _recording = false;
             // replayed at once, so the floors are timed under the same load as the frames around them
             ReplayLast(_samples[drawnIn]);
@@ -72,21 +72,21 @@ internal sealed class WindowRun
         else if (_skipNext) _skipNext = false;
         else if (_readyFrames > WarmupFrames && _samples.TryGetValue(drawnIn, out var s)) Sample(s, Stats.Ms(now - _last));
 
-        if (GameSession.levelReady) _readyFrames++;
+        if (GameSession.LevelReady) _readyFrames++;
         _phase = _phases.Now();
         _inPhase = _phase == drawnIn ? _inPhase + 1 : 0;
         if (_phase == LevelPhase.Kind.house) HoldHouse();
         if (_phase == LevelPhase.Kind.win) HoldWin();
         // the bot quits once the level is played; the replay's material goes while the window is still open
-        if (Application.quitRequested || frames + 1 >= maxFrames) FloorReplay.Shutdown();
+        if (Application.QuitRequested || frames + 1 >= MaxFrames) FloorReplay.Shutdown();
 
         if (_readyFrames > WarmupFrames && _samples.TryGetValue(_phase, out var next)
             && _inPhase >= FirstRecorded && (_inPhase - FirstRecorded) % (_phase == LevelPhase.Kind.run ? _recordEvery : _recordEvery / 3) == 0)
         {
             _draws.Begin(frames + 1);
-            Renderer.recorder = _draws;
+            Renderer.Recorder = _draws;
             _recording = true;
-            next.recorded++;
+            next.Recorded++;
             if (_shots != null) WindowHost.RequestScreenshot(Shot(frames + 1, _phase + "-game"));
         }
         _last = Stopwatch.GetTimestamp();
@@ -95,17 +95,17 @@ internal sealed class WindowRun
     // the bot walks straight out of the house: hold it there for a while, walking about with the keys
     private void HoldHouse()
     {
-        var bot = AutoplayBot.instance;
+        var bot = AutoplayBot.Instance;
         if (!bot.Alive()) return;
-        var input = _session.input;
+        var input = _session.Input;
         if (_houseWalked >= _houseFrames)
         {
-            if (bot.enabled) return;
+            if (bot.Enabled) return;
             foreach (var k in WalkKeys) input.KeyUp(k);
-            bot.enabled = true;
+            bot.Enabled = true;
             return;
         }
-        bot.enabled = false;
+        bot.Enabled = false;
         int leg = _houseWalked++ / 45 % WalkKeys.Length;
         for (int k = 0; k < WalkKeys.Length; k++)
             if (k == leg) input.KeyDown(WalkKeys[k]); else input.KeyUp(WalkKeys[k]);
@@ -114,29 +114,29 @@ internal sealed class WindowRun
     // the bot taps NEXT after two seconds: leave it the win screen long enough to sample
     private void HoldWin()
     {
-        var bot = AutoplayBot.instance;
+        var bot = AutoplayBot.Instance;
         if (!bot.Alive()) return;
-        bot.enabled = _winHeld++ >= _houseFrames;
+        bot.Enabled = _winHeld++ >= _houseFrames;
     }
 
     private static readonly Key[] WalkKeys = { Key.Left, Key.Up, Key.Right, Key.Down };
 
     private static void Sample(Samples s, double ms)
     {
-        s.frameMs.Add(ms);
-        s.frames++;
-        var r = Renderer.stats;
-        s.drawMs.Add(r.drawMs);
-        s.collectMs.Add(r.collectMs);
-        s.visited += r.visited;
-        s.drawCalls += r.drawCalls;
-        s.triangles += r.triangles;
-        s.meshes += r.meshes;
-        s.culled += r.culled;
-        s.glyphQuads += r.glyphQuads;
-        s.labels += r.labels;
-        s.labelsCulled += r.labelsCulled;
-        s.interfaceElements += r.interfaceElements;
+        s.FrameMs.Add(ms);
+        s.Frames++;
+        var r = Renderer.Stats;
+        s.DrawMs.Add(r.DrawMs);
+        s.CollectMs.Add(r.CollectMs);
+        s.Visited += r.Visited;
+        s.DrawCalls += r.DrawCalls;
+        s.Triangles += r.Triangles;
+        s.Meshes += r.Meshes;
+        s.Culled += r.Culled;
+        s.GlyphQuads += r.GlyphQuads;
+        s.Labels += r.Labels;
+        s.LabelsCulled += r.LabelsCulled;
+        s.InterfaceElements += r.InterfaceElements;
     }
 
     private string Shot(int frame, string what)
@@ -147,11 +147,11 @@ internal sealed class WindowRun
 
     private void ReplayLast(Samples s)
     {
-        var frame = _draws.frames[^1];
+        var frame = _draws.Frames[^1];
         if (_shots != null)
         {
-            FloorReplay.Draw(frame, Shot(frame.index, _phase + "-floor"));
-            FloorReplay.Draw(frame, Shot(frame.index, _phase + "-visible"), visibleOnly: true);
+            FloorReplay.Draw(frame, Shot(frame.Index, _phase + "-floor"));
+            FloorReplay.Draw(frame, Shot(frame.Index, _phase + "-visible"), visibleOnly: true);
         }
         else FloorReplay.Draw(frame);
         var floor = new List<double>(_replays);
@@ -167,11 +167,11 @@ internal sealed class WindowRun
             floor.Add(Stats.Ms(t1 - t0));
             visible.Add(Stats.Ms(t2 - t1));
         }
-        s.floorMs.AddRange(floor);
-        s.visibleMs.AddRange(visible);
-        s.floorAt.Add(Stats.Median(floor));
-        s.visibleAt.Add(Stats.Median(visible));
-        _draws.frames.Clear();
+        s.FloorMs.AddRange(floor);
+        s.VisibleMs.AddRange(visible);
+        s.FloorAt.Add(Stats.Median(floor));
+        s.VisibleAt.Add(Stats.Median(visible));
+        _draws.Frames.Clear();
     }
 
     /// <summary>Puts the figures together, once the run is over.</summary>
@@ -180,30 +180,30 @@ internal sealed class WindowRun
         foreach (var (phase, s) in _samples)
         {
             var f = new JsonObject();
-            int n = Math.Max(1, s.frames);
-            double game = Stats.Median(s.frameMs), floor = Stats.Median(s.floorMs), visible = Stats.Median(s.visibleMs);
+            int n = Math.Max(1, s.Frames);
+            double game = Stats.Median(s.FrameMs), floor = Stats.Median(s.FloorMs), visible = Stats.Median(s.VisibleMs);
             f["frame_median_ms"] = Stats.Figure(game);
-            f["frame_p99_ms"] = Stats.Figure(Stats.Percentile(s.frameMs, 0.99));
+            f["frame_p99_ms"] = Stats.Figure(Stats.Percentile(s.FrameMs, 0.99));
             f["fps_median"] = Stats.Figure(1000.0 / game);
-            f["draw_median_ms"] = Stats.Figure(Stats.Median(s.drawMs));
-            f["collect_median_ms"] = Stats.Figure(Stats.Median(s.collectMs));
+            f["draw_median_ms"] = Stats.Figure(Stats.Median(s.DrawMs));
+            f["collect_median_ms"] = Stats.Figure(Stats.Median(s.CollectMs));
             f["floor_median_ms"] = Stats.Figure(floor);
             f["visible_floor_median_ms"] = Stats.Figure(visible);
             f["game_floor_ratio"] = Stats.Figure(game / floor);
             f["game_visible_ratio"] = Stats.Figure(game / visible);
             f["visible_ratio_halves"] = Stats.Figure(HalvesSpread(s, game));
-            f["triangles"] = Stats.Figure(s.triangles / n);
-            f["draw_calls"] = Stats.Figure(s.drawCalls / n);
-            f["glyph_quads"] = Stats.Figure(s.glyphQuads / n);
-            f["meshes"] = Stats.Figure(s.meshes / n);
-            f["culled"] = Stats.Figure(s.culled / n);
-            f["visited"] = Stats.Figure(s.visited / n);
-            f["labels"] = Stats.Figure(s.labels / n);
-            f["labels_culled"] = Stats.Figure(s.labelsCulled / n);
-            f["interface_elements"] = Stats.Figure(s.interfaceElements / n);
-            f["measured_frames"] = s.frames;
-            f["recorded_frames"] = s.floorAt.Count;
-            figures[phase.ToString()] = f;
+            f["triangles"] = Stats.Figure(s.Triangles / n);
+            f["draw_calls"] = Stats.Figure(s.DrawCalls / n);
+            f["glyph_quads"] = Stats.Figure(s.GlyphQuads / n);
+            f["meshes"] = Stats.Figure(s.Meshes / n);
+            f["culled"] = Stats.Figure(s.Culled / n);
+            f["visited"] = Stats.Figure(s.Visited / n);
+            f["labels"] = Stats.Figure(s.Labels / n);
+            f["labels_culled"] = Stats.Figure(s.LabelsCulled / n);
+            f["interface_elements"] = Stats.Figure(s.InterfaceElements / n);
+            f["measured_frames"] = s.Frames;
+            f["recorded_frames"] = s.FloorAt.Count;
+            Figures[phase.ToString()] = f;
         }
     }
 
@@ -211,11 +211,11 @@ internal sealed class WindowRun
     // fraction: a measure of how well the ratio holds
     private static double HalvesSpread(Samples s, double game)
     {
-        int frames = s.frameMs.Count, floors = s.visibleAt.Count;
+        int frames = s.FrameMs.Count, floors = s.VisibleAt.Count;
         if (frames < 4 || floors < 2) return double.NaN;
-        double a = Stats.Median(s.frameMs.GetRange(0, frames / 2)) / Stats.Median(s.visibleAt.GetRange(0, floors / 2));
-        double b = Stats.Median(s.frameMs.GetRange(frames / 2, frames - frames / 2)) / Stats.Median(s.visibleAt.GetRange(floors / 2, floors - floors / 2));
-        double whole = game / Stats.Median(s.visibleMs);
+        double a = Stats.Median(s.FrameMs.GetRange(0, frames / 2)) / Stats.Median(s.VisibleAt.GetRange(0, floors / 2));
+        double b = Stats.Median(s.FrameMs.GetRange(frames / 2, frames - frames / 2)) / Stats.Median(s.VisibleAt.GetRange(floors / 2, floors - floors / 2));
+        double whole = game / Stats.Median(s.VisibleMs);
         return Math.Max(Math.Abs(a - whole), Math.Abs(b - whole)) / whole;
     }
 }

@@ -7,17 +7,17 @@ public sealed class XDisplay : IDisposable
     private Process _xvfb;
 
     /// <summary>The display's name (":3"), or null when there is none.</summary>
-    public string name { get; private set; }
+    public string Name { get; private set; }
 
     /// <summary>Where the display came from, or why there is none.</summary>
-    public string note { get; private set; }
+    public string Note { get; private set; }
 
     public static XDisplay Ensure()
     {
         var existing = Environment.GetEnvironmentVariable("DISPLAY");
-        if (!string.IsNullOrEmpty(existing)) return new XDisplay { name = existing, note = "the display in DISPLAY" };
+        if (!string.IsNullOrEmpty(existing)) return new XDisplay { Name = existing, Note = "the display in DISPLAY" };
         var xvfb = FindOnPath("Xvfb");
-        if (xvfb == null) return new XDisplay { note = "skipped: DISPLAY is not set and Xvfb is not installed" };
+        if (xvfb == null) return new XDisplay { Note = "skipped: DISPLAY is not set and Xvfb is not installed" };
 
         // Xvfb picks a free display number itself and writes it to the descriptor given, once it accepts clients
         var start = new ProcessStartInfo(xvfb) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
@@ -30,13 +30,13 @@ public sealed class XDisplay : IDisposable
         {
             if (!process.HasExited) process.Kill();
             process.Dispose();
-            return new XDisplay { note = "skipped: Xvfb did not start within 15 s" };
+            return new XDisplay { Note = "skipped: Xvfb did not start within 15 s" };
         }
-        return new XDisplay { _xvfb = process, name = ":" + line.Result.Trim(), note = "Xvfb started for this run" };
+        return new XDisplay { _xvfb = process, Name = ":" + line.Result.Trim(), Note = "Xvfb started for this run" };
     }
 
     /// <summary>Sets this display on a child process.</summary>
-    public void ApplyTo(ProcessStartInfo start) => start.Environment["DISPLAY"] = name;
+    public void ApplyTo(ProcessStartInfo start) => start.Environment["DISPLAY"] = Name;
 
     private static string FindOnPath(string program)
     {

@@ -10,22 +10,22 @@ internal static class Billboards
 
     public static void DrawSprites(in ViewSetup view, ref RenderStats stats)
     {
-        var live = SpriteRenderer.live;
-        if (live.count == 0) return;
-        if (_sprites.Length < live.count)
+        var live = SpriteRenderer.Live;
+        if (live.Count == 0) return;
+        if (_sprites.Length < live.Count)
         {
-            Array.Resize(ref _sprites, live.count * 2);
-            Array.Resize(ref _keys, live.count * 2);
+            Array.Resize(ref _sprites, live.Count * 2);
+            Array.Resize(ref _keys, live.Count * 2);
         }
         int n = 0;
-        for (int i = 0; i < live.count; i++)
+        for (int i = 0; i < live.Count; i++)
         {
             var s = live[i];
-            if (s.color.a <= 0f) continue;
-            float depth = Vector3.Dot(s.transform.position - view.position, view.forward);
-            if (depth <= view.near) continue;
+            if (s.Color.A <= 0f) continue;
+            float depth = Vector3.Dot(s.Transform.Position - view.Position, view.Forward);
+            if (depth <= view.Near) continue;
             _sprites[n] = s;
-            _keys[n] = s.sortingOrder * 1e5f - MathF.Min(depth, 99999f);
+            _keys[n] = s.SortingOrder * 1e5f - MathF.Min(depth, 99999f);
             n++;
         }
         Array.Sort(_keys, _sprites, 0, n);
@@ -34,10 +34,10 @@ internal static class Billboards
         for (int i = 0; i < n; i++)
         {
             var s = _sprites[i];
-            var sprite = SpriteLibrary.Get(s.sprite);
-            var scale = s.transform.lossyScale;
-            Quad(sprite.texture.Id, s.transform.position, view.right * (s.size.X * scale.X * 0.5f), view.up * (s.size.Y * scale.Y * 0.5f),
-                s.color.ToRaylib(), ref stats);
+            var sprite = SpriteLibrary.Get(s.Sprite);
+            var scale = s.Transform.LossyScale;
+            Quad(sprite.Texture.Id, s.Transform.Position, view.Right * (s.Size.X * scale.X * 0.5f), view.Up * (s.Size.Y * scale.Y * 0.5f),
+                s.Color.ToRaylib(), ref stats);
             _sprites[i] = null;
         }
         End();
@@ -45,15 +45,15 @@ internal static class Billboards
 
     public static void DrawParticles(ParticleSystem ps, in Matrix4x4 toWorld, in ViewSetup view, ref RenderStats stats)
     {
-        var sprite = SpriteLibrary.Get(ps.sprite);
-        var particles = ps.particles;
+        var sprite = SpriteLibrary.Get(ps.Sprite);
+        var particles = ps.Particles;
         Begin();
-        for (int k = 0; k < ps.particleCount; k++)
+        for (int k = 0; k < ps.ParticleCount; k++)
         {
             ref var p = ref particles[k];
             float half = ps.SizeOf(p) * 0.5f;
-            float a = p.rotation * Mathf.Deg2Rad, c = MathF.Cos(a) * half, s = MathF.Sin(a) * half;
-            Quad(sprite.texture.Id, Vector3.Transform(p.position, toWorld), view.right * c + view.up * s, view.up * c - view.right * s,
+            float a = p.Rotation * Mathf.Deg2Rad, c = MathF.Cos(a) * half, s = MathF.Sin(a) * half;
+            Quad(sprite.Texture.Id, Vector3.Transform(p.Position, toWorld), view.Right * c + view.Up * s, view.Up * c - view.Right * s,
                 ps.ColorOf(p).ToRaylib(), ref stats);
         }
         End();
@@ -82,7 +82,7 @@ internal static class Billboards
         {
             Rlgl.SetTexture(texture);
             _texture = texture;
-            stats.drawCalls++;
+            stats.DrawCalls++;
         }
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.Begin(DrawMode.Quads);
@@ -92,8 +92,8 @@ internal static class Billboards
         Vertex(p + halfRight - halfUp, 1f, 1f);
         Vertex(p + halfRight + halfUp, 1f, 0f);
         Rlgl.End();
-        Renderer.recorder?.WorldQuad(texture, p - halfRight + halfUp, p - halfRight - halfUp, p + halfRight - halfUp, p + halfRight + halfUp, color);
-        stats.triangles += 2;
+        Renderer.Recorder?.WorldQuad(texture, p - halfRight + halfUp, p - halfRight - halfUp, p + halfRight - halfUp, p + halfRight + halfUp, color);
+        stats.Triangles += 2;
     }
 
     private static void Vertex(Vector3 v, float u, float w)

@@ -20,9 +20,9 @@ internal static class Fonts
     private static Vector3 _planeOrigin, _planeX, _planeY;
 
     /// <summary>The font in use.</summary>
-    public static SdfFont font { get; private set; }
+    public static SdfFont Font { get; private set; }
     /// <summary>The atlas texture.</summary>
-    public static Texture2D atlas { get; private set; }
+    public static Texture2D Atlas { get; private set; }
 
     /// <summary>The code points put in the atlas.</summary>
     public static int[] Codepoints()
@@ -43,7 +43,7 @@ internal static class Fonts
         {
             if (file == null) throw new IOException("no font file was given");
             var built = SdfFont.Build(file, Codepoints());
-            if (built.missing.Count > 0) Debug.LogWarning($"the font '{file}' has no glyph for {built.missing.Count} code points; they draw as '?'");
+            if (built.Missing.Count > 0) Debug.LogWarning($"the font '{file}' has no glyph for {built.Missing.Count} code points; they draw as '?'");
             return built;
         }
         catch (IOException e)
@@ -57,9 +57,9 @@ internal static class Fonts
     public static void Initialize()
     {
         BeginBuilding(null);
-        font = _building.GetAwaiter().GetResult();
+        Font = _building.GetAwaiter().GetResult();
         _building = null;
-        atlas = font.Upload();
+        Atlas = Font.Upload();
         _shader = LoadShaderFromMemory(null, ShaderSources.GlyphFragment);
         if (!IsShaderValid(_shader)) throw new InvalidOperationException("the glyph shader did not compile (see the log above)");
         _outlineColor = GetShaderLocation(_shader, "outlineColor");
@@ -69,11 +69,11 @@ internal static class Fonts
 
     public static void Shutdown()
     {
-        if (atlas.Id != 0) UnloadTexture(atlas);
-        atlas = default;
+        if (Atlas.Id != 0) UnloadTexture(Atlas);
+        Atlas = default;
         UnloadShader(_shader);
         _shader = default;
-        font = null;
+        Font = null;
     }
 
     /// <summary>Starts drawing glyphs with <paramref name="outline"/> around them, <paramref name="widthEms"/> wide
@@ -81,7 +81,7 @@ internal static class Fonts
     public static void Begin(Color outline, float widthEms)
     {
         float width = Math.Clamp(widthEms * SdfFont.BaseSize, 0f, SdfFont.Spread);
-        if (outline.a <= 0f) width = 0f;
+        if (outline.A <= 0f) width = 0f;
         if (_active && width == _currentWidth && (width == 0f || outline == _currentOutline)) return;
         // uniforms apply to the whole batch when it is drawn: what was batched goes first (and a flush forgets
         // the texture)
@@ -91,12 +91,12 @@ internal static class Fonts
             BeginShaderMode(_shader);
             _active = true;
         }
-        Rlgl.SetTexture(atlas.Id);
+        Rlgl.SetTexture(Atlas.Id);
         SetShaderValue(_shader, _outlineColor, outline.ToVector4(), ShaderUniformDataType.Vec4);
         SetShaderValue(_shader, _outlineWidth, width, ShaderUniformDataType.Float);
         _currentOutline = outline;
         _currentWidth = width;
-        Renderer.recorder?.TextStyle(_shader, atlas, outline.ToVector4(), width);
+        Renderer.Recorder?.TextStyle(_shader, Atlas, outline.ToVector4(), width);
     }
 
     /// <summary>Ends drawing glyphs (nothing when none were begun).</summary>
@@ -108,7 +108,7 @@ internal static class Fonts
         EndShaderMode();
         _active = false;
         _currentWidth = -1f;
-        Renderer.recorder?.EndText();
+        Renderer.Recorder?.EndText();
     }
 
     /// <summary>From now on glyphs laid out in screen pixels are drawn in the world, at
@@ -129,8 +129,8 @@ internal static class Fonts
     /// set by <see cref="PlaceOnPlane"/>.</summary>
     public static void Quad(in SdfFont.Glyph glyph, Rectangle dest, RlColor color)
     {
-        float iw = 1f / atlas.Width, ih = 1f / atlas.Height;
-        var s = glyph.source;
+        float iw = 1f / Atlas.Width, ih = 1f / Atlas.Height;
+        var s = glyph.Source;
         float u0 = s.X * iw, v0 = s.Y * ih, u1 = (s.X + s.Width) * iw, v1 = (s.Y + s.Height) * ih;
         float x0 = dest.X, y0 = dest.Y, x1 = dest.X + dest.Width, y1 = dest.Y + dest.Height;
         Rlgl.CheckRenderBatchLimit(4);
@@ -147,7 +147,7 @@ internal static class Fonts
             Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex3f(c.X, c.Y, c.Z);
             Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex3f(d.X, d.Y, d.Z);
             Rlgl.End();
-            Renderer.recorder?.WorldGlyph(s, a, b, c, d, color);
+            Renderer.Recorder?.WorldGlyph(s, a, b, c, d, color);
             return;
         }
         Rlgl.Begin(DrawMode.Quads);
@@ -157,7 +157,7 @@ internal static class Fonts
         Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(x1, y1);
         Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(x1, y0);
         Rlgl.End();
-        Renderer.recorder?.Glyph(s, dest, color);
+        Renderer.Recorder?.Glyph(s, dest, color);
     }
 
     private static Vector3 OnPlane(float x, float y) => _planeOrigin + _planeX * x + _planeY * y;

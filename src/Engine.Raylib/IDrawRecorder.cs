@@ -1,7 +1,7 @@
 namespace Engine.Raylib;
 
 /// <summary>Receives every draw of a frame in the order the renderer issues it, so a benchmark can replay the same
-/// frame with bare Raylib calls. Set <see cref="Renderer.recorder"/> only while recording; when it is null the
+/// frame with bare Raylib calls. Set <see cref="Renderer.Recorder"/> only while recording; when it is null the
 /// renderer pays one null test per draw.</summary>
 internal interface IDrawRecorder
 {

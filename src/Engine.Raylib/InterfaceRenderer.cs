@@ -32,27 +32,27 @@ internal static unsafe class InterfaceRenderer
 
     public static void Draw(ref RenderStats stats)
     {
-        _zoom = UiSpace.zoom;
-        _offset = UiSpace.offset;
+        _zoom = UiSpace.Zoom;
+        _offset = UiSpace.Offset;
         if (_zoom <= 0f) return;
         UiTree.CollectCanvases(Canvases);
         if (Canvases.Count == 0) return;
 
         BeginMode2D(new Camera2D { Offset = _offset, Target = Vector2.Zero, Rotation = 0f, Zoom = _zoom });
-        Renderer.recorder?.BeginInterface(_offset, _zoom);
+        Renderer.Recorder?.BeginInterface(_offset, _zoom);
         for (int c = 0; c < Canvases.Count; c++)
         {
             UiTree.CollectDrawOrder(Canvases[c], Graphics);
             for (int i = 0; i < Graphics.Count; i++)
             {
                 var g = Graphics[i];
-                if (g.rectTransform is not { } rt) continue;
+                if (g.RectTransform is not { } rt) continue;
                 var rect = rt.GetCanvasRect();
-                float alpha = Decorate(g.transform, ref rect, out float shade);
-                var color = new Color(g.color.r * shade, g.color.g * shade, g.color.b * shade, g.color.a * alpha);
-                if (color.a <= 0.002f) continue;
+                float alpha = Decorate(g.Transform, ref rect, out float shade);
+                var color = new Color(g.Color.R * shade, g.Color.G * shade, g.Color.B * shade, g.Color.A * alpha);
+                if (color.A <= 0.002f) continue;
                 // canvas units have y up; the 2D camera's have y down
-                var box = new Rectangle(rect.x, CanvasHeight - rect.y - rect.height, rect.width, rect.height);
+                var box = new Rectangle(rect.X, CanvasHeight - rect.Y - rect.Height, rect.Width, rect.Height);
                 if (g is Image image)
                 {
                     Fonts.End();
@@ -60,13 +60,13 @@ internal static unsafe class InterfaceRenderer
                 }
                 else if (g is Text text) DrawText(text, box, color, alpha, ref stats);
                 else continue;
-                stats.interfaceElements++;
+                stats.InterfaceElements++;
             }
         }
         Fonts.End();
         DrawFocus(ref stats);
         EndMode2D();
-        Renderer.recorder?.EndInterface();
+        Renderer.Recorder?.EndInterface();
         Graphics.Clear();
         Canvases.Clear();
     }
@@ -74,15 +74,15 @@ internal static unsafe class InterfaceRenderer
     // the focused button is one a tap reaches, so nothing covers it and its ring goes on top
     private static void DrawFocus(ref RenderStats stats)
     {
-        if (ButtonFocus.focused?.transform is not RectTransform rt) return;
+        if (ButtonFocus.Focused?.Transform is not RectTransform rt) return;
         var ring = SpriteLibrary.Get(SpriteLibrary.FocusRing);
         var rect = rt.GetCanvasRect();
-        var box = new Rectangle(rect.x - FocusMargin, CanvasHeight - rect.y - rect.height - FocusMargin,
-            rect.width + 2f * FocusMargin, rect.height + 2f * FocusMargin);
+        var box = new Rectangle(rect.X - FocusMargin, CanvasHeight - rect.Y - rect.Height - FocusMargin,
+            rect.Width + 2f * FocusMargin, rect.Height + 2f * FocusMargin);
         DrawSprite(ring, box, FocusTint);
-        stats.drawCalls++;
-        stats.triangles += 18;
-        stats.interfaceElements++;
+        stats.DrawCalls++;
+        stats.Triangles += 18;
+        stats.InterfaceElements++;
     }
 
     // alpha of the canvas groups above, and the shrink and shade of held buttons above (innermost first)
@@ -90,19 +90,19 @@ internal static unsafe class InterfaceRenderer
     {
         float alpha = 1f;
         shade = 1f;
-        for (var t = from; t != null; t = t.parent)
+        for (var t = from; t != null; t = t.Parent)
         {
-            var components = t.gameObject.components;
+            var components = t.GameObject.Components;
             for (int i = 0; i < components.Count; i++)
             {
                 var c = components[i];
                 if (c.IsDestroyed) continue;
-                if (c is CanvasGroup { enabled: true } group) alpha *= group.alpha;
-                else if (c is Button { enabled: true, isPressed: true } && t is RectTransform buttonRect)
+                if (c is CanvasGroup { Enabled: true } group) alpha *= group.Alpha;
+                else if (c is Button { Enabled: true, IsPressed: true } && t is RectTransform buttonRect)
                 {
-                    var center = buttonRect.GetCanvasRect().center;
-                    rect = new Rect(center.X + (rect.x - center.X) * PressedScale, center.Y + (rect.y - center.Y) * PressedScale,
-                        rect.width * PressedScale, rect.height * PressedScale);
+                    var center = buttonRect.GetCanvasRect().Center;
+                    rect = new Rect(center.X + (rect.X - center.X) * PressedScale, center.Y + (rect.Y - center.Y) * PressedScale,
+                        rect.Width * PressedScale, rect.Height * PressedScale);
                     shade *= PressedShade;
                 }
             }
@@ -112,45 +112,45 @@ internal static unsafe class InterfaceRenderer
 
     private static void DrawImage(Image image, Rectangle box, Color color, ref RenderStats stats)
     {
-        var sprite = SpriteLibrary.Get(image.sprite);
-        if (image.preserveAspect) box = Fit(box, sprite.aspect);
+        var sprite = SpriteLibrary.Get(image.Sprite);
+        if (image.PreserveAspect) box = Fit(box, sprite.Aspect);
         var tint = color.ToRaylib();
-        stats.drawCalls++;
-        stats.triangles += sprite.nineSlice ? 18 : 2;
-        if (image.type != ImageType.Filled || image.fillAmount >= 1f)
+        stats.DrawCalls++;
+        stats.Triangles += sprite.NineSlice ? 18 : 2;
+        if (image.Type != ImageType.Filled || image.FillAmount >= 1f)
         {
-            float turn = TurnDegrees(image.transform);
-            if (turn != 0f && !sprite.nineSlice) DrawTurned(sprite.texture, box, turn, tint);
+            float turn = TurnDegrees(image.Transform);
+            if (turn != 0f && !sprite.NineSlice) DrawTurned(sprite.Texture, box, turn, tint);
             else DrawSprite(sprite, box, tint);
             return;
         }
-        float fill = Mathf.Clamp01(image.fillAmount);
+        float fill = Mathf.Clamp01(image.FillAmount);
         if (fill <= 0f) return;
-        if (image.fillMethod == FillMethod.Radial360)
+        if (image.FillMethod == FillMethod.Radial360)
         {
-            DrawRadial(sprite, box, tint, fill, image.fillOrigin, image.fillClockwise);
+            DrawRadial(sprite, box, tint, fill, image.FillOrigin, image.FillClockwise);
             return;
         }
-        bool horizontal = image.fillMethod == FillMethod.Horizontal;
+        bool horizontal = image.FillMethod == FillMethod.Horizontal;
         // origin 0 fills from the left or the bottom, 1 from the right or the top
-        bool fromEnd = horizontal ? image.fillOrigin == 1 : image.fillOrigin == 0;
+        bool fromEnd = horizontal ? image.FillOrigin == 1 : image.FillOrigin == 0;
         var part = horizontal
             ? new Rectangle(fromEnd ? box.X + box.Width * (1f - fill) : box.X, box.Y, box.Width * fill, box.Height)
             : new Rectangle(box.X, fromEnd ? box.Y + box.Height * (1f - fill) : box.Y, box.Width, box.Height * fill);
-        if (sprite.nineSlice)
+        if (sprite.NineSlice)
         {
             // a stretched sprite keeps its rounded ends: draw it whole and clip to the filled part (in pixels)
             Rlgl.DrawRenderBatchActive();
             int x = (int)MathF.Floor(_offset.X + part.X * _zoom), y = (int)MathF.Floor(_offset.Y + part.Y * _zoom);
             int w = (int)MathF.Ceiling(part.Width * _zoom), h = (int)MathF.Ceiling(part.Height * _zoom);
             BeginScissorMode(x, y, w, h);
-            Renderer.recorder?.Clip(x, y, w, h);
+            Renderer.Recorder?.Clip(x, y, w, h);
             DrawSprite(sprite, box, tint);
             EndScissorMode();
-            Renderer.recorder?.EndClip();
+            Renderer.Recorder?.EndClip();
             return;
         }
-        var tex = sprite.texture;
+        var tex = sprite.Texture;
         var source = horizontal
             ? new Rectangle(fromEnd ? tex.Width * (1f - fill) : 0f, 0f, tex.Width * fill, tex.Height)
             : new Rectangle(0f, fromEnd ? tex.Height * (1f - fill) : 0f, tex.Width, tex.Height * fill);
@@ -165,22 +165,22 @@ internal static unsafe class InterfaceRenderer
         SetShaderValue(_radial, _fillAmount, fill, ShaderUniformDataType.Float);
         SetShaderValue(_radial, _startAngle, start, ShaderUniformDataType.Float);
         SetShaderValue(_radial, _clockwise, clockwise ? 1f : 0f, ShaderUniformDataType.Float);
-        var tex = sprite.texture;
+        var tex = sprite.Texture;
         Blit(tex, new Rectangle(0, 0, tex.Width, tex.Height), box, tint);
         EndShaderMode();
     }
 
     private static void DrawSprite(Sprite sprite, Rectangle box, RlColor tint)
     {
-        var tex = sprite.texture;
-        if (!sprite.nineSlice)
+        var tex = sprite.Texture;
+        if (!sprite.NineSlice)
         {
             Blit(tex, new Rectangle(0, 0, tex.Width, tex.Height), box, tint);
             return;
         }
         // nine slices; the corners keep one size on both axes so rounded ends stay round
-        float corner = MathF.Min(sprite.corner, MathF.Min(box.Width, box.Height) * 0.5f);
-        float b = sprite.border;
+        float corner = MathF.Min(sprite.Corner, MathF.Min(box.Width, box.Height) * 0.5f);
+        float b = sprite.Border;
         Span<float> sx = stackalloc float[] { 0f, b, tex.Width - b, tex.Width };
         Span<float> sy = stackalloc float[] { 0f, b, tex.Height - b, tex.Height };
         Span<float> dx = stackalloc float[] { box.X, box.X + corner, box.X + box.Width - corner, box.X + box.Width };
@@ -198,29 +198,29 @@ internal static unsafe class InterfaceRenderer
     private static void DrawText(Text text, Rectangle box, Color color, float alpha, ref RenderStats stats)
     {
         // text grows and shrinks with its element, as its box does, so a shrinking label never re-wraps
-        var scale = text.rectTransform.canvasScale;
+        var scale = text.RectTransform.CanvasScale;
         float k = MathF.Min(MathF.Abs(scale.X), MathF.Abs(scale.Y));
         if (k < 0.01f) return;
         var style = new TextRenderer.Style
         {
-            size = text.fontSize * k,
-            alignment = text.alignment,
-            color = color,
+            Size = text.FontSize * k,
+            Alignment = text.Alignment,
+            Color = color,
             // the glyph shader fades the outline with the text's own alpha
-            outlineColor = text.outlineColor,
-            outlineWidth = text.outlineWidth * k,
-            shadowOffset = new Vector2(text.shadowOffset.X, -text.shadowOffset.Y) * k,
-            shadowColor = new Color(0f, 0f, 0f, 0.4f * alpha),
+            OutlineColor = text.OutlineColor,
+            OutlineWidth = text.OutlineWidth * k,
+            ShadowOffset = new Vector2(text.ShadowOffset.X, -text.ShadowOffset.Y) * k,
+            ShadowColor = new Color(0f, 0f, 0f, 0.4f * alpha),
         };
-        int quads = TextRenderer.Draw(text.text, box, true, style);
-        stats.glyphQuads += quads;
-        if (quads > 0) stats.drawCalls++;
+        int quads = TextRenderer.Draw(text.Value, box, true, style);
+        stats.GlyphQuads += quads;
+        if (quads > 0) stats.DrawCalls++;
     }
 
     // an element's own turn about the screen's axis (a spinning glow, an arrow pointing down), in degrees
     private static float TurnDegrees(Transform t)
     {
-        var q = t.localRotation;
+        var q = t.LocalRotation;
         return q.Z == 0f ? 0f : 2f * MathF.Atan2(q.Z, q.W) * Mathf.Rad2Deg;
     }
 
@@ -230,13 +230,13 @@ internal static unsafe class InterfaceRenderer
         var source = new Rectangle(0, 0, texture.Width, texture.Height);
         var half = new Vector2(box.Width * 0.5f, box.Height * 0.5f);
         DrawTexturePro(texture, source, new Rectangle(box.X + half.X, box.Y + half.Y, box.Width, box.Height), half, -degrees, tint);
-        Renderer.recorder?.Quad(texture, source, box, tint);
+        Renderer.Recorder?.Quad(texture, source, box, tint);
     }
 
     private static void Blit(Texture2D texture, Rectangle source, Rectangle dest, RlColor tint)
     {
         DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, tint);
-        Renderer.recorder?.Quad(texture, source, dest, tint);
+        Renderer.Recorder?.Quad(texture, source, dest, tint);
     }
 
     // the largest rectangle of the sprite's aspect centred in the box

@@ -6,7 +6,7 @@ internal static unsafe class MeshCache
 {
     private const int EvictAfterFrames = 600;
 
-    private sealed class Entry { public RlMesh gpu; public int lastDrawn; }
+    private sealed class Entry { public RlMesh Gpu; public int LastDrawn; }
 
     private static readonly RlMesh[] Primitives = new RlMesh[(int)PrimitiveShape.Custom];
     private static readonly RlMesh[] FarPrimitives = new RlMesh[(int)PrimitiveShape.Custom];
@@ -37,10 +37,10 @@ internal static unsafe class MeshCache
         if (!Custom.TryGetValue(mesh, out var entry))
         {
             mesh.Validate();
-            Custom[mesh] = entry = new Entry { gpu = Upload(mesh) };
+            Custom[mesh] = entry = new Entry { Gpu = Upload(mesh) };
         }
-        entry.lastDrawn = _frame;
-        return entry.gpu;
+        entry.LastDrawn = _frame;
+        return entry.Gpu;
     }
 
     /// <summary>Once per frame: every so often, unloads custom meshes that have not been drawn for a while.</summary>
@@ -48,10 +48,10 @@ internal static unsafe class MeshCache
     {
         if (++_frame % EvictAfterFrames != 0) return;
         foreach (var (mesh, entry) in Custom)
-            if (_frame - entry.lastDrawn > EvictAfterFrames) Stale.Add(mesh);
+            if (_frame - entry.LastDrawn > EvictAfterFrames) Stale.Add(mesh);
         foreach (var mesh in Stale)
         {
-            UnloadMesh(Custom[mesh].gpu);
+            UnloadMesh(Custom[mesh].Gpu);
             Custom.Remove(mesh);
         }
         Stale.Clear();
@@ -59,7 +59,7 @@ internal static unsafe class MeshCache
 
     public static void Shutdown()
     {
-        foreach (var entry in Custom.Values) UnloadMesh(entry.gpu);
+        foreach (var entry in Custom.Values) UnloadMesh(entry.Gpu);
         Custom.Clear();
         for (int i = 0; i < Primitives.Length; i++)
         {
@@ -70,27 +70,27 @@ internal static unsafe class MeshCache
 
     private static RlMesh Upload(Mesh source)
     {
-        int n = source.vertexCount;
-        var mesh = new RlMesh { VertexCount = n, TriangleCount = source.triangleCount };
+        int n = source.VertexCount;
+        var mesh = new RlMesh { VertexCount = n, TriangleCount = source.TriangleCount };
         mesh.Vertices = New<float>((uint)(n * 3));
         mesh.Normals = New<float>((uint)(n * 3));
         for (int i = 0; i < n; i++)
         {
-            var v = source.vertices[i]; var nn = source.normals[i];
+            var v = source.Vertices[i]; var nn = source.Normals[i];
             mesh.Vertices[i * 3] = v.X; mesh.Vertices[i * 3 + 1] = v.Y; mesh.Vertices[i * 3 + 2] = v.Z;
             mesh.Normals[i * 3] = nn.X; mesh.Normals[i * 3 + 1] = nn.Y; mesh.Normals[i * 3 + 2] = nn.Z;
         }
-        if (source.colors != null)
+        if (source.Colors != null)
         {
             mesh.Colors = New<byte>((uint)(n * 4));
             for (int i = 0; i < n; i++)
             {
-                var c = source.colors[i].ToRaylib();
+                var c = source.Colors[i].ToRaylib();
                 mesh.Colors[i * 4] = c.R; mesh.Colors[i * 4 + 1] = c.G; mesh.Colors[i * 4 + 2] = c.B; mesh.Colors[i * 4 + 3] = c.A;
             }
         }
-        mesh.Indices = New<ushort>((uint)source.indices.Length);
-        for (int i = 0; i < source.indices.Length; i++) mesh.Indices[i] = (ushort)source.indices[i];
+        mesh.Indices = New<ushort>((uint)source.Indices.Length);
+        for (int i = 0; i < source.Indices.Length; i++) mesh.Indices[i] = (ushort)source.Indices[i];
         UploadMesh(ref mesh, false);
         return mesh;
     }

@@ -12,21 +12,21 @@ internal static class PostProcess
     private static RenderTexture2D _target;
 
     /// <summary>True when the 3D pass goes through the FXAA pass.</summary>
-    public static bool enabled { get; private set; }
+    public static bool Enabled { get; private set; }
 
     // multisampling smooths the back buffer itself, so it is drawn at full size
     private static bool _scalable;
 
     /// <summary>True when this frame's 3D pass is drawn off screen: for the FXAA pass, or at a scale under 1.</summary>
-    public static bool offscreen => enabled || (_scalable && Scale() < 1f);
+    public static bool Offscreen => Enabled || (_scalable && Scale() < 1f);
 
     private static float Scale() => RenderScale.For(Math.Max(1, GetRenderWidth()), Math.Max(1, GetRenderHeight()));
 
     public static void Initialize(Antialiasing mode)
     {
-        enabled = mode == Antialiasing.Fxaa;
+        Enabled = mode == Antialiasing.Fxaa;
         _scalable = mode != Antialiasing.Msaa;
-        if (!enabled) return;
+        if (!Enabled) return;
         _shader = LoadShaderFromMemory(null, ShaderSources.FxaaFragment);
         if (!IsShaderValid(_shader)) throw new InvalidOperationException("the antialiasing shader did not compile (see the log above)");
         _texel = GetShaderLocation(_shader, "texel");
@@ -36,9 +36,9 @@ internal static class PostProcess
     {
         if (_target.Id != 0) UnloadRenderTexture(_target);
         _target = default;
-        if (enabled) UnloadShader(_shader);
+        if (Enabled) UnloadShader(_shader);
         _shader = default;
-        enabled = _scalable = false;
+        Enabled = _scalable = false;
     }
 
     /// <summary>Starts drawing the 3D pass off screen, cleared to <paramref name="background"/>.</summary>
@@ -53,11 +53,11 @@ internal static class PostProcess
             _target = LoadRenderTexture(w, h);
             SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
             SetTextureWrap(_target.Texture, TextureWrap.Clamp);
-            if (enabled) SetShaderValue(_shader, _texel, new Vector2(1f / w, 1f / h), ShaderUniformDataType.Vec2);
+            if (Enabled) SetShaderValue(_shader, _texel, new Vector2(1f / w, 1f / h), ShaderUniformDataType.Vec2);
         }
         BeginTextureMode(_target);
         ClearBackground(background);
-        Renderer.recorder?.BeginOffscreen(_target, background);
+        Renderer.Recorder?.BeginOffscreen(_target, background);
     }
 
     /// <summary>Ends the 3D pass and draws it to the screen, antialiased.</summary>
@@ -65,7 +65,7 @@ internal static class PostProcess
     {
         EndTextureMode();
         Present(_target, _shader);
-        Renderer.recorder?.Present(_target, _shader);
+        Renderer.Recorder?.Present(_target, _shader);
     }
 
     /// <summary>Stretches <paramref name="target"/> over the whole screen through <paramref name="shader"/>, or a

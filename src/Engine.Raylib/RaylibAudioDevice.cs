@@ -9,11 +9,11 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
 
     private sealed class Loaded
     {
-        public Sound sound;
-        public Sound[] voices;
-        public int next;
-        public bool loop, looping;
-        public float loopVolume;
+        public Sound Sound;
+        public Sound[] Voices;
+        public int Next;
+        public bool Loop, Looping;
+        public float LoopVolume;
     }
 
     private readonly List<Loaded> _sounds = new();
@@ -41,18 +41,18 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
 
     public int Load(AudioClip clip, bool loop)
     {
-        var pcm = new short[clip.samples.Length];
-        for (int i = 0; i < pcm.Length; i++) pcm[i] = (short)(Math.Clamp(clip.samples[i], -1f, 1f) * short.MaxValue);
+        var pcm = new short[clip.Samples.Length];
+        for (int i = 0; i < pcm.Length; i++) pcm[i] = (short)(Math.Clamp(clip.Samples[i], -1f, 1f) * short.MaxValue);
         Sound sound;
         fixed (short* data = pcm)
         {
             // Raylib copies the wave into the sound's buffer
-            var wave = new Wave { SampleCount = (uint)clip.frames, SampleRate = (uint)clip.sampleRate, SampleSize = 16, Channels = (uint)clip.channels, Data = data };
+            var wave = new Wave { SampleCount = (uint)clip.Frames, SampleRate = (uint)clip.SampleRate, SampleSize = 16, Channels = (uint)clip.Channels, Data = data };
             sound = LoadSoundFromWave(wave);
         }
-        var loaded = new Loaded { sound = sound, loop = loop, voices = new Sound[loop ? 1 : VoicesPerEffect] };
-        loaded.voices[0] = sound;
-        for (int v = 1; v < loaded.voices.Length; v++) loaded.voices[v] = LoadSoundAlias(sound);
+        var loaded = new Loaded { Sound = sound, Loop = loop, Voices = new Sound[loop ? 1 : VoicesPerEffect] };
+        loaded.Voices[0] = sound;
+        for (int v = 1; v < loaded.Voices.Length; v++) loaded.Voices[v] = LoadSoundAlias(sound);
         _sounds.Add(loaded);
         return _sounds.Count - 1;
     }
@@ -60,8 +60,8 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
     public void Play(int sound, float volume, float pitch, float pan)
     {
         var s = _sounds[sound];
-        var voice = s.voices[s.next];
-        s.next = (s.next + 1) % s.voices.Length;
+        var voice = s.Voices[s.Next];
+        s.Next = (s.Next + 1) % s.Voices.Length;
         SetSoundVolume(voice, volume);
         SetSoundPitch(voice, pitch);
         SetSoundPan(voice, RaylibPan(pan));
@@ -74,17 +74,17 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
     public void PlayLoop(int sound, float volume)
     {
         var s = _sounds[sound];
-        s.looping = true;
-        s.loopVolume = volume;
-        SetSoundVolume(s.sound, volume);
-        PlaySound(s.sound);
+        s.Looping = true;
+        s.LoopVolume = volume;
+        SetSoundVolume(s.Sound, volume);
+        PlaySound(s.Sound);
     }
 
     public void Stop(int sound)
     {
         var s = _sounds[sound];
-        s.looping = false;
-        foreach (var voice in s.voices) StopSound(voice);
+        s.Looping = false;
+        foreach (var voice in s.Voices) StopSound(voice);
     }
 
     public void SetMasterVolume(float volume) => Raylib_cs.Raylib.SetMasterVolume(volume);
@@ -94,7 +94,7 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
         for (int i = 0; i < _sounds.Count; i++)
         {
             var s = _sounds[i];
-            if (s.looping && !IsSoundPlaying(s.sound)) PlaySound(s.sound);
+            if (s.Looping && !IsSoundPlaying(s.Sound)) PlaySound(s.Sound);
         }
     }
 
@@ -102,9 +102,9 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
     {
         foreach (var s in _sounds)
         {
-            StopSound(s.sound);
-            for (int v = 1; v < s.voices.Length; v++) UnloadSoundAlias(s.voices[v]);
-            UnloadSound(s.sound);
+            StopSound(s.Sound);
+            for (int v = 1; v < s.Voices.Length; v++) UnloadSoundAlias(s.Voices[v]);
+            UnloadSound(s.Sound);
         }
         _sounds.Clear();
     }

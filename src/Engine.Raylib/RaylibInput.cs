@@ -32,16 +32,16 @@ public sealed class RaylibInput : IInputSource, IDisposable
     private readonly bool[] _keys = new bool[KeyMap.Length];
 
     /// <summary>The window size in pixels.</summary>
-    public Vector2 screenSize { get; private set; } = new(540, 960);
+    public Vector2 ScreenSize { get; private set; } = new(540, 960);
 
     /// <summary>Reads the mouse, the keys and the window size for this frame.</summary>
     public void Poll()
     {
-        screenSize = new Vector2(GetScreenWidth(), GetScreenHeight());
+        ScreenSize = new Vector2(GetScreenWidth(), GetScreenHeight());
         bool held = IsMouseButtonDown(MouseButton.Left);
         _down = _button.Next(held, QuickClicks(held));
         var mouse = GetMousePosition();
-        _position = new Vector2(mouse.X, screenSize.Y - mouse.Y);
+        _position = new Vector2(mouse.X, ScreenSize.Y - mouse.Y);
         PollKeys();
         PollGamepad();
     }
@@ -59,7 +59,7 @@ public sealed class RaylibInput : IInputSource, IDisposable
         var buttons = GamepadButtons.None;
         foreach (var (raylib, ours) in PadMap)
             if (IsGamepadButtonDown(FirstGamepad, raylib)) buttons |= ours;
-        _pad = new GamepadState { connected = true, leftStick = GamepadState.ApplyDeadZone(raw, StickDeadZone), buttons = buttons };
+        _pad = new GamepadState { Connected = true, LeftStick = GamepadState.ApplyDeadZone(raw, StickDeadZone), Buttons = buttons };
     }
 
     // presses the X server saw go down and up again while Raylib never showed the button held
@@ -105,13 +105,13 @@ public sealed class RaylibInput : IInputSource, IDisposable
     public void Dispose() => _buttonEvents?.Dispose();
 
     /// <summary>One pointer while the left button is held, else none.</summary>
-    public int pointerCount => _down ? 1 : 0;
+    public int PointerCount => _down ? 1 : 0;
 
     /// <summary>Finger 0 at the mouse position (y up).</summary>
     public (int fingerId, Vector2 position) GetPointer(int index) => (0, _position);
 
     /// <summary>The first gamepad as read this frame.</summary>
-    public GamepadState gamepad => _pad;
+    public GamepadState Gamepad => _pad;
 
     /// <summary>True while the key is held (and for one frame after a quick tap).</summary>
     public bool IsKeyDown(Key key) => (uint)key < (uint)KeyMap.Length && _keys[(int)key];

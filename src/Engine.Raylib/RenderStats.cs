@@ -4,27 +4,27 @@ namespace Engine.Raylib;
 public struct RenderStats
 {
     /// <summary>Meshes drawn plus batches of quads and glyphs handed to GL.</summary>
-    public int drawCalls;
+    public int DrawCalls;
     /// <summary>Triangles handed to GL, quads counted as two.</summary>
-    public int triangles;
+    public int Triangles;
     /// <summary>Mesh renderers drawn.</summary>
-    public int meshes;
+    public int Meshes;
     /// <summary>Mesh renderers skipped as behind the camera, outside the view or beyond the fog.</summary>
-    public int culled;
+    public int Culled;
     /// <summary>Particles drawn.</summary>
-    public int particles;
+    public int Particles;
     /// <summary>Interface images and texts drawn.</summary>
-    public int interfaceElements;
+    public int InterfaceElements;
     /// <summary>Glyph quads drawn, world labels and interface together.</summary>
-    public int glyphQuads;
+    public int GlyphQuads;
     /// <summary>World labels drawn.</summary>
-    public int labels;
+    public int Labels;
     /// <summary>Milliseconds of the collect-and-cull walk over the mesh renderers.</summary>
-    public float collectMs;
+    public float CollectMs;
     /// <summary>Mesh renderers the walk looked at.</summary>
-    public int visited;
+    public int Visited;
     /// <summary>Milliseconds spent drawing the frame, from the first draw to the frame shown (the swap included).</summary>
-    public float drawMs;
+    public float DrawMs;
     /// <summary>World labels skipped as behind the camera, outside the view or beyond the fog.</summary>
-    public int labelsCulled;
+    public int LabelsCulled;
 }

@@ -9,17 +9,17 @@ public static class Renderer
     private static RenderStats _stats;
 
     /// <summary>What the last frame drew.</summary>
-    public static RenderStats stats => _stats;
+    public static RenderStats Stats => _stats;
 
     /// <summary>Gets every draw while set (benchmarks only).</summary>
-    internal static IDrawRecorder recorder;
+    internal static IDrawRecorder Recorder;
 
     /// <summary>How far the 3D view is shaken, in world units (0 for none); the same value as
-    /// <see cref="RenderSettings.screenShake"/>, which game code sets without knowing the window.</summary>
-    public static float screenShake
+    /// <see cref="RenderSettings.ScreenShake"/>, which game code sets without knowing the window.</summary>
+    public static float ScreenShake
     {
-        get => RenderSettings.screenShake;
-        set => RenderSettings.screenShake = value;
+        get => RenderSettings.ScreenShake;
+        set => RenderSettings.ScreenShake = value;
     }
 
     /// <summary>Saves the next drawn frame as a PNG at <paramref name="path"/>.</summary>
@@ -72,12 +72,12 @@ public static class Renderer
         _stats = default;
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         BeginDrawing();
-        var camera = Camera.main;
-        var background = (camera != null ? camera.backgroundColor : Color.black).ToRaylib();
-        bool post = camera != null && PostProcess.offscreen;
+        var camera = Camera.Main;
+        var background = (camera != null ? camera.BackgroundColor : Color.Black).ToRaylib();
+        bool post = camera != null && PostProcess.Offscreen;
         // the antialiased scene covers the whole screen
         if (!post) ClearBackground(background);
-        recorder?.BeginFrame(background, !post);
+        Recorder?.BeginFrame(background, !post);
         if (camera != null)
         {
             var view = new ViewSetup(camera, Shake());
@@ -89,15 +89,15 @@ public static class Renderer
         if (_screenshotPath != null) SaveScreenshot();
         EndDrawing();
         MeshCache.EndFrame();
-        _stats.drawMs = (float)System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        _stats.DrawMs = (float)System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
     // a jitter that changes every frame without touching the game's random sequence
     private static Vector3 Shake()
     {
-        float amount = RenderSettings.screenShake;
+        float amount = RenderSettings.ScreenShake;
         if (amount <= 0f) return Vector3.Zero;
-        float t = Time.time;
+        float t = Time.Now;
         return new Vector3(MathF.Sin(t * 91.7f) * amount, MathF.Sin(t * 67.3f + 1.7f) * amount, 0f);
     }
 

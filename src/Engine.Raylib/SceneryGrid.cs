@@ -12,15 +12,15 @@ internal sealed class SceneryGrid
 
     public sealed class Cell
     {
-        public readonly List<MeshRenderer> members = new();
+        public readonly List<MeshRenderer> Members = new();
         /// <summary>The merged members, and those drawn one by one (blended, or alone in their look).</summary>
-        public readonly List<StaticBatch> batches = new();
-        public readonly List<MeshRenderer> alone = new();
+        public readonly List<StaticBatch> Batches = new();
+        public readonly List<MeshRenderer> Alone = new();
         /// <summary>Set once a batched member changed colour: the cell draws its members one by one from then on.</summary>
-        public bool unbatched;
-        public Vector3 center;
-        public float radius;
-        internal Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        public bool Unbatched;
+        public Vector3 Center;
+        public float Radius;
+        internal Vector3 Min = new(float.MaxValue), Max = new(float.MinValue);
     }
 
     private readonly Dictionary<(int, int), Cell> _byKey = new();
@@ -28,44 +28,44 @@ internal sealed class SceneryGrid
     private int _version = -1;
 
     /// <summary>The cells, in no particular order.</summary>
-    public List<Cell> cells => _cells;
+    public List<Cell> Cells => _cells;
 
     /// <summary>Files the static renderers again if any came or went since the last time.</summary>
     public void Refresh()
     {
-        if (_version == MeshRenderer.staticVersion) return;
-        _version = MeshRenderer.staticVersion;
+        if (_version == MeshRenderer.StaticVersion) return;
+        _version = MeshRenderer.StaticVersion;
         foreach (var cell in _cells)
-            foreach (var r in cell.members) r.filed = false;
+            foreach (var r in cell.Members) r.Filed = false;
         var previous = new Dictionary<(int, int), Cell>(_byKey);
         _cells.Clear();
         _byKey.Clear();
-        var live = MeshRenderer.live;
-        for (int i = 0; i < live.count; i++)
+        var live = MeshRenderer.Live;
+        for (int i = 0; i < live.Count; i++)
         {
             var r = live[i];
-            if (!r.isStatic || !WorldBounds(r, out var center, out float radius)) continue;
+            if (!r.IsStatic || !WorldBounds(r, out var center, out float radius)) continue;
             var key = ((int)MathF.Floor(center.X / CellSize), (int)MathF.Floor(center.Z / CellSize));
             if (!_byKey.TryGetValue(key, out var cell))
             {
                 _byKey[key] = cell = new Cell();
                 _cells.Add(cell);
             }
-            cell.members.Add(r);
-            cell.min = Vector3.Min(cell.min, center - new Vector3(radius));
-            cell.max = Vector3.Max(cell.max, center + new Vector3(radius));
-            r.filed = true;
+            cell.Members.Add(r);
+            cell.Min = Vector3.Min(cell.Min, center - new Vector3(radius));
+            cell.Max = Vector3.Max(cell.Max, center + new Vector3(radius));
+            r.Filed = true;
         }
         foreach (var (key, cell) in _byKey)
         {
-            cell.center = (cell.min + cell.max) * 0.5f;
-            cell.radius = (cell.max - cell.min).Length() * 0.5f;
-            if (previous.TryGetValue(key, out var old) && !old.unbatched && SameMembers(old.members, cell.members))
+            cell.Center = (cell.Min + cell.Max) * 0.5f;
+            cell.Radius = (cell.Max - cell.Min).Length() * 0.5f;
+            if (previous.TryGetValue(key, out var old) && !old.Unbatched && SameMembers(old.Members, cell.Members))
             {
-                cell.batches.AddRange(old.batches);
-                cell.alone.AddRange(old.alone);
+                cell.Batches.AddRange(old.Batches);
+                cell.Alone.AddRange(old.Alone);
             }
-            else StaticBatch.Build(cell.members, cell.batches, cell.alone);
+            else StaticBatch.Build(cell.Members, cell.Batches, cell.Alone);
         }
     }
 
@@ -80,12 +80,12 @@ internal sealed class SceneryGrid
     /// <summary>A renderer's bounding sphere in world space; false when it has nothing to draw.</summary>
     public static bool WorldBounds(MeshRenderer r, out Vector3 center, out float radius)
     {
-        var mesh = r.drawnMesh;
-        if (mesh == null || mesh.vertexCount == 0) { center = default; radius = 0f; return false; }
-        var t = r.transform;
-        center = Vector3.Transform(mesh.boundsCenter, t.localToWorldMatrix);
-        var s = t.lossyScale;
-        radius = mesh.boundsRadius * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
+        var mesh = r.DrawnMesh;
+        if (mesh == null || mesh.VertexCount == 0) { center = default; radius = 0f; return false; }
+        var t = r.Transform;
+        center = Vector3.Transform(mesh.BoundsCenter, t.LocalToWorldMatrix);
+        var s = t.LossyScale;
+        radius = mesh.BoundsRadius * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
         return true;
     }
 }

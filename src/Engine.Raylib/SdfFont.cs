@@ -21,21 +21,21 @@ internal sealed unsafe class SdfFont
     public struct Glyph
     {
         /// <summary>The glyph's rectangle in the atlas, its padding included.</summary>
-        public Rectangle source;
-        /// <summary>Top left of <see cref="source"/> relative to the pen on the line's top.</summary>
-        public Vector2 offset;
-        public float advance;
+        public Rectangle Source;
+        /// <summary>Top left of <see cref="Source"/> relative to the pen on the line's top.</summary>
+        public Vector2 Offset;
+        public float Advance;
         /// <summary>False for glyphs with nothing to draw (a space).</summary>
-        public bool ink;
+        public bool Ink;
     }
 
-    public readonly Glyph[] glyphs;
+    public readonly Glyph[] Glyphs;
     /// <summary>Glyph index for each code point below <see cref="TableSize"/>; the fallback ('?') where the font has none.</summary>
-    public readonly ushort[] table = new ushort[TableSize];
-    public readonly byte[] pixels;
-    public readonly int width, height;
+    public readonly ushort[] Table = new ushort[TableSize];
+    public readonly byte[] Pixels;
+    public readonly int Width, Height;
     /// <summary>The code points the font had no glyph for (they draw as '?').</summary>
-    public readonly List<int> missing = new();
+    public readonly List<int> Missing = new();
 
     /// <summary>Symbols the font may lack, drawn from distance functions in em units (y down, origin at the pen on
     /// the baseline's em box top): advance in ems and the distance.</summary>
@@ -53,10 +53,10 @@ internal sealed unsafe class SdfFont
 
     private SdfFont(Glyph[] glyphs, byte[] pixels, int width, int height)
     {
-        this.glyphs = glyphs;
-        this.pixels = pixels;
-        this.width = width;
-        this.height = height;
+        this.Glyphs = glyphs;
+        this.Pixels = pixels;
+        this.Width = width;
+        this.Height = height;
     }
 
     /// <summary>Builds the atlas of <paramref name="codepoints"/> from the TrueType file at <paramref name="path"/>;
@@ -81,36 +81,36 @@ internal sealed unsafe class SdfFont
 
         var font = Pack(fields);
         int fallback = Array.IndexOf(codepoints, '?');
-        Array.Fill(font.table, (ushort)Math.Max(0, fallback));
+        Array.Fill(font.Table, (ushort)Math.Max(0, fallback));
         for (int i = 0; i < fields.Length; i++)
         {
-            int c = fields[i].codepoint;
+            int c = fields[i].Codepoint;
             bool known = i >= codepoints.Length || found[i];
-            if (!known) { font.missing.Add(c); continue; }
-            if (c >= 0 && c < TableSize) font.table[c] = (ushort)i;
+            if (!known) { font.Missing.Add(c); continue; }
+            if (c >= 0 && c < TableSize) font.Table[c] = (ushort)i;
         }
         return font;
     }
 
     /// <summary>The glyph drawn for <paramref name="c"/>.</summary>
-    public ref readonly Glyph For(char c) => ref glyphs[c < TableSize ? table[c] : table['?']];
+    public ref readonly Glyph For(char c) => ref Glyphs[c < TableSize ? Table[c] : Table['?']];
 
     /// <summary>Width of <paramref name="text"/>[start, start + length) in ems.</summary>
     public float Measure(string text, int start, int length)
     {
         float width = 0f;
-        for (int i = start; i < start + length; i++) width += For(text[i]).advance;
+        for (int i = start; i < start + length; i++) width += For(text[i]).Advance;
         return width / BaseSize;
     }
 
     // a glyph's distances at atlas resolution with its padding, before packing
     private struct Field
     {
-        public int codepoint, width, height;
-        public Vector2 offset;
-        public float advance;
-        public bool ink;
-        public byte[] values;
+        public int Codepoint, Width, Height;
+        public Vector2 Offset;
+        public float Advance;
+        public bool Ink;
+        public byte[] Values;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -120,18 +120,18 @@ internal sealed unsafe class SdfFont
         int w = image.Width, h = image.Height;
         bool blank = image.Data == null || w <= 0 || h <= 0;
         found = g.AdvanceX > 0 || !blank;
-        var field = new Field { codepoint = codepoint, advance = g.AdvanceX / (float)Oversample };
+        var field = new Field { Codepoint = codepoint, Advance = g.AdvanceX / (float)Oversample };
         int pad = Spread * Oversample;
         int fw = (Math.Max(w, 0) + 2 * pad + Oversample - 1) / Oversample, fh = (Math.Max(h, 0) + 2 * pad + Oversample - 1) / Oversample;
-        field.width = fw;
-        field.height = fh;
-        field.offset = new Vector2((g.OffsetX - pad) / (float)Oversample, (g.OffsetY - pad) / (float)Oversample);
-        field.values = new byte[fw * fh];
+        field.Width = fw;
+        field.Height = fh;
+        field.Offset = new Vector2((g.OffsetX - pad) / (float)Oversample, (g.OffsetY - pad) / (float)Oversample);
+        field.Values = new byte[fw * fh];
         if (blank) return field;
         // a space comes as an empty bitmap
         var source = new ReadOnlySpan<byte>(image.Data, w * h);
-        field.ink = source.IndexOfAnyExcept((byte)0) >= 0;
-        if (!field.ink) return field;
+        field.Ink = source.IndexOfAnyExcept((byte)0) >= 0;
+        if (!field.Ink) return field;
 
         // the coverage bitmap inside a padded grid, then distances, then one sample per atlas pixel
         int gw = fw * Oversample, gh = fh * Oversample;
@@ -145,7 +145,7 @@ internal sealed unsafe class SdfFont
             for (int sy = 0; sy < Oversample; sy++)
             for (int sx = 0; sx < Oversample; sx++)
                 sum += signed[(y * Oversample + sy) * gw + x * Oversample + sx];
-            field.values[y * fw + x] = Encode(sum / (Oversample * Oversample * Oversample));
+            field.Values[y * fw + x] = Encode(sum / (Oversample * Oversample * Oversample));
         }
         return field;
     }
@@ -155,14 +155,14 @@ internal sealed unsafe class SdfFont
         int w = (int)MathF.Ceiling(drawn.advance * BaseSize) + 2 * Spread, h = BaseSize + 2 * Spread;
         var field = new Field
         {
-            codepoint = drawn.codepoint, width = w, height = h, advance = drawn.advance * BaseSize,
-            offset = new Vector2(-Spread, -Spread), values = new byte[w * h], ink = true,
+            Codepoint = drawn.codepoint, Width = w, Height = h, Advance = drawn.advance * BaseSize,
+            Offset = new Vector2(-Spread, -Spread), Values = new byte[w * h], Ink = true,
         };
         for (int y = 0; y < h; y++)
         for (int x = 0; x < w; x++)
         {
             var em = new Vector2(x + 0.5f - Spread, y + 0.5f - Spread) / BaseSize;
-            field.values[y * w + x] = Encode(drawn.distance(em) * BaseSize);
+            field.Values[y * w + x] = Encode(drawn.distance(em) * BaseSize);
         }
         return field;
     }
@@ -175,15 +175,15 @@ internal sealed unsafe class SdfFont
     {
         var order = new int[fields.Length];
         for (int i = 0; i < order.Length; i++) order[i] = i;
-        Array.Sort(order, (a, b) => fields[b].height.CompareTo(fields[a].height));
+        Array.Sort(order, (a, b) => fields[b].Height.CompareTo(fields[a].Height));
         var at = new (int x, int y)[fields.Length];
         int x = 0, y = 0, shelf = 0;
         foreach (int i in order)
         {
-            if (x + fields[i].width + 1 > AtlasWidth) { x = 0; y += shelf + 1; shelf = 0; }
+            if (x + fields[i].Width + 1 > AtlasWidth) { x = 0; y += shelf + 1; shelf = 0; }
             at[i] = (x, y);
-            x += fields[i].width + 1;
-            shelf = Math.Max(shelf, fields[i].height);
+            x += fields[i].Width + 1;
+            shelf = Math.Max(shelf, fields[i].Height);
         }
         int height = 64;
         while (height < y + shelf + 1) height *= 2;
@@ -192,9 +192,9 @@ internal sealed unsafe class SdfFont
         for (int i = 0; i < fields.Length; i++)
         {
             ref var f = ref fields[i];
-            for (int row = 0; row < f.height; row++)
-                f.values.AsSpan(row * f.width, f.width).CopyTo(pixels.AsSpan((at[i].y + row) * AtlasWidth + at[i].x));
-            glyphs[i] = new Glyph { source = new Rectangle(at[i].x, at[i].y, f.width, f.height), offset = f.offset, advance = f.advance, ink = f.ink };
+            for (int row = 0; row < f.Height; row++)
+                f.Values.AsSpan(row * f.Width, f.Width).CopyTo(pixels.AsSpan((at[i].y + row) * AtlasWidth + at[i].x));
+            glyphs[i] = new Glyph { Source = new Rectangle(at[i].x, at[i].y, f.Width, f.Height), Offset = f.Offset, Advance = f.Advance, Ink = f.Ink };
         }
         return new SdfFont(glyphs, pixels, AtlasWidth, height);
     }
@@ -205,7 +205,7 @@ internal sealed unsafe class SdfFont
     {
         var field = FromDistance(('?', 0.6f, p => Sdf.RoundBox(p, new Vector2(0.3f, 0.55f), new Vector2(0.22f, 0.3f), 0.05f)));
         var font = Pack(new[] { field });
-        Array.Fill(font.table, (ushort)0);
+        Array.Fill(font.Table, (ushort)0);
         return font;
     }
 
@@ -213,9 +213,9 @@ internal sealed unsafe class SdfFont
     /// needs an open window.</summary>
     public Texture2D Upload()
     {
-        fixed (byte* data = pixels)
+        fixed (byte* data = Pixels)
         {
-            var image = new RlImage { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
+            var image = new RlImage { Data = data, Width = Width, Height = Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
             var texture = LoadTextureFromImage(image);
             GenTextureMipmaps(ref texture);
             SetTextureFilter(texture, TextureFilter.Trilinear);

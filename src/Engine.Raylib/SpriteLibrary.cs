@@ -9,26 +9,26 @@ internal static unsafe class SpriteLibrary
     public const string FocusRing = "focusRing";
 
     /// <summary>One sprite: name, image size, nine-slice border (pixels) and its drawn size (canvas units), painter.</summary>
-    private sealed record Definition(string name, int width, int height, int border, float corner, Color background, Action<SpritePainter> paint);
+    private sealed record Definition(string Name, int Width, int Height, int Border, float Corner, Color Background, Action<SpritePainter> Paint);
 
     private static readonly Definition[] Definitions =
     {
-        new("white", 8, 8, 0, 0, Color.white, p => p.Fill(_ => -1f, Color.white)),
-        new("panel", 132, 132, 50, 44f, Color.white, p => p.Fill(q => Sdf.RoundBox(q, Vector2.Zero, new(65), 46), Color.white)),
-        new("bar", 132, 132, 64, float.PositiveInfinity, Color.white, p =>
+        new("white", 8, 8, 0, 0, Color.White, p => p.Fill(_ => -1f, Color.White)),
+        new("panel", 132, 132, 50, 44f, Color.White, p => p.Fill(q => Sdf.RoundBox(q, Vector2.Zero, new(65), 46), Color.White)),
+        new("bar", 132, 132, 64, float.PositiveInfinity, Color.White, p =>
         {
             p.Fill(q => Sdf.RoundBox(q, Vector2.Zero, new(65), 65), new Color(1, 1, 1, 0.35f));
-            p.Fill(q => MathF.Abs(Sdf.RoundBox(q, Vector2.Zero, new(59), 59)) - 6f, Color.white);
+            p.Fill(q => MathF.Abs(Sdf.RoundBox(q, Vector2.Zero, new(59), 59)) - 6f, Color.White);
         }),
         // the gamepad's focus: a light band on a dark one, so it reads on any button colour
-        new(FocusRing, 132, 132, 50, 44f, Color.white, p =>
+        new(FocusRing, 132, 132, 50, 44f, Color.White, p =>
         {
             p.Fill(q => MathF.Abs(Sdf.RoundBox(q, Vector2.Zero, new(55), 40)) - 9f, new Color(0.16f, 0.1f, 0.2f, 0.75f));
-            p.Fill(q => MathF.Abs(Sdf.RoundBox(q, Vector2.Zero, new(55), 40)) - 5f, Color.white);
+            p.Fill(q => MathF.Abs(Sdf.RoundBox(q, Vector2.Zero, new(55), 40)) - 5f, Color.White);
         }),
-        new("barFill", 132, 132, 64, float.PositiveInfinity, Color.white, p => p.Fill(q => Sdf.RoundBox(q, Vector2.Zero, new(65), 65), Color.white)),
-        new("circle", 128, 128, 0, 0, Color.white, p => p.Fill(q => Sdf.Circle(q, Vector2.Zero, 63), Color.white)),
-        new("gradient", 8, 128, 0, 0, Color.white, p => p.Paint(_ => -1f, (q, _) => new Color(1, 1, 1, (q.Y + 64f) / 128f))),
+        new("barFill", 132, 132, 64, float.PositiveInfinity, Color.White, p => p.Fill(q => Sdf.RoundBox(q, Vector2.Zero, new(65), 65), Color.White)),
+        new("circle", 128, 128, 0, 0, Color.White, p => p.Fill(q => Sdf.Circle(q, Vector2.Zero, 63), Color.White)),
+        new("gradient", 8, 128, 0, 0, Color.White, p => p.Paint(_ => -1f, (q, _) => new Color(1, 1, 1, (q.Y + 64f) / 128f))),
     };
 
     private static readonly Dictionary<string, Sprite> Sprites = new();
@@ -46,8 +46,8 @@ internal static unsafe class SpriteLibrary
         for (int i = 0; i < Definitions.Length; i++)
         {
             var def = Definitions[i];
-            var painter = new SpritePainter(def.width, def.height, def.background);
-            def.paint(painter);
+            var painter = new SpritePainter(def.Width, def.Height, def.Background);
+            def.Paint(painter);
             images[i] = painter.ToBytes();
         }
         return images;
@@ -57,7 +57,7 @@ internal static unsafe class SpriteLibrary
     public static void Initialize()
     {
         // the game's own pictures are painted on a worker as they are registered, not when first shown
-        SpriteArt.paintAhead = true;
+        SpriteArt.PaintAhead = true;
         BeginPainting();
         var images = _painting.GetAwaiter().GetResult();
         _painting = null;
@@ -68,12 +68,12 @@ internal static unsafe class SpriteLibrary
             Texture2D texture;
             fixed (byte* data = bytes)
             {
-                var image = new RlImage { Data = data, Width = def.width, Height = def.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                var image = new RlImage { Data = data, Width = def.Width, Height = def.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
                 texture = LoadTextureFromImage(image);
             }
             SetTextureFilter(texture, TextureFilter.Bilinear);
             SetTextureWrap(texture, TextureWrap.Clamp);
-            Sprites[def.name] = new Sprite(texture, def.border, def.corner);
+            Sprites[def.Name] = new Sprite(texture, def.Border, def.Corner);
         }
         _white = Sprites["white"];
     }
@@ -94,7 +94,7 @@ internal static unsafe class SpriteLibrary
     {
         if (string.IsNullOrEmpty(name)) return false;
         foreach (var def in Definitions)
-            if (def.name == name) return true;
+            if (def.Name == name) return true;
         return SpriteArt.IsRegistered(name);
     }
 
@@ -104,7 +104,7 @@ internal static unsafe class SpriteLibrary
         Texture2D texture;
         fixed (byte* data = bytes)
         {
-            var image = new RlImage { Data = data, Width = art.width, Height = art.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new RlImage { Data = data, Width = art.Width, Height = art.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             texture = LoadTextureFromImage(image);
         }
         SetTextureFilter(texture, TextureFilter.Bilinear);
@@ -114,7 +114,7 @@ internal static unsafe class SpriteLibrary
 
     public static void Shutdown()
     {
-        foreach (var s in Sprites.Values) UnloadTexture(s.texture);
+        foreach (var s in Sprites.Values) UnloadTexture(s.Texture);
         Sprites.Clear();
         Unknown.Clear();
     }

@@ -4,23 +4,23 @@ namespace Engine.Raylib;
 /// every edge. Coordinates are pixels from the image centre, y up.</summary>
 internal sealed class SpritePainter
 {
-    public readonly int width, height;
+    public readonly int Width, Height;
     private readonly float[] _rgba;
 
     public SpritePainter(int width, int height, Color background)
     {
-        this.width = width;
-        this.height = height;
+        this.Width = width;
+        this.Height = height;
         _rgba = new float[width * height * 4];
         // transparent pixels keep the shape's colour so that filtering leaves no dark fringe
         for (int i = 0; i < width * height; i++)
         {
-            _rgba[i * 4] = background.r; _rgba[i * 4 + 1] = background.g; _rgba[i * 4 + 2] = background.b;
+            _rgba[i * 4] = background.R; _rgba[i * 4 + 1] = background.G; _rgba[i * 4 + 2] = background.B;
         }
     }
 
     /// <summary>Half the shorter side, the unit shapes are sized by.</summary>
-    public float half => MathF.Min(width, height) * 0.5f;
+    public float Half => MathF.Min(Width, Height) * 0.5f;
 
     /// <summary>Paints <paramref name="color"/> where <paramref name="shape"/> is negative.</summary>
     public void Fill(Func<Vector2, float> shape, Color color) => Paint(shape, (_, _) => color);
@@ -28,20 +28,20 @@ internal sealed class SpritePainter
     /// <summary>Paints with a colour that may vary with the position.</summary>
     public void Paint(Func<Vector2, float> shape, Func<Vector2, float, Color> colorAt)
     {
-        for (int y = 0; y < height; y++)
-        for (int x = 0; x < width; x++)
+        for (int y = 0; y < Height; y++)
+        for (int x = 0; x < Width; x++)
         {
-            var p = new Vector2(x + 0.5f - width * 0.5f, height * 0.5f - (y + 0.5f));
+            var p = new Vector2(x + 0.5f - Width * 0.5f, Height * 0.5f - (y + 0.5f));
             float d = shape(p);
             float coverage = Math.Clamp(0.5f - d, 0f, 1f);
             if (coverage <= 0f) continue;
             var c = colorAt(p, d);
-            int i = (y * width + x) * 4;
-            float sa = c.a * coverage, da = _rgba[i + 3];
+            int i = (y * Width + x) * 4;
+            float sa = c.A * coverage, da = _rgba[i + 3];
             float oa = sa + da * (1f - sa);
             for (int k = 0; k < 3; k++)
             {
-                float sc = k == 0 ? c.r : k == 1 ? c.g : c.b;
+                float sc = k == 0 ? c.R : k == 1 ? c.G : c.B;
                 _rgba[i + k] = oa > 0f ? (sc * sa + _rgba[i + k] * da * (1f - sa)) / oa : sc;
             }
             _rgba[i + 3] = oa;
@@ -51,12 +51,12 @@ internal sealed class SpritePainter
     /// <summary>Makes the image transparent where <paramref name="shape"/> is negative (holes, cracks).</summary>
     public void Erase(Func<Vector2, float> shape)
     {
-        for (int y = 0; y < height; y++)
-        for (int x = 0; x < width; x++)
+        for (int y = 0; y < Height; y++)
+        for (int x = 0; x < Width; x++)
         {
-            var p = new Vector2(x + 0.5f - width * 0.5f, height * 0.5f - (y + 0.5f));
+            var p = new Vector2(x + 0.5f - Width * 0.5f, Height * 0.5f - (y + 0.5f));
             float coverage = Math.Clamp(0.5f - shape(p), 0f, 1f);
-            _rgba[(y * width + x) * 4 + 3] *= 1f - coverage;
+            _rgba[(y * Width + x) * 4 + 3] *= 1f - coverage;
         }
     }
 

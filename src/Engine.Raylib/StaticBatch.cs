@@ -6,18 +6,18 @@ namespace Engine.Raylib;
 /// shows the batch is out of date.</summary>
 internal sealed class StaticBatch
 {
-    public readonly Mesh mesh;
-    public readonly Material material;
-    public readonly Vector3 center;
-    public readonly float radius;
+    public readonly Mesh Mesh;
+    public readonly Material Material;
+    public readonly Vector3 Center;
+    public readonly float Radius;
     private readonly MeshRenderer[] _members;
     private readonly Material[] _bakedMaterial;
     private readonly Color[] _bakedColor, _bakedEmission;
 
     /// <summary>The same merge made of the members' coarse meshes, for a batch seen from far away.</summary>
-    public readonly Mesh far;
+    public readonly Mesh Far;
     /// <summary>The largest member's radius: the batch needs its full mesh while that member would.</summary>
-    public readonly float detailRadius;
+    public readonly float DetailRadius;
 
     private StaticBatch(List<MeshRenderer> members, Material look)
     {
@@ -28,26 +28,26 @@ internal sealed class StaticBatch
         for (int m = 0; m < _members.Length; m++)
         {
             var r = _members[m];
-            _bakedMaterial[m] = r.sharedMaterial;
-            _bakedColor[m] = r.sharedMaterial.baseColor;
-            _bakedEmission[m] = r.sharedMaterial.emission;
+            _bakedMaterial[m] = r.SharedMaterial;
+            _bakedColor[m] = r.SharedMaterial.BaseColor;
+            _bakedEmission[m] = r.SharedMaterial.Emission;
             SceneryGrid.WorldBounds(r, out _, out float radius);
-            detailRadius = MathF.Max(detailRadius, radius);
+            DetailRadius = MathF.Max(DetailRadius, radius);
         }
-        mesh = Merge(_members, coarse: false);
-        far = Merge(_members, coarse: true);
-        material = new Material(Color.white, "Static batch") { renderQueue = look.renderQueue, emission = look.emission };
-        center = mesh.boundsCenter;
-        radius = mesh.boundsRadius;
+        Mesh = Merge(_members, coarse: false);
+        Far = Merge(_members, coarse: true);
+        Material = new Material(Color.White, "Static batch") { RenderQueue = look.RenderQueue, Emission = look.Emission };
+        Center = Mesh.BoundsCenter;
+        Radius = Mesh.BoundsRadius;
     }
 
     private static Mesh Source(MeshRenderer r, bool coarse) =>
-        !coarse ? r.drawnMesh : r.shape == PrimitiveShape.Custom ? r.mesh.far ?? r.mesh : PrimitiveMeshes.GetFar(r.shape);
+        !coarse ? r.DrawnMesh : r.Shape == PrimitiveShape.Custom ? r.Mesh.Far ?? r.Mesh : PrimitiveMeshes.GetFar(r.Shape);
 
     private static Mesh Merge(MeshRenderer[] members, bool coarse)
     {
         int vertices = 0, indices = 0;
-        foreach (var r in members) { vertices += Source(r, coarse).vertexCount; indices += Source(r, coarse).indices.Length; }
+        foreach (var r in members) { vertices += Source(r, coarse).VertexCount; indices += Source(r, coarse).Indices.Length; }
         var v = new Vector3[vertices];
         var n = new Vector3[vertices];
         var c = new Color[vertices];
@@ -56,47 +56,47 @@ internal sealed class StaticBatch
         foreach (var r in members)
         {
             var source = Source(r, coarse);
-            var toWorld = r.transform.localToWorldMatrix;
+            var toWorld = r.Transform.LocalToWorldMatrix;
             Matrix4x4.Invert(toWorld, out var inverse);
             var normalMatrix = Matrix4x4.Transpose(inverse);
-            var color = r.sharedMaterial.baseColor;
-            for (int i = 0; i < source.vertexCount; i++)
+            var color = r.SharedMaterial.BaseColor;
+            for (int i = 0; i < source.VertexCount; i++)
             {
-                v[at + i] = Vector3.Transform(source.vertices[i], toWorld);
-                n[at + i] = Vector3.Normalize(Vector3.TransformNormal(source.normals[i], normalMatrix));
-                c[at + i] = source.colors != null ? source.colors[i] * color : color;
+                v[at + i] = Vector3.Transform(source.Vertices[i], toWorld);
+                n[at + i] = Vector3.Normalize(Vector3.TransformNormal(source.Normals[i], normalMatrix));
+                c[at + i] = source.Colors != null ? source.Colors[i] * color : color;
             }
             // a mirrored member keeps facing outwards
             bool mirrored = toWorld.GetDeterminant() < 0f;
-            for (int i = 0; i < source.indices.Length; i += 3)
+            for (int i = 0; i < source.Indices.Length; i += 3)
             {
-                idx[ai + i] = at + source.indices[i];
-                idx[ai + i + 1] = at + source.indices[mirrored ? i + 2 : i + 1];
-                idx[ai + i + 2] = at + source.indices[mirrored ? i + 1 : i + 2];
+                idx[ai + i] = at + source.Indices[i];
+                idx[ai + i + 1] = at + source.Indices[mirrored ? i + 2 : i + 1];
+                idx[ai + i + 2] = at + source.Indices[mirrored ? i + 1 : i + 2];
             }
-            at += source.vertexCount;
-            ai += source.indices.Length;
+            at += source.VertexCount;
+            ai += source.Indices.Length;
         }
         return new Mesh(coarse ? "Static batch, coarse" : "Static batch", v, idx, n, c);
     }
 
     /// <summary>The renderers merged.</summary>
-    public ReadOnlySpan<MeshRenderer> members => _members;
+    public ReadOnlySpan<MeshRenderer> Members => _members;
 
     /// <summary>True while every member still shows the material and colour baked into the mesh.</summary>
     public bool Current()
     {
         for (int i = 0; i < _members.Length; i++)
         {
-            var material = _members[i].sharedMaterial;
-            if (!ReferenceEquals(material, _bakedMaterial[i]) || material.baseColor != _bakedColor[i]
-                || material.emission != _bakedEmission[i]) return false;
+            var material = _members[i].SharedMaterial;
+            if (!ReferenceEquals(material, _bakedMaterial[i]) || material.BaseColor != _bakedColor[i]
+                || material.Emission != _bakedEmission[i]) return false;
         }
         return true;
     }
 
     /// <summary>Opaque surfaces merge; blended ones are sorted and drawn one by one.</summary>
-    public static bool Batchable(Material material) => !material.transparent;
+    public static bool Batchable(Material material) => !material.Transparent;
 
     /// <summary>Side of the patch of ground one batch covers: small enough that a batch out of view or past the
     /// fog is left out as its members would be.</summary>
@@ -105,7 +105,7 @@ internal sealed class StaticBatch
     // alike: the same queue and emission, sizes within a factor of two (so the batch turns coarse at about the
     // distance each of its members would) and the same patch of ground
     private static bool SameLook(MeshRenderer a, MeshRenderer b) =>
-        a.sharedMaterial.renderQueue == b.sharedMaterial.renderQueue && a.sharedMaterial.emission == b.sharedMaterial.emission
+        a.SharedMaterial.RenderQueue == b.SharedMaterial.RenderQueue && a.SharedMaterial.Emission == b.SharedMaterial.Emission
         && Place(a) == Place(b);
 
     private static (int size, int x, int z) Place(MeshRenderer r)
@@ -124,19 +124,19 @@ internal sealed class StaticBatch
         {
             if (done[first]) continue;
             var look = renderers[first];
-            if (!Batchable(look.sharedMaterial)) { alone.Add(look); continue; }
+            if (!Batchable(look.SharedMaterial)) { alone.Add(look); continue; }
             int vertices = 0;
             for (int k = first; k < renderers.Count; k++)
             {
                 var r = renderers[k];
-                if (done[k] || !Batchable(r.sharedMaterial) || !SameLook(look, r)) continue;
-                int count = r.drawnMesh.vertexCount;
-                if (vertices + count > Mesh.MaxVertices) { Flush(pending, look.sharedMaterial, batches, alone); vertices = 0; }
+                if (done[k] || !Batchable(r.SharedMaterial) || !SameLook(look, r)) continue;
+                int count = r.DrawnMesh.VertexCount;
+                if (vertices + count > Mesh.MaxVertices) { Flush(pending, look.SharedMaterial, batches, alone); vertices = 0; }
                 pending.Add(r);
                 vertices += count;
                 done[k] = true;
             }
-            Flush(pending, look.sharedMaterial, batches, alone);
+            Flush(pending, look.SharedMaterial, batches, alone);
         }
     }
 

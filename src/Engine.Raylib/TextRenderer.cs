@@ -12,13 +12,13 @@ internal static class TextRenderer
     /// <summary>How a block is placed and decorated; sizes in the units of the current 2D space.</summary>
     public struct Style
     {
-        public float size;
-        public TextAnchor alignment;
-        public Color color;
-        public Color outlineColor;
-        public float outlineWidth;
-        public Vector2 shadowOffset;
-        public Color shadowColor;
+        public float Size;
+        public TextAnchor Alignment;
+        public Color Color;
+        public Color OutlineColor;
+        public float OutlineWidth;
+        public Vector2 ShadowOffset;
+        public Color ShadowColor;
     }
 
     /// <summary>Draws <paramref name="text"/> inside <paramref name="box"/> (y down), wrapping at its width when
@@ -26,12 +26,12 @@ internal static class TextRenderer
     /// ends it (<see cref="Fonts.End"/>) before drawing anything else.</summary>
     public static int Draw(string text, Rectangle box, bool wrap, in Style style)
     {
-        if (string.IsNullOrEmpty(text) || style.size <= 0f || style.color.a <= 0f) return 0;
-        var font = Fonts.font;
-        int count = Layout(font, text, style.size, wrap ? box.Width : float.PositiveInfinity);
-        float lineHeight = style.size * LineSpacing;
-        float blockHeight = style.size + lineHeight * (count - 1);
-        int row = (int)style.alignment / 3;
+        if (string.IsNullOrEmpty(text) || style.Size <= 0f || style.Color.A <= 0f) return 0;
+        var font = Fonts.Font;
+        int count = Layout(font, text, style.Size, wrap ? box.Width : float.PositiveInfinity);
+        float lineHeight = style.Size * LineSpacing;
+        float blockHeight = style.Size + lineHeight * (count - 1);
+        int row = (int)style.Alignment / 3;
         float top = row switch
         {
             0 => box.Y,
@@ -40,21 +40,21 @@ internal static class TextRenderer
         };
 
         int quads = 0;
-        if (style.shadowOffset != Vector2.Zero && style.shadowColor.a > 0f)
+        if (style.ShadowOffset != Vector2.Zero && style.ShadowColor.A > 0f)
         {
-            Fonts.Begin(Color.clear, 0f);
-            quads += DrawLines(font, text, count, box, top, style.shadowOffset, style, style.shadowColor.ToRaylib());
+            Fonts.Begin(Color.Clear, 0f);
+            quads += DrawLines(font, text, count, box, top, style.ShadowOffset, style, style.ShadowColor.ToRaylib());
         }
-        Fonts.Begin(style.outlineColor, style.outlineWidth / style.size);
-        quads += DrawLines(font, text, count, box, top, Vector2.Zero, style, style.color.ToRaylib());
+        Fonts.Begin(style.OutlineColor, style.OutlineWidth / style.Size);
+        quads += DrawLines(font, text, count, box, top, Vector2.Zero, style, style.Color.ToRaylib());
         return quads;
     }
 
     private static int DrawLines(SdfFont font, string text, int count, Rectangle box, float top, Vector2 shift, in Style style, RlColor color)
     {
-        int column = (int)style.alignment % 3, quads = 0;
-        float scale = style.size / SdfFont.BaseSize;
-        float lineHeight = style.size * LineSpacing;
+        int column = (int)style.Alignment % 3, quads = 0;
+        float scale = style.Size / SdfFont.BaseSize;
+        float lineHeight = style.Size * LineSpacing;
         for (int i = 0; i < count; i++)
         {
             var (start, length, width) = Lines[i];
@@ -68,13 +68,13 @@ internal static class TextRenderer
             for (int k = start; k < start + length; k++)
             {
                 ref readonly var g = ref font.For(text[k]);
-                if (g.ink)
+                if (g.Ink)
                 {
-                    var s = g.source;
-                    Fonts.Quad(g, new Rectangle(x + g.offset.X * scale, y + g.offset.Y * scale, s.Width * scale, s.Height * scale), color);
+                    var s = g.Source;
+                    Fonts.Quad(g, new Rectangle(x + g.Offset.X * scale, y + g.Offset.Y * scale, s.Width * scale, s.Height * scale), color);
                     quads++;
                 }
-                x += g.advance * scale;
+                x += g.Advance * scale;
             }
         }
         return quads;

@@ -5,25 +5,25 @@ namespace Engine.Raylib;
 /// reverses the winding of every triangle, which is why the world pass culls GL's front faces.</summary>
 internal readonly struct ViewSetup
 {
-    public readonly Vector3 position, right, up, forward;
-    public readonly Matrix4x4 view, projection;
+    public readonly Vector3 Position, Right, Up, Forward;
+    public readonly Matrix4x4 View, Projection;
     /// <summary>Pixels per unit of sideways offset over depth.</summary>
-    public readonly float focalPixels;
-    public readonly float near;
+    public readonly float FocalPixels;
+    public readonly float Near;
 
     public ViewSetup(Camera camera, Vector3 shake)
     {
-        var rotation = camera.transform.rotation;
-        right = Vector3.Transform(Vector3.UnitX, rotation);
-        up = Vector3.Transform(Vector3.UnitY, rotation);
-        forward = Vector3.Transform(Vector3.UnitZ, rotation);
-        position = camera.transform.position + right * shake.X + up * shake.Y;
-        near = camera.nearClipPlane;
-        view = Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation))
+        var rotation = camera.Transform.Rotation;
+        Right = Vector3.Transform(Vector3.UnitX, rotation);
+        Up = Vector3.Transform(Vector3.UnitY, rotation);
+        Forward = Vector3.Transform(Vector3.UnitZ, rotation);
+        Position = camera.Transform.Position + Right * shake.X + Up * shake.Y;
+        Near = camera.NearClipPlane;
+        View = Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation))
                * Matrix4x4.CreateScale(1f, 1f, -1f);
-        float tan = MathF.Tan(camera.fieldOfView * 0.5f * Mathf.Deg2Rad);
-        focalPixels = Screen.height * 0.5f / tan;
-        projection = Perspective(tan, camera.aspect, camera.nearClipPlane, camera.farClipPlane);
+        float tan = MathF.Tan(camera.FieldOfView * 0.5f * Mathf.Deg2Rad);
+        FocalPixels = Screen.Height * 0.5f / tan;
+        Projection = Perspective(tan, camera.Aspect, camera.NearClipPlane, camera.FarClipPlane);
     }
 
     // GL's perspective (clip z from −1 to 1), written for row vectors
@@ -44,10 +44,10 @@ internal readonly struct ViewSetup
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PushMatrix();
         Rlgl.LoadIdentity();
-        Rlgl.SetMatrixProjection(projection.ToRaylib());
+        Rlgl.SetMatrixProjection(Projection.ToRaylib());
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
-        Rlgl.SetMatrixModelView(view.ToRaylib());
+        Rlgl.SetMatrixModelView(View.ToRaylib());
         Rlgl.EnableDepthTest();
     }
 

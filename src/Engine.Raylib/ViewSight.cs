@@ -9,16 +9,16 @@ internal readonly struct ViewSight
 
     public ViewSight(Camera camera, in ViewSetup view)
     {
-        _eye = view.position;
-        _right = view.right;
-        _up = view.up;
-        _forward = view.forward;
-        _tanY = MathF.Tan(camera.fieldOfView * 0.5f * Mathf.Deg2Rad);
-        _tanX = _tanY * camera.aspect;
+        _eye = view.Position;
+        _right = view.Right;
+        _up = view.Up;
+        _forward = view.Forward;
+        _tanY = MathF.Tan(camera.FieldOfView * 0.5f * Mathf.Deg2Rad);
+        _tanX = _tanY * camera.Aspect;
         _secX = MathF.Sqrt(1f + _tanX * _tanX);
         _secY = MathF.Sqrt(1f + _tanY * _tanY);
-        _near = camera.nearClipPlane;
-        _far = RenderSettings.fog ? MathF.Min(camera.farClipPlane, RenderSettings.fogEndDistance) : camera.farClipPlane;
+        _near = camera.NearClipPlane;
+        _far = RenderSettings.Fog ? MathF.Min(camera.FarClipPlane, RenderSettings.FogEndDistance) : camera.FarClipPlane;
     }
 
     /// <summary>True when a sphere is at least partly inside the view and nearer than the far plane or the fog's end.</summary>

@@ -12,45 +12,45 @@ public static class WindowHost
     public static void RequestScreenshot(string path) => Renderer.RequestScreenshot(path);
 
     /// <summary>Runs until the window closes, <see cref="Application.Quit"/> is called, the screenshot frame has been
-    /// captured or <see cref="WindowOptions.maxFrames"/> have run; returns the number of frames run.</summary>
+    /// captured or <see cref="WindowOptions.MaxFrames"/> have run; returns the number of frames run.</summary>
     public static int Run(WindowOptions options)
     {
         ArgumentNullException.ThrowIfNull(options);
-        if (options.width <= 0 || options.height <= 0)
-            throw new ArgumentException($"window size {options.width} × {options.height} is not positive", nameof(options));
+        if (options.Width <= 0 || options.Height <= 0)
+            throw new ArgumentException($"window size {options.Width} × {options.Height} is not positive", nameof(options));
         // a bad screenshot name fails before the window opens
-        string screenshot = options.screenshotPath != null ? Renderer.ScreenshotFile(options.screenshotPath) : null;
+        string screenshot = options.ScreenshotPath != null ? Renderer.ScreenshotFile(options.ScreenshotPath) : null;
         DisplayCheck.EnsureDisplay();
         MallocTuning.Apply();
-        Renderer.Prepare(options.fontFile);
+        Renderer.Prepare(options.FontFile);
         SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | (options.antialiasing == Antialiasing.Msaa ? ConfigFlags.Msaa4xHint : 0);
+        var flags = ConfigFlags.ResizableWindow | (options.Antialiasing == Antialiasing.Msaa ? ConfigFlags.Msaa4xHint : 0);
         SetConfigFlags(flags);
-        InitWindow(options.width, options.height, options.title ?? "");
+        InitWindow(options.Width, options.Height, options.Title ?? "");
         if (!IsWindowReady()) throw new InvalidOperationException("could not open a window (see Raylib's messages above)");
         int frames = 0;
         RaylibInput input = null;
         try
         {
             SetWindowMinSize(MinWidth, MinHeight);
-            if (options.iconFile != null) WindowIcon.Apply(options.iconFile);
+            if (options.IconFile != null) WindowIcon.Apply(options.IconFile);
             SetExitKey(KeyboardKey.Null);
-            if (options.fullscreen) ToggleBorderlessWindowed();
-            Renderer.Initialize(options.antialiasing);
-            if (options.audio) Audio.Open(new RaylibAudioDevice());
-            Application.isHeadless = false;
-            Input.source = input = new RaylibInput();
+            if (options.Fullscreen) ToggleBorderlessWindowed();
+            Renderer.Initialize(options.Antialiasing);
+            if (options.Audio) Audio.Open(new RaylibAudioDevice());
+            Application.IsHeadless = false;
+            Input.Source = input = new RaylibInput();
             _drawn = 0;
             _sceneShown = false;
-            Frame.render = options.reportStartup ? DrawReportingStartup : Renderer.Draw;
+            Frame.Render = options.ReportStartup ? DrawReportingStartup : Renderer.Draw;
 
             int targetFps = int.MinValue;
-            int captureFrame = Math.Max(1, options.screenshotFrame);
-            while (!WindowShouldClose() && !Application.quitRequested)
+            int captureFrame = Math.Max(1, options.ScreenshotFrame);
+            while (!WindowShouldClose() && !Application.QuitRequested)
             {
-                if (Application.targetFrameRate != targetFps)
+                if (Application.TargetFrameRate != targetFps)
                 {
-                    targetFps = Application.targetFrameRate;
+                    targetFps = Application.TargetFrameRate;
                     SetTargetFPS(Math.Max(0, targetFps));
                 }
                 // borderless at the desktop's size: a portrait window has no matching video mode to switch to
@@ -58,23 +58,23 @@ public static class WindowHost
                 if (Input.GetKeyDown(Key.F11)) ToggleBorderlessWindowed();
 
                 if (screenshot != null && frames + 1 == captureFrame) Renderer.RequestScreenshot(screenshot);
-                float dt = options.frameTimeSource?.Invoke() ?? options.fixedFrameTime
+                float dt = options.FrameTimeSource?.Invoke() ?? options.FixedFrameTime
                     ?? (frames == 0 ? 1f / Math.Max(30, targetFps) : Time.FromSteps(Time.StepsOf(Math.Clamp(GetFrameTime(), 0f, LongestFrame))));
                 Frame.Tick(dt);
                 Audio.Update();
                 frames++;
-                options.onFrame?.Invoke(frames);
+                options.OnFrame?.Invoke(frames);
 
                 if (screenshot != null && frames >= captureFrame) break;
-                if (options.maxFrames is int max && frames >= max) break;
+                if (options.MaxFrames is int max && frames >= max) break;
             }
         }
         finally
         {
-            Frame.render = null;
-            Input.source = new ScriptedInput();
+            Frame.Render = null;
+            Input.Source = new ScriptedInput();
             input?.Dispose();
-            Application.isHeadless = true;
+            Application.IsHeadless = true;
             Audio.Close();
             Renderer.Shutdown();
             CloseWindow();
@@ -90,7 +90,7 @@ public static class WindowHost
     {
         Renderer.Draw();
         if (++_drawn == 1) ReportShown("first frame shown");
-        if (_sceneShown || Renderer.stats.meshes == 0) return;
+        if (_sceneShown || Renderer.Stats.Meshes == 0) return;
         _sceneShown = true;
         ReportShown("first scene frame shown");
     }

@@ -4,36 +4,36 @@ namespace Engine.Raylib;
 public sealed class WindowOptions
 {
     /// <summary>Window width in pixels.</summary>
-    public int width = 540;
+    public int Width = 540;
     /// <summary>Window height in pixels.</summary>
-    public int height = 960;
+    public int Height = 960;
     /// <summary>Starts covering the whole screen, borderless (F11 toggles it at any time).</summary>
-    public bool fullscreen;
+    public bool Fullscreen;
     /// <summary>How edges are smoothed: a post-process pass by default (far cheaper than multisampling under
     /// software GL), 4× multisampling, or none.</summary>
-    public Antialiasing antialiasing = Antialiasing.Fxaa;
+    public Antialiasing Antialiasing = Antialiasing.Fxaa;
     /// <summary>The TrueType font every text is drawn with; text draws as boxes (with a warning) without it.</summary>
-    public string fontFile;
+    public string FontFile;
     /// <summary>The PNG the window shows as its icon (64 or 128 px); without one it keeps the desktop's own.</summary>
-    public string iconFile;
+    public string IconFile;
     /// <summary>The window's title.</summary>
-    public string title = "Years Together";
-    /// <summary>When set, the frame <see cref="screenshotFrame"/> is saved to this PNG file and the window closes.</summary>
-    public string screenshotPath;
-    /// <summary>The frame (counted from 1) captured for <see cref="screenshotPath"/>.</summary>
-    public int screenshotFrame = 30;
+    public string Title = "Years Together";
+    /// <summary>When set, the frame <see cref="ScreenshotFrame"/> is saved to this PNG file and the window closes.</summary>
+    public string ScreenshotPath;
+    /// <summary>The frame (counted from 1) captured for <see cref="ScreenshotPath"/>.</summary>
+    public int ScreenshotFrame = 30;
     /// <summary>Closes the window after this many frames; null runs until closed.</summary>
-    public int? maxFrames;
+    public int? MaxFrames;
     /// <summary>Prints to standard error how long after the process started the first frame, and the first frame
     /// with meshes in it, were shown.</summary>
-    public bool reportStartup;
+    public bool ReportStartup;
     /// <summary>When set, every frame advances the game by this many seconds whatever time it took (benchmarks).</summary>
-    public float? fixedFrameTime;
+    public float? FixedFrameTime;
     /// <summary>When set, gives each frame's time instead of the clock (a replay feeds the recorded ones).</summary>
-    public Func<float> frameTimeSource;
+    public Func<float> FrameTimeSource;
 
     /// <summary>Opens the audio device; off, or with no device to open, the game is silent.</summary>
-    public bool audio = true;
+    public bool Audio = true;
     /// <summary>Called after every frame with the number of frames run so far.</summary>
-    public Action<int> onFrame;
+    public Action<int> OnFrame;
 }

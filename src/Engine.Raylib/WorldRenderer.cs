@@ -9,11 +9,11 @@ internal static unsafe class WorldRenderer
 
     private struct DrawItem
     {
-        public RlMesh mesh;
-        public Matrix4x4 model;
-        public Vector3 center;
-        public float radius;
-        public Material material;
+        public RlMesh Mesh;
+        public Matrix4x4 Model;
+        public Vector3 Center;
+        public float Radius;
+        public Material Material;
     }
 
     private static DrawItem[] _items = new DrawItem[1024];
@@ -51,11 +51,11 @@ internal static unsafe class WorldRenderer
         view.Begin();
         Rlgl.SetCullFace(CullFront);
         SetScene(camera, view);
-        Renderer.recorder?.BeginWorld(view, _lit.shader);
+        Renderer.Recorder?.BeginWorld(view, _lit.Shader);
 
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         Collect(camera, view, ref stats);
-        stats.collectMs = (float)System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        stats.CollectMs = (float)System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         DrawSorted(ref stats);
         Billboards.DrawSprites(view, ref stats);
         DrawParticles(view, ref stats);
@@ -65,19 +65,19 @@ internal static unsafe class WorldRenderer
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(CullBack);
         ViewSetup.End();
-        Renderer.recorder?.EndWorld();
+        Renderer.Recorder?.EndWorld();
     }
 
     private static void SetScene(Camera camera, in ViewSetup view)
     {
-        var light = Light.main;
-        var lightDir = light != null ? Vector3.Normalize(light.direction) : Vector3.Normalize(new Vector3(-0.4f, -1f, 0.6f));
-        var lightColor = light != null ? light.color * light.intensity : Color.white;
-        var fog = RenderSettings.fogColor ?? camera.backgroundColor;
-        var range = RenderSettings.fog ? new Vector2(RenderSettings.fogStartDistance, RenderSettings.fogEndDistance) : new Vector2(1e9f, 2e9f);
-        var ambient = RenderSettings.ambientLight;
-        _lit.SetScene(lightDir, new Vector3(lightColor.r, lightColor.g, lightColor.b), new Vector3(ambient.r, ambient.g, ambient.b),
-            view.position, view.forward, new Vector3(fog.r, fog.g, fog.b), range);
+        var light = Light.Main;
+        var lightDir = light != null ? Vector3.Normalize(light.Direction) : Vector3.Normalize(new Vector3(-0.4f, -1f, 0.6f));
+        var lightColor = light != null ? light.Color * light.Intensity : Color.White;
+        var fog = RenderSettings.FogColor ?? camera.BackgroundColor;
+        var range = RenderSettings.Fog ? new Vector2(RenderSettings.FogStartDistance, RenderSettings.FogEndDistance) : new Vector2(1e9f, 2e9f);
+        var ambient = RenderSettings.AmbientLight;
+        _lit.SetScene(lightDir, new Vector3(lightColor.R, lightColor.G, lightColor.B), new Vector3(ambient.R, ambient.G, ambient.B),
+            view.Position, view.Forward, new Vector3(fog.R, fog.G, fog.B), range);
     }
 
     private static readonly SceneryGrid Grid = new();
@@ -88,47 +88,47 @@ internal static unsafe class WorldRenderer
         _count = 0;
         Grid.Refresh();
         var sight = new ViewSight(camera, view);
-        var live = MeshRenderer.live;
-        for (int i = 0; i < live.count; i++)
+        var live = MeshRenderer.Live;
+        for (int i = 0; i < live.Count; i++)
         {
             var r = live[i];
-            if (!r.filed) Consider(r, sight, view.focalPixels, ref stats);
+            if (!r.Filed) Consider(r, sight, view.FocalPixels, ref stats);
         }
-        var cells = Grid.cells;
+        var cells = Grid.Cells;
         for (int c = 0; c < cells.Count; c++)
         {
             var cell = cells[c];
-            var members = cell.members;
-            if (!sight.Sees(cell.center, cell.radius)) { stats.culled += members.Count; continue; }
-            if (!cell.unbatched && !AllCurrent(cell.batches)) cell.unbatched = true;
-            if (cell.unbatched)
+            var members = cell.Members;
+            if (!sight.Sees(cell.Center, cell.Radius)) { stats.Culled += members.Count; continue; }
+            if (!cell.Unbatched && !AllCurrent(cell.Batches)) cell.Unbatched = true;
+            if (cell.Unbatched)
             {
                 for (int k = 0; k < members.Count; k++)
-                    if (members[k].isLive) Consider(members[k], sight, view.focalPixels, ref stats);
+                    if (members[k].IsLive) Consider(members[k], sight, view.FocalPixels, ref stats);
                 continue;
             }
-            var batches = cell.batches;
-            for (int k = 0; k < batches.Count; k++) ConsiderBatch(batches[k], sight, view.focalPixels, ref stats);
-            var alone = cell.alone;
+            var batches = cell.Batches;
+            for (int k = 0; k < batches.Count; k++) ConsiderBatch(batches[k], sight, view.FocalPixels, ref stats);
+            var alone = cell.Alone;
             for (int k = 0; k < alone.Count; k++)
-                if (alone[k].isLive) Consider(alone[k], sight, view.focalPixels, ref stats);
+                if (alone[k].IsLive) Consider(alone[k], sight, view.FocalPixels, ref stats);
         }
         Array.Sort(_keys, _order, 0, _count);
     }
 
     private static void Consider(MeshRenderer r, in ViewSight sight, float focalPixels, ref RenderStats stats)
     {
-        stats.visited++;
+        stats.Visited++;
         if (!SceneryGrid.WorldBounds(r, out var center, out float radius)) return;
-        if (!sight.Sees(center, radius)) { stats.culled++; return; }
-        var material = r.sharedMaterial;
-        if (material.baseColor.a <= 0f) return;
+        if (!sight.Sees(center, radius)) { stats.Culled++; return; }
+        var material = r.SharedMaterial;
+        if (material.BaseColor.A <= 0f) return;
         float depth = sight.Depth(center);
-        var mesh = r.drawnMesh;
+        var mesh = r.DrawnMesh;
         var drawn = DetailFor(radius, depth, focalPixels)
-            ? (r.shape == PrimitiveShape.Custom ? MeshCache.Get(mesh) : MeshCache.Primitive(r.shape))
-            : (r.shape == PrimitiveShape.Custom ? MeshCache.Get(mesh.far ?? mesh) : MeshCache.FarPrimitive(r.shape));
-        Add(drawn, r.transform.localToWorldMatrix, center, radius, material, depth);
+            ? (r.Shape == PrimitiveShape.Custom ? MeshCache.Get(mesh) : MeshCache.Primitive(r.Shape))
+            : (r.Shape == PrimitiveShape.Custom ? MeshCache.Get(mesh.Far ?? mesh) : MeshCache.FarPrimitive(r.Shape));
+        Add(drawn, r.Transform.LocalToWorldMatrix, center, radius, material, depth);
     }
 
     private static bool AllCurrent(List<StaticBatch> batches)
@@ -140,21 +140,21 @@ internal static unsafe class WorldRenderer
 
     private static void ConsiderBatch(StaticBatch batch, in ViewSight sight, float focalPixels, ref RenderStats stats)
     {
-        stats.visited++;
-        if (!sight.Sees(batch.center, batch.radius)) { stats.culled += batch.members.Length; return; }
-        float depth = sight.Depth(batch.center);
+        stats.Visited++;
+        if (!sight.Sees(batch.Center, batch.Radius)) { stats.Culled += batch.Members.Length; return; }
+        float depth = sight.Depth(batch.Center);
         // coarse where its largest member would be, taken at the batch's middle
-        var mesh = DetailFor(batch.detailRadius, depth, focalPixels) ? batch.mesh : batch.far;
-        Add(MeshCache.Get(mesh), Matrix4x4.Identity, batch.center, batch.radius, batch.material, depth);
+        var mesh = DetailFor(batch.DetailRadius, depth, focalPixels) ? batch.Mesh : batch.Far;
+        Add(MeshCache.Get(mesh), Matrix4x4.Identity, batch.Center, batch.Radius, batch.Material, depth);
     }
 
     private static void Add(RlMesh mesh, in Matrix4x4 model, Vector3 center, float radius, Material material, float depth)
     {
         Grow();
-        _items[_count] = new DrawItem { mesh = mesh, model = model, center = center, radius = radius, material = material };
+        _items[_count] = new DrawItem { Mesh = mesh, Model = model, Center = center, Radius = radius, Material = material };
         // queue first; opaque front to back (less overdraw), transparent back to front (correct blending)
         double key = Math.Clamp(depth, 0f, 99999f);
-        _keys[_count] = material.renderQueue * 1e6 + (material.transparent ? 99999.0 - key : key);
+        _keys[_count] = material.RenderQueue * 1e6 + (material.Transparent ? 99999.0 - key : key);
         _order[_count] = _count;
         _count++;
     }
@@ -181,78 +181,78 @@ internal static unsafe class WorldRenderer
         for (int k = 0; k < _count; k++)
         {
             ref var item = ref _items[_order[k]];
-            bool transparent = item.material.transparent;
+            bool transparent = item.Material.Transparent;
             if (transparent != blending)
             {
                 // transparent surfaces test depth but do not hide what is drawn after them
                 if (transparent) Rlgl.DisableDepthMask(); else Rlgl.EnableDepthMask();
                 blending = transparent;
             }
-            _lit.Draw(item.mesh, item.material.baseColor, item.material.emission, item.model);
-            Renderer.recorder?.Mesh(item.mesh, item.model, item.center, item.radius, item.material.baseColor.ToRaylib(), item.material.emission.ToVector4(), transparent);
-            stats.drawCalls++;
-            stats.meshes++;
-            stats.triangles += item.mesh.TriangleCount;
+            _lit.Draw(item.Mesh, item.Material.BaseColor, item.Material.Emission, item.Model);
+            Renderer.Recorder?.Mesh(item.Mesh, item.Model, item.Center, item.Radius, item.Material.BaseColor.ToRaylib(), item.Material.Emission.ToVector4(), transparent);
+            stats.DrawCalls++;
+            stats.Meshes++;
+            stats.Triangles += item.Mesh.TriangleCount;
         }
         if (blending) Rlgl.EnableDepthMask();
         // drop references so destroyed objects' materials can go
-        for (int k = 0; k < _count; k++) _items[k].material = null;
+        for (int k = 0; k < _count; k++) _items[k].Material = null;
     }
 
     private static void DrawParticles(in ViewSetup view, ref RenderStats stats)
     {
-        var live = ParticleSystem.live;
-        for (int i = 0; i < live.count; i++)
+        var live = ParticleSystem.Live;
+        for (int i = 0; i < live.Count; i++)
         {
             var ps = live[i];
-            int n = ps.particleCount;
+            int n = ps.ParticleCount;
             if (n == 0) continue;
-            stats.particles += n;
-            var toWorld = ps.worldSpace ? Matrix4x4.Identity : ps.transform.localToWorldMatrix;
-            if (ps.renderMode == ParticleRenderMode.Billboard)
+            stats.Particles += n;
+            var toWorld = ps.WorldSpace ? Matrix4x4.Identity : ps.Transform.LocalToWorldMatrix;
+            if (ps.RenderMode == ParticleRenderMode.Billboard)
             {
                 Billboards.DrawParticles(ps, toWorld, view, ref stats);
                 continue;
             }
-            var mesh = MeshCache.Primitive(ps.meshShape == PrimitiveShape.Custom ? PrimitiveShape.Box : ps.meshShape);
-            var particles = ps.particles;
+            var mesh = MeshCache.Primitive(ps.MeshShape == PrimitiveShape.Custom ? PrimitiveShape.Box : ps.MeshShape);
+            var particles = ps.Particles;
             for (int k = 0; k < n; k++)
             {
                 ref var p = ref particles[k];
                 float size = ps.SizeOf(p);
-                var model = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromAxisAngle(p.axis, p.rotation * Mathf.Deg2Rad)
-                            * Matrix4x4.CreateTranslation(Vector3.Transform(p.position, toWorld));
+                var model = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromAxisAngle(p.Axis, p.Rotation * Mathf.Deg2Rad)
+                            * Matrix4x4.CreateTranslation(Vector3.Transform(p.Position, toWorld));
                 var color = ps.ColorOf(p);
-                _lit.Draw(mesh, color, Color.black, model);
-                Renderer.recorder?.Mesh(mesh, model, Vector3.Transform(p.position, toWorld), size, color.ToRaylib(), Vector4.Zero, false);
-                stats.drawCalls++;
-                stats.triangles += mesh.TriangleCount;
+                _lit.Draw(mesh, color, Color.Black, model);
+                Renderer.Recorder?.Mesh(mesh, model, Vector3.Transform(p.Position, toWorld), size, color.ToRaylib(), Vector4.Zero, false);
+                stats.DrawCalls++;
+                stats.Triangles += mesh.TriangleCount;
             }
         }
     }
 
     private static void DrawOutlines(ref RenderStats stats)
     {
-        var live = Outline.live;
-        if (live.count == 0) return;
+        var live = Outline.Live;
+        if (live.Count == 0) return;
         // the inflated hull is seen from inside: draw its far side only
         Rlgl.SetCullFace(CullBack);
-        for (int i = 0; i < live.count; i++)
+        for (int i = 0; i < live.Count; i++)
         {
             var outline = live[i];
-            _outline.Maps[(int)MaterialMapIndex.Albedo].Color = outline.outlineColor.ToRaylib();
-            SetShaderValue(_outline.Shader, _outlineWidth, outline.outlineWidth, ShaderUniformDataType.Float);
-            var renderers = outline.renderers;
+            _outline.Maps[(int)MaterialMapIndex.Albedo].Color = outline.OutlineColor.ToRaylib();
+            SetShaderValue(_outline.Shader, _outlineWidth, outline.OutlineWidth, ShaderUniformDataType.Float);
+            var renderers = outline.Renderers;
             for (int k = 0; k < renderers.Count; k++)
             {
                 var r = renderers[k];
-                var mesh = r.drawnMesh;
-                if (!r.isLive || mesh == null || mesh.vertexCount == 0) continue;
-                var model = r.transform.localToWorldMatrix;
-                SetShaderValue(_outline.Shader, _outlineCenter, Vector3.Transform(mesh.boundsCenter, model), ShaderUniformDataType.Vec3);
-                DrawMesh(r.shape == PrimitiveShape.Custom ? MeshCache.Get(mesh) : MeshCache.Primitive(r.shape), _outline, model.ToRaylib());
-                stats.drawCalls++;
-                stats.triangles += mesh.triangleCount;
+                var mesh = r.DrawnMesh;
+                if (!r.IsLive || mesh == null || mesh.VertexCount == 0) continue;
+                var model = r.Transform.LocalToWorldMatrix;
+                SetShaderValue(_outline.Shader, _outlineCenter, Vector3.Transform(mesh.BoundsCenter, model), ShaderUniformDataType.Vec3);
+                DrawMesh(r.Shape == PrimitiveShape.Custom ? MeshCache.Get(mesh) : MeshCache.Primitive(r.Shape), _outline, model.ToRaylib());
+                stats.DrawCalls++;
+                stats.Triangles += mesh.TriangleCount;
             }
         }
         Rlgl.SetCullFace(CullFront);

@@ -20,10 +20,10 @@ internal static class WorldTextRenderer
     /// <paramref name="characters"/> long, can be seen through <paramref name="camera"/>.</summary>
     public static bool InView(Camera camera, in ViewSetup view, Vector3 position, float fontSize, int characters)
     {
-        float depth = Vector3.Dot(position - view.position, view.forward);
-        if (depth <= camera.nearClipPlane) return false;
+        float depth = Vector3.Dot(position - view.Position, view.Forward);
+        if (depth <= camera.NearClipPlane) return false;
         float radius = LabelRadius(fontSize, characters);
-        if (RenderSettings.fog && depth - radius > RenderSettings.fogEndDistance) return false;
+        if (RenderSettings.Fog && depth - radius > RenderSettings.FogEndDistance) return false;
         return camera.SphereInView(position, radius);
     }
 
@@ -36,37 +36,37 @@ internal static class WorldTextRenderer
     public static (Vector2 center, float pixels, Vector3 origin, Vector3 perPixelX, Vector3 perPixelY) Place(Camera camera, in ViewSetup view,
         Vector3 position, float fontSize)
     {
-        var offset = position - view.position;
-        float depth = Vector3.Dot(offset, view.forward);
-        float f = view.focalPixels;
+        var offset = position - view.Position;
+        float depth = Vector3.Dot(offset, view.Forward);
+        float f = view.FocalPixels;
         float pixels = Math.Clamp(fontSize * f / depth, MinPixels, MaxPixels);
-        float width = Screen.width, height = Screen.height;
-        var center = new Vector2(width * 0.5f + Vector3.Dot(offset, view.right) * f / depth, height * 0.5f - Vector3.Dot(offset, view.up) * f / depth);
-        float lifted = MathF.Max(depth - LiftLines * fontSize, camera.nearClipPlane * 1.5f);
+        float width = Screen.Width, height = Screen.Height;
+        var center = new Vector2(width * 0.5f + Vector3.Dot(offset, view.Right) * f / depth, height * 0.5f - Vector3.Dot(offset, view.Up) * f / depth);
+        float lifted = MathF.Max(depth - LiftLines * fontSize, camera.NearClipPlane * 1.5f);
         float step = lifted / f;
-        var origin = view.position + view.forward * lifted - view.right * (width * 0.5f * step) + view.up * (height * 0.5f * step);
-        return (center, pixels, origin, view.right * step, -view.up * step);
+        var origin = view.Position + view.Forward * lifted - view.Right * (width * 0.5f * step) + view.Up * (height * 0.5f * step);
+        return (center, pixels, origin, view.Right * step, -view.Up * step);
     }
 
     /// <summary>Draws the labels; called inside the 3D pass, with its matrices and depth test on.</summary>
     public static void Draw(Camera camera, in ViewSetup view, ref RenderStats stats)
     {
-        var live = WorldText.live;
-        if (live.count == 0) return;
-        if (_texts.Length < live.count)
+        var live = WorldText.Live;
+        if (live.Count == 0) return;
+        if (_texts.Length < live.Count)
         {
-            Array.Resize(ref _texts, live.count * 2);
-            Array.Resize(ref _keys, live.count * 2);
+            Array.Resize(ref _texts, live.Count * 2);
+            Array.Resize(ref _keys, live.Count * 2);
         }
         int n = 0;
-        for (int i = 0; i < live.count; i++)
+        for (int i = 0; i < live.Count; i++)
         {
             var t = live[i];
-            if (string.IsNullOrEmpty(t.text) || t.color.a <= 0f) continue;
-            var position = t.transform.position;
-            if (!InView(camera, view, position, t.fontSize, t.text.Length)) { stats.labelsCulled++; continue; }
+            if (string.IsNullOrEmpty(t.Text) || t.Color.A <= 0f) continue;
+            var position = t.Transform.Position;
+            if (!InView(camera, view, position, t.FontSize, t.Text.Length)) { stats.LabelsCulled++; continue; }
             _texts[n] = t;
-            _keys[n] = -Vector3.Dot(position - view.position, view.forward);
+            _keys[n] = -Vector3.Dot(position - view.Position, view.Forward);
             n++;
         }
         Array.Sort(_keys, _texts, 0, n);
@@ -76,31 +76,31 @@ internal static class WorldTextRenderer
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
-        float width = Screen.width;
+        float width = Screen.Width;
         for (int i = 0; i < n; i++)
         {
             var t = _texts[i];
             _texts[i] = null;
-            var (center, pixels, origin, perPixelX, perPixelY) = Place(camera, view, t.transform.position, t.fontSize);
+            var (center, pixels, origin, perPixelX, perPixelY) = Place(camera, view, t.Transform.Position, t.FontSize);
             Fonts.PlaceOnPlane(origin, perPixelX, perPixelY);
             var style = new TextRenderer.Style
             {
-                size = pixels,
-                alignment = TextAnchor.MiddleCenter,
-                color = t.color,
-                outlineColor = t.outlineColor,
-                outlineWidth = t.outlineWidth * pixels,
+                Size = pixels,
+                Alignment = TextAnchor.MiddleCenter,
+                Color = t.Color,
+                OutlineColor = t.OutlineColor,
+                OutlineWidth = t.OutlineWidth * pixels,
             };
             var box = new Rectangle(center.X - width * 2f, center.Y - pixels * 0.5f, width * 4f, pixels);
-            Renderer.recorder?.Label(t.transform.position, LabelRadius(t.fontSize, t.text.Length));
-            int quads = TextRenderer.Draw(t.text, box, false, style);
-            stats.glyphQuads += quads;
-            stats.labels++;
+            Renderer.Recorder?.Label(t.Transform.Position, LabelRadius(t.FontSize, t.Text.Length));
+            int quads = TextRenderer.Draw(t.Text, box, false, style);
+            stats.GlyphQuads += quads;
+            stats.Labels++;
         }
         Fonts.End();
         Fonts.PlaceOnScreen();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
-        stats.drawCalls++;
+        stats.DrawCalls++;
     }
 }

@@ -42,7 +42,7 @@ internal sealed unsafe partial class X11ButtonEvents : IDisposable
             new Span<byte>(mask, 4).Clear();
             mask[XIRawButtonPress >> 3] |= 1 << (XIRawButtonPress & 7);
             mask[XIRawButtonRelease >> 3] |= 1 << (XIRawButtonRelease & 7);
-            var select = new XIEventMask { deviceid = XIAllMasterDevices, mask_len = 4, mask = mask };
+            var select = new XIEventMask { Deviceid = XIAllMasterDevices, Mask_len = 4, Mask = mask };
             XISelectEvents(display, XDefaultRootWindow(display), &select, 1);
             XFlush(display);
             return new X11ButtonEvents(display, opcode);
@@ -63,9 +63,9 @@ internal sealed unsafe partial class X11ButtonEvents : IDisposable
         {
             XNextEvent(_display, &e);
             var cookie = (XGenericEventCookie*)&e;
-            if (cookie->type != GenericEvent || cookie->extension != _opcode || XGetEventData(_display, cookie) == 0) continue;
-            int kind = cookie->evtype;
-            if ((kind == XIRawButtonPress || kind == XIRawButtonRelease) && ((XIRawEvent*)cookie->data)->detail == LeftButton)
+            if (cookie->Type != GenericEvent || cookie->Extension != _opcode || XGetEventData(_display, cookie) == 0) continue;
+            int kind = cookie->Evtype;
+            if ((kind == XIRawButtonPress || kind == XIRawButtonRelease) && ((XIRawEvent*)cookie->Data)->Detail == LeftButton)
                 pressed[n++] = kind == XIRawButtonPress;
             XFreeEventData(_display, cookie);
         }
@@ -81,37 +81,37 @@ internal sealed unsafe partial class X11ButtonEvents : IDisposable
     [StructLayout(LayoutKind.Sequential)]
     private struct XIEventMask
     {
-        public int deviceid;
-        public int mask_len;
-        public byte* mask;
+        public int Deviceid;
+        public int Mask_len;
+        public byte* Mask;
     }
 
     [StructLayout(LayoutKind.Sequential)]
     private struct XGenericEventCookie
     {
-        public int type;
-        public nuint serial;
-        public int send_event;
-        public nint display;
-        public int extension;
-        public int evtype;
-        public uint cookie;
-        public void* data;
+        public int Type;
+        public nuint Serial;
+        public int Send_event;
+        public nint Display;
+        public int Extension;
+        public int Evtype;
+        public uint Cookie;
+        public void* Data;
     }
 
     [StructLayout(LayoutKind.Sequential)]
     private struct XIRawEvent
     {
-        public int type;
-        public nuint serial;
-        public int send_event;
-        public nint display;
-        public int extension;
-        public int evtype;
-        public nuint time;
-        public int deviceid;
-        public int sourceid;
-        public int detail;
+        public int Type;
+        public nuint Serial;
+        public int Send_event;
+        public nint Display;
+        public int Extension;
+        public int Evtype;
+        public nuint Time;
+        public int Deviceid;
+        public int Sourceid;
+        public int Detail;
     }
 
     // the X event union is 24 longs

@@ -5,13 +5,13 @@ namespace YearsTogether;
 public static class GameHost
 {
     /// <summary>Why the game cannot go on, once it has stopped for that; null while all is well.</summary>
-    public static string failure { get; private set; }
+    public static string Failure { get; private set; }
 
     /// <summary>Stops the game for a reason it cannot play past: said once in the log, then the host closes.</summary>
     public static void Fail(string reason)
     {
-        if (failure != null) return;
-        failure = reason;
+        if (Failure != null) return;
+        Failure = reason;
         Debug.LogError(reason);
         Application.Quit();
     }
@@ -20,8 +20,8 @@ public static class GameHost
     /// <paramref name="dev"/> gives the level scene its development keys.</summary>
     public static void Boot(bool dev = false)
     {
-        failure = null;
-        DevelopmentKeys.active = dev;
+        Failure = null;
+        DevelopmentKeys.Active = dev;
         Frame.ResetAll();
         PlaySession.Reset();
         SceneManager.Register(StartupScene.Name, StartupScene.Build);
@@ -31,7 +31,7 @@ public static class GameHost
         HouseArt.Register();
         LevelLayoutResources.Register();
         GameSounds.Register();
-        PlayerSettings.Load(Services.prefs);
+        PlayerSettings.Load(Services.Prefs);
         SceneManager.LoadSceneNow(StartupScene.Name);
     }
 
@@ -39,9 +39,9 @@ public static class GameHost
     /// the level was won (its win screen came up) and the next one not yet loaded, and closes the services' files.</summary>
     public static void Shutdown()
     {
-        if (SaveManager.instance.Alive()) SaveManager.instance.SaveRecord();
+        if (SaveManager.Instance.Alive()) SaveManager.Instance.SaveRecord();
         // a won level is not played again at the next launch, whether or not NEXT was pressed
-        if (GameManager.instance.Alive() && GameManager.instance.levelWon && !SceneManager.isLoadPending) SceneManagement.save();
+        if (GameManager.Instance.Alive() && GameManager.Instance.LevelWon && !SceneManager.IsLoadPending) SceneManagement.Save();
         Services.Close();
     }
 }

@@ -6,68 +6,68 @@ namespace YearsTogether;
 /// <summary>The command line, parsed and checked.</summary>
 public sealed class GameOptions
 {
-    public string dataDir;
-    public int? level;
-    public int? seed;
-    public bool headless;
-    public int? frames;
-    public bool help;
-    public string screenshot;
-    public int windowWidth = 540, windowHeight = 960;
-    public bool fullscreen;
+    public string DataDir;
+    public int? Level;
+    public int? Seed;
+    public bool Headless;
+    public int? Frames;
+    public bool Help;
+    public string Screenshot;
+    public int WindowWidth = 540, WindowHeight = 960;
+    public bool Fullscreen;
     /// <summary>How the window smooths edges: a post-process pass (fxaa, the default), 4× multisampling (msaa) or none.</summary>
-    public Antialias antialias = Antialias.fxaa;
+    public AntialiasMode Antialias = AntialiasMode.fxaa;
     /// <summary>The 3D view's scale in per cent, or <see cref="PlayerSettings.AutoRenderScale"/>; null keeps the stored one.</summary>
-    public int? renderScale;
-    public bool startupTime;
-    public bool autoplay;
-    public int? levels;
-    public AutoplayBot.Strategy bot = AutoplayBot.Strategy.good;
-    public string winScreenshot;
-    public LocalAdsService.Mode ads = LocalAdsService.Mode.ready;
-    public bool debugLog;
-    public bool dev;
-    public string record, replay;
+    public int? RenderScale;
+    public bool StartupTime;
+    public bool Autoplay;
+    public int? Levels;
+    public AutoplayBot.StrategyKind Bot = AutoplayBot.StrategyKind.good;
+    public string WinScreenshot;
+    public LocalAdsService.AdMode Ads = LocalAdsService.AdMode.ready;
+    public bool DebugLog;
+    public bool Dev;
+    public string Record, Replay;
 
-    public enum Antialias { fxaa, msaa, none }
+    public enum AntialiasMode { fxaa, msaa, none }
 
     /// <summary>Thrown for options that cannot be used; the message says which and why.</summary>
     public sealed class UsageException(string message) : Exception(message);
 
-    private sealed record Option(string name, string arg, string help, Action<GameOptions, string> apply);
+    private sealed record Option(string Name, string Arg, string Help, Action<GameOptions, string> Apply);
 
     // one row per option: the parser, the usage text and the checks all come from here
     private static readonly Option[] Table =
     {
-        new("--data-dir", "DIR", "folder for the save, preferences, logs and analytics", (o, v) => o.dataDir = Folder(v)),
-        new("--level", "N", "set the stored level number first (1 to 100000)", (o, v) => o.level = Int(v, "--level", 1, 100000)),
-        new("--seed", "N", "seed the random source, for repeatable runs", (o, v) => o.seed = Int(v, "--seed", int.MinValue, int.MaxValue)),
-        new("--headless", null, "run without a window", (o, _) => o.headless = true),
-        new("--frames", "N", "stop after N frames (1 to 10000000)", (o, v) => o.frames = Int(v, "--frames", 1, 10_000_000)),
-        new("--ads", "MODE", "how the local ads behave: ready, none, fail or skip (default ready)", (o, v) => o.ads =
+        new("--data-dir", "DIR", "folder for the save, preferences, logs and analytics", (o, v) => o.DataDir = Folder(v)),
+        new("--level", "N", "set the stored level number first (1 to 100000)", (o, v) => o.Level = Int(v, "--level", 1, 100000)),
+        new("--seed", "N", "seed the random source, for repeatable runs", (o, v) => o.Seed = Int(v, "--seed", int.MinValue, int.MaxValue)),
+        new("--headless", null, "run without a window", (o, _) => o.Headless = true),
+        new("--frames", "N", "stop after N frames (1 to 10000000)", (o, v) => o.Frames = Int(v, "--frames", 1, 10_000_000)),
+        new("--ads", "MODE", "how the local ads behave: ready, none, fail or skip (default ready)", (o, v) => o.Ads =
             LocalAdsService.TryParseMode(v, out var mode) ? mode : throw new UsageException($"--ads takes ready, none, fail or skip, not '{v}'")),
-        new("--screenshot", "FILE", "window only: save the frame given by --frames (default 30) as a PNG, then exit", (o, v) => o.screenshot = Png(v, "--screenshot")),
-        new("--window", "WxH", "window size in pixels (default 540x960)", (o, v) => (o.windowWidth, o.windowHeight) = Size(v)),
-        new("--fullscreen", null, "start full screen (F11 toggles)", (o, _) => o.fullscreen = true),
-        new("--antialias", "MODE", "edge smoothing: fxaa (default, a cheap post-process pass), msaa (4x multisampling) or none", (o, v) => o.antialias = Choice<Antialias>(v, "--antialias")),
-        new("--msaa", null, "smooth edges with 4x multisampling instead of the post-process pass", (o, _) => o.antialias = Antialias.msaa),
-        new("--no-msaa", null, "draw without any edge smoothing (fastest under software GL)", (o, _) => o.antialias = Antialias.none),
+        new("--screenshot", "FILE", "window only: save the frame given by --frames (default 30) as a PNG, then exit", (o, v) => o.Screenshot = Png(v, "--screenshot")),
+        new("--window", "WxH", "window size in pixels (default 540x960)", (o, v) => (o.WindowWidth, o.WindowHeight) = Size(v)),
+        new("--fullscreen", null, "start full screen (F11 toggles)", (o, _) => o.Fullscreen = true),
+        new("--antialias", "MODE", "edge smoothing: fxaa (default, a cheap post-process pass), msaa (4x multisampling) or none", (o, v) => o.Antialias = Choice<AntialiasMode>(v, "--antialias")),
+        new("--msaa", null, "smooth edges with 4x multisampling instead of the post-process pass", (o, _) => o.Antialias = AntialiasMode.msaa),
+        new("--no-msaa", null, "draw without any edge smoothing (fastest under software GL)", (o, _) => o.Antialias = AntialiasMode.none),
         new("--render-scale", "S", "draw the 3D view at S per cent of the window (50 to 100) or auto (near a 540x960 window's pixels), instead of the stored setting",
-            (o, v) => o.renderScale = RenderScalePercent(v)),
-        new("--startup-time", null, "window only: print how long after launch the first frames were shown", (o, _) => o.startupTime = true),
-        new("--autoplay", null, "let the bot play: it taps, swerves, walks to the ATM, presses done and goes on", (o, _) => o.autoplay = true),
-        new("--levels", "K", "with --autoplay: play K levels, then stop (1 to 10000; --frames still caps the run)", (o, v) => o.levels = Int(v, "--levels", 1, 10000)),
-        new("--bot", "KIND", "with --autoplay: good (default) or spoiler (takes red gates and stronger people)", (o, v) => o.bot = Choice<AutoplayBot.Strategy>(v, "--bot")),
+            (o, v) => o.RenderScale = RenderScalePercent(v)),
+        new("--startup-time", null, "window only: print how long after launch the first frames were shown", (o, _) => o.StartupTime = true),
+        new("--autoplay", null, "let the bot play: it taps, swerves, walks to the ATM, presses done and goes on", (o, _) => o.Autoplay = true),
+        new("--levels", "K", "with --autoplay: play K levels, then stop (1 to 10000; --frames still caps the run)", (o, v) => o.Levels = Int(v, "--levels", 1, 10000)),
+        new("--bot", "KIND", "with --autoplay: good (default) or spoiler (takes red gates and stronger people)", (o, v) => o.Bot = Choice<AutoplayBot.StrategyKind>(v, "--bot")),
         new("--win-screenshot", "FILE", "with --autoplay in a window: save each level's win screen as FILE numbered by level (win-3.png)",
-            (o, v) => o.winScreenshot = Png(v, "--win-screenshot")),
+            (o, v) => o.WinScreenshot = Png(v, "--win-screenshot")),
         new("--record", "FILE", "write a replay of this run to FILE: input, frame times, options and the files it started from",
-            (o, v) => o.record = ReplaySession.RecordFile(v)),
+            (o, v) => o.Record = ReplaySession.RecordFile(v)),
         new("--replay", "FILE", "play FILE back frame by frame, in the given --data-dir (new or empty) or a temporary folder",
-            (o, v) => o.replay = v),
-        new("--debug-log", null, "also log routine per-event lines (haptics)", (o, _) => o.debugLog = true),
+            (o, v) => o.Replay = v),
+        new("--debug-log", null, "also log routine per-event lines (haptics)", (o, _) => o.DebugLog = true),
         new("--dev", null, "development keys: Space starts, U upgrades, L arms fever, P draws a pet, G returns the wheel (no videos)",
-            (o, _) => o.dev = true),
-        new("--help", null, "show this help", (o, _) => o.help = true),
+            (o, _) => o.Dev = true),
+        new("--help", null, "show this help", (o, _) => o.Help = true),
     };
 
     public static GameOptions Parse(string[] args)
@@ -76,25 +76,25 @@ public sealed class GameOptions
         var given = new List<string>();
         for (int i = 0; i < args.Length; i++)
         {
-            var row = Array.Find(Table, r => r.name == args[i]) ?? throw new UsageException($"unknown option '{args[i]}'");
-            given.Add(row.name);
+            var row = Array.Find(Table, r => r.Name == args[i]) ?? throw new UsageException($"unknown option '{args[i]}'");
+            given.Add(row.Name);
             string value = null;
-            if (row.arg != null)
+            if (row.Arg != null)
             {
-                if (i + 1 >= args.Length) throw new UsageException($"{row.name} needs a value ({row.arg})");
+                if (i + 1 >= args.Length) throw new UsageException($"{row.Name} needs a value ({row.Arg})");
                 value = args[++i];
             }
-            row.apply(o, value);
+            row.Apply(o, value);
         }
-        if (o.replay != null) ReplaySession.CheckBesideReplay(given);
-        if (!o.autoplay)
+        if (o.Replay != null) ReplaySession.CheckBesideReplay(given);
+        if (!o.Autoplay)
         {
             // said rather than ignored: a run without the bot would quietly do something else than asked
             var lone = Array.Find(args, a => a is "--levels" or "--bot" or "--win-screenshot");
             if (lone != null) throw new UsageException($"{lone} works only with --autoplay");
         }
         // a headless run draws nothing, so a picture asked for would silently never come
-        if (o.headless)
+        if (o.Headless)
         {
             var picture = Array.Find(args, a => a is "--screenshot" or "--win-screenshot");
             if (picture != null) throw new UsageException($"{picture} needs the window; it cannot go with --headless");
@@ -103,7 +103,7 @@ public sealed class GameOptions
     }
 
     /// <summary>True when the option <paramref name="name"/> takes a value.</summary>
-    public static bool TakesValue(string name) => Array.Find(Table, r => r.name == name)?.arg != null;
+    public static bool TakesValue(string name) => Array.Find(Table, r => r.Name == name)?.Arg != null;
 
     /// <summary>Where the win screen of <paramref name="level"/> is saved for <c>--win-screenshot FILE</c>: FILE with
     /// the level number before ".png".</summary>
@@ -194,7 +194,7 @@ public sealed class GameOptions
     {
         var lines = new List<string> { "usage: YearsTogether [options]", "" };
         foreach (var r in Table)
-            lines.Add($"  {(r.name + (r.arg != null ? " " + r.arg : "")),-22} {r.help}");
+            lines.Add($"  {(r.Name + (r.Arg != null ? " " + r.Arg : "")),-22} {r.Help}");
         return string.Join(Environment.NewLine, lines);
     }
 }

@@ -9,15 +9,15 @@ catch (GameOptions.UsageException e)
     Console.Error.WriteLine(GameOptions.Usage());
     return 2;
 }
-if (options.help) { Console.WriteLine(GameOptions.Usage()); return 0; }
+if (options.Help) { Console.WriteLine(GameOptions.Usage()); return 0; }
 ReplaySession replay;
 try { replay = ReplaySession.Open(options, args); }
 catch (ReplayRefusedException e) { return Refused(e); }
 using var replayFolder = replay;
-options = replay?.options ?? options;
+options = replay?.Options ?? options;
 
 DataFolder data;
-try { data = DataFolder.Resolve(options.dataDir); }
+try { data = DataFolder.Resolve(options.DataDir); }
 catch (IOException e)
 {
     // nowhere to keep the player's progress: say so plainly rather than crash
@@ -34,34 +34,34 @@ if (folderLock is null)
     return 1;
 }
 // only the game that holds the folder writes into it
-StartupJitProfile.Start(data.path);
-Debug.debugEnabled = options.debugLog;
+StartupJitProfile.Start(data.Path);
+Debug.DebugEnabled = options.DebugLog;
 using var log = new GameLog(data);
 Services.UseLocal(data);
-if (Services.ads is LocalAdsService localAds) localAds.mode = options.ads;
-if (options.level.HasValue) Services.prefs.SetInt(SceneManagement.LevelKey, options.level.Value);
-if (options.seed.HasValue) Random.InitState(options.seed.Value);
+if (Services.Ads is LocalAdsService localAds) localAds.Mode = options.Ads;
+if (options.Level.HasValue) Services.Prefs.SetInt(SceneManagement.LevelKey, options.Level.Value);
+if (options.Seed.HasValue) Random.InitState(options.Seed.Value);
 
-Frame.strict = false;
-Application.isHeadless = options.headless;
-PlayerSettings.renderScaleOverride = options.renderScale;
-GameHost.Boot(options.dev);
+Frame.Strict = false;
+Application.IsHeadless = options.Headless;
+PlayerSettings.RenderScaleOverride = options.RenderScale;
+GameHost.Boot(options.Dev);
 ClosingSignals.Listen();
-var bot = options.autoplay ? AutoplayBot.Start(options.bot, options.levels ?? 0) : null;
+var bot = options.Autoplay ? AutoplayBot.Start(options.Bot, options.Levels ?? 0) : null;
 replay?.Begin(bot);
-if (bot != null && options.winScreenshot != null && !options.headless)
+if (bot != null && options.WinScreenshot != null && !options.Headless)
 {
-    var winShot = Path.GetFullPath(options.winScreenshot);
-    bot.onWinScreen = () => Engine.Raylib.WindowHost.RequestScreenshot(GameOptions.NumberedScreenshot(winShot, SceneManagement.LoadLevelNumber()));
+    var winShot = Path.GetFullPath(options.WinScreenshot);
+    bot.OnWinScreen = () => Engine.Raylib.WindowHost.RequestScreenshot(GameOptions.NumberedScreenshot(winShot, SceneManagement.LoadLevelNumber()));
 }
 
 int frames = 0;
-if (options.headless)
+if (options.Headless)
 {
     // with --levels the bot ends the run once they are played; ten minutes a level only stops a bot that is stuck
     const int FramesPerLevelCap = 60 * 60 * 10;
-    int limit = options.frames ?? (options.levels is int levels ? levels * FramesPerLevelCap : 600);
-    while (frames < limit && !Application.quitRequested)
+    int limit = options.Frames ?? (options.Levels is int levels ? levels * FramesPerLevelCap : 600);
+    while (frames < limit && !Application.QuitRequested)
     {
         Frame.Tick(replay?.FrameTime(1f / 60f) ?? 1f / 60f);
         frames++;
@@ -73,22 +73,22 @@ else
     {
         frames = Engine.Raylib.WindowHost.Run(new Engine.Raylib.WindowOptions
         {
-            width = options.windowWidth,
-            height = options.windowHeight,
-            fullscreen = options.fullscreen,
-            antialiasing = options.antialias switch
+            Width = options.WindowWidth,
+            Height = options.WindowHeight,
+            Fullscreen = options.Fullscreen,
+            Antialiasing = options.Antialias switch
             {
-                GameOptions.Antialias.msaa => Engine.Raylib.Antialiasing.Msaa,
-                GameOptions.Antialias.none => Engine.Raylib.Antialiasing.None,
+                GameOptions.AntialiasMode.msaa => Engine.Raylib.Antialiasing.Msaa,
+                GameOptions.AntialiasMode.none => Engine.Raylib.Antialiasing.None,
                 _ => Engine.Raylib.Antialiasing.Fxaa,
             },
-            fontFile = GameFonts.Display,
-            iconFile = GameIcon.Window,
-            reportStartup = options.startupTime,
-            screenshotPath = options.screenshot == null ? null : Path.GetFullPath(options.screenshot),
-            screenshotFrame = options.frames ?? 30,
-            maxFrames = options.screenshot == null ? options.frames : null,
-            frameTimeSource = replay?.windowFrameTime,
+            FontFile = GameFonts.Display,
+            IconFile = GameIcon.Window,
+            ReportStartup = options.StartupTime,
+            ScreenshotPath = options.Screenshot == null ? null : Path.GetFullPath(options.Screenshot),
+            ScreenshotFrame = options.Frames ?? 30,
+            MaxFrames = options.Screenshot == null ? options.Frames : null,
+            FrameTimeSource = replay?.WindowFrameTime,
         });
     }
     catch (Engine.Raylib.NoDisplayException e)
@@ -99,9 +99,9 @@ else
 }
 
 GameHost.Shutdown();
-if (GameHost.failure != null) { replay?.Finish(null, data); return 1; }
-if (options.levels is int wanted && bot.levelsPlayed < wanted)
-    Console.Error.WriteLine($"warning: the bot played {bot.levelsPlayed} of {wanted} levels before the run stopped after {frames} frames");
+if (GameHost.Failure != null) { replay?.Finish(null, data); return 1; }
+if (options.Levels is int wanted && bot.LevelsPlayed < wanted)
+    Console.Error.WriteLine($"warning: the bot played {bot.LevelsPlayed} of {wanted} levels before the run stopped after {frames} frames");
 var summary = JsonSerializer.Serialize(RunSummary.Collect(frames, bot));
 Console.WriteLine(summary);
 return replay?.Finish(summary, data) ?? 0;
@@ -109,6 +109,6 @@ return replay?.Finish(summary, data) ?? 0;
 // a replay the game will not play: one line naming the file and why, before a frame is played
 int Refused(ReplayRefusedException e)
 {
-    Console.Error.WriteLine($"error: replay {options.replay}: {LogText.Escape(e.Message)}");
+    Console.Error.WriteLine($"error: replay {options.Replay}: {LogText.Escape(e.Message)}");
     return 2;
 }

@@ -34,30 +34,30 @@ public class EconomyChartTests
         var report = new EconomyReport(new[] { run, later });
         var plan = EconomyChart.Plan(report, Measure);
 
-        Assert.Equal(openings.Length, plan.tags.Length);
-        var all = plan.titles.Concat(plan.tags).Concat(plan.table).Select(l => l.box).ToList();
-        all.Add(plan.data);
+        Assert.Equal(openings.Length, plan.Tags.Length);
+        var all = plan.Titles.Concat(plan.Tags).Concat(plan.Table).Select(l => l.Box).ToList();
+        all.Add(plan.Data);
         for (int i = 0; i < all.Count; i++)
         {
             var b = all[i];
-            Assert.True(b.left >= 0 && b.top >= 0 && b.right <= plan.width && b.bottom <= plan.height, $"label {i} {b} leaves the {plan.width}x{plan.height} image");
+            Assert.True(b.Left >= 0 && b.Top >= 0 && b.Right <= plan.Width && b.Bottom <= plan.Height, $"label {i} {b} leaves the {plan.Width}x{plan.Height} image");
             for (int j = i + 1; j < all.Count; j++) Assert.False(b.Crowds(all[j], 0), $"labels {i} {b} and {j} {all[j]} overlap");
         }
         // the tags sit over their lines, within the data area's width
-        foreach (var (tag, e) in plan.tags.Zip(report.events))
+        foreach (var (tag, e) in plan.Tags.Zip(report.Events))
         {
-            float x = EconomyChart.LevelX(e.level.median, levels, plan.data.left, plan.data.right);
-            Assert.True(tag.box.left >= plan.data.left && tag.box.right <= plan.data.right);
-            Assert.True(x >= tag.box.left && x <= tag.box.right, $"tag {tag.text} at {tag.box} is not over level {e.level.median}");
+            float x = EconomyChart.LevelX(e.Level.Median, levels, plan.Data.Left, plan.Data.Right);
+            Assert.True(tag.Box.Left >= plan.Data.Left && tag.Box.Right <= plan.Data.Right);
+            Assert.True(x >= tag.Box.Left && x <= tag.Box.Right, $"tag {tag.Text} at {tag.Box} is not over level {e.Level.Median}");
         }
         // a range never runs into another tag or range in its row
-        var footprints = plan.tags.Zip(report.events, (tag, e) =>
+        var footprints = plan.Tags.Zip(report.Events, (tag, e) =>
         {
-            float low = Math.Min(tag.box.left, EconomyChart.LevelX(e.level.low, levels, plan.data.left, plan.data.right));
-            float high = Math.Max(tag.box.right, EconomyChart.LevelX(e.level.high, levels, plan.data.left, plan.data.right));
-            return tag.box with { left = low, width = high - low };
+            float low = Math.Min(tag.Box.Left, EconomyChart.LevelX(e.Level.Low, levels, plan.Data.Left, plan.Data.Right));
+            float high = Math.Max(tag.Box.Right, EconomyChart.LevelX(e.Level.High, levels, plan.Data.Left, plan.Data.Right));
+            return tag.Box with { Left = low, Width = high - low };
         }).ToList();
-        Assert.Contains(report.events, e => e.level.high > e.level.low);
+        Assert.Contains(report.Events, e => e.Level.High > e.Level.Low);
         for (int i = 0; i < footprints.Count; i++)
             for (int j = i + 1; j < footprints.Count; j++)
                 Assert.False(footprints[i].Crowds(footprints[j], 0), $"tags {i} and {j} meet with their ranges");

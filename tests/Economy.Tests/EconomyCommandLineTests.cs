@@ -33,6 +33,6 @@ public class EconomyCommandLineTests
     public void The_seeds_run_from_the_first_seed_or_from_one(string[] args, int seed, int seeds)
     {
         var o = EconomyOptions.Parse(args);
-        Assert.Equal((seed, seeds), (o.seed, o.seeds));
+        Assert.Equal((seed, seeds), (o.Seed, o.Seeds));
     }
 }

@@ -21,15 +21,15 @@ public class EconomyReportTests
             Run(2, (200, 200, new[] { House("cottage", 200), House("villa", 0) }), (100, 50, new[] { House("cottage", 450), House("villa", 0) })),
             Run(3, (600, 10, new[] { House("cottage", 10), House("villa", 50) }), (200, 250, new[] { House("cottage", 900), House("villa", 100) })),
         });
-        Assert.Equal(new[] { "cottage", "villa" }, report.houses);
-        var (one, two) = (report.levels[0], report.levels[1]);
-        Assert.Equal(new Spread(200, 100, 600), one.earned);
-        Assert.Equal(new Spread(80, 10, 200), one.spent);
-        Assert.Equal(new Spread(10, 1, 20), one.progress["cottage"]);
-        Assert.Equal(new Spread(0, 0, 5), one.progress["villa"]);
-        Assert.Equal(new Spread(200, 100, 300), two.earned);
-        Assert.Equal(new Spread(250, 50, 300), two.spent);
-        Assert.Equal(new Spread(45, 40, 90), two.progress["cottage"]);
+        Assert.Equal(new[] { "cottage", "villa" }, report.Houses);
+        var (one, two) = (report.Levels[0], report.Levels[1]);
+        Assert.Equal(new Spread(200, 100, 600), one.Earned);
+        Assert.Equal(new Spread(80, 10, 200), one.Spent);
+        Assert.Equal(new Spread(10, 1, 20), one.Progress["cottage"]);
+        Assert.Equal(new Spread(0, 0, 5), one.Progress["villa"]);
+        Assert.Equal(new Spread(200, 100, 300), two.Earned);
+        Assert.Equal(new Spread(250, 50, 300), two.Spent);
+        Assert.Equal(new Spread(45, 40, 90), two.Progress["cottage"]);
     }
 
     [Fact]
@@ -41,10 +41,10 @@ public class EconomyReportTests
             Run(1, (10, 10, new[] { House("cottage", 1000), House("villa", 1000, "hall") })),
             Run(2, (10, 10, new[] { House("cottage", 1000), House("villa", 1000, "hall"), House("seaside", 300, "porch") })),
         });
-        Assert.Equal(new[] { "cottage", "villa", "seaside" }, report.houses);
-        Assert.Equal(new Spread(30, 30, 30), report.levels[0].progress["seaside"]);
-        var porch = Assert.Single(report.events, e => e.what == "seaside: porch opens");
-        Assert.Equal(1, porch.seeds);
+        Assert.Equal(new[] { "cottage", "villa", "seaside" }, report.Houses);
+        Assert.Equal(new Spread(30, 30, 30), report.Levels[0].Progress["seaside"]);
+        var porch = Assert.Single(report.Events, e => e.What == "seaside: porch opens");
+        Assert.Equal(1, porch.Seeds);
     }
 
     public static TheoryData<int[], double, double, double> RoomOpenings => new()
@@ -61,10 +61,10 @@ public class EconomyReportTests
     {
         var runs = openedAt.Select((at, seed) => Run(seed + 1, Enumerable.Range(1, 5)
             .Select(level => (10, 10, new[] { level >= at ? House("cottage", 500, "kitchen") : House("cottage", 100) })).ToArray())).ToList();
-        var kitchen = Assert.Single(new EconomyReport(runs).events);
-        Assert.Equal("cottage: kitchen opens", kitchen.what);
-        Assert.Equal(new Spread(median, low, high), kitchen.level);
-        Assert.Equal(openedAt.Length, kitchen.seeds);
+        var kitchen = Assert.Single(new EconomyReport(runs).Events);
+        Assert.Equal("cottage: kitchen opens", kitchen.What);
+        Assert.Equal(new Spread(median, low, high), kitchen.Level);
+        Assert.Equal(openedAt.Length, kitchen.Seeds);
     }
 
     [Fact]
@@ -76,11 +76,11 @@ public class EconomyReportTests
             Run(1, (100, 100, new[] { House("cottage", 500), House("villa", 0) }), (100, 100, new[] { House("cottage", 1000), House("villa", 0) })),
             Run(2, (100, 100, new[] { House("cottage", 500), House("villa", 0) }), (100, 100, new[] { House("cottage", 600), House("villa", 0) })),
         });
-        var cottage = report.finishes.Single(f => f.house == "cottage");
-        Assert.Equal(new Spread(4, 2, 6), cottage.level);
-        Assert.Equal(1, cottage.estimatedSeeds);
+        var cottage = report.Finishes.Single(f => f.House == "cottage");
+        Assert.Equal(new Spread(4, 2, 6), cottage.Level);
+        Assert.Equal(1, cottage.EstimatedSeeds);
         // the villa's 1000 follow: after level 2 in run 1 (12), after the cottage's 6 in run 2 (16)
-        Assert.Equal(new Spread(14, 12, 16), report.finishes.Single(f => f.house == "villa").level);
-        Assert.Contains(report.events, e => e.what == "cottage finished" && e.seeds == 1 && e.level == new Spread(2, 2, 2));
+        Assert.Equal(new Spread(14, 12, 16), report.Finishes.Single(f => f.House == "villa").Level);
+        Assert.Contains(report.Events, e => e.What == "cottage finished" && e.Seeds == 1 && e.Level == new Spread(2, 2, 2));
     }
 }

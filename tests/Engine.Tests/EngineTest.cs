@@ -5,13 +5,13 @@ namespace Engine.Tests;
 /// <summary>Base of engine tests: every test starts from an empty world at time zero.</summary>
 public abstract class EngineTest : IDisposable
 {
-    protected readonly ScriptedInput input = new();
+    protected readonly ScriptedInput Input = new();
 
     protected EngineTest()
     {
         Frame.ResetAll();
-        Frame.strict = true;
-        Input.source = input;
+        Frame.Strict = true;
+        Engine.Input.Source = Input;
     }
 
     public virtual void Dispose() => Frame.ResetAll();

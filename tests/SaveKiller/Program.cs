@@ -14,8 +14,8 @@ if (args.Length is < 2 or > 3 || !int.TryParse(args[1], out int first) || first 
 long last = args.Length == 3 ? (long)first + int.Parse(args[2]) - 1 : int.MaxValue;
 
 var data = new DataFolder(args[0]);
-Services.save = new JsonSaveGameStore(data);
-Services.prefs = new JsonPreferenceStore(data);
+Services.Save = new JsonSaveGameStore(data);
+Services.Prefs = new JsonPreferenceStore(data);
 
 // the record is the game's own component, loaded and written as a level scene does
 Frame.ResetAll();
@@ -27,7 +27,7 @@ for (long n = first; n <= last; n++)
     record.Money = (int)n;
     record.Houses.Load(HouseDefinitions.Cottage.Pieces[0].Key, (int)n);
     record.SaveRecord();
-    Services.prefs.SetInt(SceneManagement.LevelKey, (int)n);
+    Services.Prefs.SetInt(SceneManagement.LevelKey, (int)n);
     Console.Out.WriteLine(n);
 }
 return 0;

@@ -3,8 +3,8 @@ namespace YearsTogether.Tests;
 /// <summary>Base of game tests: fake services, a fresh engine, the real scenes; helpers to boot and tap.</summary>
 public abstract class GameTest : IDisposable
 {
-    protected readonly FakeServices fakes = FakeServices.Install();
-    protected readonly ScriptedInput input = new();
+    protected readonly FakeServices Fakes = FakeServices.Install();
+    protected readonly ScriptedInput Input = new();
 
     /// <summary>A point in the lower half of the screen, clear of the interface.</summary>
     protected static readonly Vector2 OpenGround = new(540, 700);
@@ -12,39 +12,39 @@ public abstract class GameTest : IDisposable
     protected GameTest()
     {
         Frame.ResetAll();
-        Frame.strict = true;
+        Frame.Strict = true;
         // every test draws the same random sequence, whatever ran before it
         Random.InitState(1);
     }
 
     /// <summary>True to boot as --dev does, with the development keys.</summary>
-    protected bool dev;
+    protected bool Dev;
 
     /// <summary>Boots the game at a stored level number (null leaves it absent) and runs until the level scene is up.</summary>
     protected void BootAt(int? level)
     {
-        if (level.HasValue) fakes.prefs.SetInt(SceneManagement.LevelKey, level.Value);
-        GameHost.Boot(dev);
-        Input.source = input;
-        Assert.True(Frame.RunUntil(() => GameManager.instance.Alive() && SceneManager.activeScene.name == "Game", 10));
+        if (level.HasValue) Fakes.Prefs.SetInt(SceneManagement.LevelKey, level.Value);
+        GameHost.Boot(Dev);
+        Engine.Input.Source = Input;
+        Assert.True(Frame.RunUntil(() => GameManager.Instance.Alive() && SceneManager.ActiveScene.Name == "Game", 10));
         Frame.Run(2);
     }
 
     /// <summary>Puts finger 0 down for a frame and lifts it.</summary>
     protected void Tap(Vector2 at)
     {
-        input.Press(at);
+        Input.Press(at);
         Frame.Tick(1 / 60f);
-        input.Release();
+        Input.Release();
         Frame.Tick(1 / 60f);
     }
 
     /// <summary>Presses and releases a key over two frames.</summary>
     protected void PressKey(Key key)
     {
-        input.KeyDown(key);
+        Input.KeyDown(key);
         Frame.Tick(1 / 60f);
-        input.KeyUp(key);
+        Input.KeyUp(key);
         Frame.Tick(1 / 60f);
     }
 
@@ -60,7 +60,7 @@ public abstract class GameTest : IDisposable
         if (noThanks != null)
         {
             Frame.RunSeconds(0.6f);
-            Tap(UiSpace.CanvasToScreen(((RectTransform)noThanks.transform).GetCanvasRect().center));
+            Tap(UiSpace.CanvasToScreen(((RectTransform)noThanks.Transform).GetCanvasRect().Center));
             Assert.True(Frame.RunUntil(() => GameObject.Find("NextButton") != null, 60), "no thanks did not bring the next button");
         }
         Frame.RunSeconds(1.5f);
@@ -71,7 +71,7 @@ public abstract class GameTest : IDisposable
     protected Dictionary<string, System.Text.Json.Nodes.JsonObject> StoredAtEachReport()
     {
         var kept = new Dictionary<string, System.Text.Json.Nodes.JsonObject>();
-        fakes.analytics.onEvent = name => kept[name] = (System.Text.Json.Nodes.JsonObject)fakes.save.stored?.DeepClone();
+        Fakes.Analytics.OnEvent = name => kept[name] = (System.Text.Json.Nodes.JsonObject)Fakes.Save.Stored?.DeepClone();
         return kept;
     }
 

@@ -3,11 +3,11 @@ using SkiaSharp;
 namespace Economy;
 
 /// <summary>A text on the chart and the rectangle it is drawn in.</summary>
-public readonly record struct ChartLabel(string text, LabelBox box, int colour);
+public readonly record struct ChartLabel(string Text, LabelBox Box, int Colour);
 
 /// <summary>Where everything on the chart goes, in pixels: the title lines, the data area, a numbered tag over each
 /// event's line (stacked so none covers another), and the table of events below the axis.</summary>
-public sealed record ChartPlan(int width, int height, LabelBox data, ChartLabel[] titles, ChartLabel[] tags, ChartLabel[] table);
+public sealed record ChartPlan(int Width, int Height, LabelBox Data, ChartLabel[] Titles, ChartLabel[] Tags, ChartLabel[] Table);
 
 /// <summary>Draws the report: money earned and spent per level on the left axis and each house's progress on the
 /// right, each as the median line over a band from the lowest to the highest seed, and a numbered dashed line at
@@ -28,10 +28,10 @@ public static class EconomyChart
     {
         var titleTexts = new[]
         {
-            $"Years Together economy: {report.levels.Count} levels, {report.seedsText}" + (report.runs.Count > 1 ? " (lines: median, bands: lowest to highest)" : ""),
-            "levels to finish: " + string.Join(" · ", report.finishes.Select(f => $"{f.house} {report.FinishText(f)}")),
+            $"Years Together economy: {report.Levels.Count} levels, {report.SeedsText}" + (report.Runs.Count > 1 ? " (lines: median, bands: lowest to highest)" : ""),
+            "levels to finish: " + string.Join(" · ", report.Finishes.Select(f => $"{f.House} {report.FinishText(f)}")),
         };
-        var tableTexts = report.events.Select((e, i) => $"{i + 1}  {report.EventText(e)}").ToArray();
+        var tableTexts = report.Events.Select((e, i) => $"{i + 1}  {report.EventText(e)}").ToArray();
         float widest = titleTexts.Select((t, i) => measure(t, i == 0 ? TitleSize : SubtitleSize)).Concat(tableTexts.Select(t => measure(t, TableSize)))
             .DefaultIfEmpty(0).Max();
         int width = (int)Math.Max(MinWidth, Math.Ceiling(widest + 2 * Margin));
@@ -46,18 +46,18 @@ public static class EconomyChart
         }
 
         float left = Margin, right = width - Margin, tagsTop = y + 2 * Gap;
-        int count = Math.Max(1, report.levels.Count);
-        var anchors = report.events.Select(e => LevelX(e.level.median, count, left, right)).ToArray();
-        var tagTexts = report.events.Select((_, i) => (i + 1).ToString()).ToArray();
-        var spans = report.events.Select(e => (LevelX(e.level.low, count, left, right), LevelX(e.level.high, count, left, right))).ToArray();
+        int count = Math.Max(1, report.Levels.Count);
+        var anchors = report.Events.Select(e => LevelX(e.Level.Median, count, left, right)).ToArray();
+        var tagTexts = report.Events.Select((_, i) => (i + 1).ToString()).ToArray();
+        var spans = report.Events.Select(e => (LevelX(e.Level.Low, count, left, right), LevelX(e.Level.High, count, left, right))).ToArray();
         var tagBoxes = LabelLayout.Stack(anchors, tagTexts.Select(t => measure(t, TagSize) + 8).ToArray(), spans, TagHeight, left, right, tagsTop, Gap);
-        var tags = tagTexts.Select((t, i) => new ChartLabel(t, tagBoxes[i], HouseOf(report, report.events[i]))).ToArray();
+        var tags = tagTexts.Select((t, i) => new ChartLabel(t, tagBoxes[i], HouseOf(report, report.Events[i]))).ToArray();
 
         float dataTop = LabelLayout.Bottom(tagBoxes, tagsTop) + 3 * Gap;
         var data = new LabelBox(left, dataTop, right - left, DataHeight);
-        var tableBoxes = LabelLayout.Table(tableTexts.Select(t => measure(t, TableSize)).ToArray(), TableLine, left, right, data.bottom + AxisBelow + 2 * Gap, Gap);
-        var table = tableTexts.Select((t, i) => new ChartLabel(t, tableBoxes[i], HouseOf(report, report.events[i]))).ToArray();
-        int height = (int)Math.Ceiling(LabelLayout.Bottom(tableBoxes, data.bottom + AxisBelow) + 2 * Gap);
+        var tableBoxes = LabelLayout.Table(tableTexts.Select(t => measure(t, TableSize)).ToArray(), TableLine, left, right, data.Bottom + AxisBelow + 2 * Gap, Gap);
+        var table = tableTexts.Select((t, i) => new ChartLabel(t, tableBoxes[i], HouseOf(report, report.Events[i]))).ToArray();
+        int height = (int)Math.Ceiling(LabelLayout.Bottom(tableBoxes, data.Bottom + AxisBelow) + 2 * Gap);
         return new ChartPlan(width, height, data, titles, tags, table);
     }
 
@@ -65,7 +65,7 @@ public static class EconomyChart
     /// with half a level to spare on each side.</summary>
     public static float LevelX(double level, int count, float left, float right) => (float)(left + (level - 0.5) / count * (right - left));
 
-    private static int HouseOf(EconomyReport report, EventSpread e) => report.houses.FindIndex(h => e.what.StartsWith(h, StringComparison.Ordinal));
+    private static int HouseOf(EconomyReport report, EventSpread e) => report.Houses.FindIndex(h => e.What.StartsWith(h, StringComparison.Ordinal));
 
     public static void Save(EconomyReport report, string path)
     {
@@ -78,13 +78,13 @@ public static class EconomyChart
         var plan = Plan(report, Measure);
         var plot = Draw(report, plan);
 
-        using var surface = SKSurface.Create(new SKImageInfo(plan.width, plan.height));
+        using var surface = SKSurface.Create(new SKImageInfo(plan.Width, plan.Height));
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.White);
-        plot.Render(canvas, plan.width, (int)(plan.data.bottom + AxisBelow));
+        plot.Render(canvas, plan.Width, (int)(plan.Data.Bottom + AxisBelow));
         DrawEvents(canvas, report, plan, typeface);
-        foreach (var (label, i) in plan.titles.Select((l, i) => (l, i))) Write(canvas, typeface, label, i == 0 ? TitleSize : SubtitleSize);
-        foreach (var label in plan.table) Write(canvas, typeface, label, TableSize);
+        foreach (var (label, i) in plan.Titles.Select((l, i) => (l, i))) Write(canvas, typeface, label, i == 0 ? TitleSize : SubtitleSize);
+        foreach (var label in plan.Table) Write(canvas, typeface, label, TableSize);
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         using var file = File.Create(path);
@@ -94,34 +94,34 @@ public static class EconomyChart
     private static ScottPlot.Plot Draw(EconomyReport report, ChartPlan plan)
     {
         var plot = new ScottPlot.Plot();
-        var levels = report.levels.Select(l => (double)l.level).ToArray();
-        bool bands = report.runs.Count > 1;
+        var levels = report.Levels.Select(l => (double)l.Level).ToArray();
+        bool bands = report.Runs.Count > 1;
 
         // spent goes first and wide, earned on top and thin: when the bot spends all it earns, both stay in sight
         foreach (var (name, hex, width, pick) in new (string, string, float, Func<LevelSpread, Spread>)[]
-                 { ("spent", Spent, 6, l => l.spent), ("earned", Earned, 2, l => l.earned) })
+                 { ("spent", Spent, 6, l => l.Spent), ("earned", Earned, 2, l => l.Earned) })
         {
-            var spreads = report.levels.Select(pick).ToArray();
+            var spreads = report.Levels.Select(pick).ToArray();
             Line(plot, levels, spreads, name, ScottPlot.Color.FromHex(hex), width, bands, plot.Axes.Left);
         }
         plot.Axes.Left.Label.Text = "money per level";
 
         var right = plot.Axes.Right;
-        for (int h = 0; h < report.houses.Count; h++)
+        for (int h = 0; h < report.Houses.Count; h++)
         {
-            var name = report.houses[h];
-            var spreads = report.levels.Select(l => l.progress.TryGetValue(name, out var p) ? p : new Spread(0, 0, 0)).ToArray();
+            var name = report.Houses[h];
+            var spreads = report.Levels.Select(l => l.Progress.TryGetValue(name, out var p) ? p : new Spread(0, 0, 0)).ToArray();
             Line(plot, levels, spreads, name + " %", ScottPlot.Color.FromHex(Colour(h)), 3, bands, right);
         }
         right.Label.Text = "house paid (%)";
 
-        double top = report.levels.Count == 0 ? 1 : report.levels.Max(l => Math.Max(l.earned.high, l.spent.high));
-        plot.Axes.SetLimitsX(0.5, Math.Max(1, report.levels.Count) + 0.5);
+        double top = report.Levels.Count == 0 ? 1 : report.Levels.Max(l => Math.Max(l.Earned.High, l.Spent.High));
+        plot.Axes.SetLimitsX(0.5, Math.Max(1, report.Levels.Count) + 0.5);
         plot.Axes.SetLimitsY(0, top * 1.25, plot.Axes.Left);
         plot.Axes.SetLimitsY(0, 105, right);
         plot.Axes.Bottom.Label.Text = "level";
         plot.ShowLegend(ScottPlot.Alignment.UpperLeft);
-        plot.Layout.Fixed(new ScottPlot.PixelPadding(plan.data.left, plan.width - plan.data.right, AxisBelow, plan.data.top));
+        plot.Layout.Fixed(new ScottPlot.PixelPadding(plan.Data.Left, plan.Width - plan.Data.Right, AxisBelow, plan.Data.Top));
         return plot;
     }
 
@@ -130,12 +130,12 @@ public static class EconomyChart
     {
         if (band)
         {
-            var fill = plot.Add.FillY(xs, spreads.Select(s => s.low).ToArray(), spreads.Select(s => s.high).ToArray());
+            var fill = plot.Add.FillY(xs, spreads.Select(s => s.Low).ToArray(), spreads.Select(s => s.High).ToArray());
             fill.FillStyle.Color = colour.WithAlpha(0.18);
             fill.LineStyle.Width = 0;
             fill.Axes.YAxis = axis;
         }
-        var line = plot.Add.Scatter(xs, spreads.Select(s => s.median).ToArray());
+        var line = plot.Add.Scatter(xs, spreads.Select(s => s.Median).ToArray());
         line.LegendText = name;
         line.Color = width > 4 ? colour.WithAlpha(0.6) : colour;
         line.LineWidth = width;
@@ -147,41 +147,41 @@ public static class EconomyChart
     /// came at across the seeds, and the tag itself on top.</summary>
     private static void DrawEvents(SKCanvas canvas, EconomyReport report, ChartPlan plan, SKTypeface typeface)
     {
-        int count = Math.Max(1, report.levels.Count);
+        int count = Math.Max(1, report.Levels.Count);
         using var dash = new SKPaint { Color = SKColor.Parse("#C9A06A").WithAlpha(190), StrokeWidth = 1.2f, IsAntialias = true,
             PathEffect = SKPathEffect.CreateDash(new[] { 5f, 4f }, 0) };
         using var range = new SKPaint { StrokeWidth = 4, IsAntialias = true, StrokeCap = SKStrokeCap.Round };
         using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
         using var border = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = 1.5f, IsAntialias = true };
-        for (int i = 0; i < plan.tags.Length; i++)
+        for (int i = 0; i < plan.Tags.Length; i++)
         {
-            var e = report.events[i];
-            var box = plan.tags[i].box;
-            float x = LevelX(e.level.median, count, plan.data.left, plan.data.right);
-            canvas.DrawLine(x, box.bottom, x, plan.data.bottom, dash);
-            range.Color = SKColor.Parse(Colour(plan.tags[i].colour)).WithAlpha(110);
-            float low = LevelX(e.level.low, count, plan.data.left, plan.data.right), high = LevelX(e.level.high, count, plan.data.left, plan.data.right);
-            float mid = box.top + box.height / 2;
+            var e = report.Events[i];
+            var box = plan.Tags[i].Box;
+            float x = LevelX(e.Level.Median, count, plan.Data.Left, plan.Data.Right);
+            canvas.DrawLine(x, box.Bottom, x, plan.Data.Bottom, dash);
+            range.Color = SKColor.Parse(Colour(plan.Tags[i].Colour)).WithAlpha(110);
+            float low = LevelX(e.Level.Low, count, plan.Data.Left, plan.Data.Right), high = LevelX(e.Level.High, count, plan.Data.Left, plan.Data.Right);
+            float mid = box.Top + box.Height / 2;
             if (high > low) canvas.DrawLine(low, mid, high, mid, range);
         }
-        foreach (var tag in plan.tags)
+        foreach (var tag in plan.Tags)
         {
-            var rect = new SKRect(tag.box.left, tag.box.top, tag.box.right, tag.box.bottom);
+            var rect = new SKRect(tag.Box.Left, tag.Box.Top, tag.Box.Right, tag.Box.Bottom);
             canvas.DrawRoundRect(rect, 4, 4, fill);
-            border.Color = SKColor.Parse(Colour(tag.colour));
+            border.Color = SKColor.Parse(Colour(tag.Colour));
             canvas.DrawRoundRect(rect, 4, 4, border);
             using var font = new SKFont(typeface, TagSize);
-            using var ink = new SKPaint { Color = SKColor.Parse(Colour(tag.colour)), IsAntialias = true };
-            canvas.DrawText(tag.text, rect.MidX, Baseline(tag.box, TagSize), SKTextAlign.Center, font, ink);
+            using var ink = new SKPaint { Color = SKColor.Parse(Colour(tag.Colour)), IsAntialias = true };
+            canvas.DrawText(tag.Text, rect.MidX, Baseline(tag.Box, TagSize), SKTextAlign.Center, font, ink);
         }
     }
 
     private static void Write(SKCanvas canvas, SKTypeface typeface, ChartLabel label, float size)
     {
         using var font = new SKFont(typeface, size);
-        using var ink = new SKPaint { Color = SKColor.Parse(Colour(label.colour)), IsAntialias = true };
-        canvas.DrawText(label.text, label.box.left, Baseline(label.box, size), SKTextAlign.Left, font, ink);
+        using var ink = new SKPaint { Color = SKColor.Parse(Colour(label.Colour)), IsAntialias = true };
+        canvas.DrawText(label.Text, label.Box.Left, Baseline(label.Box, size), SKTextAlign.Left, font, ink);
     }
 
-    private static float Baseline(LabelBox box, float size) => box.top + box.height / 2 + size * 0.36f;
+    private static float Baseline(LabelBox box, float size) => box.Top + box.Height / 2 + size * 0.36f;
 }

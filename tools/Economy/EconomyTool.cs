@@ -18,38 +18,38 @@ public static class EconomyTool
             error.Write(EconomyOptions.Usage());
             return 2;
         }
-        if (o.help)
+        if (o.Help)
         {
             output.Write(EconomyOptions.Usage());
             return 0;
         }
         string config = null;
-        if (o.config != null)
+        if (o.Config != null)
         {
             // the file must be a JSON object the game would read; anything else would silently run on the defaults
-            try { config = File.ReadAllText(o.config); }
+            try { config = File.ReadAllText(o.Config); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                error.WriteLine($"error: {o.config}: cannot be read ({e.Message})");
+                error.WriteLine($"error: {o.Config}: cannot be read ({e.Message})");
                 return 2;
             }
             if (JsonFile.Parse(config, out var problem) == null)
             {
-                error.WriteLine($"error: {o.config}: {problem}");
+                error.WriteLine($"error: {o.Config}: {problem}");
                 return 2;
             }
         }
 
-        if (o.rowsOut != null)
+        if (o.RowsOut != null)
         {
-            File.WriteAllText(o.rowsOut, JsonSerializer.Serialize(PlayHere(o.seed, o.levels, config)));
+            File.WriteAllText(o.RowsOut, JsonSerializer.Serialize(PlayHere(o.Seed, o.Levels, config)));
             return 0;
         }
-        var runs = o.seeds == 1 ? new List<RunResult> { PlayHere(o.seed, o.levels, config) } : SeedRuns.PlayApart(o, error);
+        var runs = o.Seeds == 1 ? new List<RunResult> { PlayHere(o.Seed, o.Levels, config) } : SeedRuns.PlayApart(o, error);
         if (runs == null) return 1;
         var report = new EconomyReport(runs);
         report.Print(output);
-        var chart = Path.GetFullPath(o.chart);
+        var chart = Path.GetFullPath(o.Chart);
         EconomyChart.Save(report, chart);
         output.WriteLine($"chart: {chart}");
         return 0;

@@ -1,14 +1,14 @@
 namespace Economy;
 
 /// <summary>A label's rectangle on the chart, in pixels.</summary>
-public readonly record struct LabelBox(float left, float top, float width, float height)
+public readonly record struct LabelBox(float Left, float Top, float Width, float Height)
 {
-    public float right => left + width;
-    public float bottom => top + height;
+    public float Right => Left + Width;
+    public float Bottom => Top + Height;
 
     /// <summary>Whether the two rectangles come closer than <paramref name="gap"/> pixels on both axes.</summary>
     public bool Crowds(LabelBox other, float gap) =>
-        left < other.right + gap && other.left < right + gap && top < other.bottom + gap && other.top < bottom + gap;
+        Left < other.Right + gap && other.Left < Right + gap && Top < other.Bottom + gap && other.Top < Bottom + gap;
 }
 
 /// <summary>Where the chart's labels go so that none covers another and none is cut by the image's edge.</summary>
@@ -29,8 +29,8 @@ public static class LabelLayout
             for (int row = 0; ; row++)
             {
                 var box = new LabelBox(x, top + row * (height + gap), widths[i], height);
-                float from = Math.Min(x, spans[i].low), to = Math.Max(box.right, spans[i].high);
-                var footprint = box with { left = from, width = to - from };
+                float from = Math.Min(x, spans[i].low), to = Math.Max(box.Right, spans[i].high);
+                var footprint = box with { Left = from, Width = to - from };
                 if (placed.Exists(p => p.Crowds(footprint, gap))) continue;
                 placed.Add(footprint);
                 boxes[i] = box;
@@ -54,5 +54,5 @@ public static class LabelLayout
     }
 
     /// <summary>The lowest edge of any of the boxes, or <paramref name="fallback"/> when there are none.</summary>
-    public static float Bottom(IEnumerable<LabelBox> boxes, float fallback) => boxes.Select(b => b.bottom).DefaultIfEmpty(fallback).Max();
+    public static float Bottom(IEnumerable<LabelBox> boxes, float fallback) => boxes.Select(b => b.Bottom).DefaultIfEmpty(fallback).Max();
 }

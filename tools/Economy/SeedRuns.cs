@@ -10,19 +10,19 @@ public static class SeedRuns
     /// <summary>The runs in seed order, or null (said on <paramref name="error"/>) when one failed.</summary>
     public static List<RunResult> PlayApart(EconomyOptions o, TextWriter error)
     {
-        var results = new RunResult[o.seeds];
+        var results = new RunResult[o.Seeds];
         bool failed = false;
         // half the cores: the runs are single-threaded, and the machine is rarely ours alone
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
-        Parallel.For(0, o.seeds, parallel, k =>
+        Parallel.For(0, o.Seeds, parallel, k =>
         {
-            int seed = o.seed + k;
+            int seed = o.Seed + k;
             var rows = Path.Combine(Path.GetTempPath(), $"yt-economy-{Guid.NewGuid():N}.json");
             try
             {
                 var start = Self();
-                foreach (var a in new[] { "--levels", o.levels.ToString(), "--seed", seed.ToString(), "--rows-out", rows }) start.ArgumentList.Add(a);
-                if (o.config != null) { start.ArgumentList.Add("--config"); start.ArgumentList.Add(o.config); }
+                foreach (var a in new[] { "--levels", o.Levels.ToString(), "--seed", seed.ToString(), "--rows-out", rows }) start.ArgumentList.Add(a);
+                if (o.Config != null) { start.ArgumentList.Add("--config"); start.ArgumentList.Add(o.Config); }
                 start.RedirectStandardOutput = true;
                 start.RedirectStandardError = true;
                 using var p = Process.Start(start)!;

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Economy;
 
 /// <summary>A figure over several seeds: its median, lowest and highest value.</summary>
-public readonly record struct Spread(double median, double low, double high)
+public readonly record struct Spread(double Median, double Low, double High)
 {
     /// <summary>The spread of <paramref name="values"/>; the median of an even count is the mean of the middle two.</summary>
     public static Spread Of(IReadOnlyCollection<double> values)
@@ -19,8 +19,8 @@ public readonly record struct Spread(double median, double low, double high)
     public string ToString(string format)
     {
         var c = CultureInfo.InvariantCulture;
-        string m = median.ToString(format, c);
-        return low == high ? m : $"{m} [{low.ToString(format, c)}–{high.ToString(format, c)}]";
+        string m = Median.ToString(format, c);
+        return Low == High ? m : $"{m} [{Low.ToString(format, c)}–{High.ToString(format, c)}]";
     }
 
     public override string ToString() => ToString("0");

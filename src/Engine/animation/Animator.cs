@@ -17,13 +17,13 @@ public class Animator : Behaviour
     private float[] _layerWeights;
 
     /// <summary>Playback speed factor for the rig (1 = as authored).</summary>
-    public float speed = 1f;
+    public float Speed = 1f;
 
     /// <summary>The state last asked for with <see cref="Play"/>, or null.</summary>
-    public string currentStateName { get; private set; }
+    public string CurrentStateName { get; private set; }
 
     /// <summary>Raised by <see cref="SetTrigger"/> with the trigger's name, so a rig sees triggers the frame they fire.</summary>
-    public event Action<string> triggerSet;
+    public event Action<string> TriggerSet;
 
     /// <summary>A controller with only the base layer.</summary>
     public Animator() : this(Array.Empty<string>()) { }
@@ -53,7 +53,7 @@ public class Animator : Behaviour
         _triggers = new HashSet<string>(_triggers);
         _layerNames = (string[])_layerNames.Clone();
         _layerWeights = (float[])_layerWeights.Clone();
-        triggerSet = null;
+        TriggerSet = null;
     }
 
     /// <summary>Sets a bool parameter, creating it if new.</summary>
@@ -78,7 +78,7 @@ public class Animator : Behaviour
     public void SetTrigger(string name)
     {
         _triggers.Add(name);
-        triggerSet?.Invoke(name);
+        TriggerSet?.Invoke(name);
     }
 
     /// <summary>Clears a trigger without it being consumed.</summary>
@@ -88,7 +88,7 @@ public class Animator : Behaviour
     public bool ConsumeTrigger(string name) => _triggers.Remove(name);
 
     /// <summary>Number of layers, the base layer included.</summary>
-    public int layerCount => _layerNames.Length;
+    public int LayerCount => _layerNames.Length;
 
     /// <summary>The name of the layer at <paramref name="index"/>.</summary>
     public string GetLayerName(int index) => _layerNames[index];
@@ -101,7 +101,7 @@ public class Animator : Behaviour
     {
         if ((uint)layerIndex >= (uint)_layerWeights.Length)
         {
-            Debug.LogWarning($"Animator on '{name}': no layer {layerIndex} (it has {_layerWeights.Length}).");
+            Debug.LogWarning($"Animator on '{Name}': no layer {layerIndex} (it has {_layerWeights.Length}).");
             return;
         }
         _layerWeights[layerIndex] = Mathf.Clamp01(weight);
@@ -112,5 +112,5 @@ public class Animator : Behaviour
         (uint)layerIndex < (uint)_layerWeights.Length ? _layerWeights[layerIndex] : 0f;
 
     /// <summary>Switches to the named state; the rig poses the model from it.</summary>
-    public void Play(string stateName) => currentStateName = stateName;
+    public void Play(string stateName) => CurrentStateName = stateName;
 }

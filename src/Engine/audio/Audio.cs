@@ -11,11 +11,11 @@ public static class Audio
 {
     private sealed class Entry
     {
-        public string name;
-        public Func<AudioClip> make;
-        public bool loop;
-        public int handle = -1;
-        public Task<AudioClip> making;
+        public string Name;
+        public Func<AudioClip> Make;
+        public bool Loop;
+        public int Handle = -1;
+        public Task<AudioClip> Making;
     }
 
     // index 0 is kept empty so that a default SoundId names nothing
@@ -30,10 +30,10 @@ public static class Audio
     private static readonly List<Entry> Wanted = new();
 
     /// <summary>True while a device plays what is asked.</summary>
-    public static bool isOpen => _device != null;
+    public static bool IsOpen => _device != null;
 
     /// <summary>The master volume, 0 to 1.</summary>
-    public static float volume
+    public static float Volume
     {
         get => _volume;
         set
@@ -44,7 +44,7 @@ public static class Audio
     }
 
     /// <summary>Silences everything without losing the volume.</summary>
-    public static bool muted
+    public static bool Muted
     {
         get => _muted;
         set
@@ -55,13 +55,13 @@ public static class Audio
     }
 
     /// <summary>The tune playing, or the default when none.</summary>
-    public static SoundId music => new(_music);
+    public static SoundId Music => new(_music);
 
     /// <summary>Names a sound; its samples are made by <paramref name="make"/> only when a device needs them.</summary>
     public static SoundId Register(string name, Func<AudioClip> make, bool loop = false)
     {
         ArgumentNullException.ThrowIfNull(make);
-        var entry = new Entry { name = name, make = make, loop = loop };
+        var entry = new Entry { Name = name, Make = make, Loop = loop };
         Entries.Add(entry);
         if (_device != null && !loop) StartMaking(entry);
         return new SoundId(Entries.Count - 1);
@@ -71,8 +71,8 @@ public static class Audio
     /// open it is made once one opens.</summary>
     public static void Prepare(SoundId sound)
     {
-        var entry = (uint)sound.index < (uint)Entries.Count ? Entries[sound.index] : null;
-        if (entry == null || !entry.loop) return;
+        var entry = (uint)sound.Index < (uint)Entries.Count ? Entries[sound.Index] : null;
+        if (entry == null || !entry.Loop) return;
         if (_device != null) StartMaking(entry);
         else if (!Wanted.Contains(entry)) Wanted.Add(entry);
     }
@@ -96,7 +96,7 @@ public static class Audio
         }
         _device = device;
         for (int i = 1; i < Entries.Count; i++)
-            if (!Entries[i].loop) StartMaking(Entries[i]);
+            if (!Entries[i].Loop) StartMaking(Entries[i]);
         foreach (var entry in Wanted) StartMaking(entry);
         ApplyVolume();
         return true;
@@ -107,33 +107,33 @@ public static class Audio
     public static void Play(SoundId sound, float gain = 1f, float pitch = 1f, float pan = 0f)
     {
         if (_device == null || !Ready(sound, out var entry)) return;
-        _device.Play(entry.handle, gain, pitch, Math.Clamp(float.IsNaN(pan) ? 0f : pan, -1f, 1f));
+        _device.Play(entry.Handle, gain, pitch, Math.Clamp(float.IsNaN(pan) ? 0f : pan, -1f, 1f));
     }
 
     /// <summary>The pan of a sound made at <paramref name="worldPosition"/>: where the main camera shows it across the
     /// screen, −1 at the left edge to 1 at the right; the middle when there is no camera or the point is behind it.</summary>
     public static float PanAt(Vector3 worldPosition)
     {
-        var cam = Camera.main;
-        if (cam == null || Screen.width <= 0) return 0f;
+        var cam = Camera.Main;
+        if (cam == null || Screen.Width <= 0) return 0f;
         var screen = cam.WorldToScreenPoint(worldPosition);
         if (screen.Z <= 0f) return 0f;
-        return Math.Clamp(screen.X / Screen.width * 2f - 1f, -1f, 1f);
+        return Math.Clamp(screen.X / Screen.Width * 2f - 1f, -1f, 1f);
     }
 
     /// <summary>Switches the looping tune to <paramref name="sound"/>; the same tune again carries on.</summary>
     public static void PlayMusic(SoundId sound, float gain = 1f)
     {
-        if (sound.index == _music) return;
+        if (sound.Index == _music) return;
         StopMusic();
-        _music = sound.index;
-        if (_device != null && Ready(sound, out var entry)) _device.PlayLoop(entry.handle, gain);
+        _music = sound.Index;
+        if (_device != null && Ready(sound, out var entry)) _device.PlayLoop(entry.Handle, gain);
     }
 
     /// <summary>Stops the looping tune.</summary>
     public static void StopMusic()
     {
-        if (_music != 0 && _device != null && Loaded(new SoundId(_music), out var entry)) _device.Stop(entry.handle);
+        if (_music != 0 && _device != null && Loaded(new SoundId(_music), out var entry)) _device.Stop(entry.Handle);
         _music = 0;
     }
 
@@ -144,7 +144,7 @@ public static class Audio
         for (int i = 1; i < Entries.Count; i++)
         {
             var entry = Entries[i];
-            if (!entry.loop && entry.making is { IsCompleted: true }) Ready(new SoundId(i), out _);
+            if (!entry.Loop && entry.Making is { IsCompleted: true }) Ready(new SoundId(i), out _);
         }
         _device.Update();
     }
@@ -158,8 +158,8 @@ public static class Audio
         foreach (var entry in Entries)
             if (entry != null)
             {
-                entry.handle = -1;
-                entry.making = null;
+                entry.Handle = -1;
+                entry.Making = null;
             }
         _queue = Task.CompletedTask;
         device.Close();
@@ -178,8 +178,8 @@ public static class Audio
 
     private static bool Loaded(SoundId sound, out Entry entry)
     {
-        entry = (uint)sound.index < (uint)Entries.Count ? Entries[sound.index] : null;
-        return entry != null && entry.handle >= 0;
+        entry = (uint)sound.Index < (uint)Entries.Count ? Entries[sound.Index] : null;
+        return entry != null && entry.Handle >= 0;
     }
 
     // a sound wanted now is made now, or waited for if it is being made: it comes out the same either way
@@ -187,18 +187,18 @@ public static class Audio
     {
         if (Loaded(sound, out entry)) return true;
         if (entry == null) return false;
-        var clip = entry.making != null ? entry.making.GetAwaiter().GetResult() : entry.make();
-        entry.making = null;
-        entry.handle = _device.Load(clip, entry.loop);
+        var clip = entry.Making != null ? entry.Making.GetAwaiter().GetResult() : entry.Make();
+        entry.Making = null;
+        entry.Handle = _device.Load(clip, entry.Loop);
         return true;
     }
 
     private static void StartMaking(Entry entry)
     {
-        if (entry.handle >= 0 || entry.making != null) return;
-        var make = entry.make;
+        if (entry.Handle >= 0 || entry.Making != null) return;
+        var make = entry.Make;
         var making = _queue.ContinueWith(_ => make(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
-        entry.making = making;
+        entry.Making = making;
         _queue = making;
     }
 

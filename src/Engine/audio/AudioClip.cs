@@ -5,13 +5,13 @@ namespace Engine;
 public sealed class AudioClip
 {
     /// <summary>The clip's name, for logs.</summary>
-    public readonly string name;
+    public readonly string Name;
     /// <summary>Samples, −1 to 1; in a stereo clip left and right take turns.</summary>
-    public readonly float[] samples;
+    public readonly float[] Samples;
     /// <summary>Frames per second.</summary>
-    public readonly int sampleRate;
+    public readonly int SampleRate;
     /// <summary>1 (mono) or 2 (stereo).</summary>
-    public readonly int channels;
+    public readonly int Channels;
 
     public AudioClip(string name, float[] samples, int sampleRate, int channels = 1)
     {
@@ -19,15 +19,15 @@ public sealed class AudioClip
         if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate), sampleRate, "a clip needs a positive sample rate");
         if (channels is not (1 or 2)) throw new ArgumentOutOfRangeException(nameof(channels), channels, "a clip is mono or stereo");
         if (samples.Length % channels != 0) throw new ArgumentException("a stereo clip needs a left and a right sample for every frame", nameof(samples));
-        this.name = name;
-        this.samples = samples;
-        this.sampleRate = sampleRate;
-        this.channels = channels;
+        this.Name = name;
+        this.Samples = samples;
+        this.SampleRate = sampleRate;
+        this.Channels = channels;
     }
 
     /// <summary>Frames: one sample per channel each.</summary>
-    public int frames => samples.Length / channels;
+    public int Frames => Samples.Length / Channels;
 
     /// <summary>Length in seconds.</summary>
-    public float length => frames / (float)sampleRate;
+    public float Length => Frames / (float)SampleRate;
 }

@@ -7,28 +7,28 @@ namespace Engine;
 public abstract class Behaviour : Component
 {
     private bool _enabled = true;
-    internal bool awoken, started, enabledHooked;
-    internal int runningRoutines;
+    internal bool Awoken, Started, EnabledHooked;
+    internal int RunningRoutines;
     // the bound calls of the methods this behaviour delays by name, kept for reuse
-    internal List<KeyValuePair<string, Action>> invokeCalls;
-    internal readonly HookSet hooks;
+    internal List<KeyValuePair<string, Action>> InvokeCalls;
+    internal readonly HookSet Hooks;
 
-    protected Behaviour() { hooks = HookSet.For(GetType()); }
+    protected Behaviour() { Hooks = HookSet.For(GetType()); }
 
     /// <summary>A disabled component gets no per-frame hooks.</summary>
-    public bool enabled
+    public bool Enabled
     {
         get => _enabled;
         set
         {
             if (_enabled == value) return;
             _enabled = value;
-            if (awoken && !IsDestroyed) World.RefreshEnabled(this);
+            if (Awoken && !IsDestroyed) World.RefreshEnabled(this);
         }
     }
 
     /// <summary>True when enabled and on an object active in the hierarchy.</summary>
-    public bool isActiveAndEnabled => _enabled && gameObject != null && gameObject.activeInHierarchy && !IsDestroyed;
+    public bool IsActiveAndEnabled => _enabled && GameObject != null && GameObject.ActiveInHierarchy && !IsDestroyed;
 
     /// <summary>Once, when the object is first active.</summary>
     protected internal virtual void Awake() { }
@@ -85,7 +85,7 @@ public abstract class Behaviour : Component
 /// <summary>Which hooks a behaviour type overrides, found once per type so the frame skips the rest.</summary>
 internal sealed class HookSet
 {
-    public bool update, fixedUpdate, lateUpdate, trigger, collision, disable, destroy;
+    public bool Update, FixedUpdate, LateUpdate, Trigger, Collision, Disable, Destroy;
     private static readonly Dictionary<Type, HookSet> Cache = new();
 
     public static HookSet For(Type t)
@@ -95,14 +95,14 @@ internal sealed class HookSet
             if (Cache.TryGetValue(t, out var h)) return h;
             h = new HookSet
             {
-                update = Overrides(t, nameof(Behaviour.Update)),
-                fixedUpdate = Overrides(t, nameof(Behaviour.FixedUpdate)),
-                lateUpdate = Overrides(t, nameof(Behaviour.LateUpdate)),
-                trigger = Overrides(t, nameof(Behaviour.OnTriggerEnter)) || Overrides(t, nameof(Behaviour.OnTriggerStay))
+                Update = Overrides(t, nameof(Behaviour.Update)),
+                FixedUpdate = Overrides(t, nameof(Behaviour.FixedUpdate)),
+                LateUpdate = Overrides(t, nameof(Behaviour.LateUpdate)),
+                Trigger = Overrides(t, nameof(Behaviour.OnTriggerEnter)) || Overrides(t, nameof(Behaviour.OnTriggerStay))
                           || Overrides(t, nameof(Behaviour.OnTriggerExit)),
-                collision = Overrides(t, nameof(Behaviour.OnCollisionEnter)),
-                disable = Overrides(t, nameof(Behaviour.OnDisable)),
-                destroy = Overrides(t, nameof(Behaviour.OnDestroy)),
+                Collision = Overrides(t, nameof(Behaviour.OnCollisionEnter)),
+                Disable = Overrides(t, nameof(Behaviour.OnDisable)),
+                Destroy = Overrides(t, nameof(Behaviour.OnDestroy)),
             };
             Cache[t] = h;
             return h;
@@ -111,9 +111,9 @@ internal sealed class HookSet
 
     private static bool Overrides(Type t, string name)
     {
-        const System.Reflection.BindingFlags flags = System.Reflection.BindingFlags.Instance
+        const System.Reflection.BindingFlags Flags = System.Reflection.BindingFlags.Instance
             | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic;
-        foreach (var m in t.GetMethods(flags))
+        foreach (var m in t.GetMethods(Flags))
             if (m.Name == name && m.GetBaseDefinition().DeclaringType == typeof(Behaviour) && m.DeclaringType != typeof(Behaviour))
                 return true;
         return false;

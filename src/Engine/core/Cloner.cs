@@ -13,7 +13,7 @@ internal static class Cloner
         .CreateDelegate(typeof(Func<object, object>));
 
     private static readonly Dictionary<(Type, Type), FieldInfo[]> Fields = new();
-    private static readonly HashSet<string> TransformOwnFields = new() { "_parent", "children", "_dirty", "_localToWorld", "_worldRotation", "_lossyScale" };
+    private static readonly HashSet<string> TransformOwnFields = new() { "_parent", "Children", "_dirty", "_localToWorld", "_worldRotation", "_lossyScale" };
 
     public static GameObject Clone(GameObject original, Transform parent, Vector3? position, Quaternion? rotation)
     {
@@ -25,40 +25,40 @@ internal static class Cloner
         {
             root = CopyTree(original, parent, map, copies);
             foreach (var c in copies) Remap(c, map);
-            if (position.HasValue) root.transform.position = position.Value;
-            if (rotation.HasValue) root.transform.rotation = rotation.Value;
-            foreach (var c in copies) World.ComponentAdded(c.gameObject, c);
+            if (position.HasValue) root.Transform.Position = position.Value;
+            if (rotation.HasValue) root.Transform.Rotation = rotation.Value;
+            foreach (var c in copies) World.ComponentAdded(c.GameObject, c);
         });
         return root;
     }
 
     private static GameObject CopyTree(GameObject src, Transform parent, Dictionary<EngineObject, EngineObject> map, List<Component> copies)
     {
-        var go = new GameObject(src.name, src.transform is RectTransform)
+        var go = new GameObject(src.Name, src.Transform is RectTransform)
         {
-            tag = src.tag,
-            layer = src.layer,
+            Tag = src.Tag,
+            Layer = src.Layer,
         };
-        go.activeSelfFlag = src.activeSelfFlag;
+        go.ActiveSelfFlag = src.ActiveSelfFlag;
         map[src] = go;
-        map[src.transform] = go.transform;
-        CopyTransform(src.transform, go.transform);
-        if (parent != null) go.transform.SetParent(parent, false);
+        map[src.Transform] = go.Transform;
+        CopyTransform(src.Transform, go.Transform);
+        if (parent != null) go.Transform.SetParent(parent, false);
 
-        foreach (var c in src.components)
+        foreach (var c in src.Components)
         {
             if (c is Transform || c.IsDestroyed) continue;
             var copy = (Component)ShallowCopy(c);
-            copy.gameObject = go;
+            copy.GameObject = go;
             copy.IsDestroyed = false;
-            if (copy is Behaviour b) { b.awoken = b.started = b.enabledHooked = false; b.runningRoutines = 0; b.invokeCalls = null; }
+            if (copy is Behaviour b) { b.Awoken = b.Started = b.EnabledHooked = false; b.RunningRoutines = 0; b.InvokeCalls = null; }
             copy.OnClonedInternal();
-            go.components.Add(copy);
+            go.Components.Add(copy);
             map[c] = copy;
             copies.Add(copy);
         }
-        foreach (var child in src.transform.children.ToArray())
-            CopyTree(child.gameObject, go.transform, map, copies);
+        foreach (var child in src.Transform.Children.ToArray())
+            CopyTree(child.GameObject, go.Transform, map, copies);
         return go;
     }
 

@@ -4,27 +4,27 @@ namespace Engine;
 public abstract class Component : EngineObject
 {
     /// <summary>The object this component is attached to.</summary>
-    public GameObject gameObject { get; internal set; }
+    public GameObject GameObject { get; internal set; }
 
     /// <summary>The transform of the object this component is attached to.</summary>
-    public Transform transform => gameObject.transform;
+    public Transform Transform => GameObject.Transform;
 
     /// <summary>The object's tag.</summary>
-    public string tag { get => gameObject.tag; set => gameObject.tag = value; }
+    public string Tag { get => GameObject.Tag; set => GameObject.Tag = value; }
 
-    public override string name { get => gameObject?.name ?? ""; set { if (gameObject != null) gameObject.name = value; } }
+    public override string Name { get => GameObject?.Name ?? ""; set { if (GameObject != null) GameObject.Name = value; } }
 
     /// <summary>True when the object carries the tag.</summary>
-    public bool CompareTag(string t) => gameObject.tag == t;
+    public bool CompareTag(string t) => GameObject.Tag == t;
 
-    public T GetComponent<T>() where T : class => gameObject.GetComponent<T>();
-    public bool TryGetComponent<T>(out T c) where T : class => (c = gameObject.GetComponent<T>()) != null;
-    public T GetComponentInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentInChildren<T>(includeInactive);
-    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentsInChildren<T>(includeInactive);
+    public T GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+    public bool TryGetComponent<T>(out T c) where T : class => (c = GameObject.GetComponent<T>()) != null;
+    public T GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
+    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentsInChildren<T>(includeInactive);
 
     /// <summary>Fills <paramref name="results"/> with the components of type <typeparamref name="T"/> on this object and its descendants.</summary>
-    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class => gameObject.GetComponentsInChildren(results, includeInactive);
-    public T GetComponentInParent<T>() where T : class => gameObject.GetComponentInParent<T>();
+    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class => GameObject.GetComponentsInChildren(results, includeInactive);
+    public T GetComponentInParent<T>() where T : class => GameObject.GetComponentInParent<T>();
 
     /// <summary>Called when the component's object is destroyed or the component removed; engine-internal cleanup.</summary>
     internal virtual void OnRemovedInternal() { }

@@ -6,38 +6,38 @@ namespace Engine;
 /// <see cref="IEnumerator"/> or <see cref="Coroutine"/> waits for it to finish.</summary>
 public sealed class Coroutine : YieldInstruction
 {
-    internal readonly Behaviour owner;
-    internal readonly Stack<IEnumerator> stack = new();
-    internal bool finished;
-    internal double wakeTime;
+    internal readonly Behaviour Owner;
+    internal readonly Stack<IEnumerator> Stack = new();
+    internal bool Finished;
+    internal double WakeTime;
     // the frame the routine last yielded in: a wait filed during a frame never ends in that same frame
-    internal int filedFrame;
-    internal Coroutine waitingOn;
+    internal int FiledFrame;
+    internal Coroutine WaitingOn;
 
     internal Coroutine(Behaviour owner, IEnumerator routine)
     {
-        this.owner = owner;
-        stack.Push(routine);
-        owner.runningRoutines++;
+        this.Owner = owner;
+        Stack.Push(routine);
+        owner.RunningRoutines++;
     }
 
     /// <summary>Marks the routine done; its owner counts one fewer running.</summary>
     internal void End()
     {
-        if (finished) return;
-        finished = true;
-        owner.runningRoutines--;
+        if (Finished) return;
+        Finished = true;
+        Owner.RunningRoutines--;
     }
 
     /// <summary>True once the routine has run to its end or was stopped.</summary>
-    public bool isDone => finished;
+    public bool IsDone => Finished;
 }
 
 /// <summary>The coroutine scheduler: which routines wait on time, the next frame, the physics step or the end of the frame.</summary>
 internal static class Coroutines
 {
 
-    private static readonly List<Coroutine> _frame = new(), _time = new(), _end = new(), _fixed = new(), _routine = new();
+    private static readonly List<Coroutine> Frame = new(), Time = new(), End = new(), Fixed = new(), Routine = new();
 
     public static Coroutine Start(Behaviour owner, IEnumerator routine)
     {
@@ -49,13 +49,13 @@ internal static class Coroutines
 
     public static void Stop(Coroutine co) => co?.End();
 
-    private static readonly List<Coroutine>[] AllWaits = { _frame, _time, _end, _fixed, _routine };
+    private static readonly List<Coroutine>[] AllWaits = { Frame, Time, End, Fixed, Routine };
 
     public static void StopAll(Behaviour owner)
     {
-        if (owner.runningRoutines == 0) return;
+        if (owner.RunningRoutines == 0) return;
         foreach (var list in AllWaits)
-            foreach (var co in list) if (co.owner == owner) co.End();
+            foreach (var co in list) if (co.Owner == owner) co.End();
     }
 
     /// <summary>Stops the coroutines of every behaviour on an object (it was deactivated or destroyed).</summary>
@@ -66,60 +66,60 @@ internal static class Coroutines
         // unloading a big scene stays linear
         if (NoneWaiting() || !RunsAny(go)) return;
         foreach (var list in AllWaits)
-            foreach (var co in list) if (co.owner.gameObject == go) co.End();
+            foreach (var co in list) if (co.Owner.GameObject == go) co.End();
     }
 
-    private static bool NoneWaiting() => _frame.Count + _time.Count + _end.Count + _fixed.Count + _routine.Count == 0;
+    private static bool NoneWaiting() => Frame.Count + Time.Count + End.Count + Fixed.Count + Routine.Count == 0;
 
     private static bool RunsAny(GameObject go)
     {
-        var components = go.components;
+        var components = go.Components;
         for (int i = 0; i < components.Count; i++)
-            if (components[i] is Behaviour { runningRoutines: > 0 }) return true;
+            if (components[i] is Behaviour { RunningRoutines: > 0 }) return true;
         return false;
     }
 
-    public static void Clear() { _frame.Clear(); _time.Clear(); _end.Clear(); _fixed.Clear(); _routine.Clear(); }
+    public static void Clear() { Frame.Clear(); Time.Clear(); End.Clear(); Fixed.Clear(); Routine.Clear(); }
 
     // advances the routine until it yields something to wait on, then files it under that wait
     private static void Step(Coroutine co)
     {
         while (true)
         {
-            if (co.finished || co.owner.IsDestroyed) { co.End(); return; }
-            var top = co.stack.Peek();
+            if (co.Finished || co.Owner.IsDestroyed) { co.End(); return; }
+            var top = co.Stack.Peek();
             bool more;
             try { more = top.MoveNext(); }
             catch (Exception e)
             {
                 co.End();
-                Debug.LogError($"coroutine of {co.owner.GetType().Name} on '{co.owner.name}' failed: {e}");
+                Debug.LogError($"coroutine of {co.Owner.GetType().Name} on '{co.Owner.Name}' failed: {e}");
                 throw;
             }
             if (!more)
             {
-                co.stack.Pop();
-                if (co.stack.Count == 0) { co.End(); return; }
+                co.Stack.Pop();
+                if (co.Stack.Count == 0) { co.End(); return; }
                 continue;
             }
-            co.filedFrame = Time.frameCount;
+            co.FiledFrame = Engine.Time.FrameCount;
             switch (top.Current)
             {
-                case null: _frame.Add(co); return;
-                case WaitForSeconds w: co.wakeTime = Time.timeAsDouble + w.seconds; _time.Add(co); return;
-                case WaitForEndOfFrame: _end.Add(co); return;
-                case WaitForFixedUpdate: _fixed.Add(co); return;
+                case null: Frame.Add(co); return;
+                case WaitForSeconds w: co.WakeTime = Engine.Time.TimeAsDouble + w.Seconds; Time.Add(co); return;
+                case WaitForEndOfFrame: End.Add(co); return;
+                case WaitForFixedUpdate: Fixed.Add(co); return;
                 case Coroutine other:
-                    if (other.finished) continue;
-                    co.waitingOn = other; _routine.Add(co); return;
-                case IEnumerator nested: co.stack.Push(nested); continue;
-                default: _frame.Add(co); return; // any other value waits one frame
+                    if (other.Finished) continue;
+                    co.WaitingOn = other; Routine.Add(co); return;
+                case IEnumerator nested: co.Stack.Push(nested); continue;
+                default: Frame.Add(co); return; // any other value waits one frame
             }
         }
     }
 
     // routines due this frame are taken out first, so one that yields again waits for the next frame
-    private static readonly List<Coroutine> _due = new();
+    private static readonly List<Coroutine> Due = new();
 
     private enum Wait { Step, NextFrame, Time, Routine }
 
@@ -129,41 +129,41 @@ internal static class Coroutines
         for (int i = 0; i < list.Count; i++)
         {
             var co = list[i];
-            if (co.finished) continue;
+            if (co.Finished) continue;
             bool due = wait switch
             {
-                Wait.NextFrame => co.filedFrame < Time.frameCount,
-                Wait.Time => co.filedFrame < Time.frameCount && Time.Reached(co.wakeTime),
-                Wait.Routine => co.waitingOn.finished,
+                Wait.NextFrame => co.FiledFrame < Engine.Time.FrameCount,
+                Wait.Time => co.FiledFrame < Engine.Time.FrameCount && Engine.Time.Reached(co.WakeTime),
+                Wait.Routine => co.WaitingOn.Finished,
                 _ => true,
             };
-            if (due) _due.Add(co); else list[keep++] = co;
+            if (due) Due.Add(co); else list[keep++] = co;
         }
         list.RemoveRange(keep, list.Count - keep);
     }
 
     private static void StepDue()
     {
-        for (int i = 0; i < _due.Count; i++)
+        for (int i = 0; i < Due.Count; i++)
         {
-            var co = _due[i];
-            if (co.finished) continue;
-            if (co.owner.IsDestroyed || !co.owner.gameObject.activeInHierarchy) { co.End(); continue; }
+            var co = Due[i];
+            if (co.Finished) continue;
+            if (co.Owner.IsDestroyed || !co.Owner.GameObject.ActiveInHierarchy) { co.End(); continue; }
             try { Step(co); }
-            catch (Exception) when (!Frame.strict) { }
+            catch (Exception) when (!Engine.Frame.Strict) { }
         }
-        _due.Clear();
+        Due.Clear();
     }
 
     /// <summary>Frame step 5: routines waiting on time, on the next frame, or on another routine.</summary>
     public static void RunFrame()
     {
-        TakeDue(_time, Wait.Time);
-        TakeDue(_frame, Wait.NextFrame);
-        TakeDue(_routine, Wait.Routine);
+        TakeDue(Time, Wait.Time);
+        TakeDue(Frame, Wait.NextFrame);
+        TakeDue(Routine, Wait.Routine);
         StepDue();
     }
 
-    public static void RunFixed() { TakeDue(_fixed, Wait.Step); StepDue(); }
-    public static void RunEndOfFrame() { TakeDue(_end, Wait.Step); StepDue(); }
+    public static void RunFixed() { TakeDue(Fixed, Wait.Step); StepDue(); }
+    public static void RunEndOfFrame() { TakeDue(End, Wait.Step); StepDue(); }
 }

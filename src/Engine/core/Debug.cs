@@ -4,20 +4,20 @@ namespace Engine;
 public static class Debug
 {
     /// <summary>Receivers of log lines: level ("debug", "info", "warning", "error") and message.</summary>
-    public static event Action<string, string> sinks;
+    public static event Action<string, string> Sinks;
 
     private static bool _stderr = true;
 
     /// <summary>Whether log lines are also written to standard error.</summary>
-    public static bool writeToStderr { get => _stderr; set => _stderr = value; }
+    public static bool WriteToStderr { get => _stderr; set => _stderr = value; }
 
     /// <summary>Whether routine per-event lines (<see cref="LogDebug"/>) are written; off by default.</summary>
-    public static bool debugEnabled { get; set; }
+    public static bool DebugEnabled { get; set; }
 
-    /// <summary>A routine line, written only while <see cref="debugEnabled"/>.</summary>
+    /// <summary>A routine line, written only while <see cref="DebugEnabled"/>.</summary>
     public static void LogDebug(string message)
     {
-        if (debugEnabled) Write("debug", message);
+        if (DebugEnabled) Write("debug", message);
     }
 
     public static void Log(string message) => Write("info", message);
@@ -27,6 +27,6 @@ public static class Debug
     private static void Write(string level, string message)
     {
         if (_stderr) Console.Error.WriteLine($"[{level}] {message}");
-        sinks?.Invoke(level, message);
+        Sinks?.Invoke(level, message);
     }
 }

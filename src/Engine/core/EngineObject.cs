@@ -4,7 +4,7 @@ namespace Engine;
 public abstract class EngineObject
 {
     /// <summary>The object's name; for a component, its game object's name.</summary>
-    public virtual string name { get; set; } = "";
+    public virtual string Name { get; set; } = "";
 
     /// <summary>True once the object has been destroyed; a destroyed object counts as absent.</summary>
     public bool IsDestroyed { get; internal set; }
@@ -19,9 +19,9 @@ public abstract class EngineObject
     /// <summary>Keeps a root object (and its children) alive across scene loads.</summary>
     public static void DontDestroyOnLoad(EngineObject obj)
     {
-        var go = obj as GameObject ?? (obj as Component)?.gameObject;
+        var go = obj as GameObject ?? (obj as Component)?.GameObject;
         if (go is null) return;
-        go.transform.root.gameObject.persistent = true;
+        go.Transform.Root.GameObject.Persistent = true;
     }
 
     /// <summary>Deep-copies a game object (live or template) with its children and components; references
@@ -38,17 +38,17 @@ public abstract class EngineObject
     /// <summary>Copies the game object of a component and returns the copy's matching component.</summary>
     public static T Instantiate<T>(T original) where T : Component
     {
-        var copy = Cloner.Clone(original.gameObject, null, null, null);
-        int index = original.gameObject.components.IndexOf(original);
-        return (T)copy.components[index];
+        var copy = Cloner.Clone(original.GameObject, null, null, null);
+        int index = original.GameObject.Components.IndexOf(original);
+        return (T)copy.Components[index];
     }
 
     /// <summary>Returns the first live, active component of type <typeparamref name="T"/> in the loaded objects.</summary>
     public static T FindObjectOfType<T>(bool includeInactive = false) where T : Component
     {
-        foreach (var go in World.objects)
+        foreach (var go in World.Objects)
         {
-            if (go.IsDestroyed || (!includeInactive && !go.activeInHierarchy)) continue;
+            if (go.IsDestroyed || (!includeInactive && !go.ActiveInHierarchy)) continue;
             var c = go.GetComponent<T>();
             if (c != null) return c;
         }
@@ -59,16 +59,16 @@ public abstract class EngineObject
     public static List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : Component
     {
         var found = new List<T>();
-        foreach (var go in World.objects)
+        foreach (var go in World.Objects)
         {
-            if (go.IsDestroyed || (!includeInactive && !go.activeInHierarchy)) continue;
-            foreach (var c in go.components)
+            if (go.IsDestroyed || (!includeInactive && !go.ActiveInHierarchy)) continue;
+            foreach (var c in go.Components)
                 if (c is T t && !c.IsDestroyed) found.Add(t);
         }
         return found;
     }
 
-    public override string ToString() => $"{GetType().Name}({name})";
+    public override string ToString() => $"{GetType().Name}({Name})";
 }
 
 /// <summary>Alive tests that treat null and destroyed objects alike.</summary>

@@ -8,24 +8,24 @@ public static class Frame
 
     /// <summary>When true (tests), an exception in a hook propagates; when false (the game), it is logged and the
     /// frame goes on.</summary>
-    public static bool strict { get; set; } = true;
+    public static bool Strict { get; set; } = true;
 
     /// <summary>Exceptions caught while not strict.</summary>
-    public static int errorCount { get; private set; }
+    public static int ErrorCount { get; private set; }
 
     /// <summary>Draws the frame; set by the window host (step 8).</summary>
-    public static Action render;
+    public static Action Render;
 
     /// <summary>Runs one frame of <paramref name="frameTime"/> seconds (clamped to <see cref="Time.MaxDeltaTime"/>).</summary>
     public static void Tick(float frameTime)
     {
         if (!(frameTime >= 0f)) frameTime = 0f;
         float unscaled = MathF.Min(frameTime, Time.MaxDeltaTime);
-        float dt = unscaled * Math.Max(0f, Time.timeScale);
-        Time.frameCount++;
-        Time.timeAsDouble += dt;
-        Time.deltaTime = dt;
-        Time.unscaledDeltaTime = unscaled;
+        float dt = unscaled * Math.Max(0f, Time.TimeScale);
+        Time.FrameCount++;
+        Time.TimeAsDouble += dt;
+        Time.DeltaTime = dt;
+        Time.UnscaledDeltaTime = unscaled;
 
         // 1. input
         Input.BeginFrame();
@@ -33,40 +33,40 @@ public static class Frame
 
         // 2. fixed steps
         _accumulator += dt;
-        float fixedDt = Time.fixedDeltaTime;
+        float fixedDt = Time.FixedDeltaTime;
         while (_accumulator >= fixedDt - 1e-6f)
         {
             _accumulator -= fixedDt;
-            Time.fixedTime += fixedDt;
-            Time.deltaTime = fixedDt;
-            RunHook(World.fixedUpdates, HookKind.Fixed);
+            Time.FixedTime += fixedDt;
+            Time.DeltaTime = fixedDt;
+            RunHook(World.FixedUpdates, HookKind.Fixed);
             Physics.Step(fixedDt);
             Coroutines.RunFixed();
         }
-        Time.deltaTime = dt;
+        Time.DeltaTime = dt;
 
         // 3-5. starts, updates, delayed calls and coroutines
         World.RunStarts();
-        RunHook(World.updates, HookKind.Update);
+        RunHook(World.Updates, HookKind.Update);
         World.RunInvokes();
         Coroutines.RunFrame();
 
         // 6-7. tweens, late updates
         Tweens.Update(dt);
-        RunHook(World.lateUpdates, HookKind.Late);
+        RunHook(World.LateUpdates, HookKind.Late);
         ButtonFocus.KeepInReach();
 
         // 8. drawing
-        render?.Invoke();
+        Render?.Invoke();
 
         // 9. end of frame
         Coroutines.RunEndOfFrame();
         World.RunDestroys();
         try { SceneManager.RunPendingLoad(); }
-        catch (Exception e) when (!strict)
+        catch (Exception e) when (!Strict)
         {
-            errorCount++;
-            Debug.LogError($"scene '{SceneManager.activeScene?.name}' failed to build: {e}");
+            ErrorCount++;
+            Debug.LogError($"scene '{SceneManager.ActiveScene?.Name}' failed to build: {e}");
         }
         World.Compact();
     }
@@ -79,7 +79,7 @@ public static class Frame
         for (int i = 0; i < count && i < list.Count; i++)
         {
             var b = list[i];
-            if (!b.started || b.IsDestroyed || !b.enabled || !b.gameObject.activeInHierarchyFlag) continue;
+            if (!b.Started || b.IsDestroyed || !b.Enabled || !b.GameObject.ActiveInHierarchyFlag) continue;
             try
             {
                 switch (kind)
@@ -89,14 +89,14 @@ public static class Frame
                     default: b.LateUpdate(); break;
                 }
             }
-            catch (Exception e) when (!strict) { Report(b, e); }
+            catch (Exception e) when (!Strict) { Report(b, e); }
         }
     }
 
     internal static void Report(Behaviour b, Exception e)
     {
-        errorCount++;
-        Debug.LogError($"{b.GetType().Name} on '{b.name}': {e}");
+        ErrorCount++;
+        Debug.LogError($"{b.GetType().Name} on '{b.Name}': {e}");
     }
 
     /// <summary>Runs <paramref name="frames"/> frames of <paramref name="frameTime"/> seconds.</summary>
@@ -129,14 +129,14 @@ public static class Frame
         Input.Reset();
         SceneManager.Reset();
         _accumulator = 0f;
-        errorCount = 0;
+        ErrorCount = 0;
         Physics.Reset();
         Tweens.Reset();
         EventSystem.Reset();
         Audio.Reset();
-        resetHooks?.Invoke();
+        ResetHooks?.Invoke();
     }
 
     /// <summary>Facilities with static state (tweens, physics, the renderer's caches) clear themselves here.</summary>
-    public static event Action resetHooks;
+    public static event Action ResetHooks;
 }

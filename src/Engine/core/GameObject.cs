@@ -4,25 +4,25 @@ namespace Engine;
 public sealed class GameObject : EngineObject
 {
     private string _name;
-    internal readonly List<Component> components = new(4);
-    internal bool activeSelfFlag = true;
-    internal bool activeInHierarchyFlag;
-    internal bool awakened;
-    internal bool persistent;
-    internal bool pendingWake;
+    internal readonly List<Component> Components = new(4);
+    internal bool ActiveSelfFlag = true;
+    internal bool ActiveInHierarchyFlag;
+    internal bool Awakened;
+    internal bool Persistent;
+    internal bool PendingWake;
     /// <summary>True for objects held as templates (prefabs): never in the scene, never awake.</summary>
-    internal bool isTemplate;
+    internal bool IsTemplate;
 
     /// <summary>The object's transform (a <see cref="RectTransform"/> for interface objects).</summary>
-    public Transform transform { get; }
+    public Transform Transform { get; }
 
     /// <summary>The object's tag, "Untagged" unless set.</summary>
-    public string tag { get; set; } = "Untagged";
+    public string Tag { get; set; } = "Untagged";
 
     /// <summary>A free integer layer number for the renderer and physics filters.</summary>
-    public int layer { get; set; }
+    public int Layer { get; set; }
 
-    public override string name { get => _name; set => _name = value ?? ""; }
+    public override string Name { get => _name; set => _name = value ?? ""; }
 
     /// <summary>Creates an active root object in the loaded scene.</summary>
     public GameObject(string name = "GameObject") : this(name, false) { }
@@ -31,9 +31,9 @@ public sealed class GameObject : EngineObject
     public GameObject(string name, bool rect)
     {
         _name = name ?? "";
-        transform = rect ? new RectTransform() : new Transform();
-        transform.gameObject = this;
-        components.Add(transform);
+        Transform = rect ? new RectTransform() : new Transform();
+        Transform.GameObject = this;
+        Components.Add(Transform);
         World.Register(this);
     }
 
@@ -42,22 +42,22 @@ public sealed class GameObject : EngineObject
     public static GameObject BuildTemplate(Func<GameObject> build) => World.BuildTemplate(build);
 
     /// <summary>True for a template made by <see cref="BuildTemplate"/>.</summary>
-    public bool isPrefab => isTemplate;
+    public bool IsPrefab => IsTemplate;
 
     /// <summary>The object's own active flag.</summary>
-    public bool activeSelf => activeSelfFlag;
+    public bool ActiveSelf => ActiveSelfFlag;
 
     /// <summary>True when the object and all its parents are active.</summary>
-    public bool activeInHierarchy => activeInHierarchyFlag;
+    public bool ActiveInHierarchy => ActiveInHierarchyFlag;
 
     /// <summary>True when the object carries the tag.</summary>
-    public bool CompareTag(string t) => tag == t;
+    public bool CompareTag(string t) => Tag == t;
 
     /// <summary>Sets the object's own active flag, waking or sleeping it and its children.</summary>
     public void SetActive(bool value)
     {
-        if (IsDestroyed || activeSelfFlag == value) { activeSelfFlag = value; return; }
-        activeSelfFlag = value;
+        if (IsDestroyed || ActiveSelfFlag == value) { ActiveSelfFlag = value; return; }
+        ActiveSelfFlag = value;
         World.RefreshActive(this);
     }
 
@@ -78,15 +78,15 @@ public sealed class GameObject : EngineObject
 
     internal void AttachComponent(Component c)
     {
-        c.gameObject = this;
-        components.Add(c);
+        c.GameObject = this;
+        Components.Add(c);
         World.ComponentAdded(this, c);
     }
 
     /// <summary>The first live component of type <typeparamref name="T"/>, or null.</summary>
     public T GetComponent<T>() where T : class
     {
-        var list = components;
+        var list = Components;
         for (int i = 0; i < list.Count; i++)
             if (list[i] is T t && !list[i].IsDestroyed) return t;
         return null;
@@ -98,7 +98,7 @@ public sealed class GameObject : EngineObject
     public T[] GetComponents<T>() where T : class
     {
         var found = new List<T>();
-        foreach (var c in components) if (c is T t && !c.IsDestroyed) found.Add(t);
+        foreach (var c in Components) if (c is T t && !c.IsDestroyed) found.Add(t);
         return found.ToArray();
     }
 
@@ -113,14 +113,14 @@ public sealed class GameObject : EngineObject
     /// <summary>The first component of type <typeparamref name="T"/> on this object or its descendants, depth first.</summary>
     public T GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
-        if (!includeInactive && !activeInHierarchyFlag && !isTemplate) return null;
+        if (!includeInactive && !ActiveInHierarchyFlag && !IsTemplate) return null;
         var own = GetComponent<T>();
         if (own != null) return own;
-        var children = transform.children;
+        var children = Transform.Children;
         for (int i = 0; i < children.Count; i++)
         {
-            var go = children[i].gameObject;
-            if (!includeInactive && !go.activeSelfFlag) continue;
+            var go = children[i].GameObject;
+            if (!includeInactive && !go.ActiveSelfFlag) continue;
             var found = go.GetComponentInChildren<T>(includeInactive);
             if (found != null) return found;
         }
@@ -137,17 +137,17 @@ public sealed class GameObject : EngineObject
 
     internal void CollectInChildren<T>(List<T> found, bool includeInactive) where T : class
     {
-        if (!includeInactive && !activeSelfFlag) return;
-        foreach (var c in components) if (c is T t && !c.IsDestroyed) found.Add(t);
-        foreach (var child in transform.children) child.gameObject.CollectInChildren(found, includeInactive);
+        if (!includeInactive && !ActiveSelfFlag) return;
+        foreach (var c in Components) if (c is T t && !c.IsDestroyed) found.Add(t);
+        foreach (var child in Transform.Children) child.GameObject.CollectInChildren(found, includeInactive);
     }
 
     /// <summary>The first component of type <typeparamref name="T"/> on this object or its parents.</summary>
     public T GetComponentInParent<T>() where T : class
     {
-        for (var t = transform; t != null; t = t.parent)
+        for (var t = Transform; t != null; t = t.Parent)
         {
-            var c = t.gameObject.GetComponent<T>();
+            var c = t.GameObject.GetComponent<T>();
             if (c != null) return c;
         }
         return null;
@@ -156,16 +156,16 @@ public sealed class GameObject : EngineObject
     /// <summary>The first active object with the given name in the loaded scene, or null.</summary>
     public static GameObject Find(string name)
     {
-        foreach (var go in World.objects)
-            if (!go.IsDestroyed && go.activeInHierarchyFlag && go._name == name) return go;
+        foreach (var go in World.Objects)
+            if (!go.IsDestroyed && go.ActiveInHierarchyFlag && go._name == name) return go;
         return null;
     }
 
     /// <summary>The first active object with the given tag, or null.</summary>
     public static GameObject FindWithTag(string tag)
     {
-        foreach (var go in World.objects)
-            if (!go.IsDestroyed && go.activeInHierarchyFlag && go.tag == tag) return go;
+        foreach (var go in World.Objects)
+            if (!go.IsDestroyed && go.ActiveInHierarchyFlag && go.Tag == tag) return go;
         return null;
     }
 
@@ -176,8 +176,8 @@ public sealed class GameObject : EngineObject
     public static GameObject[] FindGameObjectsWithTag(string tag)
     {
         var found = new List<GameObject>();
-        foreach (var go in World.objects)
-            if (!go.IsDestroyed && go.activeInHierarchyFlag && go.tag == tag) found.Add(go);
+        foreach (var go in World.Objects)
+            if (!go.IsDestroyed && go.ActiveInHierarchyFlag && go.Tag == tag) found.Add(go);
         return found.ToArray();
     }
 }

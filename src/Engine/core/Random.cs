@@ -24,10 +24,10 @@ public static class Random
     }
 
     /// <summary>A uniform float in [0, 1].</summary>
-    public static float value => Range(0f, 1f);
+    public static float Value => Range(0f, 1f);
 
     /// <summary>A uniform point inside the unit sphere.</summary>
-    public static Vector3 insideUnitSphere
+    public static Vector3 InsideUnitSphere
     {
         get
         {
@@ -40,7 +40,7 @@ public static class Random
     }
 
     /// <summary>A uniform point inside the unit circle.</summary>
-    public static Vector2 insideUnitCircle
+    public static Vector2 InsideUnitCircle
     {
         get
         {

@@ -4,15 +4,15 @@ namespace Engine;
 public sealed class TextAsset
 {
     /// <summary>The resource path it was loaded by.</summary>
-    public string name { get; }
+    public string Name { get; }
 
     /// <summary>The file's full path on disk.</summary>
-    public string filePath { get; }
+    public string FilePath { get; }
 
     /// <summary>The file's text.</summary>
-    public string text { get; }
+    public string Text { get; }
 
-    public TextAsset(string name, string filePath, string text) { this.name = name; this.filePath = filePath; this.text = text; }
+    public TextAsset(string name, string filePath, string text) { this.Name = name; this.FilePath = filePath; this.Text = text; }
 }
 
 /// <summary>Resources loaded by path from the assets folder. A path has no extension; loaders registered per type turn
@@ -23,7 +23,7 @@ public static class Resources
     private static readonly Dictionary<(Type, string), object> Cache = new();
 
     /// <summary>The folder resources are read from; by default "assets" beside the program.</summary>
-    public static string root { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    public static string Root { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
     /// <summary>Registers how a resource of type <typeparamref name="T"/> is made from its path.</summary>
     public static void RegisterLoader<T>(Func<string, T> loader) where T : class
@@ -50,7 +50,7 @@ public static class Resources
         if (path.Contains("..") || Path.IsPathRooted(path)) throw new ArgumentException($"resource path '{path}' leaves the assets folder");
         foreach (var ext in new[] { ".json", ".txt", "" })
         {
-            var file = Path.Combine(root, path + ext);
+            var file = Path.Combine(Root, path + ext);
             if (File.Exists(file)) return new TextAsset(path, file, File.ReadAllText(file));
         }
         return null;

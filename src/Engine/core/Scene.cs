@@ -4,12 +4,12 @@ namespace Engine;
 public sealed class Scene
 {
     /// <summary>The scene's name, as registered.</summary>
-    public string name { get; }
+    public string Name { get; }
 
     /// <summary>How many times a scene has been loaded, counting this one.</summary>
-    public int loadCount { get; }
+    public int LoadCount { get; }
 
-    internal Scene(string name, int loadCount) { this.name = name; this.loadCount = loadCount; }
+    internal Scene(string name, int loadCount) { this.Name = name; this.LoadCount = loadCount; }
 }
 
 /// <summary>Scenes built by registered builders and loaded by name at the end of the frame.</summary>
@@ -20,13 +20,13 @@ public static class SceneManager
     private static int _loads;
 
     /// <summary>The scene loaded last, or null before the first load.</summary>
-    public static Scene activeScene { get; private set; }
+    public static Scene ActiveScene { get; private set; }
 
     /// <summary>Raised after a scene was built and its objects woken.</summary>
-    public static event Action<Scene> sceneLoaded;
+    public static event Action<Scene> SceneLoaded;
 
     /// <summary>Raised before the previous scene's objects are destroyed; static game state resets here.</summary>
-    public static event Action sceneUnloading;
+    public static event Action SceneUnloading;
 
     /// <summary>Registers the function that builds the scene named <paramref name="name"/>.</summary>
     public static void Register(string name, Action builder) => Builders[name] = builder;
@@ -43,7 +43,7 @@ public static class SceneManager
     }
 
     /// <summary>True while a load waits for the end of the frame.</summary>
-    public static bool isLoadPending => _pending != null;
+    public static bool IsLoadPending => _pending != null;
 
     /// <summary>Loads a scene now (outside a frame: at start-up and in tests).</summary>
     public static void LoadSceneNow(string name)
@@ -57,18 +57,18 @@ public static class SceneManager
         if (_pending == null) return;
         var name = _pending;
         _pending = null;
-        sceneUnloading?.Invoke();
+        SceneUnloading?.Invoke();
         World.UnloadScene();
-        Time.levelLoadTime = Time.timeAsDouble;
-        activeScene = new Scene(name, ++_loads);
+        Time.LevelLoadTime = Time.TimeAsDouble;
+        ActiveScene = new Scene(name, ++_loads);
         World.Batch(Builders[name]);
-        sceneLoaded?.Invoke(activeScene);
+        SceneLoaded?.Invoke(ActiveScene);
     }
 
     internal static void Reset()
     {
         _pending = null;
-        activeScene = null;
+        ActiveScene = null;
         _loads = 0;
     }
 }

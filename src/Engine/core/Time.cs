@@ -17,46 +17,46 @@ public static class Time
     public static int StepsOf(float seconds) => (int)Math.Round(seconds * (double)FrameTimeSteps);
 
     /// <summary>Seconds of the current frame (inside a fixed step: the fixed step).</summary>
-    public static float deltaTime { get; internal set; }
+    public static float DeltaTime { get; internal set; }
 
     /// <summary>The frame time, even inside a fixed step.</summary>
-    public static float unscaledDeltaTime { get; internal set; }
+    public static float UnscaledDeltaTime { get; internal set; }
 
     /// <summary>How fast game time runs: 1 normally, 0 while the game is paused (frames, input and drawing go on).</summary>
-    public static float timeScale { get; set; } = 1f;
+    public static float TimeScale { get; set; } = 1f;
 
     /// <summary>Seconds between physics steps (0.02).</summary>
-    public static float fixedDeltaTime { get; set; } = 0.02f;
+    public static float FixedDeltaTime { get; set; } = 0.02f;
 
     /// <summary>Game time in seconds at the start of this frame.</summary>
-    public static float time => (float)timeAsDouble;
+    public static float Now => (float)TimeAsDouble;
 
     /// <summary>Game time in seconds, summed in double precision so long runs of frame times stay exact.</summary>
-    public static double timeAsDouble { get; internal set; }
+    public static double TimeAsDouble { get; internal set; }
 
     /// <summary>Game time of the current fixed step.</summary>
-    public static float fixedTime { get; internal set; }
+    public static float FixedTime { get; internal set; }
 
     /// <summary>Frames since the engine started.</summary>
-    public static int frameCount { get; internal set; }
+    public static int FrameCount { get; internal set; }
 
     /// <summary>Game time since the current scene was loaded.</summary>
-    public static float timeSinceLevelLoad => (float)(timeAsDouble - levelLoadTime);
+    public static float TimeSinceLevelLoad => (float)(TimeAsDouble - LevelLoadTime);
 
-    internal static double levelLoadTime;
+    internal static double LevelLoadTime;
 
     // frame times summed over many frames miss round numbers by a few ulps; a wait this close to due is due
     private const double DueEpsilon = 1e-5;
 
     /// <summary>True once game time has reached <paramref name="due"/>, within the rounding of summed frame times.</summary>
-    internal static bool Reached(double due) => timeAsDouble >= due - DueEpsilon;
+    internal static bool Reached(double due) => TimeAsDouble >= due - DueEpsilon;
 
     internal static void Reset()
     {
-        timeAsDouble = levelLoadTime = 0d;
-        deltaTime = unscaledDeltaTime = fixedTime = 0f;
-        frameCount = 0;
-        fixedDeltaTime = 0.02f;
-        timeScale = 1f;
+        TimeAsDouble = LevelLoadTime = 0d;
+        DeltaTime = UnscaledDeltaTime = FixedTime = 0f;
+        FrameCount = 0;
+        FixedDeltaTime = 0.02f;
+        TimeScale = 1f;
     }
 }

@@ -6,41 +6,41 @@ namespace Engine;
 /// <summary>The loaded objects and the bookkeeping of their lifecycles: activation, hooks, destroys and delayed calls.</summary>
 internal static class World
 {
-    public static readonly List<GameObject> objects = new(1024);
-    public static readonly List<Behaviour> behaviours = new(1024);
+    public static readonly List<GameObject> Objects = new(1024);
+    public static readonly List<Behaviour> Behaviours = new(1024);
 
     // each per-frame pass walks only the behaviours whose type has that hook, in the order they were added
-    public static readonly List<Behaviour> updates = new(256), fixedUpdates = new(64), lateUpdates = new(64);
-    private static readonly List<Behaviour> _pendingStart = new(256);
-    private static readonly List<Behaviour> _startNow = new(256);
+    public static readonly List<Behaviour> Updates = new(256), FixedUpdates = new(64), LateUpdates = new(64);
+    private static readonly List<Behaviour> PendingStart = new(256);
+    private static readonly List<Behaviour> StartNow = new(256);
 
     private static int _batchDepth;
-    private static readonly List<GameObject> _batch = new(256);
+    private static readonly List<GameObject> Batched = new(256);
     private static bool _registering = true;
 
-    private struct PendingDestroy { public EngineObject obj; public double due; }
-    private static readonly List<PendingDestroy> _destroys = new(64);
-    private static readonly List<EngineObject> _dueDestroys = new(64);
+    private struct PendingDestroy { public EngineObject Obj; public double Due; }
+    private static readonly List<PendingDestroy> Destroys = new(64);
+    private static readonly List<EngineObject> DueDestroys = new(64);
     // the lists are swept once at the end of the frame, and only after something was destroyed
     private static bool _behaviourDestroyed, _objectDestroyed;
 
-    private sealed class PendingInvoke { public Behaviour owner; public string method; public Action call; public double due; public float repeat; public bool cancelled; }
-    private static readonly List<PendingInvoke> _invokes = new(64);
-    private static readonly List<PendingInvoke> _dueInvokes = new(16);
+    private sealed class PendingInvoke { public Behaviour Owner; public string Method; public Action Call; public double Due; public float Repeat; public bool Cancelled; }
+    private static readonly List<PendingInvoke> Invokes = new(64);
+    private static readonly List<PendingInvoke> DueInvokes = new(16);
     // delayed calls come and go with every gate passed: their records are reused
-    private static readonly Stack<PendingInvoke> _spareInvokes = new(64);
-    private static readonly Dictionary<(Type, string), MethodInfo> _methodCache = new();
+    private static readonly Stack<PendingInvoke> SpareInvokes = new(64);
+    private static readonly Dictionary<(Type, string), MethodInfo> MethodCache = new();
 
-    public static int behavioursVersion;
+    public static int BehavioursVersion;
 
     // ---- registration -------------------------------------------------------------------------------------------
 
     public static void Register(GameObject go)
     {
         if (!_registering) return;
-        objects.Add(go);
-        if (_batchDepth > 0) { _batch.Add(go); go.pendingWake = true; }
-        else { go.activeInHierarchyFlag = go.activeSelfFlag; go.awakened = true; }
+        Objects.Add(go);
+        if (_batchDepth > 0) { Batched.Add(go); go.PendingWake = true; }
+        else { go.ActiveInHierarchyFlag = go.ActiveSelfFlag; go.Awakened = true; }
     }
 
     /// <summary>Builds a template hierarchy: nothing created inside joins the scene or wakes.</summary>
@@ -57,12 +57,12 @@ internal static class World
 
     private static void MarkTemplate(GameObject go)
     {
-        go.isTemplate = true;
-        foreach (var child in go.transform.children) MarkTemplate(child.gameObject);
+        go.IsTemplate = true;
+        foreach (var child in go.Transform.Children) MarkTemplate(child.GameObject);
     }
 
     /// <summary>True while template building keeps new objects out of the scene.</summary>
-    public static bool registering => _registering;
+    public static bool Registering => _registering;
 
     /// <summary>Runs <paramref name="build"/> with wake-up hooks held back, then wakes everything it created at once,
     /// so siblings can find each other in their creation step.</summary>
@@ -79,43 +79,43 @@ internal static class World
 
     private static void FlushBatch()
     {
-        var created = _batch.ToArray();
-        _batch.Clear();
-        foreach (var go in created) go.pendingWake = false;
+        var created = Batched.ToArray();
+        Batched.Clear();
+        foreach (var go in created) go.PendingWake = false;
         foreach (var go in created)
-            if (!go.IsDestroyed) go.activeInHierarchyFlag = ComputeActive(go);
+            if (!go.IsDestroyed) go.ActiveInHierarchyFlag = ComputeActive(go);
         // every creation step first, then every enable, in creation order
         foreach (var go in created)
-            if (!go.IsDestroyed && go.activeInHierarchyFlag) AwakeObject(go);
+            if (!go.IsDestroyed && go.ActiveInHierarchyFlag) AwakeObject(go);
         foreach (var go in created)
-            if (!go.IsDestroyed && go.activeInHierarchyFlag) EnableObject(go);
+            if (!go.IsDestroyed && go.ActiveInHierarchyFlag) EnableObject(go);
     }
 
     public static void ComponentAdded(GameObject go, Component c)
     {
-        if (go.isTemplate || !_registering) return;
+        if (go.IsTemplate || !_registering) return;
         if (c is Behaviour b)
         {
-            behaviours.Add(b);
-            behavioursVersion++;
-            var hooks = b.hooks;
-            if (hooks.update) updates.Add(b);
-            if (hooks.fixedUpdate) fixedUpdates.Add(b);
-            if (hooks.lateUpdate) lateUpdates.Add(b);
+            Behaviours.Add(b);
+            BehavioursVersion++;
+            var hooks = b.Hooks;
+            if (hooks.Update) Updates.Add(b);
+            if (hooks.FixedUpdate) FixedUpdates.Add(b);
+            if (hooks.LateUpdate) LateUpdates.Add(b);
         }
-        if (go.pendingWake || !go.activeInHierarchyFlag) return;
+        if (go.PendingWake || !go.ActiveInHierarchyFlag) return;
         if (c is Behaviour beh)
         {
             CallAwake(beh);
-            if (beh.enabled) CallEnable(beh);
+            if (beh.Enabled) CallEnable(beh);
         }
         else c.OnActiveChangedInternal(true);
     }
 
     private static bool ComputeActive(GameObject go)
     {
-        for (var t = go.transform; t != null; t = t.parent)
-            if (!t.gameObject.activeSelfFlag) return false;
+        for (var t = go.Transform; t != null; t = t.Parent)
+            if (!t.GameObject.ActiveSelfFlag) return false;
         return true;
     }
 
@@ -124,45 +124,45 @@ internal static class World
     /// <summary>Re-derives active-in-hierarchy for an object and its descendants after a change, running the hooks.</summary>
     public static void RefreshActive(GameObject go)
     {
-        if (go.isTemplate || go.IsDestroyed) return;
-        if (go.pendingWake) return;
-        bool parentActive = go.transform.parent == null || go.transform.parent.gameObject.activeInHierarchyFlag;
-        Apply(go, parentActive && go.activeSelfFlag);
+        if (go.IsTemplate || go.IsDestroyed) return;
+        if (go.PendingWake) return;
+        bool parentActive = go.Transform.Parent == null || go.Transform.Parent.GameObject.ActiveInHierarchyFlag;
+        Apply(go, parentActive && go.ActiveSelfFlag);
     }
 
     private static void Apply(GameObject go, bool active)
     {
-        if (go.activeInHierarchyFlag != active)
+        if (go.ActiveInHierarchyFlag != active)
         {
-            go.activeInHierarchyFlag = active;
+            go.ActiveInHierarchyFlag = active;
             if (active) { AwakeObject(go); EnableObject(go); }
             else DisableObject(go);
         }
-        var children = go.transform.children;
+        var children = go.Transform.Children;
         for (int i = 0; i < children.Count; i++)
         {
-            var child = children[i].gameObject;
-            Apply(child, active && child.activeSelfFlag);
+            var child = children[i].GameObject;
+            Apply(child, active && child.ActiveSelfFlag);
         }
     }
 
     private static void AwakeObject(GameObject go)
     {
-        go.awakened = true;
+        go.Awakened = true;
         // by index: a component added by a creation step wakes on its own and is skipped here
-        var list = go.components;
+        var list = go.Components;
         for (int i = 0; i < list.Count; i++)
-            if (list[i] is Behaviour b && !b.awoken && !b.IsDestroyed) CallAwake(b);
+            if (list[i] is Behaviour b && !b.Awoken && !b.IsDestroyed) CallAwake(b);
     }
 
     private static void EnableObject(GameObject go)
     {
-        var list = go.components;
+        var list = go.Components;
         for (int i = 0; i < list.Count; i++)
         {
             var c = list[i];
             if (c.IsDestroyed) continue;
-            if (c is Behaviour b) { if (b.enabled && b.awoken && go.activeInHierarchyFlag) CallEnable(b); }
+            if (c is Behaviour b) { if (b.Enabled && b.Awoken && go.ActiveInHierarchyFlag) CallEnable(b); }
             else c.OnActiveChangedInternal(true);
         }
     }
@@ -170,49 +170,49 @@ internal static class World
     private static void DisableObject(GameObject go)
     {
         Coroutines.StopAllOn(go);
-        var list = go.components;
+        var list = go.Components;
         for (int i = 0; i < list.Count; i++)
         {
             var c = list[i];
-            if (c is Behaviour b) { if (b.enabledHooked) CallDisable(b); }
+            if (c is Behaviour b) { if (b.EnabledHooked) CallDisable(b); }
             else c.OnActiveChangedInternal(false);
         }
     }
 
     public static void RefreshEnabled(Behaviour b)
     {
-        bool shouldHook = b.enabled && b.gameObject.activeInHierarchyFlag;
-        if (shouldHook && !b.enabledHooked) CallEnable(b);
-        else if (!shouldHook && b.enabledHooked) CallDisable(b);
+        bool shouldHook = b.Enabled && b.GameObject.ActiveInHierarchyFlag;
+        if (shouldHook && !b.EnabledHooked) CallEnable(b);
+        else if (!shouldHook && b.EnabledHooked) CallDisable(b);
     }
 
     private static void CallAwake(Behaviour b)
     {
-        b.awoken = true;
-        _pendingStart.Add(b);
+        b.Awoken = true;
+        PendingStart.Add(b);
         Guard(b, static x => x.Awake());
     }
 
     private static void CallEnable(Behaviour b)
     {
-        if (b.enabledHooked) return;
-        b.enabledHooked = true;
+        if (b.EnabledHooked) return;
+        b.EnabledHooked = true;
         b.OnActiveChangedInternal(true);
         Guard(b, static x => x.OnEnable());
     }
 
     private static void CallDisable(Behaviour b)
     {
-        b.enabledHooked = false;
+        b.EnabledHooked = false;
         b.OnActiveChangedInternal(false);
         // an unload disables every behaviour, and most have no such hook
-        if (b.hooks.disable) Guard(b, static x => x.OnDisable());
+        if (b.Hooks.Disable) Guard(b, static x => x.OnDisable());
     }
 
     private static void Guard(Behaviour b, Action<Behaviour> hook)
     {
         try { hook(b); }
-        catch (Exception e) when (!Frame.strict) { Frame.Report(b, e); }
+        catch (Exception e) when (!Frame.Strict) { Frame.Report(b, e); }
     }
 
     // ---- start --------------------------------------------------------------------------------------------------
@@ -220,45 +220,45 @@ internal static class World
     /// <summary>Frame step 3: <c>Start</c> for awake components that are active and have not started.</summary>
     public static void RunStarts()
     {
-        if (_pendingStart.Count == 0) return;
-        _startNow.Clear();
+        if (PendingStart.Count == 0) return;
+        StartNow.Clear();
         int keep = 0;
-        for (int i = 0; i < _pendingStart.Count; i++)
+        for (int i = 0; i < PendingStart.Count; i++)
         {
-            var b = _pendingStart[i];
-            if (b.IsDestroyed || b.started) continue;
-            if (b.isActiveAndEnabled) _startNow.Add(b); else _pendingStart[keep++] = b;
+            var b = PendingStart[i];
+            if (b.IsDestroyed || b.Started) continue;
+            if (b.IsActiveAndEnabled) StartNow.Add(b); else PendingStart[keep++] = b;
         }
-        _pendingStart.RemoveRange(keep, _pendingStart.Count - keep);
-        for (int i = 0; i < _startNow.Count; i++)
+        PendingStart.RemoveRange(keep, PendingStart.Count - keep);
+        for (int i = 0; i < StartNow.Count; i++)
         {
-            var b = _startNow[i];
-            if (b.IsDestroyed || b.started || !b.isActiveAndEnabled) { if (!b.IsDestroyed && !b.started) _pendingStart.Add(b); continue; }
-            b.started = true;
+            var b = StartNow[i];
+            if (b.IsDestroyed || b.Started || !b.IsActiveAndEnabled) { if (!b.IsDestroyed && !b.Started) PendingStart.Add(b); continue; }
+            b.Started = true;
             Guard(b, static x => x.Start());
         }
-        _startNow.Clear();
+        StartNow.Clear();
     }
 
     // ---- destroy ------------------------------------------------------------------------------------------------
 
     public static void ScheduleDestroy(EngineObject obj, float delay) =>
-        _destroys.Add(new PendingDestroy { obj = obj, due = delay > 0 ? Time.timeAsDouble + delay : double.NegativeInfinity });
+        Destroys.Add(new PendingDestroy { Obj = obj, Due = delay > 0 ? Time.TimeAsDouble + delay : double.NegativeInfinity });
 
     /// <summary>Frame step 9: destroys whatever is due.</summary>
     public static void RunDestroys()
     {
-        if (_destroys.Count == 0) return;
+        if (Destroys.Count == 0) return;
         int keep = 0;
-        for (int i = 0; i < _destroys.Count; i++)
+        for (int i = 0; i < Destroys.Count; i++)
         {
-            var d = _destroys[i];
-            if (d.obj.IsDestroyed) continue;
-            if (Time.Reached(d.due)) _dueDestroys.Add(d.obj); else _destroys[keep++] = d;
+            var d = Destroys[i];
+            if (d.Obj.IsDestroyed) continue;
+            if (Time.Reached(d.Due)) DueDestroys.Add(d.Obj); else Destroys[keep++] = d;
         }
-        _destroys.RemoveRange(keep, _destroys.Count - keep);
-        for (int i = 0; i < _dueDestroys.Count; i++) DestroyNow(_dueDestroys[i]);
-        _dueDestroys.Clear();
+        Destroys.RemoveRange(keep, Destroys.Count - keep);
+        for (int i = 0; i < DueDestroys.Count; i++) DestroyNow(DueDestroys[i]);
+        DueDestroys.Clear();
     }
 
     public static void DestroyNow(EngineObject obj)
@@ -267,10 +267,10 @@ internal static class World
         if (obj is GameObject go) DestroyObject(go);
         else if (obj is Component c)
         {
-            if (c is Transform) { DestroyObject(c.gameObject); return; }
+            if (c is Transform) { DestroyObject(c.GameObject); return; }
             if (c is Behaviour b) Coroutines.StopAll(b);
             DestroyComponent(c);
-            c.gameObject.components.Remove(c);
+            c.GameObject.Components.Remove(c);
         }
     }
 
@@ -278,15 +278,15 @@ internal static class World
     private static void DestroyObject(GameObject go)
     {
         // from the last child back: each one leaves its parent's list as it goes
-        var children = go.transform.children;
+        var children = go.Transform.Children;
         for (int i = children.Count - 1; i >= 0; i--)
-            if (i < children.Count) DestroyObject(children[i].gameObject);
+            if (i < children.Count) DestroyObject(children[i].GameObject);
         Coroutines.StopAllOn(go);
-        var components = go.components;
+        var components = go.Components;
         for (int i = 0; i < components.Count; i++) DestroyComponent(components[i]);
-        LeaveParent(go.transform);
+        LeaveParent(go.Transform);
         go.IsDestroyed = true;
-        go.activeInHierarchyFlag = false;
+        go.ActiveInHierarchyFlag = false;
         // the world's list drops it in the end-of-frame sweep
         _objectDestroyed = true;
     }
@@ -294,7 +294,7 @@ internal static class World
     // children go from the last back, so searching from the end finds each at once
     private static void LeaveParent(Transform t)
     {
-        var siblings = t.parent?.children;
+        var siblings = t.Parent?.Children;
         if (siblings == null) return;
         int at = siblings.LastIndexOf(t);
         if (at >= 0) siblings.RemoveAt(at);
@@ -306,10 +306,10 @@ internal static class World
         if (c.IsDestroyed) return;
         if (c is Behaviour b)
         {
-            if (b.enabledHooked) CallDisable(b);
-            if (b.awoken && b.hooks.destroy) Guard(b, static x => x.OnDestroy());
-            if (b.invokeCalls != null) CancelInvoke(b, null);
-            behavioursVersion++;
+            if (b.EnabledHooked) CallDisable(b);
+            if (b.Awoken && b.Hooks.Destroy) Guard(b, static x => x.OnDestroy());
+            if (b.InvokeCalls != null) CancelInvoke(b, null);
+            BehavioursVersion++;
             _behaviourDestroyed = true;
         }
         c.OnRemovedInternal();
@@ -322,14 +322,14 @@ internal static class World
         if (_objectDestroyed)
         {
             _objectDestroyed = false;
-            Sweep(objects);
+            Sweep(Objects);
         }
         if (!_behaviourDestroyed) return;
         _behaviourDestroyed = false;
-        Sweep(behaviours);
-        Sweep(updates);
-        Sweep(fixedUpdates);
-        Sweep(lateUpdates);
+        Sweep(Behaviours);
+        Sweep(Updates);
+        Sweep(FixedUpdates);
+        Sweep(LateUpdates);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -349,40 +349,40 @@ internal static class World
         // by index down from the count at the start: objects made by a destroy hook belong to no scene yet, and stay.
         // From the last made back, as each object's children go: every object leaves its lists from their ends, and
         // memory is walked in one direction, which matters once a scene outgrows the processor's cache
-        for (int i = objects.Count - 1; i >= 0; i--)
+        for (int i = Objects.Count - 1; i >= 0; i--)
         {
-            var go = objects[i];
-            if (!go.IsDestroyed && go.transform.parent == null && !go.persistent) DestroyObject(go);
+            var go = Objects[i];
+            if (!go.IsDestroyed && go.Transform.Parent == null && !go.Persistent) DestroyObject(go);
         }
-        _destroys.RemoveAll(static d => d.obj.IsDestroyed || OwnerDestroyed(d.obj));
+        Destroys.RemoveAll(static d => d.Obj.IsDestroyed || OwnerDestroyed(d.Obj));
         Compact();
     }
 
-    private static bool OwnerDestroyed(EngineObject o) => o is Component c && c.gameObject.IsDestroyed;
+    private static bool OwnerDestroyed(EngineObject o) => o is Component c && c.GameObject.IsDestroyed;
 
     /// <summary>Destroys every object, persistent ones included.</summary>
     public static void UnloadAllForReset()
     {
-        bool wasStrict = Frame.strict;
-        Frame.strict = false;
+        bool wasStrict = Frame.Strict;
+        Frame.Strict = false;
         try
         {
-            int count = objects.Count;
+            int count = Objects.Count;
             for (int i = 0; i < count; i++)
             {
-                var go = objects[i];
-                if (!go.IsDestroyed && go.transform.parent == null) DestroyObject(go);
+                var go = Objects[i];
+                if (!go.IsDestroyed && go.Transform.Parent == null) DestroyObject(go);
             }
         }
-        finally { Frame.strict = wasStrict; }
+        finally { Frame.Strict = wasStrict; }
     }
 
     /// <summary>Forgets everything: used between tests and at a fresh start.</summary>
     public static void Reset()
     {
-        objects.Clear(); behaviours.Clear(); updates.Clear(); fixedUpdates.Clear(); lateUpdates.Clear(); _pendingStart.Clear(); _destroys.Clear(); _dueDestroys.Clear(); _invokes.Clear();
+        Objects.Clear(); Behaviours.Clear(); Updates.Clear(); FixedUpdates.Clear(); LateUpdates.Clear(); PendingStart.Clear(); Destroys.Clear(); DueDestroys.Clear(); Invokes.Clear();
         _behaviourDestroyed = _objectDestroyed = false;
-        _batch.Clear(); _batchDepth = 0; _registering = true;
+        Batched.Clear(); _batchDepth = 0; _registering = true;
         Coroutines.Clear();
     }
 
@@ -391,26 +391,26 @@ internal static class World
     public static void ScheduleInvoke(Behaviour owner, string method, float delay, float repeat)
     {
         var key = (owner.GetType(), method);
-        if (!_methodCache.TryGetValue(key, out var mi))
+        if (!MethodCache.TryGetValue(key, out var mi))
         {
             mi = owner.GetType().GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic,
                 Type.EmptyTypes);
-            _methodCache[key] = mi ?? throw new MissingMethodException(owner.GetType().Name, method);
+            MethodCache[key] = mi ?? throw new MissingMethodException(owner.GetType().Name, method);
         }
-        var p = _spareInvokes.Count > 0 ? _spareInvokes.Pop() : new PendingInvoke();
-        p.owner = owner;
-        p.method = method;
-        p.call = CallFor(owner, method, mi);
-        p.due = Time.timeAsDouble + delay;
-        p.repeat = repeat;
-        p.cancelled = false;
-        _invokes.Add(p);
+        var p = SpareInvokes.Count > 0 ? SpareInvokes.Pop() : new PendingInvoke();
+        p.Owner = owner;
+        p.Method = method;
+        p.Call = CallFor(owner, method, mi);
+        p.Due = Time.TimeAsDouble + delay;
+        p.Repeat = repeat;
+        p.Cancelled = false;
+        Invokes.Add(p);
     }
 
     // each behaviour keeps the bound call of every method it delays, made on its first use
     private static Action CallFor(Behaviour owner, string method, MethodInfo mi)
     {
-        var calls = owner.invokeCalls ??= new List<KeyValuePair<string, Action>>(2);
+        var calls = owner.InvokeCalls ??= new List<KeyValuePair<string, Action>>(2);
         for (int i = 0; i < calls.Count; i++)
             if (string.Equals(calls[i].Key, method, StringComparison.Ordinal)) return calls[i].Value;
         var call = (Action)Delegate.CreateDelegate(typeof(Action), owner, mi);
@@ -420,50 +420,50 @@ internal static class World
 
     private static void Recycle(PendingInvoke p)
     {
-        p.owner = null;
-        p.call = null;
-        p.method = null;
-        _spareInvokes.Push(p);
+        p.Owner = null;
+        p.Call = null;
+        p.Method = null;
+        SpareInvokes.Push(p);
     }
 
     public static void CancelInvoke(Behaviour owner, string method)
     {
-        foreach (var p in _invokes)
-            if (p.owner == owner && (method == null || p.method == method)) p.cancelled = true;
+        foreach (var p in Invokes)
+            if (p.Owner == owner && (method == null || p.Method == method)) p.Cancelled = true;
     }
 
     public static bool IsInvoking(Behaviour owner, string method)
     {
-        foreach (var p in _invokes)
-            if (!p.cancelled && p.owner == owner && p.method == method) return true;
+        foreach (var p in Invokes)
+            if (!p.Cancelled && p.Owner == owner && p.Method == method) return true;
         return false;
     }
 
     /// <summary>Frame step 5: runs the delayed calls that are due, in the order they were scheduled.</summary>
     public static void RunInvokes()
     {
-        if (_invokes.Count == 0) return;
-        _dueInvokes.Clear();
+        if (Invokes.Count == 0) return;
+        DueInvokes.Clear();
         int keep = 0;
-        for (int i = 0; i < _invokes.Count; i++)
+        for (int i = 0; i < Invokes.Count; i++)
         {
-            var p = _invokes[i];
-            if (p.cancelled || p.owner.IsDestroyed) Recycle(p);
-            else if (Time.Reached(p.due)) _dueInvokes.Add(p);
-            else _invokes[keep++] = p;
+            var p = Invokes[i];
+            if (p.Cancelled || p.Owner.IsDestroyed) Recycle(p);
+            else if (Time.Reached(p.Due)) DueInvokes.Add(p);
+            else Invokes[keep++] = p;
         }
-        _invokes.RemoveRange(keep, _invokes.Count - keep);
-        for (int i = 0; i < _dueInvokes.Count; i++)
+        Invokes.RemoveRange(keep, Invokes.Count - keep);
+        for (int i = 0; i < DueInvokes.Count; i++)
         {
-            var p = _dueInvokes[i];
-            if (!p.cancelled && !p.owner.IsDestroyed)
+            var p = DueInvokes[i];
+            if (!p.Cancelled && !p.Owner.IsDestroyed)
             {
-                try { p.call(); }
-                catch (Exception e) when (!Frame.strict) { Frame.Report(p.owner, e); }
+                try { p.Call(); }
+                catch (Exception e) when (!Frame.Strict) { Frame.Report(p.Owner, e); }
             }
-            if (p.repeat > 0 && !p.cancelled && !p.owner.IsDestroyed) { p.due = Time.timeAsDouble + p.repeat; _invokes.Add(p); }
+            if (p.Repeat > 0 && !p.Cancelled && !p.Owner.IsDestroyed) { p.Due = Time.TimeAsDouble + p.Repeat; Invokes.Add(p); }
             else Recycle(p);
         }
-        _dueInvokes.Clear();
+        DueInvokes.Clear();
     }
 }

@@ -6,8 +6,8 @@ public abstract class YieldInstruction { }
 /// <summary>Resumes the coroutine after a number of seconds of game time.</summary>
 public sealed class WaitForSeconds : YieldInstruction
 {
-    public readonly float seconds;
-    public WaitForSeconds(float seconds) { this.seconds = seconds; }
+    public readonly float Seconds;
+    public WaitForSeconds(float seconds) { this.Seconds = seconds; }
 }
 
 /// <summary>Resumes the coroutine at the end of the frame, after drawing.</summary>

@@ -7,22 +7,22 @@ namespace Engine;
 public struct GamepadState
 {
     /// <summary>True while a gamepad is plugged in; a state without one holds no stick and no buttons.</summary>
-    public bool connected;
+    public bool Connected;
 
     /// <summary>The left stick past its dead zone: x right, y up (pushed away from the player), length at most 1.</summary>
-    public Vector2 leftStick;
+    public Vector2 LeftStick;
 
     /// <summary>The buttons held.</summary>
-    public GamepadButtons buttons;
+    public GamepadButtons Buttons;
 
     /// <summary>True while every button in <paramref name="button"/> is held.</summary>
-    public readonly bool IsDown(GamepadButtons button) => button != GamepadButtons.None && (buttons & button) == button;
+    public readonly bool IsDown(GamepadButtons button) => button != GamepadButtons.None && (Buttons & button) == button;
 
     /// <summary>The d-pad as a direction: each axis −1, 0 or 1, y up.</summary>
-    public readonly Vector2 dpad => new(Axis(GamepadButtons.DpadRight, GamepadButtons.DpadLeft), Axis(GamepadButtons.DpadUp, GamepadButtons.DpadDown));
+    public readonly Vector2 Dpad => new(Axis(GamepadButtons.DpadRight, GamepadButtons.DpadLeft), Axis(GamepadButtons.DpadUp, GamepadButtons.DpadDown));
 
     /// <summary>Where the player steers: the left stick, or the d-pad while the stick rests.</summary>
-    public readonly Vector2 steer => leftStick != Vector2.Zero ? leftStick : dpad;
+    public readonly Vector2 Steer => LeftStick != Vector2.Zero ? LeftStick : Dpad;
 
     private readonly float Axis(GamepadButtons plus, GamepadButtons minus) => (IsDown(plus) ? 1f : 0f) - (IsDown(minus) ? 1f : 0f);
 

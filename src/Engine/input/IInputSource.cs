@@ -6,13 +6,13 @@ namespace Engine;
 public interface IInputSource
 {
     /// <summary>Screen size in pixels.</summary>
-    Vector2 screenSize { get; }
+    Vector2 ScreenSize { get; }
 
     /// <summary>Called once at the start of every frame; the source updates its raw state.</summary>
     void Poll();
 
     /// <summary>Raw pointers held down this frame: finger id and position (y upwards).</summary>
-    int pointerCount { get; }
+    int PointerCount { get; }
 
     /// <summary>The pointer at <paramref name="index"/>.</summary>
     (int fingerId, Vector2 position) GetPointer(int index);
@@ -21,5 +21,5 @@ public interface IInputSource
     bool IsKeyDown(Key key);
 
     /// <summary>The first gamepad this frame; a source without one reports none.</summary>
-    GamepadState gamepad => default;
+    GamepadState Gamepad => default;
 }

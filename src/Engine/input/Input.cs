@@ -14,11 +14,11 @@ public static class Input
     /// <summary>How many keys there are, <see cref="Key.None"/> included.</summary>
     public const int KeyCount = (int)Key.RightControl + 1;
 
-    private static readonly Touch[] _touches = new Touch[MaxTouches];
-    private static readonly Touch[] _previous = new Touch[MaxTouches];
+    private static readonly Touch[] Touches = new Touch[MaxTouches];
+    private static readonly Touch[] Previous = new Touch[MaxTouches];
     private static int _count, _previousCount;
-    private static readonly bool[] _keys = new bool[KeyCount];
-    private static readonly bool[] _keysBefore = new bool[KeyCount];
+    private static readonly bool[] Keys = new bool[KeyCount];
+    private static readonly bool[] KeysBefore = new bool[KeyCount];
     private static GamepadState _pad, _padBefore;
     private static bool _padFingerDown;
     private static Vector2 _padFingerAt;
@@ -28,35 +28,35 @@ public static class Input
     public const int GamepadFingerId = 100;
 
     /// <summary>The raw input; a scripted source by default (nothing pressed).</summary>
-    public static IInputSource source { get; set; } = new ScriptedInput();
+    public static IInputSource Source { get; set; } = new ScriptedInput();
 
-    /// <summary>When set, the game reads this instead of <see cref="source"/>: a replay takes the place of the window's
+    /// <summary>When set, the game reads this instead of <see cref="Source"/>: a replay takes the place of the window's
     /// mouse and the bot's hand alike, whoever set the source.</summary>
-    public static IInputSource playback { get; set; }
+    public static IInputSource Playback { get; set; }
 
     /// <summary>When set, sees every frame's input as read (a replay being recorded).</summary>
-    public static IInputRecorder recorder { get; set; }
+    public static IInputRecorder Recorder { get; set; }
 
-    private static IInputSource reading => playback ?? source;
+    private static IInputSource Reading => Playback ?? Source;
 
     /// <summary>Number of touches this frame (lifted fingers count once, in their Ended phase).</summary>
-    public static int touchCount => _count;
+    public static int TouchCount => _count;
 
     /// <summary>The touch at <paramref name="index"/>.</summary>
     public static Touch GetTouch(int index) =>
-        (uint)index < (uint)_count ? _touches[index] : throw new ArgumentOutOfRangeException(nameof(index));
+        (uint)index < (uint)_count ? Touches[index] : throw new ArgumentOutOfRangeException(nameof(index));
 
     /// <summary>True while the key is held.</summary>
-    public static bool GetKey(Key key) => _keys[(int)key];
+    public static bool GetKey(Key key) => Keys[(int)key];
 
     /// <summary>True in the frame the key went down.</summary>
-    public static bool GetKeyDown(Key key) => _keys[(int)key] && !_keysBefore[(int)key];
+    public static bool GetKeyDown(Key key) => Keys[(int)key] && !KeysBefore[(int)key];
 
     /// <summary>True in the frame the key was released.</summary>
-    public static bool GetKeyUp(Key key) => !_keys[(int)key] && _keysBefore[(int)key];
+    public static bool GetKeyUp(Key key) => !Keys[(int)key] && KeysBefore[(int)key];
 
     /// <summary>The first gamepad this frame (all zero while none is plugged in).</summary>
-    public static GamepadState gamepad => _pad;
+    public static GamepadState Gamepad => _pad;
 
     /// <summary>True while the gamepad button is held.</summary>
     public static bool GetGamepadButton(GamepadButtons button) => _pad.IsDown(button);
@@ -68,29 +68,29 @@ public static class Input
     public static bool GetGamepadButtonUp(GamepadButtons button) => !_pad.IsDown(button) && _padBefore.IsDown(button);
 
     /// <summary>True in the frame the gamepad was pulled out.</summary>
-    public static bool gamepadUnplugged => !_pad.connected && _padBefore.connected;
+    public static bool GamepadUnplugged => !_pad.Connected && _padBefore.Connected;
 
     /// <summary>True while the first pointer is down.</summary>
-    public static bool GetMouseButton(int button) => button == 0 && reading.pointerCount > 0;
+    public static bool GetMouseButton(int button) => button == 0 && Reading.PointerCount > 0;
 
     /// <summary>Position of the first pointer (or the last one seen), y upwards.</summary>
-    public static Vector2 mousePosition { get; private set; }
+    public static Vector2 MousePosition { get; private set; }
 
     internal static void BeginFrame()
     {
-        var source = reading;
+        var source = Reading;
         source.Poll();
-        recorder?.Record(source, Time.unscaledDeltaTime);
-        Screen.size = source.screenSize;
+        Recorder?.Record(source, Time.UnscaledDeltaTime);
+        Screen.Size = source.ScreenSize;
 
         // the gamepad, and where its press lands: the d-pad moves the focus before A or B is placed on it
         _padBefore = _pad;
-        _pad = source.gamepad;
-        if (!_pad.connected) _pad = default;
+        _pad = source.Gamepad;
+        if (!_pad.Connected) _pad = default;
         ButtonFocus.Update();
         PlacePadFinger();
 
-        Array.Copy(_touches, _previous, _count);
+        Array.Copy(Touches, Previous, _count);
         _previousCount = _count;
         _count = 0;
         // fingers still down: Began when new, Moved or Stationary otherwise
@@ -99,31 +99,31 @@ public static class Input
         {
             var (id, pos) = RawPointer(i);
             int prev = FindPrevious(id);
-            var t = new Touch { fingerId = id, position = pos };
+            var t = new Touch { FingerId = id, Position = pos };
             if (prev < 0)
             {
-                t.phase = TouchPhase.Began;
+                t.Phase = TouchPhase.Began;
                 // a click means the player has the mouse again
                 if (id != GamepadFingerId) ButtonFocus.Hide();
             }
             else
             {
-                t.deltaPosition = pos - _previous[prev].position;
-                t.phase = t.deltaPosition == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
+                t.DeltaPosition = pos - Previous[prev].Position;
+                t.Phase = t.DeltaPosition == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
             }
-            _touches[_count++] = t;
-            if (i == 0 && id != GamepadFingerId) mousePosition = pos;
+            Touches[_count++] = t;
+            if (i == 0 && id != GamepadFingerId) MousePosition = pos;
         }
         // fingers lifted since the last frame end now
         for (int i = 0; i < _previousCount && _count < MaxTouches; i++)
         {
-            var p = _previous[i];
-            if (p.phase == TouchPhase.Ended || p.phase == TouchPhase.Canceled || StillDown(source, p.fingerId, n)) continue;
-            _touches[_count++] = new Touch { fingerId = p.fingerId, position = p.position, phase = TouchPhase.Ended };
+            var p = Previous[i];
+            if (p.Phase == TouchPhase.Ended || p.Phase == TouchPhase.Canceled || StillDown(source, p.FingerId, n)) continue;
+            Touches[_count++] = new Touch { FingerId = p.FingerId, Position = p.Position, Phase = TouchPhase.Ended };
         }
 
-        Array.Copy(_keys, _keysBefore, _keys.Length);
-        for (int k = 0; k < _keys.Length; k++) _keys[k] = source.IsKeyDown((Key)k);
+        Array.Copy(Keys, KeysBefore, Keys.Length);
+        for (int k = 0; k < Keys.Length; k++) Keys[k] = source.IsKeyDown((Key)k);
     }
 
     // A taps where the focus points; B taps the back button in view, if there is one
@@ -148,15 +148,15 @@ public static class Input
     }
 
     // the source's pointers, then the gamepad's press
-    private static int RawPointerCount() => Math.Min(reading.pointerCount, MaxTouches - 1) + (_padFingerDown ? 1 : 0);
+    private static int RawPointerCount() => Math.Min(Reading.PointerCount, MaxTouches - 1) + (_padFingerDown ? 1 : 0);
 
     private static (int fingerId, Vector2 position) RawPointer(int index) =>
-        index < Math.Min(reading.pointerCount, MaxTouches - 1) ? reading.GetPointer(index) : (GamepadFingerId, _padFingerAt);
+        index < Math.Min(Reading.PointerCount, MaxTouches - 1) ? Reading.GetPointer(index) : (GamepadFingerId, _padFingerAt);
 
     private static int FindPrevious(int id)
     {
         for (int i = 0; i < _previousCount; i++)
-            if (_previous[i].fingerId == id && _previous[i].phase != TouchPhase.Ended && _previous[i].phase != TouchPhase.Canceled)
+            if (Previous[i].FingerId == id && Previous[i].Phase != TouchPhase.Ended && Previous[i].Phase != TouchPhase.Canceled)
                 return i;
         return -1;
     }
@@ -170,25 +170,25 @@ public static class Input
     internal static void Reset()
     {
         _count = _previousCount = 0;
-        Array.Clear(_keys); Array.Clear(_keysBefore);
+        Array.Clear(Keys); Array.Clear(KeysBefore);
         _pad = _padBefore = default;
         _padFingerDown = false;
-        source = new ScriptedInput();
-        playback = null;
-        recorder = null;
-        Screen.size = source.screenSize;
-        mousePosition = Vector2.Zero;
+        Source = new ScriptedInput();
+        Playback = null;
+        Recorder = null;
+        Screen.Size = Source.ScreenSize;
+        MousePosition = Vector2.Zero;
     }
 }
 
 /// <summary>Screen size in pixels.</summary>
 public static class Screen
 {
-    internal static Vector2 size = new(1080, 1920);
-    public static int width => (int)size.X;
-    public static int height => (int)size.Y;
+    internal static Vector2 Size = new(1080, 1920);
+    public static int Width => (int)Size.X;
+    public static int Height => (int)Size.Y;
 
     /// <summary>A horizontal distance in pixels as a share of the screen's width (0 while the screen has no width), so
     /// that a drag means the same on a small window and a large one.</summary>
-    public static float WidthShare(float pixels) => size.X > 0f ? pixels / size.X : 0f;
+    public static float WidthShare(float pixels) => Size.X > 0f ? pixels / Size.X : 0f;
 }

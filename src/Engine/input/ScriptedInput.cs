@@ -9,18 +9,18 @@ public sealed class ScriptedInput : IInputSource
     private readonly List<(int id, Vector2 pos)> _pointers = new();
     private readonly HashSet<Key> _keys = new();
 
-    public Vector2 screenSize { get; set; } = new(1080, 1920);
+    public Vector2 ScreenSize { get; set; } = new(1080, 1920);
 
     public void Poll() { }
 
-    public int pointerCount => _pointers.Count;
+    public int PointerCount => _pointers.Count;
 
     public (int fingerId, Vector2 position) GetPointer(int index) => _pointers[index];
 
     public bool IsKeyDown(Key key) => _keys.Contains(key);
 
     /// <summary>The scripted gamepad; none until <see cref="PlugInGamepad"/>.</summary>
-    public GamepadState gamepad { get; set; }
+    public GamepadState Gamepad { get; set; }
 
     /// <summary>Puts a finger down (or moves it if it is down), at a position in pixels with y upwards.</summary>
     public void Press(Vector2 position, int fingerId = 0)
@@ -47,19 +47,19 @@ public sealed class ScriptedInput : IInputSource
     public void KeyUp(Key key) => _keys.Remove(key);
 
     /// <summary>Plugs a gamepad in, at rest.</summary>
-    public void PlugInGamepad() => gamepad = new GamepadState { connected = true };
+    public void PlugInGamepad() => Gamepad = new GamepadState { Connected = true };
 
     /// <summary>Pulls the gamepad out.</summary>
-    public void UnplugGamepad() => gamepad = default;
+    public void UnplugGamepad() => Gamepad = default;
 
     /// <summary>Holds gamepad buttons down.</summary>
-    public void GamepadButtonDown(GamepadButtons buttons) => gamepad = gamepad with { buttons = gamepad.buttons | buttons };
+    public void GamepadButtonDown(GamepadButtons buttons) => Gamepad = Gamepad with { Buttons = Gamepad.Buttons | buttons };
 
     /// <summary>Releases gamepad buttons.</summary>
-    public void GamepadButtonUp(GamepadButtons buttons) => gamepad = gamepad with { buttons = gamepad.buttons & ~buttons };
+    public void GamepadButtonUp(GamepadButtons buttons) => Gamepad = Gamepad with { Buttons = Gamepad.Buttons & ~buttons };
 
     /// <summary>Holds the left stick at a direction past its dead zone (x right, y up, length at most 1).</summary>
-    public void PushStick(Vector2 direction) => gamepad = gamepad with { leftStick = direction };
+    public void PushStick(Vector2 direction) => Gamepad = Gamepad with { LeftStick = direction };
 
     /// <summary>True while the finger is down.</summary>
     public bool IsDown(int fingerId = 0) => IndexOf(fingerId) >= 0;

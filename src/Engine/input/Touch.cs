@@ -8,9 +8,9 @@ public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }
 /// <summary>One finger on the screen: position in screen pixels with y growing upwards.</summary>
 public struct Touch
 {
-    public int fingerId;
-    public Vector2 position;
+    public int FingerId;
+    public Vector2 Position;
     /// <summary>Movement since the last frame, in pixels.</summary>
-    public Vector2 deltaPosition;
-    public TouchPhase phase;
+    public Vector2 DeltaPosition;
+    public TouchPhase Phase;
 }

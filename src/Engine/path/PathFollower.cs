@@ -8,27 +8,27 @@ public sealed class PathFollower : PathPlacement
     private float _startDistance;
 
     /// <summary>Whether the follower moves along the path by itself.</summary>
-    public bool follow = true;
+    public bool Follow = true;
 
     /// <summary>Speed along the path, path units per second.</summary>
-    public float followSpeed;
+    public float FollowSpeed;
 
     /// <summary>When true the follower stops at the path's ends; otherwise it goes on straight past them.</summary>
-    public bool clampAtEnd = true;
+    public bool ClampAtEnd = true;
 
     /// <summary>Where the follower starts; setting it also puts the follower there.</summary>
-    public float startDistance { get => _startDistance; set { _startDistance = value; distance = value; } }
+    public float StartDistance { get => _startDistance; set { _startDistance = value; Distance = value; } }
 
     /// <summary>True when the follower stands at the end of its path.</summary>
-    public bool atEnd => spline != null && spline.hasPath && distance >= spline.length;
+    public bool AtEnd => Spline != null && Spline.HasPath && Distance >= Spline.Length;
 
     protected internal override void Update()
     {
-        if (spline == null || !spline.hasPath) return;
-        if (follow)
+        if (Spline == null || !Spline.HasPath) return;
+        if (Follow)
         {
-            float next = distance + followSpeed * Time.deltaTime;
-            distance = clampAtEnd ? Mathf.Clamp(next, 0f, spline.length) : next;
+            float next = Distance + FollowSpeed * Time.DeltaTime;
+            Distance = ClampAtEnd ? Mathf.Clamp(next, 0f, Spline.Length) : next;
         }
         Place();
     }

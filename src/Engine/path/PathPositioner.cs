@@ -8,6 +8,6 @@ public sealed class PathPositioner : PathPlacement
 
     protected override void OnPlacementChanged()
     {
-        if (enabled) Place();
+        if (Enabled) Place();
     }
 }

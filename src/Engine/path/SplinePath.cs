@@ -25,10 +25,10 @@ public sealed class SplinePath
     private readonly PathSample _start, _end;
 
     /// <summary>The curve's length in the units of its points.</summary>
-    public float length { get; }
+    public float Length { get; }
 
     /// <summary>Number of control points.</summary>
-    public int pointCount => _points.Length;
+    public int PointCount => _points.Length;
 
     /// <summary>The control point at <paramref name="index"/>.</summary>
     public Vector3 GetPoint(int index) => _points[index];
@@ -86,7 +86,7 @@ public sealed class SplinePath
                 _tablePosition[k] = Point(s, u1);
             }
         }
-        length = (float)total;
+        Length = (float)total;
         _start = SampleAt(0, 0f);
         _end = SampleAt(segments - 1, 1f);
     }
@@ -154,37 +154,37 @@ public sealed class SplinePath
     public PathSample Evaluate(float distance)
     {
         if (!(distance > 0f)) return Extend(_start, distance);
-        if (distance >= length) return Extend(_end, distance - length);
+        if (distance >= Length) return Extend(_end, distance - Length);
         Locate(distance, out int s, out float u);
         return SampleAt(s, u);
     }
 
     private static PathSample Extend(PathSample end, float beyond) =>
         beyond == 0f || float.IsNaN(beyond) ? end
-            : new PathSample(end.position + end.forward * beyond, end.forward, end.up, end.right, end.rotation);
+            : new PathSample(end.Position + end.Forward * beyond, end.Forward, end.Up, end.Right, end.Rotation);
 
     /// <summary>The point at <paramref name="distance"/> along the path.</summary>
     public Vector3 PositionAt(float distance)
     {
-        if (!(distance > 0f) || distance >= length) return Evaluate(distance).position;
+        if (!(distance > 0f) || distance >= Length) return Evaluate(distance).Position;
         Locate(distance, out int s, out float u);
         return Point(s, u);
     }
 
     /// <summary>The unit direction of travel at <paramref name="distance"/>.</summary>
-    public Vector3 ForwardAt(float distance) => Evaluate(distance).forward;
+    public Vector3 ForwardAt(float distance) => Evaluate(distance).Forward;
 
     /// <summary>The unit up direction at <paramref name="distance"/>: world up, square to the direction of travel.</summary>
-    public Vector3 UpAt(float distance) => Evaluate(distance).up;
+    public Vector3 UpAt(float distance) => Evaluate(distance).Up;
 
     /// <summary>The unit direction to the right of travel at <paramref name="distance"/>.</summary>
-    public Vector3 RightAt(float distance) => Evaluate(distance).right;
+    public Vector3 RightAt(float distance) => Evaluate(distance).Right;
 
     /// <summary>The rotation facing along the path at <paramref name="distance"/>.</summary>
-    public Quaternion RotationAt(float distance) => Evaluate(distance).rotation;
+    public Quaternion RotationAt(float distance) => Evaluate(distance).Rotation;
 
     /// <summary>The distance along the path of the path's point nearest to <paramref name="point"/>, from 0 to
-    /// <see cref="length"/>.</summary>
+    /// <see cref="Length"/>.</summary>
     public float ClosestDistance(Vector3 point)
     {
         int best = 0;

@@ -2,13 +2,13 @@ using Jitter2.Collision.Shapes;
 
 namespace Engine;
 
-/// <summary>A box collider: <see cref="size"/> in local units around <see cref="Collider.center"/>.</summary>
+/// <summary>A box collider: <see cref="Size"/> in local units around <see cref="Collider.Center"/>.</summary>
 public sealed class BoxCollider : Collider
 {
     private Vector3 _size = Vector3.One;
 
     /// <summary>Full extents of the box in the object's local space.</summary>
-    public Vector3 size { get => _size; set { _size = value; geometryDirty = true; } }
+    public Vector3 Size { get => _size; set { _size = value; GeometryDirty = true; } }
 
     internal override RigidBodyShape CreateInnerShape() => new BoxShape(1f);
 

@@ -2,8 +2,8 @@ using Jitter2.Collision.Shapes;
 
 namespace Engine;
 
-/// <summary>A capsule collider: <see cref="height"/> end to end, caps included, along the local axis chosen by
-/// <see cref="direction"/>; the radius scales with the larger of the other two axes.</summary>
+/// <summary>A capsule collider: <see cref="Height"/> end to end, caps included, along the local axis chosen by
+/// <see cref="Direction"/>; the radius scales with the larger of the other two axes.</summary>
 public sealed class CapsuleCollider : Collider
 {
     private float _radius = 0.5f;
@@ -19,13 +19,13 @@ public sealed class CapsuleCollider : Collider
     };
 
     /// <summary>Radius in the object's local units.</summary>
-    public float radius { get => _radius; set { _radius = value; geometryDirty = true; } }
+    public float Radius { get => _radius; set { _radius = value; GeometryDirty = true; } }
 
     /// <summary>Length end to end, caps included, in the object's local units.</summary>
-    public float height { get => _height; set { _height = value; geometryDirty = true; } }
+    public float Height { get => _height; set { _height = value; GeometryDirty = true; } }
 
     /// <summary>The capsule's axis: 0 = x, 1 = y, 2 = z.</summary>
-    public int direction { get => _direction; set { _direction = Math.Clamp(value, 0, 2); geometryDirty = true; } }
+    public int Direction { get => _direction; set { _direction = Math.Clamp(value, 0, 2); GeometryDirty = true; } }
 
     internal override RigidBodyShape CreateInnerShape() => new CapsuleShape(0.5f, 1f);
 

@@ -15,64 +15,64 @@ public abstract class Collider : Component
     private Vector3 _center;
 
     /// <summary>Colliders in the same non-zero group never interact (the parts of one ragdoll).</summary>
-    public int collisionGroup;
+    public int CollisionGroup;
 
     // world-side state, kept by Physics; order is the registration number, 0 while out of the world
-    internal int order;
-    internal Rigidbody host;
-    internal ColliderShape shape;
-    internal RigidBody ownBody;
-    internal int generation;
-    internal bool geometryDirty = true;
+    internal int Order;
+    internal Rigidbody Host;
+    internal ColliderShape Shape;
+    internal RigidBody OwnBody;
+    internal int Generation;
+    internal bool GeometryDirty = true;
     // the transform's change count when the shape and body were last brought up to date; -1 forces the next sync
     private int _seenChanges = -1;
     private Vector3 _syncedScale, _relPosition, _bodyPosition;
     private Quaternion _relRotation = Quaternion.Identity, _bodyRotation;
 
     /// <summary>A trigger reports overlaps and never pushes.</summary>
-    public bool isTrigger
+    public bool IsTrigger
     {
         get => _isTrigger;
         set
         {
             if (_isTrigger == value) return;
             _isTrigger = value;
-            if (order != 0) Physics.Reattach(this);
+            if (Order != 0) Physics.Reattach(this);
         }
     }
 
     /// <summary>A disabled collider takes part in nothing; enabling it again starts its contacts afresh.</summary>
-    public bool enabled
+    public bool Enabled
     {
         get => _enabled;
         set
         {
             if (_enabled == value) return;
             _enabled = value;
-            if (gameObject == null || IsDestroyed || !gameObject.activeInHierarchy) return;
+            if (GameObject == null || IsDestroyed || !GameObject.ActiveInHierarchy) return;
             if (value) Physics.Register(this);
             else Physics.Unregister(this);
         }
     }
 
     /// <summary>The shape's centre in the object's local space.</summary>
-    public Vector3 center { get => _center; set { _center = value; geometryDirty = true; } }
+    public Vector3 Center { get => _center; set { _center = value; GeometryDirty = true; } }
 
     /// <summary>Sliding friction; a pair rubs with the larger of its two values, so walls and walkers use 0.</summary>
-    public float friction
+    public float Friction
     {
         get => _friction;
         set
         {
             _friction = MathF.Max(0f, value);
-            if (order == 0) return;
-            if (host != null) host.RefreshFriction();
-            else ownBody.Friction = _friction;
+            if (Order == 0) return;
+            if (Host != null) Host.RefreshFriction();
+            else OwnBody.Friction = _friction;
         }
     }
 
     /// <summary>The body this collider belongs to: the nearest <see cref="Rigidbody"/> on its object or a parent.</summary>
-    public Rigidbody attachedRigidbody => order != 0 ? host : GetComponentInParent<Rigidbody>();
+    public Rigidbody AttachedRigidbody => Order != 0 ? Host : GetComponentInParent<Rigidbody>();
 
     /// <summary>Makes the library shape this collider stands for, with placeholder dimensions.</summary>
     internal abstract RigidBodyShape CreateInnerShape();
@@ -89,35 +89,35 @@ public abstract class Collider : Component
     /// <summary>Places the shape inside its body from the current transforms.</summary>
     internal void FitShape()
     {
-        var scale = transform.lossyScale;
+        var scale = Transform.LossyScale;
         _syncedScale = scale;
-        geometryDirty = false;
+        GeometryDirty = false;
         _seenChanges = -1;
         if (IsChildOfHost) ComputeRelative(out _relPosition, out _relRotation);
         else { _relPosition = Vector3.Zero; _relRotation = Quaternion.Identity; }
-        var axis = FitInnerShape(shape.OriginalShape, Vector3.Abs(scale));
-        shape.Translation = _relPosition + Vector3.Transform(_center * scale, _relRotation);
-        shape.Transformation = JMatrix.CreateFromQuaternion(_relRotation * axis);
+        var axis = FitInnerShape(Shape.OriginalShape, Vector3.Abs(scale));
+        Shape.Translation = _relPosition + Vector3.Transform(_center * scale, _relRotation);
+        Shape.Transformation = JMatrix.CreateFromQuaternion(_relRotation * axis);
     }
 
     /// <summary>Places the own static body at the transform.</summary>
     internal void PlaceOwnBody()
     {
-        _bodyPosition = transform.position;
-        _bodyRotation = transform.rotation;
-        ownBody.Position = _bodyPosition;
-        ownBody.Orientation = _bodyRotation;
-        ownBody.Friction = _friction;
+        _bodyPosition = Transform.Position;
+        _bodyRotation = Transform.Rotation;
+        OwnBody.Position = _bodyPosition;
+        OwnBody.Orientation = _bodyRotation;
+        OwnBody.Friction = _friction;
     }
 
     /// <summary>Before a step: refits the shape if the scale, the dimensions or the place inside the body changed,
     /// and moves a static collider's body to its transform.</summary>
     internal void SyncBeforeStep()
     {
-        var t = transform;
+        var t = Transform;
         // most colliders stand still: nothing moved them or changed their shape since the last step
-        if (!geometryDirty && t.changeCount == _seenChanges) return;
-        bool changed = geometryDirty || t.lossyScale != _syncedScale;
+        if (!GeometryDirty && t.ChangeCount == _seenChanges) return;
+        bool changed = GeometryDirty || t.LossyScale != _syncedScale;
         if (!changed && IsChildOfHost)
         {
             ComputeRelative(out var p, out var r);
@@ -128,29 +128,29 @@ public abstract class Collider : Component
         if (changed)
         {
             FitShape();
-            Physics.world.DynamicTree.Update(shape);
-            host?.RefreshMass();
+            Physics.World.DynamicTree.Update(Shape);
+            Host?.RefreshMass();
         }
         // read above, so the transform is up to date: the next change counts
-        _seenChanges = t.changeCount;
-        if (host != null) return;
-        var pos = t.position;
-        var rot = t.rotation;
+        _seenChanges = t.ChangeCount;
+        if (Host != null) return;
+        var pos = t.Position;
+        var rot = t.Rotation;
         if (pos == _bodyPosition && rot == _bodyRotation) return;
         _bodyPosition = pos;
         _bodyRotation = rot;
-        ownBody.Position = pos;
-        ownBody.Orientation = rot;
+        OwnBody.Position = pos;
+        OwnBody.Orientation = rot;
     }
 
-    private bool IsChildOfHost => host != null && host.gameObject != gameObject;
+    private bool IsChildOfHost => Host != null && Host.GameObject != GameObject;
 
     private void ComputeRelative(out Vector3 position, out Quaternion rotation)
     {
-        var ht = host.transform;
-        var inv = Quaternion.Conjugate(ht.rotation);
-        position = Vector3.Transform(transform.position - ht.position, inv);
-        rotation = Quaternion.Normalize(inv * transform.rotation);
+        var ht = Host.Transform;
+        var inv = Quaternion.Conjugate(ht.Rotation);
+        position = Vector3.Transform(Transform.Position - ht.Position, inv);
+        rotation = Quaternion.Normalize(inv * Transform.Rotation);
     }
 
     internal override void OnActiveChangedInternal(bool active)
@@ -163,12 +163,12 @@ public abstract class Collider : Component
 
     internal override void OnClonedInternal()
     {
-        order = 0;
-        host = null;
-        shape = null;
-        ownBody = null;
-        generation = 0;
-        geometryDirty = true;
+        Order = 0;
+        Host = null;
+        Shape = null;
+        OwnBody = null;
+        Generation = 0;
+        GeometryDirty = true;
         _seenChanges = -1;
     }
 }

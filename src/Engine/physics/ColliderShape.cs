@@ -8,10 +8,10 @@ namespace Engine;
 internal sealed class ColliderShape : TransformedShape
 {
     // handed on to the next collider of its kind once this one is destroyed
-    public Collider collider;
+    public Collider Collider;
 
     public ColliderShape(Collider collider, RigidBodyShape inner) : base(inner, JVector.Zero, JMatrix.Identity)
     {
-        this.collider = collider;
+        this.Collider = collider;
     }
 }

@@ -5,14 +5,14 @@ namespace Engine;
 public sealed class Collision
 {
     /// <summary>The other collider.</summary>
-    public Collider collider { get; internal set; }
+    public Collider Collider { get; internal set; }
 
     /// <summary>The body the other collider belongs to, or null for a static collider.</summary>
-    public Rigidbody rigidbody { get; internal set; }
+    public Rigidbody Rigidbody { get; internal set; }
 
     /// <summary>The other collider's object.</summary>
-    public GameObject gameObject => collider?.gameObject;
+    public GameObject GameObject => Collider?.GameObject;
 
     /// <summary>The other collider's transform.</summary>
-    public Transform transform => collider?.transform;
+    public Transform Transform => Collider?.Transform;
 }

@@ -13,27 +13,27 @@ public static class Physics
     private static int _generation = 1;
     private static int _nextOrder;
     private static bool _dispatching;
-    private static readonly List<RigidBody> _pendingRemovals = new(16);
-    private static readonly BodyPark _park = new();
-    private static readonly ShapePark _shapes = new();
+    private static readonly List<RigidBody> PendingRemovals = new(16);
+    private static readonly BodyPark Park = new();
+    private static readonly ShapePark Shapes = new();
 
     /// <summary>Colliders in the world, in registration order.</summary>
-    internal static readonly List<Collider> colliders = new(512);
+    internal static readonly List<Collider> Colliders = new(512);
 
     // colliders taken out leave the list in one sweep before the next step or registration, so a scene unload
     // does not shift the list once per collider
     private static bool _collidersRemoved;
 
     /// <summary>Bodies in the world, parents before children, so written-back poses nest correctly.</summary>
-    internal static readonly List<Rigidbody> bodies = new(128);
+    internal static readonly List<Rigidbody> Bodies = new(128);
 
-    internal static JitterWorld world => _world;
+    internal static JitterWorld World => _world;
 
     /// <summary>The step length drag is converted for.</summary>
-    internal static float stepTime { get; private set; } = 0.02f;
+    internal static float StepTime { get; private set; } = 0.02f;
 
     /// <summary>Gravity in world units per second squared.</summary>
-    public static Vector3 gravity
+    public static Vector3 Gravity
     {
         get => _gravity;
         set { _gravity = value; _world.Gravity = value; }
@@ -50,19 +50,19 @@ public static class Physics
     {
         if (!(dt > 0f)) return;
         SweepColliders();
-        if (dt != stepTime)
+        if (dt != StepTime)
         {
-            stepTime = dt;
-            for (int i = 0; i < bodies.Count; i++) bodies[i].ApplyDamping(dt);
+            StepTime = dt;
+            for (int i = 0; i < Bodies.Count; i++) Bodies[i].ApplyDamping(dt);
         }
 
         // transforms the game moved go to the world first
-        for (int i = 0; i < bodies.Count; i++) bodies[i].SyncBeforeStep(dt);
-        for (int i = 0; i < colliders.Count; i++) colliders[i].SyncBeforeStep();
+        for (int i = 0; i < Bodies.Count; i++) Bodies[i].SyncBeforeStep(dt);
+        for (int i = 0; i < Colliders.Count; i++) Colliders[i].SyncBeforeStep();
 
         // single-threaded: faster at our size and reproducible
         _world.Step(dt, false);
-        for (int i = 0; i < bodies.Count; i++) bodies[i].WriteBack();
+        for (int i = 0; i < Bodies.Count; i++) Bodies[i].WriteBack();
 
         TriggerTracker.Detect();
         _dispatching = true;
@@ -75,22 +75,22 @@ public static class Physics
         {
             _dispatching = false;
             ContactEvents.Clear();
-            for (int i = 0; i < _pendingRemovals.Count; i++) _park.Put(_pendingRemovals[i]);
-            _pendingRemovals.Clear();
+            for (int i = 0; i < PendingRemovals.Count; i++) Park.Put(PendingRemovals[i]);
+            PendingRemovals.Clear();
         }
     }
 
     /// <summary>Drops the whole world and starts an empty one with default gravity.</summary>
     internal static void Reset()
     {
-        foreach (var c in colliders) { c.order = 0; c.host = null; }
+        foreach (var c in Colliders) { c.Order = 0; c.Host = null; }
         _collidersRemoved = false;
-        foreach (var rb in bodies) { rb.DropBody(); rb.hostedColliders = 0; }
-        colliders.Clear();
-        bodies.Clear();
-        _pendingRemovals.Clear();
-        _park.Clear();
-        _shapes.Clear();
+        foreach (var rb in Bodies) { rb.DropBody(); rb.HostedColliders = 0; }
+        Colliders.Clear();
+        Bodies.Clear();
+        PendingRemovals.Clear();
+        Park.Clear();
+        Shapes.Clear();
         TriggerTracker.Clear();
         ContactEvents.Clear();
         _dispatching = false;
@@ -98,7 +98,7 @@ public static class Physics
         // shapes and bodies made for the old world are rebuilt on next use
         _generation++;
         _gravity = DefaultGravity;
-        stepTime = 0.02f;
+        StepTime = 0.02f;
         _world = NewWorld();
     }
 
@@ -107,32 +107,32 @@ public static class Physics
     /// <summary>Puts a collider into the world (its object became active, or it was enabled).</summary>
     internal static void Register(Collider c)
     {
-        if (c.order != 0 || c.IsDestroyed) return;
+        if (c.Order != 0 || c.IsDestroyed) return;
         var host = FindHost(c);
-        if (c.generation != _generation)
+        if (c.Generation != _generation)
         {
-            c.ownBody = host == null ? _park.TakeStaticWithShape(c.GetType()) : null;
-            if (c.ownBody != null)
+            c.OwnBody = host == null ? Park.TakeStaticWithShape(c.GetType()) : null;
+            if (c.OwnBody != null)
             {
-                c.shape = (ColliderShape)c.ownBody.Shapes[0];
-                c.shape.collider = c;
-                c.ownBody.Tag = c;
+                c.Shape = (ColliderShape)c.OwnBody.Shapes[0];
+                c.Shape.Collider = c;
+                c.OwnBody.Tag = c;
             }
-            else c.shape = _shapes.Take(c);
-            c.generation = _generation;
+            else c.Shape = Shapes.Take(c);
+            c.Generation = _generation;
         }
         SweepColliders();
-        c.order = ++_nextOrder;
-        colliders.Add(c);
+        c.Order = ++_nextOrder;
+        Colliders.Add(c);
         Attach(c, host);
     }
 
     /// <summary>Takes a collider out of the world; its pairs end without an exit message.</summary>
     internal static void Unregister(Collider c)
     {
-        if (c.order == 0) return;
+        if (c.Order == 0) return;
         Detach(c);
-        c.order = 0;
+        c.Order = 0;
         _collidersRemoved = true;
     }
 
@@ -141,33 +141,33 @@ public static class Physics
         if (!_collidersRemoved) return;
         _collidersRemoved = false;
         int keep = 0;
-        for (int i = 0; i < colliders.Count; i++)
-            if (colliders[i].order != 0) colliders[keep++] = colliders[i];
-        colliders.RemoveRange(keep, colliders.Count - keep);
+        for (int i = 0; i < Colliders.Count; i++)
+            if (Colliders[i].Order != 0) Colliders[keep++] = Colliders[i];
+        Colliders.RemoveRange(keep, Colliders.Count - keep);
     }
 
     /// <summary>A destroyed collider leaves the world and gives up its static body.</summary>
     internal static void Forget(Collider c)
     {
-        if (c.order != 0 && c.host == null && c.ownBody != null && c.generation == _generation && !_dispatching)
+        if (c.Order != 0 && c.Host == null && c.OwnBody != null && c.Generation == _generation && !_dispatching)
         {
             // the own body is parked with its shape still on it and in the tree: taking a shape out of the tree is
             // most of what a scene unload costs, and the next static collider of its kind takes both as they are
-            c.order = 0;
+            c.Order = 0;
             _collidersRemoved = true;
-            c.shape.collider = null;
-            _park.PutStaticWithShape(c.ownBody, c.GetType());
-            c.ownBody = null;
-            c.shape = null;
+            c.Shape.Collider = null;
+            Park.PutStaticWithShape(c.OwnBody, c.GetType());
+            c.OwnBody = null;
+            c.Shape = null;
             return;
         }
         Unregister(c);
-        if (c.ownBody != null && c.generation == _generation) RemoveBody(c.ownBody);
-        c.ownBody = null;
+        if (c.OwnBody != null && c.Generation == _generation) RemoveBody(c.OwnBody);
+        c.OwnBody = null;
         // off every body by now; a shape made for an older world stays behind with it
-        if (c.shape == null || c.generation != _generation) return;
-        _shapes.Put(c.shape);
-        c.shape = null;
+        if (c.Shape == null || c.Generation != _generation) return;
+        Shapes.Put(c.Shape);
+        c.Shape = null;
     }
 
     /// <summary>Removes and re-adds a collider's shape, dropping its contacts (after a trigger switch).</summary>
@@ -179,23 +179,23 @@ public static class Physics
 
     private static void Attach(Collider c, Rigidbody host)
     {
-        c.host = host;
-        if (host != null) host.hostedColliders++;
+        c.Host = host;
+        if (host != null) host.HostedColliders++;
         c.FitShape();
         RigidBody body;
-        if (host != null) body = host.body;
+        if (host != null) body = host.Body;
         else
         {
-            if (c.ownBody == null)
+            if (c.OwnBody == null)
             {
-                c.ownBody = _park.TakeStatic(_world);
-                c.ownBody.Tag = c;
+                c.OwnBody = Park.TakeStatic(_world);
+                c.OwnBody.Tag = c;
             }
             c.PlaceOwnBody();
-            body = c.ownBody;
+            body = c.OwnBody;
         }
         // a parked static body comes with its shape on it; placing the body moved the shape in the tree
-        if (c.shape.RigidBody != body) body.AddShape(c.shape, MassInertiaUpdateMode.Preserve);
+        if (c.Shape.RigidBody != body) body.AddShape(c.Shape, MassInertiaUpdateMode.Preserve);
         if (host == null) return;
         host.RefreshMass();
         host.RefreshFriction();
@@ -203,27 +203,27 @@ public static class Physics
 
     private static void Detach(Collider c)
     {
-        var body = c.shape.RigidBody;
+        var body = c.Shape.RigidBody;
         if (body != null)
         {
             // the body keeps its mass and inertia, and a resting contact must not outlive the shape
-            body.RemoveShape(c.shape, MassInertiaUpdateMode.Preserve);
+            body.RemoveShape(c.Shape, MassInertiaUpdateMode.Preserve);
             body.ClearContactCache();
         }
-        var host = c.host;
-        c.host = null;
+        var host = c.Host;
+        c.Host = null;
         if (host == null) return;
-        host.hostedColliders--;
+        host.HostedColliders--;
         host.RefreshFriction();
     }
 
     // the nearest body in the world on the collider's object or a parent
     private static Rigidbody FindHost(Collider c)
     {
-        for (var t = c.transform; t != null; t = t.parent)
+        for (var t = c.Transform; t != null; t = t.Parent)
         {
-            var rb = t.gameObject.GetComponent<Rigidbody>();
-            if (rb != null && rb.body != null) return rb;
+            var rb = t.GameObject.GetComponent<Rigidbody>();
+            if (rb != null && rb.Body != null) return rb;
         }
         return null;
     }
@@ -233,16 +233,16 @@ public static class Physics
     /// <summary>Puts a body into the world and gathers the colliders it now owns.</summary>
     internal static void Register(Rigidbody rb)
     {
-        if (rb.body != null || rb.IsDestroyed) return;
+        if (rb.Body != null || rb.IsDestroyed) return;
         rb.CreateBody();
         SweepColliders();
-        int at = bodies.Count;
-        while (at > 0 && bodies[at - 1].depth > rb.depth) at--;
-        bodies.Insert(at, rb);
-        for (int i = 0; i < colliders.Count; i++)
+        int at = Bodies.Count;
+        while (at > 0 && Bodies[at - 1].Depth > rb.Depth) at--;
+        Bodies.Insert(at, rb);
+        for (int i = 0; i < Colliders.Count; i++)
         {
-            var c = colliders[i];
-            if (c.host == rb || !c.transform.IsChildOf(rb.transform) || FindHost(c) != rb) continue;
+            var c = Colliders[i];
+            if (c.Host == rb || !c.Transform.IsChildOf(rb.Transform) || FindHost(c) != rb) continue;
             Detach(c);
             Attach(c, rb);
         }
@@ -251,14 +251,14 @@ public static class Physics
     /// <summary>Takes a body out of the world; its colliders pass to a body further up, or become static.</summary>
     internal static void Unregister(Rigidbody rb)
     {
-        var body = rb.body;
+        var body = rb.Body;
         if (body == null) return;
         rb.DropBody();
-        bodies.Remove(rb);
-        for (int i = 0; i < colliders.Count && rb.hostedColliders > 0; i++)
+        Bodies.Remove(rb);
+        for (int i = 0; i < Colliders.Count && rb.HostedColliders > 0; i++)
         {
-            var c = colliders[i];
-            if (c.host != rb) continue;
+            var c = Colliders[i];
+            if (c.Host != rb) continue;
             Detach(c);
             Attach(c, FindHost(c));
         }
@@ -268,10 +268,10 @@ public static class Physics
     // removing a body in the middle of the step's messages would pull it from under the other handlers
     private static void RemoveBody(RigidBody body)
     {
-        if (_dispatching) _pendingRemovals.Add(body);
-        else _park.Put(body);
+        if (_dispatching) PendingRemovals.Add(body);
+        else Park.Put(body);
     }
 
     /// <summary>A body for a <see cref="Rigidbody"/>: a parked one when there is one.</summary>
-    internal static RigidBody NewBody() => _park.TakeMoving(_world);
+    internal static RigidBody NewBody() => Park.TakeMoving(_world);
 }

@@ -11,21 +11,21 @@ internal static class PhysicsMessages
     /// <summary>Tells <paramref name="self"/>'s side about its contact with <paramref name="other"/>.</summary>
     public static void Send(Collider self, Collider other, Kind kind)
     {
-        var go = self.gameObject;
+        var go = self.GameObject;
         Deliver(go, kind, self, other);
-        var body = self.host;
-        if (body != null && body.gameObject != go) Deliver(body.gameObject, kind, self, other);
+        var body = self.Host;
+        if (body != null && body.GameObject != go) Deliver(body.GameObject, kind, self, other);
     }
 
     private static void Deliver(GameObject go, Kind kind, Collider self, Collider other)
     {
-        var components = go.components;
+        var components = go.Components;
         for (int i = 0; i < components.Count; i++)
         {
             // a handler may have taken either collider out of the world
-            if (!go.activeInHierarchyFlag || self.order == 0 || other.order == 0) return;
-            if (components[i] is not Behaviour b || b.IsDestroyed || !b.enabled || !b.awoken) continue;
-            if (kind == Kind.Collision ? !b.hooks.collision : !b.hooks.trigger) continue;
+            if (!go.ActiveInHierarchyFlag || self.Order == 0 || other.Order == 0) return;
+            if (components[i] is not Behaviour b || b.IsDestroyed || !b.Enabled || !b.Awoken) continue;
+            if (kind == Kind.Collision ? !b.Hooks.Collision : !b.Hooks.Trigger) continue;
             try
             {
                 switch (kind)
@@ -34,13 +34,13 @@ internal static class PhysicsMessages
                     case Kind.Stay: b.OnTriggerStay(other); break;
                     case Kind.Exit: b.OnTriggerExit(other); break;
                     default:
-                        Shared.collider = other;
-                        Shared.rigidbody = other.host;
+                        Shared.Collider = other;
+                        Shared.Rigidbody = other.Host;
                         b.OnCollisionEnter(Shared);
                         break;
                 }
             }
-            catch (Exception e) when (!Frame.strict) { Frame.Report(b, e); }
+            catch (Exception e) when (!Frame.Strict) { Frame.Report(b, e); }
         }
     }
 }

@@ -22,16 +22,16 @@ public sealed class Rigidbody : Component
     // continuous pushes, spent over the next step
     private Vector3 _force, _acceleration, _torque, _angularAcceleration;
 
-    internal RigidBody body;
-    internal int depth;
+    internal RigidBody Body;
+    internal int Depth;
     // colliders whose shapes ride on this body: a body that hosts none leaves without a search
-    internal int hostedColliders;
+    internal int HostedColliders;
     private Vector3 _syncedPosition;
     private Quaternion _syncedRotation;
 
     /// <summary>A kinematic body follows its transform and is not moved by physics. Switching either way leaves
     /// the body at rest.</summary>
-    public bool isKinematic
+    public bool IsKinematic
     {
         get => _isKinematic;
         set
@@ -40,67 +40,67 @@ public sealed class Rigidbody : Component
             _isKinematic = value;
             ClearPushes();
             _velocity = _angularVelocity = Vector3.Zero;
-            if (body == null) return;
-            body.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
+            if (Body == null) return;
+            Body.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
             // the library keeps the old velocity across the switch
-            body.Velocity = JVector.Zero;
-            body.AngularVelocity = JVector.Zero;
-            if (!value) body.SetActivationState(true);
+            Body.Velocity = JVector.Zero;
+            Body.AngularVelocity = JVector.Zero;
+            if (!value) Body.SetActivationState(true);
         }
     }
 
     /// <summary>Linear velocity in world units per second (zero for a kinematic body).</summary>
-    public Vector3 velocity
+    public Vector3 Velocity
     {
-        get => body != null ? body.Velocity : _velocity;
+        get => Body != null ? Body.Velocity : _velocity;
         set
         {
-            if (body == null) _velocity = value;
-            else if (!_isKinematic) { body.Velocity = value; body.SetActivationState(true); }
+            if (Body == null) _velocity = value;
+            else if (!_isKinematic) { Body.Velocity = value; Body.SetActivationState(true); }
         }
     }
 
     /// <summary>Angular velocity in radians per second about world axes (zero for a kinematic body).</summary>
-    public Vector3 angularVelocity
+    public Vector3 AngularVelocity
     {
-        get => body != null ? body.AngularVelocity : _angularVelocity;
+        get => Body != null ? Body.AngularVelocity : _angularVelocity;
         set
         {
-            if (body == null) _angularVelocity = value;
-            else if (!_isKinematic) { body.AngularVelocity = value; body.SetActivationState(true); }
+            if (Body == null) _angularVelocity = value;
+            else if (!_isKinematic) { Body.AngularVelocity = value; Body.SetActivationState(true); }
         }
     }
 
     /// <summary>Whether gravity pulls the body.</summary>
-    public bool useGravity
+    public bool UseGravity
     {
         get => _useGravity;
-        set { _useGravity = value; if (body != null) body.AffectedByGravity = value; }
+        set { _useGravity = value; if (Body != null) Body.AffectedByGravity = value; }
     }
 
     /// <summary>Mass in kilograms; the inertia follows from the colliders' shapes.</summary>
-    public float mass
+    public float Mass
     {
         get => _mass;
         set { _mass = MathF.Max(value, 1e-6f); RefreshMass(); }
     }
 
     /// <summary>Linear damping per second: each step scales the velocity by 1 / (1 + drag × step).</summary>
-    public float drag
+    public float Drag
     {
         get => _drag;
-        set { _drag = MathF.Max(0f, value); ApplyDamping(Physics.stepTime); }
+        set { _drag = MathF.Max(0f, value); ApplyDamping(Physics.StepTime); }
     }
 
-    /// <summary>Angular damping per second, as <see cref="drag"/>.</summary>
-    public float angularDrag
+    /// <summary>Angular damping per second, as <see cref="Drag"/>.</summary>
+    public float AngularDrag
     {
         get => _angularDrag;
-        set { _angularDrag = MathF.Max(0f, value); ApplyDamping(Physics.stepTime); }
+        set { _angularDrag = MathF.Max(0f, value); ApplyDamping(Physics.StepTime); }
     }
 
     /// <summary>Fastest spin in radians per second; a faster spin is slowed to it before each step. Unlimited unless set.</summary>
-    public float maxAngularVelocity
+    public float MaxAngularVelocity
     {
         get => _maxAngularVelocity;
         set => _maxAngularVelocity = MathF.Max(0f, value);
@@ -108,47 +108,47 @@ public sealed class Rigidbody : Component
 
     /// <summary>Sweeps the body's contacts through each step, so a fast, thin body cannot sink into what it hits;
     /// costs more, so only for fast movers.</summary>
-    public bool continuousCollision
+    public bool ContinuousCollision
     {
         get => _continuous;
-        set { _continuous = value; if (body != null) body.EnableCcd = value; }
+        set { _continuous = value; if (Body != null) Body.EnableCcd = value; }
     }
 
     /// <summary>World axes along or about which the body may not move.</summary>
-    public RigidbodyConstraints constraints
+    public RigidbodyConstraints Constraints
     {
         get => _constraints;
-        set { _constraints = value; if (body != null) body.AllowedMotion = AllowedMotion(value); }
+        set { _constraints = value; if (Body != null) Body.AllowedMotion = AllowedMotion(value); }
     }
 
     /// <summary>The body's world position (the transform's while out of the world).</summary>
-    public Vector3 position => body != null ? body.Position : transform.position;
+    public Vector3 Position => Body != null ? Body.Position : Transform.Position;
 
     /// <summary>The body's world rotation (the transform's while out of the world).</summary>
-    public Quaternion rotation => body != null ? body.Orientation : transform.rotation;
+    public Quaternion Rotation => Body != null ? Body.Orientation : Transform.Rotation;
 
     /// <summary>Puts the body and its transform at <paramref name="target"/>.</summary>
     public void MovePosition(Vector3 target)
     {
-        transform.position = target;
-        if (body == null) return;
-        _syncedPosition = transform.position;
-        body.Position = _syncedPosition;
+        Transform.Position = target;
+        if (Body == null) return;
+        _syncedPosition = Transform.Position;
+        Body.Position = _syncedPosition;
     }
 
     /// <summary>Turns the body and its transform to <paramref name="target"/>.</summary>
     public void MoveRotation(Quaternion target)
     {
-        transform.rotation = target;
-        if (body == null) return;
-        _syncedRotation = transform.rotation;
-        body.Orientation = _syncedRotation;
+        Transform.Rotation = target;
+        if (Body == null) return;
+        _syncedRotation = Transform.Rotation;
+        Body.Orientation = _syncedRotation;
     }
 
     /// <summary>Pushes a dynamic body in the world; kinematic bodies and bodies out of the world ignore it.</summary>
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
-        if (body == null || _isKinematic) return;
+        if (Body == null || _isKinematic) return;
         switch (mode)
         {
             case ForceMode.Force: _force += force; break;
@@ -161,7 +161,7 @@ public sealed class Rigidbody : Component
     /// <summary>Turns a dynamic body in the world about a world axis; the inertia comes from its shapes.</summary>
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
     {
-        if (body == null || _isKinematic) return;
+        if (Body == null || _isKinematic) return;
         switch (mode)
         {
             case ForceMode.Force: _torque += torque; break;
@@ -172,30 +172,30 @@ public sealed class Rigidbody : Component
     }
 
     /// <summary>True while the body rests asleep.</summary>
-    public bool IsSleeping() => body != null && !body.IsActive;
+    public bool IsSleeping() => Body != null && !Body.IsActive;
 
     /// <summary>Wakes a sleeping body.</summary>
-    public void WakeUp() => body?.SetActivationState(true);
+    public void WakeUp() => Body?.SetActivationState(true);
 
     private void AddVelocity(Vector3 dv)
     {
-        body.Velocity = (Vector3)body.Velocity + dv;
-        body.SetActivationState(true);
+        Body.Velocity = (Vector3)Body.Velocity + dv;
+        Body.SetActivationState(true);
     }
 
     private void AddAngularVelocity(Vector3 dw)
     {
-        body.AngularVelocity = (Vector3)body.AngularVelocity + dw;
-        body.SetActivationState(true);
+        Body.AngularVelocity = (Vector3)Body.AngularVelocity + dw;
+        Body.SetActivationState(true);
     }
 
     // world inverse inertia applied to a world vector
     private Vector3 ThroughInertia(Vector3 v)
     {
-        JQuaternion q = body.Orientation;
+        JQuaternion q = Body.Orientation;
         JVector w = v;
         var local = JVector.ConjugatedTransform(w, q);
-        var inverseInertia = body.InverseInertia;
+        var inverseInertia = Body.InverseInertia;
         local = JVector.Transform(local, inverseInertia);
         return JVector.Transform(local, q);
     }
@@ -208,26 +208,26 @@ public sealed class Rigidbody : Component
     /// <summary>Creates the body in the physics world at the transform, with this component's settings.</summary>
     internal void CreateBody()
     {
-        body = Physics.NewBody();
-        body.Tag = this;
-        body.MotionType = _isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
-        body.AffectedByGravity = _useGravity;
-        body.AllowedMotion = AllowedMotion(_constraints);
-        body.EnableCcd = _continuous;
-        body.BeginCollide += ContactEvents.OnBegin;
-        depth = 0;
-        for (var t = transform.parent; t != null; t = t.parent) depth++;
-        _syncedPosition = transform.position;
-        _syncedRotation = transform.rotation;
-        body.Position = _syncedPosition;
-        body.Orientation = _syncedRotation;
-        ApplyDamping(Physics.stepTime);
+        Body = Physics.NewBody();
+        Body.Tag = this;
+        Body.MotionType = _isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        Body.AffectedByGravity = _useGravity;
+        Body.AllowedMotion = AllowedMotion(_constraints);
+        Body.EnableCcd = _continuous;
+        Body.BeginCollide += ContactEvents.OnBegin;
+        Depth = 0;
+        for (var t = Transform.Parent; t != null; t = t.Parent) Depth++;
+        _syncedPosition = Transform.Position;
+        _syncedRotation = Transform.Rotation;
+        Body.Position = _syncedPosition;
+        Body.Orientation = _syncedRotation;
+        ApplyDamping(Physics.StepTime);
         RefreshMass();
         RefreshFriction();
         if (!_isKinematic)
         {
-            body.Velocity = _velocity;
-            body.AngularVelocity = _angularVelocity;
+            Body.Velocity = _velocity;
+            Body.AngularVelocity = _angularVelocity;
         }
         _velocity = _angularVelocity = Vector3.Zero;
     }
@@ -235,28 +235,28 @@ public sealed class Rigidbody : Component
     /// <summary>Forgets the body (Physics removes it from the world); the component is left at rest.</summary>
     internal void DropBody()
     {
-        body = null;
+        Body = null;
         _velocity = _angularVelocity = Vector3.Zero;
         ClearPushes();
     }
 
-    internal void RefreshMass() => body?.SetMassInertia(_mass);
+    internal void RefreshMass() => Body?.SetMassInertia(_mass);
 
     /// <summary>The body rubs with the least friction among its solid colliders.</summary>
     internal void RefreshFriction()
     {
-        if (body == null) return;
+        if (Body == null) return;
         float f = float.MaxValue;
-        var shapes = body.Shapes;
+        var shapes = Body.Shapes;
         for (int i = 0; i < shapes.Count; i++)
-            if (shapes[i] is ColliderShape s && !s.collider.isTrigger) f = MathF.Min(f, s.collider.friction);
-        body.Friction = f == float.MaxValue ? Collider.DefaultFriction : f;
+            if (shapes[i] is ColliderShape s && !s.Collider.IsTrigger) f = MathF.Min(f, s.Collider.Friction);
+        Body.Friction = f == float.MaxValue ? Collider.DefaultFriction : f;
     }
 
     internal void ApplyDamping(float dt)
     {
-        if (body == null) return;
-        body.Damping = (DampingFactor(_drag, dt), DampingFactor(_angularDrag, dt));
+        if (Body == null) return;
+        Body.Damping = (DampingFactor(_drag, dt), DampingFactor(_angularDrag, dt));
     }
 
     private static float DampingFactor(float drag, float dt) => Math.Clamp(1f - 1f / (1f + drag * dt), 0f, 1f);
@@ -264,11 +264,11 @@ public sealed class Rigidbody : Component
     /// <summary>Before a step: takes over a pose the game gave the transform and spends the continuous pushes.</summary>
     internal void SyncBeforeStep(float dt)
     {
-        var t = transform;
-        var p = t.position;
-        var r = t.rotation;
-        if (p != _syncedPosition) { _syncedPosition = p; body.Position = p; }
-        if (r != _syncedRotation) { _syncedRotation = r; body.Orientation = r; }
+        var t = Transform;
+        var p = t.Position;
+        var r = t.Rotation;
+        if (p != _syncedPosition) { _syncedPosition = p; Body.Position = p; }
+        if (r != _syncedRotation) { _syncedRotation = r; Body.Orientation = r; }
         if (_isKinematic) return;
         if (_force != Vector3.Zero || _acceleration != Vector3.Zero)
             AddVelocity((_force / _mass + _acceleration) * dt);
@@ -280,29 +280,29 @@ public sealed class Rigidbody : Component
 
     private void LimitSpin()
     {
-        Vector3 w = body.AngularVelocity;
+        Vector3 w = Body.AngularVelocity;
         float squared = w.LengthSquared();
-        if (squared > _maxAngularVelocity * _maxAngularVelocity) body.AngularVelocity = w * (_maxAngularVelocity / MathF.Sqrt(squared));
+        if (squared > _maxAngularVelocity * _maxAngularVelocity) Body.AngularVelocity = w * (_maxAngularVelocity / MathF.Sqrt(squared));
     }
 
     /// <summary>After a step: a moving dynamic body writes its pose to the transform.</summary>
     internal void WriteBack()
     {
         if (_isKinematic) return;
-        if (!body.IsActive)
+        if (!Body.IsActive)
         {
             // the library freezes whatever slow drift a body had when it fell asleep; asleep means at rest
-            ref var data = ref body.Data;
+            ref var data = ref Body.Data;
             data.Velocity = JVector.Zero;
             data.AngularVelocity = JVector.Zero;
             return;
         }
-        var t = transform;
-        t.position = body.Position;
-        t.rotation = body.Orientation;
+        var t = Transform;
+        t.Position = Body.Position;
+        t.Rotation = Body.Orientation;
         // read back what the transform holds, so the next step sees no change of its own making
-        _syncedPosition = t.position;
-        _syncedRotation = t.rotation;
+        _syncedPosition = t.Position;
+        _syncedRotation = t.Rotation;
     }
 
     private void ClearPushes() => _force = _acceleration = _torque = _angularAcceleration = Vector3.Zero;
@@ -317,8 +317,8 @@ public sealed class Rigidbody : Component
 
     internal override void OnClonedInternal()
     {
-        body = null;
-        hostedColliders = 0;
+        Body = null;
+        HostedColliders = 0;
         _velocity = _angularVelocity = Vector3.Zero;
         ClearPushes();
     }

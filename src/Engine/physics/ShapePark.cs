@@ -8,7 +8,7 @@ internal sealed class ShapePark
 
     public void Put(ColliderShape shape)
     {
-        var kind = shape.collider.GetType();
+        var kind = shape.Collider.GetType();
         if (!_byKind.TryGetValue(kind, out var free)) _byKind[kind] = free = new Stack<ColliderShape>(32);
         free.Push(shape);
     }
@@ -18,7 +18,7 @@ internal sealed class ShapePark
     {
         if (!_byKind.TryGetValue(c.GetType(), out var free) || free.Count == 0) return new ColliderShape(c, c.CreateInnerShape());
         var shape = free.Pop();
-        shape.collider = c;
+        shape.Collider = c;
         return shape;
     }
 

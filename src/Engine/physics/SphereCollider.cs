@@ -8,7 +8,7 @@ public sealed class SphereCollider : Collider
     private float _radius = 0.5f;
 
     /// <summary>Radius in the object's local units.</summary>
-    public float radius { get => _radius; set { _radius = value; geometryDirty = true; } }
+    public float Radius { get => _radius; set { _radius = value; GeometryDirty = true; } }
 
     internal override RigidBodyShape CreateInnerShape() => new SphereShape(0.5f);
 

@@ -12,52 +12,52 @@ internal static class TriggerTracker
     // never matches its old pairs
     private struct Pair
     {
-        public Collider a, b;
-        public long key;
+        public Collider A, B;
+        public long Key;
     }
 
     // sized for a busy level up front, so steps do not grow them
     private static List<Pair> _current = new(256), _previous = new(256);
     private static HashSet<long> _currentKeys = new(256), _previousKeys = new(256);
-    private static readonly List<IDynamicTreeProxy> _hits = new(128);
-    private static readonly Comparison<Pair> ByKey = static (x, y) => x.key.CompareTo(y.key);
+    private static readonly List<IDynamicTreeProxy> Hits = new(128);
+    private static readonly Comparison<Pair> ByKey = static (x, y) => x.Key.CompareTo(y.Key);
 
     /// <summary>Finds this step's overlapping trigger pairs.</summary>
     public static void Detect()
     {
         _current.Clear();
         _currentKeys.Clear();
-        var colliders = Physics.colliders;
-        var tree = Physics.world.DynamicTree;
+        var colliders = Physics.Colliders;
+        var tree = Physics.World.DynamicTree;
         for (int i = 0; i < colliders.Count; i++)
         {
             var a = colliders[i];
-            if (a.host == null) continue;
-            var bodyA = a.host.body;
+            if (a.Host == null) continue;
+            var bodyA = a.Host.Body;
             JVector pa = bodyA.Position;
             JQuaternion qa = bodyA.Orientation;
-            var shapeA = a.shape;
+            var shapeA = a.Shape;
             shapeA.CalculateBoundingBox(in qa, in pa, out var box);
-            _hits.Clear();
-            tree.Query(_hits, in box);
-            for (int h = 0; h < _hits.Count; h++)
+            Hits.Clear();
+            tree.Query(Hits, in box);
+            for (int h = 0; h < Hits.Count; h++)
             {
-                if (_hits[h] is not ColliderShape shapeB) continue;
-                var b = shapeB.collider;
-                if (b == null || b == a || b.order == 0 || (!a.isTrigger && !b.isTrigger)) continue;
+                if (Hits[h] is not ColliderShape shapeB) continue;
+                var b = shapeB.Collider;
+                if (b == null || b == a || b.Order == 0 || (!a.IsTrigger && !b.IsTrigger)) continue;
                 // a pair of two bodies is found from the earlier-registered side only
-                if (b.host != null && (b.host == a.host || b.order < a.order)) continue;
-                if (a.collisionGroup != 0 && a.collisionGroup == b.collisionGroup) continue;
+                if (b.Host != null && (b.Host == a.Host || b.Order < a.Order)) continue;
+                if (a.CollisionGroup != 0 && a.CollisionGroup == b.CollisionGroup) continue;
                 var bodyB = shapeB.RigidBody;
                 JVector pb = bodyB.Position;
                 JQuaternion qb = bodyB.Orientation;
                 if (!NarrowPhase.Overlap(in shapeA, in shapeB, in qa, in qb, in pa, in pb)) continue;
-                var (lo, hi) = a.order < b.order ? (a, b) : (b, a);
-                var key = ((long)lo.order << 32) | (uint)hi.order;
-                if (_currentKeys.Add(key)) _current.Add(new Pair { a = lo, b = hi, key = key });
+                var (lo, hi) = a.Order < b.Order ? (a, b) : (b, a);
+                var key = ((long)lo.Order << 32) | (uint)hi.Order;
+                if (_currentKeys.Add(key)) _current.Add(new Pair { A = lo, B = hi, Key = key });
             }
         }
-        _hits.Clear();
+        Hits.Clear();
     }
 
     /// <summary>Sends enter and stay for this step's pairs, then exit for the pairs that ended, in registration
@@ -68,13 +68,13 @@ internal static class TriggerTracker
         for (int i = 0; i < _current.Count; i++)
         {
             var p = _current[i];
-            var kind = _previousKeys.Contains(p.key) ? PhysicsMessages.Kind.Stay : PhysicsMessages.Kind.Enter;
+            var kind = _previousKeys.Contains(p.Key) ? PhysicsMessages.Kind.Stay : PhysicsMessages.Kind.Enter;
             Send(p, kind);
         }
         for (int i = 0; i < _previous.Count; i++)
         {
             var p = _previous[i];
-            if (!_currentKeys.Contains(p.key)) Send(p, PhysicsMessages.Kind.Exit);
+            if (!_currentKeys.Contains(p.Key)) Send(p, PhysicsMessages.Kind.Exit);
         }
         (_previous, _current) = (_current, _previous);
         (_previousKeys, _currentKeys) = (_currentKeys, _previousKeys);
@@ -83,11 +83,11 @@ internal static class TriggerTracker
     private static void Send(in Pair p, PhysicsMessages.Kind kind)
     {
         if (!Live(p)) return;
-        PhysicsMessages.Send(p.a, p.b, kind);
-        if (Live(p)) PhysicsMessages.Send(p.b, p.a, kind);
+        PhysicsMessages.Send(p.A, p.B, kind);
+        if (Live(p)) PhysicsMessages.Send(p.B, p.A, kind);
     }
 
-    private static bool Live(in Pair p) => p.a.order == (int)(p.key >> 32) && p.b.order == (int)(uint)p.key;
+    private static bool Live(in Pair p) => p.A.Order == (int)(p.Key >> 32) && p.B.Order == (int)(uint)p.Key;
 
     public static void Clear()
     {

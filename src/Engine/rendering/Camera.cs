@@ -8,24 +8,24 @@ public sealed class Camera : LiveBehaviour<Camera>
     public const string MainCameraTag = "MainCamera";
 
     /// <summary>Vertical field of view in degrees.</summary>
-    public float fieldOfView = 60f;
+    public float FieldOfView = 60f;
     /// <summary>Distance of the near clipping plane.</summary>
-    public float nearClipPlane = 0.3f;
+    public float NearClipPlane = 0.3f;
     /// <summary>Distance of the far clipping plane.</summary>
-    public float farClipPlane = 1000f;
+    public float FarClipPlane = 1000f;
     /// <summary>The sky: the colour the screen is cleared to, and the default fog colour.</summary>
-    public Color backgroundColor = new(0.53f, 0.76f, 0.94f);
+    public Color BackgroundColor = new(0.53f, 0.76f, 0.94f);
 
     /// <summary>The first live camera tagged "MainCamera", else the first live camera; null when there is none.</summary>
-    public static Camera main
+    public static Camera Main
     {
         get
         {
             Camera any = null;
-            for (int i = 0; i < live.count; i++)
+            for (int i = 0; i < Live.Count; i++)
             {
-                var c = live[i];
-                if (c.gameObject.tag == MainCameraTag) return c;
+                var c = Live[i];
+                if (c.GameObject.Tag == MainCameraTag) return c;
                 any ??= c;
             }
             return any;
@@ -33,37 +33,37 @@ public sealed class Camera : LiveBehaviour<Camera>
     }
 
     /// <summary>Width over height of the screen.</summary>
-    public float aspect => Screen.height > 0 ? Screen.width / (float)Screen.height : 1f;
+    public float Aspect => Screen.Height > 0 ? Screen.Width / (float)Screen.Height : 1f;
 
     /// <summary>Screen width in pixels.</summary>
-    public int pixelWidth => Screen.width;
+    public int PixelWidth => Screen.Width;
 
     /// <summary>Screen height in pixels.</summary>
-    public int pixelHeight => Screen.height;
+    public int PixelHeight => Screen.Height;
 
     // pixels per unit of (sideways offset / depth)
-    private float focalPixels => Screen.height * 0.5f / MathF.Tan(fieldOfView * 0.5f * Mathf.Deg2Rad);
+    private float FocalPixels => Screen.Height * 0.5f / MathF.Tan(FieldOfView * 0.5f * Mathf.Deg2Rad);
 
     /// <summary>Maps world space into camera space: +x right, +y up, +z forward, in world units (scale ignored).</summary>
-    public Matrix4x4 worldToCameraMatrix =>
-        Matrix4x4.CreateTranslation(-transform.position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(transform.rotation));
+    public Matrix4x4 WorldToCameraMatrix =>
+        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     /// <summary>A world point in screen pixels (y up); z is its depth along the camera's forward axis, negative
     /// behind the camera, where x and y are meaningless.</summary>
     public Vector3 WorldToScreenPoint(Vector3 position)
     {
-        var local = Vector3.Transform(position - transform.position, Quaternion.Conjugate(transform.rotation));
+        var local = Vector3.Transform(position - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
         float z = MathF.Abs(local.Z) < 1e-6f ? 1e-6f : local.Z;
-        float f = focalPixels / z;
-        return new Vector3(Screen.width * 0.5f + local.X * f, Screen.height * 0.5f + local.Y * f, local.Z);
+        float f = FocalPixels / z;
+        return new Vector3(Screen.Width * 0.5f + local.X * f, Screen.Height * 0.5f + local.Y * f, local.Z);
     }
 
     /// <summary>The ray from the camera through a screen point in pixels (y up); z is ignored.</summary>
     public Ray ScreenPointToRay(Vector3 screenPosition)
     {
-        float f = focalPixels;
-        var local = new Vector3((screenPosition.X - Screen.width * 0.5f) / f, (screenPosition.Y - Screen.height * 0.5f) / f, 1f);
-        return new Ray(transform.position, Vector3.Transform(local, transform.rotation));
+        float f = FocalPixels;
+        var local = new Vector3((screenPosition.X - Screen.Width * 0.5f) / f, (screenPosition.Y - Screen.Height * 0.5f) / f, 1f);
+        return new Ray(Transform.Position, Vector3.Transform(local, Transform.Rotation));
     }
 
     /// <summary>The ray from the camera through a screen point in pixels (y up), such as a touch position.</summary>
@@ -73,10 +73,10 @@ public sealed class Camera : LiveBehaviour<Camera>
     /// the sides of the view.</summary>
     public bool SphereInView(Vector3 center, float radius)
     {
-        var local = Vector3.Transform(center - transform.position, Quaternion.Conjugate(transform.rotation));
-        if (local.Z + radius < nearClipPlane || local.Z - radius > farClipPlane) return false;
-        float tanY = MathF.Tan(fieldOfView * 0.5f * Mathf.Deg2Rad);
-        float tanX = tanY * aspect;
+        var local = Vector3.Transform(center - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
+        if (local.Z + radius < NearClipPlane || local.Z - radius > FarClipPlane) return false;
+        float tanY = MathF.Tan(FieldOfView * 0.5f * Mathf.Deg2Rad);
+        float tanX = tanY * Aspect;
         // distance of the centre outside each side plane, with the planes through the eye
         float cosY = 1f / MathF.Sqrt(1f + tanY * tanY), cosX = 1f / MathF.Sqrt(1f + tanX * tanX);
         if ((MathF.Abs(local.Y) - local.Z * tanY) * cosY > radius) return false;

@@ -4,13 +4,13 @@ namespace Engine;
 public sealed class Light : LiveBehaviour<Light>
 {
     /// <summary>The light's colour.</summary>
-    public Color color = Color.white;
+    public Color Color = Color.White;
     /// <summary>Brightness multiplier.</summary>
-    public float intensity = 1f;
+    public float Intensity = 1f;
 
     /// <summary>The direction the light travels, in world space.</summary>
-    public Vector3 direction => transform.forward;
+    public Vector3 Direction => Transform.Forward;
 
     /// <summary>The first live light, or null.</summary>
-    public static Light main => live.count > 0 ? live[0] : null;
+    public static Light Main => Live.Count > 0 ? Live[0] : null;
 }

@@ -7,27 +7,27 @@ internal sealed class LiveList<T> where T : LiveBehaviour<T>
     private T[] _items = new T[64];
 
     /// <summary>Number of live instances.</summary>
-    public int count { get; private set; }
+    public int Count { get; private set; }
 
     /// <summary>The live instance at <paramref name="index"/> (order changes as instances come and go).</summary>
     public T this[int index] => _items[index];
 
     public void Add(T item)
     {
-        if (item.liveIndex >= 0) return;
-        if (count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
-        item.liveIndex = count;
-        _items[count++] = item;
+        if (item.LiveIndex >= 0) return;
+        if (Count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
+        item.LiveIndex = Count;
+        _items[Count++] = item;
     }
 
     public void Remove(T item)
     {
-        int i = item.liveIndex;
+        int i = item.LiveIndex;
         if (i < 0) return;
-        var last = _items[--count];
+        var last = _items[--Count];
         _items[i] = last;
-        last.liveIndex = i;
-        _items[count] = null;
-        item.liveIndex = -1;
+        last.LiveIndex = i;
+        _items[Count] = null;
+        item.LiveIndex = -1;
     }
 }

@@ -17,51 +17,51 @@ public sealed class Material
     /// <summary>First queue of transparent geometry: drawn after everything opaque, blended, in queue order.</summary>
     public const int TransparentQueue = 3000;
 
-    internal Color baseColor = Color.white;
-    internal Color emission = Color.black;
-    internal Color outline = Color.black;
+    internal Color BaseColor = Color.White;
+    internal Color Emission = Color.Black;
+    internal Color Outline = Color.Black;
     private Dictionary<string, Color> _other;
 
     // the renderer that made this copy for itself; its `material` accessor hands it out without copying again
-    internal object owner;
+    internal object Owner;
 
     /// <summary>The material's name.</summary>
-    public string name;
+    public string Name;
 
     /// <summary>Draw order: below <see cref="TransparentQueue"/> opaque, from it on transparent; lower queues draw first.</summary>
-    public int renderQueue = OpaqueQueue;
+    public int RenderQueue = OpaqueQueue;
 
     /// <summary>A white opaque material.</summary>
-    public Material(string name = "Material") { this.name = name; }
+    public Material(string name = "Material") { this.Name = name; }
 
     /// <summary>An opaque material of the given colour.</summary>
-    public Material(Color color, string name = "Material") : this(name) { baseColor = color; }
+    public Material(Color color, string name = "Material") : this(name) { BaseColor = color; }
 
     /// <summary>A copy of <paramref name="source"/> with all its properties and queue.</summary>
     public Material(Material source)
     {
-        name = source.name;
-        renderQueue = source.renderQueue;
-        baseColor = source.baseColor;
-        emission = source.emission;
-        outline = source.outline;
+        Name = source.Name;
+        RenderQueue = source.RenderQueue;
+        BaseColor = source.BaseColor;
+        Emission = source.Emission;
+        Outline = source.Outline;
         if (source._other != null) _other = new Dictionary<string, Color>(source._other);
     }
 
     /// <summary>The "_Color" property.</summary>
-    public Color color { get => baseColor; set => baseColor = value; }
+    public Color Color { get => BaseColor; set => BaseColor = value; }
 
     /// <summary>True when drawn blended after the opaque pass: a transparent queue or a colour alpha below 1.</summary>
-    public bool transparent => renderQueue >= TransparentQueue || baseColor.a < 1f;
+    public bool Transparent => RenderQueue >= TransparentQueue || BaseColor.A < 1f;
 
     /// <summary>Sets a colour property.</summary>
     public void SetColor(string property, Color value)
     {
         switch (property)
         {
-            case ColorProperty: baseColor = value; break;
-            case EmissionProperty: emission = value; break;
-            case OutlineProperty: outline = value; break;
+            case ColorProperty: BaseColor = value; break;
+            case EmissionProperty: Emission = value; break;
+            case OutlineProperty: Outline = value; break;
             default: (_other ??= new Dictionary<string, Color>())[property] = value; break;
         }
     }
@@ -69,15 +69,15 @@ public sealed class Material
     /// <summary>Reads a colour property; a name never set reads as clear.</summary>
     public Color GetColor(string property) => property switch
     {
-        ColorProperty => baseColor,
-        EmissionProperty => emission,
-        OutlineProperty => outline,
-        _ => _other != null && _other.TryGetValue(property, out var c) ? c : Color.clear,
+        ColorProperty => BaseColor,
+        EmissionProperty => Emission,
+        OutlineProperty => Outline,
+        _ => _other != null && _other.TryGetValue(property, out var c) ? c : Color.Clear,
     };
 
     /// <summary>True for the shader's own colour properties and for any other name that was set.</summary>
     public bool HasProperty(string property) =>
         property is ColorProperty or EmissionProperty or OutlineProperty || (_other?.ContainsKey(property) ?? false);
 
-    public override string ToString() => $"Material({name})";
+    public override string ToString() => $"Material({Name})";
 }

@@ -4,24 +4,24 @@ namespace Engine;
 public struct Particle
 {
     /// <summary>Where it is, in world space or the system's own space.</summary>
-    public Vector3 position;
+    public Vector3 Position;
     /// <summary>How fast it moves, in units per second.</summary>
-    public Vector3 velocity;
+    public Vector3 Velocity;
     /// <summary>Seconds since birth.</summary>
-    public float age;
+    public float Age;
     /// <summary>Seconds it lives.</summary>
-    public float lifetime;
+    public float Lifetime;
     /// <summary>Size at birth, in world units.</summary>
-    public float size;
+    public float Size;
     /// <summary>Colour at birth.</summary>
-    public Color color;
+    public Color Color;
     /// <summary>Spin angle in degrees.</summary>
-    public float rotation;
+    public float Rotation;
     /// <summary>Spin speed in degrees per second.</summary>
-    public float spin;
+    public float Spin;
     /// <summary>Axis the particle tumbles about (mesh particles).</summary>
-    public Vector3 axis;
+    public Vector3 Axis;
 
     /// <summary>Fraction of its life gone, 0 to 1.</summary>
-    public readonly float progress => lifetime > 0f ? Mathf.Clamp01(age / lifetime) : 1f;
+    public readonly float Progress => Lifetime > 0f ? Mathf.Clamp01(Age / Lifetime) : 1f;
 }

@@ -8,51 +8,51 @@ public sealed class ParticleSystem : LiveBehaviour<ParticleSystem>
     private static uint _seedCounter = 0x9E3779B9u;
 
     /// <summary>Seconds of one emission cycle.</summary>
-    public float duration = 1f;
+    public float Duration = 1f;
     /// <summary>Starts a new cycle (with a new burst) when one ends.</summary>
-    public bool loop;
+    public bool Loop;
     /// <summary>Plays whenever the object becomes active.</summary>
-    public bool playOnAwake;
+    public bool PlayOnAwake;
     /// <summary>Particles emitted at once at the start of each cycle.</summary>
-    public int burstCount = 10;
+    public int BurstCount = 10;
     /// <summary>Particles emitted per second while emitting.</summary>
-    public float rateOverTime;
+    public float RateOverTime;
     /// <summary>Seconds a particle lives.</summary>
-    public float startLifetime = 1f;
+    public float StartLifetime = 1f;
     /// <summary>Speed at birth, in world units per second.</summary>
-    public float startSpeed = 3f;
+    public float StartSpeed = 3f;
     /// <summary>Size at birth, in world units.</summary>
-    public float startSize = 0.3f;
+    public float StartSize = 0.3f;
     /// <summary>Size at the end of life as a multiple of the birth size.</summary>
-    public float endSizeScale = 1f;
+    public float EndSizeScale = 1f;
     /// <summary>How much lifetime, speed and size vary between particles, as a fraction (0 to 1).</summary>
-    public float randomness = 0.3f;
-    /// <summary>Colour at birth, unless <see cref="palette"/> is set.</summary>
-    public Color startColor = Color.white;
+    public float Randomness = 0.3f;
+    /// <summary>Colour at birth, unless <see cref="Palette"/> is set.</summary>
+    public Color StartColor = Color.White;
     /// <summary>When set, each particle is born with one of these colours, picked at random.</summary>
-    public Color[] palette;
+    public Color[] Palette;
     /// <summary>Multiplier reached at the end of life (the default fades out).</summary>
-    public Color endColor = new(1f, 1f, 1f, 0f);
+    public Color EndColor = new(1f, 1f, 1f, 0f);
     /// <summary>Downward acceleration in world units per second squared.</summary>
-    public float gravity;
+    public float Gravity;
     /// <summary>Largest spin speed in degrees per second, either way.</summary>
-    public float maxSpin;
+    public float MaxSpin;
     /// <summary>Where particles are born.</summary>
-    public ParticleShape shape = ParticleShape.Sphere;
+    public ParticleShape Shape = ParticleShape.Sphere;
     /// <summary>Radius of the birth sphere or disc.</summary>
-    public float shapeRadius = 0.1f;
+    public float ShapeRadius = 0.1f;
     /// <summary>Half-angle in degrees of a cone's spread.</summary>
-    public float coneAngle = 25f;
+    public float ConeAngle = 25f;
     /// <summary>True leaves particles where they were born when the object moves; false carries them along.</summary>
-    public bool worldSpace = true;
+    public bool WorldSpace = true;
     /// <summary>How particles are drawn.</summary>
-    public ParticleRenderMode renderMode;
+    public ParticleRenderMode RenderMode;
     /// <summary>Sprite of billboard particles.</summary>
-    public string sprite = "circle";
+    public string Sprite = "circle";
     /// <summary>Shape of mesh particles.</summary>
-    public PrimitiveShape meshShape = PrimitiveShape.Box;
+    public PrimitiveShape MeshShape = PrimitiveShape.Box;
     /// <summary>Size of the pool; more particles than this are not born.</summary>
-    public int maxParticles = 64;
+    public int MaxParticles = 64;
 
     private Particle[] _particles = Array.Empty<Particle>();
     private int _count;
@@ -62,16 +62,16 @@ public sealed class ParticleSystem : LiveBehaviour<ParticleSystem>
 
     /// <summary>True from <see cref="Play"/> until <see cref="Stop"/>, or until a cycle that does not loop has ended
     /// and its last particle died.</summary>
-    public bool isPlaying => _playing;
+    public bool IsPlaying => _playing;
 
     /// <summary>True while new particles are born.</summary>
-    public bool isEmitting => _emitting;
+    public bool IsEmitting => _emitting;
 
     /// <summary>Particles alive now.</summary>
-    public int particleCount => _count;
+    public int ParticleCount => _count;
 
-    /// <summary>The live particles; the first <see cref="particleCount"/> entries are valid.</summary>
-    internal Particle[] particles => _particles;
+    /// <summary>The live particles; the first <see cref="ParticleCount"/> entries are valid.</summary>
+    internal Particle[] Particles => _particles;
 
     /// <summary>Starts a cycle: the burst now, then the rate until the cycle ends.</summary>
     public void Play()
@@ -80,7 +80,7 @@ public sealed class ParticleSystem : LiveBehaviour<ParticleSystem>
         _playing = _emitting = true;
         _cycleTime = 0f;
         _rateAccumulator = 0f;
-        Emit(burstCount);
+        Emit(BurstCount);
     }
 
     /// <summary>Stops emitting; the particles alive live out their lives unless <paramref name="clear"/>.</summary>
@@ -105,10 +105,10 @@ public sealed class ParticleSystem : LiveBehaviour<ParticleSystem>
 
     protected internal override void OnEnable()
     {
-        if (playOnAwake) Play();
+        if (PlayOnAwake) Play();
     }
 
-    protected internal override void Update() => Simulate(Time.deltaTime);
+    protected internal override void Update() => Simulate(Time.DeltaTime);
 
     /// <summary>Advances the effect by <paramref name="dt"/> seconds.</summary>
     internal void Simulate(float dt)
@@ -117,82 +117,82 @@ public sealed class ParticleSystem : LiveBehaviour<ParticleSystem>
         if (_emitting)
         {
             _cycleTime += dt;
-            _rateAccumulator += rateOverTime * dt;
+            _rateAccumulator += RateOverTime * dt;
             int due = (int)_rateAccumulator;
             _rateAccumulator -= due;
             Emit(due);
-            if (_cycleTime >= duration)
+            if (_cycleTime >= Duration)
             {
-                if (loop) { _cycleTime -= duration; Emit(burstCount); }
+                if (Loop) { _cycleTime -= Duration; Emit(BurstCount); }
                 else _emitting = false;
             }
         }
 
-        var g = new Vector3(0f, -gravity * dt, 0f);
-        if (!worldSpace && gravity != 0f) g = transform.InverseTransformDirection(g);
+        var g = new Vector3(0f, -Gravity * dt, 0f);
+        if (!WorldSpace && Gravity != 0f) g = Transform.InverseTransformDirection(g);
         int keep = 0;
         for (int i = 0; i < _count; i++)
         {
             var p = _particles[i];
-            p.age += dt;
-            if (p.age >= p.lifetime) continue;
-            p.velocity += g;
-            p.position += p.velocity * dt;
-            p.rotation += p.spin * dt;
+            p.Age += dt;
+            if (p.Age >= p.Lifetime) continue;
+            p.Velocity += g;
+            p.Position += p.Velocity * dt;
+            p.Rotation += p.Spin * dt;
             _particles[keep++] = p;
         }
         _count = keep;
         if (!_emitting && _count == 0) _playing = false;
     }
 
-    /// <summary>Colour of a particle now: its birth colour towards <see cref="endColor"/> over its life.</summary>
-    public Color ColorOf(in Particle p) => p.color * Color.Lerp(Color.white, endColor, p.progress);
+    /// <summary>Colour of a particle now: its birth colour towards <see cref="EndColor"/> over its life.</summary>
+    public Color ColorOf(in Particle p) => p.Color * Color.Lerp(Color.White, EndColor, p.Progress);
 
     /// <summary>Size of a particle now.</summary>
-    public float SizeOf(in Particle p) => p.size * Mathf.LerpUnclamped(1f, endSizeScale, p.progress);
+    public float SizeOf(in Particle p) => p.Size * Mathf.LerpUnclamped(1f, EndSizeScale, p.Progress);
 
     private void EnsurePool()
     {
-        int n = Math.Max(0, maxParticles);
+        int n = Math.Max(0, MaxParticles);
         if (_particles.Length != n) { Array.Resize(ref _particles, n); _count = Math.Min(_count, n); }
     }
 
     private Particle Spawn()
     {
         Vector3 dir, pos;
-        if (shape == ParticleShape.Cone)
+        if (Shape == ParticleShape.Cone)
         {
-            float spread = MathF.Tan(coneAngle * Mathf.Deg2Rad) * MathF.Sqrt(Next01());
+            float spread = MathF.Tan(ConeAngle * Mathf.Deg2Rad) * MathF.Sqrt(Next01());
             float a = Next01() * 2f * MathF.PI;
             dir = Vector3.Normalize(new Vector3(MathF.Cos(a) * spread, MathF.Sin(a) * spread, 1f));
-            float r = shapeRadius * MathF.Sqrt(Next01()), b = Next01() * 2f * MathF.PI;
+            float r = ShapeRadius * MathF.Sqrt(Next01()), b = Next01() * 2f * MathF.PI;
             pos = new Vector3(MathF.Cos(b) * r, MathF.Sin(b) * r, 0f);
         }
         else
         {
             dir = RandomDirection();
-            pos = dir * (shapeRadius * MathF.Cbrt(Next01()));
+            pos = dir * (ShapeRadius * MathF.Cbrt(Next01()));
         }
-        if (worldSpace)
+        if (WorldSpace)
         {
-            pos = transform.TransformPoint(pos);
-            dir = transform.TransformDirection(dir);
+            pos = Transform.TransformPoint(pos);
+            dir = Transform.TransformDirection(dir);
         }
-        var color = palette is { Length: > 0 } ? palette[(int)(Next01() * palette.Length) % palette.Length] : startColor;
+        var color = Palette is { Length: > 0 } ? Palette[(int)(Next01() * Palette.Length) % Palette.Length] : StartColor;
         return new Particle
         {
-            position = pos,
-            velocity = dir * (startSpeed * Vary()),
-            lifetime = MathF.Max(0.01f, startLifetime * Vary()),
-            size = startSize * Vary(),
-            color = color,
-            rotation = Next01() * 360f,
-            spin = (Next01() * 2f - 1f) * maxSpin,
-            axis = RandomDirection(),
+            Position = pos,
+            Velocity = dir * (StartSpeed * Vary()),
+            Lifetime = MathF.Max(0.01f, StartLifetime * Vary()),
+            Size = StartSize * Vary(),
+            Color = color,
+            Rotation = Next01() * 360f,
+            Spin = (Next01() * 2f - 1f) * MaxSpin,
+            Axis = RandomDirection(),
         };
     }
 
-    private float Vary() => 1f + (Next01() * 2f - 1f) * Mathf.Clamp01(randomness);
+    private float Vary() => 1f + (Next01() * 2f - 1f) * Mathf.Clamp01(Randomness);
 
     private Vector3 RandomDirection()
     {

@@ -8,7 +8,7 @@ public static class PrimitiveMeshes
     private static readonly Mesh[] FarCache = new Mesh[(int)PrimitiveShape.Custom];
 
     /// <summary>How finely the round shapes are cut: full detail, and the coarse cut for things a few pixels wide.</summary>
-    private readonly record struct Detail(int slices, int arcSteps, int capSteps, int tubeSides);
+    private readonly record struct Detail(int Slices, int ArcSteps, int CapSteps, int TubeSides);
     private static readonly Detail Near = new(12, 8, 3, 8), Far = new(6, 4, 1, 4);
 
     /// <summary>The mesh of a primitive shape (not <see cref="PrimitiveShape.Custom"/>).</summary>
@@ -28,7 +28,7 @@ public static class PrimitiveMeshes
 
     private static Mesh Build(PrimitiveShape shape, Detail detail)
     {
-        int slices = detail.slices;
+        int slices = detail.Slices;
         var b = new Builder();
         switch (shape)
         {
@@ -41,11 +41,11 @@ public static class PrimitiveMeshes
                 b.Face(-Vector3.UnitZ, Vector3.UnitY, Vector3.UnitX, 0.5f, 0.5f, 0.5f);
                 break;
             case PrimitiveShape.Sphere:
-                b.Lathe(Arc(0.5f, 0f, 0f, detail.arcSteps, MathF.PI / 2, -MathF.PI / 2), slices, false);
+                b.Lathe(Arc(0.5f, 0f, 0f, detail.ArcSteps, MathF.PI / 2, -MathF.PI / 2), slices, false);
                 break;
             case PrimitiveShape.Capsule:
-                var top = Arc(0.5f, 0f, 0.5f, detail.capSteps, MathF.PI / 2, 0f);
-                var bottom = Arc(0.5f, 0f, -0.5f, detail.capSteps, 0f, -MathF.PI / 2);
+                var top = Arc(0.5f, 0f, 0.5f, detail.CapSteps, MathF.PI / 2, 0f);
+                var bottom = Arc(0.5f, 0f, -0.5f, detail.CapSteps, 0f, -MathF.PI / 2);
                 b.Lathe([.. top, .. bottom], slices, false);
                 break;
             case PrimitiveShape.Cylinder:
@@ -61,7 +61,7 @@ public static class PrimitiveMeshes
                 break;
             case PrimitiveShape.Torus:
                 // the tube's cross-section, walked so that its outside is on the left of the walk
-                int sides = detail.tubeSides;
+                int sides = detail.TubeSides;
                 var ring = new ProfilePoint[sides];
                 for (int k = 0; k < sides; k++)
                 {
@@ -97,10 +97,10 @@ public static class PrimitiveMeshes
     /// <summary>A point of a surface-of-revolution profile: radius and height, with the normal in that plane.</summary>
     private readonly struct ProfilePoint(float r, float y, float nr, float ny, bool pole = true)
     {
-        public readonly float r = r, y = y, nr = nr, ny = ny;
+        public readonly float R = r, Y = y, Nr = nr, Ny = ny;
         /// <summary>A point on the axis becomes one vertex when true, else a ring of coincident vertices.</summary>
-        public readonly bool pole = pole;
-        public bool single => pole && r == 0f;
+        public readonly bool Pole = pole;
+        public bool Single => Pole && R == 0f;
     }
 
     private sealed class Builder
@@ -127,13 +127,13 @@ public static class PrimitiveMeshes
             {
                 var pt = profile[p];
                 starts[p] = _v.Count;
-                int count = pt.single ? 1 : slices;
+                int count = pt.Single ? 1 : slices;
                 for (int j = 0; j < count; j++)
                 {
                     float phi = 2f * MathF.PI * j / slices;
                     float c = MathF.Cos(phi), s = MathF.Sin(phi);
-                    _v.Add(new Vector3(pt.r * c, pt.y, pt.r * s));
-                    _n.Add(Vector3.Normalize(new Vector3(pt.nr * c, pt.ny, pt.nr * s)));
+                    _v.Add(new Vector3(pt.R * c, pt.Y, pt.R * s));
+                    _n.Add(Vector3.Normalize(new Vector3(pt.Nr * c, pt.Ny, pt.Nr * s)));
                 }
             }
             int rings = closed ? profile.Length : profile.Length - 1;
@@ -151,7 +151,7 @@ public static class PrimitiveMeshes
             }
         }
 
-        private static int Index(ProfilePoint pt, int start, int j) => pt.single ? start : start + j;
+        private static int Index(ProfilePoint pt, int start, int j) => pt.Single ? start : start + j;
 
         private void Triangle(int a, int b, int c)
         {

@@ -19,6 +19,6 @@ public enum PrimitiveShape
     Plane,
     /// <summary>A 1 × 1 square in the xy plane facing −z (towards a camera looking along +z).</summary>
     Quad,
-    /// <summary>The renderer's own <see cref="MeshRenderer.mesh"/>.</summary>
+    /// <summary>The renderer's own <see cref="MeshRenderer.Mesh"/>.</summary>
     Custom,
 }

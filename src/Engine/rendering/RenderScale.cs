@@ -12,12 +12,12 @@ public static class RenderScale
     public const float Min = 0.25f, Max = 1f;
 
     /// <summary>The share asked for, from <see cref="Min"/> to <see cref="Max"/>; 0 (or less) for auto.</summary>
-    public static float requested;
+    public static float Requested;
 
     /// <summary>The share of a <paramref name="width"/> × <paramref name="height"/> window the 3D view is drawn at.</summary>
     public static float For(int width, int height)
     {
-        if (requested > 0f) return Math.Clamp(requested, Min, Max);
+        if (Requested > 0f) return Math.Clamp(Requested, Min, Max);
         float pixels = Math.Max(1f, (float)width * height);
         return Math.Clamp(MathF.Sqrt(ReferencePixels / pixels), Min, Max);
     }

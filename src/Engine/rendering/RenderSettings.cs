@@ -7,35 +7,35 @@ public static class RenderSettings
 
     static RenderSettings()
     {
-        Frame.resetHooks += Reset;
-        SceneManager.sceneUnloading += Reset;
+        Frame.ResetHooks += Reset;
+        SceneManager.SceneUnloading += Reset;
     }
 
     /// <summary>Light that reaches every surface from all sides.</summary>
-    public static Color ambientLight { get; set; } = DefaultAmbient;
+    public static Color AmbientLight { get; set; } = DefaultAmbient;
 
     /// <summary>True to fade distant surfaces into the fog colour.</summary>
-    public static bool fog { get; set; }
+    public static bool Fog { get; set; }
 
     /// <summary>The colour distant surfaces fade to; null uses the camera's background.</summary>
-    public static Color? fogColor { get; set; }
+    public static Color? FogColor { get; set; }
 
     /// <summary>Distance from the camera where fog begins.</summary>
-    public static float fogStartDistance { get; set; } = 40f;
+    public static float FogStartDistance { get; set; } = 40f;
 
     /// <summary>Distance from the camera where fog hides everything; nothing beyond it is drawn.</summary>
-    public static float fogEndDistance { get; set; } = 120f;
+    public static float FogEndDistance { get; set; } = 120f;
 
     /// <summary>How far the view is shaken this frame, in world units (set by haptics; 0 for none).</summary>
-    public static float screenShake { get; set; }
+    public static float ScreenShake { get; set; }
 
     private static void Reset()
     {
-        ambientLight = DefaultAmbient;
-        fog = false;
-        fogColor = null;
-        fogStartDistance = 40f;
-        fogEndDistance = 120f;
-        screenShake = 0f;
+        AmbientLight = DefaultAmbient;
+        Fog = false;
+        FogColor = null;
+        FogStartDistance = 40f;
+        FogEndDistance = 120f;
+        ScreenShake = 0f;
     }
 }

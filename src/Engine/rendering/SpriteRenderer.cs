@@ -5,11 +5,11 @@ namespace Engine;
 public sealed class SpriteRenderer : LiveBehaviour<SpriteRenderer>
 {
     /// <summary>Sprite name in the sprite library ("heart", "circle" ...); unknown names draw a plain square.</summary>
-    public string sprite = "circle";
+    public string Sprite = "circle";
     /// <summary>Tint and alpha.</summary>
-    public Color color = Color.white;
+    public Color Color = Color.White;
     /// <summary>Width and height in world units, before the object's scale.</summary>
-    public Vector2 size = Vector2.One;
+    public Vector2 Size = Vector2.One;
     /// <summary>Draw order among transparent things: sprites share the transparent queue.</summary>
-    public int sortingOrder;
+    public int SortingOrder;
 }

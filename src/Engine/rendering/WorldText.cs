@@ -6,20 +6,20 @@ namespace Engine;
 public sealed class WorldText : LiveBehaviour<WorldText>
 {
     /// <summary>The text shown.</summary>
-    public string text = "";
+    public string Text = "";
     /// <summary>Colour of the glyphs.</summary>
-    public Color color = Color.white;
+    public Color Color = Color.White;
     /// <summary>Height of a line in world units.</summary>
-    public float fontSize = 1f;
+    public float FontSize = 1f;
     /// <summary>Outline thickness as a fraction of the font size; zero draws none.</summary>
-    public float outlineWidth = 0.08f;
+    public float OutlineWidth = 0.08f;
     /// <summary>The material whose "_OutlineColor" colours the outline.</summary>
-    public Material fontMaterial = new(Color.white, "Text");
+    public Material FontMaterial = new(Color.White, "Text");
 
-    /// <summary>The outline colour: "_OutlineColor" of <see cref="fontMaterial"/>.</summary>
-    public Color outlineColor
+    /// <summary>The outline colour: "_OutlineColor" of <see cref="FontMaterial"/>.</summary>
+    public Color OutlineColor
     {
-        get => fontMaterial.GetColor(Material.OutlineProperty);
-        set => fontMaterial.SetColor(Material.OutlineProperty, value);
+        get => FontMaterial.GetColor(Material.OutlineProperty);
+        set => FontMaterial.SetColor(Material.OutlineProperty, value);
     }
 }

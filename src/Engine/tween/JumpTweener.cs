@@ -30,19 +30,19 @@ internal sealed class JumpTweener : Tweener
 
     internal override void Setup()
     {
-        _start = _transform.position;
-        _change = isRelative ? _endValue : _endValue - _start;
+        _start = _transform.Position;
+        _change = IsRelative ? _endValue : _endValue - _start;
     }
 
     internal override void Apply(float t, int increments)
     {
-        if (increments == 0 && t >= 1f) { _transform.position = isRelative ? _start + _endValue : _endValue; return; }
+        if (increments == 0 && t >= 1f) { _transform.Position = IsRelative ? _start + _endValue : _endValue; return; }
         float k = Eased(t);
         var p = _start + _change * (increments + k);
         // each hop is a parabola over its share of the progress, zero at both of its ends
         float hop = k * _jumps;
         hop -= MathF.Floor(hop);
         if (k > 0f && k < 1f) p.Y += _jumpPower * 4f * hop * (1f - hop);
-        _transform.position = p;
+        _transform.Position = p;
     }
 }

@@ -29,14 +29,14 @@ internal sealed class PunchTweener : Tweener
         TweenPool<PunchTweener>.Return(this);
     }
 
-    internal override void Setup() => _start = _transform.localScale;
+    internal override void Setup() => _start = _transform.LocalScale;
 
     internal override void Apply(float t, int increments)
     {
-        if (t <= 0f || t >= 1f) { _transform.localScale = _start; return; }
+        if (t <= 0f || t >= 1f) { _transform.LocalScale = _start; return; }
         float k = Eased(t);
         float swing = MathF.Sin(k * _swings * MathF.PI);
         if (swing < 0f) swing *= _elasticity;
-        _transform.localScale = _start + _punch * (swing * (1f - k));
+        _transform.LocalScale = _start + _punch * (swing * (1f - k));
     }
 }

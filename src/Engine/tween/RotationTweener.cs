@@ -28,11 +28,11 @@ internal sealed class RotationTweener : Tweener
         TweenPool<RotationTweener>.Return(this);
     }
 
-    private Quaternion Read() => _local ? _transform.localRotation : _transform.rotation;
+    private Quaternion Read() => _local ? _transform.LocalRotation : _transform.Rotation;
 
     private void Write(Quaternion q)
     {
-        if (_local) _transform.localRotation = q; else _transform.rotation = q;
+        if (_local) _transform.LocalRotation = q; else _transform.Rotation = q;
     }
 
     internal override void Setup()
@@ -42,10 +42,10 @@ internal sealed class RotationTweener : Tweener
         switch (_mode)
         {
             case RotateMode.Fast:
-                _endRotation = Quat.Euler(isRelative ? _startAngles + _endAngles : _endAngles);
+                _endRotation = Quat.Euler(IsRelative ? _startAngles + _endAngles : _endAngles);
                 break;
             case RotateMode.FastBeyond360:
-                _change = isRelative ? _endAngles : _endAngles - _startAngles;
+                _change = IsRelative ? _endAngles : _endAngles - _startAngles;
                 break;
             default:
                 _change = _endAngles;

@@ -6,9 +6,9 @@ public sealed class Sequence : Tween
 {
     private struct Entry
     {
-        public float start, end;
-        public Tween tween;
-        public Action callback;
+        public float Start, End;
+        public Tween Tween;
+        public Action Callback;
     }
 
     // before the first frame of a loop, so callbacks placed at time 0 still fire
@@ -29,13 +29,13 @@ public sealed class Sequence : Tween
 
     private protected override void ReleaseParts()
     {
-        for (int i = 0; i < _entries.Count; i++) _entries[i].tween?.Release();
+        for (int i = 0; i < _entries.Count; i++) _entries[i].Tween?.Release();
         _entries.Clear();
         TweenPool<Sequence>.Return(this);
     }
 
     /// <summary>Adds a tween at the end of the sequence.</summary>
-    public Sequence Append(Tween tween) => Place(duration, tween);
+    public Sequence Append(Tween tween) => Place(Duration, tween);
 
     /// <summary>Adds a tween that starts together with the last tween, interval or callback added.</summary>
     public Sequence Join(Tween tween) => Place(_lastStart, tween);
@@ -48,13 +48,13 @@ public sealed class Sequence : Tween
     {
         RequireBuilding();
         if (!(interval >= 0f)) throw new ArgumentOutOfRangeException(nameof(interval), interval, "An interval must be zero or more seconds.");
-        _lastStart = duration;
-        duration += interval;
+        _lastStart = Duration;
+        Duration += interval;
         return this;
     }
 
     /// <summary>Adds a call at the end of the sequence.</summary>
-    public Sequence AppendCallback(Action callback) => PlaceCallback(duration, callback);
+    public Sequence AppendCallback(Action callback) => PlaceCallback(Duration, callback);
 
     /// <summary>Adds a call <paramref name="atPosition"/> seconds into the sequence.</summary>
     public Sequence InsertCallback(float atPosition, Action callback) => PlaceCallback(atPosition, callback);
@@ -64,14 +64,14 @@ public sealed class Sequence : Tween
         RequireBuilding();
         ArgumentNullException.ThrowIfNull(tween);
         RequirePosition(at);
-        if (tween == this || tween.sequence != null || tween.started || !tween.active)
+        if (tween == this || tween.Sequence != null || tween.Started || !tween.Active)
             throw new InvalidOperationException("Only a fresh tween that is not in another sequence can be added to a sequence.");
-        if (tween.loops < 0)
+        if (tween.Loops < 0)
             throw new InvalidOperationException("A tween that loops without end cannot be placed in a sequence.");
-        tween.sequence = this;
-        float end = at + tween.fullDuration;
-        Add(new Entry { start = at, end = end, tween = tween });
-        duration = MathF.Max(duration, end);
+        tween.Sequence = this;
+        float end = at + tween.FullDuration;
+        Add(new Entry { Start = at, End = end, Tween = tween });
+        Duration = MathF.Max(Duration, end);
         return this;
     }
 
@@ -80,8 +80,8 @@ public sealed class Sequence : Tween
         RequireBuilding();
         ArgumentNullException.ThrowIfNull(callback);
         RequirePosition(at);
-        Add(new Entry { start = at, end = at, callback = callback });
-        duration = MathF.Max(duration, at);
+        Add(new Entry { Start = at, End = at, Callback = callback });
+        Duration = MathF.Max(Duration, at);
         return this;
     }
 
@@ -89,14 +89,14 @@ public sealed class Sequence : Tween
     private void Add(Entry entry)
     {
         int i = _entries.Count;
-        while (i > 0 && _entries[i - 1].start > entry.start) i--;
+        while (i > 0 && _entries[i - 1].Start > entry.Start) i--;
         _entries.Insert(i, entry);
-        _lastStart = entry.start;
+        _lastStart = entry.Start;
     }
 
     private void RequireBuilding()
     {
-        if (started) throw new InvalidOperationException("A sequence cannot change once it has started playing.");
+        if (Started) throw new InvalidOperationException("A sequence cannot change once it has started playing.");
     }
 
     private static void RequirePosition(float at)
@@ -107,17 +107,17 @@ public sealed class Sequence : Tween
     internal override void Setup() { }
 
     internal override void Render(int loop, float loopTime) =>
-        Goto(loopType == LoopType.Yoyo && (loop & 1) == 1 ? duration - loopTime : loopTime);
+        Goto(LoopType == LoopType.Yoyo && (loop & 1) == 1 ? Duration - loopTime : loopTime);
 
     internal override void OnLoopRestart()
     {
-        if (loopType != LoopType.Yoyo) ShowStart();
+        if (LoopType != LoopType.Yoyo) ShowStart();
     }
 
     internal override void ShowStart()
     {
         // backwards, so a value tweened twice gets the start of its earliest tween
-        for (int i = _entries.Count - 1; i >= 0; i--) _entries[i].tween?.Rewind();
+        for (int i = _entries.Count - 1; i >= 0; i--) _entries[i].Tween?.Rewind();
         _time = BeforeStart;
     }
 
@@ -127,25 +127,25 @@ public sealed class Sequence : Tween
         _time = time;
         if (time >= from)
         {
-            for (int i = 0; i < _entries.Count && active; i++)
+            for (int i = 0; i < _entries.Count && Active; i++)
             {
                 var e = _entries[i];
-                if (e.callback != null)
+                if (e.Callback != null)
                 {
-                    if (from < e.start && e.start <= time) e.callback();
+                    if (from < e.Start && e.Start <= time) e.Callback();
                 }
-                else if (time >= e.start && from < e.end)
-                    e.tween.GotoAsChild(MathF.Min(time - e.start, e.end - e.start), true);
+                else if (time >= e.Start && from < e.End)
+                    e.Tween.GotoAsChild(MathF.Min(time - e.Start, e.End - e.Start), true);
             }
         }
         else
         {
             // playing backwards (yoyo) shows the tweens in reverse and calls nothing
-            for (int i = _entries.Count - 1; i >= 0 && active; i--)
+            for (int i = _entries.Count - 1; i >= 0 && Active; i--)
             {
                 var e = _entries[i];
-                if (e.tween != null && time <= e.end && from > e.start)
-                    e.tween.GotoAsChild(MathF.Max(time - e.start, 0f), false);
+                if (e.Tween != null && time <= e.End && from > e.Start)
+                    e.Tween.GotoAsChild(MathF.Max(time - e.Start, 0f), false);
             }
         }
     }

@@ -37,7 +37,7 @@ internal sealed class TransformTweener : Tweener
     internal override void Setup()
     {
         _start = Read();
-        _end = isRelative ? _start + _endValue : _axis == AllAxes ? _endValue : WithAxis(_start, _axis, Axis(_endValue, _axis));
+        _end = IsRelative ? _start + _endValue : _axis == AllAxes ? _endValue : WithAxis(_start, _axis, Axis(_endValue, _axis));
         _change = _end - _start;
     }
 
@@ -51,18 +51,18 @@ internal sealed class TransformTweener : Tweener
 
     private Vector3 Read() => _property switch
     {
-        Property.Position => _transform.position,
-        Property.LocalPosition => _transform.localPosition,
-        _ => _transform.localScale,
+        Property.Position => _transform.Position,
+        Property.LocalPosition => _transform.LocalPosition,
+        _ => _transform.LocalScale,
     };
 
     private void Write(Vector3 value)
     {
         switch (_property)
         {
-            case Property.Position: _transform.position = value; break;
-            case Property.LocalPosition: _transform.localPosition = value; break;
-            default: _transform.localScale = value; break;
+            case Property.Position: _transform.Position = value; break;
+            case Property.LocalPosition: _transform.LocalPosition = value; break;
+            default: _transform.LocalScale = value; break;
         }
     }
 

@@ -1,30 +1,30 @@
 namespace Engine;
 
 /// <summary>A timed animation driven by the tween runner: a single-value <see cref="Tweener"/> or a
-/// <see cref="Sequence"/> of them. Configure it with the Set/On extensions, control it with Kill, Complete,
+/// <see cref="Engine.Sequence"/> of them. Configure it with the Set/On extensions, control it with Kill, Complete,
 /// Pause and Play.</summary>
 public abstract class Tween
 {
     // frame times summed over many frames miss round numbers by a few ulps; this lets 60 frames of 1/60 s end a 1 s tween
     internal const float TimeEpsilon = 1e-5f;
 
-    internal object target;
-    internal object id;
+    internal object Target;
+    internal object Id;
     private EngineObject _targetObject;
 
-    internal float duration;
-    internal float delay;
-    internal int loops = 1;
-    internal LoopType loopType = LoopType.Restart;
-    internal Action onStart, onUpdate, onComplete, onKill;
+    internal float Duration;
+    internal float Delay;
+    internal int Loops = 1;
+    internal LoopType LoopType = LoopType.Restart;
+    internal Action StartCallback, UpdateCallback, CompleteCallback, KillCallback;
 
     /// <summary>The sequence this tween was placed in; a nested tween is driven by it, not by the runner.</summary>
-    internal Sequence sequence;
+    internal Sequence Sequence;
 
-    internal bool active = true;
-    internal bool playing = true;
-    internal bool started;
-    internal bool completed;
+    internal bool Active = true;
+    internal bool Playing = true;
+    internal bool Started;
+    internal bool Completed;
 
     private bool _delayDone;
     private float _delayElapsed;
@@ -32,10 +32,10 @@ public abstract class Tween
     private int _completedLoops;
 
     /// <summary>Counts the uses of this object: a <see cref="TweenHandle"/> from an earlier use no longer reaches it.</summary>
-    internal int generation;
+    internal int Generation;
 
     /// <summary>A handle that stays harmless once this use of the tween is over.</summary>
-    public TweenHandle handle => new(this);
+    public TweenHandle Handle => new(this);
 
     private protected Tween() { }
 
@@ -43,43 +43,43 @@ public abstract class Tween
     internal virtual void Prepare(float duration)
     {
         if (!(duration >= 0f)) throw new ArgumentOutOfRangeException(nameof(duration), duration, "A tween's duration must be zero or more seconds.");
-        this.duration = duration;
-        target = id = null;
+        this.Duration = duration;
+        Target = Id = null;
         _targetObject = null;
-        delay = 0f;
-        loops = 1;
-        loopType = LoopType.Restart;
-        onStart = onUpdate = onComplete = onKill = null;
-        sequence = null;
-        active = playing = true;
-        started = completed = false;
+        Delay = 0f;
+        Loops = 1;
+        LoopType = LoopType.Restart;
+        StartCallback = UpdateCallback = CompleteCallback = KillCallback = null;
+        Sequence = null;
+        Active = Playing = true;
+        Started = Completed = false;
         _delayDone = false;
         _delayElapsed = _loopTime = 0f;
         _completedLoops = 0;
     }
 
     /// <summary>Length inside a sequence: the delay and every loop.</summary>
-    internal float fullDuration => delay + duration * loops;
+    internal float FullDuration => Delay + Duration * Loops;
 
     internal void AssignTarget(object value)
     {
-        target = value;
+        Target = value;
         _targetObject = value as EngineObject;
     }
 
     // a tween on a destroyed object stops without a word
-    internal bool targetGone => _targetObject is { IsDestroyed: true };
+    internal bool TargetGone => _targetObject is { IsDestroyed: true };
 
     /// <summary>Hands the tween (and what it holds) back to its pool: its handles go stale, and what it referred to
     /// is let go.</summary>
     internal void Release()
     {
-        generation++;
-        active = false;
-        sequence = null;
-        target = id = null;
+        Generation++;
+        Active = false;
+        Sequence = null;
+        Target = Id = null;
         _targetObject = null;
-        onStart = onUpdate = onComplete = onKill = null;
+        StartCallback = UpdateCallback = CompleteCallback = KillCallback = null;
         ReleaseParts();
     }
 
@@ -98,8 +98,8 @@ public abstract class Tween
     /// <summary>Puts a nested tween back to its start for the next loop of its sequence.</summary>
     internal void Rewind()
     {
-        if (started) ShowStart();
-        completed = false;
+        if (Started) ShowStart();
+        Completed = false;
         _completedLoops = 0;
     }
 
@@ -109,92 +109,92 @@ public abstract class Tween
     /// <summary>Runner step: moves a top-level tween on by <paramref name="dt"/> seconds.</summary>
     internal void Advance(float dt)
     {
-        if (targetGone) { active = false; return; }
+        if (TargetGone) { Active = false; return; }
         if (!_delayDone)
         {
             _delayElapsed += dt;
-            if (_delayElapsed < delay - TimeEpsilon) return;
+            if (_delayElapsed < Delay - TimeEpsilon) return;
             _delayDone = true;
-            dt = MathF.Max(0f, _delayElapsed - delay);
+            dt = MathF.Max(0f, _delayElapsed - Delay);
         }
-        if (!started && !Begin()) return;
+        if (!Started && !Begin()) return;
         _loopTime += dt;
-        while (duration <= 0f || _loopTime >= duration - TimeEpsilon)
+        while (Duration <= 0f || _loopTime >= Duration - TimeEpsilon)
         {
-            if (duration <= 0f || (loops > 0 && _completedLoops + 1 >= loops)) { Finish(); return; }
-            Render(_completedLoops, duration);
-            if (!active) return;
-            _loopTime = MathF.Max(0f, _loopTime - duration);
+            if (Duration <= 0f || (Loops > 0 && _completedLoops + 1 >= Loops)) { Finish(); return; }
+            Render(_completedLoops, Duration);
+            if (!Active) return;
+            _loopTime = MathF.Max(0f, _loopTime - Duration);
             _completedLoops++;
             OnLoopRestart();
         }
         Render(_completedLoops, _loopTime);
-        if (active) onUpdate?.Invoke();
+        if (Active) UpdateCallback?.Invoke();
     }
 
     /// <summary>Sequence step: shows a nested tween at <paramref name="localTime"/> seconds from its place in the
-    /// sequence (0 to <see cref="fullDuration"/>).</summary>
+    /// sequence (0 to <see cref="FullDuration"/>).</summary>
     internal void GotoAsChild(float localTime, bool forward)
     {
-        if (targetGone) return;
-        if (localTime < delay)
+        if (TargetGone) return;
+        if (localTime < Delay)
         {
             Rewind();
             return;
         }
-        if (!started && !Begin()) return;
-        float time = localTime - delay;
-        bool atEnd = localTime >= fullDuration - TimeEpsilon;
-        int loop = duration > 0f ? (int)(time / duration) : 0;
-        float loopTime = time - loop * duration;
-        if (atEnd || loop >= loops) { loop = loops - 1; loopTime = duration; }
+        if (!Started && !Begin()) return;
+        float time = localTime - Delay;
+        bool atEnd = localTime >= FullDuration - TimeEpsilon;
+        int loop = Duration > 0f ? (int)(time / Duration) : 0;
+        float loopTime = time - loop * Duration;
+        if (atEnd || loop >= Loops) { loop = Loops - 1; loopTime = Duration; }
         if (forward && loop > _completedLoops)
         {
-            Render(_completedLoops, duration);
+            Render(_completedLoops, Duration);
             OnLoopRestart();
         }
         _completedLoops = loop;
         Render(loop, loopTime);
-        onUpdate?.Invoke();
-        if (atEnd && forward && !completed)
+        UpdateCallback?.Invoke();
+        if (atEnd && forward && !Completed)
         {
-            completed = true;
-            onComplete?.Invoke();
+            Completed = true;
+            CompleteCallback?.Invoke();
         }
-        else if (!atEnd) completed = false;
+        else if (!atEnd) Completed = false;
     }
 
     private bool Begin()
     {
-        started = true;
+        Started = true;
         Setup();
-        onStart?.Invoke();
-        return active;
+        StartCallback?.Invoke();
+        return Active;
     }
 
     private void Finish()
     {
-        Render(loops > 0 ? loops - 1 : _completedLoops, duration);
-        active = false;
-        completed = true;
-        onUpdate?.Invoke();
-        onComplete?.Invoke();
-        onKill?.Invoke();
+        Render(Loops > 0 ? Loops - 1 : _completedLoops, Duration);
+        Active = false;
+        Completed = true;
+        UpdateCallback?.Invoke();
+        CompleteCallback?.Invoke();
+        KillCallback?.Invoke();
     }
 
     internal void CompleteNow()
     {
-        if (!active || sequence != null || loops < 0) return;
-        if (!started && !Begin()) return;
+        if (!Active || Sequence != null || Loops < 0) return;
+        if (!Started && !Begin()) return;
         Finish();
     }
 
     internal void KillNow(bool complete)
     {
-        if (!active || sequence != null) return;
+        if (!Active || Sequence != null) return;
         if (complete) CompleteNow();
-        if (!active) return;
-        active = false;
-        onKill?.Invoke();
+        if (!Active) return;
+        Active = false;
+        KillCallback?.Invoke();
     }
 }

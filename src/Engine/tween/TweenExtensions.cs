@@ -13,20 +13,20 @@ public static class TweenExtensions
     /// <summary>Holds the tween where it is.</summary>
     public static T Pause<T>(this T t) where T : Tween
     {
-        if (t != null && t.sequence == null) t.playing = false;
+        if (t != null && t.Sequence == null) t.Playing = false;
         return t;
     }
 
     /// <summary>Lets a paused tween go on.</summary>
     public static T Play<T>(this T t) where T : Tween
     {
-        if (t != null && t.sequence == null) t.playing = true;
+        if (t != null && t.Sequence == null) t.Playing = true;
         return t;
     }
 
     /// <summary>True until the tween ends or is killed.</summary>
-    public static bool IsActive(this Tween t) => t != null && t.active && !t.targetGone;
+    public static bool IsActive(this Tween t) => t != null && t.Active && !t.TargetGone;
 
     /// <summary>True while the tween is active and not paused.</summary>
-    public static bool IsPlaying(this Tween t) => t.IsActive() && t.playing;
+    public static bool IsPlaying(this Tween t) => t.IsActive() && t.Playing;
 }

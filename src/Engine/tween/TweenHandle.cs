@@ -11,17 +11,17 @@ public readonly struct TweenHandle
     internal TweenHandle(Tween tween)
     {
         _tween = tween;
-        _generation = tween.generation;
+        _generation = tween.Generation;
     }
 
-    private Tween live => _tween != null && _tween.generation == _generation ? _tween : null;
+    private Tween Live => _tween != null && _tween.Generation == _generation ? _tween : null;
 
     /// <summary>True until the tween ends or is killed.</summary>
-    public bool IsActive() => live.IsActive();
+    public bool IsActive() => Live.IsActive();
 
     /// <summary>Stops the tween where it is, or at its end when <paramref name="complete"/> is set.</summary>
-    public void Kill(bool complete = false) => live.Kill(complete);
+    public void Kill(bool complete = false) => Live.Kill(complete);
 
     /// <summary>Sends the tween to its end at once (no effect on endless loops).</summary>
-    public void Complete() => live.Complete();
+    public void Complete() => Live.Complete();
 }

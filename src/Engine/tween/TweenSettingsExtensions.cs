@@ -6,7 +6,7 @@ public static class TweenSettingsExtensions
     /// <summary>Sets the easing curve (the default is <see cref="Tweener.DefaultEase"/>).</summary>
     public static T SetEase<T>(this T t, Ease ease) where T : Tweener
     {
-        t.ease = ease;
+        t.Ease = ease;
         return t;
     }
 
@@ -14,8 +14,8 @@ public static class TweenSettingsExtensions
     public static T SetLoops<T>(this T t, int loops, LoopType loopType = LoopType.Restart) where T : Tween
     {
         RequireFree(t);
-        t.loops = loops < 0 ? -1 : Math.Max(1, loops);
-        t.loopType = loopType;
+        t.Loops = loops < 0 ? -1 : Math.Max(1, loops);
+        t.LoopType = loopType;
         return t;
     }
 
@@ -23,14 +23,14 @@ public static class TweenSettingsExtensions
     public static T SetDelay<T>(this T t, float delay) where T : Tween
     {
         RequireFree(t);
-        t.delay = MathF.Max(0f, delay);
+        t.Delay = MathF.Max(0f, delay);
         return t;
     }
 
     /// <summary>Treats the end value as an offset from the start value.</summary>
     public static T SetRelative<T>(this T t, bool isRelative = true) where T : Tweener
     {
-        t.isRelative = isRelative;
+        t.IsRelative = isRelative;
         return t;
     }
 
@@ -45,41 +45,41 @@ public static class TweenSettingsExtensions
     /// <summary>Sets an id by which the tween can be killed or tested.</summary>
     public static T SetId<T>(this T t, object id) where T : Tween
     {
-        t.id = id;
+        t.Id = id;
         return t;
     }
 
     /// <summary>Called once, when the tween starts after its delay.</summary>
     public static T OnStart<T>(this T t, Action action) where T : Tween
     {
-        t.onStart = action;
+        t.StartCallback = action;
         return t;
     }
 
     /// <summary>Called after every update of the value.</summary>
     public static T OnUpdate<T>(this T t, Action action) where T : Tween
     {
-        t.onUpdate = action;
+        t.UpdateCallback = action;
         return t;
     }
 
     /// <summary>Called once, when the last loop ends or the tween is completed.</summary>
     public static T OnComplete<T>(this T t, Action action) where T : Tween
     {
-        t.onComplete = action;
+        t.CompleteCallback = action;
         return t;
     }
 
     /// <summary>Called once, when the tween is killed or ends.</summary>
     public static T OnKill<T>(this T t, Action action) where T : Tween
     {
-        t.onKill = action;
+        t.KillCallback = action;
         return t;
     }
 
     // a sequence has fixed the timing of what it holds
     private static void RequireFree(Tween t)
     {
-        if (t.sequence != null) throw new InvalidOperationException("The timing of a tween inside a sequence is fixed once it is placed.");
+        if (t.Sequence != null) throw new InvalidOperationException("The timing of a tween inside a sequence is fixed once it is placed.");
     }
 }

@@ -7,23 +7,23 @@ public abstract class Tweener : Tween
     /// <summary>The easing every tween starts with.</summary>
     public const Ease DefaultEase = Ease.OutQuad;
 
-    internal Ease ease = DefaultEase;
-    internal bool isRelative;
+    internal Ease Ease = DefaultEase;
+    internal bool IsRelative;
 
     private protected Tweener() { }
 
     internal override void Prepare(float duration)
     {
         base.Prepare(duration);
-        ease = DefaultEase;
-        isRelative = false;
+        Ease = DefaultEase;
+        IsRelative = false;
     }
 
     internal sealed override void Render(int loop, float loopTime)
     {
-        float t = duration > 0f ? loopTime / duration : 1f;
-        if (loopType == LoopType.Yoyo && (loop & 1) == 1) t = 1f - t;
-        Apply(t, loopType == LoopType.Incremental ? loop : 0);
+        float t = Duration > 0f ? loopTime / Duration : 1f;
+        if (LoopType == LoopType.Yoyo && (loop & 1) == 1) t = 1f - t;
+        Apply(t, LoopType == LoopType.Incremental ? loop : 0);
     }
 
     /// <summary>Writes the value at normalised time <paramref name="t"/> (exactly 0 or 1 at the ends), after
@@ -31,5 +31,5 @@ public abstract class Tweener : Tween
     internal abstract void Apply(float t, int increments);
 
     /// <summary>Progress along this tween's ease at normalised time <paramref name="t"/>.</summary>
-    internal float Eased(float t) => Easing.Evaluate(ease, t);
+    internal float Eased(float t) => Easing.Evaluate(Ease, t);
 }

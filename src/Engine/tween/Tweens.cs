@@ -4,27 +4,27 @@ namespace Engine;
 public static class Tweens
 {
     // both lists are reused from frame to frame, so a steady set of tweens costs no allocation
-    private static readonly List<Tween> _running = new(256);
-    private static readonly List<Tween> _added = new(64);
+    private static readonly List<Tween> Running = new(256);
+    private static readonly List<Tween> Added = new(64);
 
     /// <summary>Number of live top-level tweens, waiting or playing.</summary>
-    public static int activeCount
+    public static int ActiveCount
     {
         get
         {
             int n = 0;
-            for (int i = 0; i < _running.Count; i++) if (IsLive(_running[i])) n++;
-            for (int i = 0; i < _added.Count; i++) if (IsLive(_added[i])) n++;
+            for (int i = 0; i < Running.Count; i++) if (IsLive(Running[i])) n++;
+            for (int i = 0; i < Added.Count; i++) if (IsLive(Added[i])) n++;
             return n;
         }
     }
 
-    private static bool IsLive(Tween t) => t.active && t.sequence == null && !t.targetGone;
+    private static bool IsLive(Tween t) => t.Active && t.Sequence == null && !t.TargetGone;
 
     /// <summary>Takes a new tween; it first plays on the next update.</summary>
     internal static T Add<T>(T tween) where T : Tween
     {
-        _added.Add(tween);
+        Added.Add(tween);
         return tween;
     }
 
@@ -32,35 +32,35 @@ public static class Tweens
     /// callbacks) wait for the next update.</summary>
     internal static void Update(float dt)
     {
-        for (int i = 0; i < _added.Count; i++) _running.Add(_added[i]);
-        _added.Clear();
-        for (int i = 0; i < _running.Count; i++)
+        for (int i = 0; i < Added.Count; i++) Running.Add(Added[i]);
+        Added.Clear();
+        for (int i = 0; i < Running.Count; i++)
         {
-            var t = _running[i];
-            if (!t.active || !t.playing || t.sequence != null) continue;
+            var t = Running[i];
+            if (!t.Active || !t.Playing || t.Sequence != null) continue;
             try { t.Advance(dt); }
-            catch (Exception e) when (!Frame.strict)
+            catch (Exception e) when (!Frame.Strict)
             {
-                t.active = false;
-                Debug.LogError($"Tween on '{t.target}' failed and was stopped: {e}");
+                t.Active = false;
+                Debug.LogError($"Tween on '{t.Target}' failed and was stopped: {e}");
             }
         }
         int keep = 0;
-        for (int i = 0; i < _running.Count; i++)
+        for (int i = 0; i < Running.Count; i++)
         {
-            var t = _running[i];
-            if (t.active && t.sequence == null) _running[keep++] = t;
+            var t = Running[i];
+            if (t.Active && t.Sequence == null) Running[keep++] = t;
             // nothing drives it any more: back to its pool (a sequence takes its tweens with it)
-            else if (t.sequence == null) t.Release();
+            else if (t.Sequence == null) t.Release();
         }
-        _running.RemoveRange(keep, _running.Count - keep);
+        Running.RemoveRange(keep, Running.Count - keep);
     }
 
     /// <summary>Drops every tween without calling anything.</summary>
     internal static void Reset()
     {
-        _running.Clear();
-        _added.Clear();
+        Running.Clear();
+        Added.Clear();
     }
 
     /// <summary>Kills the tweens whose target or id is <paramref name="targetOrId"/> (every tween when null);
@@ -77,7 +77,7 @@ public static class Tweens
         int n = 0;
         for (int pass = 0; pass < 2; pass++)
         {
-            var list = pass == 0 ? _running : _added;
+            var list = pass == 0 ? Running : Added;
             // by index: completing a tween runs callbacks that may add tweens
             for (int i = 0; i < list.Count; i++)
             {
@@ -85,7 +85,7 @@ public static class Tweens
                 if (!IsLive(t) || (targetOrId != null && !Matches(t, targetOrId))) continue;
                 if (op == Op.Complete)
                 {
-                    if (t.loops < 0) continue;
+                    if (t.Loops < 0) continue;
                     t.CompleteNow();
                 }
                 else t.KillNow(op == Op.CompleteAndKill);
@@ -98,7 +98,7 @@ public static class Tweens
     /// <summary>True while a live tween has <paramref name="targetOrId"/> as its target or id.</summary>
     internal static bool IsTweening(object targetOrId, bool alsoCheckIfIsPlaying)
     {
-        return Any(_running, targetOrId, alsoCheckIfIsPlaying) || Any(_added, targetOrId, alsoCheckIfIsPlaying);
+        return Any(Running, targetOrId, alsoCheckIfIsPlaying) || Any(Added, targetOrId, alsoCheckIfIsPlaying);
     }
 
     private static bool Any(List<Tween> list, object targetOrId, bool playingOnly)
@@ -106,10 +106,10 @@ public static class Tweens
         for (int i = 0; i < list.Count; i++)
         {
             var t = list[i];
-            if (IsLive(t) && Matches(t, targetOrId) && (!playingOnly || t.playing)) return true;
+            if (IsLive(t) && Matches(t, targetOrId) && (!playingOnly || t.Playing)) return true;
         }
         return false;
     }
 
-    private static bool Matches(Tween t, object targetOrId) => Equals(t.target, targetOrId) || Equals(t.id, targetOrId);
+    private static bool Matches(Tween t, object targetOrId) => Equals(t.Target, targetOrId) || Equals(t.Id, targetOrId);
 }

@@ -46,6 +46,6 @@ internal sealed class ColorMath : ValueMath<Color>
 {
     public static readonly ColorMath Instance = new();
     public override Color Add(Color a, Color b) => a + b;
-    public override Color Subtract(Color a, Color b) => new(a.r - b.r, a.g - b.g, a.b - b.b, a.a - b.a);
+    public override Color Subtract(Color a, Color b) => new(a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A);
     public override Color Interpolate(Color from, Color change, float k) => from + change * k;
 }

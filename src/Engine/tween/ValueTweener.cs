@@ -33,7 +33,7 @@ internal sealed class ValueTweener<T> : Tweener
     internal override void Setup()
     {
         _start = _getter();
-        _end = isRelative ? _math.Add(_start, _endValue) : _endValue;
+        _end = IsRelative ? _math.Add(_start, _endValue) : _endValue;
         _change = _math.Subtract(_end, _start);
     }
 

@@ -4,27 +4,27 @@ namespace Engine;
 public class Button : Behaviour
 {
     /// <summary>Listeners called on a press.</summary>
-    public ButtonEvent onClick { get; private set; } = new();
+    public ButtonEvent OnClick { get; private set; } = new();
 
     /// <summary>False ignores presses.</summary>
-    public bool interactable = true;
+    public bool Interactable = true;
 
     /// <summary>True for the button that backs out of its panel (close, resume): the gamepad's B presses it.</summary>
-    public bool backsOut;
+    public bool BacksOut;
 
     /// <summary>True while a finger holds the button (drawn pressed).</summary>
-    public bool isPressed { get; internal set; }
+    public bool IsPressed { get; internal set; }
 
     // a copy starts with the template's listeners but must not add to (or be pressed with) the original
     internal override void OnClonedInternal()
     {
-        onClick = new ButtonEvent(onClick);
-        isPressed = false;
+        OnClick = new ButtonEvent(OnClick);
+        IsPressed = false;
     }
 
     // a button that is hidden or switched off mid-press drops the press, so the release does not click
     internal override void OnActiveChangedInternal(bool active)
     {
-        if (!active) isPressed = false;
+        if (!active) IsPressed = false;
     }
 }

@@ -9,13 +9,13 @@ public static class ButtonFocus
     // how much a sideways step counts against a straight one when choosing the next button in a direction
     private const float SidewaysCost = 2f;
 
-    private static readonly List<Canvas> _canvases = new(8);
-    private static readonly List<Graphic> _graphics = new(256);
-    private static readonly List<Button> _reachable = new(32);
+    private static readonly List<Canvas> Canvases = new(8);
+    private static readonly List<Graphic> Graphics = new(256);
+    private static readonly List<Button> Reachable = new(32);
     private static bool _shown, _dpadTaken;
 
     /// <summary>The focused button, drawn with a ring; null while the focus is not shown or no button is in reach.</summary>
-    public static Button focused { get; private set; }
+    public static Button Focused { get; private set; }
 
     /// <summary>Says that the d-pad steers something this frame (the run's swerve), so it moves no focus in the next
     /// frame and the focus is hidden; call it every frame the d-pad steers.</summary>
@@ -25,7 +25,7 @@ public static class ButtonFocus
     public static void Hide()
     {
         _shown = false;
-        focused = null;
+        Focused = null;
     }
 
     /// <summary>Frame step 1, with the gamepad read: moves the focus on a d-pad press and keeps it on a button in
@@ -43,7 +43,7 @@ public static class ButtonFocus
         if (step != Vector2.Zero)
         {
             if (!_shown) _shown = true;
-            else if (IsReachable(focused)) Move(step);
+            else if (IsReachable(Focused)) Move(step);
         }
         KeepInReach();
     }
@@ -52,11 +52,11 @@ public static class ButtonFocus
     /// the ring must not be drawn on a button that is covered or gone.</summary>
     internal static void KeepInReach()
     {
-        if (_shown && !IsReachable(focused)) focused = NearestTo(UiSpace.ScreenToCanvas(Screen.size * 0.5f));
+        if (_shown && !IsReachable(Focused)) Focused = NearestTo(UiSpace.ScreenToCanvas(Screen.Size * 0.5f));
     }
 
     /// <summary>Where A taps, in screen pixels: the focused button's centre, else the middle of the screen.</summary>
-    internal static Vector2 TapPoint() => focused != null ? ScreenCentre(focused) : Screen.size * 0.5f;
+    internal static Vector2 TapPoint() => Focused != null ? ScreenCentre(Focused) : Screen.Size * 0.5f;
 
     /// <summary>Where B taps: the centre of the back button in reach drawn topmost. Without one, false, and the
     /// focus is dropped.</summary>
@@ -64,9 +64,9 @@ public static class ButtonFocus
     {
         CollectReachable();
         Button back = null;
-        for (int i = _reachable.Count - 1; i >= 0 && back == null; i--)
-            if (_reachable[i].backsOut) back = _reachable[i];
-        _reachable.Clear();
+        for (int i = Reachable.Count - 1; i >= 0 && back == null; i--)
+            if (Reachable[i].BacksOut) back = Reachable[i];
+        Reachable.Clear();
         at = back != null ? ScreenCentre(back) : default;
         if (back == null) Hide();
         return back != null;
@@ -91,21 +91,21 @@ public static class ButtonFocus
     // the button ahead in the direction, preferring one straight ahead to one off to the side; none stays put
     private static void Move(Vector2 direction)
     {
-        var from = Centre(focused);
+        var from = Centre(Focused);
         Button best = null;
         float bestScore = float.PositiveInfinity;
         CollectReachable();
-        for (int i = 0; i < _reachable.Count; i++)
+        for (int i = 0; i < Reachable.Count; i++)
         {
-            var offset = Centre(_reachable[i]) - from;
+            var offset = Centre(Reachable[i]) - from;
             float ahead = Vector2.Dot(offset, direction);
             if (ahead <= 1f) continue;
             float sideways = MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
             float score = ahead + SidewaysCost * sideways;
-            if (score < bestScore) (best, bestScore) = (_reachable[i], score);
+            if (score < bestScore) (best, bestScore) = (Reachable[i], score);
         }
-        _reachable.Clear();
-        if (best != null) focused = best;
+        Reachable.Clear();
+        if (best != null) Focused = best;
     }
 
     private static Button NearestTo(Vector2 canvasPoint)
@@ -113,42 +113,42 @@ public static class ButtonFocus
         Button best = null;
         float bestDistance = float.PositiveInfinity;
         CollectReachable();
-        for (int i = 0; i < _reachable.Count; i++)
+        for (int i = 0; i < Reachable.Count; i++)
         {
-            float d = Vector2.DistanceSquared(Centre(_reachable[i]), canvasPoint);
-            if (d < bestDistance) (best, bestDistance) = (_reachable[i], d);
+            float d = Vector2.DistanceSquared(Centre(Reachable[i]), canvasPoint);
+            if (d < bestDistance) (best, bestDistance) = (Reachable[i], d);
         }
-        _reachable.Clear();
+        Reachable.Clear();
         return best;
     }
 
     // the buttons in reach, in draw order (the last is drawn topmost)
     private static void CollectReachable()
     {
-        _reachable.Clear();
-        UiTree.CollectCanvases(_canvases);
-        for (int c = 0; c < _canvases.Count; c++)
+        Reachable.Clear();
+        UiTree.CollectCanvases(Canvases);
+        for (int c = 0; c < Canvases.Count; c++)
         {
-            UiTree.CollectDrawOrder(_canvases[c], _graphics);
-            for (int i = 0; i < _graphics.Count; i++)
-                if (_graphics[i].gameObject.GetComponent<Button>() is { } b && !_reachable.Contains(b) && IsReachable(b))
-                    _reachable.Add(b);
+            UiTree.CollectDrawOrder(Canvases[c], Graphics);
+            for (int i = 0; i < Graphics.Count; i++)
+                if (Graphics[i].GameObject.GetComponent<Button>() is { } b && !Reachable.Contains(b) && IsReachable(b))
+                    Reachable.Add(b);
         }
         // the scratch lists must not keep destroyed interface objects alive
-        _canvases.Clear();
-        _graphics.Clear();
+        Canvases.Clear();
+        Graphics.Clear();
     }
 
     // a tap at its centre would press it: shown, on the screen, and not covered
     private static bool IsReachable(Button button)
     {
-        if (button == null || button.IsDestroyed || !button.isActiveAndEnabled || !button.interactable
-            || button.transform is not RectTransform) return false;
+        if (button == null || button.IsDestroyed || !button.IsActiveAndEnabled || !button.Interactable
+            || button.Transform is not RectTransform) return false;
         var hit = EventSystem.Raycast(ScreenCentre(button));
-        return hit != null && EventSystem.PressableButton(hit.transform) == button;
+        return hit != null && EventSystem.PressableButton(hit.Transform) == button;
     }
 
-    private static Vector2 Centre(Button button) => ((RectTransform)button.transform).GetCanvasRect().center;
+    private static Vector2 Centre(Button button) => ((RectTransform)button.Transform).GetCanvasRect().Center;
 
     private static Vector2 ScreenCentre(Button button) => UiSpace.CanvasToScreen(Centre(button));
 }

@@ -7,7 +7,7 @@ public class Canvas : Behaviour
     public static readonly Vector2 ReferenceSize = new(1080, 1920);
 
     /// <summary>Top-level canvases are drawn and hit-tested in this order (higher on top).</summary>
-    public int sortingOrder;
+    public int SortingOrder;
 
     internal override void OnActiveChangedInternal(bool active) => UiTree.SetLive(this, active);
 }

@@ -4,11 +4,11 @@ namespace Engine;
 public abstract class Graphic : Behaviour
 {
     /// <summary>Tint and alpha.</summary>
-    public Color color = Color.white;
+    public Color Color = Color.White;
 
     /// <summary>Whether a touch on this element counts as "over the interface" and reaches its buttons.</summary>
-    public bool raycastTarget = true;
+    public bool RaycastTarget = true;
 
     /// <summary>The element's rectangle transform.</summary>
-    public RectTransform rectTransform => transform as RectTransform;
+    public RectTransform RectTransform => Transform as RectTransform;
 }

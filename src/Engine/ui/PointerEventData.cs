@@ -4,17 +4,17 @@ namespace Engine;
 public sealed class PointerEventData
 {
     /// <summary>The finger id of the touch.</summary>
-    public int pointerId { get; set; }
+    public int PointerId { get; set; }
 
     /// <summary>Where the touch is now.</summary>
-    public Vector2 position { get; set; }
+    public Vector2 Position { get; set; }
 
     /// <summary>Movement since the last frame.</summary>
-    public Vector2 delta { get; set; }
+    public Vector2 Delta { get; set; }
 
     /// <summary>Where the touch went down.</summary>
-    public Vector2 pressPosition { get; set; }
+    public Vector2 PressPosition { get; set; }
 
     /// <summary>True between the begin-drag and end-drag events.</summary>
-    public bool dragging { get; set; }
+    public bool Dragging { get; set; }
 }

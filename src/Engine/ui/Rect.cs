@@ -4,18 +4,18 @@ namespace Engine;
 public struct Rect
 {
     /// <summary>Lower-left corner and size.</summary>
-    public float x, y, width, height;
+    public float X, Y, Width, Height;
     /// <summary>A rectangle from its lower-left corner and size.</summary>
-    public Rect(float x, float y, float width, float height) { this.x = x; this.y = y; this.width = width; this.height = height; }
+    public Rect(float x, float y, float width, float height) { this.X = x; this.Y = y; this.Width = width; this.Height = height; }
     /// <summary>The lower-left corner.</summary>
-    public Vector2 min => new(x, y);
+    public Vector2 Min => new(X, Y);
     /// <summary>The upper-right corner.</summary>
-    public Vector2 max => new(x + width, y + height);
+    public Vector2 Max => new(X + Width, Y + Height);
     /// <summary>The centre point.</summary>
-    public Vector2 center => new(x + width / 2, y + height / 2);
+    public Vector2 Center => new(X + Width / 2, Y + Height / 2);
     /// <summary>Width and height.</summary>
-    public Vector2 size => new(width, height);
+    public Vector2 Size => new(Width, Height);
     /// <summary>True when the point lies inside or on the edge.</summary>
-    public bool Contains(Vector2 p) => p.X >= x && p.X <= x + width && p.Y >= y && p.Y <= y + height;
-    public override string ToString() => $"Rect({x}, {y}, {width}, {height})";
+    public bool Contains(Vector2 p) => p.X >= X && p.X <= X + Width && p.Y >= Y && p.Y <= Y + Height;
+    public override string ToString() => $"Rect({X}, {Y}, {Width}, {Height})";
 }

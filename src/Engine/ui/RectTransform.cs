@@ -5,15 +5,15 @@ namespace Engine;
 public class RectTransform : Transform
 {
     /// <summary>Lower-left anchor as a fraction of the parent rectangle.</summary>
-    public Vector2 anchorMin = new(0.5f, 0.5f);
+    public Vector2 AnchorMin = new(0.5f, 0.5f);
     /// <summary>Upper-right anchor as a fraction of the parent rectangle.</summary>
-    public Vector2 anchorMax = new(0.5f, 0.5f);
+    public Vector2 AnchorMax = new(0.5f, 0.5f);
     /// <summary>The point of this rectangle that sits at the anchored position, as a fraction of its size.</summary>
-    public Vector2 pivot = new(0.5f, 0.5f);
+    public Vector2 Pivot = new(0.5f, 0.5f);
     /// <summary>Offset of the pivot from the anchor point (or the anchors' centre), in canvas units.</summary>
-    public Vector2 anchoredPosition;
+    public Vector2 AnchoredPosition;
     /// <summary>Size added to the anchors' span, in canvas units (the size itself when both anchors coincide).</summary>
-    public Vector2 sizeDelta = new(100, 100);
+    public Vector2 SizeDelta = new(100, 100);
 
     /// <summary>The rectangle in canvas units (origin bottom left), with this element's and its parents' scale
     /// applied about their pivots.</summary>
@@ -27,38 +27,38 @@ public class RectTransform : Transform
     // unscaled size, so a parent shrunk to zero scale collapses them without dividing by zero
     private void Resolve(out Vector2 min, out Vector2 size, out Vector2 scale)
     {
-        var screen = UiSpace.screenRect;
-        if (isCanvasRoot) { min = screen.min; size = screen.size; scale = Vector2.One; return; }
-        if (parent is RectTransform p)
+        var screen = UiSpace.ScreenRect;
+        if (IsCanvasRoot) { min = screen.Min; size = screen.Size; scale = Vector2.One; return; }
+        if (Parent is RectTransform p)
         {
             p.Resolve(out var parentMin, out var parentSize, out var parentScale);
             Place(parentMin, parentSize, parentScale, out min, out size, out scale);
         }
-        else Place(screen.min, screen.size, Vector2.One, out min, out size, out scale);
+        else Place(screen.Min, screen.Size, Vector2.One, out min, out size, out scale);
     }
 
     private void Place(Vector2 parentMin, Vector2 parentSize, Vector2 parentScale, out Vector2 min, out Vector2 size, out Vector2 scale)
     {
-        var aMin = parentSize * anchorMin;
-        var aMax = parentSize * anchorMax;
-        size = aMax - aMin + sizeDelta;
-        var own = new Vector2(localScale.X, localScale.Y);
-        var pivotPos = aMin + (aMax - aMin) * pivot + anchoredPosition;
-        min = parentMin + (pivotPos - size * own * pivot) * parentScale;
+        var aMin = parentSize * AnchorMin;
+        var aMax = parentSize * AnchorMax;
+        size = aMax - aMin + SizeDelta;
+        var own = new Vector2(LocalScale.X, LocalScale.Y);
+        var pivotPos = aMin + (aMax - aMin) * Pivot + AnchoredPosition;
+        min = parentMin + (pivotPos - size * own * Pivot) * parentScale;
         scale = parentScale * own;
     }
 
     /// <summary>The product of the x/y scales of this element and its interface parents.</summary>
-    public Vector2 canvasScale
+    public Vector2 CanvasScale
     {
         get
         {
-            if (isCanvasRoot) return Vector2.One;
-            var s = new Vector2(localScale.X, localScale.Y);
-            return parent is RectTransform p ? s * p.canvasScale : s;
+            if (IsCanvasRoot) return Vector2.One;
+            var s = new Vector2(LocalScale.X, LocalScale.Y);
+            return Parent is RectTransform p ? s * p.CanvasScale : s;
         }
     }
 
     // a canvas at the top of its interface tree covers the whole screen, whatever its own layout says
-    private bool isCanvasRoot => parent is not RectTransform && gameObject.GetComponent<Canvas>() != null;
+    private bool IsCanvasRoot => Parent is not RectTransform && GameObject.GetComponent<Canvas>() != null;
 }

@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>Sprites a game paints itself, registered by name: a pixel size and the colour of every pixel. A renderer
 /// turns one into a texture the first time an image shows it; once a renderer has said it wants them
-/// (<see cref="paintAhead"/>), each is painted on a worker thread as soon as it is registered, so showing it later
+/// (<see cref="PaintAhead"/>), each is painted on a worker thread as soon as it is registered, so showing it later
 /// costs no stall. Nothing is painted headless.</summary>
 public static class SpriteArt
 {
@@ -10,15 +10,15 @@ public static class SpriteArt
     /// y up (transparent where nothing is drawn). The colour function must be safe to call from another thread.</summary>
     public sealed class Artwork
     {
-        public readonly int width, height;
-        public readonly Func<Vector2, Color> pixel;
+        public readonly int Width, Height;
+        public readonly Func<Vector2, Color> Pixel;
         private Task<byte[]> _painting;
 
         internal Artwork(int width, int height, Func<Vector2, Color> pixel)
         {
-            this.width = width;
-            this.height = height;
-            this.pixel = pixel;
+            this.Width = width;
+            this.Height = height;
+            this.Pixel = pixel;
         }
 
         internal void PaintAhead() => _painting ??= Task.Run(Paint);
@@ -28,16 +28,16 @@ public static class SpriteArt
 
         private byte[] Paint()
         {
-            var bytes = new byte[width * height * 4];
-            for (int y = 0; y < height; y++)
-            for (int x = 0; x < width; x++)
+            var bytes = new byte[Width * Height * 4];
+            for (int y = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++)
             {
-                var c = pixel(new Vector2(x + 0.5f - width * 0.5f, height * 0.5f - (y + 0.5f)));
-                int i = (y * width + x) * 4;
-                bytes[i] = Byte(c.r);
-                bytes[i + 1] = Byte(c.g);
-                bytes[i + 2] = Byte(c.b);
-                bytes[i + 3] = Byte(c.a);
+                var c = Pixel(new Vector2(x + 0.5f - Width * 0.5f, Height * 0.5f - (y + 0.5f)));
+                int i = (y * Width + x) * 4;
+                bytes[i] = Byte(c.R);
+                bytes[i + 1] = Byte(c.G);
+                bytes[i + 2] = Byte(c.B);
+                bytes[i + 3] = Byte(c.A);
             }
             return bytes;
         }
@@ -49,7 +49,7 @@ public static class SpriteArt
     private static bool _paintAhead;
 
     /// <summary>Set by a renderer: from now on every artwork, registered before or after, is painted ahead.</summary>
-    public static bool paintAhead
+    public static bool PaintAhead
     {
         get => _paintAhead;
         set

@@ -7,18 +7,18 @@ public enum TextAnchor { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleC
 public class Text : Graphic
 {
     /// <summary>The label's text.</summary>
-    public string text = "";
+    public string Value = "";
     /// <summary>Font size in canvas units.</summary>
-    public float fontSize = 60f;
+    public float FontSize = 60f;
     /// <summary>Where the text sits in its rectangle.</summary>
-    public TextAnchor alignment = TextAnchor.MiddleCenter;
+    public TextAnchor Alignment = TextAnchor.MiddleCenter;
     /// <summary>Colour of the outline drawn around the glyphs.</summary>
-    public Color outlineColor = Color.black;
+    public Color OutlineColor = Color.Black;
     /// <summary>Width of the outline in canvas units; zero draws none.</summary>
-    public float outlineWidth;
+    public float OutlineWidth;
     /// <summary>Drop shadow offset in canvas units; zero draws none.</summary>
-    public Vector2 shadowOffset;
+    public Vector2 ShadowOffset;
 
     /// <summary>A label; labels let touches through unless told otherwise.</summary>
-    public Text() { raycastTarget = false; }
+    public Text() { RaycastTarget = false; }
 }

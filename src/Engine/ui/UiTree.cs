@@ -3,27 +3,27 @@ namespace Engine;
 /// <summary>The live canvases and the one order in which their elements are drawn and hit-tested.</summary>
 public static class UiTree
 {
-    private static readonly List<Canvas> _live = new(8);
-    private static readonly List<Canvas> _canvasScratch = new(8);
-    private static readonly List<Graphic> _graphicScratch = new(256);
+    private static readonly List<Canvas> Live = new(8);
+    private static readonly List<Canvas> CanvasScratch = new(8);
+    private static readonly List<Graphic> GraphicScratch = new(256);
 
     internal static void SetLive(Canvas canvas, bool live)
     {
-        if (!live) _live.Remove(canvas);
-        else if (!_live.Contains(canvas)) _live.Add(canvas);
+        if (!live) Live.Remove(canvas);
+        else if (!Live.Contains(canvas)) Live.Add(canvas);
     }
 
-    internal static void Reset() => _live.Clear();
+    internal static void Reset() => Live.Clear();
 
     /// <summary>Fills <paramref name="into"/> (cleared first) with the active canvases, bottom first: by
-    /// <see cref="Canvas.sortingOrder"/>, then a canvas inside another above it, then in the order they became
+    /// <see cref="Canvas.SortingOrder"/>, then a canvas inside another above it, then in the order they became
     /// active. A canvas inside another is drawn on its own, in its own order, and hidden with the outer one.</summary>
     public static void CollectCanvases(List<Canvas> into)
     {
         into.Clear();
-        for (int i = 0; i < _live.Count; i++)
+        for (int i = 0; i < Live.Count; i++)
         {
-            var canvas = _live[i];
+            var canvas = Live[i];
             if (canvas.IsDestroyed || HiddenByOuter(canvas)) continue;
             int at = into.Count;
             while (at > 0 && DrawnAbove(into[at - 1], canvas)) at--;
@@ -37,20 +37,20 @@ public static class UiTree
     public static void CollectDrawOrder(Canvas canvas, List<Graphic> into)
     {
         into.Clear();
-        if (canvas == null || !canvas.isActiveAndEnabled) return;
-        Collect(canvas.transform, into);
+        if (canvas == null || !canvas.IsActiveAndEnabled) return;
+        Collect(canvas.Transform, into);
     }
 
     private static void Collect(Transform t, List<Graphic> into)
     {
-        var components = t.gameObject.components;
+        var components = t.GameObject.Components;
         for (int i = 0; i < components.Count; i++)
-            if (components[i] is Graphic { enabled: true, IsDestroyed: false } g) into.Add(g);
-        var children = t.children;
+            if (components[i] is Graphic { Enabled: true, IsDestroyed: false } g) into.Add(g);
+        var children = t.Children;
         for (int i = 0; i < children.Count; i++)
         {
-            var child = children[i].gameObject;
-            if (!child.IsDestroyed && child.activeInHierarchyFlag && child.GetComponent<Canvas>() == null) Collect(child.transform, into);
+            var child = children[i].GameObject;
+            if (!child.IsDestroyed && child.ActiveInHierarchyFlag && child.GetComponent<Canvas>() == null) Collect(child.Transform, into);
         }
     }
 
@@ -59,15 +59,15 @@ public static class UiTree
     public static Graphic Raycast(Vector2 canvasPoint)
     {
         Graphic hit = null;
-        CollectCanvases(_canvasScratch);
-        for (int c = _canvasScratch.Count - 1; c >= 0 && hit == null; c--)
+        CollectCanvases(CanvasScratch);
+        for (int c = CanvasScratch.Count - 1; c >= 0 && hit == null; c--)
         {
-            CollectDrawOrder(_canvasScratch[c], _graphicScratch);
-            for (int i = _graphicScratch.Count - 1; i >= 0; i--)
+            CollectDrawOrder(CanvasScratch[c], GraphicScratch);
+            for (int i = GraphicScratch.Count - 1; i >= 0; i--)
             {
-                var g = _graphicScratch[i];
-                if (g.raycastTarget && g.rectTransform is { } rt && rt.GetCanvasRect().Contains(canvasPoint)
-                    && CanvasGroup.AllowAbove(g.transform, raycasts: true))
+                var g = GraphicScratch[i];
+                if (g.RaycastTarget && g.RectTransform is { } rt && rt.GetCanvasRect().Contains(canvasPoint)
+                    && CanvasGroup.AllowAbove(g.Transform, raycasts: true))
                 {
                     hit = g;
                     break;
@@ -75,19 +75,19 @@ public static class UiTree
             }
         }
         // the scratch lists must not keep destroyed interface objects alive
-        _canvasScratch.Clear();
-        _graphicScratch.Clear();
+        CanvasScratch.Clear();
+        GraphicScratch.Clear();
         return hit;
     }
 
     private static bool DrawnAbove(Canvas a, Canvas b) =>
-        a.sortingOrder > b.sortingOrder || (a.sortingOrder == b.sortingOrder && a.transform.IsChildOf(b.transform));
+        a.SortingOrder > b.SortingOrder || (a.SortingOrder == b.SortingOrder && a.Transform.IsChildOf(b.Transform));
 
     // a switched-off canvas hides the canvases inside it too
     private static bool HiddenByOuter(Canvas canvas)
     {
-        for (var t = canvas.transform.parent; t != null; t = t.parent)
-            if (t.gameObject.GetComponent<Canvas>() is { enabled: false }) return true;
+        for (var t = canvas.Transform.Parent; t != null; t = t.Parent)
+            if (t.GameObject.GetComponent<Canvas>() is { Enabled: false }) return true;
         return false;
     }
 }

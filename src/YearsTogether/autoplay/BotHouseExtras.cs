@@ -8,10 +8,10 @@ public sealed class BotHouseExtras
     private enum Step { choose, walk, settle, claim, wait, linger }
 
     /// <summary>Premium extras and rooms the bot has claimed.</summary>
-    public int premiumClaims { get; private set; }
+    public int PremiumClaims { get; private set; }
 
     /// <summary>Fortune wheel payouts the bot has claimed.</summary>
-    public int wheelClaims { get; private set; }
+    public int WheelClaims { get; private set; }
 
     // through the front yard and the entrance into the living room
     private static readonly Vector2[] Entrance = { new(0f, -2f), new(0f, 3f) };
@@ -47,11 +47,11 @@ public sealed class BotHouseExtras
     {
         // the house choice is looked up again only once it is gone: a scene walk each frame is not cheap
         if (!_choice.Alive()) _choice = EngineObject.FindObjectOfType<HouseChoice>();
-        if (_choice == null || !_choice.Kept.Alive() || !_choice.Kept.activeInHierarchy) return true;
-        var house = _choice.Kept.transform;
+        if (_choice == null || !_choice.Kept.Alive() || !_choice.Kept.ActiveInHierarchy) return true;
+        var house = _choice.Kept.Transform;
         // an ad on the screen takes every touch until it closes
-        if (Services.ads is LocalAdsService { isShowing: true }) { hand.Release(); return false; }
-        _time += Time.deltaTime;
+        if (Services.Ads is LocalAdsService { IsShowing: true }) { hand.Release(); return false; }
+        _time += Time.DeltaTime;
         switch (_step)
         {
             case Step.choose:
@@ -83,7 +83,7 @@ public sealed class BotHouseExtras
     // picks the next visit; false when none is left
     private bool Choose(Transform house)
     {
-        if (!AutoplayBot.canClaim) return false;
+        if (!AutoplayBot.CanClaim) return false;
         if (!_premiumTried && PlanPremium(house)) { _premiumTried = true; _isWheel = false; return Go(); }
         _premiumTried = true;
         if (!_wheelTried && PlanWheel()) { _wheelTried = true; _isWheel = true; return Go(); }
@@ -101,56 +101,56 @@ public sealed class BotHouseExtras
     // the extra pops in, or the wheel's payout throws its notes and counts up, before the bot goes on
     private void Linger()
     {
-        var atm = ATMBehaviour.instance;
-        int prize = _isWheel && atm.Alive() ? atm.WheelPrize(LuckywheelBehaviour.instance.rewardAmount) : 0;
+        var atm = ATMBehaviour.Instance;
+        int prize = _isWheel && atm.Alive() ? atm.WheelPrize(LuckywheelBehaviour.Instance.RewardAmount) : 0;
         _linger = _isWheel ? ATMBehaviour.PayoutSeconds(prize) + 1.5f : DecorBehaviour.GrowSeconds + 0.3f;
         Enter(Step.linger);
     }
 
     private void Finish(bool done)
     {
-        if (done && _isWheel) wheelClaims++;
-        else if (done) premiumClaims++;
+        if (done && _isWheel) WheelClaims++;
+        else if (done) PremiumClaims++;
         Enter(Step.choose);
     }
 
     // the first premium extra still unclaimed whose room is open
     private bool PlanPremium(Transform house)
     {
-        bool petWheel = RemoteManager.instance.isPetWheel;
+        bool petWheel = RemoteManager.Instance.IsPetWheel;
         foreach (var spot in EngineObject.FindObjectsOfType<PremiumObjectBehaviour>())
         {
-            if (spot.claimed || (spot.premiumObjects == PremiumObjectBehaviour.premiumType.dog && petWheel)) continue;
-            var at = house.InverseTransformPoint(spot.transform.position);
+            if (spot.Claimed || (spot.PremiumObjects == PremiumObjectBehaviour.PremiumType.dog && petWheel)) continue;
+            var at = house.InverseTransformPoint(spot.Transform.Position);
             if (!Route(house, new Vector2(at.X, at.Z))) continue;
             var s = spot;
-            _button = () => (s.petWheelCanvas.activeSelf ? s.petWheelCanvas : s.rewardCanvas).GetComponentInChildren<Button>();
-            _claimed = () => s.claimed;
+            _button = () => (s.PetWheelCanvas.ActiveSelf ? s.PetWheelCanvas : s.RewardCanvas).GetComponentInChildren<Button>();
+            _claimed = () => s.Claimed;
             return true;
         }
         var corner = EngineObject.FindObjectOfType<PremiumRoomCorner>();
-        if (corner == null || SaveManager.instance.premiumRoomUnlock) return false;
+        if (corner == null || SaveManager.Instance.PremiumRoomUnlock) return false;
         var slot = _choice.KeptHouse.Layout.PremiumRoomSpot;
-        Route(house, new Vector2(slot.x, slot.z));
+        Route(house, new Vector2(slot.X, slot.Z));
         _button = () => corner.Canvas.GetComponentInChildren<Button>();
-        _claimed = () => SaveManager.instance.premiumRoomUnlock;
+        _claimed = () => SaveManager.Instance.PremiumRoomUnlock;
         return true;
     }
 
     // even levels spin the wheel once the ATM has paid
     private bool PlanWheel()
     {
-        var wheel = LuckywheelBehaviour.instance;
-        if (SceneManagement.LoadLevelNumber() % 2 != 0 || !wheel.Alive() || !ATMBehaviour.instance.Alive() || !ATMBehaviour.instance.isMoneyTaken)
+        var wheel = LuckywheelBehaviour.Instance;
+        if (SceneManagement.LoadLevelNumber() % 2 != 0 || !wheel.Alive() || !ATMBehaviour.Instance.Alive() || !ATMBehaviour.Instance.IsMoneyTaken)
             return false;
         var slot = _choice.KeptHouse.Layout.FortuneWheel;
         _route.Clear();
         _route.AddRange(Entrance);
-        _route.Add(new Vector2(0f, slot.z - 0.6f));
-        _route.Add(new Vector2(slot.x, slot.z - 0.6f));
-        _button = () => wheel.RewardCanvas.transform.Find("Panel/ClaimButton").GetComponent<Button>();
+        _route.Add(new Vector2(0f, slot.Z - 0.6f));
+        _route.Add(new Vector2(slot.X, slot.Z - 0.6f));
+        _button = () => wheel.RewardCanvas.Transform.Find("Panel/ClaimButton").GetComponent<Button>();
         // granted once the wheel goes back; the notes and the count-up follow
-        _claimed = () => !wheel.RewardCanvas.activeSelf;
+        _claimed = () => !wheel.RewardCanvas.ActiveSelf;
         return true;
     }
 
@@ -159,7 +159,7 @@ public sealed class BotHouseExtras
     {
         var rooms = HouseRoutes.Of(_choice.KeptHouse);
         int room = HouseRoutes.RoomOf(rooms, to);
-        if (room > 0 && rooms[room].lockName != null && !Open(house, rooms[room].lockName)) return false;
+        if (room > 0 && rooms[room].LockName != null && !Open(house, rooms[room].LockName)) return false;
         HouseRoutes.Plan(rooms, Entrance[^1], to, _plan);
         _route.Clear();
         _route.AddRange(Entrance);
@@ -170,17 +170,17 @@ public sealed class BotHouseExtras
     private static bool Open(Transform house, string lockName)
     {
         var roomLock = house.Find(HousePrefab.LockGroup + "/" + lockName);
-        return roomLock == null || !roomLock.gameObject.activeInHierarchy || roomLock.localScale.X < 0.01f;
+        return roomLock == null || !roomLock.GameObject.ActiveInHierarchy || roomLock.LocalScale.X < 0.01f;
     }
 
     private void Walk(ScriptedInput hand, Transform house)
     {
-        var couple = CoupleBehaviour.instance.transform.position;
+        var couple = CoupleBehaviour.Instance.Transform.Position;
         var here = house.InverseTransformPoint(couple);
         var goal = _route[_next];
         var way = goal - new Vector2(here.X, here.Z);
         // the wheel takes over as soon as it is stepped on
-        if (_isWheel && LuckywheelBehaviour.instance.RewardCanvas.activeSelf) { Enter(Step.settle); return; }
+        if (_isWheel && LuckywheelBehaviour.Instance.RewardCanvas.ActiveSelf) { Enter(Step.settle); return; }
         if (way.Length() < Reach)
         {
             if (++_next < _route.Count) return;
@@ -188,29 +188,29 @@ public sealed class BotHouseExtras
             return;
         }
         // a way blocked for long is given up for this level
-        _stillFor = Vector3.DistanceSquared(couple, _lastAt) < 1e-4f ? _stillFor + Time.deltaTime : 0f;
+        _stillFor = Vector3.DistanceSquared(couple, _lastAt) < 1e-4f ? _stillFor + Time.DeltaTime : 0f;
         _lastAt = couple;
         if (_time > GiveUpSeconds || _stillFor > StuckSeconds) { Enter(Step.choose); return; }
 
         var world = house.TransformDirection(new Vector3(way.X, 0f, way.Y));
         var dir = Vector2.Normalize(new Vector2(world.X, world.Z));
-        var rest = new Vector2(Screen.width * 0.5f, Screen.height * 0.3f);
+        var rest = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.3f);
         if (!hand.IsDown()) { hand.Press(rest); return; }
-        hand.Move(rest + dir * (150f * UiSpace.zoom));
+        hand.Move(rest + dir * (150f * UiSpace.Zoom));
     }
 
     // presses the popup's button over two frames, then waits for the grant
     private void Claim(ScriptedInput hand)
     {
         var button = _button();
-        if (button == null || !button.gameObject.activeInHierarchy)
+        if (button == null || !button.GameObject.ActiveInHierarchy)
         {
             if (_time > 2f) Enter(Step.choose);
             return;
         }
         if (!hand.IsDown())
         {
-            hand.Press(UiSpace.CanvasToScreen(((RectTransform)button.transform).GetCanvasRect().center));
+            hand.Press(UiSpace.CanvasToScreen(((RectTransform)button.Transform).GetCanvasRect().Center));
             return;
         }
         hand.Release();

@@ -10,17 +10,17 @@ public sealed class BotInput : IInputSource
     public BotInput(IInputSource inner) { _inner = inner; }
 
     /// <summary>The finger and keys the bot holds.</summary>
-    public ScriptedInput hand => _bot;
+    public ScriptedInput Hand => _bot;
 
-    public Vector2 screenSize => _inner.screenSize;
+    public Vector2 ScreenSize => _inner.ScreenSize;
 
     public void Poll() => _inner.Poll();
 
-    public int pointerCount => _bot.pointerCount;
+    public int PointerCount => _bot.PointerCount;
 
     public (int fingerId, Vector2 position) GetPointer(int index) => _bot.GetPointer(index);
 
     public bool IsKeyDown(Key key) => _bot.IsKeyDown(key) || _inner.IsKeyDown(key);
 
-    public GamepadState gamepad => _inner.gamepad;
+    public GamepadState Gamepad => _inner.Gamepad;
 }

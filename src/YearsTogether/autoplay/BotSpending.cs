@@ -17,7 +17,7 @@ internal sealed class BotSpending
     private HouseChoice _choice;
 
     /// <summary>Money spent on the house since <see cref="Begin"/>.</summary>
-    public int spent => HouseSpending(SaveManager.instance) - _spentAtStart;
+    public int Spent => HouseSpending(SaveManager.Instance) - _spentAtStart;
 
     /// <summary>Starts a level's shopping.</summary>
     public void Begin()
@@ -25,25 +25,25 @@ internal sealed class BotSpending
         _unreachable.Clear();
         _target = null;
         _time = 0f;
-        _spentAtStart = HouseSpending(SaveManager.instance);
+        _spentAtStart = HouseSpending(SaveManager.Instance);
     }
 
     /// <summary>One frame of shopping through <paramref name="hand"/>; true once there is nothing more to do.</summary>
     public bool Step(ScriptedInput hand)
     {
-        _time += Time.deltaTime;
+        _time += Time.DeltaTime;
         var house = HouseInUse(out var rooms);
-        if (house == null || _time > MaxSeconds || IdleCurrencySystem.instance.currency < 1f) return Stop(hand);
+        if (house == null || _time > MaxSeconds || IdleCurrencySystem.Instance.Currency < 1f) return Stop(hand);
 
         if (WheelInTheWay(hand)) return false;
 
-        var couple = CoupleBehaviour.instance.transform.position;
-        if (!Usable(_target, house, rooms) || (_leg >= _route.Count && _target.resting))
+        var couple = CoupleBehaviour.Instance.Transform.Position;
+        if (!Usable(_target, house, rooms) || (_leg >= _route.Count && _target.Resting))
         {
             var previous = _target;
             _target = Cheapest(house, rooms, couple, previous);
-            if (_target == null) return previous != null && previous.resting ? Hold(hand) : Stop(hand);
-            HouseRoutes.Plan(rooms, Flat(house.InverseTransformPoint(couple)), Flat(house.InverseTransformPoint(_target.transform.position)), _route);
+            if (_target == null) return previous != null && previous.Resting ? Hold(hand) : Stop(hand);
+            HouseRoutes.Plan(rooms, Flat(house.InverseTransformPoint(couple)), Flat(house.InverseTransformPoint(_target.Transform.Position)), _route);
             _leg = 0;
             _bestDistance = float.MaxValue;
             _stuckFor = 0f;
@@ -62,7 +62,7 @@ internal sealed class BotSpending
             return _leg >= _route.Count && Hold(hand);
         }
         if (distance < _bestDistance - 0.05f) { _bestDistance = distance; _stuckFor = 0f; }
-        else if ((_stuckFor += Time.deltaTime) > StuckSeconds)
+        else if ((_stuckFor += Time.DeltaTime) > StuckSeconds)
         {
             _unreachable.Add(_target);
             _target = null;
@@ -79,8 +79,8 @@ internal sealed class BotSpending
     // who came to shop would, a press and a release over two frames
     private static bool WheelInTheWay(ScriptedInput hand)
     {
-        var wheel = LuckywheelBehaviour.instance;
-        if (!wheel.Alive() || wheel.RewardCanvas == null || !wheel.RewardCanvas.activeInHierarchy)
+        var wheel = LuckywheelBehaviour.Instance;
+        if (!wheel.Alive() || wheel.RewardCanvas == null || !wheel.RewardCanvas.ActiveInHierarchy)
         {
             if (hand.IsDown()) hand.Release();
             return false;
@@ -88,8 +88,8 @@ internal sealed class BotSpending
         Hold(hand);
         if (hand.IsDown()) { hand.Release(); return true; }
         foreach (var button in wheel.RewardCanvas.GetComponentsInChildren<Button>())
-            if (button.name == "CloseButton")
-                hand.Press(UiSpace.CanvasToScreen(((RectTransform)button.transform).GetCanvasRect().center));
+            if (button.Name == "CloseButton")
+                hand.Press(UiSpace.CanvasToScreen(((RectTransform)button.Transform).GetCanvasRect().Center));
         return true;
     }
 
@@ -113,7 +113,7 @@ internal sealed class BotSpending
     }
 
     private bool Usable(SpendSpot spot, Transform house, HouseRoutes.Room[] rooms) =>
-        spot.Alive() && spot.gameObject.activeInHierarchy && !_unreachable.Contains(spot) && Open(spot, house, rooms);
+        spot.Alive() && spot.GameObject.ActiveInHierarchy && !_unreachable.Contains(spot) && Open(spot, house, rooms);
 
     // the unfinished spot whose step wants least, the nearest of equals; a resting one only when nothing else is left
     private SpendSpot Cheapest(Transform house, HouseRoutes.Room[] rooms, Vector3 from, SpendSpot resting)
@@ -122,8 +122,8 @@ internal sealed class BotSpending
         float bestPrice = float.MaxValue, bestDistance = float.MaxValue;
         foreach (var spot in EngineObject.FindObjectsOfType<SpendSpot>())
         {
-            if (spot == resting || spot is not (StagedSpot or RoomSpot) || !Usable(spot, house, rooms) || spot.resting) continue;
-            float price = spot.stillToPay, distance = Vector3.Distance(from, spot.transform.position);
+            if (spot == resting || spot is not (StagedSpot or RoomSpot) || !Usable(spot, house, rooms) || spot.Resting) continue;
+            float price = spot.StillToPay, distance = Vector3.Distance(from, spot.Transform.Position);
             if (price < bestPrice - 0.5f || (price < bestPrice + 0.5f && distance < bestDistance))
             {
                 best = spot;
@@ -137,10 +137,10 @@ internal sealed class BotSpending
     // a spot in a room whose lock is still up cannot be reached
     private static bool Open(SpendSpot spot, Transform house, HouseRoutes.Room[] rooms)
     {
-        int room = HouseRoutes.RoomOf(rooms, Flat(house.InverseTransformPoint(spot.transform.position)));
-        if (room < 0 || rooms[room].lockName == null) return true;
-        var door = house.Find(HousePrefab.LockGroup + "/" + rooms[room].lockName);
-        return door == null || door.localScale.X < 0.01f;
+        int room = HouseRoutes.RoomOf(rooms, Flat(house.InverseTransformPoint(spot.Transform.Position)));
+        if (room < 0 || rooms[room].LockName == null) return true;
+        var door = house.Find(HousePrefab.LockGroup + "/" + rooms[room].LockName);
+        return door == null || door.LocalScale.X < 0.01f;
     }
 
     // the house the house choice kept (a name would not do: the money bar has a "House" icon)
@@ -149,9 +149,9 @@ internal sealed class BotSpending
         // looked up again only once it is gone: a scene walk each frame is not cheap
         if (!_choice.Alive()) _choice = EngineObject.FindObjectOfType<HouseChoice>();
         rooms = null;
-        if (_choice == null || !_choice.Kept.Alive() || !_choice.Kept.activeInHierarchy) return null;
+        if (_choice == null || !_choice.Kept.Alive() || !_choice.Kept.ActiveInHierarchy) return null;
         rooms = HouseRoutes.Of(_choice.KeptHouse);
-        return _choice.Kept.transform;
+        return _choice.Kept.Transform;
     }
 
     private static Vector2 Flat(Vector3 p) => new(p.X, p.Z);
@@ -163,7 +163,7 @@ internal sealed class BotSpending
     public static int PiecesComplete(SaveManager save)
     {
         int done = 0;
-        foreach (var house in HouseDefinitions.All) done += HouseFigures.Of(save, RemoteManager.instance, house).piecesDone;
+        foreach (var house in HouseDefinitions.All) done += HouseFigures.Of(save, RemoteManager.Instance, house).PiecesDone;
         return done;
     }
 }

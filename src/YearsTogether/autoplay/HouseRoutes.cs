@@ -6,8 +6,8 @@ namespace YearsTogether;
 internal static class HouseRoutes
 {
     /// <summary>A room: its bounds, the doorway's outer and inner points, and its lock's name (null when none).</summary>
-    internal readonly record struct Room(string name, float x0, float z0, float x1, float z1, Vector2 outside, Vector2 inside, string lockName,
-        bool fromFront = false);
+    internal readonly record struct Room(string Name, float X0, float Z0, float X1, float Z1, Vector2 Outside, Vector2 Inside, string LockName,
+        bool FromFront = false);
 
     /// <summary>Where the walk from the finish opens into the front yard: the way in from the ATM.</summary>
     internal static readonly Vector2 WalkExit = new(0f, 1.5f);
@@ -28,21 +28,21 @@ internal static class HouseRoutes
         var plan = house.Layout;
         var rooms = new List<Room>();
         var living = plan.Floors[0];
-        rooms.Add(new(living.name, living.x0, living.z0, living.x1, living.z1, FrontDoorOut, FrontDoorIn, null));
+        rooms.Add(new(living.Name, living.X0, living.Z0, living.X1, living.Z1, FrontDoorOut, FrontDoorIn, null));
         foreach (var part in house.Rooms)
         {
             var row = part.RoomRow.Value;
             var floor = FloorOf(plan, row.Floor);
             var door = row.Door;
             // the living room lies towards the middle of the house, or in front of a doorway along x
-            var away = door.alongX ? new Vector2(0f, 1f) : new Vector2(MathF.Sign(door.x), 0f);
-            var at = new Vector2(door.x, door.z);
-            rooms.Add(new(floor.name, floor.x0, floor.z0, floor.x1, floor.z1, at - away * DoorReach, at + away * DoorReach, "Lock_" + part.Id));
+            var away = door.AlongX ? new Vector2(0f, 1f) : new Vector2(MathF.Sign(door.X), 0f);
+            var at = new Vector2(door.X, door.Z);
+            rooms.Add(new(floor.Name, floor.X0, floor.Z0, floor.X1, floor.Z1, at - away * DoorReach, at + away * DoorReach, "Lock_" + part.Id));
         }
         foreach (var front in plan.FrontRooms)
         {
             var floor = FloorOf(plan, front.Floor);
-            rooms.Add(new(floor.name, floor.x0, floor.z0, floor.x1, floor.z1, front.Outside, front.Inside, null, fromFront: true));
+            rooms.Add(new(floor.Name, floor.X0, floor.Z0, floor.X1, floor.Z1, front.Outside, front.Inside, null, FromFront: true));
         }
         return Made[house] = rooms.ToArray();
     }
@@ -50,7 +50,7 @@ internal static class HouseRoutes
     private static HousePlan.Floor FloorOf(HouseLayout plan, string name)
     {
         foreach (var f in plan.Floors)
-            if (f.name == name) return f;
+            if (f.Name == name) return f;
         throw new InvalidOperationException($"the plan has no floor named {name}");
     }
 
@@ -60,7 +60,7 @@ internal static class HouseRoutes
         for (int i = 0; i < rooms.Length; i++)
         {
             var r = rooms[i];
-            if (p.X > r.x0 && p.X < r.x1 && p.Y > r.z0 && p.Y < r.z1) return i;
+            if (p.X > r.X0 && p.X < r.X1 && p.Y > r.Z0 && p.Y < r.Z1) return i;
         }
         return -1;
     }
@@ -76,13 +76,13 @@ internal static class HouseRoutes
         bool aFront = a < 0 || IsGarage(rooms, a), bFront = b < 0 || IsGarage(rooms, b);
         if (a != b)
         {
-            if (a > 0) { route.Add(rooms[a].inside); route.Add(rooms[a].outside); }
+            if (a > 0) { route.Add(rooms[a].Inside); route.Add(rooms[a].Outside); }
             if (aFront && !bFront) { route.Add(FrontDoorOut); route.Add(FrontDoorIn); }
             if (!aFront && bFront) { route.Add(FrontDoorIn); route.Add(FrontDoorOut); }
-            if (b > 0) { route.Add(rooms[b].outside); route.Add(rooms[b].inside); }
+            if (b > 0) { route.Add(rooms[b].Outside); route.Add(rooms[b].Inside); }
         }
         route.Add(to);
     }
 
-    private static bool IsGarage(Room[] rooms, int i) => rooms[i].fromFront;
+    private static bool IsGarage(Room[] rooms, int i) => rooms[i].FromFront;
 }

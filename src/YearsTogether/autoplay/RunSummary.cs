@@ -5,29 +5,29 @@ public static class RunSummary
 {
     public static Dictionary<string, object> Collect(int frames, AutoplayBot bot)
     {
-        var couple = CoupleBehaviour.instance.Alive() ? CoupleBehaviour.instance : null;
-        var last = bot?.lastRun;
-        var save = SaveManager.instance.Alive() ? SaveManager.instance : null;
+        var couple = CoupleBehaviour.Instance.Alive() ? CoupleBehaviour.Instance : null;
+        var last = bot?.LastRun;
+        var save = SaveManager.Instance.Alive() ? SaveManager.Instance : null;
         return new Dictionary<string, object>
         {
             ["level"] = SceneManagement.LoadLevelNumber(),
-            ["layout"] = EngineObject.FindObjectOfType<SceneManagement>()?.layoutNumber ?? 0,
+            ["layout"] = EngineObject.FindObjectOfType<SceneManagement>()?.LayoutNumber ?? 0,
             ["frames"] = frames,
-            ["levelsPlayed"] = PlaySession.levelsPlayed,
-            ["coupleLevel"] = last?.coupleLevel ?? couple?.Level ?? 0,
-            ["bar"] = MathF.Round(last?.bar ?? couple?.barFillAmount ?? 0f, 3),
-            ["finalScore"] = MathF.Round(last?.finalScore ?? couple?.finalScore ?? 0f, 3),
-            ["money"] = last?.money ?? PlaySession.lastLevelMoney,
-            ["wallet"] = SaveManager.instance.Alive() ? SaveManager.instance.Money : 0,
-            ["highscore"] = Services.prefs.GetInt("highscore", 0),
-            ["spent"] = bot?.spentTotal ?? 0,
-            ["piecesComplete"] = SaveManager.instance.Alive() ? BotSpending.PiecesComplete(SaveManager.instance) : 0,
-            ["premium"] = bot?.extras.premiumClaims ?? 0,
-            ["wheelClaims"] = bot?.extras.wheelClaims ?? 0,
+            ["levelsPlayed"] = PlaySession.LevelsPlayed,
+            ["coupleLevel"] = last?.CoupleLevel ?? couple?.Level ?? 0,
+            ["bar"] = MathF.Round(last?.Bar ?? couple?.BarFillAmount ?? 0f, 3),
+            ["finalScore"] = MathF.Round(last?.FinalScore ?? couple?.FinalScore ?? 0f, 3),
+            ["money"] = last?.Money ?? PlaySession.LastLevelMoney,
+            ["wallet"] = SaveManager.Instance.Alive() ? SaveManager.Instance.Money : 0,
+            ["highscore"] = Services.Prefs.GetInt("highscore", 0),
+            ["spent"] = bot?.SpentTotal ?? 0,
+            ["piecesComplete"] = SaveManager.Instance.Alive() ? BotSpending.PiecesComplete(SaveManager.Instance) : 0,
+            ["premium"] = bot?.Extras.PremiumClaims ?? 0,
+            ["wheelClaims"] = bot?.Extras.WheelClaims ?? 0,
             ["theme"] = save != null ? ThemeFlags.Applied(save).ToString() : "original",
             ["themesOwned"] = save != null ? ThemeFlags.OwnedCount(save) : 0,
             ["pets"] = save != null ? PetsGranted(save) : "",
-            ["petSpins"] = save?.petClaimOrder ?? 0,
+            ["petSpins"] = save?.PetClaimOrder ?? 0,
             ["house"] = save?.Houses.InUse.Id ?? HouseDefinitions.All[0].Id,
             ["houses"] = save != null ? Houses(save) : new Dictionary<string, object>(),
         };
@@ -39,8 +39,8 @@ public static class RunSummary
         var houses = new Dictionary<string, object>();
         foreach (var house in HouseDefinitions.All)
         {
-            var figures = HouseFigures.Of(save, RemoteManager.instance, house);
-            houses[house.Id] = new Dictionary<string, object> { ["paid"] = figures.coins, ["percent"] = figures.percent };
+            var figures = HouseFigures.Of(save, RemoteManager.Instance, house);
+            houses[house.Id] = new Dictionary<string, object> { ["paid"] = figures.Coins, ["percent"] = figures.Percent };
         }
         return houses;
     }

@@ -13,23 +13,23 @@ public class AdNotReadyBehaviour : Behaviour
     /// screen), under the ad service's own.</summary>
     public const int CanvasOrder = 60;
 
-    public static AdNotReadyBehaviour instance;
+    public static AdNotReadyBehaviour Instance;
 
-    private Text txt;
-    private RectTransform rect;
-    private float yPos;
+    private Text _txt;
+    private RectTransform _rect;
+    private float _yPos;
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
+        if (!Instance.Alive()) Instance = this;
     }
 
     protected override void Start()
     {
-        txt = GetComponent<Text>();
-        rect = (RectTransform)transform;
-        yPos = rect.anchoredPosition.Y;
-        txt.enabled = false;
+        _txt = GetComponent<Text>();
+        _rect = (RectTransform)Transform;
+        _yPos = _rect.AnchoredPosition.Y;
+        _txt.Enabled = false;
     }
 
     /// <summary>Shows the popup, unless it is still rising or falling from an earlier press.</summary>
@@ -38,15 +38,15 @@ public class AdNotReadyBehaviour : Behaviour
     private IEnumerator Popup()
     {
         // a popup still on the move ignores presses, so hammering the button does not restart it
-        if (DOTween.IsTweening(rect)) yield break;
-        txt.enabled = true;
-        rect.anchoredPosition = new Vector2(rect.anchoredPosition.X, yPos - Travel);
-        txt.color = Color.white.WithAlpha(0f);
-        txt.DOFade(1f, 0.2f);
-        rect.DOAnchorPosY(yPos, 0.5f);
+        if (DOTween.IsTweening(_rect)) yield break;
+        _txt.Enabled = true;
+        _rect.AnchoredPosition = new Vector2(_rect.AnchoredPosition.X, _yPos - Travel);
+        _txt.Color = Color.White.WithAlpha(0f);
+        _txt.DOFade(1f, 0.2f);
+        _rect.DOAnchorPosY(_yPos, 0.5f);
         yield return new WaitForSeconds(1f);
 
-        txt.DOFade(0f, 0.8f);
-        rect.DOAnchorPosY(yPos + Travel, 0.9f);
+        _txt.DOFade(0f, 0.8f);
+        _rect.DOAnchorPosY(_yPos + Travel, 0.9f);
     }
 }

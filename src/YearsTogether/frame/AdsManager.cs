@@ -10,66 +10,66 @@ public class AdsManager : Behaviour
     /// <summary>Analytics event (and placement) of the interstitial after the done button.</summary>
     public const string DoneButtonInterstitialEvent = "done_button_interstitial";
 
-    public static AdsManager instance;
+    public static AdsManager Instance;
 
     /// <summary>Seconds that must pass after an ad before the next interstitial.</summary>
-    public float interstitialTimeLimit;
+    public float InterstitialTimeLimit;
 
     /// <summary>Seconds since the last ad.</summary>
-    public float interstitialTimer;
+    public float InterstitialTimer;
 
     private string _appKey;
 
     protected override void Awake()
     {
-        if (!instance.Alive())
+        if (!Instance.Alive())
         {
-            instance = this;
-            DontDestroyOnLoad(gameObject);
+            Instance = this;
+            DontDestroyOnLoad(GameObject);
         }
-        _appKey = Services.settings.adAppKey;
-        Services.ads.Init(_appKey);
-        Services.ads.onInitialized += LoadBanner;
+        _appKey = Services.Settings.AdAppKey;
+        Services.Ads.Init(_appKey);
+        Services.Ads.OnInitialized += LoadBanner;
     }
 
     protected override void Start()
     {
-        interstitialTimeLimit = RemoteManager.instance.interstitialFrequency;
-        interstitialTimer = 0f;
-        Services.ads.onInterstitialClosed += ResetInterstitialTimer;
+        InterstitialTimeLimit = RemoteManager.Instance.InterstitialFrequency;
+        InterstitialTimer = 0f;
+        Services.Ads.OnInterstitialClosed += ResetInterstitialTimer;
     }
 
-    protected override void Update() => interstitialTimer += Time.deltaTime;
+    protected override void Update() => InterstitialTimer += Time.DeltaTime;
 
     // a manager that goes away must not be called by the long-lived service
     protected override void OnDestroy()
     {
-        var ads = Services.ads;
+        var ads = Services.Ads;
         if (ads == null) return;
-        ads.onInitialized -= LoadBanner;
-        ads.onInterstitialClosed -= ResetInterstitialTimer;
+        ads.OnInitialized -= LoadBanner;
+        ads.OnInterstitialClosed -= ResetInterstitialTimer;
     }
 
     /// <summary>Starts the pause between ads again.</summary>
-    public void ResetInterstitialTimer() => interstitialTimer = 0f;
+    public void ResetInterstitialTimer() => InterstitialTimer = 0f;
 
-    private void LoadBanner() => Services.ads.LoadBanner();
+    private void LoadBanner() => Services.Ads.LoadBanner();
 
     /// <summary>The decision at an interstitial point: shows one only if it is ready, the level has reached the tuned
     /// start level, the timer is past the limit and the point's switch is on, tested in that order. True if shown.</summary>
     public static bool TryShowInterstitial(bool pointSwitch, string eventName)
     {
-        var ads = Services.ads;
+        var ads = Services.Ads;
         if (!ads.IsInterstitialReady()) return false;
         int level = SceneManagement.LoadLevelNumber();
-        if (level < RemoteManager.instance.interstitialStartLevel) return false;
-        var manager = instance;
-        if (!(manager.interstitialTimer > manager.interstitialTimeLimit)) return false;
+        if (level < RemoteManager.Instance.InterstitialStartLevel) return false;
+        var manager = Instance;
+        if (!(manager.InterstitialTimer > manager.InterstitialTimeLimit)) return false;
         if (!pointSwitch) return false;
 
-        Services.analytics.Event(eventName, level);
+        Services.Analytics.Event(eventName, level);
         ads.ShowInterstitial(eventName);
-        manager.interstitialTimer = 0f;
+        manager.InterstitialTimer = 0f;
         return true;
     }
 
@@ -78,14 +78,14 @@ public class AdsManager : Behaviour
     /// request's handler is the one that hears the result).</summary>
     public static void RequestRewarded(string placement, Action<RewardResult> resultHandler)
     {
-        var ads = Services.ads;
+        var ads = Services.Ads;
         if (!ads.IsRewardedVideoAvailable())
         {
-            AdNotReadyBehaviour.instance.ShowAndHide();
+            AdNotReadyBehaviour.Instance.ShowAndHide();
             return;
         }
         ads.ShowRewardedVideo(placement);
-        ads.onRewardedResult = resultHandler;
+        ads.OnRewardedResult = resultHandler;
     }
 
     /// <summary>The common part of every rewarded result handler: on Finished, grants the reward and then restarts the
@@ -94,7 +94,7 @@ public class AdsManager : Behaviour
     {
         if (result != RewardResult.Finished) return false;
         grant();
-        instance.interstitialTimer = 0f;
+        Instance.InterstitialTimer = 0f;
         return true;
     }
 }

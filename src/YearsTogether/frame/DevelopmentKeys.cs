@@ -7,30 +7,30 @@ namespace YearsTogether;
 public class DevelopmentKeys : Behaviour
 {
     /// <summary>True when the game was started with --dev.</summary>
-    public static bool active;
+    public static bool Active;
 
-    private sealed record Shortcut(Key key, Action act);
+    private sealed record Shortcut(Key Key, Action Act);
 
     private static readonly Shortcut[] Shortcuts =
     {
         new(Key.Space, () => OnStartScreen()?.StartRun()),
-        new(Key.U, () => { if (OnStartScreen() != null) CoupleBehaviour.instance.LevelUpRewarded(); }),
-        new(Key.L, () => { if (OnStartScreen() != null) CoupleBehaviour.instance.StartFeverMode(); }),
-        new(Key.P, () => RandomPetRewardSystem.instance.StartPicking()),
+        new(Key.U, () => { if (OnStartScreen() != null) CoupleBehaviour.Instance.LevelUpRewarded(); }),
+        new(Key.L, () => { if (OnStartScreen() != null) CoupleBehaviour.Instance.StartFeverMode(); }),
+        new(Key.P, () => RandomPetRewardSystem.Instance.StartPicking()),
         new(Key.G, ReturnWheel),
     };
 
     /// <summary>Adds the shortcuts to the level scene being built, under --dev.</summary>
     public static void AddTo()
     {
-        if (active) new GameObject("DevelopmentKeys").AddComponent<DevelopmentKeys>();
+        if (Active) new GameObject("DevelopmentKeys").AddComponent<DevelopmentKeys>();
     }
 
     protected override void Update()
     {
-        if (PlayCover.covered) return;
+        if (PlayCover.Covered) return;
         foreach (var s in Shortcuts)
-            if (Input.GetKeyDown(s.key)) s.act();
+            if (Input.GetKeyDown(s.Key)) s.Act();
     }
 
     // the start button while the run has not started, else null
@@ -39,7 +39,7 @@ public class DevelopmentKeys : Behaviour
     // only a wheel in front of the camera goes back: during the run the done button and joystick must stay away
     private static void ReturnWheel()
     {
-        var wheel = LuckywheelBehaviour.instance;
-        if (wheel.Alive() && wheel.RewardCanvas.activeSelf) wheel.GoDefaultPos();
+        var wheel = LuckywheelBehaviour.Instance;
+        if (wheel.Alive() && wheel.RewardCanvas.ActiveSelf) wheel.GoDefaultPos();
     }
 }

@@ -3,5 +3,5 @@ namespace YearsTogether;
 /// <summary>The start-up scene's one step: load the level scene.</summary>
 public class FirstSceneLoad : Behaviour
 {
-    protected override void Start() => SceneManagement.load();
+    protected override void Start() => SceneManagement.Load();
 }

@@ -5,30 +5,30 @@ namespace YearsTogether;
 public static class PlaySession
 {
     /// <summary>Levels completed since the game started.</summary>
-    public static int levelsPlayed { get; private set; }
+    public static int LevelsPlayed { get; private set; }
 
     /// <summary>What the ATM paid on the last completed level (0 if the couple never reached it).</summary>
-    public static int lastLevelMoney { get; private set; }
+    public static int LastLevelMoney { get; private set; }
 
     /// <summary>True once a button (next level, retry) has loaded the level scene again since the game started.</summary>
-    public static bool levelReloaded { get; private set; }
+    public static bool LevelReloaded { get; private set; }
 
     /// <summary>A button loads the level scene again.</summary>
-    public static void LevelReloaded() => levelReloaded = true;
+    public static void MarkLevelReloaded() => LevelReloaded = true;
 
     /// <summary>Counts a completed level and its payout.</summary>
     public static void LevelCompleted()
     {
-        levelsPlayed++;
-        var atm = ATMBehaviour.instance;
-        lastLevelMoney = atm.Alive() && atm.isMoneyTaken ? atm.currentMoneyAmount : 0;
+        LevelsPlayed++;
+        var atm = ATMBehaviour.Instance;
+        LastLevelMoney = atm.Alive() && atm.IsMoneyTaken ? atm.CurrentMoneyAmount : 0;
     }
 
     /// <summary>Starts a fresh tally.</summary>
     public static void Reset()
     {
-        levelsPlayed = 0;
-        lastLevelMoney = 0;
-        levelReloaded = false;
+        LevelsPlayed = 0;
+        LastLevelMoney = 0;
+        LevelReloaded = false;
     }
 }

@@ -15,7 +15,7 @@ public sealed class PlayerSettings
     public const int AutoRenderScale = 0, MinRenderScale = 50;
 
     /// <summary>A scale given on the command line, used instead of the stored one until the player picks one.</summary>
-    public static int? renderScaleOverride;
+    public static int? RenderScaleOverride;
 
     /// <summary>Volume and shake strength are stored in whole per cent.</summary>
     public const int Full = 100;
@@ -28,7 +28,7 @@ public sealed class PlayerSettings
     public const float ReducedTweenScale = 0.5f;
 
     /// <summary>The settings in use; loaded at each start of the game.</summary>
-    public static PlayerSettings current { get; private set; } = new(null);
+    public static PlayerSettings Current { get; private set; } = new(null);
 
     private readonly IPreferenceStore _prefs;
     private int _volume, _shake, _renderScale;
@@ -47,35 +47,35 @@ public sealed class PlayerSettings
     /// <summary>Reads the settings from <paramref name="prefs"/>, makes them current and applies the sound ones.</summary>
     public static PlayerSettings Load(IPreferenceStore prefs)
     {
-        current = new PlayerSettings(prefs);
-        current.ApplyAudio();
-        current.ApplyRenderScale();
-        return current;
+        Current = new PlayerSettings(prefs);
+        Current.ApplyAudio();
+        Current.ApplyRenderScale();
+        return Current;
     }
 
     /// <summary>Sound volume, 0 to 100 per cent.</summary>
-    public int volume
+    public int Volume
     {
         get => _volume;
         set => Save(VolumeKey, _volume = Percent(value));
     }
 
     /// <summary>No sound at all; the volume is kept for when it is switched back on.</summary>
-    public bool muted
+    public bool Muted
     {
         get => _muted;
         set => Save(MuteKey, (_muted = value) ? 1 : 0);
     }
 
     /// <summary>No shake, no flash, no camera fly-in, shorter tweens.</summary>
-    public bool reduceMotion
+    public bool ReduceMotion
     {
         get => _reduceMotion;
         set => Save(ReduceMotionKey, (_reduceMotion = value) ? 1 : 0);
     }
 
     /// <summary>How hard a haptic shakes the view, 0 to 100 per cent of its full strength.</summary>
-    public int shakeStrength
+    public int ShakeStrength
     {
         get => _shake;
         set => Save(ShakeKey, _shake = Percent(value));
@@ -83,19 +83,19 @@ public sealed class PlayerSettings
 
     /// <summary>How finely the 3D view is drawn, in per cent of the window, or <see cref="AutoRenderScale"/>; one step
     /// out of auto goes to the smallest scale, one step under the smallest back to auto.</summary>
-    public int renderScale
+    public int RenderScale
     {
         get => _renderScale;
         set
         {
             _renderScale = ScalePercent(value, _renderScale);
-            renderScaleOverride = null;
+            RenderScaleOverride = null;
             _prefs?.SetInt(RenderScaleKey, _renderScale);
             ApplyRenderScale();
         }
     }
 
-    private void ApplyRenderScale() => RenderScale.requested = (renderScaleOverride ?? _renderScale) / (float)Full;
+    private void ApplyRenderScale() => Engine.RenderScale.Requested = (RenderScaleOverride ?? _renderScale) / (float)Full;
 
     // between auto and the smallest scale: the next one on from where it was
     private static int ScalePercent(int value, int before)
@@ -106,7 +106,7 @@ public sealed class PlayerSettings
     }
 
     /// <summary>The share of a haptic's shake that reaches the view: none with reduced motion.</summary>
-    public float shakeScale => _reduceMotion ? 0f : _shake / (float)Full;
+    public float ShakeScale => _reduceMotion ? 0f : _shake / (float)Full;
 
     /// <summary>A tween length for the motion setting.</summary>
     public float TweenTime(float seconds) => _reduceMotion ? seconds * ReducedTweenScale : seconds;
@@ -119,8 +119,8 @@ public sealed class PlayerSettings
 
     private void ApplyAudio()
     {
-        Audio.volume = _volume / (float)Full;
-        Audio.muted = _muted;
+        Audio.Volume = _volume / (float)Full;
+        Audio.Muted = _muted;
     }
 
     // a hand-edited preference file may hold anything: keep it in range

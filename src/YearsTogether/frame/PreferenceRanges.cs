@@ -4,7 +4,7 @@ namespace YearsTogether;
 /// its range is brought into it, with a warning, when the preferences are read.</summary>
 internal static class PreferenceRanges
 {
-    internal sealed record Range(string key, int min, int max);
+    internal sealed record Range(string Key, int Min, int Max);
 
     internal static readonly Range[] All =
     {
@@ -19,7 +19,7 @@ internal static class PreferenceRanges
     /// <summary>The range of <paramref name="key"/>, or null for a key with none.</summary>
     internal static Range Of(string key)
     {
-        foreach (var r in All) if (r.key == key) return r;
+        foreach (var r in All) if (r.Key == key) return r;
         return null;
     }
 }

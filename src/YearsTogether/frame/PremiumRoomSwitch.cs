@@ -8,7 +8,7 @@ public class PremiumRoomSwitch : Behaviour
 
     protected override void Awake()
     {
-        bool open = RemoteManager.instance.premiumRoom;
+        bool open = RemoteManager.Instance.PremiumRoom;
         DoorWall.SetActive(!open);
         PremiumRoom.SetActive(open);
     }

@@ -7,7 +7,7 @@ namespace YearsTogether;
 /// <see cref="Save"/> also ends the level.</summary>
 public class SaveManager : Behaviour
 {
-    public static SaveManager instance;
+    public static SaveManager Instance;
 
     /// <summary>What each house holds and which are finished.</summary>
     public readonly HouseLedger Houses = new();
@@ -15,46 +15,46 @@ public class SaveManager : Behaviour
     public int Money;
 
     /// <summary>"first_house_finished" has been reported.</summary>
-    public bool isLogged;
+    public bool IsLogged;
 
-    public bool isVacuum;
+    public bool IsVacuum;
 
-    public bool premiumRoomUnlock;
+    public bool PremiumRoomUnlock;
 
-    public bool premiumBed, premiumPC_Set, premiumSportCenter, premiumSnack;
+    public bool PremiumBed, PremiumPC_Set, PremiumSportCenter, PremiumSnack;
 
     // the applied theme (none: the original look) and the owned ones
     public bool Gothic, Royal, Hippie, Asian;
-    public bool isGothicClaim, isRoyalClaim, isHippieClaim, isAsianClaim;
+    public bool IsGothicClaim, IsRoyalClaim, IsHippieClaim, IsAsianClaim;
 
     // the pet shown with the couple and the owned ones
-    public bool isDog, isCat, isFox, isPig, isRabbit, isLama, isPengu, isGoat;
-    public bool isDogClaim, isCatClaim, isFoxClaim, isPigClaim, isRabbitClaim, isLamaClaim, isPenguClaim, isGoatClaim;
+    public bool IsDog, IsCat, IsFox, IsPig, IsRabbit, IsLama, IsPengu, IsGoat;
+    public bool IsDogClaim, IsCatClaim, IsFoxClaim, IsPigClaim, IsRabbitClaim, IsLamaClaim, IsPenguClaim, IsGoatClaim;
 
     /// <summary>How many pets the random pet reward has granted.</summary>
-    public int petClaimOrder;
+    public int PetClaimOrder;
 
-    public bool isVibration = true;
+    public bool IsVibration = true;
 
     // the record as last loaded or saved, so fields this version does not know survive the next save
     private JsonObject _stored;
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
+        if (!Instance.Alive()) Instance = this;
         Houses.HouseFinished += ReportFinished;
         Houses.StepPaid += PurchaseFeedback.Show;
-        _stored = Services.save.Load();
+        _stored = Services.Save.Load();
         bool earlier = SaveRecordFields.IsLegacy(_stored);
         var problems = SaveRecordFields.Read(this, _stored);
         // a save in the earlier format stays as it was until one in this format has been read back
-        if (earlier) Services.save.KeepEarlierFormat();
-        else if (_stored != null) Services.save.ReadBackCurrentFormat();
+        if (earlier) Services.Save.KeepEarlierFormat();
+        else if (_stored != null) Services.Save.ReadBackCurrentFormat();
         if (problems.Count == 0) return;
         // the next save replaces what was typed into the file: it is kept as it was first
-        var aside = Services.save.KeepAside();
+        var aside = Services.Save.KeepAside();
         var kept = aside != null ? $" The file as it was is kept as {aside}." : "";
-        var store = Services.save is JsonSaveGameStore file ? file.path : "the save record";
+        var store = Services.Save is JsonSaveGameStore file ? file.Path : "the save record";
         foreach (var problem in problems) Debug.LogWarning($"{store}: {problem}{kept}");
     }
 
@@ -62,21 +62,21 @@ public class SaveManager : Behaviour
     public void Save()
     {
         // the first level's hints go before the win screen shows
-        if (SceneManagement.LoadLevelNumber() == 1 && TutorialManager.instance.Alive())
-            TutorialManager.instance.GetComponentInChildren<Canvas>(true).enabled = false;
+        if (SceneManagement.LoadLevelNumber() == 1 && TutorialManager.Instance.Alive())
+            TutorialManager.Instance.GetComponentInChildren<Canvas>(true).Enabled = false;
         SaveRecord();
-        GameManager.instance.CompleteLevel();
-        AdsManager.TryShowInterstitial(RemoteManager.instance.doneButtonInterstitial, AdsManager.DoneButtonInterstitialEvent);
+        GameManager.Instance.CompleteLevel();
+        AdsManager.TryShowInterstitial(RemoteManager.Instance.DoneButtonInterstitial, AdsManager.DoneButtonInterstitialEvent);
     }
 
     /// <summary>Asks the save-game store to keep the record as it is now (also the save point of a granted theme).</summary>
     public void SaveRecord()
     {
         // a payout still counting up is the player's already
-        var wallet = IdleCurrencySystem.instance.Alive() ? IdleCurrencySystem.instance.settled : null;
+        var wallet = IdleCurrencySystem.Instance.Alive() ? IdleCurrencySystem.Instance.Settled : null;
         if (wallet.HasValue) Money = (int)wallet.Value;
         _stored = SaveRecordFields.Write(this, _stored);
-        Services.save.Save(_stored);
+        Services.Save.Save(_stored);
     }
 
     /// <summary>Keeps a reward granted just now: the record is saved before the claim is reported, so a kill right
@@ -84,7 +84,7 @@ public class SaveManager : Behaviour
     public void KeepGrant(string claimEvent)
     {
         SaveRecord();
-        Services.analytics.Event(claimEvent, SceneManagement.LoadLevelNumber());
+        Services.Analytics.Event(claimEvent, SceneManagement.LoadLevelNumber());
     }
 
     /// <summary>Marks the house in use finished once every piece in it is fully paid (reported once, by the event).</summary>
@@ -93,8 +93,8 @@ public class SaveManager : Behaviour
     // a house's own finish is reported once (only the first house has an event of its own)
     private void ReportFinished(HouseDefinition house)
     {
-        if (house.FinishedEvent == null || (house == HouseDefinitions.Cottage && isLogged)) return;
-        Services.analytics.Event(house.FinishedEvent, SceneManagement.LoadLevelNumber());
-        if (house == HouseDefinitions.Cottage) isLogged = true;
+        if (house.FinishedEvent == null || (house == HouseDefinitions.Cottage && IsLogged)) return;
+        Services.Analytics.Event(house.FinishedEvent, SceneManagement.LoadLevelNumber());
+        if (house == HouseDefinitions.Cottage) IsLogged = true;
     }
 }

@@ -29,38 +29,38 @@ internal static class SaveRecordFields
     internal static readonly Field[] Singles =
     {
         new("money", s => ref s.Money, null, 0, (int)IdleCurrencySystem.MaxCurrency),
-        new("firstHouseReported", null, s => ref s.isLogged),
-        new("petClaimOrder", s => ref s.petClaimOrder, null, 0, PetWheelScreen.GrantOrder.Length),
-        new("vibration", null, s => ref s.isVibration),
+        new("firstHouseReported", null, s => ref s.IsLogged),
+        new("petClaimOrder", s => ref s.PetClaimOrder, null, 0, PetWheelScreen.GrantOrder.Length),
+        new("vibration", null, s => ref s.IsVibration),
     };
 
     /// <summary>The rewarded extras, claimed once and kept whichever house is in use.</summary>
     internal static readonly Member[] Extras =
     {
-        new("vacuum", s => ref s.isVacuum), new("premiumRoom", s => ref s.premiumRoomUnlock), new("premiumBed", s => ref s.premiumBed),
-        new("pcSet", s => ref s.premiumPC_Set), new("sportCenter", s => ref s.premiumSportCenter), new("snackBar", s => ref s.premiumSnack),
+        new("vacuum", s => ref s.IsVacuum), new("premiumRoom", s => ref s.PremiumRoomUnlock), new("premiumBed", s => ref s.PremiumBed),
+        new("pcSet", s => ref s.PremiumPC_Set), new("sportCenter", s => ref s.PremiumSportCenter), new("snackBar", s => ref s.PremiumSnack),
     };
 
     /// <summary>The themes: the owned flag and the applied one of each.</summary>
     internal static readonly (Member Owned, Member Current)[] Themes =
     {
-        (new("gothic", s => ref s.isGothicClaim), new("gothic", s => ref s.Gothic)),
-        (new("royal", s => ref s.isRoyalClaim), new("royal", s => ref s.Royal)),
-        (new("hippie", s => ref s.isHippieClaim), new("hippie", s => ref s.Hippie)),
-        (new("asian", s => ref s.isAsianClaim), new("asian", s => ref s.Asian)),
+        (new("gothic", s => ref s.IsGothicClaim), new("gothic", s => ref s.Gothic)),
+        (new("royal", s => ref s.IsRoyalClaim), new("royal", s => ref s.Royal)),
+        (new("hippie", s => ref s.IsHippieClaim), new("hippie", s => ref s.Hippie)),
+        (new("asian", s => ref s.IsAsianClaim), new("asian", s => ref s.Asian)),
     };
 
     /// <summary>The pets: the owned flag and the one living with the couple of each.</summary>
     internal static readonly (Member Owned, Member Current)[] Pets =
     {
-        (new("dog", s => ref s.isDogClaim), new("dog", s => ref s.isDog)),
-        (new("cat", s => ref s.isCatClaim), new("cat", s => ref s.isCat)),
-        (new("fox", s => ref s.isFoxClaim), new("fox", s => ref s.isFox)),
-        (new("pig", s => ref s.isPigClaim), new("pig", s => ref s.isPig)),
-        (new("rabbit", s => ref s.isRabbitClaim), new("rabbit", s => ref s.isRabbit)),
-        (new("lama", s => ref s.isLamaClaim), new("lama", s => ref s.isLama)),
-        (new("pengu", s => ref s.isPenguClaim), new("pengu", s => ref s.isPengu)),
-        (new("goat", s => ref s.isGoatClaim), new("goat", s => ref s.isGoat)),
+        (new("dog", s => ref s.IsDogClaim), new("dog", s => ref s.IsDog)),
+        (new("cat", s => ref s.IsCatClaim), new("cat", s => ref s.IsCat)),
+        (new("fox", s => ref s.IsFoxClaim), new("fox", s => ref s.IsFox)),
+        (new("pig", s => ref s.IsPigClaim), new("pig", s => ref s.IsPig)),
+        (new("rabbit", s => ref s.IsRabbitClaim), new("rabbit", s => ref s.IsRabbit)),
+        (new("lama", s => ref s.IsLamaClaim), new("lama", s => ref s.IsLama)),
+        (new("pengu", s => ref s.IsPenguClaim), new("pengu", s => ref s.IsPengu)),
+        (new("goat", s => ref s.IsGoatClaim), new("goat", s => ref s.IsGoat)),
     };
 
     private static readonly HashSet<string> Known = BuildKnown();

@@ -15,28 +15,26 @@ public class SceneManagement : Behaviour
     /// <summary>The layouts shipped as "LevelData/Level1" to "LevelData/Level21".</summary>
     public const int LayoutCount = 21;
 
-    private GameObject level;
-
     /// <summary>Number of the layout this level scene shows (1 to 21).</summary>
-    public int layoutNumber { get; private set; }
+    public int LayoutNumber { get; private set; }
 
     /// <summary>The level number: the stored "SceneSaved", or 1 when absent (or, in a damaged store, below 1).</summary>
-    public static int LoadLevelNumber() => Math.Max(1, Services.prefs.GetInt(LevelKey, 1));
+    public static int LoadLevelNumber() => Math.Max(1, Services.Prefs.GetInt(LevelKey, 1));
 
     /// <summary>Stores the next level number; at the largest number it stays there, since it never goes down.</summary>
-    public static void save()
+    public static void Save()
     {
         int level = LoadLevelNumber();
-        Services.prefs.SetInt(LevelKey, level == int.MaxValue ? level : level + 1);
+        Services.Prefs.SetInt(LevelKey, level == int.MaxValue ? level : level + 1);
     }
 
     /// <summary>Loads the level scene.</summary>
-    public static void load() => SceneManager.LoadScene(LevelScene);
+    public static void Load() => SceneManager.LoadScene(LevelScene);
 
     /// <summary>The next-level button: raise the level number, reload the level scene.</summary>
     public void LoadNextScene()
     {
-        save();
+        Save();
         Reload();
     }
 
@@ -45,8 +43,8 @@ public class SceneManagement : Behaviour
 
     private static void Reload()
     {
-        PlaySession.LevelReloaded();
-        load();
+        PlaySession.MarkLevelReloaded();
+        Load();
     }
 
     /// <summary>Layout for a stored level number: its own up to 21, then a random one of 9 to 21 on every load.</summary>
@@ -54,22 +52,22 @@ public class SceneManagement : Behaviour
 
     protected override void Awake()
     {
-        int stored = Services.prefs.GetInt(LevelKey, 0);
-        layoutNumber = ChooseLayout(stored);
+        int stored = Services.Prefs.GetInt(LevelKey, 0);
+        LayoutNumber = ChooseLayout(stored);
         var template = LoadLayout();
         if (template == null)
         {
             // nothing else in the level can run without a layout: it all stays asleep while the game stops
             foreach (var other in FindObjectsOfType<Transform>())
-                if (other.parent == null && other.gameObject != gameObject) other.gameObject.SetActive(false);
+                if (other.Parent == null && other.GameObject != GameObject) other.GameObject.SetActive(false);
             return;
         }
-        level = Instantiate(template);
+        Instantiate(template);
 
         for (int i = 0; i < Milestones.Length; i++)
         {
             if (stored != Milestones[i]) continue;
-            Services.attribution.TrackEvent(Services.settings.MilestoneToken(stored));
+            Services.Attribution.TrackEvent(Services.Settings.MilestoneToken(stored));
             break;
         }
     }
@@ -78,13 +76,13 @@ public class SceneManagement : Behaviour
     // with none to play the game stops, said once
     private GameObject LoadLayout()
     {
-        var template = TryLoadLayout(layoutNumber, out string problem);
+        var template = TryLoadLayout(LayoutNumber, out string problem);
         if (template != null) return template;
         for (int n = 1; n <= LayoutCount; n++)
         {
-            if (n == layoutNumber || (template = TryLoadLayout(n, out _)) == null) continue;
+            if (n == LayoutNumber || (template = TryLoadLayout(n, out _)) == null) continue;
             Debug.LogError($"{problem}. That layout is refused; playing layout {n} instead.");
-            layoutNumber = n;
+            LayoutNumber = n;
             return template;
         }
         GameHost.Fail($"{problem}, and no other level layout can be used either; the game cannot start a level.");
@@ -98,7 +96,7 @@ public class SceneManagement : Behaviour
         try
         {
             var template = Resources.Load<GameObject>(path);
-            if (template == null) problem = $"{Path.Combine(Resources.root, path)}.json is missing";
+            if (template == null) problem = $"{Path.Combine(Resources.Root, path)}.json is missing";
             return template;
         }
         catch (LayoutException e)

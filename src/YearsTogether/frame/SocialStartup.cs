@@ -5,14 +5,14 @@ public class SocialStartup : Behaviour
 {
     protected override void Awake()
     {
-        var social = Services.social;
+        var social = Services.Social;
         if (social.IsInitialized) social.ActivateApp();
         else social.Init(InitCallback);
     }
 
     private static void InitCallback()
     {
-        var social = Services.social;
+        var social = Services.Social;
         if (social.IsInitialized) social.ActivateApp();
         else Debug.Log("The social network service failed to initialise.");
     }

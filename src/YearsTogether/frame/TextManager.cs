@@ -3,7 +3,7 @@ namespace YearsTogether;
 /// <summary>Shows the level caption.</summary>
 public class TextManager : Behaviour
 {
-    public Text levelText;
+    public Text LevelText;
 
-    protected override void Start() => levelText.text = "Level " + SceneManagement.LoadLevelNumber();
+    protected override void Start() => LevelText.Value = "Level " + SceneManagement.LoadLevelNumber();
 }

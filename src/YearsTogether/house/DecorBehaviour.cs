@@ -10,13 +10,13 @@ public class DecorBehaviour : Behaviour
     protected override void Start()
     {
         var col = GetComponent<Collider>();
-        col.enabled = false;
-        var scale = transform.localScale;
-        transform.localScale = Vector3.Zero;
-        transform.DOScale(scale, GrowSeconds).OnComplete(() =>
+        col.Enabled = false;
+        var scale = Transform.LocalScale;
+        Transform.LocalScale = Vector3.Zero;
+        Transform.DOScale(scale, GrowSeconds).OnComplete(() =>
         {
-            col.enabled = true;
-            transform.DOPunchScale(new Vector3(0.2f, 0.2f, 0.2f), 0.2f, 10, 1f);
+            col.Enabled = true;
+            Transform.DOPunchScale(new Vector3(0.2f, 0.2f, 0.2f), 0.2f, 10, 1f);
         });
     }
 }

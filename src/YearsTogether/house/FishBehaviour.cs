@@ -7,12 +7,12 @@ public class FishBehaviour : Behaviour
     public const float Speed = 0.4f;
 
     /// <summary>The point the fish turns to after touching a wall.</summary>
-    public Transform fishTarget;
+    public Transform FishTarget;
 
-    protected override void Update() => transform.position += transform.forward * (Time.deltaTime * Speed);
+    protected override void Update() => Transform.Position += Transform.Forward * (Time.DeltaTime * Speed);
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag(Tags.AquaWall)) transform.LookAt(fishTarget.position);
+        if (other.CompareTag(Tags.AquaWall)) Transform.LookAt(FishTarget.Position);
     }
 }

@@ -7,16 +7,16 @@ namespace YearsTogether;
 public class FloatingJoystick : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     /// <summary>The base that appears under the finger (the joystick's first child).</summary>
-    public RectTransform background;
+    public RectTransform Background;
 
     /// <summary>The knob inside the base.</summary>
-    public RectTransform handle;
+    public RectTransform Handle;
 
     /// <summary>How far the knob travels, as a share of the base's radius.</summary>
-    public float handleRange = 1f;
+    public float HandleRange = 1f;
 
     /// <summary>Directions shorter than this read as none.</summary>
-    public float deadZone = 0.05f;
+    public float DeadZone = 0.05f;
 
     private Vector2 _input;
     private bool _pressed;
@@ -29,10 +29,10 @@ public class FloatingJoystick : Behaviour, IPointerDownHandler, IDragHandler, IP
     /// the play.</summary>
     public static bool Held()
     {
-        if (PlayCover.covered) return false;
-        for (int i = 0; i < Input.touchCount; i++)
+        if (PlayCover.Covered) return false;
+        for (int i = 0; i < Input.TouchCount; i++)
         {
-            var phase = Input.GetTouch(i).phase;
+            var phase = Input.GetTouch(i).Phase;
             if (phase != TouchPhase.Ended && phase != TouchPhase.Canceled) return true;
         }
         return HeldDirection() != Vector2.Zero;
@@ -42,13 +42,13 @@ public class FloatingJoystick : Behaviour, IPointerDownHandler, IDragHandler, IP
     private static Vector2 HeldDirection()
     {
         var keys = KeyDirection();
-        return keys != Vector2.Zero ? keys : Input.gamepad.leftStick;
+        return keys != Vector2.Zero ? keys : Input.Gamepad.LeftStick;
     }
 
     /// <summary>The direction of the walking keys held, of length 1, or zero.</summary>
     public static Vector2 KeyDirection()
     {
-        if (PlayCover.covered) return Vector2.Zero;
+        if (PlayCover.Covered) return Vector2.Zero;
         float x = Axis(Key.Right, Key.D) - Axis(Key.Left, Key.A);
         float y = Axis(Key.Up, Key.W) - Axis(Key.Down, Key.S);
         var d = new Vector2(x, y);
@@ -60,25 +60,25 @@ public class FloatingJoystick : Behaviour, IPointerDownHandler, IDragHandler, IP
     // a player at the keys needs no ring on the screen: it shows only under a finger
     protected override void Update()
     {
-        if (!_pressed && background.gameObject.activeSelf) background.gameObject.SetActive(false);
+        if (!_pressed && Background.GameObject.ActiveSelf) Background.GameObject.SetActive(false);
     }
 
     public void OnPointerDown(PointerEventData eventData)
     {
         _pressed = true;
-        background.anchoredPosition = ToArea(eventData.position);
-        background.gameObject.SetActive(true);
+        Background.AnchoredPosition = ToArea(eventData.Position);
+        Background.GameObject.SetActive(true);
         OnDrag(eventData);
     }
 
     public void OnDrag(PointerEventData eventData)
     {
         if (!_pressed) return;
-        var offset = ToArea(eventData.position) - background.anchoredPosition;
+        var offset = ToArea(eventData.Position) - Background.AnchoredPosition;
         var input = offset / Radius;
         float length = input.Length();
-        _input = length <= deadZone ? Vector2.Zero : length > 1f ? input / length : input;
-        handle.anchoredPosition = _input * Radius * handleRange;
+        _input = length <= DeadZone ? Vector2.Zero : length > 1f ? input / length : input;
+        Handle.AnchoredPosition = _input * Radius * HandleRange;
     }
 
     public void OnPointerUp(PointerEventData eventData) => Release();
@@ -90,13 +90,13 @@ public class FloatingJoystick : Behaviour, IPointerDownHandler, IDragHandler, IP
     {
         _pressed = false;
         _input = Vector2.Zero;
-        handle.anchoredPosition = Vector2.Zero;
-        background.gameObject.SetActive(false);
+        Handle.AnchoredPosition = Vector2.Zero;
+        Background.GameObject.SetActive(false);
     }
 
-    private float Radius => background.sizeDelta.X * 0.5f;
+    private float Radius => Background.SizeDelta.X * 0.5f;
 
     // a screen pixel in canvas units from the lower-left corner of the joystick's area
     private Vector2 ToArea(Vector2 screen) =>
-        UiSpace.ScreenToCanvas(screen) - ((RectTransform)transform).GetCanvasRect().min;
+        UiSpace.ScreenToCanvas(screen) - ((RectTransform)Transform).GetCanvasRect().Min;
 }

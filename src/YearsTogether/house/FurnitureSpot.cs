@@ -5,7 +5,7 @@ namespace YearsTogether;
 public class FurnitureSpot : StagedSpot
 {
     /// <summary>The piece's stage models, bare to finished; not children of the spot, which goes when the piece is done.</summary>
-    public GameObject[] stages;
+    public GameObject[] Stages;
 
-    private protected override GameObject[] StageModels() => stages;
+    private protected override GameObject[] StageModels() => Stages;
 }

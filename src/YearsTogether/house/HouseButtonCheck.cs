@@ -5,15 +5,15 @@ namespace YearsTogether;
 public class HouseButtonCheck : Behaviour
 {
     /// <summary>Each house's set, in the order of <see cref="HouseDefinitions.All"/>.</summary>
-    public GameObject[] sets;
+    public GameObject[] Sets;
 
     /// <summary>The preview image the picture goes on.</summary>
-    public Image previewImage;
+    public Image PreviewImage;
 
     protected override void OnEnable()
     {
-        var inUse = SaveManager.instance.Houses.InUse;
-        for (int i = 0; i < sets.Length; i++) sets[i].SetActive(HouseDefinitions.All[i] == inUse);
-        previewImage.sprite = inUse.Picture;
+        var inUse = SaveManager.Instance.Houses.InUse;
+        for (int i = 0; i < Sets.Length; i++) Sets[i].SetActive(HouseDefinitions.All[i] == inUse);
+        PreviewImage.Sprite = inUse.Picture;
     }
 }

@@ -23,7 +23,7 @@ public class HouseChoice : Behaviour
     private IEnumerator Choose()
     {
         yield return new WaitForSeconds(ChoiceDelay);
-        var ledger = SaveManager.instance.Houses;
+        var ledger = SaveManager.Instance.Houses;
         var inUse = ledger.InUse;
         int kept = Array.IndexOf(HouseDefinitions.All, inUse);
         for (int i = 0; i < Houses.Length; i++)

@@ -11,13 +11,13 @@ public static class HouseDefinitions
 
     private static readonly HouseDefinition.Step[] CottageSteps =
     {
-        new(t => t.moneyAmountLevel1, 100f), new(t => t.moneyAmountLevel2, 200f), new(t => t.moneyAmountLevel3, 300f),
-        new(t => t.moneyAmountLevel4, 400f),
+        new(t => t.MoneyAmountLevel1, 100f), new(t => t.MoneyAmountLevel2, 200f), new(t => t.MoneyAmountLevel3, 300f),
+        new(t => t.MoneyAmountLevel4, 400f),
     };
 
     private static readonly HouseDefinition.Step[] LaterSteps =
     {
-        new(t => t.nh_moneyAmountLevel1, 100f), new(t => t.nh_moneyAmountLevel2, 200f), new(t => t.nh_moneyAmountLevel3, 300f),
+        new(t => t.Nh_moneyAmountLevel1, 100f), new(t => t.Nh_moneyAmountLevel2, 200f), new(t => t.Nh_moneyAmountLevel3, 300f),
     };
 
     public static readonly HouseDefinition Cottage = new("cottage",

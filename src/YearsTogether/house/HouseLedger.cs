@@ -54,7 +54,7 @@ public sealed class HouseLedger
         int before = PaidInto(part.Key);
         if (before == amount) return;
         _paid[part.Key] = amount;
-        int full = part.House.FullPrice(part, RemoteManager.instance);
+        int full = part.House.FullPrice(part, RemoteManager.Instance);
         if (before < full && amount >= full) PartCompleted?.Invoke(part);
         if (!part.IsRoom) CheckFinished(part.House);
     }
@@ -66,7 +66,7 @@ public sealed class HouseLedger
     public bool CheckFinished(HouseDefinition house)
     {
         if (IsFinished(house)) return true;
-        int price = house.PiecePrice(RemoteManager.instance);
+        int price = house.PiecePrice(RemoteManager.Instance);
         foreach (var piece in house.Pieces)
             if (PaidInto(piece.Key) < price) return false;
         _finished.Add(house.Id);

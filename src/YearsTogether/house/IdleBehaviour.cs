@@ -10,42 +10,42 @@ public class IdleBehaviour : Behaviour
     /// <summary>Upward push given to a thrown note, as a force over one physics step.</summary>
     public const float ThrowForce = 450f;
 
-    public static IdleBehaviour instance;
+    public static IdleBehaviour Instance;
 
     /// <summary>The template of the flying note.</summary>
-    public GameObject moneyObj;
+    public GameObject MoneyObj;
 
     /// <summary>The spot being paid, or none; written by the spots.</summary>
-    public GameObject currentCollideArea;
+    public GameObject CurrentCollideArea;
 
     /// <summary>True while a spot takes money; written by the spots.</summary>
-    public bool spendMoney;
+    public bool SpendMoney;
 
-    private float nextActionTime;
-    private readonly float period = 0.1f;
+    private float _nextActionTime;
+    private readonly float _period = 0.1f;
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
+        if (!Instance.Alive()) Instance = this;
     }
 
     protected override void Update()
     {
-        if (!spendMoney || !currentCollideArea.Alive() || !(Time.time > nextActionTime)) return;
-        nextActionTime = Time.time + period * 1.6f;
+        if (!SpendMoney || !CurrentCollideArea.Alive() || !(Time.Now > _nextActionTime)) return;
+        _nextActionTime = Time.Now + _period * 1.6f;
         CreateVisualDollar();
     }
 
     /// <summary>Throws one note from the couple up and into the spot being paid.</summary>
     public void CreateVisualDollar()
     {
-        var note = DollarBehaviour.Spawn(moneyObj, transform.position);
+        var note = DollarBehaviour.Spawn(MoneyObj, Transform.Position);
         note.GetComponent<Rigidbody>().AddForce(Vector3.UnitY * ThrowForce);
-        StartCoroutine(note.SpendMoneyVisualDoMove(currentCollideArea.transform));
+        StartCoroutine(note.SpendMoneyVisualDoMove(CurrentCollideArea.Transform));
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.CompareTag(SpendAreaTag)) currentCollideArea = null;
+        if (other.CompareTag(SpendAreaTag)) CurrentCollideArea = null;
     }
 }

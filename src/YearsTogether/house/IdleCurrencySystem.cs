@@ -9,16 +9,16 @@ public class IdleCurrencySystem : Behaviour
     /// <summary>The most the wallet holds.</summary>
     public const float MaxCurrency = 100000f;
 
-    public static IdleCurrencySystem instance;
+    public static IdleCurrencySystem Instance;
 
     /// <summary>The money, read and changed directly by the spots and the ATM; clamped once a frame.</summary>
-    public float currency;
+    public float Currency;
 
-    public Text currencyText;
-    public WorldText currenyTextTwo;
-    public GameObject moneyBar;
-    public GameObject idleBar;
-    public Text spentText;
+    public Text CurrencyText;
+    public WorldText WorldCurrencyText;
+    public GameObject MoneyBar;
+    public GameObject IdleBar;
+    public Text SpentText;
 
     // the shown whole amount and its text, so a steady wallet formats nothing
     private long _shownAmount = -1;
@@ -32,26 +32,26 @@ public class IdleCurrencySystem : Behaviour
 
     /// <summary>The wallet once every payout asked for has counted in, clamped: what a save keeps. Null before the
     /// wallet has read the save record, when it knows nothing yet.</summary>
-    public float? settled => _started ? Mathf.Clamp(currency + _stillCounting + _promised, 0f, MaxCurrency) : null;
+    public float? Settled => _started ? Mathf.Clamp(Currency + _stillCounting + _promised, 0f, MaxCurrency) : null;
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
+        if (!Instance.Alive()) Instance = this;
     }
 
     protected override void Start()
     {
-        currency = SaveManager.instance.Money;
+        Currency = SaveManager.Instance.Money;
         _started = true;
     }
 
     protected override void Update()
     {
-        currency = Mathf.Clamp(currency, 0f, MaxCurrency);
-        SaveManager.instance.Money = (int)currency;
-        var text = Shown(currency);
-        currenyTextTwo.text = text;
-        currencyText.text = text;
+        Currency = Mathf.Clamp(Currency, 0f, MaxCurrency);
+        SaveManager.Instance.Money = (int)Currency;
+        var text = Shown(Currency);
+        WorldCurrencyText.Text = text;
+        CurrencyText.Value = text;
     }
 
     // a whole number, halves rounded away from zero, no separators
@@ -79,7 +79,7 @@ public class IdleCurrencySystem : Behaviour
             int coins = v - counted;
             counted = v;
             _stillCounting -= coins;
-            currency += coins;
+            Currency += coins;
         }, howMuchMoneyIGot, 1f).SetTarget(this);
     }
 
@@ -89,15 +89,15 @@ public class IdleCurrencySystem : Behaviour
     /// <summary>At the finish: hides the house-phase bar and shows the run's result text.</summary>
     public void ShowOnlySpentAmount()
     {
-        idleBar.SetActive(false);
-        spentText.enabled = true;
+        IdleBar.SetActive(false);
+        SpentText.Enabled = true;
     }
 
     /// <summary>When the ATM pays: shows the money and house-phase bars and shrinks the result text away.</summary>
     public void ShowOnlyMoneyBar()
     {
-        moneyBar.SetActive(true);
-        idleBar.SetActive(true);
-        spentText.transform.DOScale(Vector3.Zero, 0.4f);
+        MoneyBar.SetActive(true);
+        IdleBar.SetActive(true);
+        SpentText.Transform.DOScale(Vector3.Zero, 0.4f);
     }
 }

@@ -4,18 +4,18 @@ namespace YearsTogether;
 public class NewHouseUnlock : Behaviour
 {
     /// <summary>The sign's coming-soon label.</summary>
-    public WorldText comingSoonText;
+    public WorldText ComingSoonText;
 
     /// <summary>The house the sign stands in.</summary>
-    public HouseDefinition house;
+    public HouseDefinition House;
 
     private HouseLedger _ledger;
 
     protected override void Start()
     {
-        _ledger = SaveManager.instance.Houses;
+        _ledger = SaveManager.Instance.Houses;
         _ledger.HouseFinished += Finished;
-        if (_ledger.IsFinished(house)) comingSoonText.text = "";
+        if (_ledger.IsFinished(House)) ComingSoonText.Text = "";
     }
 
     protected override void OnDestroy()
@@ -24,10 +24,10 @@ public class NewHouseUnlock : Behaviour
     }
 
     /// <summary>Marks the house finished when all its pieces are paid, which clears the label; else nothing.</summary>
-    public void UnlockComingSoonArea() => _ledger.CheckFinished(house);
+    public void UnlockComingSoonArea() => _ledger.CheckFinished(House);
 
     private void Finished(HouseDefinition finished)
     {
-        if (finished == house) comingSoonText.text = "";
+        if (finished == House) ComingSoonText.Text = "";
     }
 }

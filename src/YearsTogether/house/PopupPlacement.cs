@@ -6,9 +6,9 @@ public static class PopupPlacement
     /// <summary>Puts <paramref name="popup"/> where the main camera shows <paramref name="worldPoint"/>.</summary>
     public static void Follow(RectTransform popup, Vector3 worldPoint)
     {
-        var cam = Camera.main;
+        var cam = Camera.Main;
         if (cam == null) return;
         var screen = cam.WorldToScreenPoint(worldPoint);
-        popup.anchoredPosition = UiSpace.ScreenToCanvas(new Vector2(screen.X, screen.Y));
+        popup.AnchoredPosition = UiSpace.ScreenToCanvas(new Vector2(screen.X, screen.Y));
     }
 }

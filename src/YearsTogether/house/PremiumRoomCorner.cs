@@ -10,54 +10,54 @@ public class PremiumRoomCorner : Behaviour
     /// <summary>Seconds the lock takes to shrink away.</summary>
     public const float LockSeconds = 0.2f;
 
-    public float yOffset = 3.8f;
-    public GameObject lockObj;
+    public float YOffset = 3.8f;
+    public GameObject LockObj;
     public Image Image;
     public GameObject Canvas;
-    private RectTransform PopUpTransform;
-    private Vector3 initScale;
+    private RectTransform _popUpTransform;
+    private Vector3 _initScale;
 
-    private static GameObject doneButton => CoupleBehaviour.instance.doneButton;
+    private static GameObject DoneButton => CoupleBehaviour.Instance.DoneButton;
 
     protected override void Awake()
     {
-        initScale = Image.transform.localScale;
-        PopUpTransform = (RectTransform)Canvas.transform.GetChild(0);
+        _initScale = Image.Transform.LocalScale;
+        _popUpTransform = (RectTransform)Canvas.Transform.GetChild(0);
     }
 
     // claimed in an earlier level
     protected override void Start()
     {
-        if (SaveManager.instance.premiumRoomUnlock) gameObject.SetActive(false);
+        if (SaveManager.Instance.PremiumRoomUnlock) GameObject.SetActive(false);
     }
 
-    protected override void Update() => PopupPlacement.Follow(PopUpTransform, transform.position + new Vector3(0f, yOffset, 0f));
+    protected override void Update() => PopupPlacement.Follow(_popUpTransform, Transform.Position + new Vector3(0f, YOffset, 0f));
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.CompareTag(Tags.Couple)) return;
-        var image = Image.transform;
+        var image = Image.Transform;
         Canvas.SetActive(true);
-        doneButton.SetActive(false);
+        DoneButton.SetActive(false);
         // a shrink still running from a quick step off would leave the image at nothing
         image.DOKill();
-        image.localScale = Vector3.Zero;
-        image.DOScale(initScale, PremiumObjectBehaviour.PopSeconds);
+        image.LocalScale = Vector3.Zero;
+        image.DOScale(_initScale, PremiumObjectBehaviour.PopSeconds);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
         if (!other.CompareTag(Tags.Couple)) return;
-        var image = Image.transform;
+        var image = Image.Transform;
         Canvas.SetActive(false);
-        doneButton.SetActive(true);
-        image.DOScale(Vector3.Zero, PremiumObjectBehaviour.PopSeconds).OnComplete(() => image.localScale = initScale);
+        DoneButton.SetActive(true);
+        image.DOScale(Vector3.Zero, PremiumObjectBehaviour.PopSeconds).OnComplete(() => image.LocalScale = _initScale);
     }
 
     /// <summary>The popup's button: a rewarded video for the room, while it is still locked.</summary>
     public void PremiumObjectRequestRewarded()
     {
-        if (SaveManager.instance.premiumRoomUnlock) return;
+        if (SaveManager.Instance.PremiumRoomUnlock) return;
         AdsManager.RequestRewarded("premium_room", PremiumObjectRewardedAdResultCallback);
     }
 
@@ -66,16 +66,16 @@ public class PremiumRoomCorner : Behaviour
     /// <summary>Grants the room: recorded, the lock shrunk away, the spot gone, reported.</summary>
     public void RewardedVideoWatched()
     {
-        var save = SaveManager.instance;
-        if (save.premiumRoomUnlock) return;
-        doneButton.SetActive(true);
-        save.premiumRoomUnlock = true;
+        var save = SaveManager.Instance;
+        if (save.PremiumRoomUnlock) return;
+        DoneButton.SetActive(true);
+        save.PremiumRoomUnlock = true;
         // the offer goes at once; the lock takes its moment to shrink
         Canvas.SetActive(false);
-        lockObj.transform.DOScale(Vector3.Zero, LockSeconds).OnComplete(() =>
+        LockObj.Transform.DOScale(Vector3.Zero, LockSeconds).OnComplete(() =>
         {
-            transform.DOKill();
-            gameObject.SetActive(false);
+            Transform.DOKill();
+            GameObject.SetActive(false);
         });
         save.KeepGrant(ClaimEvent);
     }

@@ -11,66 +11,66 @@ public class RoomSpot : SpendSpot
     public const float LockShrinkSeconds = 0.2f;
 
     /// <summary>What closes the room; shrunk to nothing once the room is paid.</summary>
-    public GameObject lockObj;
+    public GameObject LockObj;
 
     /// <summary>What shows the room off as it opens.</summary>
-    public RoomReveal reveal;
+    public RoomReveal Reveal;
 
     // made once, so a spot finishing over several frames allocates nothing
     private Action _openedNow, _openedEarlier;
 
-    private protected override float rate => RoomRate;
+    private protected override float Rate => RoomRate;
 
-    private protected override bool strangersStopSpending => false;
+    private protected override bool StrangersStopSpending => false;
 
-    private protected override bool leavingAfterCompletionCounts => true;
+    private protected override bool LeavingAfterCompletionCounts => true;
 
     protected override void Start()
     {
         _openedNow = () => Close(true);
         _openedEarlier = () => Close(false);
         ObjectsInit();
-        requiredMoney = part.House.RoomPrice;
-        if (nameText != null) nameText.text = displayName;
-        updateRoom();
+        RequiredMoney = Part.House.RoomPrice;
+        if (NameText != null) NameText.Text = DisplayName;
+        UpdateRoom();
         WriteLabel();
     }
 
     /// <summary>Shows what was paid, or opens a room paid in an earlier level.</summary>
-    public void updateRoom()
+    public void UpdateRoom()
     {
-        if (TotalSpent < requiredMoney)
+        if (TotalSpent < RequiredMoney)
         {
-            counter = TotalSpent;
+            Counter = TotalSpent;
             return;
         }
-        maxSpend = true;
-        lockObj.transform.DOScale(0f, LockShrinkSeconds).OnComplete(_openedEarlier);
+        MaxSpend = true;
+        LockObj.Transform.DOScale(0f, LockShrinkSeconds).OnComplete(_openedEarlier);
     }
 
     /// <summary>Opens the room: the lock shrinks away, then the spot goes.</summary>
     public void Upgrade()
     {
         // it runs every frame until the spot goes: the room shows itself off on the first
-        if (!maxSpend) SaveManager.instance.Houses.ReportStep(this);
-        maxSpend = true;
-        lockObj.transform.DOScale(0f, LockShrinkSeconds).OnComplete(_openedNow);
+        if (!MaxSpend) SaveManager.Instance.Houses.ReportStep(this);
+        MaxSpend = true;
+        LockObj.Transform.DOScale(0f, LockShrinkSeconds).OnComplete(_openedNow);
     }
 
     private void Close(bool stopNotes)
     {
-        DOTween.Kill(transform);
-        if (stopNotes) stopSpend();
-        gameObject.SetActive(false);
+        DOTween.Kill(Transform);
+        if (stopNotes) StopSpend();
+        GameObject.SetActive(false);
     }
 
     protected override void Update()
     {
-        if (counter >= requiredMoney)
+        if (Counter >= RequiredMoney)
         {
-            stopSpend();
+            StopSpend();
             Upgrade();
-            maxSpend = true;
+            MaxSpend = true;
             WriteLabel();
         }
         ObjectsFinalSave();

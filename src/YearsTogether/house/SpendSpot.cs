@@ -17,100 +17,100 @@ public abstract class SpendSpot : Behaviour
     /// <summary>A body moving slower than this (squared speed) stands still.</summary>
     public const float StillSquaredSpeed = 1e-10f;
 
-    public WorldText reqiuredText;
+    public WorldText RequiredText;
 
     /// <summary>What the spot buys, shown over its figures: the piece with its stage, or the room.</summary>
-    public WorldText nameText;
+    public WorldText NameText;
 
     /// <summary>The piece's or the room's name.</summary>
-    public string displayName = "";
+    public string DisplayName = "";
 
-    private protected int requiredMoney;
-    private protected float counter;
+    private protected int RequiredMoney;
+    private protected float Counter;
     private protected float TotalSpent;
-    private protected bool maxSpend;
+    private protected bool MaxSpend;
 
     // the label's last text, so a spot whose figures do not change formats nothing
     private long _shownPaid = -1;
     private int _shownPrice = -1;
 
     /// <summary>What the step being paid still wants.</summary>
-    public float stillToPay => requiredMoney - counter;
+    public float StillToPay => RequiredMoney - Counter;
 
     /// <summary>True while the spot rests after a step and takes nothing.</summary>
-    public virtual bool resting => false;
+    public virtual bool Resting => false;
 
     /// <summary>The piece or room this spot buys.</summary>
-    public HousePart part;
+    public HousePart Part;
 
     /// <summary>Money per second at the current step.</summary>
-    private protected abstract float rate { get; }
+    private protected abstract float Rate { get; }
 
     /// <summary>Whether the spot pays right now apart from the common conditions (the upgrade pause says no).</summary>
-    private protected virtual bool canPay => true;
+    private protected virtual bool CanPay => true;
 
     /// <summary>Whether a collider that is not the couple, staying in the trigger, stops the notes.</summary>
-    private protected abstract bool strangersStopSpending { get; }
+    private protected abstract bool StrangersStopSpending { get; }
 
     /// <summary>Whether the couple leaving a finished spot still shrinks it and stops the notes.</summary>
-    private protected abstract bool leavingAfterCompletionCounts { get; }
+    private protected abstract bool LeavingAfterCompletionCounts { get; }
 
     /// <summary>Reads what was spent here into <see cref="TotalSpent"/>.</summary>
-    public void ObjectsInit() => TotalSpent = SaveManager.instance.Houses.PaidInto(part);
+    public void ObjectsInit() => TotalSpent = SaveManager.Instance.Houses.PaidInto(Part);
 
     /// <summary>Writes what was spent here, in whole money, into the save record.</summary>
-    public void ObjectsFinalSave() => SaveManager.instance.Houses.SetPaid(part, (int)TotalSpent);
+    public void ObjectsFinalSave() => SaveManager.Instance.Houses.SetPaid(Part, (int)TotalSpent);
 
     /// <summary>Stops the couple's notes.</summary>
-    public void stopSpend()
+    public void StopSpend()
     {
-        var spender = IdleBehaviour.instance;
-        spender.currentCollideArea = null;
-        spender.spendMoney = false;
+        var spender = IdleBehaviour.Instance;
+        spender.CurrentCollideArea = null;
+        spender.SpendMoney = false;
     }
 
     /// <summary>Shows the money paid into the current step and its price.</summary>
     private protected void WriteLabel()
     {
-        long paid = (long)MathF.Round(counter, MidpointRounding.AwayFromZero);
-        if (paid == _shownPaid && requiredMoney == _shownPrice) return;
+        long paid = (long)MathF.Round(Counter, MidpointRounding.AwayFromZero);
+        if (paid == _shownPaid && RequiredMoney == _shownPrice) return;
         _shownPaid = paid;
-        _shownPrice = requiredMoney;
-        reqiuredText.text = paid.ToString(CultureInfo.InvariantCulture) + "/" + requiredMoney.ToString(CultureInfo.InvariantCulture);
+        _shownPrice = RequiredMoney;
+        RequiredText.Text = paid.ToString(CultureInfo.InvariantCulture) + "/" + RequiredMoney.ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void OnTriggerStay(Collider other)
     {
         bool isCouple = other.CompareTag(Tags.Couple);
-        if (!isCouple && !strangersStopSpending) return;
-        var wallet = IdleCurrencySystem.instance;
-        if (isCouple && canPay && wallet.currency >= 1f && StandsStill() && !maxSpend)
+        if (!isCouple && !StrangersStopSpending) return;
+        var wallet = IdleCurrencySystem.Instance;
+        if (isCouple && CanPay && wallet.Currency >= 1f && StandsStill() && !MaxSpend)
         {
             // the last step of an emptying wallet takes what is left, so the house never holds more than was earned,
             // and a step's last coins are only what it still wants, so nothing is paid past its price
-            float amount = MathF.Min(MathF.Min(rate * Time.fixedDeltaTime, wallet.currency), MathF.Max(stillToPay, 0f));
-            wallet.currency -= amount;
-            var spender = IdleBehaviour.instance;
-            spender.currentCollideArea = gameObject;
-            spender.spendMoney = true;
-            counter += amount;
+            float amount = MathF.Min(MathF.Min(Rate * Time.FixedDeltaTime, wallet.Currency), MathF.Max(StillToPay, 0f));
+            wallet.Currency -= amount;
+            var spender = IdleBehaviour.Instance;
+            spender.CurrentCollideArea = GameObject;
+            spender.SpendMoney = true;
+            Counter += amount;
             TotalSpent += amount;
             WriteLabel();
         }
-        else stopSpend();
+        else StopSpend();
     }
 
-    private static bool StandsStill() => IdleMovement.instance.rb.velocity.LengthSquared() < StillSquaredSpeed;
+    private static bool StandsStill() => IdleMovement.Instance.Rb.Velocity.LengthSquared() < StillSquaredSpeed;
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag(Tags.Couple)) transform.DOScale(SteppedOnScale, ScaleSeconds);
+        if (other.CompareTag(Tags.Couple)) Transform.DOScale(SteppedOnScale, ScaleSeconds);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (!other.CompareTag(Tags.Couple) || (maxSpend && !leavingAfterCompletionCounts)) return;
-        transform.DOScale(RestScale, ScaleSeconds);
-        stopSpend();
+        if (!other.CompareTag(Tags.Couple) || (MaxSpend && !LeavingAfterCompletionCounts)) return;
+        Transform.DOScale(RestScale, ScaleSeconds);
+        StopSpend();
     }
 }

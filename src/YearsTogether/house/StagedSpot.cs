@@ -10,13 +10,13 @@ public abstract class StagedSpot : SpendSpot
     public const float UpgradePause = 1.8f;
 
     /// <summary>Time spent in the current upgrade pause.</summary>
-    public float upgradeCoolDown;
+    public float UpgradeCoolDown;
 
     /// <summary>The sparkle at the piece when a step is paid; it stays with the piece when the spot goes.</summary>
-    public ParticleSystem sparkle;
+    public ParticleSystem Sparkle;
 
-    private protected float speed;
-    private protected bool isUpgrade;
+    private protected float Speed;
+    private protected bool IsUpgrade;
 
     // the name with the stage pips under it, one text per stage, made at the first frame
     private string[] _names;
@@ -30,38 +30,38 @@ public abstract class StagedSpot : SpendSpot
     /// <summary>The stage models, first to last: one more than there are steps.</summary>
     private protected abstract GameObject[] StageModels();
 
-    public override bool resting => isUpgrade;
+    public override bool Resting => IsUpgrade;
 
-    private protected override float rate => speed;
+    private protected override float Rate => Speed;
 
-    private protected override bool canPay => !isUpgrade;
+    private protected override bool CanPay => !IsUpgrade;
 
-    private protected override bool strangersStopSpending => true;
+    private protected override bool StrangersStopSpending => true;
 
-    private protected override bool leavingAfterCompletionCounts => false;
+    private protected override bool LeavingAfterCompletionCounts => false;
 
     /// <summary>The stage model shown now.</summary>
-    public GameObject shownStage => _stages[_shown];
+    public GameObject ShownStage => _stages[_shown];
 
     /// <summary>What the whole piece costs.</summary>
-    private float fullPrice => _ends[_ends.Length - 1];
+    private float FullPrice => _ends[_ends.Length - 1];
 
     protected override void Start()
     {
         _stages = StageModels();
-        var house = part.House;
-        _prices = house.StepPrices(RemoteManager.instance);
+        var house = Part.House;
+        _prices = house.StepPrices(RemoteManager.Instance);
         _speeds = new float[house.Steps.Length];
         for (int i = 0; i < _speeds.Length; i++) _speeds[i] = house.Steps[i].Rate;
         _ends = new int[_prices.Length];
         for (int i = 0, sum = 0; i < _prices.Length; i++) _ends[i] = sum += _prices[i];
         var pips = Pips(_stages.Length);
         _names = new string[_stages.Length];
-        for (int i = 0; i < _names.Length; i++) _names[i] = displayName + "\n" + pips[i];
+        for (int i = 0; i < _names.Length; i++) _names[i] = DisplayName + "\n" + pips[i];
 
         ObjectsInit();
         InitCounter();
-        updateObjects();
+        UpdateObjects();
         WriteLabel();
     }
 
@@ -77,32 +77,32 @@ public abstract class StagedSpot : SpendSpot
     public void InitCounter()
     {
         int step = StepOf(TotalSpent);
-        if (step < _ends.Length) counter = TotalSpent - (step == 0 ? 0 : _ends[step - 1]);
+        if (step < _ends.Length) Counter = TotalSpent - (step == 0 ? 0 : _ends[step - 1]);
     }
 
     /// <summary>Shows the stage for what is spent and takes the step's price and rate; a finished piece shows its
     /// last stage and its spot goes.</summary>
-    public void updateObjects()
+    public void UpdateObjects()
     {
         int step = StepOf(TotalSpent);
         for (int i = 0; i < _stages.Length; i++) _stages[i].SetActive(i == step);
         _shown = step;
-        if (nameText != null) nameText.text = _names[step];
+        if (NameText != null) NameText.Text = _names[step];
         if (step < _ends.Length)
         {
-            requiredMoney = _prices[step];
-            speed = _speeds[step];
+            RequiredMoney = _prices[step];
+            Speed = _speeds[step];
             return;
         }
-        stopSpend();
-        gameObject.SetActive(false);
+        StopSpend();
+        GameObject.SetActive(false);
     }
 
     /// <summary>Moves on to the next step: its stage, its price, and the count from 0.</summary>
     public void Upgrade()
     {
-        updateObjects();
-        counter = 0f;
+        UpdateObjects();
+        Counter = 0f;
         WriteLabel();
     }
 
@@ -110,30 +110,30 @@ public abstract class StagedSpot : SpendSpot
     {
         int shownBefore = _shown;
         // the pause after a step
-        if (isUpgrade)
+        if (IsUpgrade)
         {
-            upgradeCoolDown += Time.deltaTime;
-            if (upgradeCoolDown >= UpgradePause)
+            UpgradeCoolDown += Time.DeltaTime;
+            if (UpgradeCoolDown >= UpgradePause)
             {
-                isUpgrade = false;
-                upgradeCoolDown = 0f;
+                IsUpgrade = false;
+                UpgradeCoolDown = 0f;
             }
         }
         // a step paid: the next stage shows and the pause counts from the next frame
-        if (counter >= requiredMoney)
+        if (Counter >= RequiredMoney)
         {
             Upgrade();
-            isUpgrade = true;
+            IsUpgrade = true;
         }
         // the whole piece paid: the upgrade shows the last stage, stops the notes and takes the spot away
-        if (TotalSpent >= fullPrice)
+        if (TotalSpent >= FullPrice)
         {
-            reqiuredText.enabled = false;
-            maxSpend = true;
+            RequiredText.Enabled = false;
+            MaxSpend = true;
             Upgrade();
         }
         // a new stage shows itself off, at the piece, which stays when the spot goes
-        if (_shown != shownBefore) SaveManager.instance.Houses.ReportStep(this);
+        if (_shown != shownBefore) SaveManager.Instance.Houses.ReportStep(this);
         ObjectsFinalSave();
     }
 

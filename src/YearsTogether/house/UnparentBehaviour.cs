@@ -7,11 +7,11 @@ namespace YearsTogether;
 public class UnparentBehaviour : Behaviour
 {
     /// <summary>The id of the house this object belongs to.</summary>
-    public string house;
+    public string House;
 
     protected override void Start()
     {
-        transform.SetParent(null, true);
+        Transform.SetParent(null, true);
         StartCoroutine(HouseCheck());
     }
 
@@ -19,6 +19,6 @@ public class UnparentBehaviour : Behaviour
     private IEnumerator HouseCheck()
     {
         yield return new WaitForSeconds(HouseChoice.ChoiceDelay);
-        if (house != SaveManager.instance.Houses.InUse.Id) Destroy(gameObject);
+        if (House != SaveManager.Instance.Houses.InUse.Id) Destroy(GameObject);
     }
 }

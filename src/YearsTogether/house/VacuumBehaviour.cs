@@ -6,27 +6,27 @@ public class VacuumBehaviour : Behaviour
     /// <summary>Driving speed, units per second.</summary>
     public const float Speed = 1.2f;
 
-    public static VacuumBehaviour instance;
+    public static VacuumBehaviour Instance;
 
-    private GameObject vacuumTarget;
+    private GameObject _vacuumTarget;
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
+        if (!Instance.Alive()) Instance = this;
     }
 
-    protected override void Start() => vacuumTarget = GameObject.FindWithTag(Tags.VacuumTarget);
+    protected override void Start() => _vacuumTarget = GameObject.FindWithTag(Tags.VacuumTarget);
 
     /// <summary>Looks the target up again; called when the vacuum is claimed or found claimed.</summary>
-    public void setVacuum() => vacuumTarget = GameObject.FindWithTag(Tags.VacuumTarget);
+    public void SetVacuum() => _vacuumTarget = GameObject.FindWithTag(Tags.VacuumTarget);
 
-    protected override void Update() => transform.position += transform.forward * (Time.deltaTime * Speed);
+    protected override void Update() => Transform.Position += Transform.Forward * (Time.DeltaTime * Speed);
 
     // turns about the vertical only: the target is taken at the robot's own height
     protected override void OnTriggerEnter(Collider other)
     {
-        if (vacuumTarget == null) return;
-        var target = vacuumTarget.transform.position;
-        transform.LookAt(new Vector3(target.X, transform.position.Y, target.Z));
+        if (_vacuumTarget == null) return;
+        var target = _vacuumTarget.Transform.Position;
+        Transform.LookAt(new Vector3(target.X, Transform.Position.Y, target.Z));
     }
 }

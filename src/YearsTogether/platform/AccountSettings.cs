@@ -16,13 +16,13 @@ public sealed class AccountSettings
     private readonly string[] _tokens;
 
     /// <summary>The advertising service's app key: 9 lower-case hexadecimal digits.</summary>
-    public string adAppKey { get; }
+    public string AdAppKey { get; }
 
     /// <summary>The social network's app id.</summary>
-    public string socialAppId { get; }
+    public string SocialAppId { get; }
 
     /// <summary>Settings with no values, used when the file cannot be.</summary>
-    public static AccountSettings empty => new(null, "", "");
+    public static AccountSettings Empty => new(null, "", "");
 
     /// <summary>Settings with these values; <paramref name="milestoneTokens"/> follow <see cref="MilestoneLevels"/>.</summary>
     public AccountSettings(string[] milestoneTokens, string adAppKey, string socialAppId)
@@ -30,8 +30,8 @@ public sealed class AccountSettings
         _tokens = new string[MilestoneLevels.Length];
         for (int i = 0; i < _tokens.Length; i++)
             _tokens[i] = milestoneTokens != null && i < milestoneTokens.Length ? milestoneTokens[i] ?? "" : "";
-        this.adAppKey = adAppKey ?? "";
-        this.socialAppId = socialAppId ?? "";
+        this.AdAppKey = adAppKey ?? "";
+        this.SocialAppId = socialAppId ?? "";
     }
 
     /// <summary>The attribution token of milestone <paramref name="level"/>, or "" for any other level.</summary>
@@ -44,7 +44,7 @@ public sealed class AccountSettings
     /// <summary>Loads the settings from the resources folder, else from the assets folder beside the program.</summary>
     public static AccountSettings Load()
     {
-        var file = Path.Combine(Resources.root, FileName);
+        var file = Path.Combine(Resources.Root, FileName);
         if (!File.Exists(file)) file = Path.Combine(AppContext.BaseDirectory, "assets", FileName);
         return Load(file);
     }
@@ -56,13 +56,13 @@ public sealed class AccountSettings
         if (!ok)
         {
             Debug.LogError($"{error ?? $"{path} is missing"}; the ad, attribution and social accounts are left empty.");
-            return empty;
+            return Empty;
         }
         var root = JsonFile.Parse(text, out string problem);
         if (root is null)
         {
             Debug.LogError($"{path} could not be used: {problem}; the ad, attribution and social accounts are left empty.");
-            return empty;
+            return Empty;
         }
 
         var tokensNode = root["attributionTokens"] as JsonObject;

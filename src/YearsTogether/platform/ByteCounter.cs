@@ -9,9 +9,9 @@ internal sealed class ByteCounter : IBufferWriter<byte>
     private byte[] _buffer = new byte[4096];
 
     /// <summary>Bytes written so far.</summary>
-    public long count { get; private set; }
+    public long Count { get; private set; }
 
-    public void Advance(int bytes) => count += bytes;
+    public void Advance(int bytes) => Count += bytes;
 
     public Memory<byte> GetMemory(int sizeHint = 0) => Room(sizeHint);
 

@@ -7,17 +7,17 @@ public sealed class DataFolder
     public const string AppFolderName = "years-together";
 
     /// <summary>The folder's full path; it exists once the object is made.</summary>
-    public string path { get; }
+    public string Path { get; }
 
     /// <summary>Uses <paramref name="folder"/> (made absolute), creating it if needed.</summary>
     public DataFolder(string folder)
     {
         if (string.IsNullOrWhiteSpace(folder)) throw new ArgumentException("the data folder path is empty");
-        path = Path.GetFullPath(folder);
-        try { Directory.CreateDirectory(path); }
+        Path = System.IO.Path.GetFullPath(folder);
+        try { Directory.CreateDirectory(Path); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            throw new IOException($"cannot create the data folder {path}: {e.Message}", e);
+            throw new IOException($"cannot create the data folder {Path}: {e.Message}", e);
         }
     }
 
@@ -29,19 +29,19 @@ public sealed class DataFolder
     {
         // the XDG rules say a relative XDG_DATA_HOME is invalid and must be ignored
         var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        if (!string.IsNullOrEmpty(xdg) && Path.IsPathFullyQualified(xdg)) return Path.Combine(xdg, AppFolderName);
+        if (!string.IsNullOrEmpty(xdg) && System.IO.Path.IsPathFullyQualified(xdg)) return System.IO.Path.Combine(xdg, AppFolderName);
         var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         if (string.IsNullOrEmpty(home)) throw new IOException("no home folder to keep the game's data in; pass --data-dir DIR");
-        return Path.Combine(home, ".local", "share", AppFolderName);
+        return System.IO.Path.Combine(home, ".local", "share", AppFolderName);
     }
 
     /// <summary>The full path of a file directly inside the folder; <paramref name="fileName"/> must be a bare name.</summary>
     public string PathOf(string fileName)
     {
-        if (string.IsNullOrEmpty(fileName) || fileName != Path.GetFileName(fileName) || fileName == "." || fileName == "..")
+        if (string.IsNullOrEmpty(fileName) || fileName != System.IO.Path.GetFileName(fileName) || fileName == "." || fileName == "..")
             throw new ArgumentException($"'{fileName}' is not a plain file name");
-        return Path.Combine(path, fileName);
+        return System.IO.Path.Combine(Path, fileName);
     }
 
-    public override string ToString() => path;
+    public override string ToString() => Path;
 }

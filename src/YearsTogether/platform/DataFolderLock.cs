@@ -38,7 +38,7 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (IOException e) when (e.HResult is WouldBlock or SharingViolation)
         {
-            problem = $"another game is using the data folder {data.path}; close it first, or pass --data-dir DIR";
+            problem = $"another game is using the data folder {data.Path}; close it first, or pass --data-dir DIR";
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

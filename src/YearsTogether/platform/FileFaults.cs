@@ -8,11 +8,11 @@ internal static class FileFaults
     public enum Op { Read, Write, Replace, MoveAside }
 
     /// <summary>Given an operation and its path, the error it should fail with, or null to let it run.</summary>
-    public static Func<Op, string, IOException> inject;
+    public static Func<Op, string, IOException> Inject;
 
     /// <summary>Throws the error a test asked for, if any.</summary>
     public static void Check(Op op, string path)
     {
-        if (inject?.Invoke(op, path) is { } error) throw error;
+        if (Inject?.Invoke(op, path) is { } error) throw error;
     }
 }

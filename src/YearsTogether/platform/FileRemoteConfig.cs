@@ -13,14 +13,14 @@ public sealed class FileRemoteConfig : IRemoteConfig
     private readonly JsonObject _values;
 
     /// <summary>The file's full path.</summary>
-    public string path { get; }
+    public string Path { get; }
 
     /// <summary>Reads the file once, if present.</summary>
     public FileRemoteConfig(DataFolder data)
     {
-        path = data.PathOf(FileName);
+        Path = data.PathOf(FileName);
         // hand-written, so there is no backup to fall back on
-        _values = JsonFile.Load(path, useBackup: false, out _);
+        _values = JsonFile.Load(Path, useBackup: false, out _);
     }
 
     public int GetInt(string key, int defaultValue) => Get<int>(key, defaultValue, JsonValues.TryInt);
@@ -34,7 +34,7 @@ public sealed class FileRemoteConfig : IRemoteConfig
         if (_values is null || !_values.TryGetPropertyValue(key, out var node)) return defaultValue;
         if (read(node, out T value, out string problem)) return value;
         var shown = defaultValue is bool b ? (b ? "true" : "false") : Convert.ToString(defaultValue, CultureInfo.InvariantCulture);
-        Debug.LogWarning($"{path}: \"{key}\" is {problem}; using the default {shown}.");
+        Debug.LogWarning($"{Path}: \"{key}\" is {problem}; using the default {shown}.");
         return defaultValue;
     }
 }

@@ -24,33 +24,33 @@ public sealed class GameLog : IDisposable
     private long _size;
 
     /// <summary>The file's full path.</summary>
-    public string path { get; }
+    public string Path { get; }
 
     /// <summary>The path the previous log is moved to.</summary>
-    public string oldPath => path + ".old";
+    public string OldPath => Path + ".old";
 
     /// <summary>Opens the log for appending and starts receiving log lines; <paramref name="clock"/> gives the UTC time,
     /// <paramref name="rotateBytes"/> the size it is rotated at.</summary>
     public GameLog(DataFolder data, Func<DateTime> clock = null, long rotateBytes = RotateBytes)
     {
-        path = data.PathOf(FileName);
+        Path = data.PathOf(FileName);
         _clock = clock ?? (() => DateTime.UtcNow);
         _rotateBytes = rotateBytes;
         if (!Open(out string problem))
         {
-            Debug.LogWarning($"{path} could not be opened ({problem}); the log goes to the console only.");
+            Debug.LogWarning($"{Path} could not be opened ({problem}); the log goes to the console only.");
             return;
         }
-        Debug.sinks += Write;
+        Debug.Sinks += Write;
     }
 
     private bool Open(out string problem)
     {
         try
         {
-            var (kind, size) = FileKind.Of(path);
-            if (kind == FileKind.Kind.Regular && size > _rotateBytes) File.Move(path, oldPath, overwrite: true);
-            var stream = FileKind.OpenAppend(path);
+            var (kind, size) = FileKind.Of(Path);
+            if (kind == FileKind.Kind.Regular && size > _rotateBytes) File.Move(Path, OldPath, overwrite: true);
+            var stream = FileKind.OpenAppend(Path);
             _size = stream.CanSeek ? stream.Length : 0;
             _writer = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true };
             problem = null;
@@ -73,7 +73,7 @@ public sealed class GameLog : IDisposable
         var line = $"{time} [{level}] {text}";
         try
         {
-            FileFaults.Check(FileFaults.Op.Write, path);
+            FileFaults.Check(FileFaults.Op.Write, Path);
             _writer.WriteLine(line);
             _size += Encoding.UTF8.GetByteCount(line) + 1;
             if (_size > _rotateBytes) Rotate();
@@ -94,8 +94,8 @@ public sealed class GameLog : IDisposable
     private void GiveUp(string problem)
     {
         Close();
-        Debug.sinks -= Write;
-        Console.Error.WriteLine($"[warning] {LogText.Escape(path)} could not be written ({problem}); the log goes to the console only.");
+        Debug.Sinks -= Write;
+        Console.Error.WriteLine($"[warning] {LogText.Escape(Path)} could not be written ({problem}); the log goes to the console only.");
     }
 
     // closing flushes, and on a full disk the flush fails again: the file is given up either way
@@ -110,7 +110,7 @@ public sealed class GameLog : IDisposable
     /// <summary>Stops receiving log lines and closes the file.</summary>
     public void Dispose()
     {
-        Debug.sinks -= Write;
+        Debug.Sinks -= Write;
         Close();
     }
 }

@@ -8,5 +8,5 @@ public class HapticShake : Behaviour
     public const float FullShake = 0.12f;
 
     protected override void LateUpdate() =>
-        RenderSettings.screenShake = Services.haptics is LocalHaptics local ? local.pulse * FullShake * PlayerSettings.current.shakeScale : 0f;
+        RenderSettings.ScreenShake = Services.Haptics is LocalHaptics local ? local.Pulse * FullShake * PlayerSettings.Current.ShakeScale : 0f;
 }

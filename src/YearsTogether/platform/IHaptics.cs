@@ -4,7 +4,7 @@ namespace YearsTogether;
 public interface IHaptics
 {
     /// <summary>False silences every haptic.</summary>
-    bool enabled { get; set; }
+    bool Enabled { get; set; }
 
     /// <summary>Plays a haptic of <paramref name="kind"/> when enabled.</summary>
     void Play(HapticKind kind);

@@ -138,7 +138,7 @@ internal static class JsonFile
         if (node is null) return 4;
         var counter = new ByteCounter();
         using (var writer = new Utf8JsonWriter(counter, MeasureOptions)) node.WriteTo(writer);
-        return counter.count;
+        return counter.Count;
     }
 
     /// <summary>A size in words, for messages: "18.2 MB", "640 KB".</summary>

@@ -14,28 +14,28 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     private readonly bool _writable;
 
     /// <summary>The file's full path.</summary>
-    public string path { get; }
+    public string Path { get; }
 
     /// <summary>Reads the store from the data folder; a bad file or value is reported and the rest is kept.</summary>
     public JsonPreferenceStore(DataFolder data)
     {
-        path = data.PathOf(FileName);
-        _file = JsonFile.Load(path, useBackup: true, out _writable) ?? new JsonObject();
+        Path = data.PathOf(FileName);
+        _file = JsonFile.Load(Path, useBackup: true, out _writable) ?? new JsonObject();
         foreach (var (key, node) in _file)
         {
             if (!JsonValues.TryInt(node, out int value, out string problem))
             {
-                Debug.LogWarning($"{path}: {LogText.Quote(key)} is {problem}; ignoring it.");
+                Debug.LogWarning($"{Path}: {LogText.Quote(key)} is {problem}; ignoring it.");
                 continue;
             }
             // the file keeps the value as it was until the game sets the key
             var range = PreferenceRanges.Of(key);
-            _values[key] = range is null ? value : Math.Clamp(value, range.min, range.max);
+            _values[key] = range is null ? value : Math.Clamp(value, range.Min, range.Max);
             if (range != null && _values[key] != value)
-                Debug.LogWarning($"{path}: {LogText.Quote(key)} is {value}, {(value < range.min ? $"below {range.min}" : $"above {range.max}")}; using {_values[key]}.");
+                Debug.LogWarning($"{Path}: {LogText.Quote(key)} is {value}, {(value < range.Min ? $"below {range.Min}" : $"above {range.Max}")}; using {_values[key]}.");
         }
         foreach (var (key, bytes) in JsonFile.DropCarriedPastLimit(_file, key => !_values.ContainsKey(key)))
-            Debug.LogWarning($"{path}: {LogText.Quote(key)} holds {JsonFile.ShowSize(bytes)}, more than the preferences can carry; the next save leaves it out.");
+            Debug.LogWarning($"{Path}: {LogText.Quote(key)} holds {JsonFile.ShowSize(bytes)}, more than the preferences can carry; the next save leaves it out.");
     }
 
     public int GetInt(string key, int defaultValue) => _values.TryGetValue(key, out int value) ? value : defaultValue;
@@ -46,6 +46,6 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     {
         _values[key] = value;
         _file[key] = value;
-        if (_writable) JsonFile.Save(path, _file);
+        if (_writable) JsonFile.Save(Path, _file);
     }
 }

@@ -17,57 +17,57 @@ public sealed class JsonSaveGameStore : ISaveGameStore
     private string _keptAside;
 
     /// <summary>The file's full path.</summary>
-    public string path { get; }
+    public string Path { get; }
 
     /// <summary>A store in the data folder; nothing is read until <see cref="Load"/>.</summary>
-    public JsonSaveGameStore(DataFolder data) { path = data.PathOf(FileName); }
+    public JsonSaveGameStore(DataFolder data) { Path = data.PathOf(FileName); }
 
-    public JsonObject Load() => _unsaved != null ? (JsonObject)_unsaved.DeepClone() : JsonFile.Load(path, useBackup: true, out _writable);
+    public JsonObject Load() => _unsaved != null ? (JsonObject)_unsaved.DeepClone() : JsonFile.Load(Path, useBackup: true, out _writable);
 
     public void Save(JsonObject record)
     {
         ArgumentNullException.ThrowIfNull(record);
         if (!_writable)
         {
-            Debug.LogWarning($"{path} was not saved: the unreadable file there is left as it is.");
+            Debug.LogWarning($"{Path} was not saved: the unreadable file there is left as it is.");
             _unsaved = (JsonObject)record.DeepClone();
             return;
         }
-        bool saved = JsonFile.Save(path, record);
+        bool saved = JsonFile.Save(Path, record);
         _unsaved = saved ? null : (JsonObject)record.DeepClone();
         if (saved) _keptAside = null;
     }
 
     /// <summary>The copy of a save in an earlier format, kept until the current format has been read back.</summary>
-    public string earlierFormatPath => path + ".v1";
+    public string EarlierFormatPath => Path + ".v1";
 
     public void KeepEarlierFormat()
     {
         // the first copy is the one to keep: a later launch still on the earlier format must not overwrite it
-        if (FileKind.Of(earlierFormatPath).kind != FileKind.Kind.Missing) return;
-        var source = FileKind.Of(path).kind == FileKind.Kind.Regular ? path : AtomicFile.BackupPath(path);
+        if (FileKind.Of(EarlierFormatPath).kind != FileKind.Kind.Missing) return;
+        var source = FileKind.Of(Path).kind == FileKind.Kind.Regular ? Path : AtomicFile.BackupPath(Path);
         if (FileKind.Of(source).kind != FileKind.Kind.Regular) return;
-        try { File.Copy(source, earlierFormatPath); }
+        try { File.Copy(source, EarlierFormatPath); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debug.LogError($"{source} could not be copied to {earlierFormatPath} ({e.Message}); its backup keeps it until the second save from now.");
+            Debug.LogError($"{source} could not be copied to {EarlierFormatPath} ({e.Message}); its backup keeps it until the second save from now.");
         }
     }
 
     public void ReadBackCurrentFormat()
     {
-        if (FileKind.Of(earlierFormatPath).kind != FileKind.Kind.Regular) return;
-        try { File.Delete(earlierFormatPath); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Debug.LogWarning($"{earlierFormatPath} could not be removed ({e.Message})."); }
+        if (FileKind.Of(EarlierFormatPath).kind != FileKind.Kind.Regular) return;
+        try { File.Delete(EarlierFormatPath); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Debug.LogWarning($"{EarlierFormatPath} could not be removed ({e.Message})."); }
     }
 
     public string KeepAside()
     {
         if (_keptAside != null) return _keptAside;
         // a record read from the backup (the save itself was unusable, or missing) is the backup's to keep
-        var source = FileKind.Of(path).kind == FileKind.Kind.Regular ? path : AtomicFile.BackupPath(path);
+        var source = FileKind.Of(Path).kind == FileKind.Kind.Regular ? Path : AtomicFile.BackupPath(Path);
         if (FileKind.Of(source).kind != FileKind.Kind.Regular) return null;
-        try { return _keptAside = Path.GetFileName(AtomicFile.CopyAside(source)); }
+        try { return _keptAside = System.IO.Path.GetFileName(AtomicFile.CopyAside(source)); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Debug.LogError($"{source} could not be copied aside ({e.Message}); its backup keeps it until the second save from now.");

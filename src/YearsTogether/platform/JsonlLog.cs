@@ -18,16 +18,16 @@ public abstract class JsonlLog : IDisposable
     private bool _failing;
 
     /// <summary>The file's full path.</summary>
-    public string path { get; }
+    public string Path { get; }
 
     /// <summary>The path the previous file is moved to.</summary>
-    public string oldPath => path + ".old";
+    public string OldPath => Path + ".old";
 
     /// <summary>A log appending to <paramref name="path"/>; <paramref name="clock"/> gives the time (UTC now by default),
     /// <paramref name="rotateBytes"/> the size it is rotated at.</summary>
     protected JsonlLog(string path, Func<DateTime> clock, long rotateBytes)
     {
-        this.path = path;
+        this.Path = path;
         _rotateBytes = rotateBytes;
         _clock = clock ?? (() => DateTime.UtcNow);
         _writer = new Utf8JsonWriter(_buffer);
@@ -57,19 +57,19 @@ public abstract class JsonlLog : IDisposable
         _buffer.Advance(1);
         try
         {
-            var file = FileKind.OpenAppend(path);
+            var file = FileKind.OpenAppend(Path);
             if (file.CanSeek && file.Length > 0 && file.Length + _buffer.WrittenCount > _rotateBytes)
             {
                 file.Dispose();
-                File.Move(path, oldPath, overwrite: true);
-                file = FileKind.OpenAppend(path);
+                File.Move(Path, OldPath, overwrite: true);
+                file = FileKind.OpenAppend(Path);
             }
             using (file) file.Write(_buffer.WrittenSpan);
             _failing = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (!_failing) Debug.LogWarning($"{path} could not be appended to ({e.Message}); events are dropped until it can.");
+            if (!_failing) Debug.LogWarning($"{Path} could not be appended to ({e.Message}); events are dropped until it can.");
             _failing = true;
         }
     }

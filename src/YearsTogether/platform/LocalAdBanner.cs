@@ -15,13 +15,13 @@ public static class LocalAdBanner
     {
         var root = new GameObject("LocalAdBanner");
         EngineObject.DontDestroyOnLoad(root);
-        var canvas = UiBuild.Canvas("AdBannerCanvas", SortingOrder, root.transform).transform;
+        var canvas = UiBuild.Canvas("AdBannerCanvas", SortingOrder, root.Transform).Transform;
         var strip = UiBuild.Image(canvas, "Banner", "white", Palette.Ink, new Vector2(0.5f, 0f), new Vector2(0, Height / 2f), new Vector2(0, Height));
-        var rt = strip.rectTransform;
-        rt.anchorMin = new Vector2(0f, 0f);
-        rt.anchorMax = new Vector2(1f, 0f);
-        UiBuild.Image(strip.transform, "Badge", "adBadge", Color.white, new Vector2(0f, 0.5f), new Vector2(90, 0), new Vector2(96, 96)).raycastTarget = false;
-        UiBuild.Label(strip.transform, "Text", "Ad · Years Together", 50, Palette.Cream, UiBuild.Centre, Vector2.Zero, new Vector2(800, Height));
+        var rt = strip.RectTransform;
+        rt.AnchorMin = new Vector2(0f, 0f);
+        rt.AnchorMax = new Vector2(1f, 0f);
+        UiBuild.Image(strip.Transform, "Badge", "adBadge", Color.White, new Vector2(0f, 0.5f), new Vector2(90, 0), new Vector2(96, 96)).RaycastTarget = false;
+        UiBuild.Label(strip.Transform, "Text", "Ad · Years Together", 50, Palette.Cream, UiBuild.Centre, Vector2.Zero, new Vector2(800, Height));
         return root;
     }
 }

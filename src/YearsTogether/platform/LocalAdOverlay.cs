@@ -14,7 +14,7 @@ public sealed class LocalAdOverlay : Behaviour
     private Image _progress;
 
     /// <summary>The close button: hidden until the ad may be closed.</summary>
-    public Button closeButton { get; private set; }
+    public Button CloseButton { get; private set; }
 
     private float _length, _elapsed;
     private bool _closableEarly, _closesAtEnd;
@@ -22,10 +22,10 @@ public sealed class LocalAdOverlay : Behaviour
     private Action<bool> _ended;
 
     /// <summary>True while an ad is on screen.</summary>
-    public bool isShowing { get; private set; }
+    public bool IsShowing { get; private set; }
 
     /// <summary>Seconds left on the countdown.</summary>
-    public float remaining => MathF.Max(0f, _length - _elapsed);
+    public float Remaining => MathF.Max(0f, _length - _elapsed);
 
     /// <summary>Builds the hidden overlay on a root object that survives scene loads.</summary>
     public static LocalAdOverlay Create()
@@ -33,7 +33,7 @@ public sealed class LocalAdOverlay : Behaviour
         var root = new GameObject("LocalAdOverlay");
         DontDestroyOnLoad(root);
         var overlay = root.AddComponent<LocalAdOverlay>();
-        overlay.Build(UiBuild.Canvas("AdOverlayCanvas", SortingOrder, root.transform).transform);
+        overlay.Build(UiBuild.Canvas("AdOverlayCanvas", SortingOrder, root.Transform).Transform);
         return overlay;
     }
 
@@ -41,25 +41,25 @@ public sealed class LocalAdOverlay : Behaviour
     {
         // the dim is a touch target, so nothing under the ad reacts while it plays
         var dim = UiBuild.Image(canvas, "Dim", "white", new Color(0.02f, 0.01f, 0.05f, 0.92f), UiBuild.Centre, Vector2.Zero, Vector2.Zero);
-        UiBuild.Stretch(dim.gameObject);
-        _screen = dim.gameObject;
+        UiBuild.Stretch(dim.GameObject);
+        _screen = dim.GameObject;
 
-        var card = UiBuild.Image(dim.transform, "Card", "panel", Palette.Ink, UiBuild.Centre, new Vector2(0, 60), new Vector2(900, 1100)).transform;
-        UiBuild.Image(card, "Logo", "heart", Color.white, UiBuild.Top, new Vector2(0, -230), new Vector2(240, 240)).raycastTarget = false;
+        var card = UiBuild.Image(dim.Transform, "Card", "panel", Palette.Ink, UiBuild.Centre, new Vector2(0, 60), new Vector2(900, 1100)).Transform;
+        UiBuild.Image(card, "Logo", "heart", Color.White, UiBuild.Top, new Vector2(0, -230), new Vector2(240, 240)).RaycastTarget = false;
         _heading = UiBuild.Label(card, "Heading", "", 78, Palette.Cream, UiBuild.Top, new Vector2(0, -440), new Vector2(820, 110));
         _detail = UiBuild.Label(card, "Detail", "", 46, Palette.Sky, UiBuild.Top, new Vector2(0, -560), new Vector2(820, 140));
         _countdown = UiBuild.Label(card, "Countdown", "", 180, Palette.Sun, UiBuild.Centre, new Vector2(0, -200), new Vector2(400, 220), outline: 6f);
 
         var bar = UiBuild.Image(card, "ProgressBar", "bar", Palette.Cream, UiBuild.Bottom, new Vector2(0, 110), new Vector2(720, 60));
-        bar.raycastTarget = false;
-        _progress = UiBuild.Image(bar.transform, "Fill", "barFill", Palette.Rose, UiBuild.Centre, Vector2.Zero, new Vector2(720, 60));
-        _progress.type = ImageType.Filled;
-        _progress.fillMethod = FillMethod.Horizontal;
-        _progress.raycastTarget = false;
+        bar.RaycastTarget = false;
+        _progress = UiBuild.Image(bar.Transform, "Fill", "barFill", Palette.Rose, UiBuild.Centre, Vector2.Zero, new Vector2(720, 60));
+        _progress.Type = ImageType.Filled;
+        _progress.FillMethod = FillMethod.Horizontal;
+        _progress.RaycastTarget = false;
 
-        closeButton = UiBuild.Button(dim.transform, "CloseButton", "✕", Palette.Coral, new Vector2(1f, 1f), new Vector2(-110, -110),
+        CloseButton = UiBuild.Button(dim.Transform, "CloseButton", "✕", Palette.Coral, new Vector2(1f, 1f), new Vector2(-110, -110),
             new Vector2(150, 150), Close);
-        closeButton.backsOut = true;
+        CloseButton.BacksOut = true;
         _screen.SetActive(false);
     }
 
@@ -67,49 +67,49 @@ public sealed class LocalAdOverlay : Behaviour
     /// was watched to the end, false when it was closed before.</summary>
     public void Play(string heading, string detail, float seconds, bool closableEarly, bool closesAtEnd, Action<bool> ended)
     {
-        _heading.text = heading;
-        _detail.text = detail;
+        _heading.Value = heading;
+        _detail.Value = detail;
         _length = seconds;
         _elapsed = 0f;
         _closableEarly = closableEarly;
         _closesAtEnd = closesAtEnd;
         _ended = ended;
         _shownSeconds = -1;
-        isShowing = true;
+        IsShowing = true;
         _screen.SetActive(true);
-        closeButton.gameObject.SetActive(closableEarly);
+        CloseButton.GameObject.SetActive(closableEarly);
         Show();
     }
 
     protected override void Update()
     {
-        if (!isShowing || _elapsed >= _length) return;
-        _elapsed += Time.deltaTime;
+        if (!IsShowing || _elapsed >= _length) return;
+        _elapsed += Time.DeltaTime;
         Show();
         if (_elapsed < _length) return;
         if (_closesAtEnd) End(true);
-        else closeButton.gameObject.SetActive(true);
+        else CloseButton.GameObject.SetActive(true);
     }
 
     /// <summary>The close button: before the end it abandons the ad, after it returns to the game.</summary>
     public void Close()
     {
-        if (!isShowing || (!_closableEarly && _elapsed < _length)) return;
+        if (!IsShowing || (!_closableEarly && _elapsed < _length)) return;
         End(_elapsed >= _length);
     }
 
     private void Show()
     {
-        _progress.fillAmount = Mathf.Clamp01(_elapsed / _length);
-        int seconds = (int)MathF.Ceiling(remaining);
+        _progress.FillAmount = Mathf.Clamp01(_elapsed / _length);
+        int seconds = (int)MathF.Ceiling(Remaining);
         if (seconds == _shownSeconds) return;
         _shownSeconds = seconds;
-        _countdown.text = seconds > 0 ? Digits[Math.Min(seconds, 9)] : "✓";
+        _countdown.Value = seconds > 0 ? Digits[Math.Min(seconds, 9)] : "✓";
     }
 
     private void End(bool watched)
     {
-        isShowing = false;
+        IsShowing = false;
         _screen.SetActive(false);
         var ended = _ended;
         _ended = null;

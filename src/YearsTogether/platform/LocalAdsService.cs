@@ -2,12 +2,12 @@ namespace YearsTogether;
 
 /// <summary>Stand-in ads a player can see: a banner strip at the bottom once initialised, and interstitials and
 /// rewarded videos as a full-screen overlay with a countdown and a close button. How they behave is set by
-/// <see cref="mode"/>, so the not-ready, failed and skipped paths can be played.</summary>
+/// <see cref="Mode"/>, so the not-ready, failed and skipped paths can be played.</summary>
 public sealed class LocalAdsService : IAdsService
 {
     /// <summary>How the ads behave: all ready; none available; rewarded videos fail; rewarded videos get skipped.
     /// Interstitials play normally except with <see cref="none"/>.</summary>
-    public enum Mode { ready, none, fail, skip }
+    public enum AdMode { ready, none, fail, skip }
 
     /// <summary>Length of an interstitial, in seconds.</summary>
     public const float InterstitialSeconds = 3f;
@@ -18,62 +18,62 @@ public sealed class LocalAdsService : IAdsService
     /// <summary>How long a failing or skipped video stays up before it gives up, in seconds.</summary>
     public const float AbortSeconds = 1f;
 
-    public event Action onInitialized;
-    public event Action onInterstitialClosed;
+    public event Action OnInitialized;
+    public event Action OnInterstitialClosed;
 
-    public Action<RewardResult> onRewardedResult { get; set; }
+    public Action<RewardResult> OnRewardedResult { get; set; }
 
     /// <summary>How the ads behave.</summary>
-    public Mode mode;
+    public AdMode Mode;
 
     /// <summary>For the bot: every ad closes itself when its countdown ends, watched in full, without a press.</summary>
-    public bool autoWatch;
+    public bool AutoWatch;
 
     private GameObject _banner;
     private LocalAdOverlay _overlay;
-    private Mode _playing; // the mode a rewarded video started in decides its result
+    private AdMode _playing; // the mode a rewarded video started in decides its result
     private readonly Action<bool> _interstitialEnded;
     private readonly Action<bool> _rewardedEnded;
 
     /// <summary>Stand-in ads in the given mode.</summary>
-    public LocalAdsService(Mode mode = Mode.ready)
+    public LocalAdsService(AdMode mode = AdMode.ready)
     {
-        this.mode = mode;
-        _interstitialEnded = _ => onInterstitialClosed?.Invoke();
+        this.Mode = mode;
+        _interstitialEnded = _ => OnInterstitialClosed?.Invoke();
         _rewardedEnded = RewardedEnded;
     }
 
     /// <summary>True once <see cref="Init"/> has been answered.</summary>
-    public bool isInitialized { get; private set; }
+    public bool IsInitialized { get; private set; }
 
     /// <summary>True while the banner shows.</summary>
-    public bool bannerVisible => _banner.Alive() && _banner.activeSelf;
+    public bool BannerVisible => _banner.Alive() && _banner.ActiveSelf;
 
     /// <summary>The full-screen ad, once one has been shown (rebuilt after an engine reset).</summary>
-    public LocalAdOverlay overlay => _overlay.Alive() ? _overlay : null;
+    public LocalAdOverlay Overlay => _overlay.Alive() ? _overlay : null;
 
     /// <summary>True while a full-screen ad is up.</summary>
-    public bool isShowing => overlay?.isShowing ?? false;
+    public bool IsShowing => Overlay?.IsShowing ?? false;
 
     /// <summary>Reads a mode's name as given on the command line.</summary>
-    public static bool TryParseMode(string text, out Mode mode) =>
+    public static bool TryParseMode(string text, out AdMode mode) =>
         Enum.TryParse(text, ignoreCase: false, out mode) && Enum.GetName(mode) == text; // a name, not a number
 
     public void Init(string appKey)
     {
         // the settings loader has already reported why the key is empty; this is only what the ads do about it
         if (string.IsNullOrEmpty(appKey)) Debug.Log("ads: no app key in the account settings (adAppKey); showing local ads anyway");
-        else Debug.Log($"ads: initialising ({mode})"); // the account key stays out of the log
+        else Debug.Log($"ads: initialising ({Mode})"); // the account key stays out of the log
         ServiceCallbacks.Post(() =>
         {
-            isInitialized = true;
-            onInitialized?.Invoke();
+            IsInitialized = true;
+            OnInitialized?.Invoke();
         });
     }
 
     public void LoadBanner()
     {
-        if (!isInitialized)
+        if (!IsInitialized)
         {
             Debug.LogWarning("ads: the banner was asked for before the service was initialised");
             return;
@@ -93,41 +93,41 @@ public sealed class LocalAdsService : IAdsService
         if (_banner.Alive()) _banner.SetActive(false);
     }
 
-    public bool IsInterstitialReady() => mode != Mode.none && !isShowing;
+    public bool IsInterstitialReady() => Mode != AdMode.none && !IsShowing;
 
     public void ShowInterstitial(string placement)
     {
         if (!CanShow("interstitial", placement)) return;
         Debug.Log($"ads: interstitial '{placement}'");
-        Overlay().Play("Advertisement", "Years Together will be right back", InterstitialSeconds, closableEarly: false,
-            closesAtEnd: autoWatch, _interstitialEnded);
+        EnsureOverlay().Play("Advertisement", "Years Together will be right back", InterstitialSeconds, closableEarly: false,
+            closesAtEnd: AutoWatch, _interstitialEnded);
     }
 
-    public bool IsRewardedVideoAvailable() => mode != Mode.none && !isShowing;
+    public bool IsRewardedVideoAvailable() => Mode != AdMode.none && !IsShowing;
 
     public void ShowRewardedVideo(string placement)
     {
         if (!CanShow("rewarded video", placement))
         {
             // the slot is read when the answer comes, so the handler assigned after this call hears it
-            if (mode == Mode.none) ServiceCallbacks.Post(() => onRewardedResult?.Invoke(RewardResult.Failed));
+            if (Mode == AdMode.none) ServiceCallbacks.Post(() => OnRewardedResult?.Invoke(RewardResult.Failed));
             return;
         }
-        Debug.Log($"ads: rewarded video '{placement}' ({mode})");
-        _playing = mode;
-        switch (mode)
+        Debug.Log($"ads: rewarded video '{placement}' ({Mode})");
+        _playing = Mode;
+        switch (Mode)
         {
-            case Mode.fail:
-                Overlay().Play("Video unavailable", "This video could not be played", AbortSeconds, closableEarly: true,
+            case AdMode.fail:
+                EnsureOverlay().Play("Video unavailable", "This video could not be played", AbortSeconds, closableEarly: true,
                     closesAtEnd: true, _rewardedEnded);
                 break;
-            case Mode.skip:
-                Overlay().Play("Rewarded video", "Closing before the end: no reward", AbortSeconds, closableEarly: true,
+            case AdMode.skip:
+                EnsureOverlay().Play("Rewarded video", "Closing before the end: no reward", AbortSeconds, closableEarly: true,
                     closesAtEnd: true, _rewardedEnded);
                 break;
             default:
-                Overlay().Play("Rewarded video", "Watch to the end for your reward", RewardedSeconds, closableEarly: true,
-                    closesAtEnd: autoWatch, _rewardedEnded);
+                EnsureOverlay().Play("Rewarded video", "Watch to the end for your reward", RewardedSeconds, closableEarly: true,
+                    closesAtEnd: AutoWatch, _rewardedEnded);
                 break;
         }
     }
@@ -136,24 +136,24 @@ public sealed class LocalAdsService : IAdsService
     {
         var result = _playing switch
         {
-            Mode.fail => RewardResult.Failed,
-            Mode.skip => RewardResult.Skipped,
+            AdMode.fail => RewardResult.Failed,
+            AdMode.skip => RewardResult.Skipped,
             _ => watched ? RewardResult.Finished : RewardResult.Skipped,
         };
         Debug.Log($"ads: rewarded video ended: {result}");
-        onRewardedResult?.Invoke(result);
+        OnRewardedResult?.Invoke(result);
     }
 
     // one ad at a time, and none when none are available
     private bool CanShow(string kind, string placement)
     {
-        if (mode == Mode.none) Debug.LogWarning($"ads: no {kind} available for '{placement}'");
-        else if (isShowing) Debug.LogWarning($"ads: an ad is already showing; the {kind} '{placement}' is not shown");
+        if (Mode == AdMode.none) Debug.LogWarning($"ads: no {kind} available for '{placement}'");
+        else if (IsShowing) Debug.LogWarning($"ads: an ad is already showing; the {kind} '{placement}' is not shown");
         else return true;
         return false;
     }
 
-    private LocalAdOverlay Overlay()
+    private LocalAdOverlay EnsureOverlay()
     {
         if (!_overlay.Alive()) _overlay = LocalAdOverlay.Create();
         return _overlay;

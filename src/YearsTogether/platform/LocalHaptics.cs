@@ -23,16 +23,16 @@ public sealed class LocalHaptics : IHaptics
 
     private float _strength, _playedAt;
 
-    public bool enabled { get; set; } = true;
+    public bool Enabled { get; set; } = true;
 
     /// <summary>The current pulse, 0 to 1, fading linearly over <see cref="PulseSeconds"/>; 0 while disabled. Read by the
     /// renderer each frame.</summary>
-    public float pulse
+    public float Pulse
     {
         get
         {
-            float age = Time.time - _playedAt;
-            if (!enabled || age < 0f) return 0f; // before the play: the engine was reset since
+            float age = Time.Now - _playedAt;
+            if (!Enabled || age < 0f) return 0f; // before the play: the engine was reset since
             return _strength * MathF.Max(0f, 1f - age / PulseSeconds);
         }
     }
@@ -42,15 +42,15 @@ public sealed class LocalHaptics : IHaptics
 
     public void Play(HapticKind kind)
     {
-        if (!enabled) return;
+        if (!Enabled) return;
         // a weak haptic does not cut short a strong one still fading
         float strength = StrengthOf(kind);
-        if (strength >= pulse)
+        if (strength >= Pulse)
         {
             _strength = strength;
-            _playedAt = Time.time;
+            _playedAt = Time.Now;
         }
         // one per touch and contact: routine, so only when asked for
-        if (Debug.debugEnabled) Debug.LogDebug($"haptic: {kind}");
+        if (Debug.DebugEnabled) Debug.LogDebug($"haptic: {kind}");
     }
 }

@@ -15,16 +15,16 @@ public sealed class LocalReviewCard : Behaviour
     private readonly Image[] _stars = new Image[StarCount];
 
     /// <summary>The stars the player has picked, 0 until one is tapped.</summary>
-    public int rating { get; private set; }
+    public int Rating { get; private set; }
 
     /// <summary>True while the card is on screen.</summary>
-    public bool isShowing => _screen.activeSelf;
+    public bool IsShowing => _screen.ActiveSelf;
 
     /// <summary>The close button.</summary>
-    public Button closeButton { get; private set; }
+    public Button CloseButton { get; private set; }
 
     /// <summary>The button that sends the rating.</summary>
-    public Button rateButton { get; private set; }
+    public Button RateButton { get; private set; }
 
     /// <summary>The star buttons, first to fifth.</summary>
     public Button StarButton(int index) => _stars[index].GetComponent<Button>();
@@ -35,7 +35,7 @@ public sealed class LocalReviewCard : Behaviour
         var root = new GameObject("LocalReviewCard");
         DontDestroyOnLoad(root);
         var card = root.AddComponent<LocalReviewCard>();
-        card.Build(UiBuild.Canvas("ReviewCanvas", SortingOrder, root.transform).transform);
+        card.Build(UiBuild.Canvas("ReviewCanvas", SortingOrder, root.Transform).Transform);
         return card;
     }
 
@@ -43,24 +43,24 @@ public sealed class LocalReviewCard : Behaviour
     {
         // the dim takes touches, so a tap beside the card does not reach the game, and it rests the walking keys
         var dim = UiBuild.Image(canvas, "Dim", "white", Palette.Shade, UiBuild.Centre, Vector2.Zero, Vector2.Zero);
-        UiBuild.Stretch(dim.gameObject);
-        dim.gameObject.AddComponent<CoverScreen>();
-        _screen = dim.gameObject;
+        UiBuild.Stretch(dim.GameObject);
+        dim.GameObject.AddComponent<CoverScreen>();
+        _screen = dim.GameObject;
 
-        var card = UiBuild.Image(dim.transform, "Card", "panel", Palette.Cream, UiBuild.Centre, Vector2.Zero, new Vector2(860, 640)).transform;
+        var card = UiBuild.Image(dim.Transform, "Card", "panel", Palette.Cream, UiBuild.Centre, Vector2.Zero, new Vector2(860, 640)).Transform;
         UiBuild.Label(card, "Title", "Enjoying the game?", 66, Palette.Plum, UiBuild.Top, new Vector2(0, -100), new Vector2(800, 90));
         UiBuild.Label(card, "Detail", "Tap a star to rate the game", 42, Palette.Ink, UiBuild.Top, new Vector2(0, -185), new Vector2(800, 60));
         for (int i = 0; i < StarCount; i++)
         {
             int stars = i + 1;
             var star = UiBuild.Image(card, "Star" + stars, "star", StarOff, UiBuild.Centre, new Vector2((i - 2) * 140, -10), new Vector2(120, 120));
-            star.gameObject.AddComponent<Button>().onClick.AddListener(() => Pick(stars));
+            star.GameObject.AddComponent<Button>().OnClick.AddListener(() => Pick(stars));
             _stars[i] = star;
         }
-        rateButton = UiBuild.Button(card, "RateButton", "RATE", Palette.Mint, UiBuild.Bottom, new Vector2(0, 110), new Vector2(440, 130), Rate);
-        closeButton = UiBuild.Button(card, "ReviewCloseButton", "✕", Palette.Coral, new Vector2(1f, 1f), new Vector2(-60, -60),
+        RateButton = UiBuild.Button(card, "RateButton", "RATE", Palette.Mint, UiBuild.Bottom, new Vector2(0, 110), new Vector2(440, 130), Rate);
+        CloseButton = UiBuild.Button(card, "ReviewCloseButton", "✕", Palette.Coral, new Vector2(1f, 1f), new Vector2(-60, -60),
             new Vector2(100, 100), Close);
-        closeButton.backsOut = true;
+        CloseButton.BacksOut = true;
         _screen.SetActive(false);
     }
 
@@ -73,15 +73,15 @@ public sealed class LocalReviewCard : Behaviour
 
     private void Pick(int stars)
     {
-        rating = stars;
-        for (int i = 0; i < StarCount; i++) _stars[i].color = i < stars ? Color.white : StarOff;
+        Rating = stars;
+        for (int i = 0; i < StarCount; i++) _stars[i].Color = i < stars ? Color.White : StarOff;
     }
 
     // sending needs a star; without one the button waits
     private void Rate()
     {
-        if (rating == 0) return;
-        Debug.Log($"review: rated {rating} of {StarCount} stars");
+        if (Rating == 0) return;
+        Debug.Log($"review: rated {Rating} of {StarCount} stars");
         _screen.SetActive(false);
     }
 

@@ -5,17 +5,17 @@ namespace YearsTogether;
 public sealed class LocalReviewService : IReviewService
 {
     /// <summary>When true, requests answer that no review flow is available.</summary>
-    public bool failRequest;
+    public bool FailRequest;
 
     private LocalReviewCard _card;
 
     /// <summary>The rating card, once the flow has been launched.</summary>
-    public LocalReviewCard card => _card.Alive() ? _card : null;
+    public LocalReviewCard Card => _card.Alive() ? _card : null;
 
     public void RequestReview(Action<bool> onReady)
     {
         Debug.Log("review: flow requested");
-        ServiceCallbacks.Post(() => onReady?.Invoke(!failRequest));
+        ServiceCallbacks.Post(() => onReady?.Invoke(!FailRequest));
     }
 
     public void LaunchReview()

@@ -5,22 +5,22 @@ namespace YearsTogether;
 public sealed class LocalSocialNetwork : ISocialNetwork
 {
     /// <summary>The app's identity from the account settings.</summary>
-    public string appId { get; }
+    public string AppId { get; }
 
     /// <summary>When true, initialisation reports failure, so the game's way of going on without the service shows.</summary>
-    public bool failInit;
+    public bool FailInit;
 
     public bool IsInitialized { get; private set; }
 
     /// <summary>A service for the app <paramref name="appId"/>.</summary>
-    public LocalSocialNetwork(string appId) { this.appId = appId ?? ""; }
+    public LocalSocialNetwork(string appId) { this.AppId = appId ?? ""; }
 
     public void Init(Action onComplete)
     {
-        Debug.Log($"social: initialising app '{appId}'");
+        Debug.Log($"social: initialising app '{AppId}'");
         ServiceCallbacks.Post(() =>
         {
-            IsInitialized = !failInit && appId.Length > 0;
+            IsInitialized = !FailInit && AppId.Length > 0;
             Debug.Log(IsInitialized ? "social: initialised" : "social: initialisation failed");
             onComplete?.Invoke();
         });

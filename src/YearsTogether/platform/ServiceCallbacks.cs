@@ -9,7 +9,7 @@ public sealed class ServiceCallbacks : Behaviour
     private static ServiceCallbacks _host;
 
     // an engine reset destroys the host; what was waiting belongs to the world that went with it
-    static ServiceCallbacks() => Frame.resetHooks += Pending.Clear;
+    static ServiceCallbacks() => Frame.ResetHooks += Pending.Clear;
 
     /// <summary>Runs <paramref name="callback"/> during the next frame's updates.</summary>
     public static void Post(Action callback)
@@ -21,16 +21,16 @@ public sealed class ServiceCallbacks : Behaviour
             DontDestroyOnLoad(go);
             _host = go.AddComponent<ServiceCallbacks>();
         }
-        Pending.Add((Time.frameCount, callback));
+        Pending.Add((Time.FrameCount, callback));
     }
 
     /// <summary>Number of callbacks still waiting.</summary>
-    public static int pendingCount => Pending.Count;
+    public static int PendingCount => Pending.Count;
 
     protected override void Update()
     {
         if (Pending.Count == 0) return;
-        int now = Time.frameCount, kept = 0;
+        int now = Time.FrameCount, kept = 0;
         for (int i = 0; i < Pending.Count; i++)
         {
             var p = Pending[i];
@@ -43,7 +43,7 @@ public sealed class ServiceCallbacks : Behaviour
         for (int i = 0; i < Due.Count; i++)
         {
             try { Due[i](); }
-            catch (Exception e) when (!Frame.strict) { Debug.LogError($"service callback failed: {e}"); }
+            catch (Exception e) when (!Frame.Strict) { Debug.LogError($"service callback failed: {e}"); }
         }
         Due.Clear();
     }

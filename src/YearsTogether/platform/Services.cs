@@ -4,70 +4,70 @@ namespace YearsTogether;
 public static class Services
 {
     /// <summary>Integers kept between launches: the level number, the highscore.</summary>
-    public static IPreferenceStore prefs;
+    public static IPreferenceStore Prefs;
 
     /// <summary>The save record's store.</summary>
-    public static ISaveGameStore save;
+    public static ISaveGameStore Save;
 
     /// <summary>Tuning values by key.</summary>
-    public static IRemoteConfig remote;
+    public static IRemoteConfig Remote;
 
     /// <summary>Level reports, named events and money earned.</summary>
-    public static IAnalytics analytics;
+    public static IAnalytics Analytics;
 
     /// <summary>Milestone events by account token.</summary>
-    public static IAttribution attribution;
+    public static IAttribution Attribution;
 
     /// <summary>The social network, started once.</summary>
-    public static ISocialNetwork social;
+    public static ISocialNetwork Social;
 
     /// <summary>The in-app review flow.</summary>
-    public static IReviewService review;
+    public static IReviewService Review;
 
     /// <summary>Haptic feedback.</summary>
-    public static IHaptics haptics;
+    public static IHaptics Haptics;
 
     /// <summary>Banner, interstitials and rewarded videos.</summary>
-    public static IAdsService ads;
+    public static IAdsService Ads;
 
     /// <summary>The services' account configuration.</summary>
-    public static AccountSettings settings;
+    public static AccountSettings Settings;
 
     /// <summary>Uses the local stand-ins, keeping their files in <paramref name="data"/>.</summary>
     public static void UseLocal(DataFolder data)
     {
-        Debug.Log($"data folder: {data.path}");
-        settings = AccountSettings.Load();
-        prefs = new JsonPreferenceStore(data);
-        save = new JsonSaveGameStore(data);
-        remote = new FileRemoteConfig(data);
-        analytics = new JsonlAnalytics(data);
-        attribution = new JsonlAttribution(data);
-        social = new LocalSocialNetwork(settings.socialAppId);
-        review = new LocalReviewService();
-        haptics = new LocalHaptics();
-        ads = new LocalAdsService();
+        Debug.Log($"data folder: {data.Path}");
+        Settings = AccountSettings.Load();
+        Prefs = new JsonPreferenceStore(data);
+        Save = new JsonSaveGameStore(data);
+        Remote = new FileRemoteConfig(data);
+        Analytics = new JsonlAnalytics(data);
+        Attribution = new JsonlAttribution(data);
+        Social = new LocalSocialNetwork(Settings.SocialAppId);
+        Review = new LocalReviewService();
+        Haptics = new LocalHaptics();
+        Ads = new LocalAdsService();
     }
 
     /// <summary>Closes the services that hold files open; called once as the game exits.</summary>
     public static void Close()
     {
-        (analytics as IDisposable)?.Dispose();
-        (attribution as IDisposable)?.Dispose();
+        (Analytics as IDisposable)?.Dispose();
+        (Attribution as IDisposable)?.Dispose();
     }
 
     /// <summary>Forgets every service, so a test sets exactly the ones it means to.</summary>
     public static void Reset()
     {
-        prefs = null;
-        save = null;
-        remote = null;
-        analytics = null;
-        attribution = null;
-        social = null;
-        review = null;
-        haptics = null;
-        ads = null;
-        settings = null;
+        Prefs = null;
+        Save = null;
+        Remote = null;
+        Analytics = null;
+        Attribution = null;
+        Social = null;
+        Review = null;
+        Haptics = null;
+        Ads = null;
+        Settings = null;
     }
 }

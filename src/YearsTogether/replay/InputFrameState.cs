@@ -33,11 +33,11 @@ public sealed class InputFrameState
     /// <summary>Every gamepad button the game reads.</summary>
     public const GamepadButtons AllButtons = (GamepadButtons)((1 << 12) - 1);
 
-    public float frameTime = float.NaN;
-    public Vector2 screenSize = new(float.NaN, float.NaN);
-    public int pointerCount;
-    public readonly int[] fingerIds = new int[Input.MaxTouches];
-    public readonly Vector2[] positions = new Vector2[Input.MaxTouches];
-    public readonly bool[] keys = new bool[Input.KeyCount];
-    public GamepadState gamepad;
+    public float FrameTime = float.NaN;
+    public Vector2 ScreenSize = new(float.NaN, float.NaN);
+    public int PointerCount;
+    public readonly int[] FingerIds = new int[Input.MaxTouches];
+    public readonly Vector2[] Positions = new Vector2[Input.MaxTouches];
+    public readonly bool[] Keys = new bool[Input.KeyCount];
+    public GamepadState Gamepad;
 }

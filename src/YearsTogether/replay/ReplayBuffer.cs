@@ -11,15 +11,15 @@ public sealed class ReplayBuffer
     public ReplayBuffer(int capacity) { _bytes = new byte[capacity]; }
 
     /// <summary>Bytes written so far.</summary>
-    public int length { get; private set; }
+    public int Length { get; private set; }
 
     /// <summary>What has been written.</summary>
-    public ReadOnlySpan<byte> written => _bytes.AsSpan(0, length);
+    public ReadOnlySpan<byte> Written => _bytes.AsSpan(0, Length);
 
     public void WriteByte(byte value)
     {
         Reserve(1);
-        _bytes[length++] = value;
+        _bytes[Length++] = value;
     }
 
     /// <summary>Seven bits a byte, low bits first; the top bit says more follow.</summary>
@@ -28,23 +28,23 @@ public sealed class ReplayBuffer
         Reserve(5);
         while (value >= 0x80)
         {
-            _bytes[length++] = (byte)(value | 0x80);
+            _bytes[Length++] = (byte)(value | 0x80);
             value >>= 7;
         }
-        _bytes[length++] = (byte)value;
+        _bytes[Length++] = (byte)value;
     }
 
     /// <summary>A float's exact bits, so a replay feeds the game the very same value.</summary>
     public void WriteFloat(float value)
     {
         Reserve(4);
-        BinaryPrimitives.WriteSingleLittleEndian(_bytes.AsSpan(length), value);
-        length += 4;
+        BinaryPrimitives.WriteSingleLittleEndian(_bytes.AsSpan(Length), value);
+        Length += 4;
     }
 
     private void Reserve(int more)
     {
         // doubling: a long session grows the buffer a handful of times, never once a frame
-        if (length + more > _bytes.Length) Array.Resize(ref _bytes, Math.Max(_bytes.Length * 2, length + more));
+        if (Length + more > _bytes.Length) Array.Resize(ref _bytes, Math.Max(_bytes.Length * 2, Length + more));
     }
 }

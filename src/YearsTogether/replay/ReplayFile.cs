@@ -19,20 +19,20 @@ public sealed class ReplayFile
     /// <summary>The most the content may unpack to, so a small hostile file cannot take the game's memory.</summary>
     public const int MaxContentBytes = 64 << 20;
 
-    public ReplayHeader header { get; }
+    public ReplayHeader Header { get; }
 
     /// <summary>The recorded input, ready to play; checked frame by frame at read.</summary>
-    public InputPlayback NewPlayback() => new(_content, _inputStart, _content.Length, header.frames);
+    public InputPlayback NewPlayback() => new(_content, _inputStart, _content.Length, Header.Frames);
 
     /// <summary>The recorded input as stored.</summary>
-    internal ReadOnlySpan<byte> input => _content.AsSpan(_inputStart);
+    internal ReadOnlySpan<byte> Input => _content.AsSpan(_inputStart);
 
     private readonly byte[] _content;
     private readonly int _inputStart;
 
     private ReplayFile(ReplayHeader header, byte[] content, int inputStart)
     {
-        this.header = header;
+        this.Header = header;
         _content = content;
         _inputStart = inputStart;
     }
@@ -80,7 +80,7 @@ public sealed class ReplayFile
         if (headerLength <= 0 || headerLength > content.Length - 4) throw new ReplayRefusedException($"its header length {headerLength} does not fit the content");
         var header = ParseHeader(content.AsSpan(4, headerLength));
         ReplayStart.Check(header);
-        InputPlayback.Check(content, 4 + headerLength, content.Length, header.frames);
+        InputPlayback.Check(content, 4 + headerLength, content.Length, header.Frames);
         return new ReplayFile(header, content, 4 + headerLength);
     }
 
@@ -129,12 +129,12 @@ public sealed class ReplayFile
             throw new ReplayRefusedException($"its header cannot be read: {e.Message}");
         }
         if (header == null) throw new ReplayRefusedException("its header is empty");
-        if (header.format != ReplayHeader.CurrentFormat)
-            throw new ReplayRefusedException($"it is in replay format {header.format}; this game reads format {ReplayHeader.CurrentFormat}");
-        if (header.game != GameVersion.Current)
-            throw new ReplayRefusedException($"it was recorded by version {LogText.Quote(header.game)} of the game; this is version {GameVersion.Current}");
-        if (header.options == null || header.files == null) throw new ReplayRefusedException("its header lacks the options or the files");
-        if (header.frames is < 1 or > ReplayHeader.MaxFrames) throw new ReplayRefusedException($"it claims {header.frames} frames");
+        if (header.Format != ReplayHeader.CurrentFormat)
+            throw new ReplayRefusedException($"it is in replay format {header.Format}; this game reads format {ReplayHeader.CurrentFormat}");
+        if (header.Game != GameVersion.Current)
+            throw new ReplayRefusedException($"it was recorded by version {LogText.Quote(header.Game)} of the game; this is version {GameVersion.Current}");
+        if (header.Options == null || header.Files == null) throw new ReplayRefusedException("its header lacks the options or the files");
+        if (header.Frames is < 1 or > ReplayHeader.MaxFrames) throw new ReplayRefusedException($"it claims {header.Frames} frames");
         return header;
     }
 }

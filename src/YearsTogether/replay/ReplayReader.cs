@@ -11,20 +11,20 @@ public sealed class ReplayReader
     public ReplayReader(byte[] bytes, int start, int end)
     {
         _bytes = bytes;
-        position = start;
+        Position = start;
         _end = end;
     }
 
     /// <summary>Where the next byte is read.</summary>
-    public int position { get; private set; }
+    public int Position { get; private set; }
 
     /// <summary>True once every byte has been read.</summary>
-    public bool atEnd => position >= _end;
+    public bool AtEnd => Position >= _end;
 
     public byte ReadByte()
     {
-        if (position >= _end) throw new ReplayRefusedException("its input ends in the middle of a frame");
-        return _bytes[position++];
+        if (Position >= _end) throw new ReplayRefusedException("its input ends in the middle of a frame");
+        return _bytes[Position++];
     }
 
     /// <summary>A count written by <see cref="ReplayBuffer.WriteCount"/>, at most <paramref name="max"/>.</summary>
@@ -47,9 +47,9 @@ public sealed class ReplayReader
     /// <summary>A float that must be finite and within <paramref name="min"/> to <paramref name="max"/>.</summary>
     public float ReadFloat(float min, float max, string what)
     {
-        if (_end - position < 4) throw new ReplayRefusedException("its input ends in the middle of a frame");
-        float value = BinaryPrimitives.ReadSingleLittleEndian(_bytes.AsSpan(position));
-        position += 4;
+        if (_end - Position < 4) throw new ReplayRefusedException("its input ends in the middle of a frame");
+        float value = BinaryPrimitives.ReadSingleLittleEndian(_bytes.AsSpan(Position));
+        Position += 4;
         if (!(value >= min && value <= max)) throw new ReplayRefusedException($"{what} {value} is outside {min} to {max}");
         return value;
     }

@@ -15,7 +15,7 @@ public sealed class ReplayRecorder : IInputRecorder
     private int _load = -1;
 
     /// <summary>Why the replay could not be written, once it could not; null while all is well.</summary>
-    public string failure { get; private set; }
+    public string Failure { get; private set; }
 
     public ReplayRecorder(string path, ReplayHeader header)
     {
@@ -26,8 +26,8 @@ public sealed class ReplayRecorder : IInputRecorder
     public void Record(IInputSource input, float frameTime)
     {
         _encoder.Append(input, frameTime);
-        var scene = SceneManager.activeScene;
-        int load = scene?.loadCount ?? 0;
+        var scene = SceneManager.ActiveScene;
+        int load = scene?.LoadCount ?? 0;
         if (scene == _scene && load == _load) return;
         _scene = scene;
         _load = load;
@@ -38,20 +38,20 @@ public sealed class ReplayRecorder : IInputRecorder
     /// stopped on a failure).</summary>
     public void Finish(string summary, DataFolder data)
     {
-        if (summary != null) _header.ending = new ReplayEnding { summary = summary, files = ReplayStart.Fingerprint(data) };
+        if (summary != null) _header.Ending = new ReplayEnding { Summary = summary, Files = ReplayStart.Fingerprint(data) };
         Write();
     }
 
     private void Write()
     {
-        _header.frames = _encoder.frames;
-        try { ReplayFile.Write(_path, _header, _encoder.buffer.written); }
+        _header.Frames = _encoder.Frames;
+        try { ReplayFile.Write(_path, _header, _encoder.Buffer.Written); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // the game plays on; the player hears once that the replay is not being kept
-            if (failure != null) return;
-            failure = $"replay: cannot write {_path}: {e.Message}";
-            Debug.LogWarning(failure);
+            if (Failure != null) return;
+            Failure = $"replay: cannot write {_path}: {e.Message}";
+            Debug.LogWarning(Failure);
         }
     }
 }

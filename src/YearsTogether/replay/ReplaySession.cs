@@ -15,13 +15,13 @@ public sealed class ReplaySession : IDisposable
     private string _temporaryFolder;
 
     /// <summary>The options the game runs with: as given when recording, the recorded ones when replaying.</summary>
-    public GameOptions options { get; }
+    public GameOptions Options { get; }
 
     private ReplaySession(string file, ReplayHeader header, GameOptions options, ReplayRecorder recorder, InputPlayback playback)
     {
         _file = file;
         _header = header;
-        this.options = options;
+        this.Options = options;
         _recorder = recorder;
         _playback = playback;
     }
@@ -29,37 +29,37 @@ public sealed class ReplaySession : IDisposable
     /// <summary>The session the options ask for, or null; a replay that cannot be played throws, saying why.</summary>
     public static ReplaySession Open(GameOptions given, string[] args)
     {
-        if (given.record != null)
+        if (given.Record != null)
         {
             // an unseeded run is given a seed, so that it too can be played again
-            given.seed ??= System.Random.Shared.Next();
+            given.Seed ??= System.Random.Shared.Next();
             var header = new ReplayHeader
             {
-                format = ReplayHeader.CurrentFormat,
-                game = GameVersion.Current,
-                options = ReplayStart.PlayOptionsOf(args, given.seed.Value),
-                window = !given.headless,
+                Format = ReplayHeader.CurrentFormat,
+                Game = GameVersion.Current,
+                Options = ReplayStart.PlayOptionsOf(args, given.Seed.Value),
+                Window = !given.Headless,
             };
-            return new ReplaySession(given.record, header, given, new ReplayRecorder(Path.GetFullPath(given.record), header), null);
+            return new ReplaySession(given.Record, header, given, new ReplayRecorder(Path.GetFullPath(given.Record), header), null);
         }
-        if (given.replay == null) return null;
-        var file = ReplayFile.Read(given.replay);
-        var play = ReplayStart.RecordedOptions(file.header);
-        play.headless = given.headless;
-        play.dataDir = given.dataDir;
-        play.antialias = given.antialias;
-        play.fullscreen = given.fullscreen;
-        play.debugLog = given.debugLog;
-        play.frames = file.header.frames;
-        play.replay = given.replay;
+        if (given.Replay == null) return null;
+        var file = ReplayFile.Read(given.Replay);
+        var play = ReplayStart.RecordedOptions(file.Header);
+        play.Headless = given.Headless;
+        play.DataDir = given.DataDir;
+        play.Antialias = given.Antialias;
+        play.Fullscreen = given.Fullscreen;
+        play.DebugLog = given.DebugLog;
+        play.Frames = file.Header.Frames;
+        play.Replay = given.Replay;
         // the window opens at the size the game saw, so the interface is laid out as it was
         var first = file.NewPlayback();
         first.NextFrame();
-        (play.windowWidth, play.windowHeight) = ((int)first.screenSize.X, (int)first.screenSize.Y);
-        var session = new ReplaySession(given.replay, file.header, play, null, file.NewPlayback());
+        (play.WindowWidth, play.WindowHeight) = ((int)first.ScreenSize.X, (int)first.ScreenSize.Y);
+        var session = new ReplaySession(given.Replay, file.Header, play, null, file.NewPlayback());
         // no folder given: one of its own, gone again at exit
-        if (play.dataDir != null) return session;
-        try { play.dataDir = session._temporaryFolder = Directory.CreateTempSubdirectory("years-together-replay-").FullName; }
+        if (play.DataDir != null) return session;
+        try { play.DataDir = session._temporaryFolder = Directory.CreateTempSubdirectory("years-together-replay-").FullName; }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new ReplayRefusedException($"there is no temporary folder to play it in ({e.Message}); give one with --data-dir DIR");
@@ -71,7 +71,7 @@ public sealed class ReplaySession : IDisposable
     /// place for the replay (the folder must be empty).</summary>
     public void PrepareFolder(DataFolder data)
     {
-        if (_recorder != null) _header.files = ReplayStart.Snapshot(data);
+        if (_recorder != null) _header.Files = ReplayStart.Snapshot(data);
         else ReplayStart.Restore(_header, data);
     }
 
@@ -79,9 +79,9 @@ public sealed class ReplaySession : IDisposable
     /// then only watches).</summary>
     public void Begin(AutoplayBot bot)
     {
-        if (_recorder != null) Input.recorder = _recorder;
-        else Input.playback = _playback;
-        if (bot != null) bot.watching = _playback != null;
+        if (_recorder != null) Input.Recorder = _recorder;
+        else Input.Playback = _playback;
+        if (bot != null) bot.Watching = _playback != null;
     }
 
     /// <summary>The time of the next frame: the recorded one in a replay, else <paramref name="otherwise"/>.</summary>
@@ -89,7 +89,7 @@ public sealed class ReplaySession : IDisposable
 
     /// <summary>For the window host: the recorded frame times in a replay, shown at the pace they were played; else
     /// null (the clock's).</summary>
-    public Func<float> windowFrameTime => _playback != null ? PacedFrameTime : null;
+    public Func<float> WindowFrameTime => _playback != null ? PacedFrameTime : null;
 
     private System.Diagnostics.Stopwatch _clock;
     private double _playedSeconds;
@@ -119,14 +119,14 @@ public sealed class ReplaySession : IDisposable
         if (_recorder != null)
         {
             _recorder.Finish(summary, data);
-            if (_recorder.failure == null) return 0;
-            Console.Error.WriteLine("error: " + LogText.Escape(_recorder.failure));
+            if (_recorder.Failure == null) return 0;
+            Console.Error.WriteLine("error: " + LogText.Escape(_recorder.Failure));
             return 1;
         }
-        var recorded = _header.ending;
+        var recorded = _header.Ending;
         if (recorded == null)
         {
-            Console.Error.WriteLine($"replay {_file}: played {_playback.played} frames; the recording has no ending to compare with");
+            Console.Error.WriteLine($"replay {_file}: played {_playback.Played} frames; the recording has no ending to compare with");
             return 0;
         }
         var difference = Difference(recorded, summary, ReplayStart.Fingerprint(data));
@@ -141,9 +141,9 @@ public sealed class ReplaySession : IDisposable
 
     private static string Difference(ReplayEnding recorded, string summary, Dictionary<string, string> files)
     {
-        if (summary != recorded.summary) return $"the summary was {LogText.Escape(recorded.summary)}";
+        if (summary != recorded.Summary) return $"the summary was {LogText.Escape(recorded.Summary)}";
         foreach (var (name, hash) in files)
-            if (!recorded.files.TryGetValue(name, out var was) || was != hash) return $"{name} differs";
+            if (!recorded.Files.TryGetValue(name, out var was) || was != hash) return $"{name} differs";
         return null;
     }
 

@@ -43,7 +43,7 @@ public static class ReplayStart
     /// <summary>The options of the recorded run, checked as the command line is; a replay may hold no others.</summary>
     public static GameOptions RecordedOptions(ReplayHeader header)
     {
-        var args = header.options;
+        var args = header.Options;
         for (int i = 0; i < args.Length; i++)
         {
             int row = Array.FindIndex(PlayOptions, o => o.name == args[i]);
@@ -57,9 +57,9 @@ public static class ReplayStart
     /// <summary>Checks the options and the starting files of a replay's header.</summary>
     public static void Check(ReplayHeader header)
     {
-        if (Array.IndexOf(header.options, null) >= 0) throw new ReplayRefusedException("its options hold an empty entry");
+        if (Array.IndexOf(header.Options, null) >= 0) throw new ReplayRefusedException("its options hold an empty entry");
         RecordedOptions(header);
-        foreach (var (name, content) in header.files)
+        foreach (var (name, content) in header.Files)
         {
             if (Array.IndexOf(Files, name) < 0) throw new ReplayRefusedException($"it holds a file {LogText.Quote(name)} that is not one the game starts from");
             Decode(name, content);
@@ -93,15 +93,15 @@ public static class ReplayStart
     /// replay never plays over someone's progress.</summary>
     public static void Restore(ReplayHeader header, DataFolder data)
     {
-        if (Directory.EnumerateFileSystemEntries(data.path).Any())
-            throw new ReplayRefusedException($"the data folder {data.path} is not empty; a replay plays in a new or empty folder");
+        if (Directory.EnumerateFileSystemEntries(data.Path).Any())
+            throw new ReplayRefusedException($"the data folder {data.Path} is not empty; a replay plays in a new or empty folder");
         try
         {
-            foreach (var (name, content) in header.files) File.WriteAllBytes(data.PathOf(name), Decode(name, content));
+            foreach (var (name, content) in header.Files) File.WriteAllBytes(data.PathOf(name), Decode(name, content));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new ReplayRefusedException($"its files cannot be put in {data.path}: {e.Message}");
+            throw new ReplayRefusedException($"its files cannot be put in {data.Path}: {e.Message}");
         }
     }
 

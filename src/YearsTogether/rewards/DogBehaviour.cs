@@ -5,22 +5,22 @@ namespace YearsTogether;
 public class DogBehaviour : Behaviour
 {
     /// <summary>The first pet behaviour of the scene; the house's premium dog is reached through it.</summary>
-    public static DogBehaviour instance;
+    public static DogBehaviour Instance;
 
     /// <summary>The yard's centre ("dogTarget"): where a pet turns to when it touches something.</summary>
-    public GameObject dogTarget;
+    public GameObject DogTarget;
 
     /// <summary>The meeting spot at the finish ("dogStart").</summary>
-    public GameObject startTarget;
+    public GameObject StartTarget;
 
     /// <summary>True while the pet moves on its own.</summary>
-    public bool goAround;
+    public bool GoAround;
 
     /// <summary>The pet's animation controller.</summary>
-    public Animator _anim;
+    public Animator Anim;
 
     /// <summary>Units per second of the step now under way.</summary>
-    public float speed;
+    public float Speed;
 
     /// <summary>Units per second running and walking.</summary>
     public float RunSpeed = 3.2f, WalkSpeed = 1.2f;
@@ -30,29 +30,29 @@ public class DogBehaviour : Behaviour
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
+        if (!Instance.Alive()) Instance = this;
     }
 
     protected override void Start() => SetDog();
 
     protected override void Update()
     {
-        if (goAround) transform.position += transform.forward * (Time.deltaTime * speed);
+        if (GoAround) Transform.Position += Transform.Forward * (Time.DeltaTime * Speed);
     }
 
     // a contact as it begins: turning on every step of a contact would hold two pets that touch at the centre
     protected override void OnTriggerEnter(Collider other)
     {
-        if (goAround) transform.LookAt(dogTarget.transform.position);
+        if (GoAround) Transform.LookAt(DogTarget.Transform.Position);
     }
 
     /// <summary>Prepares the pet and starts its wandering cycle. Each call starts one more timetable: the earlier ones
     /// are not cancelled, so a pet prepared twice changes step on two clocks.</summary>
     public void SetDog()
     {
-        _anim = GetComponent<Animator>();
-        dogTarget = GameObject.FindWithTag(Tags.DogTarget);
-        startTarget = GameObject.FindWithTag(Tags.DogStart);
+        Anim = GetComponent<Animator>();
+        DogTarget = GameObject.FindWithTag(Tags.DogTarget);
+        StartTarget = GameObject.FindWithTag(Tags.DogStart);
         Run();
     }
 
@@ -60,8 +60,8 @@ public class DogBehaviour : Behaviour
     public void Run()
     {
         float t = Random.Range(3f, 8f);
-        goAround = true;
-        speed = RunSpeed;
+        GoAround = true;
+        Speed = RunSpeed;
         Pose(idle: false, run: true, walk: false);
         Invoke(nameof(Walk), t);
     }
@@ -70,8 +70,8 @@ public class DogBehaviour : Behaviour
     public void Walk()
     {
         float t = Random.Range(4f, 8f);
-        goAround = true;
-        speed = WalkSpeed;
+        GoAround = true;
+        Speed = WalkSpeed;
         Pose(idle: false, run: false, walk: true);
         Invoke(nameof(Stop), t);
     }
@@ -80,7 +80,7 @@ public class DogBehaviour : Behaviour
     public void Stop()
     {
         float t = Random.Range(3f, 6f);
-        goAround = false;
+        GoAround = false;
         Pose(idle: true, run: false, walk: false);
         Invoke(nameof(Run), t);
     }
@@ -90,22 +90,22 @@ public class DogBehaviour : Behaviour
     public void GoToCouple()
     {
         float pause = Random.Range(MeetPauseMin, MeetPauseMax);
-        goAround = false;
+        GoAround = false;
         Pose(idle: false, run: true, walk: false);
-        var spot = startTarget.transform.position;
-        transform.LookAt(spot);
-        transform.DOMove(spot, 1f).OnComplete(() =>
+        var spot = StartTarget.Transform.Position;
+        Transform.LookAt(spot);
+        Transform.DOMove(spot, 1f).OnComplete(() =>
         {
-            _anim.SetBool(AnimParams.Run, false);
-            _anim.SetTrigger(AnimParams.Jump);
+            Anim.SetBool(AnimParams.Run, false);
+            Anim.SetTrigger(AnimParams.Jump);
             Invoke(nameof(Run), pause);
         });
     }
 
     private void Pose(bool idle, bool run, bool walk)
     {
-        _anim.SetBool(AnimParams.Idle, idle);
-        _anim.SetBool(AnimParams.Run, run);
-        _anim.SetBool(AnimParams.Walk, walk);
+        Anim.SetBool(AnimParams.Idle, idle);
+        Anim.SetBool(AnimParams.Run, run);
+        Anim.SetBool(AnimParams.Walk, walk);
     }
 }

@@ -8,11 +8,11 @@ public class FortuneWheelSector : Behaviour
 
     /// <summary>What a sector sets when the pointer enters it: the multiplier, the wheel's turning speed in degrees
     /// per second, and whether the pointer shows the money it would pay.</summary>
-    public readonly record struct Reward(int multiplier, float rotateSpeed, bool showsMoney);
+    public readonly record struct Prize(int Multiplier, float RotateSpeed, bool ShowsMoney);
 
     /// <summary>One row per reward kind, in the order of <see cref="RewardType"/>; the tiger pays like x5 without
     /// showing the amount, and the wheel speeds up through it.</summary>
-    public static readonly Reward[] Rewards =
+    public static readonly Prize[] Rewards =
     {
         new(2, 135f, true),
         new(3, 135f, true),
@@ -20,7 +20,7 @@ public class FortuneWheelSector : Behaviour
         new(5, 165f, false),
     };
 
-    public RewardType myRewardType;
+    public RewardType MyRewardType;
 
-    public Reward reward => Rewards[(int)myRewardType];
+    public Prize Reward => Rewards[(int)MyRewardType];
 }

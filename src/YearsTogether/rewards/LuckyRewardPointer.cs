@@ -12,16 +12,16 @@ public class LuckyRewardPointer : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.CompareTag(Tags.FortunePartCollider)) return;
-        var reward = other.GetComponent<FortuneWheelSector>().reward;
-        var wheel = LuckywheelBehaviour.instance;
-        wheel.rewardAmount = reward.multiplier;
-        wheel.rotateSpeed = reward.rotateSpeed;
-        if (reward.showsMoney)
+        var reward = other.GetComponent<FortuneWheelSector>().Reward;
+        var wheel = LuckywheelBehaviour.Instance;
+        wheel.RewardAmount = reward.Multiplier;
+        wheel.RotateSpeed = reward.RotateSpeed;
+        if (reward.ShowsMoney)
         {
-            int prize = ATMBehaviour.instance.Alive() ? ATMBehaviour.instance.WheelPrize(reward.multiplier) : 0;
-            MoneyText.text = prize.ToString(CultureInfo.InvariantCulture);
+            int prize = ATMBehaviour.Instance.Alive() ? ATMBehaviour.Instance.WheelPrize(reward.Multiplier) : 0;
+            MoneyText.Value = prize.ToString(CultureInfo.InvariantCulture);
         }
-        MoneyText.enabled = reward.showsMoney;
-        MoneyImage.SetActive(reward.showsMoney);
+        MoneyText.Enabled = reward.ShowsMoney;
+        MoneyImage.SetActive(reward.ShowsMoney);
     }
 }

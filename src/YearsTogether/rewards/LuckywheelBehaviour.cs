@@ -17,35 +17,35 @@ public class LuckywheelBehaviour : Behaviour
     /// <summary>The wheel's turn in front of the camera, Euler angles in degrees.</summary>
     public static readonly Vector3 FocusRotation = new(175f, 0f, -966f);
 
-    public static LuckywheelBehaviour instance;
+    public static LuckywheelBehaviour Instance;
 
-    public int rewardAmount;
+    public int RewardAmount;
     public GameObject RewardCanvas;
-    public GameObject wheelMain;
-    public GameObject wheelRotating;
-    public float rotateSpeed;
-    private Transform defaultParent;
-    private Vector3 defaultLocalPosition;
-    private Vector3 defaultLocalRotation;
-    public List<Outline> outlineList = new();
+    public GameObject WheelMain;
+    public GameObject WheelRotating;
+    public float RotateSpeed;
+    private Transform _defaultParent;
+    private Vector3 _defaultLocalPosition;
+    private Vector3 _defaultLocalRotation;
+    public List<Outline> OutlineList = new();
 
-    private static GameObject doneButton => CoupleBehaviour.instance.doneButton;
+    private static GameObject DoneButton => CoupleBehaviour.Instance.DoneButton;
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
+        if (!Instance.Alive()) Instance = this;
     }
 
     protected override void Start()
     {
         OutlineOff();
-        var t = wheelMain.transform;
-        defaultParent = t.parent;
-        defaultLocalPosition = t.localPosition;
-        defaultLocalRotation = t.localEulerAngles;
+        var t = WheelMain.Transform;
+        _defaultParent = t.Parent;
+        _defaultLocalPosition = t.LocalPosition;
+        _defaultLocalRotation = t.LocalEulerAngles;
     }
 
-    protected override void Update() => wheelRotating.transform.Rotate(new Vector3(0f, 0f, rotateSpeed * Time.deltaTime));
+    protected override void Update() => WheelRotating.Transform.Rotate(new Vector3(0f, 0f, RotateSpeed * Time.DeltaTime));
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -55,13 +55,13 @@ public class LuckywheelBehaviour : Behaviour
     /// <summary>Brings the wheel in front of the camera with its claim panel, once the ATM has paid.</summary>
     public void FocusOnWheel()
     {
-        if (!ATMBehaviour.instance.Alive() || !ATMBehaviour.instance.isMoneyTaken) return;
-        doneButton.SetActive(false);
-        IdleMovement.instance.JoystickDisable();
+        if (!ATMBehaviour.Instance.Alive() || !ATMBehaviour.Instance.IsMoneyTaken) return;
+        DoneButton.SetActive(false);
+        IdleMovement.Instance.JoystickDisable();
         OutlineOn();
         RewardCanvas.SetActive(true);
-        var t = wheelMain.transform;
-        t.SetParent(Camera.main.transform, true);
+        var t = WheelMain.Transform;
+        t.SetParent(Camera.Main.Transform, true);
         // a return still under way would pull against the move
         t.DOKill();
         t.DOLocalMove(FocusPosition, MoveSeconds).SetEase(Ease.Linear);
@@ -71,15 +71,15 @@ public class LuckywheelBehaviour : Behaviour
     /// <summary>Sends the wheel back to its place and gives the player the joystick and the done button again.</summary>
     public void GoDefaultPos()
     {
-        doneButton.SetActive(true);
-        IdleMovement.instance.JoystickActivate();
+        DoneButton.SetActive(true);
+        IdleMovement.Instance.JoystickActivate();
         OutlineOff();
         RewardCanvas.SetActive(false);
-        var t = wheelMain.transform;
-        t.SetParent(defaultParent, true);
+        var t = WheelMain.Transform;
+        t.SetParent(_defaultParent, true);
         t.DOKill();
-        t.DOLocalMove(defaultLocalPosition, MoveSeconds);
-        t.DOLocalRotate(defaultLocalRotation, MoveSeconds);
+        t.DOLocalMove(_defaultLocalPosition, MoveSeconds);
+        t.DOLocalRotate(_defaultLocalRotation, MoveSeconds);
     }
 
     public void OutlineOn() => SetOutlines(true);
@@ -88,7 +88,7 @@ public class LuckywheelBehaviour : Behaviour
 
     private void SetOutlines(bool on)
     {
-        foreach (var outline in outlineList) outline.enabled = on;
+        foreach (var outline in OutlineList) outline.Enabled = on;
     }
 
     /// <summary>The claim button: a rewarded video for the current offer.</summary>
@@ -97,13 +97,13 @@ public class LuckywheelBehaviour : Behaviour
     public void FortuneWheelRewardedAdResultCallback(RewardResult result)
     {
         // the payout is promised to the wallet as it starts, so the save keeps it
-        if (AdsManager.GrantIfFinished(result, DoRewardedButton)) SaveManager.instance.KeepGrant(ClaimEvent);
+        if (AdsManager.GrantIfFinished(result, DoRewardedButton)) SaveManager.Instance.KeepGrant(ClaimEvent);
     }
 
     /// <summary>Pays the offer through the ATM and sends the wheel back.</summary>
     public void DoRewardedButton()
     {
-        StartCoroutine(ATMBehaviour.instance.GetRewardMoney(rewardAmount));
+        StartCoroutine(ATMBehaviour.Instance.GetRewardMoney(RewardAmount));
         GoDefaultPos();
     }
 }

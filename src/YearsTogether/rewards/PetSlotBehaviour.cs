@@ -10,56 +10,56 @@ public class PetSlotBehaviour : Behaviour
     private static readonly Color Picked = new(1f, 0f, 0f, 1f), Cleared = new(1f, 1f, 1f, 1f), Owned = new(0f, 1f, 0f, 1f);
 
     /// <summary>This slot's pet.</summary>
-    public PetKind petTypes;
+    public PetKind PetTypes;
 
     /// <summary>The slot's tile, tinted by its state.</summary>
-    public Image myImage;
+    public Image MyImage;
 
     /// <summary>The lock over a pet not owned yet.</summary>
     public GameObject LockObj;
 
     /// <summary>The random pick has highlighted this slot.</summary>
-    public bool currentlyPicked;
+    public bool CurrentlyPicked;
 
     /// <summary>The pet is owned; highlights pass it by.</summary>
-    public bool isOpened;
+    public bool IsOpened;
 
     /// <summary>The pet in the level, and the template a won pet is copied from.</summary>
-    public GameObject whatWillInstantiate;
+    public GameObject WhatWillInstantiate;
 
     /// <summary>Where a won pet's copy appears.</summary>
-    public Transform spawnPoint;
+    public Transform SpawnPoint;
 
     /// <summary>Badges: the couple's current pet, and an owned pet resting.</summary>
     public GameObject PetOn, PetOff;
 
     /// <summary>The pet wheel screen's claim button.</summary>
-    public GameObject petClaimButton;
+    public GameObject PetClaimButton;
 
-    private GameObject petObj;
+    private GameObject _petObj;
 
     protected override void Start()
     {
-        currentlyPicked = false;
+        CurrentlyPicked = false;
         InitializeObjects();
     }
 
     /// <summary>Shows the slot's state from the save record.</summary>
     public void InitializeObjects()
     {
-        var save = SaveManager.instance;
-        bool owned = PetFlags.IsOwned(save, petTypes);
+        var save = SaveManager.Instance;
+        bool owned = PetFlags.IsOwned(save, PetTypes);
         if (owned)
         {
-            isOpened = true;
-            myImage.color = Owned;
+            IsOpened = true;
+            MyImage.Color = Owned;
             LockObj.SetActive(false);
         }
-        if (PetFlags.IsCurrent(save, petTypes))
+        if (PetFlags.IsCurrent(save, PetTypes))
         {
             PetOn.SetActive(true);
-            whatWillInstantiate.SetActive(true);
-            whatWillInstantiate.GetComponent<DogBehaviour>().SetDog();
+            WhatWillInstantiate.SetActive(true);
+            WhatWillInstantiate.GetComponent<DogBehaviour>().SetDog();
         }
         else if (owned) PetOff.SetActive(true);
     }
@@ -67,66 +67,66 @@ public class PetSlotBehaviour : Behaviour
     /// <summary>The random pick's highlight, ignored by an owned slot.</summary>
     public void PickMe()
     {
-        if (isOpened) return;
-        myImage.color = Picked;
-        RandomPetRewardSystem.instance.LastChosenSlot = this;
-        currentlyPicked = true;
+        if (IsOpened) return;
+        MyImage.Color = Picked;
+        RandomPetRewardSystem.Instance.LastChosenSlot = this;
+        CurrentlyPicked = true;
     }
 
     /// <summary>Clears the highlight, ignored by an owned slot.</summary>
     public void UnpickMe()
     {
-        if (isOpened) return;
-        myImage.color = Cleared;
-        currentlyPicked = false;
+        if (IsOpened) return;
+        MyImage.Color = Cleared;
+        CurrentlyPicked = false;
     }
 
     /// <summary>Wins the pet: it becomes owned and the couple's current pet, and its event is reported.</summary>
     public void GiveAsReward()
     {
         InstantiatePet();
-        myImage.color = Owned;
-        isOpened = true;
+        MyImage.Color = Owned;
+        IsOpened = true;
         LockObj.SetActive(false);
         PetOff.SetActive(false);
         PetOn.SetActive(true);
-        var save = SaveManager.instance;
+        var save = SaveManager.Instance;
         // InstantiatePet has made it the current pet
-        var row = PetFlags.Row(petTypes);
-        row.claimed(save) = true;
-        save.KeepGrant(row.claimEvent);
+        var row = PetFlags.Row(PetTypes);
+        row.Claimed(save) = true;
+        save.KeepGrant(row.ClaimEvent);
     }
 
     /// <summary>Puts a fresh copy of the pet at the spawn point and makes it the current pet.</summary>
     public void InstantiatePet()
     {
-        if (petObj != null) Destroy(petObj);
-        petObj = Instantiate(whatWillInstantiate, spawnPoint.position, whatWillInstantiate.transform.rotation);
-        petObj.SetActive(true);
-        petObj.transform.localScale *= 0.6f;
-        petObj.GetComponent<DogBehaviour>().SetDog();
-        PetFlags.MakeCurrent(SaveManager.instance, petTypes);
-        CheckPets.instance.DestroyOtherPets();
+        if (_petObj != null) Destroy(_petObj);
+        _petObj = Instantiate(WhatWillInstantiate, SpawnPoint.Position, WhatWillInstantiate.Transform.Rotation);
+        _petObj.SetActive(true);
+        _petObj.Transform.LocalScale *= 0.6f;
+        _petObj.GetComponent<DogBehaviour>().SetDog();
+        PetFlags.MakeCurrent(SaveManager.Instance, PetTypes);
+        CheckPets.Instance.DestroyOtherPets();
     }
 
     /// <summary>After another pet was won: hides this slot's model and, for an owned pet that is not current, sends its
     /// copy away and shows it resting.</summary>
     public void DestroyPet()
     {
-        whatWillInstantiate.SetActive(false);
-        var save = SaveManager.instance;
-        if (!PetFlags.IsOwned(save, petTypes) || PetFlags.IsCurrent(save, petTypes)) return;
+        WhatWillInstantiate.SetActive(false);
+        var save = SaveManager.Instance;
+        if (!PetFlags.IsOwned(save, PetTypes) || PetFlags.IsCurrent(save, PetTypes)) return;
         PetOn.SetActive(false);
         PetOff.SetActive(true);
-        if (petObj != null) Destroy(petObj);
+        if (_petObj != null) Destroy(_petObj);
     }
 
     /// <summary>Sends this slot's copy away.</summary>
     public void DestroyCurrentPet()
     {
-        if (petObj != null) Destroy(petObj);
+        if (_petObj != null) Destroy(_petObj);
     }
 
     /// <summary>The copy made when this pet was last won, or null.</summary>
-    public GameObject pet => petObj.Alive() ? petObj : null;
+    public GameObject Pet => _petObj.Alive() ? _petObj : null;
 }

@@ -6,19 +6,19 @@ namespace YearsTogether;
 /// prize, which is not random but the next pet of a fixed order; the count of grants lives in the save record.</summary>
 public class RandomPetRewardSystem : Behaviour
 {
-    public static RandomPetRewardSystem instance;
+    public static RandomPetRewardSystem Instance;
 
     /// <summary>The slots the flicker runs over.</summary>
-    public List<PetSlotBehaviour> slots = new();
+    public List<PetSlotBehaviour> Slots = new();
 
     /// <summary>The slot highlighted last, and after a grant the granted one.</summary>
     public PetSlotBehaviour LastChosenSlot;
 
     /// <summary>The order pets are granted in, one per claim.</summary>
-    public List<PetSlotBehaviour> pickOrderList = new();
+    public List<PetSlotBehaviour> PickOrderList = new();
 
     /// <summary>Pets granted so far.</summary>
-    public int pickOrderCounter;
+    public int PickOrderCounter;
 
     // the flicker's steps and their length
     private const int FlickerSteps = 12;
@@ -26,29 +26,29 @@ public class RandomPetRewardSystem : Behaviour
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
+        if (!Instance.Alive()) Instance = this;
     }
 
     // a draw is running: the spin waits for it
     private bool _drawing;
 
     /// <summary>True while a spin can still win a pet: some pet of the order still to come is not owned yet.</summary>
-    public bool petsLeft => NextPrize() >= 0;
+    public bool PetsLeft => NextPrize() >= 0;
 
     // the place in the order of the next pet not owned yet (one owned another way, the house's dog, is passed over,
     // so no video buys a pet twice), or -1 when none is left
     private int NextPrize()
     {
-        var save = SaveManager.instance;
-        for (int i = pickOrderCounter; i < pickOrderList.Count; i++)
-            if (!PetFlags.IsOwned(save, pickOrderList[i].petTypes)) return i;
+        var save = SaveManager.Instance;
+        for (int i = PickOrderCounter; i < PickOrderList.Count; i++)
+            if (!PetFlags.IsOwned(save, PickOrderList[i].PetTypes)) return i;
         return -1;
     }
 
     protected override void Start()
     {
-        pickOrderCounter = SaveManager.instance.petClaimOrder;
-        if (!petsLeft) CheckPets.instance.ShowAllWon();
+        PickOrderCounter = SaveManager.Instance.PetClaimOrder;
+        if (!PetsLeft) CheckPets.Instance.ShowAllWon();
     }
 
     // a draw cut off by the screen going away ends with it
@@ -57,7 +57,7 @@ public class RandomPetRewardSystem : Behaviour
     /// <summary>The pet wheel's claim button: no video while a draw runs or once there is nothing left to win.</summary>
     public void PremiumObjectRequestRewarded()
     {
-        if (_drawing || !petsLeft) return;
+        if (_drawing || !PetsLeft) return;
         AdsManager.RequestRewarded("pet_wheel", PremiumObjectRewardedAdResultCallback);
     }
 
@@ -67,7 +67,7 @@ public class RandomPetRewardSystem : Behaviour
     /// <summary>Starts the draw without a video; one draw at a time, and none once there is nothing left to win.</summary>
     public void StartPicking()
     {
-        if (_drawing || !petsLeft) return;
+        if (_drawing || !PetsLeft) return;
         StartCoroutine(Picking());
     }
 
@@ -82,15 +82,15 @@ public class RandomPetRewardSystem : Behaviour
         _drawing = false;
         int next = NextPrize();
         if (next < 0) yield break;
-        pickOrderCounter = next;
-        var prize = pickOrderList[pickOrderCounter];
+        PickOrderCounter = next;
+        var prize = PickOrderList[PickOrderCounter];
         PickOrderedItem();
         LastChosenSlot = prize;
         // counted before the grant, which saves the record
-        pickOrderCounter++;
-        SaveManager.instance.petClaimOrder = pickOrderCounter;
+        PickOrderCounter++;
+        SaveManager.Instance.PetClaimOrder = PickOrderCounter;
         prize.GiveAsReward();
-        if (!petsLeft) CheckPets.instance.ShowAllWon();
+        if (!PetsLeft) CheckPets.Instance.ShowAllWon();
     }
 
     /// <summary>One flicker step: a slot drawn evenly from those not granted in this scene is highlighted (none left:
@@ -98,24 +98,24 @@ public class RandomPetRewardSystem : Behaviour
     public void PickOneRandomSlot()
     {
         int free = 0;
-        foreach (var slot in slots)
+        foreach (var slot in Slots)
             if (!WonHere(slot)) free++;
         if (free == 0) return;
         int left = Random.Range(0, free);
         PetSlotBehaviour drawn = null;
-        foreach (var slot in slots)
+        foreach (var slot in Slots)
             if (!WonHere(slot) && left-- == 0) { drawn = slot; break; }
-        foreach (var slot in slots) slot.UnpickMe();
+        foreach (var slot in Slots) slot.UnpickMe();
         drawn.PickMe();
     }
 
     // a slot won in this scene keeps its highlight and is passed over
-    private static bool WonHere(PetSlotBehaviour slot) => slot.isOpened && slot.currentlyPicked;
+    private static bool WonHere(PetSlotBehaviour slot) => slot.IsOpened && slot.CurrentlyPicked;
 
     /// <summary>The last step: the prize is highlighted.</summary>
     public void PickOrderedItem()
     {
-        foreach (var slot in slots) slot.UnpickMe();
-        pickOrderList[pickOrderCounter].PickMe();
+        foreach (var slot in Slots) slot.UnpickMe();
+        PickOrderList[PickOrderCounter].PickMe();
     }
 }

@@ -7,15 +7,15 @@ public static class ThemeFlags
     internal delegate ref bool Flag(SaveManager s);
 
     /// <summary>One claimable theme.</summary>
-    internal sealed record Theme(ThemeSlotBehaviour.ThemeKind type, Flag applied, Flag claimed, string claimEvent);
+    internal sealed record Theme(ThemeSlotBehaviour.ThemeKind Type, Flag Applied, Flag Claimed, string ClaimEvent);
 
     // in the order the applied theme is looked for
     internal static readonly Theme[] Rows =
     {
-        new(ThemeSlotBehaviour.ThemeKind.gothic, s => ref s.Gothic, s => ref s.isGothicClaim, "theme_gothic_claimed"),
-        new(ThemeSlotBehaviour.ThemeKind.royal, s => ref s.Royal, s => ref s.isRoyalClaim, "theme_royal_claimed"),
-        new(ThemeSlotBehaviour.ThemeKind.hippie, s => ref s.Hippie, s => ref s.isHippieClaim, "theme_hippie_claimed"),
-        new(ThemeSlotBehaviour.ThemeKind.asian, s => ref s.Asian, s => ref s.isAsianClaim, "theme_asian_claimed"),
+        new(ThemeSlotBehaviour.ThemeKind.gothic, s => ref s.Gothic, s => ref s.IsGothicClaim, "theme_gothic_claimed"),
+        new(ThemeSlotBehaviour.ThemeKind.royal, s => ref s.Royal, s => ref s.IsRoyalClaim, "theme_royal_claimed"),
+        new(ThemeSlotBehaviour.ThemeKind.hippie, s => ref s.Hippie, s => ref s.IsHippieClaim, "theme_hippie_claimed"),
+        new(ThemeSlotBehaviour.ThemeKind.asian, s => ref s.Asian, s => ref s.IsAsianClaim, "theme_asian_claimed"),
     };
 
     internal static Theme Row(ThemeSlotBehaviour.ThemeKind type) => Rows[(int)type];
@@ -24,7 +24,7 @@ public static class ThemeFlags
     public static ThemeSlotBehaviour.ThemeKind Applied(SaveManager save)
     {
         foreach (var row in Rows)
-            if (row.applied(save)) return row.type;
+            if (row.Applied(save)) return row.Type;
         return ThemeSlotBehaviour.ThemeKind.original;
     }
 
@@ -32,21 +32,21 @@ public static class ThemeFlags
     /// cleared for the original).</summary>
     public static void Apply(SaveManager save, ThemeSlotBehaviour.ThemeKind type)
     {
-        foreach (var row in Rows) row.applied(save) = row.type == type;
+        foreach (var row in Rows) row.Applied(save) = row.Type == type;
     }
 
     /// <summary>True once the theme is owned; the original always is.</summary>
     public static bool Owned(SaveManager save, ThemeSlotBehaviour.ThemeKind type) =>
-        type == ThemeSlotBehaviour.ThemeKind.original || Row(type).claimed(save);
+        type == ThemeSlotBehaviour.ThemeKind.original || Row(type).Claimed(save);
 
     /// <summary>Sets the theme's claim flag (never cleared).</summary>
-    public static void Claim(SaveManager save, ThemeSlotBehaviour.ThemeKind type) => Row(type).claimed(save) = true;
+    public static void Claim(SaveManager save, ThemeSlotBehaviour.ThemeKind type) => Row(type).Claimed(save) = true;
 
     /// <summary>How many of the four claimable themes are owned.</summary>
     public static int OwnedCount(SaveManager save)
     {
         int n = 0;
-        foreach (var row in Rows) if (row.claimed(save)) n++;
+        foreach (var row in Rows) if (row.Claimed(save)) n++;
         return n;
     }
 }

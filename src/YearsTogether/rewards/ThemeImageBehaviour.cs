@@ -3,10 +3,10 @@ namespace YearsTogether;
 /// <summary>Marks the theme shop's preview image, so the slots can show their pictures on it.</summary>
 public class ThemeImageBehaviour : Behaviour
 {
-    public static ThemeImageBehaviour instance;
+    public static ThemeImageBehaviour Instance;
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
+        if (!Instance.Alive()) Instance = this;
     }
 }

@@ -4,16 +4,16 @@ namespace YearsTogether;
 /// and its claim button go through it.</summary>
 public class ThemeManager : Behaviour
 {
-    public static ThemeManager instance;
+    public static ThemeManager Instance;
 
     /// <summary>The theme shop's slots.</summary>
     public List<ThemeSlotBehaviour> TSB = new();
 
     /// <summary>The slot a claim by video goes to.</summary>
-    public GameObject currentSelectedTheme;
+    public GameObject CurrentSelectedTheme;
 
     /// <summary>The slot selected when no theme is applied: the original's.</summary>
-    public GameObject defaultSelectedTheme;
+    public GameObject DefaultSelectedTheme;
 
     /// <summary>Each theme's models, indexed by relationship level like the couple's own lists.</summary>
     public List<GameObject> OriginalBoy, OriginalGirl, GothicBoy, GothicGirl, RoyalBoy, RoyalGirl, HippieBoy, HippieGirl, AsianBoy, AsianGirl;
@@ -23,17 +23,17 @@ public class ThemeManager : Behaviour
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
+        if (!Instance.Alive()) Instance = this;
         RefreshTheme();
     }
 
     /// <summary>Puts the applied theme's models on the couple.</summary>
     public void RefreshTheme()
     {
-        var couple = CoupleBehaviour.instance;
-        var theme = ThemeFlags.Applied(SaveManager.instance);
-        couple.boy = Boys(theme);
-        couple.girl = Girls(theme);
+        var couple = CoupleBehaviour.Instance;
+        var theme = ThemeFlags.Applied(SaveManager.Instance);
+        couple.Boy = Boys(theme);
+        couple.Girl = Girls(theme);
         WearChildren(couple, theme);
         couple.CoupleRefresh();
     }
@@ -71,24 +71,24 @@ public class ThemeManager : Behaviour
     /// <summary>With no theme applied, selects the original's slot.</summary>
     public void RefreshDefaultSelectedTheme()
     {
-        if (ThemeFlags.Applied(SaveManager.instance) == ThemeSlotBehaviour.ThemeKind.original)
-            defaultSelectedTheme.GetComponent<ThemeSlotBehaviour>().SelectTheme();
+        if (ThemeFlags.Applied(SaveManager.Instance) == ThemeSlotBehaviour.ThemeKind.original)
+            DefaultSelectedTheme.GetComponent<ThemeSlotBehaviour>().SelectTheme();
     }
 
     /// <summary>The shop's claim button: a video only for a theme not owned yet.</summary>
     public void PremiumObjectRequestRewarded()
     {
-        if (ThemeFlags.Owned(SaveManager.instance, selectedSlot._ThemeType)) return;
+        if (ThemeFlags.Owned(SaveManager.Instance, SelectedSlot.ThemeType)) return;
         AdsManager.RequestRewarded("theme", PremiumObjectRewardedAdResultCallback);
     }
 
-    private ThemeSlotBehaviour selectedSlot => currentSelectedTheme.GetComponent<ThemeSlotBehaviour>();
+    private ThemeSlotBehaviour SelectedSlot => CurrentSelectedTheme.GetComponent<ThemeSlotBehaviour>();
 
     /// <summary>Claims the selected theme when the video was watched to the end.</summary>
     public void PremiumObjectRewardedAdResultCallback(RewardResult result) => AdsManager.GrantIfFinished(result, RewardedVideoWatched);
 
     /// <summary>Claims the selected slot's theme, which saves the record.</summary>
-    public void RewardedVideoWatched() => selectedSlot.ClaimTheme();
+    public void RewardedVideoWatched() => SelectedSlot.ClaimTheme();
 
     /// <summary>The boy models of a theme.</summary>
     public List<GameObject> Boys(ThemeSlotBehaviour.ThemeKind theme) => theme switch
@@ -113,10 +113,10 @@ public class ThemeManager : Behaviour
     // the children and the babies' strollers go with the theme too: the couple shows whichever it holds
     private void WearChildren(CoupleBehaviour couple, ThemeSlotBehaviour.ThemeKind theme)
     {
-        if (ChildBoyThemes.Count > (int)theme) couple.childBoy = ChildBoyThemes[(int)theme];
-        if (ChildGirlThemes.Count > (int)theme) couple.childGirl = ChildGirlThemes[(int)theme];
-        if (couple.strollerObjB != null) couple.strollerObjB.transform.SetParent(couple.girl[7].transform, false);
-        if (couple.strollerObjG != null) couple.strollerObjG.transform.SetParent(couple.girl[9].transform, false);
+        if (ChildBoyThemes.Count > (int)theme) couple.ChildBoy = ChildBoyThemes[(int)theme];
+        if (ChildGirlThemes.Count > (int)theme) couple.ChildGirl = ChildGirlThemes[(int)theme];
+        if (couple.StrollerObjB != null) couple.StrollerObjB.Transform.SetParent(couple.Girl[7].Transform, false);
+        if (couple.StrollerObjG != null) couple.StrollerObjG.Transform.SetParent(couple.Girl[9].Transform, false);
     }
 
     private static void Hide(List<GameObject> models)

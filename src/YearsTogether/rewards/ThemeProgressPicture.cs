@@ -7,18 +7,18 @@ namespace YearsTogether;
 public class ThemeProgressPicture : Behaviour
 {
     /// <summary>The three pictures of each stage, stage k being the theme granted at level 3(k + 1).</summary>
-    public List<string> progress_white_list = new(), progress_black_list = new(), progress_normal_list = new();
+    public List<string> Progress_white_list = new(), Progress_black_list = new(), Progress_normal_list = new();
 
     /// <summary>The pale base, the dark fill that carries the progress, and the finished picture.</summary>
-    public Image progress_white, progress_black, progress_normal;
+    public Image Progress_white, Progress_black, Progress_normal;
 
     /// <summary>"66% UNLOCKED" and the like.</summary>
-    public Text percent_txt;
+    public Text Percent_txt;
 
     /// <summary>Turns behind the picture without end.</summary>
-    public GameObject bgImage;
+    public GameObject BgImage;
 
-    public GameObject next_button, claimButton, noThanksButton;
+    public GameObject Next_button, ClaimButton, NoThanksButton;
 
     /// <summary>The last level the screen shows on.</summary>
     public const int LastLevel = 12;
@@ -35,14 +35,14 @@ public class ThemeProgressPicture : Behaviour
         (12, ThemeSlotBehaviour.ThemeKind.asian),
     };
 
-    private int div, rem, percent_amount;
+    private int _div, _rem, _percent_amount;
 
     /// <summary>The win screen's progress part of this scene.</summary>
-    public static ThemeProgressPicture instance;
+    public static ThemeProgressPicture Instance;
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
+        if (!Instance.Alive()) Instance = this;
     }
 
     protected override void Start()
@@ -50,19 +50,19 @@ public class ThemeProgressPicture : Behaviour
         int level = SceneManagement.LoadLevelNumber();
         if (level > LastLevel)
         {
-            for (int i = 0; i < transform.childCount; i++) transform.GetChild(i).gameObject.SetActive(false);
+            for (int i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).GameObject.SetActive(false);
             return;
         }
-        div = (level - 1) / 3;
-        rem = (level - 1) % 3;
-        progress_white.sprite = progress_white_list[div];
-        progress_black.sprite = progress_black_list[div];
-        progress_normal.sprite = progress_normal_list[div];
-        progress_black.fillAmount = rem / 3f;
-        percent_amount = (int)(rem / 3f * 100f);
-        percent_txt.text = percent_amount + Unlocked;
-        next_button.SetActive(false);
-        bgImage.transform.DOLocalRotate(new Vector3(0f, 0f, 360f), 7f, RotateMode.LocalAxisAdd).SetEase(Ease.Linear).SetLoops(-1);
+        _div = (level - 1) / 3;
+        _rem = (level - 1) % 3;
+        Progress_white.Sprite = Progress_white_list[_div];
+        Progress_black.Sprite = Progress_black_list[_div];
+        Progress_normal.Sprite = Progress_normal_list[_div];
+        Progress_black.FillAmount = _rem / 3f;
+        _percent_amount = (int)(_rem / 3f * 100f);
+        Percent_txt.Value = _percent_amount + Unlocked;
+        Next_button.SetActive(false);
+        BgImage.Transform.DOLocalRotate(new Vector3(0f, 0f, 360f), 7f, RotateMode.LocalAxisAdd).SetEase(Ease.Linear).SetLoops(-1);
         StartCoroutine(FillProgress());
     }
 
@@ -70,48 +70,48 @@ public class ThemeProgressPicture : Behaviour
     public IEnumerator FillProgress()
     {
         yield return new WaitForSeconds(1.5f);
-        DOTween.To(() => percent_amount, v => percent_amount = v, (int)((rem + 1) / 3f * 100f), 1f)
-            .OnUpdate(() => percent_txt.text = percent_amount + Unlocked);
-        progress_black.DOFillAmount((rem + 1) / 3f, 1.5f).OnComplete(() =>
+        DOTween.To(() => _percent_amount, v => _percent_amount = v, (int)((_rem + 1) / 3f * 100f), 1f)
+            .OnUpdate(() => Percent_txt.Value = _percent_amount + Unlocked);
+        Progress_black.DOFillAmount((_rem + 1) / 3f, 1.5f).OnComplete(() =>
         {
-            if (rem == 2)
+            if (_rem == 2)
             {
-                progress_normal.gameObject.SetActive(true);
-                progress_normal.transform.DOPunchScale(new Vector3(0.1f), 0.5f, 3, 1f);
+                Progress_normal.GameObject.SetActive(true);
+                Progress_normal.Transform.DOPunchScale(new Vector3(0.1f), 0.5f, 3, 1f);
             }
             // a theme already owned (claimed in the shop) is not offered again
-            if (rem == 2 && unclaimedStage.HasValue)
+            if (_rem == 2 && UnclaimedStage.HasValue)
             {
-                PopIn(claimButton);
+                PopIn(ClaimButton);
                 Invoke(nameof(ShowNoThanks), 2f);
             }
-            else PopIn(next_button);
+            else PopIn(Next_button);
         });
     }
 
     /// <summary>Pops the no-thanks button in.</summary>
-    public void ShowNoThanks() => PopIn(noThanksButton);
+    public void ShowNoThanks() => PopIn(NoThanksButton);
 
     /// <summary>The no-thanks button, and the end of a claim: only the next button stays.</summary>
     public void ShowNextAfterNoThanks()
     {
         // a claim made before no thanks came leaves nothing to decline
         CancelInvoke(nameof(ShowNoThanks));
-        claimButton.SetActive(false);
-        noThanksButton.SetActive(false);
-        PopIn(next_button);
+        ClaimButton.SetActive(false);
+        NoThanksButton.SetActive(false);
+        PopIn(Next_button);
     }
 
     /// <summary>The claim button: a video only while the stage's theme is not owned.</summary>
     public void PremiumObjectRequestRewarded()
     {
-        if (!unclaimedStage.HasValue) return;
+        if (!UnclaimedStage.HasValue) return;
         AdsManager.RequestRewarded("theme_progress", PremiumObjectRewardedAdResultCallback);
     }
 
     // the theme this level's completed stage grants, while it is not owned
-    private static ThemeSlotBehaviour.ThemeKind? unclaimedStage =>
-        GrantAt(SceneManagement.LoadLevelNumber()) is { } theme && !ThemeFlags.Owned(SaveManager.instance, theme) ? theme : null;
+    private static ThemeSlotBehaviour.ThemeKind? UnclaimedStage =>
+        GrantAt(SceneManagement.LoadLevelNumber()) is { } theme && !ThemeFlags.Owned(SaveManager.Instance, theme) ? theme : null;
 
     /// <summary>Grants the stage's theme when the video was watched to the end.</summary>
     public void PremiumObjectRewardedAdResultCallback(RewardResult result) => AdsManager.GrantIfFinished(result, GiveRewardTheme);
@@ -119,16 +119,16 @@ public class ThemeProgressPicture : Behaviour
     /// <summary>Grants the theme of the level just completed (none off the grant levels), wears it and saves.</summary>
     public void GiveRewardTheme()
     {
-        var save = SaveManager.instance;
-        if (unclaimedStage is { } theme)
+        var save = SaveManager.Instance;
+        if (UnclaimedStage is { } theme)
         {
             ThemeFlags.Claim(save, theme);
             ThemeFlags.Apply(save, theme);
-            save.KeepGrant(ThemeFlags.Row(theme).claimEvent);
+            save.KeepGrant(ThemeFlags.Row(theme).ClaimEvent);
         }
         // the screen's save point all the same
         else save.SaveRecord();
-        ThemeManager.instance.CloseAllThemes();
+        ThemeManager.Instance.CloseAllThemes();
         ShowNextAfterNoThanks();
     }
 
@@ -143,9 +143,9 @@ public class ThemeProgressPicture : Behaviour
     // grows the object back to its authored size from nothing
     private static void PopIn(GameObject button)
     {
-        float size = button.transform.localScale.X;
-        button.transform.localScale = Vector3.Zero;
+        float size = button.Transform.LocalScale.X;
+        button.Transform.LocalScale = Vector3.Zero;
         button.SetActive(true);
-        button.transform.DOScale(size, PopSeconds);
+        button.Transform.DOScale(size, PopSeconds);
     }
 }

@@ -8,7 +8,7 @@ public class ThemeSlotBehaviour : Behaviour
     public enum ThemeKind { gothic, royal, hippie, asian, original }
 
     /// <summary>This slot's theme.</summary>
-    public ThemeKind _ThemeType;
+    public ThemeKind ThemeType;
 
     /// <summary>Shown on the slot of the applied theme.</summary>
     public GameObject Mark;
@@ -23,7 +23,7 @@ public class ThemeSlotBehaviour : Behaviour
     public GameObject LockObj;
 
     /// <summary>Whether the claim button is offered when this slot is selected while not owned.</summary>
-    public bool isClaimActive;
+    public bool IsClaimActive;
 
     /// <summary>The theme's picture for the preview.</summary>
     public string ThemeIcon;
@@ -31,55 +31,55 @@ public class ThemeSlotBehaviour : Behaviour
     /// <summary>The picture shown while the theme is not owned (the theme's own once its level gate opens).</summary>
     public string ThemeLockIcon;
 
-    private bool isSelected;
+    private bool _isSelected;
 
     protected override void Start()
     {
         CheckisClaim();
-        ThemeManager.instance.RefreshDefaultSelectedTheme();
+        ThemeManager.Instance.RefreshDefaultSelectedTheme();
     }
 
     /// <summary>The slot's own button.</summary>
     public void SelectTheme()
     {
         // the original is always owned; applying it clears the others
-        if (ThemeFlags.Owned(SaveManager.instance, _ThemeType))
+        if (ThemeFlags.Owned(SaveManager.Instance, ThemeType))
         {
-            ThemeFlags.Apply(SaveManager.instance, _ThemeType);
+            ThemeFlags.Apply(SaveManager.Instance, ThemeType);
             Mark.SetActive(true);
-            ThemeManager.instance.CloseAllThemes();
+            ThemeManager.Instance.CloseAllThemes();
             Preview(ThemeIcon);
             ClaimButton.SetActive(false);
         }
         else LockClaim();
 
         Outline.SetActive(true);
-        isSelected = true;
-        ThemeManager.instance.CloseAllOutlines();
+        _isSelected = true;
+        ThemeManager.Instance.CloseAllOutlines();
     }
 
     /// <summary>Grants this slot's theme (kept in the store at once), wears it and selects it.</summary>
     public void ClaimTheme()
     {
-        var save = SaveManager.instance;
-        if (!ThemeFlags.Owned(save, _ThemeType))
+        var save = SaveManager.Instance;
+        if (!ThemeFlags.Owned(save, ThemeType))
         {
-            ThemeFlags.Apply(save, _ThemeType);
-            ThemeFlags.Claim(save, _ThemeType);
-            save.KeepGrant(ThemeFlags.Row(_ThemeType).claimEvent);
+            ThemeFlags.Apply(save, ThemeType);
+            ThemeFlags.Claim(save, ThemeType);
+            save.KeepGrant(ThemeFlags.Row(ThemeType).ClaimEvent);
         }
         LockObj.SetActive(false);
         SelectTheme();
-        ThemeManager.instance.CloseAllThemes();
+        ThemeManager.Instance.CloseAllThemes();
     }
 
     /// <summary>Marks the slot of the applied theme, and hides the lock of every owned one.</summary>
     public void CheckisClaim()
     {
-        if (ThemeFlags.Applied(SaveManager.instance) == _ThemeType)
+        if (ThemeFlags.Applied(SaveManager.Instance) == ThemeType)
         {
             Mark.SetActive(true);
-            ThemeManager.instance.currentSelectedTheme = gameObject;
+            ThemeManager.Instance.CurrentSelectedTheme = GameObject;
             Preview(ThemeIcon);
         }
         CheckLock();
@@ -88,7 +88,7 @@ public class ThemeSlotBehaviour : Behaviour
     /// <summary>An owned theme shows no lock and no claim button.</summary>
     public void CheckLock()
     {
-        if (_ThemeType == ThemeKind.original || !ThemeFlags.Owned(SaveManager.instance, _ThemeType)) return;
+        if (ThemeType == ThemeKind.original || !ThemeFlags.Owned(SaveManager.Instance, ThemeType)) return;
         LockObj.SetActive(false);
         ClaimButton.SetActive(false);
     }
@@ -96,21 +96,21 @@ public class ThemeSlotBehaviour : Behaviour
     /// <summary>Offers a theme not owned: the claim goes to this slot, the preview shows its locked picture.</summary>
     public void LockClaim()
     {
-        ThemeManager.instance.currentSelectedTheme = gameObject;
+        ThemeManager.Instance.CurrentSelectedTheme = GameObject;
         Preview(ThemeLockIcon);
-        ClaimButton.SetActive(isClaimActive);
+        ClaimButton.SetActive(IsClaimActive);
     }
 
     /// <summary>Ends this slot's frame and marker, unless it was selected just now.</summary>
     public void CloseOutline()
     {
-        if (!isSelected)
+        if (!_isSelected)
         {
             Outline.SetActive(false);
             Mark.SetActive(false);
         }
-        isSelected = false;
+        _isSelected = false;
     }
 
-    private static void Preview(string picture) => ThemeImageBehaviour.instance.GetComponent<Image>().sprite = picture;
+    private static void Preview(string picture) => ThemeImageBehaviour.Instance.GetComponent<Image>().Sprite = picture;
 }

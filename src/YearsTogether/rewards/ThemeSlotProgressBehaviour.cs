@@ -7,7 +7,7 @@ public class ThemeSlotProgressBehaviour : Behaviour
     public GameObject LockPanel, UnlockText, ButtonSet;
 
     /// <summary>The gated slot.</summary>
-    public ThemeSlotBehaviour mySlot;
+    public ThemeSlotBehaviour MySlot;
 
     /// <summary>The gate opens on levels strictly greater than this.</summary>
     public int Level;
@@ -19,8 +19,8 @@ public class ThemeSlotProgressBehaviour : Behaviour
             LockPanel.SetActive(true);
             ButtonSet.SetActive(true);
             UnlockText.SetActive(false);
-            mySlot.ThemeLockIcon = mySlot.ThemeIcon;
-            mySlot.isClaimActive = true;
+            MySlot.ThemeLockIcon = MySlot.ThemeIcon;
+            MySlot.IsClaimActive = true;
         }
         else
         {

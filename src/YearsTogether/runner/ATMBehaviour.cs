@@ -42,99 +42,99 @@ public class ATMBehaviour : Behaviour
     private static readonly WaitForSeconds PayWait = new(PayDelay);
     private static readonly WaitForSeconds ReportWait = new(ReportDelay);
 
-    public static ATMBehaviour instance;
+    public static ATMBehaviour Instance;
 
     /// <summary>Where the banknotes come out.</summary>
-    public Transform moneyExitPoint;
+    public Transform MoneyExitPoint;
 
     /// <summary>The banknote template: a rigid body, a collider and a <see cref="DollarBehaviour"/>.</summary>
-    public GameObject moneyPack;
+    public GameObject MoneyPack;
 
     /// <summary>The money of this run, set when the couple arrives.</summary>
-    public int currentMoneyAmount;
+    public int CurrentMoneyAmount;
 
     /// <summary>True from the moment the payout starts.</summary>
-    public bool isMoneyTaken;
+    public bool IsMoneyTaken;
 
-    private Transform coupleTransform;
+    private Transform _coupleTransform;
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
+        if (!Instance.Alive()) Instance = this;
     }
 
     protected override void Start()
     {
-        isMoneyTaken = false;
-        coupleTransform = GameObject.FindWithTag(Tags.Couple).transform;
+        IsMoneyTaken = false;
+        _coupleTransform = GameObject.FindWithTag(Tags.Couple).Transform;
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.CompareTag(Tags.Couple)) return;
-        currentMoneyAmount = MoneyPerPoint() * (int)CoupleBehaviour.instance.finalScore;
+        CurrentMoneyAmount = MoneyPerPoint() * (int)CoupleBehaviour.Instance.FinalScore;
         StartCoroutine(GetMoney());
         // one payout per level
-        GetComponent<Collider>().enabled = false;
+        GetComponent<Collider>().Enabled = false;
     }
 
     /// <summary>Money per whole score point at the stored level number (absent counts as 0, an early level).</summary>
     public static int MoneyPerPoint() =>
-        Services.prefs.GetInt(SceneManagement.LevelKey, 0) < LateFromLevel ? EarlyMoneyPerPoint : LateMoneyPerPoint;
+        Services.Prefs.GetInt(SceneManagement.LevelKey, 0) < LateFromLevel ? EarlyMoneyPerPoint : LateMoneyPerPoint;
 
     /// <summary>Seconds from the start of a payout of <paramref name="money"/> to its report.</summary>
     public static float PayoutSeconds(int money) => money / MoneyPerNote * NoteGap + PayDelay + ReportDelay;
 
     private IEnumerator GetMoney()
     {
-        isMoneyTaken = true;
-        IdleCurrencySystem.instance.Promise(currentMoneyAmount);
-        IdleCurrencySystem.instance.ShowOnlyMoneyBar();
-        for (int i = currentMoneyAmount / MoneyPerNote; i > 0; i--)
+        IsMoneyTaken = true;
+        IdleCurrencySystem.Instance.Promise(CurrentMoneyAmount);
+        IdleCurrencySystem.Instance.ShowOnlyMoneyBar();
+        for (int i = CurrentMoneyAmount / MoneyPerNote; i > 0; i--)
         {
             yield return NoteWait;
             ThrowNote();
         }
         yield return PayWait;
-        IdleCurrencySystem.instance.SetMyMoney(currentMoneyAmount);
+        IdleCurrencySystem.Instance.SetMyMoney(CurrentMoneyAmount);
         yield return ReportWait;
-        Report(currentMoneyAmount, RunSource);
-        AdsManager.TryShowInterstitial(RemoteManager.instance.atmInterstitial, AdsManager.AtmInterstitialEvent);
+        Report(CurrentMoneyAmount, RunSource);
+        AdsManager.TryShowInterstitial(RemoteManager.Instance.AtmInterstitial, AdsManager.AtmInterstitialEvent);
     }
 
     /// <summary>What the fortune wheel pays for <paramref name="multiplier"/>: this run's money that many times over,
     /// on top of what the ATM paid. The wheel shows this figure, the wallet gains it and the report says it.</summary>
-    public int WheelPrize(int multiplier) => multiplier * currentMoneyAmount;
+    public int WheelPrize(int multiplier) => multiplier * CurrentMoneyAmount;
 
     /// <summary>The fortune wheel's prize into the wallet, with a banknote for every 60 of it. The caller runs it on its
     /// own component.</summary>
     public IEnumerator GetRewardMoney(int multiplier)
     {
         int prize = WheelPrize(multiplier);
-        IdleCurrencySystem.instance.Promise(prize);
+        IdleCurrencySystem.Instance.Promise(prize);
         for (int i = prize / MoneyPerNote; i > 0; i--)
         {
             yield return NoteWait;
             ThrowNote();
         }
         yield return PayWait;
-        IdleCurrencySystem.instance.SetMyMoney(prize);
+        IdleCurrencySystem.Instance.SetMyMoney(prize);
         yield return ReportWait;
         Report(prize, WheelSource + multiplier.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>Shrinks <paramref name="target"/> to nothing over a second.</summary>
-    public void ScaleZero(GameObject target) => target.transform.DOScale(Vector3.Zero, 1f);
+    public void ScaleZero(GameObject target) => target.Transform.DOScale(Vector3.Zero, 1f);
 
     private void ThrowNote()
     {
-        var note = DollarBehaviour.Spawn(moneyPack, moneyExitPoint.position);
+        var note = DollarBehaviour.Spawn(MoneyPack, MoneyExitPoint.Position);
         note.GetComponent<Rigidbody>().AddForce(NoteImpulse, ForceMode.Impulse);
-        StartCoroutine(note.GoToTarget(coupleTransform));
+        StartCoroutine(note.GoToTarget(_coupleTransform));
     }
 
     // the balance is read while the count-up is still running
     private static void Report(int amount, string source) =>
-        Services.analytics.CurrencyTransaction(Currency, SceneManagement.LoadLevelNumber(), amount,
-            (int)IdleCurrencySystem.instance.currency, source);
+        Services.Analytics.CurrencyTransaction(Currency, SceneManagement.LoadLevelNumber(), amount,
+            (int)IdleCurrencySystem.Instance.Currency, source);
 }

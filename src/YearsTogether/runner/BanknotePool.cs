@@ -5,12 +5,12 @@ namespace YearsTogether;
 /// thrown again in the next one, so a payout makes no new objects once a level has been paid.</summary>
 public static class BanknotePool
 {
-    private static readonly List<DollarBehaviour> _thrown = new(64);
-    private static readonly List<DollarBehaviour> _free = new(64);
+    private static readonly List<DollarBehaviour> Thrown = new(64);
+    private static readonly List<DollarBehaviour> Free = new(64);
     private static bool _listening;
 
     /// <summary>Number of notes waiting to be thrown again.</summary>
-    public static int freeCount => _free.Count;
+    public static int FreeCount => Free.Count;
 
     /// <summary>A note made from <paramref name="template"/> at <paramref name="position"/>: a kept one when there is
     /// one, a new copy otherwise.</summary>
@@ -18,29 +18,29 @@ public static class BanknotePool
     {
         if (!_listening)
         {
-            SceneManager.sceneUnloading += TakeBackAll;
+            SceneManager.SceneUnloading += TakeBackAll;
             _listening = true;
         }
         var note = Reuse(template, position, rotation);
         if (note == null)
         {
             note = EngineObject.Instantiate(template, position, rotation).GetComponent<DollarBehaviour>();
-            note.template = template;
+            note.Template = template;
             EngineObject.DontDestroyOnLoad(note);
         }
-        _thrown.Add(note);
+        Thrown.Add(note);
         return note;
     }
 
     private static DollarBehaviour Reuse(GameObject template, Vector3 position, Quaternion rotation)
     {
-        for (int i = _free.Count - 1; i >= 0; i--)
+        for (int i = Free.Count - 1; i >= 0; i--)
         {
-            var note = _free[i];
+            var note = Free[i];
             // a reset of the whole world takes kept objects too
-            if (!note.Alive()) { _free.RemoveAt(i); continue; }
-            if (note.template != template) continue;
-            _free.RemoveAt(i);
+            if (!note.Alive()) { Free.RemoveAt(i); continue; }
+            if (note.Template != template) continue;
+            Free.RemoveAt(i);
             note.Reissue(position, rotation);
             return note;
         }
@@ -50,13 +50,13 @@ public static class BanknotePool
     // the level is going: its notes, spent or still flying, wait out of sight for the next one
     private static void TakeBackAll()
     {
-        for (int i = 0; i < _thrown.Count; i++)
+        for (int i = 0; i < Thrown.Count; i++)
         {
-            var note = _thrown[i];
+            var note = Thrown[i];
             if (!note.Alive()) continue;
             note.Park();
-            _free.Add(note);
+            Free.Add(note);
         }
-        _thrown.Clear();
+        Thrown.Clear();
     }
 }

@@ -5,6 +5,6 @@ public class BrokenHeartBehaviour : Behaviour
 {
     protected override void Start()
     {
-        if (!RemoteManager.instance.brokenHeart) gameObject.SetActive(false);
+        if (!RemoteManager.Instance.BrokenHeart) GameObject.SetActive(false);
     }
 }

@@ -4,20 +4,20 @@ namespace YearsTogether;
 /// out, and after the finish glides to a fixed offset above and behind the couple.</summary>
 public class CameraFollowSpline : Behaviour
 {
-    public static CameraFollowSpline instance;
+    public static CameraFollowSpline Instance;
 
     public const float NarrowView = 65f;
     public const float WideView = 80f;
     public const float WideBeyond = 2.5f;
 
-    public bool follow = true;
-    public Vector3 offset = new(0f, 12f, -8.8f);
-    public float smoothTime = 0.12f;
-    public Vector3 velocity;
-    public Transform target;
-    public Transform coupleTarget;
-    public PathFollower coupleTargetSpline;
-    public Camera cam;
+    public bool Follow = true;
+    public Vector3 Offset = new(0f, 12f, -8.8f);
+    public float SmoothTime = 0.12f;
+    public Vector3 Velocity;
+    public Transform Target;
+    public Transform CoupleTarget;
+    public PathFollower CoupleTargetSpline;
+    public Camera Cam;
 
     /// <summary>How smoothly the camera eases over to a point shown for a moment, and back.</summary>
     public const float ShowSmoothTime = 0.3f;
@@ -29,64 +29,64 @@ public class CameraFollowSpline : Behaviour
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
+        if (!Instance.Alive()) Instance = this;
     }
 
     protected override void Start()
     {
-        target = GameObject.FindWithTag(Tags.Target).transform;
-        GetComponent<PathFollower>().spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
-        coupleTargetSpline = coupleTarget.GetComponent<PathFollower>();
-        cam = Camera.main;
-        transform.LookAt(target);
+        Target = GameObject.FindWithTag(Tags.Target).Transform;
+        GetComponent<PathFollower>().Spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
+        CoupleTargetSpline = CoupleTarget.GetComponent<PathFollower>();
+        Cam = Camera.Main;
+        Transform.LookAt(Target);
     }
 
     protected override void Update()
     {
-        float x = coupleTargetSpline.motionOffset.X;
+        float x = CoupleTargetSpline.MotionOffset.X;
         // the far left widens the view after the finish too; the far right only while riding the path
-        float goal = x < -WideBeyond || (x > WideBeyond && follow) ? WideView : NarrowView;
-        cam.fieldOfView = Mathf.Lerp(cam.fieldOfView, goal, Time.deltaTime);
+        float goal = x < -WideBeyond || (x > WideBeyond && Follow) ? WideView : NarrowView;
+        Cam.FieldOfView = Mathf.Lerp(Cam.FieldOfView, goal, Time.DeltaTime);
     }
 
     protected override void LateUpdate()
     {
-        if (follow && !CoupleBehaviour.instance.finalRun)
+        if (Follow && !CoupleBehaviour.Instance.FinalRun)
         {
-            transform.LookAt(target);
+            Transform.LookAt(Target);
             return;
         }
         // a finger on the joystick takes the look back to the couple at once, at the usual follow
-        if (_showLeft > 0f) _showLeft -= Time.deltaTime;
+        if (_showLeft > 0f) _showLeft -= Time.DeltaTime;
         if (_easing && FloatingJoystick.Held()) _showLeft = 0f;
         _easing &= !FloatingJoystick.Held();
-        var goal = _showLeft > 0f ? _showFrom : coupleTarget.position + offset;
-        if (_easing && Vector3.DistanceSquared(transform.position, goal) < 0.01f) _easing = _showLeft > 0f;
-        transform.position = Mathf.SmoothDamp(transform.position, goal, ref velocity, _easing ? ShowSmoothTime : smoothTime, Time.deltaTime);
+        var goal = _showLeft > 0f ? _showFrom : CoupleTarget.Position + Offset;
+        if (_easing && Vector3.DistanceSquared(Transform.Position, goal) < 0.01f) _easing = _showLeft > 0f;
+        Transform.Position = Mathf.SmoothDamp(Transform.Position, goal, ref Velocity, _easing ? ShowSmoothTime : SmoothTime, Time.DeltaTime);
     }
 
     /// <summary>Eases over to frame <paramref name="point"/> on the floor for <paramref name="seconds"/>, keeping the
     /// camera's angle, then back to the couple.</summary>
     public void Show(Vector3 point, float seconds)
     {
-        var forward = transform.forward;
+        var forward = Transform.Forward;
         // where the camera stands so its line of sight meets the floor at the point, at its usual height over it
-        _showFrom = forward.Y < -0.1f ? point - forward * (offset.Y / -forward.Y) : point + offset;
+        _showFrom = forward.Y < -0.1f ? point - forward * (Offset.Y / -forward.Y) : point + Offset;
         _showLeft = seconds;
         _easing = true;
     }
 
     /// <summary>True while the camera frames a point it was asked to show.</summary>
-    public bool showingPoint => _showLeft > 0f;
+    public bool ShowingPoint => _showLeft > 0f;
 
     /// <summary>The finish view: stop riding, tilt down to 45°, open the view to 75 at once.</summary>
     public void FinalLook()
     {
-        follow = false;
-        transform.DORotate(new Vector3(45f, 0f, 0f), 1f, RotateMode.Fast);
-        cam.fieldOfView = 75f;
+        Follow = false;
+        Transform.DORotate(new Vector3(45f, 0f, 0f), 1f, RotateMode.Fast);
+        Cam.FieldOfView = 75f;
     }
 
     /// <summary>Tilts the camera to 15° over a second.</summary>
-    public void FinalPose() => transform.DORotate(new Vector3(15f, 0f, 0f), 1f, RotateMode.Fast);
+    public void FinalPose() => Transform.DORotate(new Vector3(15f, 0f, 0f), 1f, RotateMode.Fast);
 }

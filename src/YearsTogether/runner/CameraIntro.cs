@@ -17,32 +17,32 @@ public class CameraIntro : Behaviour
     private Vector3 _start, _lookStart;
 
     /// <summary>True once the camera is its own again.</summary>
-    public bool done => _done;
+    public bool Done => _done;
 
     protected override void Start()
     {
-        _done = PlayerSettings.current.reduceMotion;
-        var couple = GameObject.FindWithTag(Tags.Couple).transform;
+        _done = PlayerSettings.Current.ReduceMotion;
+        var couple = GameObject.FindWithTag(Tags.Couple).Transform;
         var spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
         var at = spline.Evaluate(0f);
-        _start = couple.position - at.forward * BackDistance + new Vector3(0f, Height, 0f);
-        _lookStart = spline.Evaluate(Math.Min(LookAhead, spline.length)).position;
+        _start = couple.Position - at.Forward * BackDistance + new Vector3(0f, Height, 0f);
+        _lookStart = spline.Evaluate(Math.Min(LookAhead, spline.Length)).Position;
     }
 
     protected override void LateUpdate()
     {
         if (_done) return;
-        var game = GameManager.instance;
-        var couple = CoupleBehaviour.instance;
-        var follow = CameraFollowSpline.instance;
+        var game = GameManager.Instance;
+        var couple = CoupleBehaviour.Instance;
+        var follow = CameraFollowSpline.Instance;
         // the finish takes the camera over at once
-        if (couple.finalRun || !follow.follow)
+        if (couple.FinalRun || !follow.Follow)
         {
             _done = true;
             return;
         }
-        float dt = Time.deltaTime;
-        if (game.isPlaying) _time = Math.Max(_time, Duration - HurryTime);
+        float dt = Time.DeltaTime;
+        if (game.IsPlaying) _time = Math.Max(_time, Duration - HurryTime);
         _time += dt;
         if (_time >= Duration)
         {
@@ -52,9 +52,9 @@ public class CameraIntro : Behaviour
         float t = _time / Duration;
         float e = 1f - (1f - t) * (1f - t) * (1f - t);
         // the run camera has placed itself this frame; the swoop ends exactly there
-        var goal = transform.position;
-        transform.position = Vector3.Lerp(_start, goal, e);
-        var look = Vector3.Lerp(_lookStart, follow.target.position, e);
-        transform.LookAt(look);
+        var goal = Transform.Position;
+        Transform.Position = Vector3.Lerp(_start, goal, e);
+        var look = Vector3.Lerp(_lookStart, follow.Target.Position, e);
+        Transform.LookAt(look);
     }
 }

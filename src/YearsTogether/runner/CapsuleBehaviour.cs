@@ -10,11 +10,11 @@ public class CapsuleBehaviour : Behaviour
     {
         if (!other.CompareTag(Tags.Couple)) return;
         RunFeedback.Capsule();
-        transform.DOPunchScale(Punch, 0.25f, 10, 1f).OnComplete(() =>
-            transform.DOScale(Popped, 0.12f).OnComplete(() =>
+        Transform.DOPunchScale(Punch, 0.25f, 10, 1f).OnComplete(() =>
+            Transform.DOScale(Popped, 0.12f).OnComplete(() =>
             {
-                transform.DOKill();
-                Destroy(gameObject);
+                Transform.DOKill();
+                Destroy(GameObject);
             }));
     }
 }

@@ -13,12 +13,12 @@ public partial class CoupleBehaviour
     {
         var gate = other.GetComponent<GateScript>();
         var npc = other.GetComponent<NpcBehaviour>();
-        string tag = other.tag;
+        string tag = other.Tag;
 
         switch (tag)
         {
             case "car":
-                GetInCar(other.gameObject);
+                GetInCar(other.GameObject);
                 return;
             case "carExitPoint":
                 GetOutOfCar(other);
@@ -27,67 +27,67 @@ public partial class CoupleBehaviour
                 MeetPeople(npc);
                 return;
             case "brokenHearth":
-                amount = BrokenHeartValue;
+                Amount = BrokenHeartValue;
                 BrokenHeartHit();
                 RunFeedback.BrokenHeart(BrokenHeartValue);
-                Services.haptics.Play(HapticKind.SoftImpact);
+                Services.Haptics.Play(HapticKind.SoftImpact);
                 return;
             case "finishTrigger":
                 FinishMove();
                 return;
             case "levelEndBlock":
-                EndBlockRow.instance.curLevelBlock = other.gameObject;
+                EndBlockRow.Instance.CurLevelBlock = other.GameObject;
                 return;
         }
 
         var kind = GateValues.Find(tag);
-        if (kind == null || !gateNotYetCounted) return;
-        amount = kind.Value.ValueOf(gate.Number);
-        if (kind.Value.red) RedBarController();
+        if (kind == null || !GateNotYetCounted) return;
+        Amount = kind.Value.ValueOf(gate.Number);
+        if (kind.Value.Red) RedBarController();
         else BarController();
-        gateNotYetCounted = false;
-        RunFeedback.Gate(gate, amount, kind.Value.red);
-        Services.haptics.Play(HapticKind.RigidImpact);
+        GateNotYetCounted = false;
+        RunFeedback.Gate(gate, Amount, kind.Value.Red);
+        Services.Haptics.Play(HapticKind.RigidImpact);
         gate.DeleteFromList();
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (GateValues.Find(other.tag) == null) return;
+        if (GateValues.Find(other.Tag) == null) return;
         Invoke(nameof(AnimLayerFull), 1.2f);
         Invoke(nameof(ResetGateCount), 0.2f);
-        availableAmount = barFullAmount - barFillAmount;
+        AvailableAmount = BarFullAmount - BarFillAmount;
     }
 
     private void GetInCar(GameObject pickup)
     {
-        CoupleMovementSpline.instance.CarMotion();
+        CoupleMovementSpline.Instance.CarMotion();
         RunFeedback.Car();
-        upEffect.Play();
-        isCar = true;
-        car.SetActive(true);
+        UpEffect.Play();
+        IsCar = true;
+        Car.SetActive(true);
         B_Animator.SetBool(AnimParams.Drive, true);
         CoupleAnimator.SetBool(AnimParams.Drive, true);
         Destroy(pickup);
-        childBoy.SetActive(false);
-        childGirl.SetActive(false);
-        strollerObjB.SetActive(false);
-        strollerObjG.SetActive(false);
+        ChildBoy.SetActive(false);
+        ChildGirl.SetActive(false);
+        StrollerObjB.SetActive(false);
+        StrollerObjG.SetActive(false);
     }
 
     private void GetOutOfCar(Collider exitPoint)
     {
-        CoupleMovementSpline.instance.CarExitMotion();
-        isCar = false;
+        CoupleMovementSpline.Instance.CarExitMotion();
+        IsCar = false;
         CoupleAnimator.SetBool(AnimParams.Drive, false);
         B_Animator.SetBool(AnimParams.Drive, false);
-        downEffect.Play();
-        car.SetActive(false);
+        DownEffect.Play();
+        Car.SetActive(false);
         BarCheck();
-        strollerObjB.SetActive(true);
-        strollerObjG.SetActive(true);
+        StrollerObjB.SetActive(true);
+        StrollerObjG.SetActive(true);
         // the exit point acts once
-        exitPoint.GetComponent<BoxCollider>().enabled = false;
+        exitPoint.GetComponent<BoxCollider>().Enabled = false;
     }
 
     // people of a higher level knock a couple on foot down; in the car everyone counts as beaten
@@ -95,26 +95,26 @@ public partial class CoupleBehaviour
     {
         AnimLayerFull();
         npc.Ragdoll();
-        if (Level < npc.MyLevel && !isCar)
+        if (Level < npc.MyLevel && !IsCar)
         {
             B_Animator.SetTrigger(AnimParams.Knock);
             CoupleAnimator.SetTrigger(AnimParams.Knock);
-            amount = PersonValue;
-            barFillAmount -= PersonValue;
+            Amount = PersonValue;
+            BarFillAmount -= PersonValue;
             RunFeedback.Person(beaten: false, PersonValue);
-            Services.haptics.Play(HapticKind.Warning);
+            Services.Haptics.Play(HapticKind.Warning);
         }
         else
         {
-            if (!isCar)
+            if (!IsCar)
             {
                 B_Animator.SetTrigger("fight");
                 CoupleAnimator.SetTrigger("fight");
             }
-            amount = PersonValue;
-            barFillAmount += PersonValue;
+            Amount = PersonValue;
+            BarFillAmount += PersonValue;
             RunFeedback.Person(beaten: true, PersonValue);
-            Services.haptics.Play(HapticKind.RigidImpact);
+            Services.Haptics.Play(HapticKind.RigidImpact);
         }
     }
 }

@@ -28,44 +28,44 @@ public partial class CoupleBehaviour
     {
         // the finish counts once: the move to the finish spot crosses the finish trigger, and a second pass would add
         // the bar to a level-1 score again and ask for a second review
-        if (finalRun) return;
-        levelText.enabled = false;
-        levelTxt.enabled = false;
-        barMask.enabled = false;
+        if (FinalRun) return;
+        LevelText.Enabled = false;
+        LevelTxt.Enabled = false;
+        BarMask.Enabled = false;
         StopFever();
-        doneButton.SetActive(true);
-        IdleCurrencySystem.instance.ShowOnlySpentAmount();
+        DoneButton.SetActive(true);
+        IdleCurrencySystem.Instance.ShowOnlySpentAmount();
 
         // from now on a solid body moved by physics
-        rb.constraints = RigidbodyConstraints.FreezeRotation;
-        col.isTrigger = false;
-        rb.isKinematic = false;
+        Rb.Constraints = RigidbodyConstraints.FreezeRotation;
+        Col.IsTrigger = false;
+        Rb.IsKinematic = false;
 
-        joystick.SetActive(true);
-        IdleMovement.instance.joystickControl = true;
+        Joystick.SetActive(true);
+        IdleMovement.Instance.JoystickControl = true;
         B_Animator.SetBool(AnimParams.Run, false);
         CoupleAnimator.SetBool(AnimParams.Run, false);
         B_Animator.SetBool(AnimParams.Idle, true);
         CoupleAnimator.SetBool(AnimParams.Idle, true);
         // at level 10 the son stops with the first standing step of the house phase
-        if (Level == 8 || Level == 9) _childBoy = StopChild(Tags.ChildBoy);
-        if (Level == MaxLevel) _childGirl = StopChild(Tags.ChildGirl);
+        if (Level == 8 || Level == 9) ChildBoyAnimator = StopChild(Tags.ChildBoy);
+        if (Level == MaxLevel) ChildGirlAnimator = StopChild(Tags.ChildGirl);
 
-        CameraFollowSpline.instance.FinalLook();
-        transform.DOMove(finalLoc.position, 0.4f);
+        CameraFollowSpline.Instance.FinalLook();
+        Transform.DOMove(FinalLoc.Position, 0.4f);
 
         // at level 1 the level adds nothing to the score
-        if (Level > 1) finalScore = Level * 2;
-        finalRun = true;
-        finalScore += barFillAmount;
-        finalScoreCounter = finalScore;
-        IdleCurrencySystem.instance.spentText.text = ScoreText(finalScoreCounter);
+        if (Level > 1) FinalScore = Level * 2;
+        FinalRun = true;
+        FinalScore += BarFillAmount;
+        FinalScoreCounter = FinalScore;
+        IdleCurrencySystem.Instance.SpentText.Value = ScoreText(FinalScoreCounter);
         // the better the run, the further along the end blocks it carries the couple
-        if (EndBlockRow.instance.Alive()) EndBlockRow.instance.SetReach(finalScore);
+        if (EndBlockRow.Instance.Alive()) EndBlockRow.Instance.SetReach(FinalScore);
 
         // the pets run to meet the couple: the wheel's pets, or without the wheel only the house's dog
-        if (RemoteManager.instance.isPetWheel) CheckPets.instance.GoToCouple();
-        else if (DogBehaviour.instance.Alive()) DogBehaviour.instance.GoToCouple();
+        if (RemoteManager.Instance.IsPetWheel) CheckPets.Instance.GoToCouple();
+        else if (DogBehaviour.Instance.Alive()) DogBehaviour.Instance.GoToCouple();
 
         if (SceneManagement.LoadLevelNumber() == 2) RequestReview();
     }
@@ -84,7 +84,7 @@ public partial class CoupleBehaviour
 
     private static void RequestReview()
     {
-        var review = Services.review;
+        var review = Services.Review;
         review.RequestReview(ready =>
         {
             if (ready) review.LaunchReview();
@@ -94,65 +94,65 @@ public partial class CoupleBehaviour
     /// <summary>Ends fever mode's visible parts; the fever bar's drain and its gate halving run on.</summary>
     public void StopFever()
     {
-        starTrail.Stop();
-        rainbowActive = false;
+        StarTrail.Stop();
+        RainbowActive = false;
         DoubleXpBar.SetActive(false);
-        textMat.SetColor(Material.OutlineProperty, RestingOutline);
-        colorSequence.Kill();
-        doubleXP = false;
-        isFever = false;
+        TextMat.SetColor(Material.OutlineProperty, RestingOutline);
+        ColorSequence.Kill();
+        DoubleXP = false;
+        IsFever = false;
     }
 
     /// <summary>Arms fever mode for the coming run; it starts with the first tap.</summary>
     public void StartFeverMode()
     {
-        Services.analytics.Event(FeverEvent, SceneManagement.LoadLevelNumber());
-        isFever = true;
+        Services.Analytics.Event(FeverEvent, SceneManagement.LoadLevelNumber());
+        IsFever = true;
         DoubleXpBar.SetActive(true);
     }
 
     /// <summary>Starts armed fever mode: rainbow title, star trail, gates doubled while the fever bar drains.</summary>
     public void ShowDoubleXpBar()
     {
-        if (!isFever) return;
+        if (!IsFever) return;
         var cycle = DOTween.Sequence();
         foreach (var (component, target) in FeverCycle) cycle.Append(ColorStep(component, target));
-        colorSequence = cycle.SetLoops(-1).SetTarget(this).handle;
+        ColorSequence = cycle.SetLoops(-1).SetTarget(this).Handle;
 
-        Services.haptics.Play(HapticKind.SoftImpact);
+        Services.Haptics.Play(HapticKind.SoftImpact);
         RunFeedback.Fever();
-        rainbowActive = true;
-        starTrail.Play();
-        if (!doubleXP)
-            foreach (var gate in gateList) gate.GetComponent<GateScript>().DoubleNumber();
-        doubleXP = true;
+        RainbowActive = true;
+        StarTrail.Play();
+        if (!DoubleXP)
+            foreach (var gate in GateList) gate.GetComponent<GateScript>().DoubleNumber();
+        DoubleXP = true;
         DoubleXpBar.SetActive(true);
 
         DoubleXpSlider.DOKill();
-        DoubleXpSlider.fillAmount = 1f;
-        DoubleXpSlider.DOFillAmount(0f, RemoteManager.instance.FeverModeTime).OnComplete(FeverEnd);
+        DoubleXpSlider.FillAmount = 1f;
+        DoubleXpSlider.DOFillAmount(0f, RemoteManager.Instance.FeverModeTime).OnComplete(FeverEnd);
     }
 
     private Tween ColorStep(int component, float target) => component switch
     {
-        0 => DOTween.To(() => colorA, v => colorA = v, target, colorSpeed),
-        1 => DOTween.To(() => colorB, v => colorB = v, target, colorSpeed),
-        _ => DOTween.To(() => colorC, v => colorC = v, target, colorSpeed),
+        0 => DOTween.To(() => ColorA, v => ColorA = v, target, ColorSpeed),
+        1 => DOTween.To(() => ColorB, v => ColorB = v, target, ColorSpeed),
+        _ => DOTween.To(() => ColorC, v => ColorC = v, target, ColorSpeed),
     };
 
     // the drain is over: gates still ahead go back to their own numbers
     private void FeverEnd()
     {
-        foreach (var gate in gateList) gate.GetComponent<GateScript>().OldNumber();
+        foreach (var gate in GateList) gate.GetComponent<GateScript>().OldNumber();
         StopFever();
     }
 
     /// <summary>The couple upgrade: several levels at once before the run; the display follows at the first tap.</summary>
     public void LevelUpRewarded()
     {
-        Services.analytics.Event(UpgradeEvent, SceneManagement.LoadLevelNumber());
-        ShowLevelModels(Level + RemoteManager.instance.UpgradeLevelNumber);
-        upEffect.Play();
+        Services.Analytics.Event(UpgradeEvent, SceneManagement.LoadLevelNumber());
+        ShowLevelModels(Level + RemoteManager.Instance.UpgradeLevelNumber);
+        UpEffect.Play();
         CoupleAnimator.SetBool(AnimParams.Idle, true);
         B_Animator.SetBool(AnimParams.Idle, true);
         CoupleAnimator.SetBool(AnimParams.Run, false);

@@ -19,158 +19,158 @@ public partial class CoupleBehaviour : Behaviour
     private static readonly Vector3 SpinTurn = new(0f, 360f, 0f);
     private const float SpinTime = 0.5f;
 
-    public static CoupleBehaviour instance;
+    public static CoupleBehaviour Instance;
 
     /// <summary>Material of the title text; its "_OutlineColor" is the title's outline.</summary>
-    public Material textMat;
-    internal bool gateNotYetCounted = true;
+    public Material TextMat;
+    internal bool GateNotYetCounted = true;
 
     /// <summary>True once the couple has crossed the finish.</summary>
-    public bool finalRun;
-    internal bool doubleXP;
-    internal bool rainbowActive;
+    public bool FinalRun;
+    internal bool DoubleXP;
+    internal bool RainbowActive;
 
     /// <summary>Gates not yet passed; each gate adds itself at its first frame and leaves when passed.</summary>
-    public List<GameObject> gateList = new();
+    public List<GameObject> GateList = new();
 
     /// <summary>The child boy, shown from level 8.</summary>
-    public GameObject childBoy;
+    public GameObject ChildBoy;
 
     /// <summary>The child girl, shown at level 10.</summary>
-    public GameObject childGirl;
+    public GameObject ChildGirl;
 
     /// <summary>The girl's models by level: entry n is level n's model, entry 0 is never shown.</summary>
-    public List<GameObject> girl = new();
+    public List<GameObject> Girl = new();
 
-    /// <summary>The boy's models, indexed like <see cref="girl"/>.</summary>
-    public List<GameObject> boy = new();
-    internal Image bar;
+    /// <summary>The boy's models, indexed like <see cref="Girl"/>.</summary>
+    public List<GameObject> Boy = new();
+    internal Image Bar;
 
     /// <summary>The bar's mask image, switched off at the finish.</summary>
-    public Image barMask;
-    internal float barFillAmount;
-    internal float barFullAmount;
-    internal float barLerpSpeed;
+    public Image BarMask;
+    internal float BarFillAmount;
+    internal float BarFullAmount;
+    internal float BarLerpSpeed;
     // The bar was tuned at 60 fps as a lerp of 125 × 1/60 × 1/60 a frame; as a rate per second it eases alike at any frame rate.
     static readonly float BarEaseRate = -60f * MathF.Log(1f - 125f / 3600f);
-    internal float amount;
+    internal float Amount;
 
     /// <summary>The run's score in years, set at the finish.</summary>
-    public float finalScore;
-    internal float finalScoreCounter;
-    internal float availableAmount = FullBar;
-    internal float counterSpeed = 1.2f;
+    public float FinalScore;
+    internal float FinalScoreCounter;
+    internal float AvailableAmount = FullBar;
+    internal float CounterSpeed = 1.2f;
 
     /// <summary>The relationship level, 1 to 10 (the couple upgrade may pass 10).</summary>
     public int Level = 1;
-    internal int animRandomize;
+    internal int AnimRandomize;
     internal GameObject DoubleXpBar;
     internal Image DoubleXpSlider;
-    internal ParticleSystem starTrail;
-    internal float colorA = 1f, colorB = 0.45f, colorC = 1f;
-    internal float colorSpeed = 0.5f;
+    internal ParticleSystem StarTrail;
+    internal float ColorA = 1f, ColorB = 0.45f, ColorC = 1f;
+    internal float ColorSpeed = 0.5f;
     internal ParticleSystem BrokenHeartEffect;
-    internal ParticleSystem downEffect;
-    internal ParticleSystem upEffect;
-    internal ParticleSystem emojiTearyEyes, EmojiAngry;
+    internal ParticleSystem DownEffect;
+    internal ParticleSystem UpEffect;
+    internal ParticleSystem EmojiTearyEyes, EmojiAngry;
     internal ParticleSystem EmojiDrool;
     internal ParticleSystem EmojiHeart;
     internal ParticleSystem EmojiKiss;
-    internal ParticleSystem confettiOne, confettiTwo;
+    internal ParticleSystem ConfettiOne, ConfettiTwo;
 
     /// <summary>The object that carries the title text.</summary>
-    public GameObject textObj;
-    internal WorldText levelText;
+    public GameObject TextObj;
+    internal WorldText LevelText;
 
     /// <summary>The level label ("LVL 1" ... "LVL 10").</summary>
-    public WorldText levelTxt;
+    public WorldText LevelTxt;
 
     /// <summary>The controller of the girl's model of the current level.</summary>
     public Animator CoupleAnimator;
 
     /// <summary>The controller of the boy's model of the current level.</summary>
     public Animator B_Animator;
-    internal Animator _childBoy;
-    internal Animator _childGirl;
-    internal TweenHandle colorSequence;
+    internal Animator ChildBoyAnimator;
+    internal Animator ChildGirlAnimator;
+    internal TweenHandle ColorSequence;
 
     /// <summary>The done button: hidden at the first frame, shown at the finish.</summary>
-    public GameObject doneButton;
-    internal Transform finalLoc;
+    public GameObject DoneButton;
+    internal Transform FinalLoc;
 
     /// <summary>True while the couple rides the car.</summary>
-    public bool isCar;
+    public bool IsCar;
 
     /// <summary>The joystick, shown at the finish.</summary>
-    public GameObject joystick;
+    public GameObject Joystick;
 
     /// <summary>The car model shown during the ride.</summary>
-    public GameObject car;
+    public GameObject Car;
 
     /// <summary>The strollers: hidden in the car, shown after the ride.</summary>
-    public GameObject strollerObjG, strollerObjB;
-    internal BoxCollider col;
-    internal Rigidbody rb;
-    internal bool isFever;
-    internal Transform finishTrigger;
-    internal bool controlFinish = true;
+    public GameObject StrollerObjG, StrollerObjB;
+    internal BoxCollider Col;
+    internal Rigidbody Rb;
+    internal bool IsFever;
+    internal Transform FinishTrigger;
+    internal bool ControlFinish = true;
     internal float FinishDistance;
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
+        if (!Instance.Alive()) Instance = this;
     }
 
     protected override void Start()
     {
-        doneButton.SetActive(false);
-        col = GetComponent<BoxCollider>();
-        rb = GetComponent<Rigidbody>();
-        barFullAmount = FullBar;
-        barLerpSpeed = BarEaseRate;
-        levelText = textObj.GetComponent<WorldText>();
-        textMat.SetColor(Material.OutlineProperty, RestingOutline);
-        GetComponent<PathFollower>().spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
-        finalLoc = GameObject.FindWithTag(Tags.FinishPos).transform;
+        DoneButton.SetActive(false);
+        Col = GetComponent<BoxCollider>();
+        Rb = GetComponent<Rigidbody>();
+        BarFullAmount = FullBar;
+        BarLerpSpeed = BarEaseRate;
+        LevelText = TextObj.GetComponent<WorldText>();
+        TextMat.SetColor(Material.OutlineProperty, RestingOutline);
+        GetComponent<PathFollower>().Spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
+        FinalLoc = GameObject.FindWithTag(Tags.FinishPos).Transform;
         CoupleRefresh();
-        finishTrigger = GameObject.FindWithTag(Tags.FinishTrigger).transform;
+        FinishTrigger = GameObject.FindWithTag(Tags.FinishTrigger).Transform;
     }
 
     protected override void Update()
     {
         // the finish by distance fires once; the finish trigger is a second, independent way
-        if (controlFinish)
+        if (ControlFinish)
         {
-            FinishDistance = Vector3.Distance(finishTrigger.position, transform.position);
+            FinishDistance = Vector3.Distance(FinishTrigger.Position, Transform.Position);
             if (FinishDistance <= 4.5f)
             {
                 FinishMove();
-                controlFinish = false;
+                ControlFinish = false;
             }
         }
 
-        if (barFillAmount <= EmptyBar && Level == 1) barFillAmount = 0f;
-        else if (barFillAmount >= FullBar && Level == MaxLevel) barFillAmount = FullBar;
-        else if (barFillAmount <= EmptyBar && Level >= 2)
+        if (BarFillAmount <= EmptyBar && Level == 1) BarFillAmount = 0f;
+        else if (BarFillAmount >= FullBar && Level == MaxLevel) BarFillAmount = FullBar;
+        else if (BarFillAmount <= EmptyBar && Level >= 2)
         {
             LevelDown();
-            Services.haptics.Play(HapticKind.Failure);
-            if (!isCar) Spin();
-            if (!finalRun) barFillAmount = RefillAfterLoss(amount, barFillAmount);
+            Services.Haptics.Play(HapticKind.Failure);
+            if (!IsCar) Spin();
+            if (!FinalRun) BarFillAmount = RefillAfterLoss(Amount, BarFillAmount);
         }
 
-        if (barFillAmount >= barFullAmount && Level <= MaxLevel - 1)
+        if (BarFillAmount >= BarFullAmount && Level <= MaxLevel - 1)
         {
-            barFillAmount = 0f;
+            BarFillAmount = 0f;
             LevelUp();
-            if (finalRun) transform.DOLocalRotate(SpinTurn, SpinTime, RotateMode.LocalAxisAdd);
-            else if (!isCar) Spin();
+            if (FinalRun) Transform.DOLocalRotate(SpinTurn, SpinTime, RotateMode.LocalAxisAdd);
+            else if (!IsCar) Spin();
             LoadAmount();
-            Services.haptics.Play(HapticKind.Success);
+            Services.Haptics.Play(HapticKind.Success);
         }
 
         BarColorChanger();
-        if (rainbowActive) textMat.SetColor(Material.OutlineProperty, new Color(colorA, colorB, colorC, 1f));
+        if (RainbowActive) TextMat.SetColor(Material.OutlineProperty, new Color(ColorA, ColorB, ColorC, 1f));
     }
 
     // a big loss leaves less in the refilled bar; a tiny one leaves the bar as it is (still below empty)
@@ -193,38 +193,38 @@ public partial class CoupleBehaviour : Behaviour
     {
         if (B_Animator != null) B_Animator.SetBool(AnimParams.Drive, false);
         if (CoupleAnimator != null) CoupleAnimator.SetBool(AnimParams.Drive, false);
-        boy[Shown(Level)].SetActive(false);
-        girl[Shown(Level)].SetActive(false);
+        Boy[Shown(Level)].SetActive(false);
+        Girl[Shown(Level)].SetActive(false);
         Level = level;
-        boy[Shown(Level)].SetActive(true);
-        girl[Shown(Level)].SetActive(true);
-        B_Animator = boy[Shown(Level)].GetComponent<Animator>();
-        CoupleAnimator = girl[Shown(Level)].GetComponent<Animator>();
+        Boy[Shown(Level)].SetActive(true);
+        Girl[Shown(Level)].SetActive(true);
+        B_Animator = Boy[Shown(Level)].GetComponent<Animator>();
+        CoupleAnimator = Girl[Shown(Level)].GetComponent<Animator>();
     }
 
     /// <summary>Applies the level's title, label, colours, animation states and children; keeps the car pose.</summary>
     public void BarCheck()
     {
         // before the first tap a level-1 couple keeps the scene's own title
-        bool shown = !(Level == 1 && !GameManager.instance.isPlaying) && Level >= 1 && Level <= MaxLevel;
+        bool shown = !(Level == 1 && !GameManager.Instance.IsPlaying) && Level >= 1 && Level <= MaxLevel;
         if (shown)
         {
             var row = CoupleLevelDisplay.Rows[Level - 1];
-            ApplyChildren(row.children);
-            CoupleAnimator.SetBool(row.girlOn, true);
-            CoupleAnimator.SetBool(row.girlOff, false);
-            B_Animator.SetBool(row.boyOn, true);
-            B_Animator.SetBool(row.boyOff, false);
-            if (!finalRun)
+            ApplyChildren(row.Children);
+            CoupleAnimator.SetBool(row.GirlOn, true);
+            CoupleAnimator.SetBool(row.GirlOff, false);
+            B_Animator.SetBool(row.BoyOn, true);
+            B_Animator.SetBool(row.BoyOff, false);
+            if (!FinalRun)
             {
-                levelTxt.text = row.label;
-                levelText.text = row.title;
-                levelText.color = row.titleColor;
+                LevelTxt.Text = row.Label;
+                LevelText.Text = row.Title;
+                LevelText.Color = row.TitleColor;
             }
             B_Animator.SetBool(AnimParams.Idle, false);
             CoupleAnimator.SetBool(AnimParams.Idle, false);
         }
-        if (isCar) ResetCar();
+        if (IsCar) ResetCar();
     }
 
     private void ApplyChildren(CoupleLevelDisplay.Children children)
@@ -232,20 +232,20 @@ public partial class CoupleBehaviour : Behaviour
         switch (children)
         {
             case CoupleLevelDisplay.Children.BoyHidden:
-                childBoy.SetActive(false);
+                ChildBoy.SetActive(false);
                 break;
             case CoupleLevelDisplay.Children.BoyShown:
-                childBoy.SetActive(true);
-                _childBoy = childBoy.GetComponent<Animator>();
+                ChildBoy.SetActive(true);
+                ChildBoyAnimator = ChildBoy.GetComponent<Animator>();
                 break;
             case CoupleLevelDisplay.Children.BoyShownGirlHidden:
-                childBoy.SetActive(true);
-                childGirl.SetActive(false);
+                ChildBoy.SetActive(true);
+                ChildGirl.SetActive(false);
                 break;
             case CoupleLevelDisplay.Children.BothShown:
-                childBoy.SetActive(true);
-                childGirl.SetActive(true);
-                _childGirl = childGirl.GetComponent<Animator>();
+                ChildBoy.SetActive(true);
+                ChildGirl.SetActive(true);
+                ChildGirlAnimator = ChildGirl.GetComponent<Animator>();
                 break;
         }
     }
@@ -255,16 +255,16 @@ public partial class CoupleBehaviour : Behaviour
     {
         B_Animator.SetBool(AnimParams.Drive, true);
         CoupleAnimator.SetBool(AnimParams.Drive, true);
-        childBoy.SetActive(false);
-        childGirl.SetActive(false);
-        strollerObjB.SetActive(false);
-        strollerObjG.SetActive(false);
+        ChildBoy.SetActive(false);
+        ChildGirl.SetActive(false);
+        StrollerObjB.SetActive(false);
+        StrollerObjG.SetActive(false);
     }
 
     /// <summary>One level up: the next level's models replace the current ones.</summary>
     public void LevelUp()
     {
-        upEffect.Play();
+        UpEffect.Play();
         ShowLevelModels(Level + 1);
         BarCheck();
         RunFeedback.LevelChanged(Level, up: true);
@@ -273,7 +273,7 @@ public partial class CoupleBehaviour : Behaviour
     /// <summary>One level down: the previous level's models replace the current ones.</summary>
     public void LevelDown()
     {
-        downEffect.Play();
+        DownEffect.Play();
         ShowLevelModels(Level - 1);
         BarCheck();
         RunFeedback.LevelChanged(Level, up: false);
@@ -283,48 +283,48 @@ public partial class CoupleBehaviour : Behaviour
     private void Spin()
     {
         var follower = GetComponent<PathFollower>();
-        DOTween.To(static () => Vector3.Zero, v => follower.rotationOffset = v, SpinTurn, SpinTime).SetTarget(this);
+        DOTween.To(static () => Vector3.Zero, v => follower.RotationOffset = v, SpinTurn, SpinTime).SetTarget(this);
     }
 
     /// <summary>Eases the bar image toward the bar (drains it after the finish) and colours it red to green.</summary>
     public void BarColorChanger()
     {
-        if (!finalRun) bar.fillAmount = Mathf.Lerp(bar.fillAmount, barFillAmount / barFullAmount, 1f - MathF.Exp(-barLerpSpeed * Time.deltaTime));
-        else bar.fillAmount -= counterSpeed * 0.5f * Time.deltaTime;
-        bar.color = Color.Lerp(BarEmptyColor, BarFullColor, barFillAmount / barFullAmount);
+        if (!FinalRun) Bar.FillAmount = Mathf.Lerp(Bar.FillAmount, BarFillAmount / BarFullAmount, 1f - MathF.Exp(-BarLerpSpeed * Time.DeltaTime));
+        else Bar.FillAmount -= CounterSpeed * 0.5f * Time.DeltaTime;
+        Bar.Color = Color.Lerp(BarEmptyColor, BarFullColor, BarFillAmount / BarFullAmount);
     }
 
     /// <summary>Sets the room left in the bar from the bar's current value.</summary>
-    public void CalculateExtraXp() => availableAmount = barFullAmount - barFillAmount;
+    public void CalculateExtraXp() => AvailableAmount = BarFullAmount - BarFillAmount;
 
     /// <summary>The overflow carry of a level up: what the last gain brought beyond the room left goes into the new bar.</summary>
     public void LoadAmount()
     {
-        if (availableAmount < amount)
+        if (AvailableAmount < Amount)
         {
-            amount -= availableAmount;
-            barFillAmount = amount + barFillAmount;
+            Amount -= AvailableAmount;
+            BarFillAmount = Amount + BarFillAmount;
         }
     }
 
-    /// <summary>A good change: adds <see cref="amount"/> with a love reaction.</summary>
+    /// <summary>A good change: adds <see cref="Amount"/> with a love reaction.</summary>
     public void BarController()
     {
         bool girlReacts = Level != 7 && Level != 9;
-        if (girlReacts && !isCar)
+        if (girlReacts && !IsCar)
         {
             AnimLayerTopAndAlt();
             B_Animator.SetBool("loveAction", true);
             CoupleAnimator.SetBool("loveAction", true);
         }
-        barFillAmount += amount;
-        animRandomize = Random.Range(1, 5);
-        if (isCar) return;
+        BarFillAmount += Amount;
+        AnimRandomize = Random.Range(1, 5);
+        if (IsCar) return;
 
-        var reaction = CoupleLevelDisplay.Reactions[animRandomize - 1];
-        B_Animator.SetTrigger(reaction.trigger);
-        if (girlReacts) CoupleAnimator.SetTrigger(reaction.trigger);
-        if (reaction.kiss)
+        var reaction = CoupleLevelDisplay.Reactions[AnimRandomize - 1];
+        B_Animator.SetTrigger(reaction.Trigger);
+        if (girlReacts) CoupleAnimator.SetTrigger(reaction.Trigger);
+        if (reaction.Kiss)
         {
             EmojiKiss.Play();
             EmojiDrool.Play();
@@ -332,31 +332,31 @@ public partial class CoupleBehaviour : Behaviour
         else EmojiHeart.Play();
     }
 
-    /// <summary>A bad change: takes <see cref="amount"/> away with a fight reaction.</summary>
+    /// <summary>A bad change: takes <see cref="Amount"/> away with a fight reaction.</summary>
     public void RedBarController()
     {
-        if (!isCar)
+        if (!IsCar)
         {
             B_Animator.SetBool("fightAction", true);
             CoupleAnimator.SetBool("fightAction", true);
             AnimLayerTopAndAlt();
         }
-        barFillAmount -= amount;
-        emojiTearyEyes.Play();
+        BarFillAmount -= Amount;
+        EmojiTearyEyes.Play();
         EmojiAngry.Play();
     }
 
-    /// <summary>A broken heart: takes <see cref="amount"/> away.</summary>
+    /// <summary>A broken heart: takes <see cref="Amount"/> away.</summary>
     public void BrokenHeartHit()
     {
-        barFillAmount -= amount;
+        BarFillAmount -= Amount;
         BrokenHeartEffect.Play();
     }
 
     /// <summary>Ends a reaction: whole-body animation again, and the last change forgotten.</summary>
     public void AnimLayerFull()
     {
-        amount = 0f;
+        Amount = 0f;
         B_Animator.SetBool("loveAction", false);
         B_Animator.SetBool("fightAction", false);
         CoupleAnimator.SetBool("loveAction", false);
@@ -386,8 +386,8 @@ public partial class CoupleBehaviour : Behaviour
         CoupleAnimator.SetBool(AnimParams.Run, true);
         B_Animator.SetBool(AnimParams.Idle, false);
         CoupleAnimator.SetBool(AnimParams.Idle, false);
-        if (Level >= 8) Walk(_childBoy, true);
-        if (Level > 9) Walk(_childGirl, true);
+        if (Level >= 8) Walk(ChildBoyAnimator, true);
+        if (Level > 9) Walk(ChildGirlAnimator, true);
     }
 
     /// <summary>Everyone stands.</summary>
@@ -397,8 +397,8 @@ public partial class CoupleBehaviour : Behaviour
         CoupleAnimator.SetBool(AnimParams.Run, false);
         B_Animator.SetBool(AnimParams.Idle, true);
         CoupleAnimator.SetBool(AnimParams.Idle, true);
-        if (Level >= 8) Walk(_childBoy, false);
-        if (Level == MaxLevel) Walk(_childGirl, false);
+        if (Level >= 8) Walk(ChildBoyAnimator, false);
+        if (Level == MaxLevel) Walk(ChildGirlAnimator, false);
     }
 
     // a child not taken yet has no controller to drive
@@ -410,12 +410,12 @@ public partial class CoupleBehaviour : Behaviour
     }
 
     /// <summary>Opens the gate latch again.</summary>
-    public void ResetGateCount() => gateNotYetCounted = true;
+    public void ResetGateCount() => GateNotYetCounted = true;
 
     /// <summary>Celebrates a new highscore.</summary>
     public void LaunchConfetti()
     {
-        confettiOne.Play();
-        confettiTwo.Play();
+        ConfettiOne.Play();
+        ConfettiTwo.Play();
     }
 }

@@ -8,8 +8,8 @@ public static class CoupleLevelDisplay
     public enum Children { Unchanged, BoyHidden, BoyShown, BoyShownGirlHidden, BothShown }
 
     /// <summary>One level's display.</summary>
-    public readonly record struct Row(string title, string label, Color titleColor,
-        string girlOn, string girlOff, string boyOn, string boyOff, Children children);
+    public readonly record struct Row(string Title, string Label, Color TitleColor,
+        string GirlOn, string GirlOff, string BoyOn, string BoyOff, Children Children);
 
     /// <summary>Rows for levels 1 to 10, in order.</summary>
     public static readonly Row[] Rows =
@@ -28,7 +28,7 @@ public static class CoupleLevelDisplay
     };
 
     /// <summary>A good gate's reaction: the trigger both play and whether the kiss effects (else the heart) show.</summary>
-    public readonly record struct Reaction(string trigger, bool kiss);
+    public readonly record struct Reaction(string Trigger, bool Kiss);
 
     /// <summary>Reactions for the random picks 1 to 4, in order.</summary>
     public static readonly Reaction[] Reactions =

@@ -5,26 +5,26 @@ namespace YearsTogether;
 /// for a level built without one.</summary>
 public class CoupleMovement : Behaviour
 {
-    public static CoupleMovement instance;
+    public static CoupleMovement Instance;
 
     // a drag swerves as the path's swerve does with this speed
     private const float SwerveSpeed = 0.46f;
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
+        if (!Instance.Alive()) Instance = this;
     }
 
     protected override void Update()
     {
-        if (!GameManager.instance.isPlaying) return;
-        float speed = CoupleBehaviour.instance.finalRun ? 7.6f : 11.4f;
-        transform.position += new Vector3(0f, 0f, speed * Time.deltaTime);
-        if (Input.touchCount > 0 && Input.GetTouch(0).phase == TouchPhase.Moved)
+        if (!GameManager.Instance.IsPlaying) return;
+        float speed = CoupleBehaviour.Instance.FinalRun ? 7.6f : 11.4f;
+        Transform.Position += new Vector3(0f, 0f, speed * Time.DeltaTime);
+        if (Input.TouchCount > 0 && Input.GetTouch(0).Phase == TouchPhase.Moved)
         {
-            float swerve = CoupleMovementSpline.SwerveFor(Input.GetTouch(0).deltaPosition.X, SwerveSpeed);
-            var p = transform.position + new Vector3(swerve, 0f, 0f);
-            transform.position = new Vector3(Mathf.Clamp(p.X, -2f, 2f), p.Y, p.Z);
+            float swerve = CoupleMovementSpline.SwerveFor(Input.GetTouch(0).DeltaPosition.X, SwerveSpeed);
+            var p = Transform.Position + new Vector3(swerve, 0f, 0f);
+            Transform.Position = new Vector3(Mathf.Clamp(p.X, -2f, 2f), p.Y, p.Z);
         }
     }
 }

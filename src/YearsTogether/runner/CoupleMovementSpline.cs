@@ -4,7 +4,7 @@ namespace YearsTogether;
 /// finger, and lowers or raises it for the car ride.</summary>
 public class CoupleMovementSpline : Behaviour
 {
-    public static CoupleMovementSpline instance;
+    public static CoupleMovementSpline Instance;
 
     /// <summary>Seconds a gamepad's stick, pushed all the way, takes to swerve the couple from one side of the road
     /// to the other.</summary>
@@ -22,66 +22,66 @@ public class CoupleMovementSpline : Behaviour
     private const float TunedViewWidth = 540f;
     private const float TunedFrameRate = 60f;
 
-    public PathFollower coupleFollower;
-    public PathFollower cameraFollower;
-    public PathFollower cubeFollower;
+    public PathFollower CoupleFollower;
+    public PathFollower CameraFollower;
+    public PathFollower CubeFollower;
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
+        if (!Instance.Alive()) Instance = this;
     }
 
     protected override void Start()
     {
-        coupleFollower = GetComponent<PathFollower>();
-        cameraFollower = Camera.main.GetComponent<PathFollower>();
-        cubeFollower = GameObject.FindWithTag(Tags.Target).GetComponent<PathFollower>();
+        CoupleFollower = GetComponent<PathFollower>();
+        CameraFollower = Camera.Main.GetComponent<PathFollower>();
+        CubeFollower = GameObject.FindWithTag(Tags.Target).GetComponent<PathFollower>();
     }
 
     // the stick (or the d-pad) swerves at a pace set by how far it is pushed, so a held push covers the same road
     // at any frame rate; while the run goes on, the d-pad is the swerve's and moves no button focus
     private void SwerveWithGamepad()
     {
-        if (Time.deltaTime > 0f) ButtonFocus.TakeDpad();
-        float push = Input.gamepad.steer.X;
+        if (Time.DeltaTime > 0f) ButtonFocus.TakeDpad();
+        float push = Input.Gamepad.Steer.X;
         if (push == 0f) return;
-        var offset = coupleFollower.motionOffset;
-        float x = Mathf.Clamp(offset.X + push * StickSwerveSpeed * Time.deltaTime, -SwerveLimit, SwerveLimit);
-        coupleFollower.motionOffset = new Vector2(x, offset.Y);
+        var offset = CoupleFollower.MotionOffset;
+        float x = Mathf.Clamp(offset.X + push * StickSwerveSpeed * Time.DeltaTime, -SwerveLimit, SwerveLimit);
+        CoupleFollower.MotionOffset = new Vector2(x, offset.Y);
     }
 
     protected override void Update()
     {
-        if (!GameManager.instance.isPlaying) return;
+        if (!GameManager.Instance.IsPlaying) return;
 
-        if (IdleMovement.instance.joystickControl)
+        if (IdleMovement.Instance.JoystickControl)
         {
-            if (CoupleBehaviour.instance.finalRun)
+            if (CoupleBehaviour.Instance.FinalRun)
             {
-                coupleFollower.enabled = false;
-                cameraFollower.enabled = false;
+                CoupleFollower.Enabled = false;
+                CameraFollower.Enabled = false;
             }
             return;
         }
 
-        var tuning = RemoteManager.instance;
-        float speed = CoupleBehaviour.instance.isCar ? tuning.carMovementSpeed : tuning.movementSpeed;
-        coupleFollower.followSpeed = speed;
-        cameraFollower.followSpeed = speed;
-        cubeFollower.followSpeed = speed;
+        var tuning = RemoteManager.Instance;
+        float speed = CoupleBehaviour.Instance.IsCar ? tuning.CarMovementSpeed : tuning.MovementSpeed;
+        CoupleFollower.FollowSpeed = speed;
+        CameraFollower.FollowSpeed = speed;
+        CubeFollower.FollowSpeed = speed;
 
         SwerveWithGamepad();
 
-        if (Input.touchCount > 0)
+        if (Input.TouchCount > 0)
         {
             var touch = Input.GetTouch(0);
-            if (touch.phase == TouchPhase.Moved)
+            if (touch.Phase == TouchPhase.Moved)
             {
-                var offset = coupleFollower.motionOffset;
-                float x = offset.X + SwerveFor(touch.deltaPosition.X, tuning.swerveSpeed);
-                coupleFollower.motionOffset = new Vector2(x, offset.Y);
-                coupleFollower.motionOffset = new Vector2(Mathf.Clamp(coupleFollower.motionOffset.X, -SwerveLimit, SwerveLimit),
-                    coupleFollower.motionOffset.Y);
+                var offset = CoupleFollower.MotionOffset;
+                float x = offset.X + SwerveFor(touch.DeltaPosition.X, tuning.SwerveSpeed);
+                CoupleFollower.MotionOffset = new Vector2(x, offset.Y);
+                CoupleFollower.MotionOffset = new Vector2(Mathf.Clamp(CoupleFollower.MotionOffset.X, -SwerveLimit, SwerveLimit),
+                    CoupleFollower.MotionOffset.Y);
             }
         }
     }
@@ -96,19 +96,19 @@ public class CoupleMovementSpline : Behaviour
 
     /// <summary>The horizontal drag in pixels that swerves by <paramref name="swerve"/>: the inverse of
     /// <see cref="SwerveFor"/>.</summary>
-    public static float DragFor(float swerve, float swerveSpeed) => swerve / SwervePerViewWidth(swerveSpeed) * Screen.width;
+    public static float DragFor(float swerve, float swerveSpeed) => swerve / SwervePerViewWidth(swerveSpeed) * Screen.Width;
 
     /// <summary>Into the car: the couple sits 0.4 lower.</summary>
     public void CarMotion()
     {
-        var o = coupleFollower.motionOffset;
-        coupleFollower.motionOffset = new Vector2(o.X, o.Y - CarDrop);
+        var o = CoupleFollower.MotionOffset;
+        CoupleFollower.MotionOffset = new Vector2(o.X, o.Y - CarDrop);
     }
 
     /// <summary>Out of the car: back up by 0.4.</summary>
     public void CarExitMotion()
     {
-        var o = coupleFollower.motionOffset;
-        coupleFollower.motionOffset = new Vector2(o.X, o.Y + CarDrop);
+        var o = CoupleFollower.MotionOffset;
+        CoupleFollower.MotionOffset = new Vector2(o.X, o.Y + CarDrop);
     }
 }

@@ -22,17 +22,17 @@ public class DollarBehaviour : Behaviour
     private const float ShrinkTime = 0.1f;
 
     /// <summary>The note's body, taken at its first frame.</summary>
-    public Rigidbody rb;
+    public Rigidbody Rb;
 
     /// <summary>The spin given to the note each time it starts to fly.</summary>
-    public Vector3 torque;
+    public Vector3 Torque;
 
     /// <summary>The template this note was copied from; kept notes are thrown again only for the same one.</summary>
-    public GameObject template;
+    public GameObject Template;
 
     private Action _spent;
 
-    protected override void Start() => rb = GetComponent<Rigidbody>();
+    protected override void Start() => Rb = GetComponent<Rigidbody>();
 
     /// <summary>Throws a note from <paramref name="template"/> at <paramref name="position"/>, turned any way at all
     /// (a kept note when there is one, see <see cref="BanknotePool"/>).</summary>
@@ -42,28 +42,28 @@ public class DollarBehaviour : Behaviour
     /// <summary>Puts a kept note back as a fresh copy of its template at <paramref name="position"/>.</summary>
     internal void Reissue(Vector3 position, Quaternion rotation)
     {
-        var t = transform;
-        t.position = position;
-        t.rotation = rotation;
-        t.localScale = template.transform.localScale;
-        GetComponent<Rigidbody>().isKinematic = false;
-        GetComponent<Collider>().enabled = true;
+        var t = Transform;
+        t.Position = position;
+        t.Rotation = rotation;
+        t.LocalScale = Template.Transform.LocalScale;
+        GetComponent<Rigidbody>().IsKinematic = false;
+        GetComponent<Collider>().Enabled = true;
     }
 
     /// <summary>Stops the note wherever it is in its flight and leaves it as a spent one until it is thrown again.
     /// It stays active: a body taken out of the physics world is made anew when it comes back.</summary>
     internal void Park()
     {
-        DOTween.Kill(transform);
-        transform.localScale = Vector3.Zero;
-        GetComponent<Rigidbody>().isKinematic = true;
-        GetComponent<Collider>().enabled = false;
+        DOTween.Kill(Transform);
+        Transform.LocalScale = Vector3.Zero;
+        GetComponent<Rigidbody>().IsKinematic = true;
+        GetComponent<Collider>().Enabled = false;
     }
 
     // uniform over all rotations (Shoemake's three-number method)
     private static Quaternion RandomRotation()
     {
-        float u = Random.value, a = Random.value * MathF.Tau, b = Random.value * MathF.Tau;
+        float u = Random.Value, a = Random.Value * MathF.Tau, b = Random.Value * MathF.Tau;
         float s = MathF.Sqrt(1f - u), t = MathF.Sqrt(u);
         return Quaternion.Normalize(new Quaternion(s * MathF.Sin(a), s * MathF.Cos(a), t * MathF.Sin(b), t * MathF.Cos(b)));
     }
@@ -72,39 +72,39 @@ public class DollarBehaviour : Behaviour
     public IEnumerator GoToTarget(Transform target)
     {
         yield return TumbleTime;
-        GetComponent<Collider>().enabled = false;
+        GetComponent<Collider>().Enabled = false;
         Spin();
-        transform.DOJump(target.position, JumpHeight, 1, JumpTime);
+        Transform.DOJump(target.Position, JumpHeight, 1, JumpTime);
         yield return BeforeHopShrink;
-        WalletStream.Note(transform.position);
+        WalletStream.Note(Transform.Position);
         Shrink();
     }
 
     /// <summary>The flight into a spot being paid: rises from its push, then flies straight to <paramref name="target"/>.</summary>
     public IEnumerator SpendMoneyVisualDoMove(Transform target)
     {
-        GetComponent<Collider>().enabled = false;
+        GetComponent<Collider>().Enabled = false;
         yield return RiseTime;
         Spin();
-        transform.DOMove(target.position, FlightTime);
+        Transform.DOMove(target.Position, FlightTime);
         yield return BeforeFlightShrink;
         Shrink();
     }
 
     private void Spin()
     {
-        torque = new Vector3(Random.Range(-TorqueBound, TorqueBound), Random.Range(-TorqueBound, TorqueBound),
+        Torque = new Vector3(Random.Range(-TorqueBound, TorqueBound), Random.Range(-TorqueBound, TorqueBound),
             Random.Range(-TorqueBound, TorqueBound));
-        rb.AddTorque(torque);
+        Rb.AddTorque(Torque);
     }
 
     // the note stays in the scene at zero scale
-    private void Shrink() => transform.DOScale(Vector3.Zero, ShrinkTime).OnComplete(_spent ??= Spent);
+    private void Shrink() => Transform.DOScale(Vector3.Zero, ShrinkTime).OnComplete(_spent ??= Spent);
 
     private void Spent()
     {
-        Services.haptics.Play(HapticKind.MediumImpact);
+        Services.Haptics.Play(HapticKind.MediumImpact);
         // nothing left to see: stop it falling through the floor for the rest of the level
-        rb.isKinematic = true;
+        Rb.IsKinematic = true;
     }
 }

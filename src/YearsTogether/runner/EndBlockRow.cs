@@ -7,37 +7,37 @@ public class EndBlockRow : Behaviour
     /// <summary>Preference key of the best block ever reached, over all levels.</summary>
     public const string HighscoreKey = "highscore";
 
-    public static EndBlockRow instance;
+    public static EndBlockRow Instance;
 
     /// <summary>The end block the couple touched last; set by the couple.</summary>
-    public GameObject curLevelBlock;
+    public GameObject CurLevelBlock;
 
     /// <summary>Every end block of the level.</summary>
-    public List<LevelEndBlockBehaviour> levelBlocks = new();
+    public List<LevelEndBlockBehaviour> LevelBlocks = new();
 
     /// <summary>Years of the final score a layout gives each block unless it says otherwise: one relationship level.</summary>
     public const float DefaultYearsPerBlock = 2f;
 
     /// <summary>Years of the run's final score that carry the couple one block further along the row.</summary>
-    public float yearsPerBlock = DefaultYearsPerBlock;
+    public float YearsPerBlock = DefaultYearsPerBlock;
 
     /// <summary>How many blocks, from the first, the run reached; the rest stay out of reach. Set at the finish.</summary>
-    public int reach { get; private set; }
+    public int Reach { get; private set; }
 
     // as stored when the level began: a new highscore stored during the level does not raise it
-    private int highscore;
+    private int _highscore;
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
+        if (!Instance.Alive()) Instance = this;
     }
 
     protected override void Start()
     {
-        highscore = Services.prefs.GetInt(HighscoreKey, 0);
-        if (highscore <= 0) return;
-        foreach (var block in levelBlocks)
-            if (block.BlockMultiplier == highscore) block.ChangeHighScore();
+        _highscore = Services.Prefs.GetInt(HighscoreKey, 0);
+        if (_highscore <= 0) return;
+        foreach (var block in LevelBlocks)
+            if (block.BlockMultiplier == _highscore) block.ChangeHighScore();
     }
 
     /// <summary>Blocks a final score of <paramref name="years"/> reaches on a row of <paramref name="count"/>: one for
@@ -49,22 +49,22 @@ public class EndBlockRow : Behaviour
     /// go grey and no longer count when walked over, so the way to the ATM stays open.</summary>
     public void SetReach(float finalScore)
     {
-        reach = BlocksReached(finalScore, yearsPerBlock, levelBlocks.Count);
-        for (int i = reach; i < levelBlocks.Count; i++) levelBlocks[i].OutOfReach();
+        Reach = BlocksReached(finalScore, YearsPerBlock, LevelBlocks.Count);
+        for (int i = Reach; i < LevelBlocks.Count; i++) LevelBlocks[i].OutOfReach();
     }
 
     /// <summary>Compares the last reached block with the stored highscore; a better one is celebrated, marked on
     /// every block of its value (the others turn normal) and stored.</summary>
     public void CheckNewHighscore()
     {
-        int x = curLevelBlock.GetComponent<LevelEndBlockBehaviour>().BlockMultiplier;
-        if (highscore >= x) return;
+        int x = CurLevelBlock.GetComponent<LevelEndBlockBehaviour>().BlockMultiplier;
+        if (_highscore >= x) return;
 
-        CoupleBehaviour.instance.LaunchConfetti();
-        foreach (var block in levelBlocks)
+        CoupleBehaviour.Instance.LaunchConfetti();
+        foreach (var block in LevelBlocks)
             if (block.BlockMultiplier == x) block.ChangeHighScore();
-        foreach (var block in levelBlocks)
+        foreach (var block in LevelBlocks)
             if (block.BlockMultiplier != x) block.NormalBlock();
-        Services.prefs.SetInt(HighscoreKey, x);
+        Services.Prefs.SetInt(HighscoreKey, x);
     }
 }

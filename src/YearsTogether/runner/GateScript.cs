@@ -17,8 +17,8 @@ public class GateScript : Behaviour
     private const float SlideLeftTurn = -2.52f;
     private const float SlideRightTurn = 2.5f;
 
-    internal MeshRenderer _renderer;
-    internal Material[] mats;
+    internal MeshRenderer Renderer;
+    internal Material[] Mats;
 
     /// <summary>The gate's value in its unit.</summary>
     public int Number;
@@ -27,30 +27,30 @@ public class GateScript : Behaviour
     public GateValues.Unit Unit;
 
     /// <summary>A bad gate, taking time away.</summary>
-    public bool red;
+    public bool Red;
 
     /// <summary>The gate slides from side to side until it is passed.</summary>
     public bool Slides;
-    internal bool direction = true;
+    internal bool Direction = true;
     /// <summary>The signed number, big, on the gate's upper half.</summary>
-    internal WorldText gateText;
+    internal WorldText GateText;
     /// <summary>The unit's word on its own line under the number; set by the gate's builder.</summary>
-    public WorldText unitText;
-    internal PathPositioner splinePos;
+    public WorldText UnitText;
+    internal PathPositioner SplinePos;
 
     // made as the gate is built, so passing it allocates nothing
     private Action _sunk;
     private static readonly List<GateScript> Group = new();
 
     /// <summary>What passing the gate now does to the bar, in years: negative for a red gate, 0 for a gate of no kind.</summary>
-    public float years
+    public float Years
     {
         get
         {
-            var kind = GateValues.Find(tag);
+            var kind = GateValues.Find(Tag);
             if (kind == null) return 0f;
             float value = kind.Value.ValueOf(Number);
-            return kind.Value.red ? -value : value;
+            return kind.Value.Red ? -value : value;
         }
     }
 
@@ -58,12 +58,12 @@ public class GateScript : Behaviour
 
     protected override void Start()
     {
-        splinePos = GetComponent<PathPositioner>();
-        CoupleBehaviour.instance.gateList.Add(gameObject);
-        gateText = GetComponentInChildren<WorldText>();
-        _renderer = GetComponentInChildren<MeshRenderer>();
-        mats = _renderer.materials;
-        if (DoubleLevelBehaviour.instance.DoubleLevel) Number *= 2;
+        SplinePos = GetComponent<PathPositioner>();
+        CoupleBehaviour.Instance.GateList.Add(GameObject);
+        GateText = GetComponentInChildren<WorldText>();
+        Renderer = GetComponentInChildren<MeshRenderer>();
+        Mats = Renderer.Materials;
+        if (DoubleLevelBehaviour.Instance.DoubleLevel) Number *= 2;
         ApplyKind(false);
     }
 
@@ -85,49 +85,49 @@ public class GateScript : Behaviour
     private void ApplyKind(bool doubled)
     {
         if (Unit == null) return;
-        gameObject.tag = red ? Unit.redTag : Unit.goodTag;
+        GameObject.Tag = Red ? Unit.RedTag : Unit.GoodTag;
         // rebuilt only here, when the number changes, never per frame
-        gateText.text = (red ? "-" : "+") + Number.ToString(CultureInfo.InvariantCulture);
-        unitText.text = Unit.WordFor(Number);
-        var glow = red ? RedGlow : doubled ? FeverGlow : GoodGlow;
-        foreach (var mat in mats) mat.SetColor(Material.EmissionProperty, glow);
+        GateText.Text = (Red ? "-" : "+") + Number.ToString(CultureInfo.InvariantCulture);
+        UnitText.Text = Unit.WordFor(Number);
+        var glow = Red ? RedGlow : doubled ? FeverGlow : GoodGlow;
+        foreach (var mat in Mats) mat.SetColor(Material.EmissionProperty, glow);
     }
 
     protected override void Update()
     {
         if (!Slides) return;
-        var offset = splinePos.motionOffset;
-        if (offset.X < SlideLeftTurn && !direction) direction = true;
-        if (offset.X > SlideRightTurn && direction) direction = false;
-        float x = offset.X + Time.deltaTime * (direction ? SlideSpeed : -SlideSpeed);
-        splinePos.motionOffset = new Vector2(x, offset.Y);
+        var offset = SplinePos.MotionOffset;
+        if (offset.X < SlideLeftTurn && !Direction) Direction = true;
+        if (offset.X > SlideRightTurn && Direction) Direction = false;
+        float x = offset.X + Time.DeltaTime * (Direction ? SlideSpeed : -SlideSpeed);
+        SplinePos.MotionOffset = new Vector2(x, offset.Y);
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (Slides && other.CompareTag(Tags.Couple)) transform.DOMoveY(SinkDepth, 1f);
+        if (Slides && other.CompareTag(Tags.Couple)) Transform.DOMoveY(SinkDepth, 1f);
     }
 
     /// <summary>Takes the passed gate out of the gate list: a sliding gate sinks and goes, a standing gate takes its
     /// whole group out of the list and stays.</summary>
     public void DeleteFromList()
     {
-        var gates = CoupleBehaviour.instance.gateList;
+        var gates = CoupleBehaviour.Instance.GateList;
         if (Slides)
         {
             Slides = false;
-            gates.Remove(gameObject);
-            transform.DOMoveY(SinkDepth, 0.6f).OnComplete(_sunk);
+            gates.Remove(GameObject);
+            Transform.DOMoveY(SinkDepth, 0.6f).OnComplete(_sunk);
             return;
         }
-        transform.parent.GetComponentsInChildren(Group);
-        foreach (var member in Group) gates.Remove(member.gameObject);
+        Transform.Parent.GetComponentsInChildren(Group);
+        foreach (var member in Group) gates.Remove(member.GameObject);
         Group.Clear();
     }
 
     private void Sunk()
     {
-        transform.DOKill();
-        Destroy(gameObject);
+        Transform.DOKill();
+        Destroy(GameObject);
     }
 }

@@ -6,17 +6,17 @@ namespace YearsTogether;
 public static class GateValues
 {
     /// <summary>One time unit of the gates, with its word for one of it and for any other number.</summary>
-    public sealed record Unit(string Id, string goodTag, string redTag, float perYear, string one, string many)
+    public sealed record Unit(string Id, string GoodTag, string RedTag, float PerYear, string One, string Many)
     {
         /// <summary>The unit's word under a gate showing <paramref name="number"/>: singular only for 1 (or -1).</summary>
-        public string WordFor(int number) => number == 1 || number == -1 ? one : many;
+        public string WordFor(int number) => number == 1 || number == -1 ? One : Many;
     }
 
     /// <summary>What a gate tag stands for: its unit, and whether it takes away.</summary>
-    public readonly record struct Kind(Unit unit, bool red)
+    public readonly record struct Kind(Unit Unit, bool Red)
     {
         /// <summary>The value of a gate showing <paramref name="number"/>, divided in single precision.</summary>
-        public float ValueOf(int number) => (float)number / unit.perYear;
+        public float ValueOf(int number) => (float)number / Unit.PerYear;
     }
 
     /// <summary>The units, in the order a layout's error message lists them.</summary>
@@ -43,8 +43,8 @@ public static class GateValues
     {
         foreach (var unit in Units)
         {
-            if (unit.goodTag == tag) return new Kind(unit, false);
-            if (unit.redTag == tag) return new Kind(unit, true);
+            if (unit.GoodTag == tag) return new Kind(unit, false);
+            if (unit.RedTag == tag) return new Kind(unit, true);
         }
         return null;
     }

@@ -6,10 +6,10 @@ public class GateVisibility : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.CompareTag(Tags.Couple)) return;
-        transform.DOMoveY(transform.position.Y - 9f, 0.9f).OnComplete(() =>
+        Transform.DOMoveY(Transform.Position.Y - 9f, 0.9f).OnComplete(() =>
         {
-            transform.DOKill();
-            Destroy(gameObject);
+            Transform.DOKill();
+            Destroy(GameObject);
         });
     }
 }

@@ -27,31 +27,31 @@ public class LevelEndBlockBehaviour : Behaviour
 
     /// <summary>The label on the block (on its first child).</summary>
     public WorldText XText;
-    public MeshRenderer _renderer;
+    public MeshRenderer Renderer;
 
     /// <summary>This block's own copies of its materials, so recolouring it leaves the other blocks alone.</summary>
-    public Material[] mats;
+    public Material[] Mats;
 
     private bool _outOfReach;
 
     protected override void Awake()
     {
-        XText = transform.GetChild(0).GetComponent<WorldText>();
-        _renderer = GetComponent<MeshRenderer>();
-        mats = _renderer.materials;
+        XText = Transform.GetChild(0).GetComponent<WorldText>();
+        Renderer = GetComponent<MeshRenderer>();
+        Mats = Renderer.Materials;
     }
 
     /// <summary>Marks the block as the highscore.</summary>
     public void ChangeHighScore()
     {
-        XText.text = HighscoreLabel;
+        XText.Text = HighscoreLabel;
         Paint(HighscoreColor);
     }
 
     /// <summary>Shows the block's multiplier in its odd or even colour (grey while out of reach).</summary>
     public void NormalBlock()
     {
-        XText.text = Label(BlockMultiplier);
+        XText.Text = Label(BlockMultiplier);
         Paint(_outOfReach ? OutOfReachColor : NormalColor(BlockMultiplier));
     }
 
@@ -60,8 +60,8 @@ public class LevelEndBlockBehaviour : Behaviour
     {
         _outOfReach = true;
         Paint(OutOfReachColor);
-        XText.color = OutOfReachLabel;
-        GetComponent<Collider>().enabled = false;
+        XText.Color = OutOfReachLabel;
+        GetComponent<Collider>().Enabled = false;
     }
 
     /// <summary>The label of a normal block: the multiplier followed by "X".</summary>
@@ -72,6 +72,6 @@ public class LevelEndBlockBehaviour : Behaviour
 
     private void Paint(Color color)
     {
-        foreach (var m in mats) m.SetColor(Material.ColorProperty, color);
+        foreach (var m in Mats) m.SetColor(Material.ColorProperty, color);
     }
 }

@@ -14,45 +14,45 @@ public class NpcBehaviour : Behaviour
 
     /// <summary>The people's level, compared with the couple's.</summary>
     public int MyLevel;
-    internal Animator _animOne;
-    internal Animator _animTwo;
+    internal Animator AnimOne;
+    internal Animator AnimTwo;
 
     /// <summary>The body of the first person that is pushed when they fall.</summary>
-    public Rigidbody rbOne;
+    public Rigidbody RbOne;
 
     /// <summary>The body of the second person that is pushed when they fall.</summary>
-    public Rigidbody rbTwo;
-    internal Rigidbody[] rigids;
+    public Rigidbody RbTwo;
+    internal Rigidbody[] Rigids;
     internal WorldText MyLevelText;
-    internal SpriteRenderer _sprite;
+    internal SpriteRenderer Sprite;
 
     protected override void Start()
     {
         MyLevelText = GetComponentInChildren<WorldText>();
-        _animOne = transform.GetChild(0).GetComponent<Animator>();
-        _animTwo = transform.GetChild(1).GetComponent<Animator>();
-        MyLevelText.text = "Lvl " + MyLevel.ToString(CultureInfo.InvariantCulture);
-        rigids = GetComponentsInChildren<Rigidbody>();
-        _sprite = GetComponentInChildren<SpriteRenderer>();
+        AnimOne = Transform.GetChild(0).GetComponent<Animator>();
+        AnimTwo = Transform.GetChild(1).GetComponent<Animator>();
+        MyLevelText.Text = "Lvl " + MyLevel.ToString(CultureInfo.InvariantCulture);
+        Rigids = GetComponentsInChildren<Rigidbody>();
+        Sprite = GetComponentInChildren<SpriteRenderer>();
     }
 
     protected override void Update()
     {
-        var couple = CoupleBehaviour.instance;
-        _sprite.color = couple.Level >= MyLevel || couple.isCar ? Beatable : Stronger;
+        var couple = CoupleBehaviour.Instance;
+        Sprite.Color = couple.Level >= MyLevel || couple.IsCar ? Beatable : Stronger;
     }
 
     /// <summary>The people fall over: out of reach of the couple, thrown by physics, removed 2 seconds later.</summary>
     public void Ragdoll()
     {
-        _sprite.transform.parent.gameObject.SetActive(false);
-        GetComponent<BoxCollider>().enabled = false;
-        _animOne.enabled = false;
-        _animTwo.enabled = false;
-        foreach (var body in rigids) body.isKinematic = false;
-        rbOne.AddForce(new Vector3(0.3f, 0f, 1f) * PushStrength);
-        rbTwo.AddForce(new Vector3(-0.3f, 0f, 1f) * PushStrength);
-        MyLevelText.enabled = false;
-        Destroy(gameObject, 2f);
+        Sprite.Transform.Parent.GameObject.SetActive(false);
+        GetComponent<BoxCollider>().Enabled = false;
+        AnimOne.Enabled = false;
+        AnimTwo.Enabled = false;
+        foreach (var body in Rigids) body.IsKinematic = false;
+        RbOne.AddForce(new Vector3(0.3f, 0f, 1f) * PushStrength);
+        RbTwo.AddForce(new Vector3(-0.3f, 0f, 1f) * PushStrength);
+        MyLevelText.Enabled = false;
+        Destroy(GameObject, 2f);
     }
 }

@@ -6,10 +6,10 @@ public class SplineLocator : Behaviour
     protected override void Awake()
     {
         var follower = GetComponent<PathFollower>();
-        follower.follow = true;
-        follower.followSpeed = 0f;
+        follower.Follow = true;
+        follower.FollowSpeed = 0f;
     }
 
     protected override void Start() =>
-        GetComponent<PathFollower>().spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
+        GetComponent<PathFollower>().Spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
 }

@@ -7,24 +7,24 @@ public class TutorialCubeBehaviour : Behaviour
     /// <summary>How long the last hint waits after the couple walks in.</summary>
     public const float LastHintDelay = 1.5f;
 
-    public bool isStage3;
+    public bool IsStage3;
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.CompareTag(Tags.Couple)) return;
-        if (isStage3)
+        if (IsStage3)
         {
             Invoke(nameof(InvokeMethod), LastHintDelay);
             return;
         }
-        TutorialManager.instance.NextStage();
-        gameObject.SetActive(false);
+        TutorialManager.Instance.NextStage();
+        GameObject.SetActive(false);
     }
 
     /// <summary>Advances the hints and removes the volume.</summary>
     public void InvokeMethod()
     {
-        TutorialManager.instance.NextStage();
-        gameObject.SetActive(false);
+        TutorialManager.Instance.NextStage();
+        GameObject.SetActive(false);
     }
 }

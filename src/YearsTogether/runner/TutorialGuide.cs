@@ -5,19 +5,19 @@ namespace YearsTogether;
 /// the spot there without lying over the spot's own labels.</summary>
 public class TutorialGuide : Behaviour
 {
-    public enum Anchor { atm, house }
+    public enum AnchorPoint { atm, house }
 
-    public Anchor anchor;
+    public AnchorPoint Anchor;
 
-    /// <summary>For <see cref="Anchor.house"/>: the place, in units from the path's end (x right, z on along the path).</summary>
-    public Vector3 housePoint;
+    /// <summary>For <see cref="AnchorPoint.house"/>: the place, in units from the path's end (x right, z on along the path).</summary>
+    public Vector3 HousePoint;
 
     /// <summary>How high above its place the arrow's tip floats over the ATM.</summary>
-    public float height = 3f;
+    public float Height = 3f;
 
-    /// <summary>For <see cref="Anchor.house"/>: how far out from the spot's centre, towards the house's nearer side,
+    /// <summary>For <see cref="AnchorPoint.house"/>: how far out from the spot's centre, towards the house's nearer side,
     /// the tip floats, and how far up; and how far the arrow leans out from upright, in degrees.</summary>
-    public float sideOffset = 1f, liftOffset = 0.35f, lean = 40f;
+    public float SideOffset = 1f, LiftOffset = 0.35f, Lean = 40f;
 
     private const float BobHeight = 0.35f, BobSpeed = 4f, SpinSpeed = 90f;
 
@@ -26,28 +26,28 @@ public class TutorialGuide : Behaviour
     private float _spin;
 
     /// <summary>The point of the world the arrow points at.</summary>
-    public Vector3 target => _target;
+    public Vector3 Target => _target;
 
     // the layout (with the ATM, the path and the house's spots) is in the scene by the first frame
     protected override void Start()
     {
-        if (anchor == Anchor.atm)
+        if (Anchor == AnchorPoint.atm)
         {
             // over the machine itself (beside its note slot), which stands to the side of the walk the ATM's trigger
             // spans, at the height of the ATM's own ground
-            var atm = ATMBehaviour.instance;
-            var slot = atm.moneyExitPoint.position;
-            _target = new Vector3(slot.X, atm.transform.position.Y, slot.Z);
-            _tip = _target + Vector3.UnitY * height;
+            var atm = ATMBehaviour.Instance;
+            var slot = atm.MoneyExitPoint.Position;
+            _target = new Vector3(slot.X, atm.Transform.Position.Y, slot.Z);
+            _tip = _target + Vector3.UnitY * Height;
             return;
         }
-        _target = NearestSpot(HouseFrame.ToWorld(housePoint));
+        _target = NearestSpot(HouseFrame.ToWorld(HousePoint));
         // out towards the nearer outer wall, where fewer labels stand than towards the room's middle
-        var outward = HouseFrame.ToWorld(housePoint + new Vector3(housePoint.X < 0f ? -1f : 1f, 0f, 0f)) - HouseFrame.ToWorld(housePoint);
+        var outward = HouseFrame.ToWorld(HousePoint + new Vector3(HousePoint.X < 0f ? -1f : 1f, 0f, 0f)) - HouseFrame.ToWorld(HousePoint);
         outward.Y = 0f;
         outward = outward.LengthSquared() > 1e-6f ? Vector3.Normalize(outward) : Vector3.UnitX;
-        _tip = _target + outward * sideOffset + Vector3.UnitY * liftOffset;
-        float lean = this.lean * Mathf.Deg2Rad;
+        _tip = _target + outward * SideOffset + Vector3.UnitY * LiftOffset;
+        float lean = this.Lean * Mathf.Deg2Rad;
         _tilt = Quat.FromToRotation(Vector3.UnitY, Vector3.UnitY * MathF.Cos(lean) + outward * MathF.Sin(lean));
     }
 
@@ -58,7 +58,7 @@ public class TutorialGuide : Behaviour
         float nearest = float.MaxValue;
         foreach (var spot in FindObjectsOfType<SpendSpot>())
         {
-            var at = spot.transform.position;
+            var at = spot.Transform.Position;
             float d = new Vector2(at.X - place.X, at.Z - place.Z).LengthSquared();
             if (d < nearest) { nearest = d; best = at; }
         }
@@ -67,8 +67,8 @@ public class TutorialGuide : Behaviour
 
     protected override void LateUpdate()
     {
-        _spin = (_spin + SpinSpeed * Time.deltaTime) % 360f;
-        transform.rotation = _tilt * Quat.Euler(new Vector3(0f, _spin, 0f));
-        transform.position = _tip + transform.up * (BobHeight * (0.5f + 0.5f * MathF.Sin(Time.time * BobSpeed)));
+        _spin = (_spin + SpinSpeed * Time.DeltaTime) % 360f;
+        Transform.Rotation = _tilt * Quat.Euler(new Vector3(0f, _spin, 0f));
+        Transform.Position = _tip + Transform.Up * (BobHeight * (0.5f + 0.5f * MathF.Sin(Time.Now * BobSpeed)));
     }
 }

@@ -4,15 +4,15 @@ namespace YearsTogether;
 /// press done. The tutorial volumes on the way advance them.</summary>
 public class TutorialManager : Behaviour
 {
-    public static TutorialManager instance;
+    public static TutorialManager Instance;
 
     /// <summary>The guides of the three hints: the ATM, the first furniture piece, the done button.</summary>
-    public GameObject stage1, stage2, stage3;
+    public GameObject Stage1, Stage2, Stage3;
 
-    public Text myText;
+    public Text MyText;
 
     /// <summary>Steps taken so far.</summary>
-    public int stage;
+    public int Stage;
 
     private static readonly string[] Hints =
     {
@@ -23,20 +23,20 @@ public class TutorialManager : Behaviour
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
+        if (!Instance.Alive()) Instance = this;
     }
 
-    protected override void Start() => stage = 0;
+    protected override void Start() => Stage = 0;
 
     /// <summary>Shows the next hint with its guide; steps past the last one change nothing.</summary>
     public void NextStage()
     {
-        stage++;
-        if (stage > Hints.Length) return;
-        stage1.SetActive(stage == 1);
-        stage2.SetActive(stage == 2);
-        stage3.SetActive(stage == 3);
-        myText.text = Hints[stage - 1];
-        myText.GetComponent<DoscaleAnim>().DoTextAni();
+        Stage++;
+        if (Stage > Hints.Length) return;
+        Stage1.SetActive(Stage == 1);
+        Stage2.SetActive(Stage == 2);
+        Stage3.SetActive(Stage == 3);
+        MyText.Value = Hints[Stage - 1];
+        MyText.GetComponent<DoscaleAnim>().DoTextAni();
     }
 }

@@ -10,26 +10,26 @@ public static class FeedbackHud
     public static RunFeedback Build()
     {
         var feedback = new GameObject("RunFeedback").AddComponent<RunFeedback>();
-        feedback.numbers = new GameObject("FloatingNumbers").AddComponent<FloatingNumbers>();
-        feedback.gameObject.AddComponent<WorldLabelFade>();
-        feedback.gameObject.AddComponent<TitleOcclusion>();
+        feedback.Numbers = new GameObject("FloatingNumbers").AddComponent<FloatingNumbers>();
+        feedback.GameObject.AddComponent<WorldLabelFade>();
+        feedback.GameObject.AddComponent<TitleOcclusion>();
 
-        var canvas = UiBuild.Canvas("FeedbackCanvas", CanvasOrder).transform;
-        var flash = UiBuild.Image(canvas, "Flash", "white", Color.white.WithAlpha(0f), UiBuild.Centre, Vector2.Zero, Vector2.Zero);
-        UiBuild.Stretch(flash.gameObject);
-        flash.raycastTarget = false;
-        flash.enabled = false;
-        feedback.flash = flash.gameObject.AddComponent<ScreenFlash>();
-        feedback.flash.image = flash;
+        var canvas = UiBuild.Canvas("FeedbackCanvas", CanvasOrder).Transform;
+        var flash = UiBuild.Image(canvas, "Flash", "white", Color.White.WithAlpha(0f), UiBuild.Centre, Vector2.Zero, Vector2.Zero);
+        UiBuild.Stretch(flash.GameObject);
+        flash.RaycastTarget = false;
+        flash.Enabled = false;
+        feedback.Flash = flash.GameObject.AddComponent<ScreenFlash>();
+        feedback.Flash.Image = flash;
 
         // under the relationship and fever bars, so "LEVEL UP" never lies over the fever bar's label
         var bannerNode = UiBuild.Node(canvas, "LevelBanner", UiBuild.Top, new Vector2(0, -690), new Vector2(1000, 330));
         var banner = bannerNode.AddComponent<LevelBanner>();
-        banner.group = bannerNode.AddComponent<CanvasGroup>();
-        banner.group.blocksRaycasts = false;
-        banner.caption = UiBuild.Label(bannerNode.transform, "Caption", "", 64, Palette.Sun, UiBuild.Top, new Vector2(0, -45), new Vector2(1000, 90), outline: 5f);
-        banner.title = UiBuild.Label(bannerNode.transform, "Title", "", 138, Color.white, UiBuild.Bottom, new Vector2(0, 95), new Vector2(1060, 180), outline: 9f);
-        feedback.banner = banner;
+        banner.Group = bannerNode.AddComponent<CanvasGroup>();
+        banner.Group.BlocksRaycasts = false;
+        banner.Caption = UiBuild.Label(bannerNode.Transform, "Caption", "", 64, Palette.Sun, UiBuild.Top, new Vector2(0, -45), new Vector2(1000, 90), outline: 5f);
+        banner.Title = UiBuild.Label(bannerNode.Transform, "Title", "", 138, Color.White, UiBuild.Bottom, new Vector2(0, 95), new Vector2(1060, 180), outline: 9f);
+        feedback.Banner = banner;
         return feedback;
     }
 }

@@ -13,23 +13,23 @@ public static class GameScene
 
         var hud = UiBuild.Canvas("GameCanvas", 0);
         new GameObject("PlayButton").AddComponent<PlayButton>();
-        var caption = UiBuild.Label(hud.transform, "LevelText", "Level 1", 92, Color.white, UiBuild.Top,
+        var caption = UiBuild.Label(hud.Transform, "LevelText", "Level 1", 92, Color.White, UiBuild.Top,
             new Vector2(0, -230), new Vector2(900, 130), outline: 6f);
-        hud.AddComponent<TextManager>().levelText = caption;
-        caption.gameObject.AddComponent<RunOnly>();
-        GameHud.Build(hud.transform);
+        hud.AddComponent<TextManager>().LevelText = caption;
+        caption.GameObject.AddComponent<RunOnly>();
+        GameHud.Build(hud.Transform);
         FeedbackHud.Build();
         var settings = SettingsScreen.Build();
-        SettingsScreen.BuildCornerButtons(hud.transform, settings);
-        SettingsScreen.BuildDragHint(hud.transform);
+        SettingsScreen.BuildCornerButtons(hud.Transform, settings);
+        SettingsScreen.BuildDragHint(hud.Transform);
         TutorialScreen.Build(GameHud.DoneButtonPosition);
         var house = HouseScene.Build();
         var couple = RunnerPrefabs.AddToScene();
         WorldScenery.Build(couple);
         new GameObject("Clouds").AddComponent<CloudLayer>();
-        var rewards = RewardsScene.Build(hud.transform, couple.GetComponent<CoupleBehaviour>());
-        HouseTabPanel.Build(rewards.shop.housePage);
-        HouseExtrasPrefab.PetWheelButton(house.transform).onClick.AddListener(rewards.petWheel.Open);
+        var rewards = RewardsScene.Build(hud.Transform, couple.GetComponent<CoupleBehaviour>());
+        HouseTabPanel.Build(rewards.Shop.HousePage);
+        HouseExtrasPrefab.PetWheelButton(house.Transform).OnClick.AddListener(rewards.PetWheel.Open);
 
         MenuScreens.Build(sceneManagement, gameManager);
         PauseScreen.Build(sceneManagement, settings);

@@ -8,21 +8,21 @@ public static class PauseScreen
     {
         var canvas = UiBuild.Canvas("PauseCanvas", 40);
         var menu = canvas.AddComponent<PauseMenu>();
-        menu.flow = flow;
-        var shade = UiBuild.Image(canvas.transform, "PausePanel", "white", Palette.Shade, UiBuild.Centre, Vector2.Zero, Vector2.Zero);
-        UiBuild.Stretch(shade.gameObject);
-        shade.gameObject.AddComponent<CoverScreen>();
-        var card = UiBuild.Image(shade.transform, "Card", "panel", Palette.Cream, UiBuild.Centre, Vector2.Zero, new Vector2(760, 1100));
-        UiBuild.Label(card.transform, "Title", "PAUSED", 104, Palette.Plum, UiBuild.Top, new Vector2(0, -120), new Vector2(700, 140));
-        UiBuild.Button(card.transform, "SettingsButton", "SETTINGS", Palette.Plum, UiBuild.Centre, new Vector2(0, 250), new Vector2(560, 160),
+        menu.Flow = flow;
+        var shade = UiBuild.Image(canvas.Transform, "PausePanel", "white", Palette.Shade, UiBuild.Centre, Vector2.Zero, Vector2.Zero);
+        UiBuild.Stretch(shade.GameObject);
+        shade.GameObject.AddComponent<CoverScreen>();
+        var card = UiBuild.Image(shade.Transform, "Card", "panel", Palette.Cream, UiBuild.Centre, Vector2.Zero, new Vector2(760, 1100));
+        UiBuild.Label(card.Transform, "Title", "PAUSED", 104, Palette.Plum, UiBuild.Top, new Vector2(0, -120), new Vector2(700, 140));
+        UiBuild.Button(card.Transform, "SettingsButton", "SETTINGS", Palette.Plum, UiBuild.Centre, new Vector2(0, 250), new Vector2(560, 160),
             settings.Open, animated: false);
-        UiBuild.Button(card.transform, "ResumeButton", "RESUME", Palette.Mint, UiBuild.Centre,
-            new Vector2(0, 60), new Vector2(560, 160), menu.Resume, animated: false).backsOut = true;
-        UiBuild.Button(card.transform, "RestartButton", "RESTART LEVEL", Palette.Coral, UiBuild.Centre,
+        UiBuild.Button(card.Transform, "ResumeButton", "RESUME", Palette.Mint, UiBuild.Centre,
+            new Vector2(0, 60), new Vector2(560, 160), menu.Resume, animated: false).BacksOut = true;
+        UiBuild.Button(card.Transform, "RestartButton", "RESTART LEVEL", Palette.Coral, UiBuild.Centre,
             new Vector2(0, -130), new Vector2(560, 160), menu.RestartLevel, animated: false);
-        UiBuild.Button(card.transform, "QuitButton", "QUIT", Palette.Rose, UiBuild.Centre,
+        UiBuild.Button(card.Transform, "QuitButton", "QUIT", Palette.Rose, UiBuild.Centre,
             new Vector2(0, -320), new Vector2(560, 160), menu.Quit, animated: false);
-        menu.panel = shade.gameObject;
-        shade.gameObject.SetActive(false);
+        menu.Panel = shade.GameObject;
+        shade.GameObject.SetActive(false);
     }
 }

@@ -20,61 +20,61 @@ public static class PetWheelScreen
 
     public static PetWheelPanel Build(PetsPrefab.Parts pets)
     {
-        var canvas = UiBuild.Canvas("PetWheelScreenCanvas", 31).transform;
+        var canvas = UiBuild.Canvas("PetWheelScreenCanvas", 31).Transform;
         var holder = UiBuild.Node(canvas, "PetWheel", UiBuild.Centre, Vector2.Zero, Vector2.Zero);
         UiBuild.Stretch(holder);
         var panel = holder.AddComponent<PetWheelPanel>();
         var draw = holder.AddComponent<RandomPetRewardSystem>();
-        var (screen, card) = ScreenParts.Screen(holder.transform, "PetWheelScreen", "PET WHEEL", new Vector2(960, 1400), panel.Close);
-        panel.screen = screen;
+        var (screen, card) = ScreenParts.Screen(holder.Transform, "PetWheelScreen", "PET WHEEL", new Vector2(960, 1400), panel.Close);
+        panel.Screen = screen;
 
         ScreenParts.Picture(card, "Wheel", "circle", Palette.Sun, new Vector2(0, WheelY), new Vector2(830, 830));
         ScreenParts.Picture(card, "WheelInner", "circle", Palette.WinGlow, new Vector2(0, WheelY), new Vector2(780, 780));
 
         var spin = ScreenParts.RewardButton(card, "PetClaimButton", "SPIN", Palette.Rose, UiBuild.Centre, new Vector2(0, WheelY), new Vector2(250, 250),
             draw.PremiumObjectRequestRewarded);
-        ScreenParts.Caption(spin).fontSize = 84;
-        var check = pets.check;
-        check.petClaimButton = spin.gameObject;
+        ScreenParts.Caption(spin).FontSize = 84;
+        var check = pets.Check;
+        check.PetClaimButton = spin.GameObject;
         var reminder = UiBuild.Label(card, "ReminderText", "Every pet\nis yours!", 52, Palette.RoseDark, UiBuild.Centre, new Vector2(0, WheelY),
             new Vector2(300, 200));
-        reminder.gameObject.SetActive(false);
-        check.reminderText = reminder.gameObject;
+        reminder.GameObject.SetActive(false);
+        check.ReminderText = reminder.GameObject;
         UiBuild.Label(card, "Hint", "Watch a video to win a pet.\nIt lives with the couple and meets them at the finish.", 38, Palette.Ink,
             UiBuild.Bottom, new Vector2(0, 110), new Vector2(880, 130));
 
-        var slots = new PetSlotBehaviour[pets.pets.Length];
+        var slots = new PetSlotBehaviour[pets.Pets.Length];
         for (int i = 0; i < slots.Length; i++)
         {
             float a = i * MathF.PI * 2f / slots.Length;
             var at = new Vector2(MathF.Sin(a) * WheelRadius, WheelY + MathF.Cos(a) * WheelRadius);
-            slots[i] = Slot(card, (PetSlotBehaviour.PetKind)i, at, pets, spin.gameObject);
-            check.petSlotList.Add(slots[i]);
-            draw.slots.Add(slots[i]);
+            slots[i] = Slot(card, (PetSlotBehaviour.PetKind)i, at, pets, spin.GameObject);
+            check.PetSlotList.Add(slots[i]);
+            draw.Slots.Add(slots[i]);
         }
-        foreach (var type in GrantOrder) draw.pickOrderList.Add(slots[(int)type]);
+        foreach (var type in GrantOrder) draw.PickOrderList.Add(slots[(int)type]);
         return panel;
     }
 
     private static PetSlotBehaviour Slot(Transform card, PetSlotBehaviour.PetKind type, Vector2 at, PetsPrefab.Parts pets, GameObject claim)
     {
         var tile = UiBuild.Image(card, Names[(int)type] + "Slot", "circle", TileLook, UiBuild.Centre, at, new Vector2(190, 190));
-        tile.raycastTarget = false;
-        var slot = tile.gameObject.AddComponent<PetSlotBehaviour>();
-        slot.petTypes = type;
-        slot.myImage = tile;
-        slot.whatWillInstantiate = pets.pets[(int)type];
-        slot.spawnPoint = pets.spawnPoints[(int)type];
-        slot.petClaimButton = claim;
-        ScreenParts.Picture(tile.transform, "Face", PetArt.Face(type), Color.white, new Vector2(0, 8), new Vector2(150, 150));
-        UiBuild.Label(tile.transform, "Name", Names[(int)type], 30, Palette.Ink, UiBuild.Centre, new Vector2(0, -72), new Vector2(180, 40))
-            .raycastTarget = false;
+        tile.RaycastTarget = false;
+        var slot = tile.GameObject.AddComponent<PetSlotBehaviour>();
+        slot.PetTypes = type;
+        slot.MyImage = tile;
+        slot.WhatWillInstantiate = pets.Pets[(int)type];
+        slot.SpawnPoint = pets.SpawnPoints[(int)type];
+        slot.PetClaimButton = claim;
+        ScreenParts.Picture(tile.Transform, "Face", PetArt.Face(type), Color.White, new Vector2(0, 8), new Vector2(150, 150));
+        UiBuild.Label(tile.Transform, "Name", Names[(int)type], 30, Palette.Ink, UiBuild.Centre, new Vector2(0, -72), new Vector2(180, 40))
+            .RaycastTarget = false;
 
-        var lockObj = ScreenParts.Picture(tile.transform, "Lock", "circle", Palette.Ink.WithAlpha(0.55f), Vector2.Zero, new Vector2(190, 190));
-        ScreenParts.Picture(lockObj.transform, "Padlock", "lock", Color.white, Vector2.Zero, new Vector2(76, 76));
-        slot.LockObj = lockObj.gameObject;
-        slot.PetOn = Badge(tile.transform, "PetOn", Palette.Mint);
-        slot.PetOff = Badge(tile.transform, "PetOff", Palette.DownGrey);
+        var lockObj = ScreenParts.Picture(tile.Transform, "Lock", "circle", Palette.Ink.WithAlpha(0.55f), Vector2.Zero, new Vector2(190, 190));
+        ScreenParts.Picture(lockObj.Transform, "Padlock", "lock", Color.White, Vector2.Zero, new Vector2(76, 76));
+        slot.LockObj = lockObj.GameObject;
+        slot.PetOn = Badge(tile.Transform, "PetOn", Palette.Mint);
+        slot.PetOff = Badge(tile.Transform, "PetOff", Palette.DownGrey);
         return slot;
     }
 
@@ -82,8 +82,8 @@ public static class PetWheelScreen
     private static GameObject Badge(Transform tile, string name, Color color)
     {
         var badge = ScreenParts.Picture(tile, name, "circle", color, new Vector2(66, 66), new Vector2(68, 68));
-        ScreenParts.Picture(badge.transform, "Paw", "paw", Color.white, Vector2.Zero, new Vector2(46, 46));
-        badge.gameObject.SetActive(false);
-        return badge.gameObject;
+        ScreenParts.Picture(badge.Transform, "Paw", "paw", Color.White, Vector2.Zero, new Vector2(46, 46));
+        badge.GameObject.SetActive(false);
+        return badge.GameObject;
     }
 }

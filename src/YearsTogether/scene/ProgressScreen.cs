@@ -24,37 +24,37 @@ public static class ProgressScreen
         var screen = root.AddComponent<ThemeProgressPicture>();
         foreach (var theme in Stages)
         {
-            screen.progress_white_list.Add(ThemeArt.White(theme));
-            screen.progress_black_list.Add(ThemeArt.Black(theme));
-            screen.progress_normal_list.Add(ThemeArt.Normal(theme));
+            screen.Progress_white_list.Add(ThemeArt.White(theme));
+            screen.Progress_black_list.Add(ThemeArt.Black(theme));
+            screen.Progress_normal_list.Add(ThemeArt.Normal(theme));
         }
 
-        var rays = ScreenParts.Picture(root.transform, "Rays", ThemeArt.Rays, Palette.Sun, PictureAt, PictureSize * 1.55f);
-        screen.bgImage = rays.gameObject;
-        screen.progress_white = ScreenParts.Picture(root.transform, "PictureBase", ThemeArt.White(Stages[0]), Color.white, PictureAt, PictureSize);
-        screen.progress_black = ScreenParts.Picture(root.transform, "PictureFill", ThemeArt.Black(Stages[0]), Color.white, PictureAt, PictureSize);
-        screen.progress_black.type = ImageType.Filled;
-        screen.progress_black.fillMethod = FillMethod.Vertical;
-        screen.progress_black.fillAmount = 0f;
-        screen.progress_normal = ScreenParts.Picture(root.transform, "PictureDone", ThemeArt.Normal(Stages[0]), Color.white, PictureAt, PictureSize);
-        screen.progress_normal.gameObject.SetActive(false);
+        var rays = ScreenParts.Picture(root.Transform, "Rays", ThemeArt.Rays, Palette.Sun, PictureAt, PictureSize * 1.55f);
+        screen.BgImage = rays.GameObject;
+        screen.Progress_white = ScreenParts.Picture(root.Transform, "PictureBase", ThemeArt.White(Stages[0]), Color.White, PictureAt, PictureSize);
+        screen.Progress_black = ScreenParts.Picture(root.Transform, "PictureFill", ThemeArt.Black(Stages[0]), Color.White, PictureAt, PictureSize);
+        screen.Progress_black.Type = ImageType.Filled;
+        screen.Progress_black.FillMethod = FillMethod.Vertical;
+        screen.Progress_black.FillAmount = 0f;
+        screen.Progress_normal = ScreenParts.Picture(root.Transform, "PictureDone", ThemeArt.Normal(Stages[0]), Color.White, PictureAt, PictureSize);
+        screen.Progress_normal.GameObject.SetActive(false);
 
-        var ribbon = ScreenParts.Picture(root.transform, "Ribbon", "panel", Palette.Rose, LabelAt, new Vector2(440, 84));
-        screen.percent_txt = UiBuild.Label(ribbon.transform, "PercentText", "0% UNLOCKED", 50, Color.white, UiBuild.Centre, Vector2.Zero,
+        var ribbon = ScreenParts.Picture(root.Transform, "Ribbon", "panel", Palette.Rose, LabelAt, new Vector2(440, 84));
+        screen.Percent_txt = UiBuild.Label(ribbon.Transform, "PercentText", "0% UNLOCKED", 50, Color.White, UiBuild.Centre, Vector2.Zero,
             new Vector2(440, 84), outline: 3f);
-        screen.percent_txt.raycastTarget = false;
+        screen.Percent_txt.RaycastTarget = false;
 
-        var claim = ScreenParts.RewardButton(root.transform, "ClaimButton", "CLAIM", Palette.Mint, UiBuild.Centre, ResultScreen.ButtonPosition,
+        var claim = ScreenParts.RewardButton(root.Transform, "ClaimButton", "CLAIM", Palette.Mint, UiBuild.Centre, ResultScreen.ButtonPosition,
             ResultScreen.ButtonSize, screen.PremiumObjectRequestRewarded, animated: false);
-        claim.gameObject.SetActive(false);
-        screen.claimButton = claim.gameObject;
-        var noThanks = UiBuild.Button(root.transform, "NoThanksButton", "No thanks", Palette.DownGrey, UiBuild.Centre, NoThanksAt,
+        claim.GameObject.SetActive(false);
+        screen.ClaimButton = claim.GameObject;
+        var noThanks = UiBuild.Button(root.Transform, "NoThanksButton", "No thanks", Palette.DownGrey, UiBuild.Centre, NoThanksAt,
             new Vector2(320, 90), screen.ShowNextAfterNoThanks, animated: false);
-        noThanks.gameObject.SetActive(false);
-        screen.noThanksButton = noThanks.gameObject;
-        screen.next_button = nextButton;
+        noThanks.GameObject.SetActive(false);
+        screen.NoThanksButton = noThanks.GameObject;
+        screen.Next_button = nextButton;
         // the next button's glow goes and comes with it
-        win.Find(nextButton.name + "Pulse").gameObject.AddComponent<ShowWith>().target = nextButton;
+        win.Find(nextButton.Name + "Pulse").GameObject.AddComponent<ShowWith>().Target = nextButton;
         return screen;
     }
 }

@@ -6,7 +6,7 @@ public static class RewardsScene
 {
     /// <summary>What the rest of the scene connects to: the shop (the houses hang their tab in it) and the pet wheel
     /// (the house's dog spot opens it).</summary>
-    public sealed record Parts(ThemeShopScreen.Parts shop, PetWheelPanel petWheel);
+    public sealed record Parts(ThemeShopScreen.Parts Shop, PetWheelPanel PetWheel);
 
     public static Parts Build(Transform hud, CoupleBehaviour couple)
     {

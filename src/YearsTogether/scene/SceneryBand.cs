@@ -3,12 +3,12 @@ namespace YearsTogether;
 /// <summary>One look of the world for a band of levels: the light and the sky (the colour grading), the ground and
 /// road, the trees' colours, and which landmarks stand between the trees.</summary>
 public sealed record SceneryBand(
-    string name,
-    Color sky, Color ambient, Color sun, float sunIntensity,
-    Color grass, Color farGrass, Color road, Color kerb, Color paint,
-    Color bark, Color leaves, Color leavesLight, Color pine, Color blossom, Color[] flowers,
-    SceneryBand.Landmark landmark)
+    string Name,
+    Color Sky, Color Ambient, Color Sun, float SunIntensity,
+    Color Grass, Color FarGrass, Color Road, Color Kerb, Color Paint,
+    Color Bark, Color Leaves, Color LeavesLight, Color Pine, Color Blossom, Color[] Flowers,
+    SceneryBand.LandmarkKind Landmark)
 {
     /// <summary>What stands along the road besides the trees.</summary>
-    public enum Landmark { None, Pumpkins, Palms, Buildings, Lamps }
+    public enum LandmarkKind { None, Pumpkins, Palms, Buildings, Lamps }
 }

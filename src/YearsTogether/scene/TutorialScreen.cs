@@ -16,30 +16,30 @@ public static class TutorialScreen
 
         // high on the screen, under the wallet, so the ATM, the spots and the wheel stay in view; the label
         // carries its own dark plate, so the hint reads over any part of the world and pops in with it
-        var hintObject = UiBuild.Node(canvas.transform, "HintText", UiBuild.Top, new Vector2(0, HintPlacement.Heights[0]), new Vector2(460, 170));
+        var hintObject = UiBuild.Node(canvas.Transform, "HintText", UiBuild.Top, new Vector2(0, HintPlacement.HintHeights[0]), new Vector2(460, 170));
         var plate = hintObject.AddComponent<Image>();
-        plate.sprite = "panel";
-        plate.color = Palette.Ink.WithAlpha(0.72f);
-        plate.raycastTarget = false;
+        plate.Sprite = "panel";
+        plate.Color = Palette.Ink.WithAlpha(0.72f);
+        plate.RaycastTarget = false;
         var hint = hintObject.AddComponent<Text>();
-        hint.text = "";
-        hint.fontSize = 48;
-        hint.color = Palette.Sun;
+        hint.Value = "";
+        hint.FontSize = 48;
+        hint.Color = Palette.Sun;
         hintObject.AddComponent<DoscaleAnim>();
-        hintObject.transform.localScale = Vector3.Zero;
-        hintObject.AddComponent<HintPlacement>().tutorial = tutorial;
-        tutorial.myText = hint;
-        BuildWalkHint(canvas.transform);
-        var edge = UiBuild.Image(canvas.transform, "GuideEdgeArrow", "arrow", Palette.Sun, UiBuild.Centre, Vector2.Zero, new Vector2(130, 130));
-        edge.raycastTarget = false;
-        edge.enabled = false;
-        var edgeArrow = edge.gameObject.AddComponent<GuideEdgeArrow>();
-        edgeArrow.tutorial = tutorial;
-        edgeArrow.arrow = edge;
+        hintObject.Transform.LocalScale = Vector3.Zero;
+        hintObject.AddComponent<HintPlacement>().Tutorial = tutorial;
+        tutorial.MyText = hint;
+        BuildWalkHint(canvas.Transform);
+        var edge = UiBuild.Image(canvas.Transform, "GuideEdgeArrow", "arrow", Palette.Sun, UiBuild.Centre, Vector2.Zero, new Vector2(130, 130));
+        edge.RaycastTarget = false;
+        edge.Enabled = false;
+        var edgeArrow = edge.GameObject.AddComponent<GuideEdgeArrow>();
+        edgeArrow.Tutorial = tutorial;
+        edgeArrow.Arrow = edge;
 
-        tutorial.stage1 = WorldArrow("AtmGuide", TutorialGuide.Anchor.atm, Vector3.Zero);
-        tutorial.stage2 = WorldArrow("HouseGuide", TutorialGuide.Anchor.house, FirstPiece);
-        tutorial.stage3 = DoneArrow(canvas.transform, doneButtonPosition);
+        tutorial.Stage1 = WorldArrow("AtmGuide", TutorialGuide.AnchorPoint.atm, Vector3.Zero);
+        tutorial.Stage2 = WorldArrow("HouseGuide", TutorialGuide.AnchorPoint.house, FirstPiece);
+        tutorial.Stage3 = DoneArrow(canvas.Transform, doneButtonPosition);
         return tutorial;
     }
 
@@ -51,34 +51,34 @@ public static class TutorialScreen
     private static void BuildWalkHint(Transform canvas)
     {
         var holder = UiBuild.Node(canvas, "WalkHint", UiBuild.Bottom, WalkHintPosition, new Vector2(240, 240));
-        var cue = UiBuild.Node(holder.transform, "Cue", UiBuild.Centre, Vector2.Zero, new Vector2(240, 240));
-        var ring = UiBuild.Image(cue.transform, "Ring", "joystickBase", Color.white.WithAlpha(0.55f), UiBuild.Centre, Vector2.Zero, new Vector2(240, 240));
-        ring.raycastTarget = false;
-        var knob = UiBuild.Image(ring.transform, "Knob", "joystickKnob", Color.white.WithAlpha(0.9f), UiBuild.Centre, Vector2.Zero, new Vector2(112, 112));
-        knob.raycastTarget = false;
-        var hand = UiBuild.Image(cue.transform, "Hand", "hand", Color.white, UiBuild.Centre, new Vector2(20, -50), new Vector2(150, 150));
-        hand.raycastTarget = false;
+        var cue = UiBuild.Node(holder.Transform, "Cue", UiBuild.Centre, Vector2.Zero, new Vector2(240, 240));
+        var ring = UiBuild.Image(cue.Transform, "Ring", "joystickBase", Color.White.WithAlpha(0.55f), UiBuild.Centre, Vector2.Zero, new Vector2(240, 240));
+        ring.RaycastTarget = false;
+        var knob = UiBuild.Image(ring.Transform, "Knob", "joystickKnob", Color.White.WithAlpha(0.9f), UiBuild.Centre, Vector2.Zero, new Vector2(112, 112));
+        knob.RaycastTarget = false;
+        var hand = UiBuild.Image(cue.Transform, "Hand", "hand", Color.White, UiBuild.Centre, new Vector2(20, -50), new Vector2(150, 150));
+        hand.RaycastTarget = false;
         var hint = holder.AddComponent<WalkHint>();
-        hint.cue = cue;
-        hint.knob = knob.rectTransform;
-        hint.hand = hand.rectTransform;
+        hint.Cue = cue;
+        hint.Knob = knob.RectTransform;
+        hint.Hand = hand.RectTransform;
         cue.SetActive(false);
     }
 
     // a fat arrow pointing down, in the hint's colour, hidden until its hint
-    private static GameObject WorldArrow(string name, TutorialGuide.Anchor anchor, Vector3 housePoint)
+    private static GameObject WorldArrow(string name, TutorialGuide.AnchorPoint anchor, Vector3 housePoint)
     {
         var root = new GameObject(name);
-        var head = ModelKit.Part(root.transform, "Head", PrimitiveShape.Cone, Palette.Sun, new Vector3(0f, 0.45f, 0f), new Vector3(0.9f, 0.9f, 0.9f),
+        var head = ModelKit.Part(root.Transform, "Head", PrimitiveShape.Cone, Palette.Sun, new Vector3(0f, 0.45f, 0f), new Vector3(0.9f, 0.9f, 0.9f),
             new Vector3(180f, 0f, 0f));
-        var shaft = ModelKit.Part(root.transform, "Shaft", PrimitiveShape.Cylinder, Palette.Sun, new Vector3(0f, 1.3f, 0f), new Vector3(0.38f, 0.45f, 0.38f));
+        var shaft = ModelKit.Part(root.Transform, "Shaft", PrimitiveShape.Cylinder, Palette.Sun, new Vector3(0f, 1.3f, 0f), new Vector3(0.38f, 0.45f, 0.38f));
         // lit from within, so it reads bright from every side
         var glowing = new Material(Palette.Sun, "Guide");
         glowing.SetColor(Material.EmissionProperty, Palette.Sun * 0.55f);
-        head.sharedMaterial = shaft.sharedMaterial = glowing;
+        head.SharedMaterial = shaft.SharedMaterial = glowing;
         var guide = root.AddComponent<TutorialGuide>();
-        guide.anchor = anchor;
-        guide.housePoint = housePoint;
+        guide.Anchor = anchor;
+        guide.HousePoint = housePoint;
         root.SetActive(false);
         return root;
     }
@@ -88,10 +88,10 @@ public static class TutorialScreen
     {
         var arrow = UiBuild.Image(canvas, "DoneGuide", "arrow", Palette.Sun, UiBuild.Bottom, doneButtonPosition + new Vector2(0, 190),
             new Vector2(150, 150));
-        arrow.raycastTarget = false;
-        arrow.transform.localRotation = Quat.Euler(new Vector3(0f, 0f, -90f));
-        arrow.rectTransform.DOAnchorPosY(doneButtonPosition.Y + 150, 0.45f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
-        arrow.gameObject.SetActive(false);
-        return arrow.gameObject;
+        arrow.RaycastTarget = false;
+        arrow.Transform.LocalRotation = Quat.Euler(new Vector3(0f, 0f, -90f));
+        arrow.RectTransform.DOAnchorPosY(doneButtonPosition.Y + 150, 0.45f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        arrow.GameObject.SetActive(false);
+        return arrow.GameObject;
     }
 }

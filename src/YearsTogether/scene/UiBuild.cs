@@ -7,9 +7,9 @@ public static class UiBuild
     public static GameObject Canvas(string name, int order, Transform parent = null)
     {
         var go = new GameObject(name, rect: true);
-        if (parent != null) go.transform.SetParent(parent, false);
+        if (parent != null) go.Transform.SetParent(parent, false);
         Stretch(go);
-        go.AddComponent<Canvas>().sortingOrder = order;
+        go.AddComponent<Canvas>().SortingOrder = order;
         return go;
     }
 
@@ -17,30 +17,30 @@ public static class UiBuild
     public static GameObject Node(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
     {
         var go = new GameObject(name, rect: true);
-        go.transform.SetParent(parent, false);
-        var rt = (RectTransform)go.transform;
-        rt.anchorMin = rt.anchorMax = anchor;
-        rt.anchoredPosition = position;
-        rt.sizeDelta = size;
+        go.Transform.SetParent(parent, false);
+        var rt = (RectTransform)go.Transform;
+        rt.AnchorMin = rt.AnchorMax = anchor;
+        rt.AnchoredPosition = position;
+        rt.SizeDelta = size;
         return go;
     }
 
     /// <summary>Makes the object fill its parent.</summary>
     public static void Stretch(GameObject go)
     {
-        var rt = (RectTransform)go.transform;
-        rt.anchorMin = Vector2.Zero;
-        rt.anchorMax = Vector2.One;
-        rt.sizeDelta = Vector2.Zero;
-        rt.anchoredPosition = Vector2.Zero;
+        var rt = (RectTransform)go.Transform;
+        rt.AnchorMin = Vector2.Zero;
+        rt.AnchorMax = Vector2.One;
+        rt.SizeDelta = Vector2.Zero;
+        rt.AnchoredPosition = Vector2.Zero;
     }
 
     /// <summary>An image with a sprite from the sprite library.</summary>
     public static Image Image(Transform parent, string name, string sprite, Color color, Vector2 anchor, Vector2 position, Vector2 size)
     {
         var img = Node(parent, name, anchor, position, size).AddComponent<Image>();
-        img.sprite = sprite;
-        img.color = color;
+        img.Sprite = sprite;
+        img.Color = color;
         return img;
     }
 
@@ -49,11 +49,11 @@ public static class UiBuild
         Vector2 position, Vector2 size, float outline = 0f)
     {
         var t = Node(parent, name, anchor, position, size).AddComponent<Text>();
-        t.text = text;
-        t.fontSize = fontSize;
-        t.color = color;
-        t.outlineWidth = outline;
-        t.outlineColor = Palette.Ink;
+        t.Value = text;
+        t.FontSize = fontSize;
+        t.Color = color;
+        t.OutlineWidth = outline;
+        t.OutlineColor = Palette.Ink;
         return t;
     }
 
@@ -63,24 +63,24 @@ public static class UiBuild
         Vector2 size, Action onClick, bool animated = true)
     {
         var img = Image(parent, name, "panel", color, anchor, position, size);
-        var button = img.gameObject.AddComponent<Button>();
-        button.onClick.AddListener(RunFeedback.ButtonPressed);
-        if (animated) Animate(img.gameObject, button);
-        button.onClick.AddListener(onClick);
-        var label = Label(img.transform, "Text", caption, size.Y * 0.42f, Color.white, new Vector2(0.5f, 0.5f), Vector2.Zero, size, 3f);
-        label.raycastTarget = false;
+        var button = img.GameObject.AddComponent<Button>();
+        button.OnClick.AddListener(RunFeedback.ButtonPressed);
+        if (animated) Animate(img.GameObject, button);
+        button.OnClick.AddListener(onClick);
+        var label = Label(img.Transform, "Text", caption, size.Y * 0.42f, Color.White, new Vector2(0.5f, 0.5f), Vector2.Zero, size, 3f);
+        label.RaycastTarget = false;
         return button;
     }
 
     /// <summary>Gives a button the grow-in and the press bounce.</summary>
     public static void Animate(GameObject go, Button button)
     {
-        go.AddComponent<ButtonAnim>().delayAmount = ButtonGrowDelay;
+        go.AddComponent<ButtonAnim>().DelayAmount = ButtonGrowDelay;
         Bounce(go, button);
     }
 
     /// <summary>Gives a button only the press bounce.</summary>
-    public static void Bounce(GameObject go, Button button) => button.onClick.AddListener(go.AddComponent<ButtonScale>().ButonAnim);
+    public static void Bounce(GameObject go, Button button) => button.OnClick.AddListener(go.AddComponent<ButtonScale>().ButonAnim);
 
     /// <summary>How long a shown button waits before it grows in.</summary>
     public const float ButtonGrowDelay = 0.1f;

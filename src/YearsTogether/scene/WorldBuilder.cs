@@ -11,22 +11,22 @@ public class WorldBuilder : Behaviour
     private const float GroundDrop = -0.15f;
 
     /// <summary>The level's look, whose colours the ground, road and trees take.</summary>
-    public SceneryBand band = SceneryBands.Meadow;
+    public SceneryBand Band = SceneryBands.Meadow;
 
     protected override void Awake()
     {
         var spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
-        var materials = new SceneryMaterials(band);
+        var materials = new SceneryMaterials(Band);
 
-        Strip("Ground", spline, -GroundHalfWidth, GroundHalfWidth, GroundDrop, 2f, materials.grass, clip: true);
-        Strip("Road", spline, -RoadHalfWidth, RoadHalfWidth, 0f, 1f, materials.road);
-        Strip("KerbLeft", spline, -RoadHalfWidth - KerbWidth, -RoadHalfWidth, 0.04f, 1f, materials.kerb);
-        Strip("KerbRight", spline, RoadHalfWidth, RoadHalfWidth + KerbWidth, 0.04f, 1f, materials.kerb);
-        CentreLine(spline, materials.paint);
+        Strip("Ground", spline, -GroundHalfWidth, GroundHalfWidth, GroundDrop, 2f, materials.Grass, clip: true);
+        Strip("Road", spline, -RoadHalfWidth, RoadHalfWidth, 0f, 1f, materials.Road);
+        Strip("KerbLeft", spline, -RoadHalfWidth - KerbWidth, -RoadHalfWidth, 0.04f, 1f, materials.Kerb);
+        Strip("KerbRight", spline, RoadHalfWidth, RoadHalfWidth + KerbWidth, 0.04f, 1f, materials.Kerb);
+        CentreLine(spline, materials.Paint);
 
         // the far ground under everything, for the horizon past the strip
-        var middle = spline.PositionAt(spline.length * 0.5f);
-        Part(transform, "FarGround", PrimitiveShape.Plane, new Vector3(middle.X, -9f, middle.Z), new Vector3(60f, 1f, 60f), materials.farGrass);
+        var middle = spline.PositionAt(spline.Length * 0.5f);
+        Part(Transform, "FarGround", PrimitiveShape.Plane, new Vector3(middle.X, -9f, middle.Z), new Vector3(60f, 1f, 60f), materials.FarGrass);
 
         Scatter(spline, materials);
     }
@@ -42,23 +42,23 @@ public class WorldBuilder : Behaviour
     private void Strip(string name, PathSpline spline, float left, float right, float lift, float step, Material mat, bool clip = false)
     {
         var strip = new GameObject(name);
-        strip.transform.SetParent(transform, false);
-        int rows = Math.Max(2, (int)(spline.length / step) + 1);
+        strip.Transform.SetParent(Transform, false);
+        int rows = Math.Max(2, (int)(spline.Length / step) + 1);
         var samples = new PathSample[rows];
         var centres = new Vector3[rows];
         for (int i = 0; i < rows; i++)
         {
-            samples[i] = spline.Evaluate(Math.Min(i * step, spline.length));
-            centres[i] = samples[i].position;
+            samples[i] = spline.Evaluate(Math.Min(i * step, spline.Length));
+            centres[i] = samples[i].Position;
         }
         var edges = new Vector3[rows * 2];
         for (int i = 0; i < rows; i++)
         {
             var at = samples[i];
-            float leftEdge = clip ? -Reach(centres, i, at.right * -1f, -left, step) : left;
-            float rightEdge = clip ? Reach(centres, i, at.right, right, step) : right;
-            edges[i * 2] = at.position + at.right * leftEdge + at.up * lift;
-            edges[i * 2 + 1] = at.position + at.right * rightEdge + at.up * lift;
+            float leftEdge = clip ? -Reach(centres, i, at.Right * -1f, -left, step) : left;
+            float rightEdge = clip ? Reach(centres, i, at.Right, right, step) : right;
+            edges[i * 2] = at.Position + at.Right * leftEdge + at.Up * lift;
+            edges[i * 2 + 1] = at.Position + at.Right * rightEdge + at.Up * lift;
         }
 
         int perPiece = Math.Max(1, (int)MathF.Round(PieceLength / step));
@@ -67,12 +67,12 @@ public class WorldBuilder : Behaviour
             // neighbouring pieces share their boundary row, so the ribbon has no cracks
             int last = Math.Min(rows - 1, first + perPiece);
             var go = new GameObject(name + " " + piece);
-            go.transform.SetParent(strip.transform, false);
+            go.Transform.SetParent(strip.Transform, false);
             var r = go.AddComponent<MeshRenderer>();
-            r.shape = PrimitiveShape.Custom;
-            r.mesh = Ribbon(name + " " + piece, samples, edges, first, last);
-            r.sharedMaterial = mat;
-            r.isStatic = true;
+            r.Shape = PrimitiveShape.Custom;
+            r.Mesh = Ribbon(name + " " + piece, samples, edges, first, last);
+            r.SharedMaterial = mat;
+            r.IsStatic = true;
         }
     }
 
@@ -87,7 +87,7 @@ public class WorldBuilder : Behaviour
         {
             vertices[i * 2] = edges[(first + i) * 2];
             vertices[i * 2 + 1] = edges[(first + i) * 2 + 1];
-            normals[i * 2] = normals[i * 2 + 1] = samples[first + i].up;
+            normals[i * 2] = normals[i * 2 + 1] = samples[first + i].Up;
             if (i == 0) continue;
             int k = (i - 1) * 6, a = (i - 1) * 2;
             // wound so the face looks up in our axes (+x right, +z forward)
@@ -131,39 +131,39 @@ public class WorldBuilder : Behaviour
     private void CentreLine(PathSpline spline, Material paint)
     {
         var line = new GameObject("CentreLine");
-        line.transform.SetParent(transform, false);
-        for (float d = 6f; d < spline.length - 4f; d += 9f)
+        line.Transform.SetParent(Transform, false);
+        for (float d = 6f; d < spline.Length - 4f; d += 9f)
         {
             var at = spline.Evaluate(d);
-            var dash = Part(line.transform, "Dash", PrimitiveShape.Box, at.position + at.up * 0.03f, new Vector3(0.22f, 0.02f, 3.2f), paint);
-            dash.transform.rotation = at.rotation;
+            var dash = Part(line.Transform, "Dash", PrimitiveShape.Box, at.Position + at.Up * 0.03f, new Vector3(0.22f, 0.02f, 3.2f), paint);
+            dash.Transform.Rotation = at.Rotation;
         }
     }
 
     // trees, bushes and flowers on both sides, placed the same way every time for a given path
     private void Scatter(PathSpline spline, SceneryMaterials m)
     {
-        var rng = new System.Random((int)(spline.length * 100f));
+        var rng = new System.Random((int)(spline.Length * 100f));
         var scenery = new GameObject("Scenery");
-        scenery.transform.SetParent(transform, false);
+        scenery.Transform.SetParent(Transform, false);
         // the end area and the house take over past the path's end, so the scenery stops there
-        for (float d = 0f; d < spline.length; d += 5.5f)
+        for (float d = 0f; d < spline.Length; d += 5.5f)
         {
             var at = spline.Evaluate(d);
-            var ahead = at.position;
+            var ahead = at.Position;
             for (int side = -1; side <= 1; side += 2)
             {
                 float off = side * (RoadHalfWidth + 3.5f + (float)rng.NextDouble() * 26f);
-                var p = ahead + at.right * off + at.forward * ((float)rng.NextDouble() * 4f - 2f);
+                var p = ahead + at.Right * off + at.Forward * ((float)rng.NextDouble() * 4f - 2f);
                 // keep clear of the road where the path bends back on itself
                 var near = spline.PositionAt(spline.ClosestDistance(p));
                 if (Vector2.Distance(new Vector2(p.X, p.Z), new Vector2(near.X, near.Z)) < RoadHalfWidth + 2.5f) continue;
-                if (band.landmark == SceneryBand.Landmark.Buildings && MathF.Abs(off) < BandLandmarks.BuildingRowOuter) continue;
+                if (Band.Landmark == SceneryBand.LandmarkKind.Buildings && MathF.Abs(off) < BandLandmarks.BuildingRowOuter) continue;
                 p.Y = near.Y - 0.05f;
                 double roll = rng.NextDouble();
-                if (roll < 0.55) Tree(scenery.transform, p, 0.8f + (float)rng.NextDouble() * 0.7f, rng.Next(3), m);
-                else if (roll < 0.85) Bush(scenery.transform, p, 0.6f + (float)rng.NextDouble() * 0.6f, m);
-                else Flowers(scenery.transform, p, rng, m);
+                if (roll < 0.55) Tree(scenery.Transform, p, 0.8f + (float)rng.NextDouble() * 0.7f, rng.Next(3), m);
+                else if (roll < 0.85) Bush(scenery.Transform, p, 0.6f + (float)rng.NextDouble() * 0.6f, m);
+                else Flowers(scenery.Transform, p, rng, m);
             }
         }
     }
@@ -171,41 +171,41 @@ public class WorldBuilder : Behaviour
     private static void Tree(Transform parent, Vector3 at, float size, int kind, SceneryMaterials m)
     {
         var tree = new GameObject("Tree");
-        tree.transform.SetParent(parent, false);
-        tree.transform.position = at;
-        tree.transform.localScale = new Vector3(size, size, size);
-        Part(tree.transform, "Trunk", PrimitiveShape.Cylinder, new Vector3(0, 1.1f, 0), new Vector3(0.45f, 1.1f, 0.45f), m.bark, local: true);
+        tree.Transform.SetParent(parent, false);
+        tree.Transform.Position = at;
+        tree.Transform.LocalScale = new Vector3(size, size, size);
+        Part(tree.Transform, "Trunk", PrimitiveShape.Cylinder, new Vector3(0, 1.1f, 0), new Vector3(0.45f, 1.1f, 0.45f), m.Bark, local: true);
         if (kind == 0)
         {
-            Part(tree.transform, "Crown", PrimitiveShape.Sphere, new Vector3(0, 3.2f, 0), new Vector3(2.8f, 2.6f, 2.8f), m.leaves, local: true);
-            Part(tree.transform, "CrownTop", PrimitiveShape.Sphere, new Vector3(0.4f, 4.1f, 0.2f), new Vector3(1.7f, 1.6f, 1.7f), m.leavesLight, local: true);
+            Part(tree.Transform, "Crown", PrimitiveShape.Sphere, new Vector3(0, 3.2f, 0), new Vector3(2.8f, 2.6f, 2.8f), m.Leaves, local: true);
+            Part(tree.Transform, "CrownTop", PrimitiveShape.Sphere, new Vector3(0.4f, 4.1f, 0.2f), new Vector3(1.7f, 1.6f, 1.7f), m.LeavesLight, local: true);
         }
         else if (kind == 1)
         {
-            Part(tree.transform, "Cone", PrimitiveShape.Cone, new Vector3(0, 3.0f, 0), new Vector3(2.6f, 2.6f, 2.6f), m.pine, local: true);
-            Part(tree.transform, "ConeTop", PrimitiveShape.Cone, new Vector3(0, 4.4f, 0), new Vector3(1.8f, 1.9f, 1.8f), m.pine, local: true);
+            Part(tree.Transform, "Cone", PrimitiveShape.Cone, new Vector3(0, 3.0f, 0), new Vector3(2.6f, 2.6f, 2.6f), m.Pine, local: true);
+            Part(tree.Transform, "ConeTop", PrimitiveShape.Cone, new Vector3(0, 4.4f, 0), new Vector3(1.8f, 1.9f, 1.8f), m.Pine, local: true);
         }
         else
         {
-            Part(tree.transform, "Crown", PrimitiveShape.Sphere, new Vector3(0, 3.0f, 0), new Vector3(2.3f, 2.3f, 2.3f), m.blossom, local: true);
+            Part(tree.Transform, "Crown", PrimitiveShape.Sphere, new Vector3(0, 3.0f, 0), new Vector3(2.3f, 2.3f, 2.3f), m.Blossom, local: true);
         }
     }
 
     private static void Bush(Transform parent, Vector3 at, float size, SceneryMaterials m)
     {
-        var bush = Part(parent, "Bush", PrimitiveShape.Sphere, at + new Vector3(0, 0.45f * size, 0), new Vector3(1.6f, 1.0f, 1.4f) * size, m.leaves);
-        Part(bush.transform, "Bud", PrimitiveShape.Sphere, new Vector3(0.35f, 0.3f, 0.1f), new Vector3(0.55f, 0.7f, 0.6f), m.leavesLight, local: true);
+        var bush = Part(parent, "Bush", PrimitiveShape.Sphere, at + new Vector3(0, 0.45f * size, 0), new Vector3(1.6f, 1.0f, 1.4f) * size, m.Leaves);
+        Part(bush.Transform, "Bud", PrimitiveShape.Sphere, new Vector3(0.35f, 0.3f, 0.1f), new Vector3(0.55f, 0.7f, 0.6f), m.LeavesLight, local: true);
     }
 
     private static void Flowers(Transform parent, Vector3 at, System.Random rng, SceneryMaterials m)
     {
         var patch = new GameObject("Flowers");
-        patch.transform.SetParent(parent, false);
-        patch.transform.position = at;
+        patch.Transform.SetParent(parent, false);
+        patch.Transform.Position = at;
         for (int i = 0; i < 4; i++)
         {
             var p = new Vector3((float)rng.NextDouble() * 1.6f - 0.8f, 0.18f, (float)rng.NextDouble() * 1.6f - 0.8f);
-            Part(patch.transform, "Bloom", PrimitiveShape.Sphere, p, new Vector3(0.3f, 0.3f, 0.3f), m.flowers[i % m.flowers.Length], local: true);
+            Part(patch.Transform, "Bloom", PrimitiveShape.Sphere, p, new Vector3(0.3f, 0.3f, 0.3f), m.Flowers[i % m.Flowers.Length], local: true);
         }
     }
 
@@ -213,30 +213,30 @@ public class WorldBuilder : Behaviour
         Material mat, bool local = false)
     {
         var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        if (local) go.transform.localPosition = position; else go.transform.position = position;
-        go.transform.localScale = scale;
+        go.Transform.SetParent(parent, false);
+        if (local) go.Transform.LocalPosition = position; else go.Transform.Position = position;
+        go.Transform.LocalScale = scale;
         var r = go.AddComponent<MeshRenderer>();
-        r.shape = shape;
-        r.sharedMaterial = mat;
+        r.Shape = shape;
+        r.SharedMaterial = mat;
         // the world around the path never moves
-        r.isStatic = true;
+        r.IsStatic = true;
         return go;
     }
 
     /// <summary>The shared materials of the scenery, one per colour, so the renderer can batch by material.</summary>
     private sealed class SceneryMaterials(SceneryBand band)
     {
-        public readonly Material grass = new(band.grass, "Grass");
-        public readonly Material farGrass = new(band.farGrass, "FarGrass");
-        public readonly Material road = new(band.road, "Road");
-        public readonly Material kerb = new(band.kerb, "Kerb");
-        public readonly Material paint = new(band.paint, "RoadPaint");
-        public readonly Material bark = new(band.bark, "Bark");
-        public readonly Material leaves = new(band.leaves, "Leaves");
-        public readonly Material leavesLight = new(band.leavesLight, "LeavesLight");
-        public readonly Material pine = new(band.pine, "Pine");
-        public readonly Material blossom = new(band.blossom, "Blossom");
-        public readonly Material[] flowers = Array.ConvertAll(band.flowers, c => new Material(c, "Flower"));
+        public readonly Material Grass = new(band.Grass, "Grass");
+        public readonly Material FarGrass = new(band.FarGrass, "FarGrass");
+        public readonly Material Road = new(band.Road, "Road");
+        public readonly Material Kerb = new(band.Kerb, "Kerb");
+        public readonly Material Paint = new(band.Paint, "RoadPaint");
+        public readonly Material Bark = new(band.Bark, "Bark");
+        public readonly Material Leaves = new(band.Leaves, "Leaves");
+        public readonly Material LeavesLight = new(band.LeavesLight, "LeavesLight");
+        public readonly Material Pine = new(band.Pine, "Pine");
+        public readonly Material Blossom = new(band.Blossom, "Blossom");
+        public readonly Material[] Flowers = Array.ConvertAll(band.Flowers, c => new Material(c, "Flower"));
     }
 }

@@ -12,32 +12,32 @@ public static class WorldScenery
     {
         // the level's band sets the light and the sky; the world builder takes its colours from it too
         var band = SceneryBands.ForLevel(SceneManagement.LoadLevelNumber());
-        RenderSettings.ambientLight = band.ambient;
-        RenderSettings.fog = true;
-        RenderSettings.fogColor = band.sky;
-        RenderSettings.fogStartDistance = 70f;
-        RenderSettings.fogEndDistance = 170f;
+        RenderSettings.AmbientLight = band.Ambient;
+        RenderSettings.Fog = true;
+        RenderSettings.FogColor = band.Sky;
+        RenderSettings.FogStartDistance = 70f;
+        RenderSettings.FogEndDistance = 170f;
 
         var sun = new GameObject("Sun").AddComponent<Light>();
-        sun.color = band.sun;
-        sun.intensity = band.sunIntensity;
-        sun.transform.eulerAngles = new Vector3(50f, -35f, 0f);
+        sun.Color = band.Sun;
+        sun.Intensity = band.SunIntensity;
+        sun.Transform.EulerAngles = new Vector3(50f, -35f, 0f);
 
-        var camObject = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
+        var camObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         var cam = camObject.AddComponent<Camera>();
-        cam.fieldOfView = CameraFollowSpline.NarrowView;
-        cam.backgroundColor = band.sky;
-        cam.farClipPlane = 260f;
+        cam.FieldOfView = CameraFollowSpline.NarrowView;
+        cam.BackgroundColor = band.Sky;
+        cam.FarClipPlane = 260f;
         var rider = camObject.AddComponent<PathFollower>();
-        rider.follow = true;
-        rider.followSpeed = 0f;
-        rider.startDistance = CameraStartDistance;
-        rider.motionOffset = CameraOffset;
-        camObject.AddComponent<CameraFollowSpline>().coupleTarget = couple;
+        rider.Follow = true;
+        rider.FollowSpeed = 0f;
+        rider.StartDistance = CameraStartDistance;
+        rider.MotionOffset = CameraOffset;
+        camObject.AddComponent<CameraFollowSpline>().CoupleTarget = couple;
 
         var world = new GameObject("World");
-        world.AddComponent<WorldBuilder>().band = band;
-        world.AddComponent<BandLandmarks>().band = band;
+        world.AddComponent<WorldBuilder>().Band = band;
+        world.AddComponent<BandLandmarks>().Band = band;
         camObject.AddComponent<CameraIntro>();
         return cam;
     }

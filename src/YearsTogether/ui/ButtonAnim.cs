@@ -5,24 +5,24 @@ namespace YearsTogether;
 /// <summary>Grows a button in from nothing each time it is shown, after a short delay.</summary>
 public class ButtonAnim : Behaviour
 {
-    public float delayAmount;
+    public float DelayAmount;
 
-    private Vector3 defaultScale;
+    private Vector3 _defaultScale;
 
-    protected override void Awake() => defaultScale = transform.localScale;
+    protected override void Awake() => _defaultScale = Transform.LocalScale;
 
     protected override void OnEnable()
     {
         // a grow left running when it was hidden would carry on from where it got to
-        transform.DOKill();
-        transform.localScale = Vector3.Zero;
-        StartCoroutine(DelayAnimated(delayAmount));
+        Transform.DOKill();
+        Transform.LocalScale = Vector3.Zero;
+        StartCoroutine(DelayAnimated(DelayAmount));
     }
 
     /// <summary>Waits <paramref name="delayAmountt"/> seconds, then grows to the authored scale.</summary>
     public IEnumerator DelayAnimated(float delayAmountt)
     {
         yield return new WaitForSeconds(delayAmountt);
-        transform.DOScale(defaultScale, 0.8f);
+        Transform.DOScale(_defaultScale, 0.8f);
     }
 }

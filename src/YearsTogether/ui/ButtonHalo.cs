@@ -4,10 +4,10 @@ namespace YearsTogether;
 /// (a button held back, or still growing in, has no glow yet). Still with reduced motion.</summary>
 public class ButtonHalo : Behaviour
 {
-    public float amount = 0.09f;
-    public float perSecond = 1.3f;
-    public Image image;
-    public Transform button;
+    public float Amount = 0.09f;
+    public float PerSecond = 1.3f;
+    public Image Image;
+    public Transform Button;
 
     private float _time;
 
@@ -15,11 +15,11 @@ public class ButtonHalo : Behaviour
 
     protected override void Update()
     {
-        _time += Time.unscaledDeltaTime;
-        bool shown = button.gameObject.activeSelf && button.localScale.X > 0.9f;
-        image.enabled = shown;
+        _time += Time.UnscaledDeltaTime;
+        bool shown = Button.GameObject.ActiveSelf && Button.LocalScale.X > 0.9f;
+        Image.Enabled = shown;
         if (!shown) return;
-        float s = PlayerSettings.current.reduceMotion ? 1f : 1f + amount * MathF.Sin(_time * perSecond * MathF.Tau);
-        transform.localScale = new Vector3(s, s, 1f);
+        float s = PlayerSettings.Current.ReduceMotion ? 1f : 1f + Amount * MathF.Sin(_time * PerSecond * MathF.Tau);
+        Transform.LocalScale = new Vector3(s, s, 1f);
     }
 }

@@ -7,8 +7,8 @@ public class ButtonScale : Behaviour
 
     private Action _settle;
 
-    protected override void Awake() => _settle = () => transform.DOScale(Vector3.One, 0.1f);
+    protected override void Awake() => _settle = () => Transform.DOScale(Vector3.One, 0.1f);
 
     /// <summary>Bound to the button's click.</summary>
-    public void ButonAnim() => transform.DOScale(Swollen, 0.1f).OnComplete(_settle);
+    public void ButonAnim() => Transform.DOScale(Swollen, 0.1f).OnComplete(_settle);
 }

@@ -9,10 +9,10 @@ public class ChangeTabBehaviour : Behaviour
     /// <summary>The tab button.</summary>
     public void ChangeTab()
     {
-        ClosedTab.GetComponent<Image>().enabled = false;
-        OpenedTab.GetComponent<Image>().enabled = true;
+        ClosedTab.GetComponent<Image>().Enabled = false;
+        OpenedTab.GetComponent<Image>().Enabled = true;
     }
 
     /// <summary>Has the theme shop put its icons back.</summary>
-    public void RefreshIcon() => ThemeManager.instance.ReturnIconThemes();
+    public void RefreshIcon() => ThemeManager.Instance.ReturnIconThemes();
 }

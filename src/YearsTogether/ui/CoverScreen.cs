@@ -7,7 +7,7 @@ public class CoverScreen : Behaviour
     private static int _shown;
 
     /// <summary>True while any such screen shows.</summary>
-    public static bool anyShown => _shown > 0;
+    public static bool AnyShown => _shown > 0;
 
     protected override void OnEnable() => _shown++;
 

@@ -6,7 +6,7 @@ public class DoscaleAnim : Behaviour
     /// <summary>Scales the object from zero to one over a second.</summary>
     public void DoTextAni()
     {
-        transform.localScale = Vector3.Zero;
-        transform.DOScale(Vector3.One, 1f);
+        Transform.LocalScale = Vector3.Zero;
+        Transform.DOScale(Vector3.One, 1f);
     }
 }

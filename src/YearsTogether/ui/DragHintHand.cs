@@ -14,26 +14,26 @@ public class DragHintHand : Behaviour
 
     protected override void Awake()
     {
-        _rect = (RectTransform)transform;
-        _y = _rect.anchoredPosition.Y;
+        _rect = (RectTransform)Transform;
+        _y = _rect.AnchoredPosition.Y;
     }
 
     protected override void Start()
     {
-        if (SceneManagement.LoadLevelNumber() > LastLevel) transform.parent.gameObject.SetActive(false);
+        if (SceneManagement.LoadLevelNumber() > LastLevel) Transform.Parent.GameObject.SetActive(false);
     }
 
     protected override void Update()
     {
-        if (GameManager.instance.isPlaying)
+        if (GameManager.Instance.IsPlaying)
         {
-            transform.parent.gameObject.SetActive(false);
+            Transform.Parent.GameObject.SetActive(false);
             return;
         }
-        float phase = Time.time * SweepSpeed;
+        float phase = Time.Now * SweepSpeed;
         // the finger presses a little at the ends of the sweep, where it turns
         float press = 1f - 0.12f * MathF.Abs(MathF.Cos(phase));
-        _rect.anchoredPosition = new Vector2(Sweep * MathF.Sin(phase), _y);
-        transform.localScale = new Vector3(press, press, 1f);
+        _rect.AnchoredPosition = new Vector2(Sweep * MathF.Sin(phase), _y);
+        Transform.LocalScale = new Vector3(press, press, 1f);
     }
 }

@@ -27,18 +27,18 @@ public class FloatingNumbers : Behaviour
         for (int i = 0; i < PoolSize; i++)
         {
             var label = new GameObject("FloatingNumber").AddComponent<WorldText>();
-            label.transform.SetParent(transform, false);
-            label.fontSize = FontSize;
-            label.outlineWidth = 0.14f;
-            label.outlineColor = Palette.Ink;
-            label.gameObject.SetActive(false);
+            label.Transform.SetParent(Transform, false);
+            label.FontSize = FontSize;
+            label.OutlineWidth = 0.14f;
+            label.OutlineColor = Palette.Ink;
+            label.GameObject.SetActive(false);
             _labels[i] = label;
             _age[i] = Life;
         }
     }
 
     /// <summary>The labels, for tests: active ones are in the air.</summary>
-    internal WorldText[] labels => _labels;
+    internal WorldText[] Labels => _labels;
 
     /// <summary>Sends <paramref name="text"/> up from above <paramref name="anchor"/>, <paramref name="offset"/> from it.</summary>
     public void Show(Transform anchor, Vector3 offset, string text, Color color)
@@ -46,19 +46,19 @@ public class FloatingNumbers : Behaviour
         int i = _next;
         _next = (_next + 1) % PoolSize;
         var label = _labels[i];
-        label.text = text;
-        label.color = color;
+        label.Text = text;
+        label.Color = color;
         _color[i] = color;
         _anchor[i] = anchor;
         _from[i] = offset + new Vector3(i % 2 == 0 ? -Stagger * 0.5f : Stagger * 0.5f, StartHeight, 0f);
         _age[i] = 0f;
-        label.transform.position = anchor.position + _from[i];
-        label.gameObject.SetActive(true);
+        label.Transform.Position = anchor.Position + _from[i];
+        label.GameObject.SetActive(true);
     }
 
     protected override void Update()
     {
-        float dt = Time.deltaTime;
+        float dt = Time.DeltaTime;
         for (int i = 0; i < PoolSize; i++)
         {
             if (_age[i] >= Life) continue;
@@ -66,18 +66,18 @@ public class FloatingNumbers : Behaviour
             var label = _labels[i];
             if (_age[i] >= Life)
             {
-                label.gameObject.SetActive(false);
+                label.GameObject.SetActive(false);
                 continue;
             }
             float t = _age[i] / Life;
             // quick pop in, an easing rise, and a fade over the last half
-            label.fontSize = FontSize * (_age[i] < PopTime ? 0.6f + 0.7f * (_age[i] / PopTime) : 1.3f - 0.3f * MathF.Min(1f, (_age[i] - PopTime) / 0.2f));
+            label.FontSize = FontSize * (_age[i] < PopTime ? 0.6f + 0.7f * (_age[i] / PopTime) : 1.3f - 0.3f * MathF.Min(1f, (_age[i] - PopTime) / 0.2f));
             var anchor = _anchor[i];
-            var origin = anchor.Alive() ? anchor.position : Vector3.Zero;
-            label.transform.position = origin + _from[i] + new Vector3(0f, Rise * (1f - (1f - t) * (1f - t)), 0f);
+            var origin = anchor.Alive() ? anchor.Position : Vector3.Zero;
+            label.Transform.Position = origin + _from[i] + new Vector3(0f, Rise * (1f - (1f - t) * (1f - t)), 0f);
             float alpha = t < 0.5f ? 1f : 1f - (t - 0.5f) * 2f;
-            label.color = _color[i].WithAlpha(alpha);
-            label.outlineColor = Palette.Ink.WithAlpha(alpha);
+            label.Color = _color[i].WithAlpha(alpha);
+            label.OutlineColor = Palette.Ink.WithAlpha(alpha);
         }
     }
 }

@@ -7,27 +7,27 @@ public class GuideEdgeArrow : Behaviour
     // how far in from the canvas's edges the arrow stays: clear of the wallet above and the done button below
     private static readonly Vector2 Margin = new(110f, 560f);
 
-    public TutorialManager tutorial;
-    public Image arrow;
+    public TutorialManager Tutorial;
+    public Image Arrow;
 
     /// <summary>True while the arrow is on screen.</summary>
-    public bool shown => arrow.enabled;
+    public bool Shown => Arrow.Enabled;
 
     protected override void LateUpdate()
     {
-        var camera = Camera.main;
-        var guide = tutorial.stage1.activeInHierarchy ? tutorial.stage1 : tutorial.stage2.activeInHierarchy ? tutorial.stage2 : null;
-        arrow.enabled = false;
+        var camera = Camera.Main;
+        var guide = Tutorial.Stage1.ActiveInHierarchy ? Tutorial.Stage1 : Tutorial.Stage2.ActiveInHierarchy ? Tutorial.Stage2 : null;
+        Arrow.Enabled = false;
         if (camera == null || guide == null) return;
-        var p = camera.WorldToScreenPoint(guide.transform.position);
-        if (p.Z <= camera.nearClipPlane) return;
+        var p = camera.WorldToScreenPoint(guide.Transform.Position);
+        if (p.Z <= camera.NearClipPlane) return;
         var size = Canvas.ReferenceSize;
         var at = UiSpace.ScreenToCanvas(new Vector2(p.X, p.Y));
         var clamped = Vector2.Clamp(at, Margin, size - Margin);
         if (clamped == at) return;
-        arrow.enabled = true;
-        arrow.rectTransform.anchoredPosition = clamped - size * 0.5f;
+        Arrow.Enabled = true;
+        Arrow.RectTransform.AnchoredPosition = clamped - size * 0.5f;
         var way = at - clamped;
-        arrow.transform.localRotation = Quat.Euler(new Vector3(0f, 0f, MathF.Atan2(way.Y, way.X) * Mathf.Rad2Deg));
+        Arrow.Transform.LocalRotation = Quat.Euler(new Vector3(0f, 0f, MathF.Atan2(way.Y, way.X) * Mathf.Rad2Deg));
     }
 }

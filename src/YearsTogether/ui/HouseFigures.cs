@@ -2,10 +2,10 @@ namespace YearsTogether;
 
 /// <summary>Where one house stands in the save record: its pieces done (every step paid) and started (some paid),
 /// its rooms open, and how much of its whole price is paid, for the shop's house tab and the summary.</summary>
-public readonly record struct HouseFigures(int piecesDone, int piecesStarted, int pieces, int roomsOpen, int rooms, float paid, long coins)
+public readonly record struct HouseFigures(int PiecesDone, int PiecesStarted, int Pieces, int RoomsOpen, int Rooms, float Paid, long Coins)
 {
     /// <summary>The share of the house's price paid, as a whole percent (rounded down, so 100 means all of it).</summary>
-    public int percent => (int)MathF.Floor(paid * 100f + 1e-4f);
+    public int Percent => (int)MathF.Floor(Paid * 100f + 1e-4f);
 
     /// <summary>The figures of <paramref name="house"/> in <paramref name="save"/> at the prices of <paramref name="tuning"/>.</summary>
     public static HouseFigures Of(SaveManager save, RemoteManager tuning, HouseDefinition house)

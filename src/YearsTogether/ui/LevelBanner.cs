@@ -13,9 +13,9 @@ public class LevelBanner : Behaviour
     private const float PunchTime = 0.35f;
     private const float Punch = 0.5f;
 
-    public Text caption;
-    public Text title;
-    public CanvasGroup group;
+    public Text Caption;
+    public Text Title;
+    public CanvasGroup Group;
 
     private float _age = Shown;
     private float _titleSize;
@@ -27,14 +27,14 @@ public class LevelBanner : Behaviour
     public void Show(int level, bool up)
     {
         var row = CoupleLevelDisplay.Rows[Math.Clamp(level, 1, CoupleLevelDisplay.Rows.Length) - 1];
-        caption.text = up ? UpCaption : DownCaption;
-        caption.color = up ? Palette.Sun : Palette.Coral;
-        title.text = TitleText(row.title);
-        title.color = up ? row.titleColor : Palette.Coral;
+        Caption.Value = up ? UpCaption : DownCaption;
+        Caption.Color = up ? Palette.Sun : Palette.Coral;
+        Title.Value = TitleText(row.Title);
+        Title.Color = up ? row.TitleColor : Palette.Coral;
         _age = 0f;
-        group.alpha = 1f;
-        _punch = !PlayerSettings.current.reduceMotion;
-        if (_titleSize == 0f) _titleSize = title.fontSize;
+        Group.Alpha = 1f;
+        _punch = !PlayerSettings.Current.ReduceMotion;
+        if (_titleSize == 0f) _titleSize = Title.FontSize;
     }
 
     /// <summary>The title's size for its age: slammed in big, a dip below, then still.</summary>
@@ -51,16 +51,16 @@ public class LevelBanner : Behaviour
     protected override void Update()
     {
         if (_age >= Shown) return;
-        _age += Time.deltaTime;
-        title.fontSize = _titleSize * (_punch ? PunchAt(_age) : 1f);
-        group.alpha = Math.Clamp((Shown - _age) / FadeTime, 0f, 1f);
+        _age += Time.DeltaTime;
+        Title.FontSize = _titleSize * (_punch ? PunchAt(_age) : 1f);
+        Group.Alpha = Math.Clamp((Shown - _age) / FadeTime, 0f, 1f);
         if (_age >= Shown) Hide();
     }
 
     private void Hide()
     {
-        group.alpha = 0f;
-        caption.text = "";
-        title.text = "";
+        Group.Alpha = 0f;
+        Caption.Value = "";
+        Title.Value = "";
     }
 }

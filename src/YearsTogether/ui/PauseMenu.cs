@@ -3,40 +3,40 @@ namespace YearsTogether;
 /// <summary>Esc (or a gamepad's Start) pauses the game: game time stops and a panel offers to resume, restart the level or quit.</summary>
 public class PauseMenu : Behaviour
 {
-    public static PauseMenu instance;
+    public static PauseMenu Instance;
 
     /// <summary>The panel shown while paused.</summary>
-    public GameObject panel;
+    public GameObject Panel;
 
     /// <summary>The level flow that reloads the level.</summary>
-    public SceneManagement flow;
+    public SceneManagement Flow;
 
-    public bool isPaused => panel.activeSelf;
+    public bool IsPaused => Panel.ActiveSelf;
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
+        if (!Instance.Alive()) Instance = this;
     }
 
     protected override void Update()
     {
         // a video plays on: paused under it, its countdown would stop where the player cannot see the panel
-        if (Services.ads.isShowing) return;
+        if (Services.Ads.IsShowing) return;
         // Start is the gamepad's Esc; a gamepad pulled out mid-game pauses, so nobody is left running unsteered
-        if (Input.GetKeyDown(Key.Escape) || Input.GetGamepadButtonDown(GamepadButtons.Start)) { if (isPaused) Resume(); else Pause(); }
-        else if (Input.gamepadUnplugged && GameManager.instance.isPlaying && !isPaused) Pause();
+        if (Input.GetKeyDown(Key.Escape) || Input.GetGamepadButtonDown(GamepadButtons.Start)) { if (IsPaused) Resume(); else Pause(); }
+        else if (Input.GamepadUnplugged && GameManager.Instance.IsPlaying && !IsPaused) Pause();
     }
 
     public void Pause()
     {
-        panel.SetActive(true);
-        Time.timeScale = 0f;
+        Panel.SetActive(true);
+        Time.TimeScale = 0f;
     }
 
     public void Resume()
     {
-        panel.SetActive(false);
-        Time.timeScale = 1f;
+        Panel.SetActive(false);
+        Time.TimeScale = 1f;
     }
 
     /// <summary>Plays the level again from its start, at any moment: the player's choice, so nothing is reported as
@@ -44,12 +44,12 @@ public class PauseMenu : Behaviour
     public void RestartLevel()
     {
         Resume();
-        SaveManager.instance.SaveRecord();
-        flow.RestartScene();
+        SaveManager.Instance.SaveRecord();
+        Flow.RestartScene();
     }
 
     public void Quit() => Application.Quit();
 
     // a new level scene never starts paused
-    protected override void OnDestroy() => Time.timeScale = 1f;
+    protected override void OnDestroy() => Time.TimeScale = 1f;
 }

@@ -4,22 +4,22 @@ namespace YearsTogether;
 /// (<c>PetWheelPanel.instance.Open()</c>). It sits on an object that is always active, over the screen it shows.</summary>
 public class PetWheelPanel : Behaviour
 {
-    public static PetWheelPanel instance;
+    public static PetWheelPanel Instance;
 
     /// <summary>The screen shown over everything else while open.</summary>
-    public GameObject screen;
+    public GameObject Screen;
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
+        if (!Instance.Alive()) Instance = this;
     }
 
     /// <summary>Shows the pet wheel screen.</summary>
-    public void Open() => screen.SetActive(true);
+    public void Open() => Screen.SetActive(true);
 
     /// <summary>Hides the pet wheel screen.</summary>
-    public void Close() => screen.SetActive(false);
+    public void Close() => Screen.SetActive(false);
 
     /// <summary>True while the screen shows.</summary>
-    public bool isOpen => screen.activeSelf;
+    public bool IsOpen => Screen.ActiveSelf;
 }

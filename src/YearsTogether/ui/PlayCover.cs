@@ -5,5 +5,5 @@ namespace YearsTogether;
 public static class PlayCover
 {
     /// <summary>True while an ad or a covering panel is up.</summary>
-    public static bool covered => Services.ads.isShowing || CoverScreen.anyShown;
+    public static bool Covered => Services.Ads.IsShowing || CoverScreen.AnyShown;
 }

@@ -12,8 +12,8 @@ public static class PurchaseFeedback
     /// <summary>Shows off what <paramref name="spot"/> just bought: a piece's new stage, or an opened room.</summary>
     public static void Show(SpendSpot spot)
     {
-        if (spot is StagedSpot piece) StepDone(piece.shownStage.transform, piece.sparkle);
-        else if (spot is RoomSpot room) RoomOpened(room.reveal, room.displayName);
+        if (spot is StagedSpot piece) StepDone(piece.ShownStage.Transform, piece.Sparkle);
+        else if (spot is RoomSpot room) RoomOpened(room.Reveal, room.DisplayName);
     }
 
     /// <summary>A step is paid: <paramref name="stage"/>, the stage now shown, pops and <paramref name="sparkle"/> plays.</summary>
@@ -21,7 +21,7 @@ public static class PurchaseFeedback
     {
         stage.DOPunchScale(new Vector3(PopSize), PopSeconds, 6, 0.5f);
         if (sparkle != null) sparkle.Play();
-        GameSounds.Play(GameSounds.capsule, 1f, StepPitch);
+        GameSounds.Play(GameSounds.Capsule, 1f, StepPitch);
     }
 
     /// <summary>A room is paid: <paramref name="reveal"/> shows off the room named <paramref name="roomName"/>.</summary>

@@ -8,50 +8,50 @@ public class ResultStats : Behaviour
 {
     public const string NoBlock = "-";
 
-    public Text years, money, block, best, house;
-    public Image houseBar;
+    public Text Years, Money, Block, Best, House;
+    public Image HouseBar;
 
     /// <summary>The couple's title reached, shown where the theme progress of the early win screens is not.</summary>
-    public GameObject titleBadge;
-    public Text coupleTitle, coupleLevel;
-    public bool won;
+    public GameObject TitleBadge;
+    public Text CoupleTitle, CoupleLevel;
+    public bool Won;
 
     protected override void OnEnable()
     {
-        var couple = CoupleBehaviour.instance;
-        var atm = ATMBehaviour.instance;
-        var ends = EndBlockRow.instance;
-        years.text = (couple.Alive() ? RunYears(couple) : 0f).ToString("0.0", CultureInfo.InvariantCulture) + " YEARS";
-        money.text = (atm.Alive() && atm.isMoneyTaken ? atm.currentMoneyAmount : 0).ToString(CultureInfo.InvariantCulture);
-        var reached = ends.Alive() && ends.curLevelBlock != null ? ends.curLevelBlock.GetComponent<LevelEndBlockBehaviour>() : null;
-        block.text = reached != null ? BlockText(reached.BlockMultiplier) : NoBlock;
-        int highscore = Services.prefs.GetInt(EndBlockRow.HighscoreKey, 0);
-        best.text = highscore > 0 ? BlockText(highscore) : NoBlock;
-        titleBadge.SetActive(!won || SceneManagement.LoadLevelNumber() > ThemeProgressPicture.LastLevel);
+        var couple = CoupleBehaviour.Instance;
+        var atm = ATMBehaviour.Instance;
+        var ends = EndBlockRow.Instance;
+        Years.Value = (couple.Alive() ? RunYears(couple) : 0f).ToString("0.0", CultureInfo.InvariantCulture) + " YEARS";
+        Money.Value = (atm.Alive() && atm.IsMoneyTaken ? atm.CurrentMoneyAmount : 0).ToString(CultureInfo.InvariantCulture);
+        var reached = ends.Alive() && ends.CurLevelBlock != null ? ends.CurLevelBlock.GetComponent<LevelEndBlockBehaviour>() : null;
+        Block.Value = reached != null ? BlockText(reached.BlockMultiplier) : NoBlock;
+        int highscore = Services.Prefs.GetInt(EndBlockRow.HighscoreKey, 0);
+        Best.Value = highscore > 0 ? BlockText(highscore) : NoBlock;
+        TitleBadge.SetActive(!Won || SceneManagement.LoadLevelNumber() > ThemeProgressPicture.LastLevel);
         if (couple.Alive())
         {
             var row = CoupleLevelDisplay.Rows[CoupleBehaviour.Shown(Math.Max(1, couple.Level)) - 1];
-            coupleTitle.text = row.title.ToUpperInvariant();
-            coupleTitle.color = row.titleColor;
-            coupleLevel.text = row.label;
+            CoupleTitle.Value = row.Title.ToUpperInvariant();
+            CoupleTitle.Color = row.TitleColor;
+            CoupleLevel.Value = row.Label;
         }
-        if (SaveManager.instance.Alive())
+        if (SaveManager.Instance.Alive())
         {
-            var progress = HouseProgress.Of(SaveManager.instance);
-            house.text = HouseText(progress);
-            houseBar.fillAmount = progress.fraction;
+            var progress = HouseProgress.Of(SaveManager.Instance);
+            House.Value = HouseText(progress);
+            HouseBar.FillAmount = progress.Fraction;
         }
     }
 
     /// <summary>The house row's words: the pieces and the rooms started, each of its own kind
     /// ("HOUSE: 12/15 PIECES, 3/4 ROOMS STARTED").</summary>
     public static string HouseText(HouseProgress p) => string.Create(CultureInfo.InvariantCulture,
-        $"{p.house.Name.Result}: {p.piecesStarted}/{p.pieces} PIECES, {p.roomsStarted}/{p.rooms} ROOMS STARTED");
+        $"{p.House.Name.Result}: {p.PiecesStarted}/{p.Pieces} PIECES, {p.RoomsStarted}/{p.Rooms} ROOMS STARTED");
 
     /// <summary>An end block as the blocks themselves show it ("5X").</summary>
     public static string BlockText(int x) => x.ToString(CultureInfo.InvariantCulture) + "X";
 
     // before the finish the run has no score yet: what the couple has reached so far counts
     private static float RunYears(CoupleBehaviour couple) =>
-        couple.finalRun ? couple.finalScore : (couple.Level > 1 ? couple.Level * 2 : 0) + MathF.Max(0f, couple.barFillAmount);
+        couple.FinalRun ? couple.FinalScore : (couple.Level > 1 ? couple.Level * 2 : 0) + MathF.Max(0f, couple.BarFillAmount);
 }

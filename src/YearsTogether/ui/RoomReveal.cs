@@ -22,52 +22,52 @@ public class RoomReveal : Behaviour
     public const string OpenSuffix = " OPEN!";
 
     /// <summary>The room's floor.</summary>
-    public MeshRenderer floor;
+    public MeshRenderer Floor;
 
     /// <summary>Confetti over the middle of the room.</summary>
-    public ParticleSystem confetti;
+    public ParticleSystem Confetti;
 
     /// <summary>The room's name over the middle of the room, hidden but while the room is shown.</summary>
-    public WorldText title;
+    public WorldText Title;
 
     /// <summary>Where the name stands over the room, or over the couple when the camera does not come over.</summary>
-    public float titleHeight;
+    public float TitleHeight;
 
     private Material _floorMaterial;
     private Color _floorColor;
     private float _age = Seconds;
 
-    protected override void Start() => title.gameObject.SetActive(false);
+    protected override void Start() => Title.GameObject.SetActive(false);
 
     /// <summary>True while the room is being shown.</summary>
-    public bool showing => _age < Seconds;
+    public bool Showing => _age < Seconds;
 
     /// <summary>Shows the room named <paramref name="roomName"/> off.</summary>
     public void Play(string roomName)
     {
         if (_floorMaterial == null)
         {
-            _floorMaterial = floor.material;
-            _floorColor = _floorMaterial.color;
+            _floorMaterial = Floor.Material;
+            _floorColor = _floorMaterial.Color;
         }
         _age = 0f;
-        title.text = roomName + OpenSuffix;
-        title.gameObject.SetActive(true);
-        if (confetti != null) confetti.Play();
-        var camera = CameraFollowSpline.instance;
-        bool framed = !PlayerSettings.current.reduceMotion && camera.Alive();
-        if (framed) camera.Show(transform.position, Seconds);
+        Title.Text = roomName + OpenSuffix;
+        Title.GameObject.SetActive(true);
+        if (Confetti != null) Confetti.Play();
+        var camera = CameraFollowSpline.Instance;
+        bool framed = !PlayerSettings.Current.ReduceMotion && camera.Alive();
+        if (framed) camera.Show(Transform.Position, Seconds);
         // with the camera kept on the couple the room may be out of view: the name shows over them instead
-        var over = framed || !camera.Alive() ? transform.position : camera.coupleTarget.position;
-        title.transform.position = over + new Vector3(0f, titleHeight, 0f);
+        var over = framed || !camera.Alive() ? Transform.Position : camera.CoupleTarget.Position;
+        Title.Transform.Position = over + new Vector3(0f, TitleHeight, 0f);
     }
 
     protected override void Update()
     {
-        if (!showing) return;
-        _age += Time.deltaTime;
-        _floorMaterial.color = Color.Lerp(_floorColor, Tint, TintShare * TintAt(_age));
-        if (!showing) title.gameObject.SetActive(false);
+        if (!Showing) return;
+        _age += Time.DeltaTime;
+        _floorMaterial.Color = Color.Lerp(_floorColor, Tint, TintShare * TintAt(_age));
+        if (!Showing) Title.GameObject.SetActive(false);
     }
 
     /// <summary>How much of the tint shows at <paramref name="age"/> seconds into the reveal: up, held, down.</summary>

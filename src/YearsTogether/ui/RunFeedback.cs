@@ -13,18 +13,18 @@ public class RunFeedback : Behaviour
     private const float AheadOfCouple = 3f;
     private const float TowardMiddle = 0.5f;
 
-    public static RunFeedback instance;
+    public static RunFeedback Instance;
 
-    public FloatingNumbers numbers;
-    public LevelBanner banner;
-    public ScreenFlash flash;
+    public FloatingNumbers Numbers;
+    public LevelBanner Banner;
+    public ScreenFlash Flash;
 
     private bool _wasPlaying, _wasFinished;
     private int _noteCount;
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
+        if (!Instance.Alive()) Instance = this;
     }
 
     protected override void Start()
@@ -32,102 +32,102 @@ public class RunFeedback : Behaviour
         int level = SceneManagement.LoadLevelNumber();
         Audio.PlayMusic(GameSounds.RunTuneFor(level));
         // made during this run, so the finish and the next level start without a wait
-        Audio.Prepare(GameSounds.houseTune);
+        Audio.Prepare(GameSounds.HouseTune);
         Audio.Prepare(GameSounds.RunTuneFor(level + 1));
     }
 
     protected override void Update()
     {
         // the first tap and the finish are watched rather than told, so their rules stay where they are
-        var game = GameManager.instance;
-        bool playing = game.Alive() && game.isPlaying;
-        if (playing && !_wasPlaying && !_wasFinished) GameSounds.Play(GameSounds.tap);
+        var game = GameManager.Instance;
+        bool playing = game.Alive() && game.IsPlaying;
+        if (playing && !_wasPlaying && !_wasFinished) GameSounds.Play(GameSounds.Tap);
         _wasPlaying = playing;
-        var couple = CoupleBehaviour.instance;
-        if (couple.Alive() && couple.finalRun && !_wasFinished)
+        var couple = CoupleBehaviour.Instance;
+        if (couple.Alive() && couple.FinalRun && !_wasFinished)
         {
             _wasFinished = true;
-            Audio.PlayMusic(GameSounds.houseTune);
+            Audio.PlayMusic(GameSounds.HouseTune);
         }
     }
 
     /// <summary>A gate was passed: its value rises from it, it squashes, and it chimes or buzzes.</summary>
     public static void Gate(GateScript gate, float years, bool red)
     {
-        if (!instance.Alive()) return;
+        if (!Instance.Alive()) return;
         var kind = red ? HitKind.RedGate : HitKind.GoodGate;
-        instance.Hit(kind, years);
-        if (!PlayerSettings.current.reduceMotion) gate.transform.DOPunchScale(GateSquash, 0.35f, 5, 0.6f);
-        GameSounds.PlayAt(red ? GameSounds.redGate : GameSounds.goodGate, gate.transform.position);
+        Instance.Hit(kind, years);
+        if (!PlayerSettings.Current.ReduceMotion) gate.Transform.DOPunchScale(GateSquash, 0.35f, 5, 0.6f);
+        GameSounds.PlayAt(red ? GameSounds.RedGate : GameSounds.GoodGate, gate.Transform.Position);
     }
 
     /// <summary>People were met: beaten (a gain) or stronger (a loss).</summary>
     public static void Person(bool beaten, float years)
     {
-        if (!instance.Alive()) return;
-        instance.Hit(beaten ? HitKind.PersonBeaten : HitKind.PersonStronger, years);
-        AtCouple(beaten ? GameSounds.personWon : GameSounds.personLost);
+        if (!Instance.Alive()) return;
+        Instance.Hit(beaten ? HitKind.PersonBeaten : HitKind.PersonStronger, years);
+        AtCouple(beaten ? GameSounds.PersonWon : GameSounds.PersonLost);
     }
 
     /// <summary>A broken heart was hit.</summary>
     public static void BrokenHeart(float years)
     {
-        if (!instance.Alive()) return;
-        instance.Hit(HitKind.BrokenHeart, years);
-        AtCouple(GameSounds.brokenHeart);
+        if (!Instance.Alive()) return;
+        Instance.Hit(HitKind.BrokenHeart, years);
+        AtCouple(GameSounds.BrokenHeart);
     }
 
     /// <summary>A capsule popped.</summary>
     public static void Capsule()
     {
-        if (!instance.Alive()) return;
-        instance.Hit(HitKind.Capsule, 0f);
-        AtCouple(GameSounds.capsule);
+        if (!Instance.Alive()) return;
+        Instance.Hit(HitKind.Capsule, 0f);
+        AtCouple(GameSounds.Capsule);
     }
 
     /// <summary>The relationship level changed to <paramref name="level"/>.</summary>
     public static void LevelChanged(int level, bool up)
     {
-        if (!instance.Alive()) return;
-        instance.banner.Show(level, up);
+        if (!Instance.Alive()) return;
+        Instance.Banner.Show(level, up);
         AtCouple(up ? GameSounds.LevelUp : GameSounds.LevelDown);
         if (!up) return;
-        instance.flash.Flash();
-        var cam = Camera.main;
-        if (cam != null && !PlayerSettings.current.reduceMotion) cam.fieldOfView += CameraKick;
+        Instance.Flash.Flash();
+        var cam = Camera.Main;
+        if (cam != null && !PlayerSettings.Current.ReduceMotion) cam.FieldOfView += CameraKick;
     }
 
     /// <summary>Fever mode started.</summary>
-    public static void Fever() => AtCouple(GameSounds.fever);
+    public static void Fever() => AtCouple(GameSounds.Fever);
 
     /// <summary>The couple got into the car.</summary>
-    public static void Car() => AtCouple(GameSounds.car);
+    public static void Car() => AtCouple(GameSounds.Car);
 
     /// <summary>A banknote reached the wallet; each one a touch higher than the last.</summary>
     public static void Banknote()
     {
-        if (!instance.Alive()) return;
-        float pitch = 1f + NotePitchStep * (instance._noteCount++ % 12);
-        GameSounds.Play(GameSounds.banknote, 0.8f, pitch);
+        if (!Instance.Alive()) return;
+        float pitch = 1f + NotePitchStep * (Instance._noteCount++ % 12);
+        GameSounds.Play(GameSounds.Banknote, 0.8f, pitch);
     }
 
     /// <summary>An interface button was pressed.</summary>
-    public static void ButtonPressed() => GameSounds.Play(GameSounds.button);
+    public static void ButtonPressed() => GameSounds.Play(GameSounds.Button);
 
     // the couple meets whatever it hits, so the sound comes from where it is; without a couple, from the middle
     private static void AtCouple(SoundId sound)
     {
-        var couple = CoupleBehaviour.instance;
-        if (couple.Alive()) GameSounds.PlayAt(sound, couple.transform.position);
+        var couple = CoupleBehaviour.Instance;
+        if (couple.Alive()) GameSounds.PlayAt(sound, couple.Transform.Position);
         else GameSounds.Play(sound);
     }
 
     private void Hit(HitKind kind, float years)
     {
-        var couple = CoupleBehaviour.instance.transform;
+        var couple = CoupleBehaviour.Instance.Transform;
         // halfway back toward the road's middle, so a couple swerved to the edge keeps its number on the screen
         var follower = couple.GetComponent<PathFollower>();
-        float side = follower != null ? follower.motionOffset.X * TowardMiddle : 0f;
-        numbers.Show(couple, couple.forward * AheadOfCouple - couple.right * side, FloatingNumber.Text(kind, years), FloatingNumber.ColorOf(kind));
+        float side = follower != null ? follower.MotionOffset.X * TowardMiddle : 0f;
+        Numbers.Show(couple, couple.Forward * AheadOfCouple - couple.Right * side, FloatingNumber.Text(kind, years), FloatingNumber.ColorOf(kind));
     }
 }

@@ -10,8 +10,8 @@ public class RunOnly : Behaviour
 
     protected override void LateUpdate()
     {
-        var walker = IdleMovement.instance;
-        bool run = !(walker.Alive() && walker.joystickControl);
-        if (_graphic.enabled != run) _graphic.enabled = run;
+        var walker = IdleMovement.Instance;
+        bool run = !(walker.Alive() && walker.JoystickControl);
+        if (_graphic.Enabled != run) _graphic.Enabled = run;
     }
 }

@@ -10,41 +10,41 @@ public class ScorePanel : Behaviour
     /// <summary>How fast the panel fades out and back, in alpha per second.</summary>
     public const float FadeRate = 6f;
 
-    public Text score;
-    public Image panel;
-    public Text caption;
+    public Text Score;
+    public Image Panel;
+    public Text Caption;
 
     private float _panelAlpha, _captionAlpha, _scoreAlpha;
     private float _fade = 1f;
 
     protected override void Start()
     {
-        _panelAlpha = panel.color.a;
-        _captionAlpha = caption.color.a;
-        _scoreAlpha = score.color.a;
+        _panelAlpha = Panel.Color.A;
+        _captionAlpha = Caption.Color.A;
+        _scoreAlpha = Score.Color.A;
     }
 
     protected override void LateUpdate()
     {
-        float scale = score.transform.localScale.X;
-        bool shown = score.enabled && scale > 0.01f && score.gameObject.activeInHierarchy;
-        panel.enabled = shown;
-        caption.enabled = shown;
+        float scale = Score.Transform.LocalScale.X;
+        bool shown = Score.Enabled && scale > 0.01f && Score.GameObject.ActiveInHierarchy;
+        Panel.Enabled = shown;
+        Caption.Enabled = shown;
         if (!shown) return;
-        transform.localScale = score.transform.localScale;
+        Transform.LocalScale = Score.Transform.LocalScale;
 
-        _fade = Mathf.MoveTowards(_fade, CoupleBehind() ? BehindAlpha : 1f, FadeRate * Time.deltaTime);
-        panel.color = panel.color.WithAlpha(_panelAlpha * _fade);
-        caption.color = caption.color.WithAlpha(_captionAlpha * _fade);
-        score.color = score.color.WithAlpha(_scoreAlpha * _fade);
+        _fade = Mathf.MoveTowards(_fade, CoupleBehind() ? BehindAlpha : 1f, FadeRate * Time.DeltaTime);
+        Panel.Color = Panel.Color.WithAlpha(_panelAlpha * _fade);
+        Caption.Color = Caption.Color.WithAlpha(_captionAlpha * _fade);
+        Score.Color = Score.Color.WithAlpha(_scoreAlpha * _fade);
     }
 
     // the couple as the camera shows them meets the panel
     private bool CoupleBehind()
     {
-        var couple = CoupleBehaviour.instance;
-        var camera = Camera.main;
-        return couple.Alive() && camera != null && ScreenFootprint.OfCouple(camera, couple.transform, out var body)
-            && ScreenFootprint.Overlap(body, ((RectTransform)transform).GetCanvasRect()) > 0f;
+        var couple = CoupleBehaviour.Instance;
+        var camera = Camera.Main;
+        return couple.Alive() && camera != null && ScreenFootprint.OfCouple(camera, couple.Transform, out var body)
+            && ScreenFootprint.Overlap(body, ((RectTransform)Transform).GetCanvasRect()) > 0f;
     }
 }

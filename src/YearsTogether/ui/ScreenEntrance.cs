@@ -11,41 +11,41 @@ public class ScreenEntrance : Behaviour
     private const float RowGap = 0.08f;
     private const float RowSlide = 140f;
 
-    public CanvasGroup shade;
-    public RectTransform card;
-    public CanvasGroup[] rows;
-    public bool won;
+    public CanvasGroup Shade;
+    public RectTransform Card;
+    public CanvasGroup[] Rows;
+    public bool Won;
 
     private Vector2 _cardRest;
     private Vector2[] _rowRest;
 
     protected override void Awake()
     {
-        _cardRest = card.anchoredPosition;
-        _rowRest = new Vector2[rows.Length];
-        for (int i = 0; i < rows.Length; i++) _rowRest[i] = ((RectTransform)rows[i].transform).anchoredPosition;
+        _cardRest = Card.AnchoredPosition;
+        _rowRest = new Vector2[Rows.Length];
+        for (int i = 0; i < Rows.Length; i++) _rowRest[i] = ((RectTransform)Rows[i].Transform).AnchoredPosition;
     }
 
     protected override void OnEnable()
     {
-        var settings = PlayerSettings.current;
-        float drop = settings.reduceMotion ? 0f : CardDrop, slide = settings.reduceMotion ? 0f : RowSlide;
-        GameSounds.Play(won ? GameSounds.win : GameSounds.lose);
-        shade.DOKill();
-        shade.alpha = 0f;
-        shade.DOFade(1f, settings.TweenTime(0.3f));
-        card.DOKill();
-        card.anchoredPosition = _cardRest + new Vector2(0f, drop);
-        card.DOAnchorPos(_cardRest, settings.TweenTime(CardTime)).SetEase(Ease.OutBack);
-        for (int i = 0; i < rows.Length; i++)
+        var settings = PlayerSettings.Current;
+        float drop = settings.ReduceMotion ? 0f : CardDrop, slide = settings.ReduceMotion ? 0f : RowSlide;
+        GameSounds.Play(Won ? GameSounds.Win : GameSounds.Lose);
+        Shade.DOKill();
+        Shade.Alpha = 0f;
+        Shade.DOFade(1f, settings.TweenTime(0.3f));
+        Card.DOKill();
+        Card.AnchoredPosition = _cardRest + new Vector2(0f, drop);
+        Card.DOAnchorPos(_cardRest, settings.TweenTime(CardTime)).SetEase(Ease.OutBack);
+        for (int i = 0; i < Rows.Length; i++)
         {
-            var row = rows[i];
-            var rt = (RectTransform)row.transform;
+            var row = Rows[i];
+            var rt = (RectTransform)row.Transform;
             float delay = settings.TweenTime(CardTime * 0.6f + RowGap * i);
             row.DOKill();
             rt.DOKill();
-            row.alpha = 0f;
-            rt.anchoredPosition = _rowRest[i] + new Vector2(slide, 0f);
+            row.Alpha = 0f;
+            rt.AnchoredPosition = _rowRest[i] + new Vector2(slide, 0f);
             row.DOFade(1f, settings.TweenTime(RowTime)).SetDelay(delay);
             rt.DOAnchorPos(_rowRest[i], settings.TweenTime(RowTime)).SetEase(Ease.OutCubic).SetDelay(delay);
         }

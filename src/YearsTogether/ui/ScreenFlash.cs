@@ -6,22 +6,22 @@ public class ScreenFlash : Behaviour
     private const float FadeTime = 0.3f;
     private const float Strength = 0.55f;
 
-    public Image image;
+    public Image Image;
     private float _age = FadeTime;
 
     public void Flash()
     {
-        if (PlayerSettings.current.reduceMotion) return;
+        if (PlayerSettings.Current.ReduceMotion) return;
         _age = 0f;
-        image.enabled = true;
+        Image.Enabled = true;
     }
 
     protected override void Update()
     {
         if (_age >= FadeTime) return;
-        _age += Time.deltaTime;
+        _age += Time.DeltaTime;
         float a = Strength * MathF.Max(0f, 1f - _age / FadeTime);
-        image.color = Color.white.WithAlpha(a);
-        if (_age >= FadeTime) image.enabled = false;
+        Image.Color = Color.White.WithAlpha(a);
+        if (_age >= FadeTime) Image.Enabled = false;
     }
 }

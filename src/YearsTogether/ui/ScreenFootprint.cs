@@ -11,11 +11,11 @@ public static class ScreenFootprint
         rect = default;
         var a = camera.WorldToScreenPoint(from);
         var b = camera.WorldToScreenPoint(to);
-        if (a.Z <= camera.nearClipPlane || b.Z <= camera.nearClipPlane) return false;
+        if (a.Z <= camera.NearClipPlane || b.Z <= camera.NearClipPlane) return false;
         // the thickness as it is seen at the nearer end, where it looks largest
         var near = a.Z < b.Z ? from : to;
         var nearOnScreen = a.Z < b.Z ? a : b;
-        var side = camera.WorldToScreenPoint(near + camera.transform.up * radius);
+        var side = camera.WorldToScreenPoint(near + camera.Transform.Up * radius);
         float pad = Vector2.Distance(new Vector2(side.X, side.Y), new Vector2(nearOnScreen.X, nearOnScreen.Y));
         var lo = UiSpace.ScreenToCanvas(new Vector2(MathF.Min(a.X, b.X) - pad, MathF.Min(a.Y, b.Y) - pad));
         var hi = UiSpace.ScreenToCanvas(new Vector2(MathF.Max(a.X, b.X) + pad, MathF.Max(a.Y, b.Y) + pad));
@@ -29,7 +29,7 @@ public static class ScreenFootprint
     /// <summary>The canvas rectangle around the couple standing at <paramref name="couple"/>; false when they are
     /// behind the camera.</summary>
     public static bool OfCouple(Camera camera, Transform couple, out Rect rect) =>
-        Of(camera, couple.position, couple.position + Vector3.UnitY * CoupleHeight, CoupleRadius, out rect);
+        Of(camera, couple.Position, couple.Position + Vector3.UnitY * CoupleHeight, CoupleRadius, out rect);
 
     /// <summary>How wide a label's glyph is, about, for the label's line height: a little wider than most, so a plate
     /// kept clear of the estimate is clear of the label.</summary>
@@ -43,13 +43,13 @@ public static class ScreenFootprint
     public static bool OfLabel(Camera camera, WorldText label, out Rect rect)
     {
         rect = default;
-        if (string.IsNullOrEmpty(label.text) || label.color.a <= 0f) return false;
-        var at = camera.WorldToScreenPoint(label.transform.position);
-        if (at.Z <= camera.nearClipPlane) return false;
-        float focal = Screen.height * 0.5f / MathF.Tan(camera.fieldOfView * 0.5f * Mathf.Deg2Rad);
-        float pixels = Math.Clamp(label.fontSize * focal / at.Z, MinPixels, MaxPixels);
+        if (string.IsNullOrEmpty(label.Text) || label.Color.A <= 0f) return false;
+        var at = camera.WorldToScreenPoint(label.Transform.Position);
+        if (at.Z <= camera.NearClipPlane) return false;
+        float focal = Screen.Height * 0.5f / MathF.Tan(camera.FieldOfView * 0.5f * Mathf.Deg2Rad);
+        float pixels = Math.Clamp(label.FontSize * focal / at.Z, MinPixels, MaxPixels);
         int lines = 1, longest = 0, run = 0;
-        foreach (char c in label.text)
+        foreach (char c in label.Text)
         {
             if (c == '\n') { lines++; run = 0; continue; }
             longest = Math.Max(longest, ++run);
@@ -68,17 +68,17 @@ public static class ScreenFootprint
     /// between the two when the arrow points from the side; false when either is behind the camera.</summary>
     public static bool OfGuide(Camera camera, TutorialGuide guide, out Rect arrow, out Rect target)
     {
-        var t = guide.transform;
+        var t = guide.Transform;
         target = default;
-        return Of(camera, t.position, t.position + t.up * GuideLength, GuideRadius, out arrow)
-            && Of(camera, guide.target, guide.target, TargetRadius, out target);
+        return Of(camera, t.Position, t.Position + t.Up * GuideLength, GuideRadius, out arrow)
+            && Of(camera, guide.Target, guide.Target, TargetRadius, out target);
     }
 
     /// <summary>The area two rectangles share (0 when they do not meet).</summary>
     public static float Overlap(Rect a, Rect b)
     {
-        float w = MathF.Min(a.max.X, b.max.X) - MathF.Max(a.x, b.x);
-        float h = MathF.Min(a.max.Y, b.max.Y) - MathF.Max(a.y, b.y);
+        float w = MathF.Min(a.Max.X, b.Max.X) - MathF.Max(a.X, b.X);
+        float h = MathF.Min(a.Max.Y, b.Max.Y) - MathF.Max(a.Y, b.Y);
         return w > 0f && h > 0f ? w * h : 0f;
     }
 }

@@ -6,11 +6,11 @@ namespace YearsTogether;
 /// each press moves the setting one step and shows it again.</summary>
 public class SettingStepper : Behaviour
 {
-    public Text value;
-    public Func<int> read;
-    public Action<int> write;
+    public Text Value;
+    public Func<int> Read;
+    public Action<int> Write;
     /// <summary>How a value is shown; whole per cent when not set.</summary>
-    public Func<int, string> show;
+    public Func<int, string> Format;
 
     protected override void OnEnable() => Show();
 
@@ -20,11 +20,11 @@ public class SettingStepper : Behaviour
 
     private void Step(int by)
     {
-        write(read() + by);
+        Write(Read() + by);
         Show();
     }
 
-    private void Show() => value.text = show != null ? show(read()) : PerCent(read());
+    private void Show() => Value.Value = Format != null ? Format(Read()) : PerCent(Read());
 
     public static string PerCent(int value) => value.ToString(CultureInfo.InvariantCulture) + "%";
 }

@@ -4,22 +4,22 @@ namespace YearsTogether;
 /// opens, and the setting follows the switch each time a slide completes.</summary>
 public class SettingSwitch : Behaviour
 {
-    public ToggleController toggle;
-    public Func<bool> read;
-    public Action<bool> write;
+    public ToggleController Toggle;
+    public Func<bool> Read;
+    public Action<bool> Write;
 
     private bool _applied;
 
     protected override void OnEnable()
     {
-        toggle.isOn = _applied = read();
-        toggle.SetupToggle();
+        Toggle.IsOn = _applied = Read();
+        Toggle.SetupToggle();
     }
 
     protected override void Update()
     {
-        if (toggle.isOn == _applied) return;
-        _applied = toggle.isOn;
-        write(_applied);
+        if (Toggle.IsOn == _applied) return;
+        _applied = Toggle.IsOn;
+        Write(_applied);
     }
 }

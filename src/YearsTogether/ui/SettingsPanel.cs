@@ -3,16 +3,16 @@ namespace YearsTogether;
 /// <summary>Shows and hides the settings panel.</summary>
 public class SettingsPanel : Behaviour
 {
-    public static SettingsPanel instance;
+    public static SettingsPanel Instance;
 
-    public GameObject panel;
+    public GameObject Panel;
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
+        if (!Instance.Alive()) Instance = this;
     }
 
-    public void Open() => panel.SetActive(true);
+    public void Open() => Panel.SetActive(true);
 
-    public void Close() => panel.SetActive(false);
+    public void Close() => Panel.SetActive(false);
 }

@@ -10,7 +10,7 @@ public class ShopFadeIn : Behaviour
         var group = GetComponent<CanvasGroup>();
         // a fade left running when it was closed would carry on from where it got to
         group.DOKill();
-        group.alpha = 0f;
+        group.Alpha = 0f;
         group.DOFade(1f, FadeSeconds);
     }
 }

@@ -5,14 +5,14 @@ namespace YearsTogether;
 public class ShowWith : Behaviour
 {
     /// <summary>The object this one shows with.</summary>
-    public GameObject target;
+    public GameObject Target;
     /// <summary>When set, this graphic of the target must be drawn as well.</summary>
-    public Graphic targetGraphic;
+    public Graphic TargetGraphic;
 
     private Graphic _graphic;
 
     protected override void Awake() => _graphic = GetComponent<Graphic>();
 
     protected override void LateUpdate() =>
-        _graphic.enabled = target.activeInHierarchy && (targetGraphic == null || targetGraphic.enabled);
+        _graphic.Enabled = Target.ActiveInHierarchy && (TargetGraphic == null || TargetGraphic.Enabled);
 }

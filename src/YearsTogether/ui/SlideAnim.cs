@@ -10,30 +10,30 @@ public class SlideAnim : Behaviour
     /// <summary>Seconds a button takes to slide in.</summary>
     public const float SlideInSeconds = 0.5f;
 
-    public bool isLeft;
+    public bool IsLeft;
 
-    private bool isAnim;
+    private bool _isAnim;
     private RectTransform _rect;
     private Action _disable;
 
     protected override void Awake()
     {
-        _rect = (RectTransform)transform;
-        _disable = () => enabled = false;
+        _rect = (RectTransform)Transform;
+        _disable = () => Enabled = false;
     }
 
-    protected override void Start() => _rect.DOAnchorPosX(isLeft ? LeftShown : RightShown, SlideInSeconds);
+    protected override void Start() => _rect.DOAnchorPosX(IsLeft ? LeftShown : RightShown, SlideInSeconds);
 
     protected override void Update()
     {
-        if (!GameManager.instance.isPlaying || isAnim) return;
+        if (!GameManager.Instance.IsPlaying || _isAnim) return;
         DOTween.Kill(_rect);
         SlideAway();
-        isAnim = true;
+        _isAnim = true;
     }
 
     /// <summary>Slides the button off its edge (its reward was taken).</summary>
     public void HideButton() => SlideAway();
 
-    private void SlideAway() => _rect.DOAnchorPosX(isLeft ? LeftHidden : RightHidden, 0.3f).OnComplete(_disable);
+    private void SlideAway() => _rect.DOAnchorPosX(IsLeft ? LeftHidden : RightHidden, 0.3f).OnComplete(_disable);
 }

@@ -5,6 +5,6 @@ public class StartScreenOnly : Behaviour
 {
     protected override void Update()
     {
-        if (GameManager.instance.isPlaying) gameObject.SetActive(false);
+        if (GameManager.Instance.IsPlaying) GameObject.SetActive(false);
     }
 }

@@ -4,11 +4,11 @@ namespace YearsTogether;
 /// moves nothing.</summary>
 public class ToggleButton : Behaviour, IBeginDragHandler, IDragHandler
 {
-    public ToggleController toggle;
+    public ToggleController Toggle;
 
-    protected override void Start() => toggle = transform.parent.GetComponent<ToggleController>();
+    protected override void Start() => Toggle = Transform.Parent.GetComponent<ToggleController>();
 
-    public void OnBeginDrag(PointerEventData eventData) => toggle.Switching();
+    public void OnBeginDrag(PointerEventData eventData) => Toggle.Switching();
 
     public void OnDrag(PointerEventData eventData) { }
 }

@@ -4,7 +4,7 @@ namespace YearsTogether;
 /// pressed, and slides off the screen when the run starts.</summary>
 public class VibrationSettings : Behaviour
 {
-    public static VibrationSettings instance;
+    public static VibrationSettings Instance;
 
     public string HapticOn = "hapticsOn", HapticOff = "hapticsOff";
 
@@ -13,9 +13,9 @@ public class VibrationSettings : Behaviour
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
+        if (!Instance.Alive()) Instance = this;
         _image = GetComponent<Image>();
-        _disable = () => enabled = false;
+        _disable = () => Enabled = false;
     }
 
     protected override void Start() => CheckVibration();
@@ -23,26 +23,26 @@ public class VibrationSettings : Behaviour
     /// <summary>Applies the saved setting to the haptics and to the button's icon.</summary>
     public void CheckVibration()
     {
-        bool on = SaveManager.instance.isVibration;
-        Services.haptics.enabled = on;
-        _image.sprite = on ? HapticOn : HapticOff;
+        bool on = SaveManager.Instance.IsVibration;
+        Services.Haptics.Enabled = on;
+        _image.Sprite = on ? HapticOn : HapticOff;
     }
 
     /// <summary>The button's action: flips the setting; turning haptics on confirms with a Success haptic.</summary>
     public void ChangeSettings()
     {
-        var save = SaveManager.instance;
-        if (save.isVibration)
+        var save = SaveManager.Instance;
+        if (save.IsVibration)
         {
-            save.isVibration = false;
+            save.IsVibration = false;
             CheckVibration();
             return;
         }
-        save.isVibration = true;
+        save.IsVibration = true;
         CheckVibration();
-        Services.haptics.Play(HapticKind.Success);
+        Services.Haptics.Play(HapticKind.Success);
     }
 
     /// <summary>Slides the button off the right edge (the run has started).</summary>
-    public void Slide() => ((RectTransform)transform).DOAnchorPosX(SlideAnim.RightHidden, 0.3f).OnComplete(_disable);
+    public void Slide() => ((RectTransform)Transform).DOAnchorPosX(SlideAnim.RightHidden, 0.3f).OnComplete(_disable);
 }

@@ -8,34 +8,34 @@ public class WalkHint : Behaviour
     private const float Push = 90f, PushesPerSecond = 0.8f;
 
     /// <summary>What is shown: the ring, the knob and the hand.</summary>
-    public GameObject cue;
-    public RectTransform knob;
-    public RectTransform hand;
+    public GameObject Cue;
+    public RectTransform Knob;
+    public RectTransform Hand;
 
     private Vector2 _handRest;
     private bool _walked;
 
     /// <summary>True while the cue is on screen.</summary>
-    public bool shown => cue.activeSelf;
+    public bool Shown => Cue.ActiveSelf;
 
-    protected override void Awake() => _handRest = hand.anchoredPosition;
+    protected override void Awake() => _handRest = Hand.AnchoredPosition;
 
     protected override void Update()
     {
-        var tutorial = TutorialManager.instance;
-        var walker = IdleMovement.instance;
-        bool onJoystick = walker.Alive() && walker.joystickControl;
-        if (onJoystick && walker.joystick.Direction != Vector2.Zero) _walked = true;
-        bool due = !_walked && onJoystick && tutorial.Alive() && tutorial.stage >= 1;
-        if (cue.activeSelf != due) cue.SetActive(due);
+        var tutorial = TutorialManager.Instance;
+        var walker = IdleMovement.Instance;
+        bool onJoystick = walker.Alive() && walker.JoystickControl;
+        if (onJoystick && walker.Joystick.Direction != Vector2.Zero) _walked = true;
+        bool due = !_walked && onJoystick && tutorial.Alive() && tutorial.Stage >= 1;
+        if (Cue.ActiveSelf != due) Cue.SetActive(due);
         if (!due) return;
 
         // push up, hold a moment at the top, spring back
-        float phase = Time.time * PushesPerSecond % 1f;
+        float phase = Time.Now * PushesPerSecond % 1f;
         float reach = phase < 0.5f ? Ease(phase / 0.5f) : phase < 0.75f ? 1f : 1f - Ease((phase - 0.75f) / 0.25f);
         var push = new Vector2(0f, Push * reach);
-        knob.anchoredPosition = push;
-        hand.anchoredPosition = _handRest + push;
+        Knob.AnchoredPosition = push;
+        Hand.AnchoredPosition = _handRest + push;
     }
 
     private static float Ease(float t) => t * t * (3f - 2f * t);

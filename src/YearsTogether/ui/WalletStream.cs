@@ -12,12 +12,12 @@ public class WalletStream : Behaviour
     private const float PunchSize = 0.3f;
     private const float ArcHeight = 260f;
 
-    public static WalletStream instance;
+    public static WalletStream Instance;
 
     /// <summary>The money bar's icon the notes fly into.</summary>
-    public RectTransform icon;
+    public RectTransform Icon;
     /// <summary>The counter that punches per note (through its font size: texts keep their size under a scale).</summary>
-    public Text counter;
+    public Text Counter;
 
     private readonly Image[] _notes = new Image[PoolSize];
     private readonly float[] _age = new float[PoolSize];
@@ -27,7 +27,7 @@ public class WalletStream : Behaviour
     private float _counterSize;
 
     /// <summary>Notes still in the air.</summary>
-    public int inFlight
+    public int InFlight
     {
         get
         {
@@ -39,13 +39,13 @@ public class WalletStream : Behaviour
 
     protected override void Awake()
     {
-        if (!instance.Alive()) instance = this;
-        _counterSize = counter.fontSize;
+        if (!Instance.Alive()) Instance = this;
+        _counterSize = Counter.FontSize;
         for (int i = 0; i < PoolSize; i++)
         {
-            var note = UiBuild.Image(transform, "StreamNote", "banknote", Color.white, Vector2.Zero, Vector2.Zero, new Vector2(150, 94));
-            note.raycastTarget = false;
-            note.gameObject.SetActive(false);
+            var note = UiBuild.Image(Transform, "StreamNote", "banknote", Color.White, Vector2.Zero, Vector2.Zero, new Vector2(150, 94));
+            note.RaycastTarget = false;
+            note.GameObject.SetActive(false);
             _notes[i] = note;
             _age[i] = FlightTime;
         }
@@ -54,11 +54,11 @@ public class WalletStream : Behaviour
     /// <summary>Sends a note from the world point <paramref name="at"/> to the wallet.</summary>
     public static void Note(Vector3 at)
     {
-        var cam = Camera.main;
-        if (!instance.Alive() || cam == null) return;
+        var cam = Camera.Main;
+        if (!Instance.Alive() || cam == null) return;
         var screen = cam.WorldToScreenPoint(at);
         if (screen.Z <= 0f) return;
-        instance.Launch(UiSpace.ScreenToCanvas(new Vector2(screen.X, screen.Y)));
+        Instance.Launch(UiSpace.ScreenToCanvas(new Vector2(screen.X, screen.Y)));
     }
 
     private void Launch(Vector2 from)
@@ -67,16 +67,16 @@ public class WalletStream : Behaviour
         _next = (_next + 1) % PoolSize;
         _from[i] = from;
         _age[i] = 0f;
-        var rt = _notes[i].rectTransform;
-        rt.anchoredPosition = from;
-        rt.localScale = Vector3.One;
-        _notes[i].gameObject.SetActive(true);
+        var rt = _notes[i].RectTransform;
+        rt.AnchoredPosition = from;
+        rt.LocalScale = Vector3.One;
+        _notes[i].GameObject.SetActive(true);
     }
 
     protected override void Update()
     {
-        float dt = Time.deltaTime;
-        var goal = icon.GetCanvasRect().center;
+        float dt = Time.DeltaTime;
+        var goal = Icon.GetCanvasRect().Center;
         for (int i = 0; i < PoolSize; i++)
         {
             if (_age[i] >= FlightTime) continue;
@@ -84,7 +84,7 @@ public class WalletStream : Behaviour
             var note = _notes[i];
             if (_age[i] >= FlightTime)
             {
-                note.gameObject.SetActive(false);
+                note.GameObject.SetActive(false);
                 Arrived();
                 continue;
             }
@@ -92,22 +92,22 @@ public class WalletStream : Behaviour
             float e = t * t * (3f - 2f * t);
             // a bow up and over toward the top of the screen
             var p = Vector2.Lerp(_from[i], goal, e) + new Vector2(0f, ArcHeight * 4f * e * (1f - e));
-            note.rectTransform.anchoredPosition = p;
+            note.RectTransform.AnchoredPosition = p;
             float s = 1.25f - 0.6f * e;
-            note.rectTransform.localScale = new Vector3(s, s, 1f);
+            note.RectTransform.LocalScale = new Vector3(s, s, 1f);
         }
         if (_punchAge < PunchTime)
         {
             _punchAge += dt;
             float k = 1f + PunchSize * MathF.Max(0f, 1f - _punchAge / PunchTime);
-            counter.fontSize = _counterSize * k;
-            icon.localScale = new Vector3(k, k, 1f);
+            Counter.FontSize = _counterSize * k;
+            Icon.LocalScale = new Vector3(k, k, 1f);
         }
     }
 
     private void Arrived()
     {
-        _punchAge = PlayerSettings.current.reduceMotion ? PunchTime : 0f;
+        _punchAge = PlayerSettings.Current.ReduceMotion ? PunchTime : 0f;
         RunFeedback.Banknote();
     }
 }

@@ -31,18 +31,18 @@ public class WorldLabelFade : Behaviour
 
     protected override void LateUpdate()
     {
-        var cam = Camera.main;
+        var cam = Camera.Main;
         if (cam == null) return;
         if (_labels == null) Collect();
-        var eye = cam.transform.position;
+        var eye = cam.Transform.Position;
         for (int i = 0; i < _labels.Length; i++)
         {
             var label = _labels[i];
             if (!label.Alive()) continue;
-            float distance = Vector3.Distance(label.transform.position, eye);
+            float distance = Vector3.Distance(label.Transform.Position, eye);
             float alpha = _onGate[i] ? GateAlpha(distance) : Alpha(distance);
-            label.color = label.color.WithAlpha(alpha);
-            label.outlineColor = label.outlineColor.WithAlpha(alpha);
+            label.Color = label.Color.WithAlpha(alpha);
+            label.OutlineColor = label.OutlineColor.WithAlpha(alpha);
         }
     }
 
@@ -50,14 +50,14 @@ public class WorldLabelFade : Behaviour
     // is added later; the couple's own labels, the rising numbers and the wallet's label are not the world's
     private void Collect()
     {
-        var couple = CoupleBehaviour.instance.transform;
-        var numbers = RunFeedback.instance.Alive() ? RunFeedback.instance.numbers.transform : null;
-        var money = IdleCurrencySystem.instance.Alive() ? IdleCurrencySystem.instance.currenyTextTwo : null;
+        var couple = CoupleBehaviour.Instance.Transform;
+        var numbers = RunFeedback.Instance.Alive() ? RunFeedback.Instance.Numbers.Transform : null;
+        var money = IdleCurrencySystem.Instance.Alive() ? IdleCurrencySystem.Instance.WorldCurrencyText : null;
         var labels = new List<WorldText>();
         var onGate = new List<bool>();
         foreach (var label in FindObjectsOfType<WorldText>(true))
         {
-            var t = label.transform;
+            var t = label.Transform;
             if (label == money || t.IsChildOf(couple) || (numbers != null && t.IsChildOf(numbers))) continue;
             labels.Add(label);
             onGate.Add(label.GetComponentInParent<GateScript>() != null);

@@ -12,7 +12,7 @@ public class AnimatorTests : EngineTest
     {
         var anim = Couple();
         var fired = new List<string>();
-        anim.triggerSet += fired.Add;
+        anim.TriggerSet += fired.Add;
 
         anim.SetTrigger("knock");
         anim.SetTrigger("knock");
@@ -66,7 +66,7 @@ public class AnimatorTests : EngineTest
         anim.SetLayerWeight(anim.GetLayerIndex("Missing"), 1);
         anim.SetLayerWeight(9, 1);
 
-        Assert.Equal(new[] { 1f, 1f, 1f, 0f }, Enumerable.Range(0, anim.layerCount).Select(anim.GetLayerWeight));
+        Assert.Equal(new[] { 1f, 1f, 1f, 0f }, Enumerable.Range(0, anim.LayerCount).Select(anim.GetLayerWeight));
     }
 
     [Theory]
@@ -90,7 +90,7 @@ public class AnimatorTests : EngineTest
             return go;
         });
         int heard = 0;
-        template.GetComponent<Animator>().triggerSet += _ => heard++;
+        template.GetComponent<Animator>().TriggerSet += _ => heard++;
         var copy = EngineObject.Instantiate(template).GetComponent<Animator>();
 
         copy.SetBool("idle", false);

@@ -5,19 +5,19 @@ public class AudioTests : EngineTest
     /// <summary>A device double that records what reaches it; it opens or not as told.</summary>
     private sealed class RecordingDevice(bool opens) : IAudioDevice
     {
-        public readonly List<string> calls = new();
-        public readonly List<AudioClip> loaded = new();
-        public float master = -1f;
+        public readonly List<string> Calls = new();
+        public readonly List<AudioClip> Loaded = new();
+        public float Master = -1f;
 
-        public bool Open() { calls.Add("open"); return opens; }
-        public int Load(AudioClip clip, bool loop) { loaded.Add(clip); return loaded.Count - 1; }
-        public void Play(int sound, float volume, float pitch, float pan) => calls.Add($"play {loaded[sound].name} {volume} {pitch} {pan}");
-        public void PlayLoop(int sound, float volume) => calls.Add($"loop {loaded[sound].name}");
-        public void Stop(int sound) => calls.Add($"stop {loaded[sound].name}");
-        public void SetMasterVolume(float volume) => master = volume;
+        public bool Open() { Calls.Add("open"); return opens; }
+        public int Load(AudioClip clip, bool loop) { Loaded.Add(clip); return Loaded.Count - 1; }
+        public void Play(int sound, float volume, float pitch, float pan) => Calls.Add($"play {Loaded[sound].Name} {volume} {pitch} {pan}");
+        public void PlayLoop(int sound, float volume) => Calls.Add($"loop {Loaded[sound].Name}");
+        public void Stop(int sound) => Calls.Add($"stop {Loaded[sound].Name}");
+        public void SetMasterVolume(float volume) => Master = volume;
         public void Update() { }
-        public void UnloadAll() { calls.Add("unload"); loaded.Clear(); }
-        public void Close() => calls.Add("close");
+        public void UnloadAll() { Calls.Add("unload"); Loaded.Clear(); }
+        public void Close() => Calls.Add("close");
     }
 
     private static int _made;
@@ -31,8 +31,8 @@ public class AudioTests : EngineTest
     public override void Dispose()
     {
         Audio.Close();
-        Audio.volume = 1f;
-        Audio.muted = false;
+        Audio.Volume = 1f;
+        Audio.Muted = false;
         base.Dispose();
     }
 
@@ -41,7 +41,7 @@ public class AudioTests : EngineTest
     {
         var lines = new List<string>();
         void Sink(string level, string message) => lines.Add(message);
-        Debug.sinks += Sink;
+        Debug.Sinks += Sink;
         try
         {
             var device = new RecordingDevice(opens: false);
@@ -53,12 +53,12 @@ public class AudioTests : EngineTest
             Audio.Update();
             Audio.StopMusic();
 
-            Assert.False(Audio.isOpen);
-            Assert.Equal(new[] { "open" }, device.calls);
+            Assert.False(Audio.IsOpen);
+            Assert.Equal(new[] { "open" }, device.Calls);
             Assert.Single(lines);
             Assert.Contains("no audio device", lines[0]);
         }
-        finally { Debug.sinks -= Sink; }
+        finally { Debug.Sinks -= Sink; }
     }
 
     [Fact]
@@ -75,9 +75,9 @@ public class AudioTests : EngineTest
         // registered while open: loaded at once
         var late = Beep("late");
         Audio.Play(late);
-        Assert.Equal(new[] { "open", "play beep 0.5 1.25 0", "play late 1 1 0" }, device.calls);
+        Assert.Equal(new[] { "open", "play beep 0.5 1.25 0", "play late 1 1 0" }, device.Calls);
         Audio.Play(default);
-        Assert.Equal(3, device.calls.Count);
+        Assert.Equal(3, device.Calls.Count);
         Audio.Play(beep);
         Assert.Equal(2, _made);
     }
@@ -98,9 +98,9 @@ public class AudioTests : EngineTest
         Assert.True(SpinWait.SpinUntil(() =>
         {
             Audio.Update();
-            return device.loaded.Count == 1;
+            return device.Loaded.Count == 1;
         }, 5000));
-        Assert.Equal("beep", device.loaded[0].name);
+        Assert.Equal("beep", device.Loaded[0].Name);
     }
 
     [Fact]
@@ -114,8 +114,8 @@ public class AudioTests : EngineTest
         Audio.PlayMusic(run);
         Audio.PlayMusic(house);
         Audio.StopMusic();
-        Assert.Equal(new[] { "open", "loop run", "stop run", "loop house", "stop house" }, device.calls);
-        Assert.False(Audio.music.isValid);
+        Assert.Equal(new[] { "open", "loop run", "stop run", "loop house", "stop house" }, device.Calls);
+        Assert.False(Audio.Music.IsValid);
     }
 
     [Theory]
@@ -129,7 +129,7 @@ public class AudioTests : EngineTest
         var beep = Beep();
         Audio.Open(device);
         Audio.Play(beep, pan: asked);
-        Assert.Equal($"play beep 1 1 {heard}", device.calls[^1]);
+        Assert.Equal($"play beep 1 1 {heard}", device.Calls[^1]);
     }
 
     [Fact]
@@ -149,7 +149,7 @@ public class AudioTests : EngineTest
         var device = new RecordingDevice(opens: true);
         Audio.Open(device);
         // nothing made yet is loaded: a tune reaches the device only when it is played
-        Assert.Empty(device.loaded);
+        Assert.Empty(device.Loaded);
 
         Audio.PlayMusic(first);
         Audio.PlayMusic(second);
@@ -160,8 +160,8 @@ public class AudioTests : EngineTest
         Assert.NotEqual(main, made[0].thread);
         Assert.NotEqual(main, made[1].thread);
         Assert.Equal(main, made[2].thread);
-        Assert.Equal(new[] { "first", "second", "later" }, device.loaded.Select(c => c.name));
-        Assert.Equal(new[] { "open", "loop first", "stop first", "loop second", "stop second", "loop later" }, device.calls);
+        Assert.Equal(new[] { "first", "second", "later" }, device.Loaded.Select(c => c.Name));
+        Assert.Equal(new[] { "open", "loop first", "stop first", "loop second", "stop second", "loop later" }, device.Calls);
     }
 
     [Theory]
@@ -173,11 +173,11 @@ public class AudioTests : EngineTest
     {
         var device = new RecordingDevice(opens: true);
         Audio.Open(device);
-        Audio.volume = volume;
-        Audio.muted = muted;
-        Assert.Equal(heard, device.master);
-        Audio.muted = false;
-        Assert.Equal(Math.Clamp(volume, 0f, 1f), device.master);
+        Audio.Volume = volume;
+        Audio.Muted = muted;
+        Assert.Equal(heard, device.Master);
+        Audio.Muted = false;
+        Assert.Equal(Math.Clamp(volume, 0f, 1f), device.Master);
     }
 
     [Fact]
@@ -188,7 +188,7 @@ public class AudioTests : EngineTest
         Audio.Open(device);
         Frame.ResetAll();
         Audio.Play(beep);
-        Assert.Contains("unload", device.calls);
-        Assert.DoesNotContain(device.calls, c => c.StartsWith("play"));
+        Assert.Contains("unload", device.Calls);
+        Assert.DoesNotContain(device.Calls, c => c.StartsWith("play"));
     }
 }

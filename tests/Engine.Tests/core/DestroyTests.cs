@@ -8,8 +8,8 @@ public class DestroyTests : EngineTest
 {
     private sealed class Waiter : Behaviour
     {
-        public Coroutine routine;
-        protected internal override void Start() => routine = StartCoroutine(Wait());
+        public Coroutine Routine;
+        protected internal override void Start() => Routine = StartCoroutine(Wait());
         protected internal override void Update() { }
 
         private static IEnumerator Wait()
@@ -23,7 +23,7 @@ public class DestroyTests : EngineTest
     private static GameObject Make(string name, GameObject parent = null)
     {
         var go = new GameObject(name);
-        if (parent != null) go.transform.SetParent(parent.transform);
+        if (parent != null) go.Transform.SetParent(parent.Transform);
         go.AddComponent<Waiter>();
         return go;
     }
@@ -44,13 +44,13 @@ public class DestroyTests : EngineTest
         var child = Make("child", root);
         Make("grandchild", child);
         Frame.Tick(1 / 60f);
-        var waiters = World.behaviours.OfType<Waiter>().ToArray();
+        var waiters = World.Behaviours.OfType<Waiter>().ToArray();
 
         switch (way)
         {
             case Way.Root: EngineObject.Destroy(root); break;
             case Way.Child: EngineObject.Destroy(child); break;
-            case Way.ChildTransform: EngineObject.Destroy(child.transform); break;
+            case Way.ChildTransform: EngineObject.Destroy(child.Transform); break;
             case Way.RootAfterDelay: EngineObject.Destroy(root, 0.1f); break;
             case Way.SceneLoad: SceneManager.LoadScene("Empty"); break;
             case Way.ChildComponent: EngineObject.Destroy(child.GetComponent<Waiter>()); break;
@@ -58,9 +58,9 @@ public class DestroyTests : EngineTest
         Frame.Run(10);
 
         var alive = survivors.Split(' ');
-        Assert.Equal(alive.Order(), World.objects.Select(o => o.name).Order());
-        Assert.All(World.behaviours, b => Assert.False(b.IsDestroyed));
+        Assert.Equal(alive.Order(), World.Objects.Select(o => o.Name).Order());
+        Assert.All(World.Behaviours, b => Assert.False(b.IsDestroyed));
         foreach (var w in waiters)
-            Assert.True(w.IsDestroyed == w.routine.isDone, $"{w.name}: destroyed {w.IsDestroyed}, routine done {w.routine.isDone}");
+            Assert.True(w.IsDestroyed == w.Routine.IsDone, $"{w.Name}: destroyed {w.IsDestroyed}, routine done {w.Routine.IsDone}");
     }
 }

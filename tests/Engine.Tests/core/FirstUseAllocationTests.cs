@@ -21,8 +21,8 @@ public class FirstUseAllocationTests : EngineTest
             {
                 case "effect burst":
                     var ps = go.AddComponent<ParticleSystem>();
-                    ps.maxParticles = 40; // set after the component is added, as builders do
-                    ps.burstCount = 30;
+                    ps.MaxParticles = 40; // set after the component is added, as builders do
+                    ps.BurstCount = 30;
                     use = ps.Play;
                     break;
                 case "animator bool":
@@ -34,8 +34,8 @@ public class FirstUseAllocationTests : EngineTest
                     use = () => { t.SetTrigger("kiss"); t.SetTrigger("angry"); };
                     break;
                 default:
-                    new GameObject("Child").transform.SetParent(go.transform, false);
-                    go.transform.GetChild(0).gameObject.AddComponent<ParticleSystem>();
+                    new GameObject("Child").Transform.SetParent(go.Transform, false);
+                    go.Transform.GetChild(0).GameObject.AddComponent<ParticleSystem>();
                     go.AddComponent<ParticleSystem>();
                     use = () => go.GetComponentsInChildren(Found);
                     break;
@@ -66,11 +66,11 @@ public class FirstUseAllocationTests : EngineTest
     {
         var root = new GameObject("Root");
         var inactive = new GameObject("Off");
-        inactive.transform.SetParent(root.transform, false);
+        inactive.Transform.SetParent(root.Transform, false);
         inactive.AddComponent<ParticleSystem>();
         inactive.SetActive(false);
         var on = new GameObject("On");
-        on.transform.SetParent(root.transform, false);
+        on.Transform.SetParent(root.Transform, false);
         on.AddComponent<ParticleSystem>();
         root.AddComponent<ParticleSystem>();
         Found.Add(null); // what the list held before is dropped

@@ -8,32 +8,32 @@ public class HookPassTests : EngineTest
 {
     private static readonly List<string> Log = new();
 
-    private class Named : Behaviour { public string id = ""; }
-    private sealed class U : Named { protected internal override void Update() => Log.Add(id + ".U"); }
-    private sealed class L : Named { protected internal override void LateUpdate() => Log.Add(id + ".L"); }
-    private sealed class F : Named { protected internal override void FixedUpdate() => Log.Add(id + ".F"); }
+    private class Named : Behaviour { public string Id = ""; }
+    private sealed class U : Named { protected internal override void Update() => Log.Add(Id + ".U"); }
+    private sealed class L : Named { protected internal override void LateUpdate() => Log.Add(Id + ".L"); }
+    private sealed class F : Named { protected internal override void FixedUpdate() => Log.Add(Id + ".F"); }
     private sealed class UL : Named
     {
-        protected internal override void Update() => Log.Add(id + ".U");
-        protected internal override void LateUpdate() => Log.Add(id + ".L");
+        protected internal override void Update() => Log.Add(Id + ".U");
+        protected internal override void LateUpdate() => Log.Add(Id + ".L");
     }
     private sealed class None : Named { }
 
     // destroys, disables or adds during its update, then logs
     private sealed class Actor : Named
     {
-        public string action = "";
-        public Named victim;
+        public string Action = "";
+        public Named Victim;
         protected internal override void Update()
         {
-            Log.Add(id + ".U");
-            switch (action)
+            Log.Add(Id + ".U");
+            switch (Action)
             {
-                case "destroy": EngineObject.Destroy(victim.gameObject); break;
-                case "disable": victim.enabled = false; break;
-                case "add": victim = gameObject.AddComponent<UL>(); victim.id = "new"; break;
+                case "destroy": EngineObject.Destroy(Victim.GameObject); break;
+                case "disable": Victim.Enabled = false; break;
+                case "add": Victim = GameObject.AddComponent<UL>(); Victim.Id = "new"; break;
             }
-            action = "";
+            Action = "";
         }
     }
 
@@ -50,7 +50,7 @@ public class HookPassTests : EngineTest
             'B' => go.AddComponent<UL>(),
             _ => go.AddComponent<None>(),
         };
-        b.id = id;
+        b.Id = id;
         return b;
     }
 
@@ -79,12 +79,12 @@ public class HookPassTests : EngineTest
     public void Destroying_disabling_or_adding_in_an_update_reaches_the_passes_when_it_takes_effect(string action, string thisFrame, string nextFrame)
     {
         var actor = new GameObject("actor").AddComponent<Actor>();
-        actor.id = "actor";
+        actor.Id = "actor";
         var victim = Make('B', "victim");
-        actor.victim = victim;
+        actor.Victim = victim;
         Frame.Tick(1 / 60f);
         Log.Clear();
-        actor.action = action;
+        actor.Action = action;
         Frame.Tick(1 / 60f);
         Assert.Equal(thisFrame, string.Join(' ', Log));
         Log.Clear();

@@ -8,11 +8,11 @@ public class InvokeReuseTests : EngineTest
 {
     private sealed class Caller : Behaviour
     {
-        public readonly List<string> calls = new();
-        public int pings;
-        public void A() => calls.Add(name + ".A@" + Time.frameCount);
-        public void B() => calls.Add(name + ".B@" + Time.frameCount);
-        public void Ping() => pings++;
+        public readonly List<string> Calls = new();
+        public int Pings;
+        public void A() => Calls.Add(Name + ".A@" + Time.FrameCount);
+        public void B() => Calls.Add(Name + ".B@" + Time.FrameCount);
+        public void Ping() => Pings++;
     }
 
     private static Caller Make(string name) => new GameObject(name).AddComponent<Caller>();
@@ -26,7 +26,7 @@ public class InvokeReuseTests : EngineTest
     [InlineData("p:A:3 p:B:2 p:-B", "p.A@3")]
     public void A_reused_record_runs_only_the_call_it_was_given(string script, string expected)
     {
-        const float frame = 1 / 60f;
+        const float Frame = 1 / 60f;
         var callers = new Dictionary<string, Caller> { ["p"] = Make("p"), ["q"] = Make("q") };
         var log = new List<string>();
         foreach (var step in script.Split(' '))
@@ -35,14 +35,14 @@ public class InvokeReuseTests : EngineTest
             if (parts.Length > 1)
             {
                 var c = callers[parts[0]];
-                if (parts[1] == "x") EngineObject.Destroy(c.gameObject);
+                if (parts[1] == "x") EngineObject.Destroy(c.GameObject);
                 else if (parts[1][0] == '-') c.CancelInvoke(parts[1][1..]);
-                else c.Invoke(parts[1], int.Parse(parts[2]) * frame);
+                else c.Invoke(parts[1], int.Parse(parts[2]) * Frame);
             }
-            Frame.Tick(frame);
+            Engine.Frame.Tick(Frame);
         }
-        Frame.Run(6, frame);
-        foreach (var c in callers.Values) log.AddRange(c.calls);
+        Engine.Frame.Run(6, Frame);
+        foreach (var c in callers.Values) log.AddRange(c.Calls);
         Assert.Equal(expected.Split(' '), log);
         Assert.False(callers["q"].IsInvoking("A") || callers["q"].IsInvoking("B"));
     }
@@ -63,23 +63,23 @@ public class InvokeReuseTests : EngineTest
         }
         Frames(120);
         Assert.Equal(0, AllocationProbe.BytesOf(() => Frames(300)));
-        Assert.True(callers.Sum(c => c.pings) > 300);
+        Assert.True(callers.Sum(c => c.Pings) > 300);
     }
 
     [Fact]
     public void A_scripted_finger_held_pressed_moved_and_asked_about_allocates_nothing()
     {
-        input.Press(new System.Numerics.Vector2(10, 10));
+        Input.Press(new System.Numerics.Vector2(10, 10));
         Frame.Tick(1 / 60f);
         float x = 0;
         void Hand()
         {
             for (int i = 0; i < 200; i++)
             {
-                if (input.IsDown()) x += input.PositionOf().X;
-                input.Move(new System.Numerics.Vector2(10 + i, 10));
-                if (i % 50 == 49) input.Release();
-                else if (!input.IsDown()) input.Press(new System.Numerics.Vector2(10, 10));
+                if (Input.IsDown()) x += Input.PositionOf().X;
+                Input.Move(new System.Numerics.Vector2(10 + i, 10));
+                if (i % 50 == 49) Input.Release();
+                else if (!Input.IsDown()) Input.Press(new System.Numerics.Vector2(10, 10));
             }
         }
         Hand();

@@ -9,23 +9,23 @@ public class LifecycleTests : EngineTest
 
     private class Probe : Behaviour
     {
-        public string id = "";
-        public Probe peer;
-        protected internal override void Awake() => Log.Add(id + ".Awake" + (peer != null && peer.gameObject != null ? "+peer" : ""));
-        protected internal override void OnEnable() => Log.Add(id + ".OnEnable");
-        protected internal override void Start() => Log.Add(id + ".Start");
-        protected internal override void Update() => Log.Add(id + ".Update");
-        protected internal override void LateUpdate() => Log.Add(id + ".Late");
-        protected internal override void OnDisable() => Log.Add(id + ".OnDisable");
-        protected internal override void OnDestroy() => Log.Add(id + ".OnDestroy");
-        public void Ping() => Log.Add(id + ".Ping@" + Time.time.ToString("0.00"));
+        public string Id = "";
+        public Probe Peer;
+        protected internal override void Awake() => Log.Add(Id + ".Awake" + (Peer != null && Peer.GameObject != null ? "+peer" : ""));
+        protected internal override void OnEnable() => Log.Add(Id + ".OnEnable");
+        protected internal override void Start() => Log.Add(Id + ".Start");
+        protected internal override void Update() => Log.Add(Id + ".Update");
+        protected internal override void LateUpdate() => Log.Add(Id + ".Late");
+        protected internal override void OnDisable() => Log.Add(Id + ".OnDisable");
+        protected internal override void OnDestroy() => Log.Add(Id + ".OnDestroy");
+        public void Ping() => Log.Add(Id + ".Ping@" + Time.Now.ToString("0.00"));
         public IEnumerator Steps()
         {
-            Log.Add(id + ".co0");
+            Log.Add(Id + ".co0");
             yield return null;
-            Log.Add(id + ".co1");
+            Log.Add(Id + ".co1");
             yield return new WaitForSeconds(0.5f);
-            Log.Add(id + ".co2@" + Time.time.ToString("0.00"));
+            Log.Add(Id + ".co2@" + Time.Now.ToString("0.00"));
         }
     }
 
@@ -36,9 +36,9 @@ public class LifecycleTests : EngineTest
     {
         Build(() =>
         {
-            var a = new GameObject("a").AddComponent<Probe>(); a.id = "a";
-            var b = new GameObject("b").AddComponent<Probe>(); b.id = "b";
-            a.peer = b;
+            var a = new GameObject("a").AddComponent<Probe>(); a.Id = "a";
+            var b = new GameObject("b").AddComponent<Probe>(); b.Id = "b";
+            a.Peer = b;
         });
         Frame.Tick(1 / 60f);
         Assert.Equal(new[] { "a.Awake+peer", "b.Awake", "a.OnEnable", "b.OnEnable", "a.Start", "b.Start", "a.Update", "b.Update", "a.Late", "b.Late" }, Log);
@@ -49,7 +49,7 @@ public class LifecycleTests : EngineTest
     {
         var go = new GameObject("x");
         go.SetActive(false);
-        var p = go.AddComponent<Probe>(); p.id = "x";
+        var p = go.AddComponent<Probe>(); p.Id = "x";
         Frame.Tick(0.1f);
         Assert.Empty(Log);
         go.SetActive(true);
@@ -63,25 +63,25 @@ public class LifecycleTests : EngineTest
     {
         var parent = new GameObject("p");
         var child = new GameObject("c");
-        child.transform.SetParent(parent.transform);
+        child.Transform.SetParent(parent.Transform);
         parent.SetActive(false);
-        Assert.True(child.activeSelf);
-        Assert.False(child.activeInHierarchy);
+        Assert.True(child.ActiveSelf);
+        Assert.False(child.ActiveInHierarchy);
         Assert.Null(GameObject.Find("c"));
         parent.SetActive(true);
         Assert.Same(child, GameObject.Find("c"));
-        Assert.Same(child.transform, parent.transform.Find("c"));
+        Assert.Same(child.Transform, parent.Transform.Find("c"));
     }
 
     [Fact]
     public void Destroy_takes_effect_at_end_of_frame_and_with_delay()
     {
-        var now = new GameObject("now").AddComponent<Probe>(); now.id = "n";
-        var later = new GameObject("later").AddComponent<Probe>(); later.id = "l";
+        var now = new GameObject("now").AddComponent<Probe>(); now.Id = "n";
+        var later = new GameObject("later").AddComponent<Probe>(); later.Id = "l";
         Frame.Tick(1 / 60f);
         Log.Clear();
-        EngineObject.Destroy(now.gameObject);
-        EngineObject.Destroy(later.gameObject, 0.5f);
+        EngineObject.Destroy(now.GameObject);
+        EngineObject.Destroy(later.GameObject, 0.5f);
         Assert.False(now.IsDestroyed);
         Frame.Tick(1 / 60f);
         Assert.True(now.IsDestroyed);
@@ -97,7 +97,7 @@ public class LifecycleTests : EngineTest
     [Fact]
     public void Invoke_by_name_runs_every_pending_call()
     {
-        var p = new GameObject("p").AddComponent<Probe>(); p.id = "p";
+        var p = new GameObject("p").AddComponent<Probe>(); p.Id = "p";
         p.Invoke(nameof(Probe.Ping), 0.1f);
         p.Invoke(nameof(Probe.Ping), 0.1f);
         p.Invoke(nameof(Probe.Ping), 0.3f);
@@ -110,7 +110,7 @@ public class LifecycleTests : EngineTest
     [Fact]
     public void Coroutine_runs_to_first_yield_at_once_then_per_frame_and_time()
     {
-        var p = new GameObject("p").AddComponent<Probe>(); p.id = "p";
+        var p = new GameObject("p").AddComponent<Probe>(); p.Id = "p";
         p.StartCoroutine(p.Steps());
         Assert.Equal(new[] { ".Awake", ".OnEnable", "p.co0" }, Log); // the id is set after the creation step
         Frame.Tick(0.1f);
@@ -131,19 +131,19 @@ public class LifecycleTests : EngineTest
     [Fact]
     public void Deactivating_stops_coroutines()
     {
-        var p = new GameObject("p").AddComponent<Probe>(); p.id = "p";
+        var p = new GameObject("p").AddComponent<Probe>(); p.Id = "p";
         p.StartCoroutine(p.Steps());
-        p.gameObject.SetActive(false);
-        p.gameObject.SetActive(true);
+        p.GameObject.SetActive(false);
+        p.GameObject.SetActive(true);
         Frame.Run(60);
         Assert.DoesNotContain("p.co1", Log);
     }
 
     private class Holder : Behaviour
     {
-        public GameObject child;
-        public Holder other;
-        public List<Transform> list = new();
+        public GameObject Child;
+        public Holder Other;
+        public List<Transform> List = new();
     }
 
     [Fact]
@@ -154,24 +154,24 @@ public class LifecycleTests : EngineTest
         {
             var root = new GameObject("root");
             var child = new GameObject("child");
-            child.transform.SetParent(root.transform);
-            child.transform.localPosition = new System.Numerics.Vector3(1, 2, 3);
+            child.Transform.SetParent(root.Transform);
+            child.Transform.LocalPosition = new System.Numerics.Vector3(1, 2, 3);
             var h = root.AddComponent<Holder>();
-            h.child = child;
-            h.other = child.AddComponent<Holder>();
-            h.list.Add(child.transform);
-            h.list.Add(outside.transform);
+            h.Child = child;
+            h.Other = child.AddComponent<Holder>();
+            h.List.Add(child.Transform);
+            h.List.Add(outside.Transform);
             return root;
         });
         Assert.Null(GameObject.Find("root"));
         var copy = EngineObject.Instantiate(template, new System.Numerics.Vector3(10, 0, 0), System.Numerics.Quaternion.Identity);
         var hc = copy.GetComponent<Holder>();
         Assert.NotSame(template.GetComponent<Holder>(), hc);
-        Assert.Same(copy.transform.Find("child").gameObject, hc.child);
-        Assert.Same(hc.child.GetComponent<Holder>(), hc.other);
-        Assert.Same(hc.child.transform, hc.list[0]);
-        Assert.Same(outside.transform, hc.list[1]);
-        Assert.Equal(new System.Numerics.Vector3(11, 2, 3), hc.child.transform.position);
+        Assert.Same(copy.Transform.Find("child").GameObject, hc.Child);
+        Assert.Same(hc.Child.GetComponent<Holder>(), hc.Other);
+        Assert.Same(hc.Child.Transform, hc.List[0]);
+        Assert.Same(outside.Transform, hc.List[1]);
+        Assert.Equal(new System.Numerics.Vector3(11, 2, 3), hc.Child.Transform.Position);
         Assert.Same(copy, GameObject.Find("root"));
     }
 

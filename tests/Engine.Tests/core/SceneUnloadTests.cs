@@ -8,8 +8,8 @@ public class SceneUnloadTests : EngineTest
 {
     private sealed class Leaver : Behaviour
     {
-        public static int made;
-        protected internal override void OnDestroy() => new GameObject("made-by-hook-" + made++);
+        public static int Made;
+        protected internal override void OnDestroy() => new GameObject("made-by-hook-" + Made++);
     }
 
     private static GameObject Tree(string name, bool keep)
@@ -19,7 +19,7 @@ public class SceneUnloadTests : EngineTest
         for (int c = 0; c < 3; c++)
         {
             var child = new GameObject(name + "/" + c);
-            child.transform.SetParent(root.transform);
+            child.Transform.SetParent(root.Transform);
             child.AddComponent<MeshRenderer>();
         }
         if (keep) EngineObject.DontDestroyOnLoad(root);
@@ -34,34 +34,34 @@ public class SceneUnloadTests : EngineTest
     [InlineData("drop")]
     public void Kept_trees_stay_whole_and_listed_wherever_they_were_made(string layout)
     {
-        Leaver.made = 0;
+        Leaver.Made = 0;
         SceneManager.Register("Empty", () => { });
         var roots = layout.Split(' ').Select((kind, i) => Tree(kind + i, kind == "keep")).ToArray();
-        roots[^1].transform.GetChild(0).gameObject.AddComponent<Leaver>();
+        roots[^1].Transform.GetChild(0).GameObject.AddComponent<Leaver>();
         Frame.Tick(1 / 60f);
 
         SceneManager.LoadSceneNow("Empty");
 
-        var kept = roots.Where(r => r.name.StartsWith("keep")).ToArray();
-        var expected = kept.SelectMany(r => new[] { r.name, r.name + "/0", r.name + "/1", r.name + "/2" })
-            .Concat(Enumerable.Range(0, Leaver.made).Select(i => "made-by-hook-" + i));
-        Assert.Equal(expected.Order(), World.objects.Select(o => o.name).Order());
-        Assert.All(kept, r => Assert.Equal(3, r.transform.childCount));
-        Assert.Equal(layout.EndsWith("drop") ? 1 : 0, Leaver.made);
-        var live = MeshRenderer.live;
-        Assert.Equal(kept.Length * 4, live.count);
-        for (int i = 0; i < live.count; i++)
+        var kept = roots.Where(r => r.Name.StartsWith("keep")).ToArray();
+        var expected = kept.SelectMany(r => new[] { r.Name, r.Name + "/0", r.Name + "/1", r.Name + "/2" })
+            .Concat(Enumerable.Range(0, Leaver.Made).Select(i => "made-by-hook-" + i));
+        Assert.Equal(expected.Order(), World.Objects.Select(o => o.Name).Order());
+        Assert.All(kept, r => Assert.Equal(3, r.Transform.ChildCount));
+        Assert.Equal(layout.EndsWith("drop") ? 1 : 0, Leaver.Made);
+        var live = MeshRenderer.Live;
+        Assert.Equal(kept.Length * 4, live.Count);
+        for (int i = 0; i < live.Count; i++)
         {
-            Assert.Equal(i, live[i].liveIndex);
+            Assert.Equal(i, live[i].LiveIndex);
             Assert.False(live[i].IsDestroyed);
         }
     }
 
     private class Counted : Behaviour
     {
-        public static int disables, destroys;
-        protected internal override void OnDisable() => disables++;
-        protected internal override void OnDestroy() => destroys++;
+        public static int Disables, Destroys;
+        protected internal override void OnDisable() => Disables++;
+        protected internal override void OnDestroy() => Destroys++;
     }
 
     // the hooks come from its base: they run all the same
@@ -70,18 +70,18 @@ public class SceneUnloadTests : EngineTest
     [Fact]
     public void An_unload_runs_the_leaving_hooks_a_behaviour_has_of_its_own_or_from_its_base()
     {
-        Counted.disables = Counted.destroys = 0;
+        Counted.Disables = Counted.Destroys = 0;
         SceneManager.Register("Empty", () => { });
         new GameObject("own").AddComponent<Counted>();
         var parent = new GameObject("parent");
         var child = new GameObject("child");
-        child.transform.SetParent(parent.transform);
+        child.Transform.SetParent(parent.Transform);
         child.AddComponent<CountedToo>();
         Frame.Tick(1 / 60f);
 
         SceneManager.LoadSceneNow("Empty");
 
-        Assert.Equal(2, Counted.disables);
-        Assert.Equal(2, Counted.destroys);
+        Assert.Equal(2, Counted.Disables);
+        Assert.Equal(2, Counted.Destroys);
     }
 }

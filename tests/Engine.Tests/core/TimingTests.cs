@@ -13,20 +13,20 @@ public class TimingTests : EngineTest
 
     private sealed class Starter : Behaviour
     {
-        public Hook hook;
-        public int startedFrame = -1, resumedFrame = -1;
+        public Hook Hook;
+        public int StartedFrame = -1, ResumedFrame = -1;
 
         public void Begin()
         {
-            if (startedFrame >= 0) return;
-            startedFrame = Time.frameCount;
+            if (StartedFrame >= 0) return;
+            StartedFrame = Time.FrameCount;
             StartCoroutine(NextFrame());
         }
 
         private IEnumerator NextFrame()
         {
             yield return null;
-            resumedFrame = Time.frameCount;
+            ResumedFrame = Time.FrameCount;
         }
 
         private IEnumerator AtEndOfFrame()
@@ -38,14 +38,14 @@ public class TimingTests : EngineTest
         private IEnumerator AfterAWait()
         {
             yield return new WaitForSeconds(0.1f);
-            startedFrame = Time.frameCount;
+            StartedFrame = Time.FrameCount;
             yield return null;
-            resumedFrame = Time.frameCount;
+            ResumedFrame = Time.FrameCount;
         }
 
         protected internal override void Start()
         {
-            switch (hook)
+            switch (Hook)
             {
                 case Hook.Start: Begin(); break;
                 case Hook.Invoke: Invoke(nameof(Begin), 0.05f); break;
@@ -54,10 +54,10 @@ public class TimingTests : EngineTest
             }
         }
 
-        protected internal override void Update() { if (hook == Hook.Update) Begin(); }
-        protected internal override void FixedUpdate() { if (hook == Hook.FixedUpdate) Begin(); }
-        protected internal override void LateUpdate() { if (hook == Hook.LateUpdate) Begin(); }
-        protected internal override void OnTriggerEnter(Collider other) { if (hook == Hook.Trigger) Begin(); }
+        protected internal override void Update() { if (Hook == Hook.Update) Begin(); }
+        protected internal override void FixedUpdate() { if (Hook == Hook.FixedUpdate) Begin(); }
+        protected internal override void LateUpdate() { if (Hook == Hook.LateUpdate) Begin(); }
+        protected internal override void OnTriggerEnter(Collider other) { if (Hook == Hook.Trigger) Begin(); }
     }
 
     private Starter Make(Hook hook)
@@ -65,18 +65,18 @@ public class TimingTests : EngineTest
         var go = new GameObject("starter");
         if (hook == Hook.Trigger)
         {
-            go.AddComponent<BoxCollider>().isTrigger = true;
+            go.AddComponent<BoxCollider>().IsTrigger = true;
             var mover = new GameObject("mover");
             mover.AddComponent<BoxCollider>();
-            mover.AddComponent<Rigidbody>().isKinematic = true;
+            mover.AddComponent<Rigidbody>().IsKinematic = true;
         }
         var starter = go.AddComponent<Starter>();
-        starter.hook = hook;
+        starter.Hook = hook;
         if (hook == Hook.Click)
         {
             var canvas = Ui.Canvas("canvas");
-            var button = Ui.Image("button", canvas, 0, 0, 1080, 1920).gameObject.AddComponent<Button>();
-            button.onClick.AddListener(starter.Begin);
+            var button = Ui.Image("button", canvas, 0, 0, 1080, 1920).GameObject.AddComponent<Button>();
+            button.OnClick.AddListener(starter.Begin);
         }
         return starter;
     }
@@ -99,42 +99,42 @@ public class TimingTests : EngineTest
         if (hook == Hook.Outside) starter.Begin();
         if (hook == Hook.Click)
         {
-            input.Press(new Vector2(500, 500));
+            Input.Press(new Vector2(500, 500));
             Frame.Tick(1 / 60f);
-            input.Release();
+            Input.Release();
         }
         Frame.Run(12);
-        Assert.True(starter.startedFrame > 0, "the routine never started");
-        Assert.Equal(starter.startedFrame + 1, starter.resumedFrame);
+        Assert.True(starter.StartedFrame > 0, "the routine never started");
+        Assert.Equal(starter.StartedFrame + 1, starter.ResumedFrame);
     }
 
     public enum Timer { Wait, ChainedInvoke, InvokeRepeating }
 
     private sealed class Clock : Behaviour
     {
-        public float seconds;
-        public int count;
-        public readonly List<int> wakeFrames = new();
+        public float Seconds;
+        public int Count;
+        public readonly List<int> WakeFrames = new();
 
         public IEnumerator Waits()
         {
-            for (int i = 0; i < count; i++)
+            for (int i = 0; i < Count; i++)
             {
-                yield return new WaitForSeconds(seconds);
-                wakeFrames.Add(Time.frameCount);
+                yield return new WaitForSeconds(Seconds);
+                WakeFrames.Add(Time.FrameCount);
             }
         }
 
         public void Chain()
         {
-            wakeFrames.Add(Time.frameCount);
-            if (wakeFrames.Count < count) Invoke(nameof(Chain), seconds);
+            WakeFrames.Add(Time.FrameCount);
+            if (WakeFrames.Count < Count) Invoke(nameof(Chain), Seconds);
         }
 
         public void Repeat()
         {
-            wakeFrames.Add(Time.frameCount);
-            if (wakeFrames.Count == count) CancelInvoke(nameof(Repeat));
+            WakeFrames.Add(Time.FrameCount);
+            if (WakeFrames.Count == Count) CancelInvoke(nameof(Repeat));
         }
     }
 
@@ -159,28 +159,28 @@ public class TimingTests : EngineTest
     [InlineData(Timer.InvokeRepeating, 60, 2f, 0.5f, 15)]
     public void Repeated_waits_and_delayed_calls_wake_on_the_frame_they_are_due(Timer timer, int fps, float timeScale, float seconds, int framesApart)
     {
-        const int count = 12;
-        Time.timeScale = timeScale;
+        const int Count = 12;
+        Time.TimeScale = timeScale;
         var clock = new GameObject("clock").AddComponent<Clock>();
-        clock.seconds = seconds;
-        clock.count = count;
+        clock.Seconds = seconds;
+        clock.Count = Count;
         switch (timer)
         {
             case Timer.Wait: clock.StartCoroutine(clock.Waits()); break;
             case Timer.ChainedInvoke: clock.Invoke(nameof(Clock.Chain), seconds); break;
             default: clock.InvokeRepeating(nameof(Clock.Repeat), seconds, seconds); break;
         }
-        Frame.Run(count * framesApart + 5, 1f / fps);
-        var expected = Enumerable.Range(1, count).Select(i => i * framesApart);
-        Assert.Equal(expected, clock.wakeFrames);
+        Frame.Run(Count * framesApart + 5, 1f / fps);
+        var expected = Enumerable.Range(1, Count).Select(i => i * framesApart);
+        Assert.Equal(expected, clock.WakeFrames);
     }
 
     public enum Delayed { Invoke, Wait, Destroy }
 
     private sealed class Once : Behaviour
     {
-        public int frame = -1;
-        public void Fire() => frame = Time.frameCount;
+        public int Frame = -1;
+        public void Fire() => Frame = Time.FrameCount;
 
         public IEnumerator After(float seconds)
         {
@@ -206,11 +206,11 @@ public class TimingTests : EngineTest
         {
             case Delayed.Invoke: once.Invoke(nameof(Once.Fire), seconds); break;
             case Delayed.Wait: once.StartCoroutine(once.After(seconds)); break;
-            default: EngineObject.Destroy(once.gameObject, seconds); break;
+            default: EngineObject.Destroy(once.GameObject, seconds); break;
         }
         Frame.Run(frame - 1);
-        Assert.Equal(-1, once.frame);
+        Assert.Equal(-1, once.Frame);
         Frame.Run(2);
-        Assert.Equal(frame, once.frame);
+        Assert.Equal(frame, once.Frame);
     }
 }

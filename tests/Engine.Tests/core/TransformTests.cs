@@ -11,11 +11,11 @@ public class TransformTests : EngineTest
     [Fact]
     public void Yaw_of_90_turns_forward_to_right()
     {
-        var t = new GameObject().transform;
-        t.eulerAngles = new Vector3(0, 90, 0);
-        Near(Vector3.UnitX, t.forward);
-        Near(-Vector3.UnitZ, t.right);
-        Near(new Vector3(0, 90, 0), t.eulerAngles);
+        var t = new GameObject().Transform;
+        t.EulerAngles = new Vector3(0, 90, 0);
+        Near(Vector3.UnitX, t.Forward);
+        Near(-Vector3.UnitZ, t.Right);
+        Near(new Vector3(0, 90, 0), t.EulerAngles);
     }
 
     [Theory]
@@ -32,32 +32,32 @@ public class TransformTests : EngineTest
     [Fact]
     public void Child_follows_parent_and_keeps_world_placement_on_reparent()
     {
-        var parent = new GameObject("p").transform;
-        parent.position = new Vector3(5, 0, 0);
-        parent.eulerAngles = new Vector3(0, 90, 0);
-        parent.localScale = new Vector3(2, 2, 2);
-        var child = new GameObject("c").transform;
+        var parent = new GameObject("p").Transform;
+        parent.Position = new Vector3(5, 0, 0);
+        parent.EulerAngles = new Vector3(0, 90, 0);
+        parent.LocalScale = new Vector3(2, 2, 2);
+        var child = new GameObject("c").Transform;
         child.SetParent(parent, false);
-        child.localPosition = new Vector3(0, 0, 1);
-        Near(new Vector3(7, 0, 0), child.position);
+        child.LocalPosition = new Vector3(0, 0, 1);
+        Near(new Vector3(7, 0, 0), child.Position);
         child.SetParent(null, true);
-        Near(new Vector3(7, 0, 0), child.position);
-        Near(Vector3.UnitX, child.forward);
-        child.position = new Vector3(5, 0, 3);
+        Near(new Vector3(7, 0, 0), child.Position);
+        Near(Vector3.UnitX, child.Forward);
+        child.Position = new Vector3(5, 0, 3);
         child.SetParent(parent, true);
-        Near(new Vector3(-1.5f, 0, 0), child.localPosition);
-        Near(new Vector3(5, 0, 3), parent.TransformPoint(child.localPosition));
+        Near(new Vector3(-1.5f, 0, 0), child.LocalPosition);
+        Near(new Vector3(5, 0, 3), parent.TransformPoint(child.LocalPosition));
     }
 
     [Fact]
     public void LookAt_and_Translate_in_self_space()
     {
-        var t = new GameObject().transform;
+        var t = new GameObject().Transform;
         t.LookAt(new Vector3(0, 0, -10));
-        Near(-Vector3.UnitZ, t.forward);
+        Near(-Vector3.UnitZ, t.Forward);
         t.Translate(new Vector3(0, 0, 2));
-        Near(new Vector3(0, 0, -2), t.position);
+        Near(new Vector3(0, 0, -2), t.Position);
         t.Translate(new Vector3(1, 0, 0), Space.World);
-        Near(new Vector3(1, 0, -2), t.position);
+        Near(new Vector3(1, 0, -2), t.Position);
     }
 }

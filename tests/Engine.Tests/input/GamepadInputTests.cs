@@ -8,33 +8,33 @@ public class GamepadInputTests : EngineTest
     [Fact]
     public void Buttons_go_down_and_up_for_one_frame_each_and_a_pulled_out_pad_lets_go_of_everything()
     {
-        input.PlugInGamepad();
-        input.GamepadButtonDown(GamepadButtons.South | GamepadButtons.DpadLeft);
-        input.PushStick(new Vector2(0.5f, 0f));
+        Input.PlugInGamepad();
+        Input.GamepadButtonDown(GamepadButtons.South | GamepadButtons.DpadLeft);
+        Input.PushStick(new Vector2(0.5f, 0f));
         Frame.Tick(1 / 60f);
-        Assert.True(Input.GetGamepadButtonDown(GamepadButtons.South));
-        Assert.True(Input.GetGamepadButton(GamepadButtons.DpadLeft));
-        Assert.False(Input.GetGamepadButton(GamepadButtons.East));
+        Assert.True(Engine.Input.GetGamepadButtonDown(GamepadButtons.South));
+        Assert.True(Engine.Input.GetGamepadButton(GamepadButtons.DpadLeft));
+        Assert.False(Engine.Input.GetGamepadButton(GamepadButtons.East));
 
         Frame.Tick(1 / 60f);
-        Assert.False(Input.GetGamepadButtonDown(GamepadButtons.South));
-        Assert.True(Input.GetGamepadButton(GamepadButtons.South));
+        Assert.False(Engine.Input.GetGamepadButtonDown(GamepadButtons.South));
+        Assert.True(Engine.Input.GetGamepadButton(GamepadButtons.South));
 
-        input.GamepadButtonUp(GamepadButtons.South);
+        Input.GamepadButtonUp(GamepadButtons.South);
         Frame.Tick(1 / 60f);
-        Assert.True(Input.GetGamepadButtonUp(GamepadButtons.South));
-        Assert.False(Input.gamepadUnplugged);
+        Assert.True(Engine.Input.GetGamepadButtonUp(GamepadButtons.South));
+        Assert.False(Engine.Input.GamepadUnplugged);
         Frame.Tick(1 / 60f);
-        Assert.False(Input.GetGamepadButtonUp(GamepadButtons.South));
+        Assert.False(Engine.Input.GetGamepadButtonUp(GamepadButtons.South));
 
         // a source that says the pad is gone but still holds values is read as no pad at all
-        input.gamepad = input.gamepad with { connected = false };
+        Input.Gamepad = Input.Gamepad with { Connected = false };
         Frame.Tick(1 / 60f);
-        Assert.True(Input.gamepadUnplugged);
-        Assert.True(Input.GetGamepadButtonUp(GamepadButtons.DpadLeft));
-        Assert.Equal(Vector2.Zero, Input.gamepad.leftStick);
+        Assert.True(Engine.Input.GamepadUnplugged);
+        Assert.True(Engine.Input.GetGamepadButtonUp(GamepadButtons.DpadLeft));
+        Assert.Equal(Vector2.Zero, Engine.Input.Gamepad.LeftStick);
         Frame.Tick(1 / 60f);
-        Assert.False(Input.gamepadUnplugged);
+        Assert.False(Engine.Input.GamepadUnplugged);
     }
 
     [Theory]
@@ -59,7 +59,7 @@ public class GamepadInputTests : EngineTest
     [InlineData(GamepadButtons.DpadLeft, 0.3f, 0.3f, 0f)]
     public void Steering_is_the_stick_or_the_d_pad_while_the_stick_rests(GamepadButtons held, float stickX, float x, float y)
     {
-        var pad = new GamepadState { connected = true, buttons = held, leftStick = new Vector2(stickX, 0f) };
-        Assert.Equal(new Vector2(x, y), pad.steer);
+        var pad = new GamepadState { Connected = true, Buttons = held, LeftStick = new Vector2(stickX, 0f) };
+        Assert.Equal(new Vector2(x, y), pad.Steer);
     }
 }

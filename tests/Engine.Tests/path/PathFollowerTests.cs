@@ -9,8 +9,8 @@ public class PathFollowerTests : EngineTest
 
     private static PathSpline MakeSpline(params Vector3[] points)
     {
-        var spline = new GameObject("path") { tag = "spline" }.AddComponent<PathSpline>();
-        spline.path = new SplinePath(points);
+        var spline = new GameObject("path") { Tag = "spline" }.AddComponent<PathSpline>();
+        spline.Path = new SplinePath(points);
         return spline;
     }
 
@@ -35,8 +35,8 @@ public class PathFollowerTests : EngineTest
         Build(() =>
         {
             f = new GameObject("walker").AddComponent<PathFollower>();
-            f.spline = spline;
-            f.followSpeed = speed;
+            f.Spline = spline;
+            f.FollowSpeed = speed;
             setup?.Invoke(f);
         });
         return f;
@@ -48,22 +48,22 @@ public class PathFollowerTests : EngineTest
         var spline = Bend();
         var f = Follower(spline, 13.5f);
         Frame.RunSeconds(1f);
-        Assert.Equal(13.5f, f.distance, 3);
-        Near(spline.PositionAt(13.5f), f.transform.position);
-        Near(spline.ForwardAt(13.5f), f.transform.forward);
+        Assert.Equal(13.5f, f.Distance, 3);
+        Near(spline.PositionAt(13.5f), f.Transform.Position);
+        Near(spline.ForwardAt(13.5f), f.Transform.Forward);
     }
 
     [Fact]
     public void Follower_stops_at_the_end_unless_told_to_run_on()
     {
         var stopper = Follower(Straight(10), 13.5f);
-        var runner = Follower(Straight(10), 13.5f, f => f.clampAtEnd = false);
+        var runner = Follower(Straight(10), 13.5f, f => f.ClampAtEnd = false);
         Frame.RunSeconds(2f);
-        Assert.True(stopper.atEnd);
-        Assert.Equal(stopper.spline.length, stopper.distance);
-        Assert.Equal(10f, stopper.distance, 4);
-        Near(new Vector3(0, 0, 10), stopper.transform.position);
-        Near(new Vector3(0, 0, 27), runner.transform.position, 0.01f);
+        Assert.True(stopper.AtEnd);
+        Assert.Equal(stopper.Spline.Length, stopper.Distance);
+        Assert.Equal(10f, stopper.Distance, 4);
+        Near(new Vector3(0, 0, 10), stopper.Transform.Position);
+        Near(new Vector3(0, 0, 27), runner.Transform.Position, 0.01f);
     }
 
     [Theory]
@@ -73,68 +73,68 @@ public class PathFollowerTests : EngineTest
     public void Offsets_land_to_the_right_and_up_of_the_path_on_a_bend(float distance)
     {
         var spline = Bend();
-        var f = Follower(spline, 0f, x => { x.startDistance = distance; x.motionOffset = new Vector2(2f, 0.5f); });
+        var f = Follower(spline, 0f, x => { x.StartDistance = distance; x.MotionOffset = new Vector2(2f, 0.5f); });
         Frame.Tick(1 / 60f);
         var centre = spline.PositionAt(distance);
-        var rel = f.transform.position - centre;
+        var rel = f.Transform.Position - centre;
         Assert.Equal(0.5f, rel.Y, 3);
         Assert.Equal(2f, new Vector2(rel.X, rel.Z).Length(), 3);
         // to the right of travel: heading +z at the start means +x
         var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, spline.ForwardAt(distance)));
         Assert.Equal(2f, Vector3.Dot(rel, right), 3);
-        if (distance == 0f) Near(new Vector3(2f, 0.5f, 0f), f.transform.position);
+        if (distance == 0f) Near(new Vector3(2f, 0.5f, 0f), f.Transform.Position);
     }
 
     [Fact]
     public void Rotation_offset_turns_the_object_on_top_of_the_path_heading()
     {
         var spline = Bend();
-        var f = Follower(spline, 0f, x => { x.startDistance = 40f; x.rotationOffset = new Vector3(0, 90, 0); });
+        var f = Follower(spline, 0f, x => { x.StartDistance = 40f; x.RotationOffset = new Vector3(0, 90, 0); });
         Frame.Tick(1 / 60f);
-        Near(spline.RightAt(40f), f.transform.forward);
-        Near(Vector3.UnitY, f.transform.up);
+        Near(spline.RightAt(40f), f.Transform.Forward);
+        Near(Vector3.UnitY, f.Transform.Up);
     }
 
     [Fact]
     public void A_stopped_follower_still_takes_its_offset_and_a_disabled_one_does_nothing()
     {
-        var f = Follower(Straight(50), 13.5f, x => { x.follow = false; x.startDistance = 5f; });
+        var f = Follower(Straight(50), 13.5f, x => { x.Follow = false; x.StartDistance = 5f; });
         Frame.Tick(1 / 60f);
-        f.motionOffset = new Vector2(-3f, 0f);
+        f.MotionOffset = new Vector2(-3f, 0f);
         Frame.Tick(1 / 60f);
-        Near(new Vector3(-3f, 0f, 5f), f.transform.position);
+        Near(new Vector3(-3f, 0f, 5f), f.Transform.Position);
 
-        f.enabled = false;
-        f.follow = true;
-        f.motionOffset = Vector2.Zero;
-        f.transform.position = new Vector3(9, 9, 9);
+        f.Enabled = false;
+        f.Follow = true;
+        f.MotionOffset = Vector2.Zero;
+        f.Transform.Position = new Vector3(9, 9, 9);
         Frame.Run(10);
-        Assert.Equal(5f, f.distance);
-        Near(new Vector3(9, 9, 9), f.transform.position);
+        Assert.Equal(5f, f.Distance);
+        Near(new Vector3(9, 9, 9), f.Transform.Position);
     }
 
     [Fact]
     public void Path_object_placement_moves_and_turns_the_whole_path()
     {
         var spline = Straight(20);
-        spline.transform.position = new Vector3(100, 0, 0);
-        spline.transform.eulerAngles = new Vector3(0, 90, 0);
-        var f = Follower(spline, 0f, x => { x.startDistance = 10f; x.motionOffset = new Vector2(1f, 0f); });
+        spline.Transform.Position = new Vector3(100, 0, 0);
+        spline.Transform.EulerAngles = new Vector3(0, 90, 0);
+        var f = Follower(spline, 0f, x => { x.StartDistance = 10f; x.MotionOffset = new Vector2(1f, 0f); });
         Frame.Tick(1 / 60f);
         // the path now heads +x, so its right is -z
-        Near(new Vector3(110, 0, -1), f.transform.position);
-        Near(Vector3.UnitX, f.transform.forward);
+        Near(new Vector3(110, 0, -1), f.Transform.Position);
+        Near(Vector3.UnitX, f.Transform.Forward);
         Assert.Equal(10f, spline.ClosestDistance(new Vector3(110, 3, 5)), 2);
     }
 
     [Fact]
     public void Following_a_path_allocates_nothing_per_frame()
     {
-        var f = Follower(Bend(), 13.5f, x => x.motionOffset = new Vector2(1, 0));
+        var f = Follower(Bend(), 13.5f, x => x.MotionOffset = new Vector2(1, 0));
         Frame.Run(3);
         Assert.Equal(0, AllocationProbe.BytesOf(() =>
         {
-            for (int i = 0; i < 100; i++) { f.motionOffset = new Vector2(i * 0.01f, 0); f.Place(); }
+            for (int i = 0; i < 100; i++) { f.MotionOffset = new Vector2(i * 0.01f, 0); f.Place(); }
         }));
     }
 
@@ -143,13 +143,13 @@ public class PathFollowerTests : EngineTest
     {
         var spline = Bend();
         var pos = new GameObject("gate").AddComponent<PathPositioner>();
-        pos.distance = 25f;
-        pos.spline = spline;
-        Near(spline.PositionAt(25f), pos.transform.position);
-        pos.motionOffset = new Vector2(-2.5f, 0f);
-        Near(spline.Evaluate(25f).Offset(-2.5f, 0f), pos.transform.position);
+        pos.Distance = 25f;
+        pos.Spline = spline;
+        Near(spline.PositionAt(25f), pos.Transform.Position);
+        pos.MotionOffset = new Vector2(-2.5f, 0f);
+        Near(spline.Evaluate(25f).Offset(-2.5f, 0f), pos.Transform.Position);
         Frame.Run(5);
-        Near(spline.Evaluate(25f).Offset(-2.5f, 0f), pos.transform.position);
+        Near(spline.Evaluate(25f).Offset(-2.5f, 0f), pos.Transform.Position);
     }
 
     [Fact]
@@ -159,20 +159,20 @@ public class PathFollowerTests : EngineTest
         {
             var root = new GameObject("level");
             var spline = Straight(30);
-            spline.transform.SetParent(root.transform, false);
+            spline.Transform.SetParent(root.Transform, false);
             var item = new GameObject("item");
-            item.transform.SetParent(root.transform, false);
+            item.Transform.SetParent(root.Transform, false);
             var p = item.AddComponent<PathPositioner>();
-            p.distance = 12f;
-            p.spline = spline;
+            p.Distance = 12f;
+            p.Spline = spline;
             return root;
         });
         var copy = EngineObject.Instantiate(template, new Vector3(0, 0, 100), Quaternion.Identity);
         var copiedSpline = copy.GetComponentInChildren<PathSpline>();
         var positioner = copy.GetComponentInChildren<PathPositioner>();
-        Assert.Same(copiedSpline, positioner.spline);
-        Near(new Vector3(0, 0, 112), positioner.transform.position);
-        positioner.motionOffset = new Vector2(1, 0);
-        Near(new Vector3(1, 0, 112), positioner.transform.position);
+        Assert.Same(copiedSpline, positioner.Spline);
+        Near(new Vector3(0, 0, 112), positioner.Transform.Position);
+        positioner.MotionOffset = new Vector2(1, 0);
+        Near(new Vector3(1, 0, 112), positioner.Transform.Position);
     }
 }

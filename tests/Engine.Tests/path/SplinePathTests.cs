@@ -29,7 +29,7 @@ public class SplinePathTests
     public void Straight_path_is_as_long_as_its_points_are_apart_and_uniform()
     {
         var path = new SplinePath(new[] { new Vector3(0, 0, 0), new Vector3(0, 0, 40), new Vector3(0, 0, 100) });
-        Assert.Equal(100f, path.length, 2);
+        Assert.Equal(100f, path.Length, 2);
         Near(new Vector3(0, 0, 37.5f), path.PositionAt(37.5f));
         Near(Vector3.UnitZ, path.ForwardAt(60f));
         Near(Vector3.UnitY, path.UpAt(60f));
@@ -44,9 +44,9 @@ public class SplinePathTests
     {
         var path = QuarterCircle(radius, pieces);
         float exact = MathF.PI / 2 * radius;
-        Assert.InRange(path.length, exact * 0.995f, exact * 1.005f);
+        Assert.InRange(path.Length, exact * 0.995f, exact * 1.005f);
         // the middle of the arc lies on the circle
-        var mid = path.PositionAt(path.length / 2);
+        var mid = path.PositionAt(path.Length / 2);
         Assert.InRange(Vector3.Distance(mid, new Vector3(radius, 0, 0)), radius * 0.995f, radius * 1.005f);
     }
 
@@ -54,13 +54,13 @@ public class SplinePathTests
     public void Evenly_spaced_distances_give_evenly_spaced_points()
     {
         var path = Winding();
-        const float step = 1.5f;
+        const float Step = 1.5f;
         var previous = path.PositionAt(0);
-        for (float d = step; d <= path.length; d += step)
+        for (float d = Step; d <= path.Length; d += Step)
         {
             var p = path.PositionAt(d);
             // on a curve the chord is a hair shorter than the arc
-            Assert.InRange(Vector3.Distance(previous, p), step * 0.995f, step * 1.0005f);
+            Assert.InRange(Vector3.Distance(previous, p), Step * 0.995f, Step * 1.0005f);
             previous = p;
         }
     }
@@ -69,19 +69,19 @@ public class SplinePathTests
     public void Frame_is_orthonormal_with_up_as_world_up_squared_to_travel()
     {
         var path = Winding();
-        for (float d = 0; d <= path.length; d += 7f)
+        for (float d = 0; d <= path.Length; d += 7f)
         {
             var s = path.Evaluate(d);
-            Assert.Equal(1f, s.forward.Length(), 3);
-            Assert.Equal(0f, Vector3.Dot(s.forward, s.up), 3);
-            Assert.Equal(0f, s.right.Y, 3);
-            Assert.True(s.up.Y > 0.9f);
-            Near(s.forward, Vector3.Transform(Vector3.UnitZ, s.rotation));
-            Near(s.up, Vector3.Transform(Vector3.UnitY, s.rotation));
-            Near(s.right, Vector3.Transform(Vector3.UnitX, s.rotation));
+            Assert.Equal(1f, s.Forward.Length(), 3);
+            Assert.Equal(0f, Vector3.Dot(s.Forward, s.Up), 3);
+            Assert.Equal(0f, s.Right.Y, 3);
+            Assert.True(s.Up.Y > 0.9f);
+            Near(s.Forward, Vector3.Transform(Vector3.UnitZ, s.Rotation));
+            Near(s.Up, Vector3.Transform(Vector3.UnitY, s.Rotation));
+            Near(s.Right, Vector3.Transform(Vector3.UnitX, s.Rotation));
             // forward is the direction the points move in
             var ahead = path.PositionAt(d + 0.01f) - path.PositionAt(d);
-            if (d + 0.01f < path.length) Near(s.forward, Vector3.Normalize(ahead), 0.01f);
+            if (d + 0.01f < path.Length) Near(s.Forward, Vector3.Normalize(ahead), 0.01f);
         }
     }
 
@@ -90,9 +90,9 @@ public class SplinePathTests
     {
         var path = Winding();
         Near(Vector3.UnitZ, path.ForwardAt(0));
-        Near(Vector3.UnitZ, path.ForwardAt(path.length));
-        Near(new Vector3(15, 0, 150), path.PositionAt(path.length));
-        Near(new Vector3(15, 0, 160), path.PositionAt(path.length + 10));
+        Near(Vector3.UnitZ, path.ForwardAt(path.Length));
+        Near(new Vector3(15, 0, 150), path.PositionAt(path.Length));
+        Near(new Vector3(15, 0, 160), path.PositionAt(path.Length + 10));
         Near(new Vector3(0, 0, -5), path.PositionAt(-5));
     }
 
@@ -101,7 +101,7 @@ public class SplinePathTests
     {
         // a uniform Catmull-Rom swings far past the corner and loops here
         var path = new SplinePath(new[] { new Vector3(0, 0, 0), new Vector3(0, 0, 100), new Vector3(1, 0, 101), new Vector3(2, 0, 101) });
-        for (float d = 0; d + 0.1f <= path.length; d += 0.1f)
+        for (float d = 0; d + 0.1f <= path.Length; d += 0.1f)
         {
             var p = path.PositionAt(d);
             Assert.InRange(p.Z, -0.01f, 101.1f);
@@ -119,7 +119,7 @@ public class SplinePathTests
     {
         var path = Winding();
         var point = path.Evaluate(distance).Offset(sideways, 0f);
-        Assert.Equal(Math.Min(distance, path.length), path.ClosestDistance(point), 1);
+        Assert.Equal(Math.Min(distance, path.Length), path.ClosestDistance(point), 1);
     }
 
     [Fact]
@@ -131,7 +131,7 @@ public class SplinePathTests
         Assert.Equal(0, AllocationProbe.BytesOf(() =>
         {
             for (int i = 0; i < 1000; i++)
-                sum += path.Evaluate(i * 0.15f).position.X + path.PositionAt(i * 0.15f).Y + path.RotationAt(i).W;
+                sum += path.Evaluate(i * 0.15f).Position.X + path.PositionAt(i * 0.15f).Y + path.RotationAt(i).W;
         }));
         Assert.True(float.IsFinite(sum));
     }

@@ -19,22 +19,22 @@ public class BodyParkTests : EngineTest
             case "heavy spinning body":
                 var heavy = Box("former", new Vector3(5, 4, 0), new Vector3(2, 0.5f, 1), body: Body.Dynamic, record: false);
                 var rb = heavy.GetComponent<Rigidbody>();
-                rb.mass = 80f;
-                rb.drag = 3f;
-                rb.angularDrag = 4f;
-                rb.useGravity = false;
-                rb.continuousCollision = true;
-                rb.constraints = RigidbodyConstraints.FreezeRotationX;
-                rb.velocity = new Vector3(9, -3, 2);
-                rb.angularVelocity = new Vector3(0, 7, 3);
+                rb.Mass = 80f;
+                rb.Drag = 3f;
+                rb.AngularDrag = 4f;
+                rb.UseGravity = false;
+                rb.ContinuousCollision = true;
+                rb.Constraints = RigidbodyConstraints.FreezeRotationX;
+                rb.Velocity = new Vector3(9, -3, 2);
+                rb.AngularVelocity = new Vector3(0, 7, 3);
                 break;
             case "kinematic body": Box("former", new Vector3(-3, 1, 0), Vector3.One, body: Body.Kinematic, record: false); break;
             case "sleeping body": Box("former", new Vector3(-6, 0.5f, 3), Vector3.One, body: Body.Dynamic, record: false); break;
-            case "static wall": Box("former", new Vector3(0, 1, 6), new Vector3(8, 2, 0.5f), record: false).GetComponent<BoxCollider>().friction = 0.9f; break;
+            case "static wall": Box("former", new Vector3(0, 1, 6), new Vector3(8, 2, 0.5f), record: false).GetComponent<BoxCollider>().Friction = 0.9f; break;
             case "capsule body":
                 var capsule = new GameObject("former");
-                capsule.transform.position = new Vector3(4, 1, -4);
-                capsule.AddComponent<CapsuleCollider>().height = 3f;
+                capsule.Transform.Position = new Vector3(4, 1, -4);
+                capsule.AddComponent<CapsuleCollider>().Height = 3f;
                 capsule.AddComponent<Rigidbody>();
                 break;
             case "trigger": Box("former", new Vector3(0, 1, -6), Vector3.One, trigger: true, record: false); break;
@@ -49,17 +49,17 @@ public class BodyParkTests : EngineTest
         {
             Floor();
             box = Box("box", new Vector3(0, 2, 0), new Vector3(1, 0.5f, 1), body: Body.Dynamic);
-            box.transform.rotation = Quaternion.CreateFromYawPitchRoll(0.3f, 0.2f, 0.1f);
+            box.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.3f, 0.2f, 0.1f);
         });
         var rb = box.GetComponent<Rigidbody>();
         var path = new List<Vector3>();
         for (int i = 0; i < 90; i++)
         {
-            if (i == 40) rb.velocity = new Vector3(1.5f, 0, 0);
+            if (i == 40) rb.Velocity = new Vector3(1.5f, 0, 0);
             Frame.Tick(0.02f);
-            path.Add(box.transform.position);
+            path.Add(box.Transform.Position);
         }
-        Assert.True(rb.IsSleeping() || rb.velocity.Length() < 0.05f, "the box came to rest");
+        Assert.True(rb.IsSleeping() || rb.Velocity.Length() < 0.05f, "the box came to rest");
         return path;
     }
 
@@ -90,12 +90,12 @@ public class BodyParkTests : EngineTest
         EngineObject.Destroy(old);
         EngineObject.Destroy(GameObject.Find("floor"));
         Frame.Tick(0.02f);
-        int bodies = Physics.world.RigidBodies.Count;
+        int bodies = Physics.World.RigidBodies.Count;
         Log.Clear();
-        int startFrame = Time.frameCount;
+        int startFrame = Time.FrameCount;
 
         var again = Drop();
-        Assert.Equal(bodies + newBodies, Physics.world.RigidBodies.Count);
+        Assert.Equal(bodies + newBodies, Physics.World.RigidBodies.Count);
         for (int i = 0; i < fresh.Count; i++)
             Assert.True(Vector3.Distance(fresh[i], again[i]) < 1e-4f, $"step {i + 1}: {again[i]} against {fresh[i]} fresh");
         // the same hits, counted from the drop's first frame
@@ -122,16 +122,16 @@ public class BodyParkTests : EngineTest
                 for (int limb = 0; limb < 4; limb++)
                 {
                     var part = Box("limb", new Vector3(round + 0.3f * limb, 1, 0.5f), new Vector3(0.1f, 0.6f, 0.1f), body: Body.Dynamic, record: false);
-                    part.transform.SetParent(figure.transform, true);
+                    part.Transform.SetParent(figure.Transform, true);
                 }
-                Box("own floor", new Vector3(round, -0.05f, 0), new Vector3(3, 0.1f, 3), record: false).transform.SetParent(figure.transform, true);
+                Box("own floor", new Vector3(round, -0.05f, 0), new Vector3(3, 0.1f, 3), record: false).Transform.SetParent(figure.Transform, true);
             });
-            figure.GetComponent<Rigidbody>().velocity = new Vector3(0, 0, 3);
+            figure.GetComponent<Rigidbody>().Velocity = new Vector3(0, 0, 3);
             Frame.Run(20, 0.02f);
             EngineObject.Destroy(figure);
             Frame.Tick(0.02f);
-            if (round == 0) baseline = Physics.world.RigidBodies.Count;
-            Assert.Equal(baseline, Physics.world.RigidBodies.Count);
+            if (round == 0) baseline = Physics.World.RigidBodies.Count;
+            Assert.Equal(baseline, Physics.World.RigidBodies.Count);
         }
     }
 }

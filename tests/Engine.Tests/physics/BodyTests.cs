@@ -14,13 +14,13 @@ public class BodyTests : EngineTest
     /// its transform.</summary>
     private sealed class Walker : Behaviour
     {
-        public Vector3 speed;
-        public Quaternion heading;
+        public Vector3 Speed;
+        public Quaternion Heading;
         protected internal override void FixedUpdate()
         {
             var rb = GetComponent<Rigidbody>();
-            rb.velocity = new Vector3(speed.X, rb.velocity.Y, speed.Z);
-            transform.rotation = heading;
+            rb.Velocity = new Vector3(Speed.X, rb.Velocity.Y, Speed.Z);
+            Transform.Rotation = Heading;
         }
     }
 
@@ -31,22 +31,22 @@ public class BodyTests : EngineTest
         Build(() =>
         {
             Floor();
-            Box("wall", new Vector3(2f, 1.5f, 0), new Vector3(1, 3, 40)).GetComponent<Collider>().friction = 0f;
+            Box("wall", new Vector3(2f, 1.5f, 0), new Vector3(1, 3, 40)).GetComponent<Collider>().Friction = 0f;
             walker = Box("walker", new Vector3(0, 0.5f, 0), Vector3.One, body: Body.Dynamic);
-            walker.GetComponent<Collider>().friction = 0f;
-            walker.GetComponent<Rigidbody>().constraints = RigidbodyConstraints.FreezeRotation;
+            walker.GetComponent<Collider>().Friction = 0f;
+            walker.GetComponent<Rigidbody>().Constraints = RigidbodyConstraints.FreezeRotation;
             var w = walker.AddComponent<Walker>();
-            w.speed = new Vector3(3f, 0, 3f);
+            w.Speed = new Vector3(3f, 0, 3f);
             // a quarter turn keeps the box's footprint
-            w.heading = Quat.Euler(0, 90f, 0);
+            w.Heading = Quat.Euler(0, 90f, 0);
         });
         Frame.RunSeconds(1.5f, Step);
-        var p = walker.transform.position;
+        var p = walker.Transform.Position;
         Assert.InRange(p.X, 0.97f, 1.02f);
         Assert.True(p.Z > 3.5f, $"slid only to z = {p.Z}");
         Assert.InRange(p.Y, 0.45f, 0.55f);
-        Assert.Equal(1f, MathF.Abs(Quaternion.Dot(walker.transform.rotation, Quat.Euler(0, 90f, 0))), 4);
-        Assert.Equal(1f, MathF.Abs(Quaternion.Dot(walker.GetComponent<Rigidbody>().rotation, Quat.Euler(0, 90f, 0))), 4);
+        Assert.Equal(1f, MathF.Abs(Quaternion.Dot(walker.Transform.Rotation, Quat.Euler(0, 90f, 0))), 4);
+        Assert.Equal(1f, MathF.Abs(Quaternion.Dot(walker.GetComponent<Rigidbody>().Rotation, Quat.Euler(0, 90f, 0))), 4);
     }
 
     public enum Shape { Box, ScaledBox, OffsetBox, Sphere, LyingCapsule }
@@ -65,29 +65,29 @@ public class BodyTests : EngineTest
         {
             Floor();
             var go = new GameObject("body");
-            go.transform.position = new Vector3(0, 3f, 0);
+            go.Transform.Position = new Vector3(0, 3f, 0);
             switch (shape)
             {
                 case Shape.Box: go.AddComponent<BoxCollider>(); break;
                 case Shape.ScaledBox:
-                    go.transform.localScale = new Vector3(2f);
-                    go.AddComponent<BoxCollider>().size = new Vector3(0.5f);
+                    go.Transform.LocalScale = new Vector3(2f);
+                    go.AddComponent<BoxCollider>().Size = new Vector3(0.5f);
                     break;
-                case Shape.OffsetBox: go.AddComponent<BoxCollider>().center = new Vector3(0, 0.5f, 0); break;
+                case Shape.OffsetBox: go.AddComponent<BoxCollider>().Center = new Vector3(0, 0.5f, 0); break;
                 case Shape.Sphere: go.AddComponent<SphereCollider>(); break;
                 default:
                     var capsule = go.AddComponent<CapsuleCollider>();
-                    capsule.direction = 0;
-                    capsule.height = 3f;
+                    capsule.Direction = 0;
+                    capsule.Height = 3f;
                     break;
             }
             rb = go.AddComponent<Rigidbody>();
             go.AddComponent<Recorder>();
         });
         Frame.RunSeconds(3f, Step);
-        Assert.Equal(restY, rb.transform.position.Y, 2);
+        Assert.Equal(restY, rb.Transform.Position.Y, 2);
         Assert.True(rb.IsSleeping());
-        Assert.Equal(Vector3.Zero, rb.velocity);
+        Assert.Equal(Vector3.Zero, rb.Velocity);
         Assert.Single(Log, l => l.EndsWith("body hit floor"));
     }
 
@@ -99,16 +99,16 @@ public class BodyTests : EngineTest
         {
             Floor();
             var root = new GameObject("root");
-            root.transform.position = new Vector3(0, 3f, 0);
+            root.Transform.Position = new Vector3(0, 3f, 0);
             rb = root.AddComponent<Rigidbody>();
             var foot = new GameObject("foot");
-            foot.transform.SetParent(root.transform);
-            foot.transform.localPosition = new Vector3(0, -1f, 0);
+            foot.Transform.SetParent(root.Transform);
+            foot.Transform.LocalPosition = new Vector3(0, -1f, 0);
             foot.AddComponent<BoxCollider>();
         });
         Frame.RunSeconds(3f, Step);
-        Assert.InRange(rb.transform.position.Y, 1.48f, 1.52f);
-        Assert.InRange(rb.transform.Find("foot").position.Y, 0.48f, 0.52f);
+        Assert.InRange(rb.Transform.Position.Y, 1.48f, 1.52f);
+        Assert.InRange(rb.Transform.Find("foot").Position.Y, 0.48f, 0.52f);
     }
 
     [Fact]
@@ -119,17 +119,17 @@ public class BodyTests : EngineTest
         {
             Floor();
             note = Box("note", new Vector3(0, 1f, 0), new Vector3(0.3f, 0.02f, 0.15f), body: Body.Dynamic).GetComponent<Rigidbody>();
-            note.mass = 0.1f;
+            note.Mass = 0.1f;
         });
         note.AddForce(new Vector3(0, 0.3f, 0.1f), ForceMode.Impulse);
         note.AddTorque(new Vector3(0.002f, 0, 0.001f), ForceMode.Impulse);
-        Assert.True(note.angularVelocity.Length() > 1f, $"spins at {note.angularVelocity.Length()}");
+        Assert.True(note.AngularVelocity.Length() > 1f, $"spins at {note.AngularVelocity.Length()}");
         Frame.RunSeconds(0.2f, Step);
-        Assert.True(note.angularVelocity.Length() > 1f);
+        Assert.True(note.AngularVelocity.Length() > 1f);
         Frame.RunSeconds(4f, Step);
         // resting contacts keep a hundredth of penetration, the whole half thickness of a note
-        Assert.InRange(note.transform.position.Y, -0.005f, 0.1f);
-        Assert.True(note.velocity.Length() < 0.05f);
+        Assert.InRange(note.Transform.Position.Y, -0.005f, 0.1f);
+        Assert.True(note.Velocity.Length() < 0.05f);
     }
 
     [Theory]
@@ -143,13 +143,13 @@ public class BodyTests : EngineTest
         Build(() =>
         {
             rb = Box("body", Vector3.Zero, Vector3.One, body: Body.Dynamic).GetComponent<Rigidbody>();
-            rb.useGravity = false;
-            rb.mass = 2f;
+            rb.UseGravity = false;
+            rb.Mass = 2f;
         });
         rb.AddForce(new Vector3(4f, 0, 0), mode);
         Frame.Tick(Step);
-        Assert.Equal(expected, rb.velocity.X, 4);
-        Assert.Equal(expected * Step, rb.transform.position.X, 4);
+        Assert.Equal(expected, rb.Velocity.X, 4);
+        Assert.Equal(expected * Step, rb.Transform.Position.X, 4);
     }
 
     [Fact]
@@ -159,12 +159,12 @@ public class BodyTests : EngineTest
         Build(() =>
         {
             rb = Box("body", Vector3.Zero, Vector3.One, body: Body.Dynamic).GetComponent<Rigidbody>();
-            rb.useGravity = false;
-            rb.mass = 2f;
+            rb.UseGravity = false;
+            rb.Mass = 2f;
         });
         // a 2 kg unit cube has inertia 2 × (1 + 1) / 12 = 1/3 about each axis
         rb.AddTorque(new Vector3(0, 1f, 0), ForceMode.Impulse);
-        Assert.Equal(3f, rb.angularVelocity.Y, 3);
+        Assert.Equal(3f, rb.AngularVelocity.Y, 3);
     }
 
     [Fact]
@@ -173,24 +173,24 @@ public class BodyTests : EngineTest
         Rigidbody rb = null;
         Build(() => rb = Box("body", new Vector3(0, 10f, 0), Vector3.One, body: Body.Dynamic).GetComponent<Rigidbody>());
         Frame.Run(10, Step);
-        Assert.True(rb.velocity.Y < -1.5f);
+        Assert.True(rb.Velocity.Y < -1.5f);
 
-        rb.isKinematic = true;
-        Assert.Equal(Vector3.Zero, rb.velocity);
-        float held = rb.transform.position.Y;
+        rb.IsKinematic = true;
+        Assert.Equal(Vector3.Zero, rb.Velocity);
+        float held = rb.Transform.Position.Y;
         Frame.Run(10, Step);
-        Assert.Equal(held, rb.transform.position.Y);
-        rb.transform.position = new Vector3(5f, 2f, 0);
+        Assert.Equal(held, rb.Transform.Position.Y);
+        rb.Transform.Position = new Vector3(5f, 2f, 0);
         Frame.Tick(Step);
-        Assert.Equal(new Vector3(5f, 2f, 0), rb.position);
+        Assert.Equal(new Vector3(5f, 2f, 0), rb.Position);
 
-        rb.isKinematic = false;
-        Assert.Equal(Vector3.Zero, rb.velocity);
+        rb.IsKinematic = false;
+        Assert.Equal(Vector3.Zero, rb.Velocity);
         // gravity reaches the velocity one step late, so a body from rest reads at most one step's worth
         Frame.Tick(Step);
-        Assert.InRange(rb.velocity.Y, -9.81f * Step - 1e-4f, 0f);
+        Assert.InRange(rb.Velocity.Y, -9.81f * Step - 1e-4f, 0f);
         Frame.Run(10, Step);
-        Assert.True(rb.velocity.Y < -1.5f);
+        Assert.True(rb.Velocity.Y < -1.5f);
     }
 
     [Fact]
@@ -201,12 +201,12 @@ public class BodyTests : EngineTest
         Frame.Run(10, Step);
         var copy = EngineObject.Instantiate(original, new Vector3(5f, 10f, 0), Quaternion.Identity);
         var copyBody = copy.GetComponent<Rigidbody>();
-        Assert.Equal(Vector3.Zero, copyBody.velocity);
-        Assert.Same(copyBody, copy.GetComponent<Collider>().attachedRigidbody);
-        float originalY = original.transform.position.Y, copyY = copy.transform.position.Y;
+        Assert.Equal(Vector3.Zero, copyBody.Velocity);
+        Assert.Same(copyBody, copy.GetComponent<Collider>().AttachedRigidbody);
+        float originalY = original.Transform.Position.Y, copyY = copy.Transform.Position.Y;
         Frame.Run(5, Step);
-        Assert.InRange(copyBody.velocity.Y, -5 * 9.81f * Step, -0.5f);
-        Assert.True(original.GetComponent<Rigidbody>().velocity.Y < -2f);
-        Assert.True(copy.transform.position.Y < copyY && original.transform.position.Y < originalY);
+        Assert.InRange(copyBody.Velocity.Y, -5 * 9.81f * Step, -0.5f);
+        Assert.True(original.GetComponent<Rigidbody>().Velocity.Y < -2f);
+        Assert.True(copy.Transform.Position.Y < copyY && original.Transform.Position.Y < originalY);
     }
 }

@@ -29,22 +29,22 @@ public class ColliderListTests : EngineTest
         var box = gate.GetComponent<BoxCollider>();
         switch (change)
         {
-            case "off": box.enabled = false; break;
-            case "off-on": box.enabled = false; box.enabled = true; break;
+            case "off": box.Enabled = false; break;
+            case "off-on": box.Enabled = false; box.Enabled = true; break;
             case "destroy": EngineObject.Destroy(box); break;
             case "destroy-add":
                 EngineObject.Destroy(box);
                 Frame.Tick(0.02f);
                 var again = gate.AddComponent<BoxCollider>();
-                again.isTrigger = true;
+                again.IsTrigger = true;
                 break;
         }
         Frame.Run(3 - (change == "destroy-add" ? 1 : 0), 0.02f);
 
         Assert.Equal(expected, string.Join('|', Log.Where(l => l.Contains("gate"))));
-        var listed = Physics.colliders;
+        var listed = Physics.Colliders;
         Assert.Equal(listed.Count, listed.Distinct().Count());
-        Assert.All(listed, c => Assert.True(c.order != 0 && !c.IsDestroyed));
+        Assert.All(listed, c => Assert.True(c.Order != 0 && !c.IsDestroyed));
     }
 
     // a trigger gate beside a resting kinematic box, moved or grown onto it after the first step, directly or through
@@ -60,16 +60,16 @@ public class ColliderListTests : EngineTest
         Build(() =>
         {
             parent = new GameObject("parent");
-            parent.transform.position = new Vector3(1f, 0, 0);
+            parent.Transform.Position = new Vector3(1f, 0, 0);
             gate = Box("gate", new Vector3(1f, 0, 0), Vector3.One, trigger: true);
-            gate.transform.SetParent(parent.transform);
+            gate.Transform.SetParent(parent.Transform);
             Box("box", Vector3.Zero, new Vector3(0.5f), body: Body.Kinematic, record: false);
         });
         Frame.Run(2, 0.02f);
         Assert.Empty(Log);
-        var moved = change.EndsWith("parent") ? parent.transform : gate.transform;
-        if (change.StartsWith("move")) moved.position = Vector3.Zero;
-        else moved.localScale = new Vector3(3f);
+        var moved = change.EndsWith("parent") ? parent.Transform : gate.Transform;
+        if (change.StartsWith("move")) moved.Position = Vector3.Zero;
+        else moved.LocalScale = new Vector3(3f);
         Frame.Tick(0.02f);
         Assert.Equal(new[] { "3 gate enter box" }, Log);
     }

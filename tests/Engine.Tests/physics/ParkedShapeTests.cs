@@ -61,18 +61,18 @@ public class ParkedShapeTests : EngineTest
     private static void Probe(Vector3 position)
     {
         var go = new GameObject("probe");
-        go.transform.position = position;
-        go.AddComponent<SphereCollider>().radius = 0.1f;
-        go.AddComponent<Rigidbody>().isKinematic = true;
+        go.Transform.Position = position;
+        go.AddComponent<SphereCollider>().Radius = 0.1f;
+        go.AddComponent<Rigidbody>().IsKinematic = true;
     }
 
     private static GameObject Sphere(string name, Vector3 position, float radius)
     {
         var go = new GameObject(name);
-        go.transform.position = position;
+        go.Transform.Position = position;
         var sphere = go.AddComponent<SphereCollider>();
-        sphere.radius = radius;
-        sphere.isTrigger = true;
+        sphere.Radius = radius;
+        sphere.IsTrigger = true;
         return go;
     }
 }

@@ -14,11 +14,11 @@ public static class PhysicsScene
     public static GameObject Box(string name, Vector3 position, Vector3 size, bool trigger = false, Body body = Body.None, bool record = true)
     {
         var go = new GameObject(name);
-        go.transform.position = position;
+        go.Transform.Position = position;
         var box = go.AddComponent<BoxCollider>();
-        box.size = size;
-        box.isTrigger = trigger;
-        if (body != Body.None) go.AddComponent<Rigidbody>().isKinematic = body == Body.Kinematic;
+        box.Size = size;
+        box.IsTrigger = trigger;
+        if (body != Body.None) go.AddComponent<Rigidbody>().IsKinematic = body == Body.Kinematic;
         if (record) go.AddComponent<Recorder>();
         return go;
     }
@@ -28,26 +28,26 @@ public static class PhysicsScene
     /// <summary>Writes every trigger and collision message it gets into <see cref="Log"/>.</summary>
     public sealed class Recorder : Behaviour
     {
-        private void Note(string kind, Collider other) => Log.Add($"{Time.frameCount} {name} {kind} {other.name}");
+        private void Note(string kind, Collider other) => Log.Add($"{Time.FrameCount} {Name} {kind} {other.Name}");
         protected internal override void OnTriggerEnter(Collider other) => Note("enter", other);
         protected internal override void OnTriggerStay(Collider other) => Note("stay", other);
         protected internal override void OnTriggerExit(Collider other) => Note("exit", other);
-        protected internal override void OnCollisionEnter(Collision collision) => Note("hit", collision.collider);
+        protected internal override void OnCollisionEnter(Collision collision) => Note("hit", collision.Collider);
     }
 
     /// <summary>Counts trigger messages without allocating.</summary>
     public sealed class Counter : Behaviour
     {
-        public int enters, stays, exits;
-        protected internal override void OnTriggerEnter(Collider other) => enters++;
-        protected internal override void OnTriggerStay(Collider other) => stays++;
-        protected internal override void OnTriggerExit(Collider other) => exits++;
+        public int Enters, Stays, Exits;
+        protected internal override void OnTriggerEnter(Collider other) => Enters++;
+        protected internal override void OnTriggerStay(Collider other) => Stays++;
+        protected internal override void OnTriggerExit(Collider other) => Exits++;
     }
 
     /// <summary>Moves its object steadily, placed by game time so it does not matter when it started.</summary>
     public sealed class Mover : Behaviour
     {
-        public Vector3 start, speed;
-        protected internal override void FixedUpdate() => transform.position = start + speed * Time.fixedTime;
+        public Vector3 Origin, Speed;
+        protected internal override void FixedUpdate() => Transform.Position = Origin + Speed * Time.FixedTime;
     }
 }

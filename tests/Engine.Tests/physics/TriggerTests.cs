@@ -24,17 +24,17 @@ public class TriggerTests : EngineTest
         if (gateMoves)
         {
             // the gate slides over a resting body instead
-            gate.transform.position = new Vector3(3.1f, 0, 0);
-            mover.transform.position = Vector3.Zero;
+            gate.Transform.Position = new Vector3(3.1f, 0, 0);
+            mover.Transform.Position = Vector3.Zero;
             var m = gate.AddComponent<Mover>();
-            m.start = gate.transform.position;
-            m.speed = new Vector3(-12.5f, 0, 0);
+            m.Origin = gate.Transform.Position;
+            m.Speed = new Vector3(-12.5f, 0, 0);
         }
         else
         {
             var m = mover.AddComponent<Mover>();
-            m.start = mover.transform.position;
-            m.speed = new Vector3(12.5f, 0, 0);
+            m.Origin = mover.Transform.Position;
+            m.Speed = new Vector3(12.5f, 0, 0);
         }
         return (gate, mover);
     }
@@ -80,9 +80,9 @@ public class TriggerTests : EngineTest
     public void Pairs_without_a_body_a_trigger_or_across_a_group_stay_silent(bool gateTrigger, bool moverTrigger, Body moverBody, int group)
     {
         var (gate, mover) = Crossing(gateTrigger, Body.None, moverTrigger, moverBody, gateMoves: false);
-        gate.GetComponent<Collider>().collisionGroup = group;
-        mover.GetComponent<Collider>().collisionGroup = group;
-        if (moverBody == Body.Dynamic) mover.GetComponent<Rigidbody>().useGravity = false;
+        gate.GetComponent<Collider>().CollisionGroup = group;
+        mover.GetComponent<Collider>().CollisionGroup = group;
+        if (moverBody == Body.Dynamic) mover.GetComponent<Rigidbody>().UseGravity = false;
         Frame.Run(30, Step);
         Assert.Empty(Log);
     }
@@ -99,7 +99,7 @@ public class TriggerTests : EngineTest
             body = Box("body", new Vector3(0, 1f, 0), Vector3.One, bodyTrigger, Body.Dynamic);
         });
         Frame.RunSeconds(1.5f, Step);
-        Assert.True(body.transform.position.Y < -2f, $"fell to {body.transform.position.Y}");
+        Assert.True(body.Transform.Position.Y < -2f, $"fell to {body.Transform.Position.Y}");
         Assert.Contains(Log, l => l.EndsWith("body enter floor"));
         Assert.Contains(Log, l => l.EndsWith("body exit floor"));
     }
@@ -122,7 +122,7 @@ public class TriggerTests : EngineTest
         var target = what is Off.GateCollider or Off.GateObject ? gate : body;
         void Switch(bool on)
         {
-            if (what is Off.GateCollider or Off.BodyCollider) target.GetComponent<Collider>().enabled = on;
+            if (what is Off.GateCollider or Off.BodyCollider) target.GetComponent<Collider>().Enabled = on;
             else target.SetActive(on);
         }
 
@@ -158,19 +158,19 @@ public class TriggerTests : EngineTest
         Build(() =>
         {
             var carrier = new GameObject("carrier");
-            carrier.transform.rotation = Quat.Euler(0, 90f, 0);
-            carrier.AddComponent<Rigidbody>().isKinematic = true;
+            carrier.Transform.Rotation = Quat.Euler(0, 90f, 0);
+            carrier.AddComponent<Rigidbody>().IsKinematic = true;
             carrier.AddComponent<Recorder>();
             // a thin wall along world z at x = 2, turned back against the carrier's quarter turn
             var sensor = Box("sensor", Vector3.Zero, new Vector3(0.2f, 1, 4), trigger: true);
-            sensor.transform.SetParent(carrier.transform);
-            sensor.transform.localPosition = new Vector3(0, 0, 2);
-            sensor.transform.localRotation = Quat.Euler(0, -90f, 0);
+            sensor.Transform.SetParent(carrier.Transform);
+            sensor.Transform.LocalPosition = new Vector3(0, 0, 2);
+            sensor.Transform.LocalRotation = Quat.Euler(0, -90f, 0);
             Box("post", new Vector3(2, 0, 1.5f), new Vector3(0.2f));
         });
         Frame.Tick(Step);
         Assert.Equal(new[] { "1 sensor enter post", "1 carrier enter post", "1 post enter sensor" }, Log);
-        Assert.Same(GameObject.Find("carrier").GetComponent<Rigidbody>(), GameObject.Find("sensor").GetComponent<Collider>().attachedRigidbody);
+        Assert.Same(GameObject.Find("carrier").GetComponent<Rigidbody>(), GameObject.Find("sensor").GetComponent<Collider>().AttachedRigidbody);
     }
 
     [Fact]
@@ -186,7 +186,7 @@ public class TriggerTests : EngineTest
             for (int i = 0; i < 20; i++)
             {
                 var walker = Box("walker" + i, new Vector3(i * 1.5f, 1f, 0), new Vector3(0.5f), body: Body.Kinematic, record: false);
-                movers.Add(walker.transform);
+                movers.Add(walker.Transform);
                 counters.Add(walker.AddComponent<Counter>());
             }
             for (int i = 0; i < 10; i++)
@@ -197,15 +197,15 @@ public class TriggerTests : EngineTest
             for (int s = 0; s < steps; s++)
             {
                 for (int i = 0; i < movers.Count; i++)
-                    movers[i].position = new Vector3(i * 1.5f, 1f, (s * 0.05f + i) % 30f);
+                    movers[i].Position = new Vector3(i * 1.5f, 1f, (s * 0.05f + i) % 30f);
                 Physics.Step(Step);
             }
         }
         // a full cycle first, so every list and pool has grown to what the measured cycle needs
         Run(600);
-        int entersBefore = counters.Sum(c => c.enters), exitsBefore = counters.Sum(c => c.exits);
+        int entersBefore = counters.Sum(c => c.Enters), exitsBefore = counters.Sum(c => c.Exits);
         Assert.Equal(0, AllocationProbe.BytesOf(() => Run(600)));
         // the measured steps did send messages
-        Assert.True(counters.Sum(c => c.enters) > entersBefore && counters.Sum(c => c.exits) > exitsBefore);
+        Assert.True(counters.Sum(c => c.Enters) > entersBefore && counters.Sum(c => c.Exits) > exitsBefore);
     }
 }

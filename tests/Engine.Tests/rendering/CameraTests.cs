@@ -9,17 +9,17 @@ public class CameraTests : EngineTest
 
     public CameraTests()
     {
-        input.screenSize = new Vector2(540, 960);
+        Input.ScreenSize = new Vector2(540, 960);
         Frame.Tick(1f / 60f);
-        var go = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
+        var go = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         _camera = go.AddComponent<Camera>();
-        _camera.fieldOfView = 60f;
+        _camera.FieldOfView = 60f;
     }
 
     private void Place(Vector3 position, Vector3 euler)
     {
-        _camera.transform.position = position;
-        _camera.transform.eulerAngles = euler;
+        _camera.Transform.Position = position;
+        _camera.Transform.EulerAngles = euler;
     }
 
     [Theory]
@@ -30,7 +30,7 @@ public class CameraTests : EngineTest
     public void A_point_straight_ahead_is_the_screen_centre(float px, float py, float pz, float pitch, float yaw, float roll)
     {
         Place(new Vector3(px, py, pz), new Vector3(pitch, yaw, roll));
-        var p = _camera.WorldToScreenPoint(_camera.transform.position + _camera.transform.forward * 7f);
+        var p = _camera.WorldToScreenPoint(_camera.Transform.Position + _camera.Transform.Forward * 7f);
         Assert.Equal(270f, p.X, 2);
         Assert.Equal(480f, p.Y, 2);
         Assert.Equal(7f, p.Z, 3);
@@ -53,7 +53,7 @@ public class CameraTests : EngineTest
     public void A_point_behind_the_camera_has_negative_depth()
     {
         Place(new Vector3(0, 2, 0), new Vector3(20, 45, 0));
-        var p = _camera.WorldToScreenPoint(_camera.transform.position - _camera.transform.forward * 3f + Vector3.UnitY);
+        var p = _camera.WorldToScreenPoint(_camera.Transform.Position - _camera.Transform.Forward * 3f + Vector3.UnitY);
         Assert.True(p.Z < 0f, $"z {p.Z}");
     }
 
@@ -88,12 +88,12 @@ public class CameraTests : EngineTest
     public void Main_prefers_the_tagged_camera_and_forgets_inactive_ones()
     {
         var other = new GameObject("Other").AddComponent<Camera>();
-        Assert.Same(_camera, Camera.main);
-        _camera.gameObject.SetActive(false);
-        Assert.Same(other, Camera.main);
-        other.enabled = false;
-        Assert.Null(Camera.main);
-        _camera.gameObject.SetActive(true);
-        Assert.Same(_camera, Camera.main);
+        Assert.Same(_camera, Camera.Main);
+        _camera.GameObject.SetActive(false);
+        Assert.Same(other, Camera.Main);
+        other.Enabled = false;
+        Assert.Null(Camera.Main);
+        _camera.GameObject.SetActive(true);
+        Assert.Same(_camera, Camera.Main);
     }
 }

@@ -9,15 +9,15 @@ public class LiveListTests : EngineTest
     public void Renderers_are_listed_only_while_active_and_enabled()
     {
         var r = new GameObject("Block").AddComponent<MeshRenderer>();
-        Assert.True(r.isLive);
-        r.enabled = false;
-        Assert.False(r.isLive);
-        r.enabled = true;
-        r.gameObject.SetActive(false);
-        Assert.False(r.isLive);
-        r.gameObject.SetActive(true);
-        Assert.True(r.isLive);
-        Assert.Equal(1, MeshRenderer.live.count);
+        Assert.True(r.IsLive);
+        r.Enabled = false;
+        Assert.False(r.IsLive);
+        r.Enabled = true;
+        r.GameObject.SetActive(false);
+        Assert.False(r.IsLive);
+        r.GameObject.SetActive(true);
+        Assert.True(r.IsLive);
+        Assert.Equal(1, MeshRenderer.Live.Count);
     }
 
     [Fact]
@@ -28,20 +28,20 @@ public class LiveListTests : EngineTest
             var root = new GameObject("Gate");
             root.AddComponent<MeshRenderer>();
             var child = new GameObject("Frame");
-            child.transform.SetParent(root.transform, false);
+            child.Transform.SetParent(root.Transform, false);
             child.AddComponent<MeshRenderer>();
             return root;
         });
-        Assert.Equal(0, MeshRenderer.live.count);
+        Assert.Equal(0, MeshRenderer.Live.Count);
 
         var a = EngineObject.Instantiate(template, Vector3.Zero, Quaternion.Identity);
         var b = EngineObject.Instantiate(a, Vector3.One, Quaternion.Identity);
-        Assert.Equal(4, MeshRenderer.live.count);
+        Assert.Equal(4, MeshRenderer.Live.Count);
 
         EngineObject.Destroy(a);
         Frame.Tick(1f / 60f);
-        Assert.Equal(2, MeshRenderer.live.count);
-        foreach (var r in b.GetComponentsInChildren<MeshRenderer>()) Assert.True(r.isLive);
+        Assert.Equal(2, MeshRenderer.Live.Count);
+        foreach (var r in b.GetComponentsInChildren<MeshRenderer>()) Assert.True(r.IsLive);
     }
 
     [Fact]
@@ -49,10 +49,10 @@ public class LiveListTests : EngineTest
     {
         var wheel = new GameObject("Wheel");
         var outline = wheel.AddComponent<Outline>();
-        Assert.Empty(outline.renderers);
+        Assert.Empty(outline.Renderers);
         var rim = new GameObject("Rim");
-        rim.transform.SetParent(wheel.transform, false);
+        rim.Transform.SetParent(wheel.Transform, false);
         var mesh = rim.AddComponent<MeshRenderer>();
-        Assert.Equal(new[] { mesh }, outline.renderers);
+        Assert.Equal(new[] { mesh }, outline.Renderers);
     }
 }

@@ -25,7 +25,7 @@ public class PrimitiveMeshTests
         var mesh = PrimitiveMeshes.Get(shape);
         var max = new Vector3(float.MinValue);
         var min = new Vector3(float.MaxValue);
-        foreach (var v in mesh.vertices) { max = Vector3.Max(max, v); min = Vector3.Min(min, v); }
+        foreach (var v in mesh.Vertices) { max = Vector3.Max(max, v); min = Vector3.Min(min, v); }
         Assert.Equal(hx, max.X, 2); Assert.Equal(-hx, min.X, 2);
         Assert.Equal(hy, max.Y, 2); Assert.Equal(-hy, min.Y, 2);
         Assert.Equal(hz, max.Z, 2); Assert.Equal(-hz, min.Z, 2);
@@ -38,12 +38,12 @@ public class PrimitiveMeshTests
     {
         _ = (hx, hy, hz);
         var m = PrimitiveMeshes.Get(shape);
-        for (int i = 0; i < m.indices.Length; i += 3)
+        for (int i = 0; i < m.Indices.Length; i += 3)
         {
-            int a = m.indices[i], b = m.indices[i + 1], c = m.indices[i + 2];
-            var face = Vector3.Cross(m.vertices[b] - m.vertices[a], m.vertices[c] - m.vertices[a]);
+            int a = m.Indices[i], b = m.Indices[i + 1], c = m.Indices[i + 2];
+            var face = Vector3.Cross(m.Vertices[b] - m.Vertices[a], m.Vertices[c] - m.Vertices[a]);
             Assert.True(face.LengthSquared() > 0f, $"{shape}: triangle {i / 3} is degenerate");
-            var normal = m.normals[a] + m.normals[b] + m.normals[c];
+            var normal = m.Normals[a] + m.Normals[b] + m.Normals[c];
             Assert.True(Vector3.Dot(face, normal) > 0f, $"{shape}: triangle {i / 3} faces inwards");
         }
     }
@@ -55,7 +55,7 @@ public class PrimitiveMeshTests
     [InlineData(PrimitiveShape.Torus, 200)]
     public void Round_shapes_stay_low_poly(PrimitiveShape shape, int maxTriangles)
     {
-        Assert.InRange(PrimitiveMeshes.Get(shape).triangleCount, 1, maxTriangles);
+        Assert.InRange(PrimitiveMeshes.Get(shape).TriangleCount, 1, maxTriangles);
     }
 
     [Fact]

@@ -18,8 +18,8 @@ public class RenderScaleTests : EngineTest
     [InlineData(1920, 1080, 0.1f, 0.25f)]
     public void The_view_is_drawn_at_the_scale_asked_or_near_the_reference_pixel_count(int width, int height, float requested, float expected)
     {
-        RenderScale.requested = requested;
+        RenderScale.Requested = requested;
         try { Assert.Equal(expected, RenderScale.For(width, height), 3); }
-        finally { RenderScale.requested = 0f; }
+        finally { RenderScale.Requested = 0f; }
     }
 }

@@ -4,18 +4,18 @@ namespace Engine.Tests.tween;
 
 public class SequenceTests : EngineTest
 {
-    private float a, b, c;
+    private float _a, _b, _c;
 
     private void Values(float ea, float eb, float ec)
     {
-        Assert.Equal(ea, a, 5);
-        Assert.Equal(eb, b, 5);
-        Assert.Equal(ec, c, 5);
+        Assert.Equal(ea, _a, 5);
+        Assert.Equal(eb, _b, 5);
+        Assert.Equal(ec, _c, 5);
     }
 
-    private Tweener A(float end, float d) => DOTween.To(() => a, v => a = v, end, d).SetEase(Ease.Linear);
-    private Tweener B(float end, float d) => DOTween.To(() => b, v => b = v, end, d).SetEase(Ease.Linear);
-    private Tweener C(float end, float d) => DOTween.To(() => c, v => c = v, end, d).SetEase(Ease.Linear);
+    private Tweener A(float end, float d) => DOTween.To(() => _a, v => _a = v, end, d).SetEase(Ease.Linear);
+    private Tweener B(float end, float d) => DOTween.To(() => _b, v => _b = v, end, d).SetEase(Ease.Linear);
+    private Tweener C(float end, float d) => DOTween.To(() => _c, v => _c = v, end, d).SetEase(Ease.Linear);
 
     [Fact]
     public void Append_Join_Insert_interval_and_callbacks_are_timed_on_one_timeline()
@@ -31,12 +31,12 @@ public class SequenceTests : EngineTest
             .InsertCallback(0f, () => calls.Add("start"))
             .OnComplete(() => calls.Add("complete"));
         Frame.Run(2, 0.25f);
-        Assert.Equal((2f, 1f, 0f), (a, b, c));
+        Assert.Equal((2f, 1f, 0f), (_a, _b, _c));
         Assert.Equal(new[] { "start", "inserted" }, calls);
         Frame.Run(4, 0.25f);
-        Assert.Equal((4f, 1f, 1f), (a, b, c));
+        Assert.Equal((4f, 1f, 1f), (_a, _b, _c));
         Frame.Run(3, 0.25f);
-        Assert.Equal(2f, c);
+        Assert.Equal(2f, _c);
         Assert.True(s.IsActive());
         Frame.Tick(0.25f);
         Assert.Equal(new[] { "start", "inserted", "end", "complete" }, calls);
@@ -48,16 +48,16 @@ public class SequenceTests : EngineTest
     {
         var s = DOTween.Sequence().AppendInterval(0.5f).Append(A(10f, 1f));
         Frame.Tick(0.25f);
-        a = 6f;
+        _a = 6f;
         Frame.Run(3, 0.25f);
-        Assert.Equal(8f, a);
+        Assert.Equal(8f, _a);
     }
 
     [Fact]
     public void Endless_restart_loop_replays_a_cycle_of_tweens_from_their_recorded_starts()
     {
         // a colour wheel: each step moves one channel, and a full cycle comes back to where it began
-        a = 1f; b = 0.45f; c = 1f;
+        _a = 1f; _b = 0.45f; _c = 1f;
         int cycles = 0;
         var s = DOTween.Sequence()
             .Append(A(0.45f, 0.5f)).Append(B(1f, 0.5f)).Append(C(0.45f, 0.5f))
@@ -82,9 +82,9 @@ public class SequenceTests : EngineTest
     {
         DOTween.Sequence().Append(A(2f, 0.5f)).Append(B(2f, 0.5f)).SetLoops(2, LoopType.Yoyo);
         Frame.Run(5, 0.25f);
-        Assert.Equal((2f, 1f), (a, b));
+        Assert.Equal((2f, 1f), (_a, _b));
         Frame.Run(3, 0.25f);
-        Assert.Equal((0f, 0f), (a, b));
+        Assert.Equal((0f, 0f), (_a, _b));
     }
 
     [Fact]
@@ -94,9 +94,9 @@ public class SequenceTests : EngineTest
         DOTween.Sequence().Append(A(1f, 0.25f).SetLoops(2, LoopType.Yoyo).SetDelay(0.25f)).Append(B(1f, 0.5f))
             .SetDelay(0.5f).OnComplete(() => done = true);
         Frame.Run(4, 0.25f);
-        Assert.Equal(1f, a);
+        Assert.Equal(1f, _a);
         Frame.Run(2, 0.25f);
-        Assert.Equal((0f, 0.5f, false), (a, b, done));
+        Assert.Equal((0f, 0.5f, false), (_a, _b, done));
         Frame.Tick(0.25f);
         Assert.True(done);
     }
@@ -126,7 +126,7 @@ public class SequenceTests : EngineTest
     [InlineData(LoopType.Restart, 2f, 2f, 2f)]
     public void A_looping_sequence_shows_each_loop_from_its_own_start(LoopType loopType, float at, float ea, float eb)
     {
-        a = -2f;
+        _a = -2f;
         DOTween.Sequence().Append(A(2f, 0.5f)).Append(B(2f, 0.5f)).SetLoops(2, loopType);
         Frame.Run((int)(at / 0.125f), 0.125f);
         Values(ea, eb, 0f);
@@ -188,6 +188,6 @@ public class SequenceTests : EngineTest
         Assert.Throws(error, apply);
         // the sequence plays on as it was built
         Frame.Run(8, 0.25f);
-        Assert.Equal(1f, a, 5);
+        Assert.Equal(1f, _a, 5);
     }
 }

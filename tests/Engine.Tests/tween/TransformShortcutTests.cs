@@ -22,12 +22,12 @@ public class TransformShortcutTests : EngineTest
     // the same tween through a getter and a setter; a one-axis move reads the other two axes back each time
     private static Tweener Long(Transform t, Shortcut s) => s switch
     {
-        Shortcut.Move => DOTween.To(() => t.position, v => t.position = v, new Vector3(4, 5, 6), 1f),
-        Shortcut.MoveY => DOTween.To(() => t.position.Y, y => t.position = new Vector3(t.position.X, y, t.position.Z), 5f, 1f),
-        Shortcut.LocalMove => DOTween.To(() => t.localPosition, v => t.localPosition = v, new Vector3(4, 5, 6), 1f),
-        Shortcut.LocalMoveX => DOTween.To(() => t.localPosition.X, x => t.localPosition = new Vector3(x, t.localPosition.Y, t.localPosition.Z), 4f, 1f),
-        Shortcut.LocalMoveZ => DOTween.To(() => t.localPosition.Z, z => t.localPosition = new Vector3(t.localPosition.X, t.localPosition.Y, z), 6f, 1f),
-        _ => DOTween.To(() => t.localScale, v => t.localScale = v, new Vector3(2, 3, 4), 1f),
+        Shortcut.Move => DOTween.To(() => t.Position, v => t.Position = v, new Vector3(4, 5, 6), 1f),
+        Shortcut.MoveY => DOTween.To(() => t.Position.Y, y => t.Position = new Vector3(t.Position.X, y, t.Position.Z), 5f, 1f),
+        Shortcut.LocalMove => DOTween.To(() => t.LocalPosition, v => t.LocalPosition = v, new Vector3(4, 5, 6), 1f),
+        Shortcut.LocalMoveX => DOTween.To(() => t.LocalPosition.X, x => t.LocalPosition = new Vector3(x, t.LocalPosition.Y, t.LocalPosition.Z), 4f, 1f),
+        Shortcut.LocalMoveZ => DOTween.To(() => t.LocalPosition.Z, z => t.LocalPosition = new Vector3(t.LocalPosition.X, t.LocalPosition.Y, z), 6f, 1f),
+        _ => DOTween.To(() => t.LocalScale, v => t.LocalScale = v, new Vector3(2, 3, 4), 1f),
     };
 
     [Theory]
@@ -42,12 +42,12 @@ public class TransformShortcutTests : EngineTest
     {
         Transform Make(string name)
         {
-            var parent = new GameObject(name + " parent").transform;
-            parent.position = new Vector3(1, 0, -1);
-            parent.localScale = new Vector3(2f);
-            var t = new GameObject(name).transform;
+            var parent = new GameObject(name + " parent").Transform;
+            parent.Position = new Vector3(1, 0, -1);
+            parent.LocalScale = new Vector3(2f);
+            var t = new GameObject(name).Transform;
             t.SetParent(parent, false);
-            t.localPosition = new Vector3(0.5f, 1f, 1.5f);
+            t.LocalPosition = new Vector3(0.5f, 1f, 1.5f);
             return t;
         }
         var a = Make("short");
@@ -57,11 +57,11 @@ public class TransformShortcutTests : EngineTest
         for (int frame = 0; frame < 70 * loops; frame++)
         {
             // something else keeps nudging the parents, the way a path carries what rides on it
-            a.parent.position += new Vector3(0.01f, 0, 0);
-            b.parent.position += new Vector3(0.01f, 0, 0);
+            a.Parent.Position += new Vector3(0.01f, 0, 0);
+            b.Parent.Position += new Vector3(0.01f, 0, 0);
             Frame.Tick(1 / 60f);
-            Assert.True(Vector3.Distance(a.position, b.position) < 1e-4f && Vector3.Distance(a.localScale, b.localScale) < 1e-4f,
-                $"frame {frame}: {a.position} {a.localScale} against {b.position} {b.localScale}");
+            Assert.True(Vector3.Distance(a.Position, b.Position) < 1e-4f && Vector3.Distance(a.LocalScale, b.LocalScale) < 1e-4f,
+                $"frame {frame}: {a.Position} {a.LocalScale} against {b.Position} {b.LocalScale}");
         }
     }
 }

@@ -11,13 +11,13 @@ public class TransformTweenTests : EngineTest
     private static void Near(Quaternion expected, Quaternion actual) =>
         Assert.True(Quat.Angle(expected, actual) < 0.05f, $"expected {Quat.ToEuler(expected)}, got {Quat.ToEuler(actual)}");
 
-    private static Transform NewTransform() => new GameObject().transform;
+    private static Transform NewTransform() => new GameObject().Transform;
 
     [Fact]
     public void Move_and_local_move_work_in_their_own_spaces()
     {
         var parent = NewTransform();
-        parent.position = new Vector3(10, 0, 0);
+        parent.Position = new Vector3(10, 0, 0);
         var child = NewTransform();
         child.SetParent(parent, false);
         var other = NewTransform();
@@ -25,20 +25,20 @@ public class TransformTweenTests : EngineTest
         child.DOMove(new Vector3(12, 0, 0), 1f);
         other.DOLocalMove(new Vector3(0, 4, 0), 1f);
         Frame.Run(4, 0.25f);
-        Near(new Vector3(2, 0, 0), child.localPosition);
-        Near(new Vector3(10, 4, 0), other.position);
+        Near(new Vector3(2, 0, 0), child.LocalPosition);
+        Near(new Vector3(10, 4, 0), other.Position);
     }
 
     [Fact]
     public void Moving_one_axis_keeps_what_else_moves_the_other_axes()
     {
         var t = NewTransform();
-        t.position = new Vector3(1, 2, 3);
+        t.Position = new Vector3(1, 2, 3);
         t.DOMoveY(-9f, 1f).SetEase(Ease.Linear);
         Frame.Run(2, 0.25f);
-        t.position += new Vector3(5, 0, 0);
+        t.Position += new Vector3(5, 0, 0);
         Frame.Run(2, 0.25f);
-        Assert.Equal(new Vector3(6, -9, 3), t.position);
+        Assert.Equal(new Vector3(6, -9, 3), t.Position);
     }
 
     [Theory]
@@ -52,7 +52,7 @@ public class TransformTweenTests : EngineTest
         move.Complete();
         var expected = Vector3.Zero;
         expected[axis] = end;
-        Assert.Equal(expected, t.localPosition);
+        Assert.Equal(expected, t.LocalPosition);
     }
 
     [Fact]
@@ -61,9 +61,9 @@ public class TransformTweenTests : EngineTest
         var t = NewTransform();
         t.DOJump(new Vector3(4, 0, 0), 2f, 1, 1f).SetEase(Ease.Linear);
         Frame.Run(2, 0.25f);
-        Near(new Vector3(2, 2, 0), t.position);
+        Near(new Vector3(2, 2, 0), t.Position);
         Frame.Run(2, 0.25f);
-        Assert.Equal(new Vector3(4, 0, 0), t.position);
+        Assert.Equal(new Vector3(4, 0, 0), t.Position);
     }
 
     [Fact]
@@ -72,35 +72,35 @@ public class TransformTweenTests : EngineTest
         var t = NewTransform();
         t.DOJump(new Vector3(0, 0, 8), 1f, 2, 1f).SetEase(Ease.Linear);
         Frame.Tick(0.25f);
-        Near(new Vector3(0, 1, 2), t.position);
+        Near(new Vector3(0, 1, 2), t.Position);
         Frame.Tick(0.25f);
-        Near(new Vector3(0, 0, 4), t.position);
+        Near(new Vector3(0, 0, 4), t.Position);
     }
 
     [Fact]
     public void Rotate_takes_the_shortest_way()
     {
         var t = NewTransform();
-        t.eulerAngles = new Vector3(0, 350, 0);
+        t.EulerAngles = new Vector3(0, 350, 0);
         t.DORotate(new Vector3(0, 10, 0), 1f).SetEase(Ease.Linear);
         Frame.Tick(0.25f);
-        Near(Quat.Euler(0, 355, 0), t.rotation);
+        Near(Quat.Euler(0, 355, 0), t.Rotation);
         Frame.Tick(0.25f);
-        Near(Quaternion.Identity, t.rotation);
+        Near(Quaternion.Identity, t.Rotation);
         Frame.Run(2, 0.25f);
-        Assert.Equal(Quat.Euler(0, 10, 0), t.rotation);
+        Assert.Equal(Quat.Euler(0, 10, 0), t.Rotation);
     }
 
     [Fact]
     public void Local_rotate_ends_exactly_on_the_rotation_of_the_angles()
     {
         var parent = NewTransform();
-        parent.eulerAngles = new Vector3(0, 90, 0);
+        parent.EulerAngles = new Vector3(0, 90, 0);
         var t = NewTransform();
         t.SetParent(parent, false);
         t.DOLocalRotate(new Vector3(175, 0, -966), 1f).SetEase(Ease.Linear);
         Frame.Run(4, 0.25f);
-        Assert.Equal(Quat.Euler(175, 0, -966), t.localRotation);
+        Assert.Equal(Quat.Euler(175, 0, -966), t.LocalRotation);
     }
 
     [Fact]
@@ -109,36 +109,36 @@ public class TransformTweenTests : EngineTest
         var t = NewTransform();
         t.DORotate(new Vector3(0, 720, 0), 1f, RotateMode.FastBeyond360).SetEase(Ease.Linear);
         Frame.Tick(0.125f);
-        Near(Quat.Euler(0, 90, 0), t.rotation);
+        Near(Quat.Euler(0, 90, 0), t.Rotation);
         Frame.Tick(0.25f);
-        Near(Quat.Euler(0, 270, 0), t.rotation);
+        Near(Quat.Euler(0, 270, 0), t.Rotation);
     }
 
     [Fact]
     public void Local_axis_add_spins_about_the_objects_own_axis_without_end()
     {
         var t = NewTransform();
-        t.localEulerAngles = new Vector3(30, 40, 0);
-        var start = t.localRotation;
+        t.LocalEulerAngles = new Vector3(30, 40, 0);
+        var start = t.LocalRotation;
         t.DOLocalRotate(new Vector3(0, 0, 360), 7f, RotateMode.LocalAxisAdd).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
         Frame.Run(7, 0.25f);
         var reference = NewTransform();
-        reference.localRotation = start;
+        reference.LocalRotation = start;
         reference.Rotate(new Vector3(0, 0, 90));
-        Near(reference.localRotation, t.localRotation);
+        Near(reference.LocalRotation, t.LocalRotation);
         Frame.Run(34, 0.25f);
-        reference.localRotation = start;
+        reference.LocalRotation = start;
         reference.Rotate(new Vector3(0, 0, 360f * 10.25f / 7f));
-        Near(reference.localRotation, t.localRotation);
+        Near(reference.LocalRotation, t.LocalRotation);
     }
 
     [Fact]
     public void World_axis_add_turns_about_the_parent_axes()
     {
         var t = NewTransform();
-        t.eulerAngles = new Vector3(0, 0, 90);
+        t.EulerAngles = new Vector3(0, 0, 90);
         t.DORotate(new Vector3(0, 90, 0), 1f, RotateMode.WorldAxisAdd).Complete();
-        Near(Quat.Euler(0, 90, 0) * Quat.Euler(0, 0, 90), t.rotation);
+        Near(Quat.Euler(0, 90, 0) * Quat.Euler(0, 0, 90), t.Rotation);
     }
 
     [Fact]
@@ -149,8 +149,8 @@ public class TransformTweenTests : EngineTest
         a.DOScale(new Vector3(1, 2, 3), 0.4f);
         b.DOScale(0.55f, 0.2f);
         Frame.RunSeconds(0.4f);
-        Assert.Equal(new Vector3(1, 2, 3), a.localScale);
-        Assert.Equal(new Vector3(0.55f), b.localScale);
+        Assert.Equal(new Vector3(1, 2, 3), a.LocalScale);
+        Assert.Equal(new Vector3(0.55f), b.LocalScale);
     }
 
     [Theory]
@@ -160,13 +160,13 @@ public class TransformTweenTests : EngineTest
     public void Punch_swings_around_the_start_and_returns_exactly(int vibrato, float duration, float elasticity)
     {
         var t = NewTransform();
-        t.localScale = new Vector3(0.5f);
+        t.LocalScale = new Vector3(0.5f);
         float most = 0.5f, least = 0.5f;
         int completes = 0;
         t.DOPunchScale(new Vector3(0.2f), duration, vibrato, elasticity).OnComplete(() => completes++)
-            .OnUpdate(() => { most = MathF.Max(most, t.localScale.X); least = MathF.Min(least, t.localScale.X); });
+            .OnUpdate(() => { most = MathF.Max(most, t.LocalScale.X); least = MathF.Min(least, t.LocalScale.X); });
         Frame.RunSeconds(duration + 0.1f, 1f / 240f);
-        Assert.Equal(new Vector3(0.5f), t.localScale);
+        Assert.Equal(new Vector3(0.5f), t.LocalScale);
         Assert.Equal(1, completes);
         Assert.InRange(most, 0.6f, 0.72f);
         if (elasticity > 0f) Assert.True(least < 0.46f, $"swung back only to {least}");

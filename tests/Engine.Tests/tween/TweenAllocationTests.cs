@@ -12,7 +12,7 @@ public class TweenAllocationTests : EngineTest
     {
         for (int i = 0; i < 20; i++)
         {
-            var t = new GameObject("t" + i).transform;
+            var t = new GameObject("t" + i).Transform;
             int k = i;
             t.DOMove(new Vector3(i, 1, 2), 1f + i * 0.1f).SetLoops(-1, LoopType.Yoyo);
             t.DOLocalRotate(new Vector3(0, 0, 360), 7f, RotateMode.LocalAxisAdd).SetEase(Ease.Linear).SetLoops(-1);
@@ -22,7 +22,7 @@ public class TweenAllocationTests : EngineTest
                 .AppendCallback(() => _values[k] += 0f).SetLoops(-1);
         }
         for (int i = 0; i < 120; i++) Tweens.Update(1f / 60f);
-        Assert.Equal(100, Tweens.activeCount);
+        Assert.Equal(100, Tweens.ActiveCount);
 
         Assert.Equal(0, AllocationProbe.BytesOf(() =>
         {

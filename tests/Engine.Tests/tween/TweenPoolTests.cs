@@ -29,7 +29,7 @@ public class TweenPoolTests : EngineTest
     [MemberData(nameof(FreeKinds))]
     public void Tweens_started_again_and_again_take_their_objects_from_the_pool(string kind)
     {
-        var t = new GameObject("t").transform;
+        var t = new GameObject("t").Transform;
         Assert.Equal(0, AllocationProbe.BytesOf(() =>
         {
             for (int i = 0; i < 20; i++)
@@ -38,7 +38,7 @@ public class TweenPoolTests : EngineTest
                 RunOut(0.2f);
             }
         }));
-        Assert.Equal(0, Tweens.activeCount);
+        Assert.Equal(0, Tweens.ActiveCount);
     }
 
     [Theory]
@@ -46,38 +46,38 @@ public class TweenPoolTests : EngineTest
     public void A_reused_tween_plays_as_if_new(string kind)
     {
         // the second run of each kind reuses the first's object: both must leave the same end state
-        var first = new GameObject("a").transform;
+        var first = new GameObject("a").Transform;
         Start(kind, first);
         RunOut(0.2f);
-        var second = new GameObject("b").transform;
+        var second = new GameObject("b").Transform;
         Start(kind, second);
         RunOut(0.2f);
-        Assert.Equal(first.position, second.position);
-        Assert.Equal(first.localScale, second.localScale);
-        Assert.Equal(first.rotation, second.rotation);
+        Assert.Equal(first.Position, second.Position);
+        Assert.Equal(first.LocalScale, second.LocalScale);
+        Assert.Equal(first.Rotation, second.Rotation);
     }
 
     [Fact]
     public void A_stale_handle_cannot_reach_the_tween_that_reused_its_object()
     {
-        var a = new GameObject("a").transform;
+        var a = new GameObject("a").Transform;
         var old = a.DOMoveX(5f, 0.1f);
-        var stale = old.handle;
+        var stale = old.Handle;
         Assert.True(stale.IsActive());
         RunOut(0.1f);
         Assert.False(stale.IsActive());
 
-        var b = new GameObject("b").transform;
+        var b = new GameObject("b").Transform;
         var now = b.DOMoveX(5f, 1f);
         Assert.Same(old, now); // the pool handed the finished object out again
-        var fresh = now.handle;
+        var fresh = now.Handle;
 
         stale.Kill();
         stale.Complete();
         Assert.False(stale.IsActive());
         Assert.True(fresh.IsActive());
         Tweens.Update(0.5f);
-        Assert.InRange(b.position.X, 1f, 4.9f);
+        Assert.InRange(b.Position.X, 1f, 4.9f);
 
         fresh.Kill();
         Assert.False(fresh.IsActive());
@@ -88,12 +88,12 @@ public class TweenPoolTests : EngineTest
     [Fact]
     public void A_killed_sequence_lets_go_of_its_tweens_and_callbacks()
     {
-        var t = new GameObject("t").transform;
+        var t = new GameObject("t").Transform;
         int calls = 0, kills = 0;
         var child = t.DOMoveX(3f, 0.5f);
-        var childHandle = child.handle;
+        var childHandle = child.Handle;
         var seq = DOTween.Sequence().Append(child).AppendCallback(() => calls++).OnKill(() => kills++);
-        var handle = seq.handle;
+        var handle = seq.Handle;
         Tweens.Update(0.1f);
         handle.Kill();
         Tweens.Update(0.1f);
@@ -106,7 +106,7 @@ public class TweenPoolTests : EngineTest
         RunOut(0.6f);
         Assert.Equal(0, calls);
         Assert.Equal(1, kills);
-        Assert.Equal(1f, t.position.Z, 3);
-        Assert.InRange(t.position.X, 0f, 2.9f);
+        Assert.Equal(1f, t.Position.Z, 3);
+        Assert.InRange(t.Position.X, 0f, 2.9f);
     }
 }

@@ -5,13 +5,13 @@ namespace Engine.Tests.tween;
 
 public class TweenTargetTests : EngineTest
 {
-    private sealed class Wallet { public float currency; }
+    private sealed class Wallet { public float Currency; }
 
     [Fact]
     public void Kill_by_target_stops_only_that_targets_tweens()
     {
-        var spot = new GameObject("spot").transform;
-        var other = new GameObject("other").transform;
+        var spot = new GameObject("spot").Transform;
+        var other = new GameObject("other").Transform;
         int completes = 0;
         spot.DOScale(0.55f, 0.2f).OnComplete(() => completes++);
         spot.DOMoveY(-9f, 1f);
@@ -22,7 +22,7 @@ public class TweenTargetTests : EngineTest
         Assert.False(DOTween.IsTweening(spot));
         Frame.RunSeconds(0.2f);
         Assert.Equal(0, completes);
-        Assert.Equal(3f, other.position.Y);
+        Assert.Equal(3f, other.Position.Y);
         Assert.False(DOTween.IsTweening(other));
     }
 
@@ -32,20 +32,20 @@ public class TweenTargetTests : EngineTest
         var image = new GameObject("fill", rect: true).AddComponent<Image>();
         var wallet = new Wallet();
         image.DOFillAmount(0f, 40f);
-        DOTween.To(() => wallet.currency, v => wallet.currency = v, 100f, 1f).SetTarget(wallet);
+        DOTween.To(() => wallet.Currency, v => wallet.Currency = v, 100f, 1f).SetTarget(wallet);
         DOTween.To(() => 0f, _ => { }, 1f, 1f).SetId("countdown");
         Assert.True(DOTween.IsTweening(image) && DOTween.IsTweening(wallet) && DOTween.IsTweening("countdown"));
         Assert.Equal(1, DOTween.Kill(image));
         Assert.Equal(1, DOTween.Kill(wallet, complete: true));
-        Assert.Equal(100f, wallet.currency);
+        Assert.Equal(100f, wallet.Currency);
         Assert.Equal(1, DOTween.Kill("countdown"));
-        Assert.Equal(0, Tweens.activeCount);
+        Assert.Equal(0, Tweens.ActiveCount);
     }
 
     [Fact]
     public void IsTweening_covers_waiting_and_delayed_tweens_and_can_ignore_paused_ones()
     {
-        var t = new GameObject().transform;
+        var t = new GameObject().Transform;
         var move = t.DOMoveX(1f, 0.5f).SetDelay(1f);
         Assert.True(DOTween.IsTweening(t));
         Frame.Tick(0.25f);
@@ -63,8 +63,8 @@ public class TweenTargetTests : EngineTest
     {
         var go = new GameObject("gate");
         int calls = 0;
-        var move = go.transform.DOMoveY(-9f, 1f).OnUpdate(() => calls++).OnComplete(() => calls++).OnKill(() => calls++);
-        var punch = go.transform.DOPunchScale(new Vector3(0.2f), 0.2f);
+        var move = go.Transform.DOMoveY(-9f, 1f).OnUpdate(() => calls++).OnComplete(() => calls++).OnKill(() => calls++);
+        var punch = go.Transform.DOPunchScale(new Vector3(0.2f), 0.2f);
         var inSequence = DOTween.To(() => 0f, _ => calls++, 1f, 1f).SetTarget(go);
         var s = DOTween.Sequence().AppendInterval(0.25f).Append(inSequence);
         Frame.Tick(0.125f);
@@ -72,11 +72,11 @@ public class TweenTargetTests : EngineTest
         EngineObject.Destroy(go);
         Frame.Tick(0.125f); // the destroy happens at the end of this frame
         calls = 0;
-        float y = go.transform.position.Y;
+        float y = go.Transform.Position.Y;
         Frame.Run(8, 0.25f);
         Assert.Equal(0, calls);
-        Assert.Equal(y, go.transform.position.Y);
-        Assert.False(move.IsActive() || punch.IsActive() || DOTween.IsTweening(go.transform));
+        Assert.Equal(y, go.Transform.Position.Y);
+        Assert.False(move.IsActive() || punch.IsActive() || DOTween.IsTweening(go.Transform));
         Assert.False(s.IsActive());
     }
 
@@ -86,21 +86,21 @@ public class TweenTargetTests : EngineTest
         var go = new GameObject("probe");
         var probe = go.AddComponent<Probe>();
         Frame.Tick(0.25f);
-        Assert.Equal(0f, probe.seenInUpdate);
-        Assert.Equal(2.5f, probe.seenInLate);
+        Assert.Equal(0f, probe.SeenInUpdate);
+        Assert.Equal(2.5f, probe.SeenInLate);
     }
 
     private sealed class Probe : Behaviour
     {
-        public float value, seenInUpdate = -1f, seenInLate = -1f;
+        public float Value, SeenInUpdate = -1f, SeenInLate = -1f;
         private bool _started;
 
         protected internal override void Update()
         {
-            if (!_started) { _started = true; DOTween.To(() => value, v => value = v, 10f, 1f).SetEase(Ease.Linear); }
-            seenInUpdate = value;
+            if (!_started) { _started = true; DOTween.To(() => Value, v => Value = v, 10f, 1f).SetEase(Ease.Linear); }
+            SeenInUpdate = Value;
         }
 
-        protected internal override void LateUpdate() => seenInLate = value;
+        protected internal override void LateUpdate() => SeenInLate = Value;
     }
 }

@@ -5,18 +5,18 @@ namespace Engine.Tests.tween;
 
 public class ValueTweenTests : EngineTest
 {
-    private float x;
+    private float _x;
 
     private Tweener Linear(float end, float duration) =>
-        DOTween.To(() => x, v => x = v, end, duration).SetEase(Ease.Linear);
+        DOTween.To(() => _x, v => _x = v, end, duration).SetEase(Ease.Linear);
 
     [Fact]
     public void Start_value_is_read_at_the_first_update_not_at_creation()
     {
         Linear(10f, 1f);
-        x = 6f;
+        _x = 6f;
         Frame.Tick(0.25f);
-        Assert.Equal(7f, x);
+        Assert.Equal(7f, _x);
     }
 
     [Fact]
@@ -25,36 +25,36 @@ public class ValueTweenTests : EngineTest
         int starts = 0;
         Linear(10f, 1f).SetDelay(0.5f).OnStart(() => starts++);
         Frame.Tick(0.25f);
-        x = 2f;
+        _x = 2f;
         Frame.Tick(0.25f);
         Assert.Equal(1, starts);
-        Assert.Equal(2f, x);
+        Assert.Equal(2f, _x);
         Frame.Run(2, 0.25f);
-        Assert.Equal(6f, x);
+        Assert.Equal(6f, _x);
         Assert.Equal(1, starts);
     }
 
     [Fact]
     public void Default_ease_is_OutQuad()
     {
-        DOTween.To(() => x, v => x = v, 8f, 1f);
+        DOTween.To(() => _x, v => _x = v, 8f, 1f);
         Frame.Tick(0.25f);
         Frame.Tick(0.25f);
-        Assert.Equal(6f, x, 4);
+        Assert.Equal(6f, _x, 4);
     }
 
     [Fact]
     public void Completion_lands_exactly_on_the_end_in_the_last_frame_and_calls_back_once()
     {
-        x = 0.1f;
+        _x = 0.1f;
         int completes = 0, kills = 0, updates = 0;
-        var t = DOTween.To(() => x, v => x = v, 0.7f, 1f).SetEase(Ease.OutBack)
+        var t = DOTween.To(() => _x, v => _x = v, 0.7f, 1f).SetEase(Ease.OutBack)
             .OnUpdate(() => updates++).OnComplete(() => completes++).OnKill(() => kills++);
         Frame.Run(59);
-        Assert.NotEqual(0.7f, x);
+        Assert.NotEqual(0.7f, _x);
         Assert.True(t.IsActive());
         Frame.Tick(1f / 60f);
-        Assert.Equal(0.7f, x);
+        Assert.Equal(0.7f, _x);
         Assert.Equal((1, 1, 60), (completes, kills, updates));
         Assert.False(t.IsActive());
         Frame.Run(10);
@@ -69,13 +69,13 @@ public class ValueTweenTests : EngineTest
         Frame.Tick(0.25f);
         a.Kill();
         Frame.Tick(0.25f);
-        Assert.Equal((2.5f, 0, 1), (x, completes, kills));
+        Assert.Equal((2.5f, 0, 1), (_x, completes, kills));
         Assert.False(a.IsActive());
 
         var b = Linear(20f, 1f).OnComplete(() => completes++);
         Frame.Tick(0.25f);
         b.Kill(complete: true);
-        Assert.Equal((20f, 1), (x, completes));
+        Assert.Equal((20f, 1), (_x, completes));
         a.Kill();
         Assert.Equal(1, kills);
     }
@@ -87,7 +87,7 @@ public class ValueTweenTests : EngineTest
         var t = Linear(4f, 1f).OnStart(() => starts++).OnComplete(() => completes++);
         t.Complete();
         t.Complete();
-        Assert.Equal((4f, 1, 1), (x, starts, completes));
+        Assert.Equal((4f, 1, 1), (_x, starts, completes));
     }
 
     [Fact]
@@ -99,10 +99,10 @@ public class ValueTweenTests : EngineTest
         Assert.False(t.IsPlaying());
         Assert.True(t.IsActive());
         Frame.Run(5, 0.25f);
-        Assert.Equal(2.5f, x);
+        Assert.Equal(2.5f, _x);
         t.Play();
         Frame.Tick(0.25f);
-        Assert.Equal(5f, x);
+        Assert.Equal(5f, _x);
     }
 
     // 0 -> 10 over 1 s, linear
@@ -116,10 +116,10 @@ public class ValueTweenTests : EngineTest
         int completes = 0;
         Linear(10f, 1f).SetLoops(loops, type).OnComplete(() => completes++);
         for (float t = 0f; t < probeTime; t += 0.25f) Frame.Tick(0.25f);
-        Assert.Equal(atProbe, x, 4);
+        Assert.Equal(atProbe, _x, 4);
         Assert.Equal(0, completes);
         Frame.Run(20, 0.25f);
-        Assert.Equal(atEnd, x);
+        Assert.Equal(atEnd, _x);
         Assert.Equal(1, completes);
     }
 
@@ -129,7 +129,7 @@ public class ValueTweenTests : EngineTest
         int completes = 0;
         var t = Linear(10f, 1f).SetLoops(-1).OnComplete(() => completes++);
         Frame.Run(41, 0.25f);
-        Assert.Equal(2.5f, x, 3);
+        Assert.Equal(2.5f, _x, 3);
         t.Complete();
         Assert.True(t.IsActive());
         Assert.Equal(0, completes);
@@ -138,10 +138,10 @@ public class ValueTweenTests : EngineTest
     [Fact]
     public void Relative_end_is_an_offset_from_the_start()
     {
-        x = 3f;
+        _x = 3f;
         Linear(2f, 1f).SetRelative();
         Frame.Run(4, 0.25f);
-        Assert.Equal(5f, x);
+        Assert.Equal(5f, _x);
     }
 
     [Fact]
@@ -199,6 +199,6 @@ public class ValueTweenTests : EngineTest
         Frame.Tick(0.25f);
         Tweens.Reset();
         Frame.Tick(0.25f);
-        Assert.Equal((2.5f, 0, 0), (x, kills, Tweens.activeCount));
+        Assert.Equal((2.5f, 0, 0), (_x, kills, Tweens.ActiveCount));
     }
 }

@@ -15,34 +15,34 @@ public class ButtonFocusTests : EngineTest
 
     public ButtonFocusTests()
     {
-        input.screenSize = new Vector2(1080, 1920);
-        input.PlugInGamepad();
+        Input.ScreenSize = new Vector2(1080, 1920);
+        Input.PlugInGamepad();
         _canvas = Ui.Canvas("c");
         for (int col = 0; col < 3; col++)
             for (int row = 0; row < 2; row++)
                 Add($"{(char)('a' + col)}{row}", _canvas, 140 + col * 300, 600 + row * 300);
         var overlay = Ui.Canvas("over", 10);
-        _panel = Ui.Image("panel", overlay, 700, 600, 380, 800).gameObject;
+        _panel = Ui.Image("panel", overlay, 700, 600, 380, 800).GameObject;
         var close = Add("close", _panel.GetComponent<Image>(), 60, 600);
-        close.backsOut = true;
-        close.onClick.AddListener(() => _panel.SetActive(false));
+        close.BacksOut = true;
+        close.OnClick.AddListener(() => _panel.SetActive(false));
         _panel.SetActive(false);
         Frame.Tick(1 / 60f);
     }
 
     private Button Add(string name, Component parent, float x, float y)
     {
-        var button = Ui.Image(name, parent, x, y, 200, 200).gameObject.AddComponent<Button>();
-        button.onClick.AddListener(() => _clicks.Add(name));
+        var button = Ui.Image(name, parent, x, y, 200, 200).GameObject.AddComponent<Button>();
+        button.OnClick.AddListener(() => _clicks.Add(name));
         _buttons[name] = button;
         return button;
     }
 
     private void Press(GamepadButtons button)
     {
-        input.GamepadButtonDown(button);
+        Input.GamepadButtonDown(button);
         Frame.Tick(1 / 60f);
-        input.GamepadButtonUp(button);
+        Input.GamepadButtonUp(button);
         Frame.Tick(1 / 60f);
     }
 
@@ -52,7 +52,7 @@ public class ButtonFocusTests : EngineTest
             Press(m switch { 'L' => GamepadButtons.DpadLeft, 'R' => GamepadButtons.DpadRight, 'U' => GamepadButtons.DpadUp, _ => GamepadButtons.DpadDown });
     }
 
-    private string Focused => ButtonFocus.focused?.name;
+    private string Focused => ButtonFocus.Focused?.Name;
 
     [Theory]
     // the first press shows the focus on the button nearest the middle of the screen (b1) and moves nothing
@@ -76,18 +76,18 @@ public class ButtonFocusTests : EngineTest
     public void A_presses_the_focused_button_on_release_and_is_a_tap_in_the_middle_while_none_is_focused()
     {
         Walk("DL");
-        input.GamepadButtonDown(GamepadButtons.South);
+        Input.GamepadButtonDown(GamepadButtons.South);
         Frame.Tick(1 / 60f);
-        Assert.True(_buttons["a1"].isPressed);
+        Assert.True(_buttons["a1"].IsPressed);
         Assert.Empty(_clicks);
-        input.GamepadButtonUp(GamepadButtons.South);
+        Input.GamepadButtonUp(GamepadButtons.South);
         Frame.Tick(1 / 60f);
         Assert.Equal(new[] { "a1" }, _clicks);
 
         // a click hides the focus; A then taps the middle of the screen, which is b1's
-        input.Press(new Vector2(5, 5));
+        Input.Press(new Vector2(5, 5));
         Frame.Tick(1 / 60f);
-        input.Release();
+        Input.Release();
         Frame.Tick(1 / 60f);
         Assert.Null(Focused);
         Press(GamepadButtons.South);
@@ -123,10 +123,10 @@ public class ButtonFocusTests : EngineTest
         Walk("D");
         Assert.Equal("b1", Focused);
         ButtonFocus.TakeDpad();
-        input.GamepadButtonDown(GamepadButtons.DpadLeft);
+        Input.GamepadButtonDown(GamepadButtons.DpadLeft);
         Frame.Tick(1 / 60f);
         Assert.Null(Focused);
-        input.GamepadButtonUp(GamepadButtons.DpadLeft);
+        Input.GamepadButtonUp(GamepadButtons.DpadLeft);
         Frame.Tick(1 / 60f);
         Walk("D");
         Assert.Equal("b1", Focused);
@@ -136,15 +136,15 @@ public class ButtonFocusTests : EngineTest
     public void Frames_with_the_focus_moving_and_the_stick_held_allocate_nothing()
     {
         Walk("D");
-        input.PushStick(new Vector2(0.4f, 0.2f));
+        Input.PushStick(new Vector2(0.4f, 0.2f));
         Assert.Equal(0, AllocationProbe.BytesOf(() =>
         {
-            input.GamepadButtonDown(GamepadButtons.DpadLeft);
+            Input.GamepadButtonDown(GamepadButtons.DpadLeft);
             Frame.Tick(1 / 60f);
-            input.GamepadButtonUp(GamepadButtons.DpadLeft);
-            input.GamepadButtonDown(GamepadButtons.DpadRight);
+            Input.GamepadButtonUp(GamepadButtons.DpadLeft);
+            Input.GamepadButtonDown(GamepadButtons.DpadRight);
             Frame.Tick(1 / 60f);
-            input.GamepadButtonUp(GamepadButtons.DpadRight);
+            Input.GamepadButtonUp(GamepadButtons.DpadRight);
             Frame.Tick(1 / 60f);
         }));
         Assert.Equal("b1", Focused);

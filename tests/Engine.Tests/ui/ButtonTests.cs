@@ -18,26 +18,26 @@ public class ButtonTests : EngineTest
 
     public ButtonTests()
     {
-        input.screenSize = new Vector2(1200, 1600);
+        Input.ScreenSize = new Vector2(1200, 1600);
         _canvas = Ui.Canvas("c");
         var a = Ui.Image("A", _canvas, 100, 100, 200, 200);
         Ui.Image("icon", a, 20, 20, 50, 50);
-        _a = a.gameObject.AddComponent<Button>();
-        _b = Ui.Image("B", _canvas, 500, 100, 200, 200).gameObject.AddComponent<Button>();
-        _a.onClick.AddListener(() => _clicksA++);
-        _b.onClick.AddListener(() => _clicksB++);
+        _a = a.GameObject.AddComponent<Button>();
+        _b = Ui.Image("B", _canvas, 500, 100, 200, 200).GameObject.AddComponent<Button>();
+        _a.OnClick.AddListener(() => _clicksA++);
+        _b.OnClick.AddListener(() => _clicksB++);
         Frame.Tick(1 / 60f);
     }
 
     private void Put(string place)
     {
-        input.Press(UiSpace.CanvasToScreen(UiSpace.screenRect.min + Places[place]));
+        Input.Press(UiSpace.CanvasToScreen(UiSpace.ScreenRect.Min + Places[place]));
         Frame.Tick(1 / 60f);
     }
 
     private void Lift()
     {
-        input.Release();
+        Input.Release();
         Frame.Tick(1 / 60f);
     }
 
@@ -55,28 +55,28 @@ public class ButtonTests : EngineTest
         var places = path.Split(' ');
         Put(places[0]);
         bool downOnA = places[0] is "A" or "icon";
-        Assert.Equal(downOnA, _a.isPressed);
+        Assert.Equal(downOnA, _a.IsPressed);
         foreach (var place in places.Skip(1)) Put(place);
         Assert.Equal(0, _clicksA + _clicksB);
         Lift();
 
         Assert.Equal((clicksA, clicksB), (_clicksA, _clicksB));
-        Assert.False(_a.isPressed || _b.isPressed);
+        Assert.False(_a.IsPressed || _b.IsPressed);
     }
 
     private static readonly Dictionary<string, Action<ButtonTests>> Changes = new()
     {
         ["none"] = _ => { },
-        ["not interactable"] = t => t._a.interactable = false,
-        ["button disabled"] = t => t._a.enabled = false,
-        ["group not interactable"] = t => t._canvas.gameObject.AddComponent<CanvasGroup>().interactable = false,
+        ["not interactable"] = t => t._a.Interactable = false,
+        ["button disabled"] = t => t._a.Enabled = false,
+        ["group not interactable"] = t => t._canvas.GameObject.AddComponent<CanvasGroup>().Interactable = false,
         ["group not interactable, disabled"] = t =>
         {
-            var g = t._canvas.gameObject.AddComponent<CanvasGroup>();
-            g.interactable = false;
-            g.enabled = false;
+            var g = t._canvas.GameObject.AddComponent<CanvasGroup>();
+            g.Interactable = false;
+            g.Enabled = false;
         },
-        ["group passes touches"] = t => t._a.gameObject.AddComponent<CanvasGroup>().blocksRaycasts = false,
+        ["group passes touches"] = t => t._a.GameObject.AddComponent<CanvasGroup>().BlocksRaycasts = false,
     };
 
     [Theory]
@@ -90,7 +90,7 @@ public class ButtonTests : EngineTest
     {
         Changes[change](this);
         Put("A");
-        Assert.Equal(clicks == 1, _a.isPressed);
+        Assert.Equal(clicks == 1, _a.IsPressed);
         Lift();
         Assert.Equal(clicks, _clicksA);
     }
@@ -99,10 +99,10 @@ public class ButtonTests : EngineTest
     public void A_button_hidden_while_held_does_not_click_when_shown_again()
     {
         Put("A");
-        _a.gameObject.SetActive(false);
-        Assert.False(_a.isPressed);
+        _a.GameObject.SetActive(false);
+        Assert.False(_a.IsPressed);
         Frame.Tick(1 / 60f);
-        _a.gameObject.SetActive(true);
+        _a.GameObject.SetActive(true);
         Lift();
         Assert.Equal(0, _clicksA);
     }
@@ -114,24 +114,24 @@ public class ButtonTests : EngineTest
         var prefab = GameObject.BuildTemplate(() =>
         {
             var go = new GameObject("pb", rect: true);
-            var rt = (RectTransform)go.transform;
-            rt.anchorMin = rt.anchorMax = rt.pivot = Vector2.Zero;
-            rt.anchoredPosition = new Vector2(100, 1000);
+            var rt = (RectTransform)go.Transform;
+            rt.AnchorMin = rt.AnchorMax = rt.Pivot = Vector2.Zero;
+            rt.AnchoredPosition = new Vector2(100, 1000);
             go.AddComponent<Image>();
-            go.AddComponent<Button>().onClick.AddListener(() => template++);
+            go.AddComponent<Button>().OnClick.AddListener(() => template++);
             return go;
         });
-        var copy = EngineObject.Instantiate(prefab, _canvas.transform).GetComponent<Button>();
-        copy.onClick.AddListener(() => copied++);
+        var copy = EngineObject.Instantiate(prefab, _canvas.Transform).GetComponent<Button>();
+        copy.OnClick.AddListener(() => copied++);
 
-        input.Press(UiSpace.CanvasToScreen(UiSpace.screenRect.min + new Vector2(150, 1050)));
+        Input.Press(UiSpace.CanvasToScreen(UiSpace.ScreenRect.Min + new Vector2(150, 1050)));
         Frame.Tick(1 / 60f);
-        Assert.True(copy.isPressed);
-        Assert.False(prefab.GetComponent<Button>().isPressed);
+        Assert.True(copy.IsPressed);
+        Assert.False(prefab.GetComponent<Button>().IsPressed);
         Lift();
         Assert.Equal((1, 1), (template, copied));
 
-        prefab.GetComponent<Button>().onClick.Invoke();
+        prefab.GetComponent<Button>().OnClick.Invoke();
         Assert.Equal((2, 1), (template, copied));
     }
 }

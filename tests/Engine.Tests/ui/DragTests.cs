@@ -8,20 +8,20 @@ public class DragTests : EngineTest
     private sealed class Probe : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler,
         IBeginDragHandler, IDragHandler, IEndDragHandler
     {
-        public readonly List<string> log = new();
+        public readonly List<string> Log = new();
         private void Note(string what, PointerEventData d) =>
-            log.Add($"{d.pointerId}:{what} {d.position.X},{d.position.Y}");
+            Log.Add($"{d.PointerId}:{what} {d.Position.X},{d.Position.Y}");
         public void OnPointerDown(PointerEventData d) => Note("down", d);
         public void OnPointerUp(PointerEventData d) => Note("up", d);
         public void OnPointerClick(PointerEventData d) => Note("click", d);
-        public void OnBeginDrag(PointerEventData d) => Note($"begin from {d.pressPosition.X},{d.pressPosition.Y}", d);
-        public void OnDrag(PointerEventData d) => Note($"drag by {d.delta.X},{d.delta.Y}", d);
+        public void OnBeginDrag(PointerEventData d) => Note($"begin from {d.PressPosition.X},{d.PressPosition.Y}", d);
+        public void OnDrag(PointerEventData d) => Note($"drag by {d.Delta.X},{d.Delta.Y}", d);
         public void OnEndDrag(PointerEventData d) => Note("end", d);
     }
 
     private void Step(Vector2? at, int finger = 2)
     {
-        if (at is { } p) input.Press(p, finger); else input.Release(finger);
+        if (at is { } p) Input.Press(p, finger); else Input.Release(finger);
         Frame.Tick(1 / 60f);
     }
 
@@ -32,7 +32,7 @@ public class DragTests : EngineTest
         var canvas = Ui.Canvas("c");
         var slider = Ui.Element("slider", canvas, 100, 100, 400, 200);
         var probe = slider.AddComponent<Probe>();
-        Ui.Image("handle", slider.transform, 0, 0, 200, 200);
+        Ui.Image("handle", slider.Transform, 0, 0, 200, 200);
         Frame.Tick(1 / 60f);
 
         Step(new Vector2(150, 150));
@@ -48,7 +48,7 @@ public class DragTests : EngineTest
             "2:begin from 150,150 170,150", "2:drag by 15,0 170,150",
             "2:drag by 0,30 170,180",
             "2:up 170,180", "2:click 170,180", "2:end 170,180",
-        }, probe.log);
+        }, probe.Log);
     }
 
     [Theory]
@@ -60,17 +60,17 @@ public class DragTests : EngineTest
         var canvas = Ui.Canvas("c");
         var list = Ui.Element("list", canvas, 0, 0, 1080, 1000);
         var probe = list.AddComponent<Probe>();
-        var item = Ui.Image("item", list.transform, 100, 100, 300, 200).gameObject.AddComponent<Button>();
+        var item = Ui.Image("item", list.Transform, 100, 100, 300, 200).GameObject.AddComponent<Button>();
         int clicked = 0;
-        item.onClick.AddListener(() => clicked++);
+        item.OnClick.AddListener(() => clicked++);
         Frame.Tick(1 / 60f);
 
         Step(new Vector2(200, 200));
         Step(new Vector2(200 + moveBy, 200));
-        Assert.Equal(clicks == 1, item.isPressed);
+        Assert.Equal(clicks == 1, item.IsPressed);
         Step(null);
 
         Assert.Equal(clicks, clicked);
-        Assert.Equal(clicks == 0, probe.log.Contains("2:end 260,200"));
+        Assert.Equal(clicks == 0, probe.Log.Contains("2:end 260,200"));
     }
 }

@@ -6,21 +6,21 @@ namespace Engine.Tests.ui;
 public class HitTestTests : EngineTest
 {
     private readonly Canvas _top, _low, _inner;
-    private readonly Image _popup, _back, _panel, _child, _later;
+    private readonly Image _back, _panel, _later;
 
     // "top" (order 5, created first): popup. "low" (order 0): back (full screen), panel with child, later over
     // panel, and the canvas "inner" (order 10) with a badge over the popup.
     public HitTestTests()
     {
         _top = Ui.Canvas("top", sortingOrder: 5);
-        _popup = Ui.Image("popup", _top, 800, 800, 200, 200);
+        Ui.Image("popup", _top, 800, 800, 200, 200);
         _low = Ui.Canvas("low");
         _back = Ui.Image("back", _low, 0, 0, 1080, 1920);
         _panel = Ui.Image("panel", _low, 100, 100, 400, 400);
-        _child = Ui.Image("child", _panel, 50, 50, 100, 100);
+        Ui.Image("child", _panel, 50, 50, 100, 100);
         _later = Ui.Image("later", _low, 300, 300, 400, 400);
         _inner = Ui.Element("inner", _low, 0, 0, 1080, 1920).AddComponent<Canvas>();
-        _inner.sortingOrder = 10;
+        _inner.SortingOrder = 10;
         Ui.Image("badge", _inner, 850, 850, 100, 100);
         Frame.Tick(1 / 60f);
     }
@@ -28,35 +28,35 @@ public class HitTestTests : EngineTest
     private static readonly Dictionary<string, Action<HitTestTests>> Changes = new()
     {
         ["none"] = _ => { },
-        ["top canvas sorted below"] = t => t._top.sortingOrder = -1,
-        ["top canvas disabled"] = t => t._top.enabled = false,
-        ["inner canvas sorted low"] = t => t._inner.sortingOrder = 0,
-        ["inner canvas disabled"] = t => t._inner.enabled = false,
-        ["low canvas disabled"] = t => t._low.enabled = false,
+        ["top canvas sorted below"] = t => t._top.SortingOrder = -1,
+        ["top canvas disabled"] = t => t._top.Enabled = false,
+        ["inner canvas sorted low"] = t => t._inner.SortingOrder = 0,
+        ["inner canvas disabled"] = t => t._inner.Enabled = false,
+        ["low canvas disabled"] = t => t._low.Enabled = false,
         ["inner level with low and low re-enabled, top below"] = t =>
         {
-            t._inner.sortingOrder = 0;
-            t._top.sortingOrder = -1;
-            t._low.enabled = false;
-            t._low.enabled = true;
+            t._inner.SortingOrder = 0;
+            t._top.SortingOrder = -1;
+            t._low.Enabled = false;
+            t._low.Enabled = true;
         },
-        ["later not a target"] = t => t._later.raycastTarget = false,
-        ["later transparent"] = t => t._later.color = Color.clear,
-        ["later inactive"] = t => t._later.gameObject.SetActive(false),
-        ["later disabled"] = t => t._later.enabled = false,
-        ["later scaled to zero"] = t => t._later.transform.localScale = Vector3.Zero,
-        ["panel moved last"] = t => t._panel.transform.SetAsLastSibling(),
-        ["panel inactive"] = t => t._panel.gameObject.SetActive(false),
-        ["panel group passes touches"] = t => t._panel.gameObject.AddComponent<CanvasGroup>().blocksRaycasts = false,
+        ["later not a target"] = t => t._later.RaycastTarget = false,
+        ["later transparent"] = t => t._later.Color = Color.Clear,
+        ["later inactive"] = t => t._later.GameObject.SetActive(false),
+        ["later disabled"] = t => t._later.Enabled = false,
+        ["later scaled to zero"] = t => t._later.Transform.LocalScale = Vector3.Zero,
+        ["panel moved last"] = t => t._panel.Transform.SetAsLastSibling(),
+        ["panel inactive"] = t => t._panel.GameObject.SetActive(false),
+        ["panel group passes touches"] = t => t._panel.GameObject.AddComponent<CanvasGroup>().BlocksRaycasts = false,
         ["panel group passes touches, disabled"] = t =>
         {
-            var g = t._panel.gameObject.AddComponent<CanvasGroup>();
-            g.blocksRaycasts = false;
-            g.enabled = false;
+            var g = t._panel.GameObject.AddComponent<CanvasGroup>();
+            g.BlocksRaycasts = false;
+            g.Enabled = false;
         },
-        ["panel group not interactable"] = t => t._panel.gameObject.AddComponent<CanvasGroup>().interactable = false,
-        ["canvas group passes touches"] = t => t._low.gameObject.AddComponent<CanvasGroup>().blocksRaycasts = false,
-        ["back not a target"] = t => t._back.raycastTarget = false,
+        ["panel group not interactable"] = t => t._panel.GameObject.AddComponent<CanvasGroup>().Interactable = false,
+        ["canvas group passes touches"] = t => t._low.GameObject.AddComponent<CanvasGroup>().BlocksRaycasts = false,
+        ["back not a target"] = t => t._back.RaycastTarget = false,
     };
 
     [Theory]
@@ -86,10 +86,10 @@ public class HitTestTests : EngineTest
     {
         Changes[change](this);
         var point = UiSpace.CanvasToScreen(new Vector2(x, y));
-        input.Press(point, fingerId: 3);
+        Input.Press(point, fingerId: 3);
         Frame.Tick(1 / 60f);
 
-        Assert.Equal(expected, EventSystem.Raycast(point)?.name);
+        Assert.Equal(expected, EventSystem.Raycast(point)?.Name);
         Assert.Equal(expected != null, EventSystem.IsPointerOverGameObject(3));
         Assert.False(EventSystem.IsPointerOverGameObject(0)); // no such finger
     }
@@ -99,7 +99,7 @@ public class HitTestTests : EngineTest
     {
         var order = new List<Graphic>();
         UiTree.CollectDrawOrder(_low, order);
-        Assert.Equal(new[] { "back", "panel", "child", "later" }, order.Select(g => g.name));
+        Assert.Equal(new[] { "back", "panel", "child", "later" }, order.Select(g => g.Name));
 
         var canvases = new List<Canvas>();
         UiTree.CollectCanvases(canvases);
@@ -109,8 +109,8 @@ public class HitTestTests : EngineTest
     [Fact]
     public void A_destroyed_canvas_is_no_longer_hit()
     {
-        EngineObject.Destroy(_top.gameObject);
+        EngineObject.Destroy(_top.GameObject);
         Frame.Tick(1 / 60f);
-        Assert.Equal("back", EventSystem.Raycast(new Vector2(820, 820))?.name);
+        Assert.Equal("back", EventSystem.Raycast(new Vector2(820, 820))?.Name);
     }
 }

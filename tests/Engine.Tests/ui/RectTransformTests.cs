@@ -9,14 +9,14 @@ public class RectTransformTests : EngineTest
     public void A_top_level_canvas_covers_the_reference_canvas_whatever_its_own_layout()
     {
         var canvas = Ui.Canvas("c");
-        var rt = (RectTransform)canvas.transform;
-        rt.sizeDelta = new Vector2(10, 10);
-        rt.localScale = new Vector3(2, 2, 1);
+        var rt = (RectTransform)canvas.Transform;
+        rt.SizeDelta = new Vector2(10, 10);
+        rt.LocalScale = new Vector3(2, 2, 1);
         var stretched = Ui.Element("full", canvas, 0, 0, 0, 0);
-        ((RectTransform)stretched.transform).anchorMax = Vector2.One;
+        ((RectTransform)stretched.Transform).AnchorMax = Vector2.One;
 
         Assert.Equal(new Rect(0, 0, 1080, 1920), rt.GetCanvasRect());
-        Assert.Equal(new Rect(0, 0, 1080, 1920), ((RectTransform)stretched.transform).GetCanvasRect());
+        Assert.Equal(new Rect(0, 0, 1080, 1920), ((RectTransform)stretched.Transform).GetCanvasRect());
     }
 
     [Theory]
@@ -27,11 +27,11 @@ public class RectTransformTests : EngineTest
     {
         var canvas = Ui.Canvas("c");
         var parent = new GameObject("parent", rect: true);
-        parent.transform.SetParent(canvas.transform, false);
-        var prt = (RectTransform)parent.transform;
-        prt.sizeDelta = new Vector2(400, 400); // centred on the canvas
-        prt.localScale = new Vector3(parentScale, parentScale, 1);
-        var child = (RectTransform)Ui.Element("child", parent.transform, 100, 100, 100, 100).transform;
+        parent.Transform.SetParent(canvas.Transform, false);
+        var prt = (RectTransform)parent.Transform;
+        prt.SizeDelta = new Vector2(400, 400); // centred on the canvas
+        prt.LocalScale = new Vector3(parentScale, parentScale, 1);
+        var child = (RectTransform)Ui.Element("child", parent.Transform, 100, 100, 100, 100).Transform;
 
         Assert.Equal(new Rect(x, y, size, size), child.GetCanvasRect());
     }

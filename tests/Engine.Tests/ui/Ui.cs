@@ -9,18 +9,18 @@ internal static class Ui
     public static Canvas Canvas(string name, int sortingOrder = 0)
     {
         var canvas = new GameObject(name, rect: true).AddComponent<Canvas>();
-        canvas.sortingOrder = sortingOrder;
+        canvas.SortingOrder = sortingOrder;
         return canvas;
     }
 
     public static GameObject Element(string name, Component parent, float x, float y, float width, float height)
     {
         var go = new GameObject(name, rect: true);
-        go.transform.SetParent(parent.transform, false);
-        var rt = (RectTransform)go.transform;
-        rt.anchorMin = rt.anchorMax = rt.pivot = Vector2.Zero;
-        rt.anchoredPosition = new Vector2(x, y);
-        rt.sizeDelta = new Vector2(width, height);
+        go.Transform.SetParent(parent.Transform, false);
+        var rt = (RectTransform)go.Transform;
+        rt.AnchorMin = rt.AnchorMax = rt.Pivot = Vector2.Zero;
+        rt.AnchoredPosition = new Vector2(x, y);
+        rt.SizeDelta = new Vector2(width, height);
         return go;
     }
 

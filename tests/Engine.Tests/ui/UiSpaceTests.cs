@@ -17,32 +17,32 @@ public class UiSpaceTests : EngineTest
     {
         var canvas = Ui.Canvas("c");
         var back = new GameObject("back", rect: true);
-        back.transform.SetParent(canvas.transform, false);
-        var rt = (RectTransform)back.transform;
-        rt.anchorMin = Vector2.Zero;
-        rt.anchorMax = Vector2.One;
-        rt.sizeDelta = Vector2.Zero;
+        back.Transform.SetParent(canvas.Transform, false);
+        var rt = (RectTransform)back.Transform;
+        rt.AnchorMin = Vector2.Zero;
+        rt.AnchorMax = Vector2.One;
+        rt.SizeDelta = Vector2.Zero;
         back.AddComponent<Image>();
         var corner = Ui.Image("corner", canvas, 0, 0, 50, 50);
-        input.screenSize = new Vector2(w, h);
+        Input.ScreenSize = new Vector2(w, h);
         Frame.Tick(1 / 60f);
 
-        Assert.Equal(zoom, UiSpace.zoom, 4);
-        Assert.True(Vector2.Distance(new Vector2(offX, offY), UiSpace.offset) < 1e-3f);
+        Assert.Equal(zoom, UiSpace.Zoom, 4);
+        Assert.True(Vector2.Distance(new Vector2(offX, offY), UiSpace.Offset) < 1e-3f);
         Assert.Equal(new Vector2(w / 2f, h / 2f), UiSpace.CanvasToScreen(Canvas.ReferenceSize / 2));
         var point = new Vector2(10, 1900);
         Assert.True(Vector2.Distance(point, UiSpace.ScreenToCanvas(UiSpace.CanvasToScreen(point))) < 1e-3f);
 
         // a stretched element covers the whole window and a corner anchor is the window's corner
         var covered = rt.GetCanvasRect();
-        Assert.True(Vector2.Distance(Vector2.Zero, UiSpace.CanvasToScreen(covered.min)) < 1e-2f);
-        Assert.True(Vector2.Distance(new Vector2(w, h), UiSpace.CanvasToScreen(covered.max)) < 1e-2f);
-        Assert.True(Vector2.Distance(Vector2.Zero, UiSpace.CanvasToScreen(corner.rectTransform.GetCanvasRect().min)) < 1e-2f);
+        Assert.True(Vector2.Distance(Vector2.Zero, UiSpace.CanvasToScreen(covered.Min)) < 1e-2f);
+        Assert.True(Vector2.Distance(new Vector2(w, h), UiSpace.CanvasToScreen(covered.Max)) < 1e-2f);
+        Assert.True(Vector2.Distance(Vector2.Zero, UiSpace.CanvasToScreen(corner.RectTransform.GetCanvasRect().Min)) < 1e-2f);
 
         // what used to be a bar takes touches like the rest
         var edge = new Vector2(2, h / 2f);
         Assert.True(UiSpace.TryScreenToCanvas(edge, out _));
-        input.Press(edge);
+        Input.Press(edge);
         Frame.Tick(1 / 60f);
         Assert.True(EventSystem.IsPointerOverGameObject(0));
         Assert.Same(back.GetComponent<Image>(), EventSystem.Raycast(edge));
@@ -52,9 +52,9 @@ public class UiSpaceTests : EngineTest
     [Fact]
     public void A_window_with_no_size_maps_nothing()
     {
-        input.screenSize = Vector2.Zero;
+        Input.ScreenSize = Vector2.Zero;
         Frame.Tick(1 / 60f);
-        Assert.Equal(0f, UiSpace.zoom);
+        Assert.Equal(0f, UiSpace.Zoom);
         Assert.False(UiSpace.TryScreenToCanvas(Vector2.Zero, out _));
     }
 }

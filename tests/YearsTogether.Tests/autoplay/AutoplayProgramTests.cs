@@ -40,8 +40,8 @@ public class AutoplayProgramTests : IDisposable
         Assert.Equal(spent, inPieces + inRooms);
         Assert.Equal(save.GetProperty("money").GetInt32(), wallet);
         var ledger = MoneyLedger.Read(_data);
-        Assert.True(ledger.wheelClaims > 0, "the bot spun no wheel");
-        Assert.Equal(ledger.earned, ledger.held);
+        Assert.True(ledger.WheelClaims > 0, "the bot spun no wheel");
+        Assert.Equal(ledger.Earned, ledger.Held);
     }
 
     [Fact, Trait("Category", "Slow")]
@@ -52,8 +52,8 @@ public class AutoplayProgramTests : IDisposable
         Assert.True(code == 0, stderr);
         var ledger = MoneyLedger.Read(_data);
         // the second house has been reached, so both houses' spots are in the count
-        Assert.True(ledger.inSpots > 40000, $"only {ledger.inSpots} in the spots");
-        Assert.Equal(ledger.earned, ledger.held);
+        Assert.True(ledger.InSpots > 40000, $"only {ledger.InSpots} in the spots");
+        Assert.Equal(ledger.Earned, ledger.Held);
     }
 
     [Fact]

@@ -4,10 +4,10 @@ namespace YearsTogether.Tests.autoplay;
 
 /// <summary>The coins of a data folder the game played in: what the analytics says was paid into the wallet (the ATM's
 /// payouts and the wheel's prizes), and where the coins are now (the house's spots and the wallet, from the save).</summary>
-public sealed record MoneyLedger(int atm, int wheel, int wheelClaims, int inSpots, int wallet)
+public sealed record MoneyLedger(int Atm, int Wheel, int WheelClaims, int InSpots, int Wallet)
 {
-    public int earned => atm + wheel;
-    public int held => inSpots + wallet;
+    public int Earned => Atm + Wheel;
+    public int Held => InSpots + Wallet;
 
     public static MoneyLedger Read(string dataFolder)
     {

@@ -6,15 +6,15 @@ namespace YearsTogether.Tests;
 public sealed class MemorySaveStore : ISaveGameStore
 {
     /// <summary>What a load returns (a copy); null is a fresh install.</summary>
-    public JsonObject stored;
+    public JsonObject Stored;
 
-    public int saveCount;
+    public int SaveCount;
 
-    public JsonObject Load() => (JsonObject)stored?.DeepClone();
+    public JsonObject Load() => (JsonObject)Stored?.DeepClone();
 
     public void Save(JsonObject record)
     {
-        stored = (JsonObject)record.DeepClone();
-        saveCount++;
+        Stored = (JsonObject)record.DeepClone();
+        SaveCount++;
     }
 }

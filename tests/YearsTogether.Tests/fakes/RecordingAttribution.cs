@@ -3,7 +3,7 @@ namespace YearsTogether.Tests;
 /// <summary>Attribution double that keeps the tokens tracked.</summary>
 public sealed class RecordingAttribution : IAttribution
 {
-    public readonly List<string> tokens = new();
+    public readonly List<string> Tokens = new();
 
-    public void TrackEvent(string token) => tokens.Add(token);
+    public void TrackEvent(string token) => Tokens.Add(token);
 }

@@ -4,20 +4,20 @@ namespace YearsTogether.Tests;
 /// and each master volume it is given.</summary>
 public sealed class RecordingAudioDevice : IAudioDevice
 {
-    public readonly record struct Played(string name, float volume, float pitch, float pan);
+    public readonly record struct PlayedSound(string Name, float Volume, float Pitch, float Pan);
 
-    public readonly List<AudioClip> clips = new();
-    public readonly List<Played> played = new();
-    public readonly List<string> loops = new();
-    public readonly List<float> masterVolumes = new();
+    public readonly List<AudioClip> Clips = new();
+    public readonly List<PlayedSound> Played = new();
+    public readonly List<string> Loops = new();
+    public readonly List<float> MasterVolumes = new();
 
     public bool Open() => true;
-    public int Load(AudioClip clip, bool loop) { clips.Add(clip); return clips.Count - 1; }
-    public void Play(int sound, float volume, float pitch, float pan) => played.Add(new Played(clips[sound].name, volume, pitch, pan));
-    public void PlayLoop(int sound, float volume) => loops.Add(clips[sound].name);
+    public int Load(AudioClip clip, bool loop) { Clips.Add(clip); return Clips.Count - 1; }
+    public void Play(int sound, float volume, float pitch, float pan) => Played.Add(new PlayedSound(Clips[sound].Name, volume, pitch, pan));
+    public void PlayLoop(int sound, float volume) => Loops.Add(Clips[sound].Name);
     public void Stop(int sound) { }
-    public void SetMasterVolume(float volume) => masterVolumes.Add(volume);
+    public void SetMasterVolume(float volume) => MasterVolumes.Add(volume);
     public void Update() { }
-    public void UnloadAll() => clips.Clear();
+    public void UnloadAll() => Clips.Clear();
     public void Close() { }
 }

@@ -3,12 +3,12 @@ namespace YearsTogether.Tests;
 /// <summary>Haptics double that keeps the kinds played while enabled.</summary>
 public sealed class RecordingHaptics : IHaptics
 {
-    public readonly List<HapticKind> played = new();
+    public readonly List<HapticKind> Played = new();
 
-    public bool enabled { get; set; } = true;
+    public bool Enabled { get; set; } = true;
 
     public void Play(HapticKind kind)
     {
-        if (enabled) played.Add(kind);
+        if (Enabled) Played.Add(kind);
     }
 }

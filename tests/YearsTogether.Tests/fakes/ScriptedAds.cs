@@ -5,52 +5,52 @@ namespace YearsTogether.Tests;
 public sealed class ScriptedAds : IAdsService
 {
     /// <summary>What a rewarded video does: is watched to the end, is not available, fails, or is closed early.</summary>
-    public enum Rewarded { ready, none, fail, skip }
+    public enum RewardedOutcome { ready, none, fail, skip }
 
-    public Rewarded rewarded = Rewarded.ready;
-    public bool interstitialReady = true;
+    public RewardedOutcome Rewarded = RewardedOutcome.ready;
+    public bool InterstitialReady = true;
 
-    public string appKey;
-    public int bannerLoads;
-    public readonly List<string> interstitialsShown = new();
-    public readonly List<string> rewardedShown = new();
+    public string AppKey;
+    public int BannerLoads;
+    public readonly List<string> InterstitialsShown = new();
+    public readonly List<string> RewardedShown = new();
 
-    public event Action onInitialized;
-    public event Action onInterstitialClosed;
-    public Action<RewardResult> onRewardedResult { get; set; }
+    public event Action OnInitialized;
+    public event Action OnInterstitialClosed;
+    public Action<RewardResult> OnRewardedResult { get; set; }
 
     public void Init(string appKey)
     {
-        this.appKey = appKey;
-        ServiceCallbacks.Post(() => onInitialized?.Invoke());
+        this.AppKey = appKey;
+        ServiceCallbacks.Post(() => OnInitialized?.Invoke());
     }
 
-    public void LoadBanner() => bannerLoads++;
+    public void LoadBanner() => BannerLoads++;
     public void ShowBanner() { }
     public void HideBanner() { }
 
     // its ads answer on the next frame without covering anything
-    public bool isShowing => false;
+    public bool IsShowing => false;
 
-    public bool IsInterstitialReady() => interstitialReady;
+    public bool IsInterstitialReady() => InterstitialReady;
 
     public void ShowInterstitial(string placement)
     {
-        interstitialsShown.Add(placement);
-        ServiceCallbacks.Post(() => onInterstitialClosed?.Invoke());
+        InterstitialsShown.Add(placement);
+        ServiceCallbacks.Post(() => OnInterstitialClosed?.Invoke());
     }
 
-    public bool IsRewardedVideoAvailable() => rewarded != Rewarded.none;
+    public bool IsRewardedVideoAvailable() => Rewarded != RewardedOutcome.none;
 
     public void ShowRewardedVideo(string placement)
     {
-        rewardedShown.Add(placement);
-        var result = rewarded switch
+        RewardedShown.Add(placement);
+        var result = Rewarded switch
         {
-            Rewarded.fail => RewardResult.Failed,
-            Rewarded.skip => RewardResult.Skipped,
+            RewardedOutcome.fail => RewardResult.Failed,
+            RewardedOutcome.skip => RewardResult.Skipped,
             _ => RewardResult.Finished,
         };
-        ServiceCallbacks.Post(() => onRewardedResult?.Invoke(result));
+        ServiceCallbacks.Post(() => OnRewardedResult?.Invoke(result));
     }
 }

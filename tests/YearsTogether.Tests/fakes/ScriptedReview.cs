@@ -3,14 +3,14 @@ namespace YearsTogether.Tests;
 /// <summary>Review double: requests answer as scripted on the next frame; requests and launches are counted.</summary>
 public sealed class ScriptedReview : IReviewService
 {
-    public bool requestSucceeds = true;
-    public int requests, launches;
+    public bool RequestSucceeds = true;
+    public int Requests, Launches;
 
     public void RequestReview(Action<bool> onReady)
     {
-        requests++;
-        ServiceCallbacks.Post(() => onReady?.Invoke(requestSucceeds));
+        Requests++;
+        ServiceCallbacks.Post(() => onReady?.Invoke(RequestSucceeds));
     }
 
-    public void LaunchReview() => launches++;
+    public void LaunchReview() => Launches++;
 }

@@ -3,20 +3,20 @@ namespace YearsTogether.Tests;
 /// <summary>Social-network double: initialisation succeeds or fails as scripted, answering on the next frame.</summary>
 public sealed class ScriptedSocial : ISocialNetwork
 {
-    public bool initSucceeds = true;
-    public int initCalls, activations;
+    public bool InitSucceeds = true;
+    public int InitCalls, Activations;
 
     public bool IsInitialized { get; set; }
 
     public void Init(Action onComplete)
     {
-        initCalls++;
+        InitCalls++;
         ServiceCallbacks.Post(() =>
         {
-            IsInitialized = initSucceeds;
+            IsInitialized = InitSucceeds;
             onComplete?.Invoke();
         });
     }
 
-    public void ActivateApp() => activations++;
+    public void ActivateApp() => Activations++;
 }

@@ -9,7 +9,7 @@ public sealed class WindowMouse : IInputSource
     private int _quick;
     private ClickStretcher _button;
 
-    public Vector2 screenSize { get; set; } = new(1080, 1920);
+    public Vector2 ScreenSize { get; set; } = new(1080, 1920);
 
     public void Poll()
     {
@@ -17,7 +17,7 @@ public sealed class WindowMouse : IInputSource
         _quick = 0;
     }
 
-    public int pointerCount => _down ? 1 : 0;
+    public int PointerCount => _down ? 1 : 0;
 
     public (int fingerId, Vector2 position) GetPointer(int index) => (0, _at);
 

@@ -31,12 +31,12 @@ public class HitFeedbackTests : RunnerTest
     }
 
     private static List<(string text, Color color)> Rising() =>
-        RunFeedback.instance.numbers.labels.Where(l => l.gameObject.activeSelf).Select(l => (l.text, l.color.WithAlpha(1f))).ToList();
+        RunFeedback.Instance.Numbers.Labels.Where(l => l.GameObject.ActiveSelf).Select(l => (l.Text, l.Color.WithAlpha(1f))).ToList();
 
     [Fact]
     public void Each_thing_met_on_the_road_sends_up_its_number()
     {
-        fakes.remote.values["brokenHeart"] = true;
+        Fakes.Remote.Values["brokenHeart"] = true;
         BootWith(3,
             Gate(30, 6, "month"),
             Gate(60, 1, "year", red: true),
@@ -69,13 +69,13 @@ public class HitFeedbackTests : RunnerTest
         BootWith(3, Gate(30, 6, "month"));
         StartRun();
         WalkPast(31);
-        var label = RunFeedback.instance.numbers.labels.Single(l => l.gameObject.activeSelf);
-        float y = label.transform.position.Y;
+        var label = RunFeedback.Instance.Numbers.Labels.Single(l => l.GameObject.ActiveSelf);
+        float y = label.Transform.Position.Y;
         Frame.RunSeconds(FloatingNumbers.Life * 0.8f);
-        Assert.True(label.transform.position.Y > y + 1f);
-        Assert.True(label.color.a < 0.5f);
+        Assert.True(label.Transform.Position.Y > y + 1f);
+        Assert.True(label.Color.A < 0.5f);
         Frame.RunSeconds(FloatingNumbers.Life * 0.3f);
-        Assert.False(label.gameObject.activeSelf);
+        Assert.False(label.GameObject.ActiveSelf);
     }
 
     [Fact]
@@ -83,36 +83,36 @@ public class HitFeedbackTests : RunnerTest
     {
         BootWith(1, Gate(30, 3, "year"));
         StartRun();
-        var cam = CameraFollowSpline.instance.cam;
+        var cam = CameraFollowSpline.Instance.Cam;
         WalkPast(29);
-        float view = cam.fieldOfView;
+        float view = cam.FieldOfView;
         WalkPast(31);
-        var banner = RunFeedback.instance.banner;
-        Assert.Equal("FLIRTING!", banner.title.text);
-        Assert.Equal(LevelBanner.UpCaption, banner.caption.text);
-        Assert.True(banner.group.alpha > 0.9f);
-        Assert.True(RunFeedback.instance.flash.image.enabled);
-        Assert.True(cam.fieldOfView > view + RunFeedback.CameraKick * 0.5f);
+        var banner = RunFeedback.Instance.Banner;
+        Assert.Equal("FLIRTING!", banner.Title.Value);
+        Assert.Equal(LevelBanner.UpCaption, banner.Caption.Value);
+        Assert.True(banner.Group.Alpha > 0.9f);
+        Assert.True(RunFeedback.Instance.Flash.Image.Enabled);
+        Assert.True(cam.FieldOfView > view + RunFeedback.CameraKick * 0.5f);
 
         Frame.RunSeconds(LevelBanner.Shown + 0.1f);
-        Assert.Equal(0f, banner.group.alpha);
-        Assert.False(RunFeedback.instance.flash.image.enabled);
+        Assert.Equal(0f, banner.Group.Alpha);
+        Assert.False(RunFeedback.Instance.Flash.Image.Enabled);
     }
 
     [Fact]
     public void Reduced_motion_keeps_the_banner_but_drops_the_flash_the_kick_and_the_squash()
     {
-        fakes.prefs.SetInt(PlayerSettings.ReduceMotionKey, 1);
+        Fakes.Prefs.SetInt(PlayerSettings.ReduceMotionKey, 1);
         BootWith(1, Gate(30, 3, "year"));
         StartRun();
-        var cam = CameraFollowSpline.instance.cam;
+        var cam = CameraFollowSpline.Instance.Cam;
         WalkPast(29);
-        float view = cam.fieldOfView;
+        float view = cam.FieldOfView;
         WalkPast(30.5f);
-        Assert.Equal("FLIRTING!", RunFeedback.instance.banner.title.text);
-        Assert.False(RunFeedback.instance.flash.image.enabled);
-        Assert.True(cam.fieldOfView <= view + 0.5f);
-        Assert.Equal(Vector3.One, GateAt(0).transform.localScale);
+        Assert.Equal("FLIRTING!", RunFeedback.Instance.Banner.Title.Value);
+        Assert.False(RunFeedback.Instance.Flash.Image.Enabled);
+        Assert.True(cam.FieldOfView <= view + 0.5f);
+        Assert.Equal(Vector3.One, GateAt(0).Transform.LocalScale);
     }
 
     [Theory]
@@ -129,8 +129,8 @@ public class HitFeedbackTests : RunnerTest
         SetLevel(3);
         StartRun();
         WalkPast(31);
-        Assert.Equal(LevelBanner.DownCaption, RunFeedback.instance.banner.caption.text);
-        Assert.Equal("FLIRTING!", RunFeedback.instance.banner.title.text);
+        Assert.Equal(LevelBanner.DownCaption, RunFeedback.Instance.Banner.Caption.Value);
+        Assert.Equal("FLIRTING!", RunFeedback.Instance.Banner.Title.Value);
     }
     // swerved to an edge, the number rises halfway back toward the road's middle, so it stays on the screen
     [Theory]
@@ -141,27 +141,27 @@ public class HitFeedbackTests : RunnerTest
     {
         BootWith(3, Gate(30, 3, "year", offset: side * CoupleMovementSpline.SwerveLimit));
         StartRun();
-        var follower = couple.GetComponent<PathFollower>();
+        var follower = Couple.GetComponent<PathFollower>();
         if (side != 0)
         {
-            input.Press(OpenGround);
+            Input.Press(OpenGround);
             Frame.Tick(1 / 60f);
-            while (MathF.Abs(follower.motionOffset.X) < CoupleMovementSpline.SwerveLimit - 0.01f)
+            while (MathF.Abs(follower.MotionOffset.X) < CoupleMovementSpline.SwerveLimit - 0.01f)
             {
-                input.Move(input.PositionOf() + new Vector2(side * 40f, 0f));
+                Input.Move(Input.PositionOf() + new Vector2(side * 40f, 0f));
                 Frame.Tick(1 / 60f);
             }
-            input.Release();
-            Assert.Equal(side * CoupleMovementSpline.SwerveLimit, follower.motionOffset.X, 2);
+            Input.Release();
+            Assert.Equal(side * CoupleMovementSpline.SwerveLimit, follower.MotionOffset.X, 2);
         }
         WalkPast(25f);
-        Assert.DoesNotContain(RunFeedback.instance.numbers.labels, l => l.gameObject.activeSelf);
-        Assert.Equal(Vector3.One, GateAt(0).transform.localScale);
-        Assert.True(Frame.RunUntil(() => RunFeedback.instance.numbers.labels.Any(l => l.gameObject.activeSelf), 30), "no number rose");
-        var number = RunFeedback.instance.numbers.labels.Single(l => l.gameObject.activeSelf).transform.position;
-        var at = couple.transform.position;
+        Assert.DoesNotContain(RunFeedback.Instance.Numbers.Labels, l => l.GameObject.ActiveSelf);
+        Assert.Equal(Vector3.One, GateAt(0).Transform.LocalScale);
+        Assert.True(Frame.RunUntil(() => RunFeedback.Instance.Numbers.Labels.Any(l => l.GameObject.ActiveSelf), 30), "no number rose");
+        var number = RunFeedback.Instance.Numbers.Labels.Single(l => l.GameObject.ActiveSelf).Transform.Position;
+        var at = Couple.Transform.Position;
         Frame.Run(2);
-        Assert.NotEqual(Vector3.One, GateAt(0).transform.localScale);
+        Assert.NotEqual(Vector3.One, GateAt(0).Transform.LocalScale);
 
         // three ahead along the path (+z, placed a frame's walk back), and halfway from the couple to the middle,
         // give or take the stagger
@@ -169,6 +169,6 @@ public class HitFeedbackTests : RunnerTest
         float halfway = at.X - 0.5f * (at.X - 0f);
         Assert.InRange(number.X, halfway - 0.36f, halfway + 0.36f);
         Frame.RunSeconds(0.5f);
-        Assert.Equal(Vector3.One, GateAt(0).transform.localScale);
+        Assert.Equal(Vector3.One, GateAt(0).Transform.LocalScale);
     }
 }

@@ -5,17 +5,17 @@ public class PlayerSettingsTests : GameTest
     public override void Dispose()
     {
         Audio.Close();
-        Audio.volume = 1f;
-        Audio.muted = false;
+        Audio.Volume = 1f;
+        Audio.Muted = false;
         base.Dispose();
     }
 
-    private static Transform Row(string caption) => GameObject.Find("SettingsPanel").transform.Find("Card/" + caption);
+    private static Transform Row(string caption) => GameObject.Find("SettingsPanel").Transform.Find("Card/" + caption);
 
     // a switch of the panel flipped as a player does: a press, then the slide
     private static void Flip(string caption)
     {
-        Row(caption).Find("Toggle").GetComponent<Button>().onClick.Invoke();
+        Row(caption).Find("Toggle").GetComponent<Button>().OnClick.Invoke();
         Frame.RunSeconds(0.6f);
     }
 
@@ -23,35 +23,35 @@ public class PlayerSettingsTests : GameTest
     public void Volume_and_mute_are_saved_and_come_back_at_the_next_start()
     {
         BootAt(2);
-        SettingsPanel.instance.Open();
+        SettingsPanel.Instance.Open();
         Frame.Tick(1 / 60f);
         var volume = Row("VOLUME").GetComponent<SettingStepper>();
-        Assert.Equal("80%", volume.value.text);
+        Assert.Equal("80%", volume.Value.Value);
         volume.Down();
         volume.Down();
         Row("SHAKE").GetComponent<SettingStepper>().Down();
         Flip("SOUND");
         Flip("REDUCE MOTION");
-        Assert.Equal("60%", volume.value.text);
+        Assert.Equal("60%", volume.Value.Value);
 
         // a new start of the game reads them back from the same store
         Frame.ResetAll();
         BootAt(2);
-        var settings = PlayerSettings.current;
-        Assert.Equal(PlayerSettings.DefaultVolume - 2 * PlayerSettings.Step, settings.volume);
-        Assert.True(settings.muted);
-        Assert.True(settings.reduceMotion);
-        Assert.Equal(PlayerSettings.Full - PlayerSettings.Step, settings.shakeStrength);
-        Assert.Equal(0.6f, Audio.volume, 3);
-        Assert.True(Audio.muted);
-        Assert.Equal(60, fakes.prefs.values[PlayerSettings.VolumeKey]);
-        Assert.Equal(1, fakes.prefs.values[PlayerSettings.MuteKey]);
+        var settings = PlayerSettings.Current;
+        Assert.Equal(PlayerSettings.DefaultVolume - 2 * PlayerSettings.Step, settings.Volume);
+        Assert.True(settings.Muted);
+        Assert.True(settings.ReduceMotion);
+        Assert.Equal(PlayerSettings.Full - PlayerSettings.Step, settings.ShakeStrength);
+        Assert.Equal(0.6f, Audio.Volume, 3);
+        Assert.True(Audio.Muted);
+        Assert.Equal(60, Fakes.Prefs.Values[PlayerSettings.VolumeKey]);
+        Assert.Equal(1, Fakes.Prefs.Values[PlayerSettings.MuteKey]);
 
         // and the panel shows them as they are
-        SettingsPanel.instance.Open();
+        SettingsPanel.Instance.Open();
         Frame.Tick(1 / 60f);
-        Assert.Equal("60%", Row("VOLUME").GetComponent<SettingStepper>().value.text);
-        Assert.False(Row("SOUND").GetComponentInChildren<ToggleController>().isOn);
+        Assert.Equal("60%", Row("VOLUME").GetComponent<SettingStepper>().Value.Value);
+        Assert.False(Row("SOUND").GetComponentInChildren<ToggleController>().IsOn);
     }
 
     [Theory]
@@ -62,20 +62,20 @@ public class PlayerSettingsTests : GameTest
     public void The_saved_volume_and_mute_reach_the_sound_device_when_it_opens_and_at_each_change(
         int? volume, int mute, float atOpening, float stepDown, float switched)
     {
-        if (volume.HasValue) fakes.prefs.SetInt(PlayerSettings.VolumeKey, volume.Value);
-        fakes.prefs.SetInt(PlayerSettings.MuteKey, mute);
+        if (volume.HasValue) Fakes.Prefs.SetInt(PlayerSettings.VolumeKey, volume.Value);
+        Fakes.Prefs.SetInt(PlayerSettings.MuteKey, mute);
         // the window opens the device after the game has booted and read its settings
         BootAt(2);
         var device = new RecordingAudioDevice();
         Audio.Open(device);
-        Assert.Equal(atOpening, device.masterVolumes[^1], 3);
+        Assert.Equal(atOpening, device.MasterVolumes[^1], 3);
 
-        SettingsPanel.instance.Open();
+        SettingsPanel.Instance.Open();
         Frame.Tick(1 / 60f);
         Row("VOLUME").GetComponent<SettingStepper>().Down();
-        Assert.Equal(stepDown, device.masterVolumes[^1], 3);
+        Assert.Equal(stepDown, device.MasterVolumes[^1], 3);
         Flip("SOUND");
-        Assert.Equal(switched, device.masterVolumes[^1], 3);
+        Assert.Equal(switched, device.MasterVolumes[^1], 3);
     }
 
     [Theory]
@@ -87,8 +87,8 @@ public class PlayerSettingsTests : GameTest
     {
         var prefs = new MemoryPrefs();
         if (stored.HasValue) prefs.SetInt(PlayerSettings.VolumeKey, stored.Value);
-        Assert.Equal(volume, PlayerSettings.Load(prefs).volume);
-        Assert.Equal(volume / 100f, Audio.volume, 3);
+        Assert.Equal(volume, PlayerSettings.Load(prefs).Volume);
+        Assert.Equal(volume / 100f, Audio.Volume, 3);
     }
 
     [Theory]
@@ -98,13 +98,13 @@ public class PlayerSettingsTests : GameTest
     [InlineData(100, true, 0f)]
     public void The_haptic_shake_follows_its_strength_and_reduced_motion(int strength, bool reduce, float share)
     {
-        fakes.prefs.SetInt(PlayerSettings.ShakeKey, strength);
-        fakes.prefs.SetInt(PlayerSettings.ReduceMotionKey, reduce ? 1 : 0);
-        Services.haptics = new LocalHaptics();
+        Fakes.Prefs.SetInt(PlayerSettings.ShakeKey, strength);
+        Fakes.Prefs.SetInt(PlayerSettings.ReduceMotionKey, reduce ? 1 : 0);
+        Services.Haptics = new LocalHaptics();
         BootAt(2);
-        Services.haptics.Play(HapticKind.HeavyImpact);
+        Services.Haptics.Play(HapticKind.HeavyImpact);
         Frame.Tick(1 / 60f);
-        float full = ((LocalHaptics)Services.haptics).pulse * HapticShake.FullShake;
-        Assert.Equal(full * share, RenderSettings.screenShake, 4);
+        float full = ((LocalHaptics)Services.Haptics).Pulse * HapticShake.FullShake;
+        Assert.Equal(full * share, RenderSettings.ScreenShake, 4);
     }
 }

@@ -6,31 +6,31 @@ namespace YearsTogether.Tests.feel;
 public class ResultScreenTests : HouseTest
 {
     private static ResultStats Stats(string screen) =>
-        GameObject.Find("Menu").transform.Find("MenuCanvas/" + screen + "/Card").GetComponent<ResultStats>();
+        GameObject.Find("Menu").Transform.Find("MenuCanvas/" + screen + "/Card").GetComponent<ResultStats>();
 
     [Fact]
     public void The_win_screen_shows_the_runs_years_money_blocks_and_house()
     {
         BootToHouse(level: 14);
-        couple.finalScore = 4f;
+        Couple.FinalScore = 4f;
         Put(new Vector3(0f, 0f, AtmAt - 4f));
-        input.KeyDown(Key.Up);
-        Assert.True(Frame.RunUntil(() => ATMBehaviour.instance.isMoneyTaken, 120));
-        input.KeyUp(Key.Up);
+        Input.KeyDown(Key.Up);
+        Assert.True(Frame.RunUntil(() => ATMBehaviour.Instance.IsMoneyTaken, 120));
+        Input.KeyUp(Key.Up);
         Frame.RunSeconds(ATMBehaviour.PayoutSeconds(200) + 1.2f);
-        fakes.prefs.SetInt(EndBlockRow.HighscoreKey, 7);
+        Fakes.Prefs.SetInt(EndBlockRow.HighscoreKey, 7);
 
-        SaveManager.instance.Save();
+        SaveManager.Instance.Save();
         Frame.Tick(1 / 60f);
         var stats = Stats("WinUI");
-        Assert.True(stats.gameObject.activeInHierarchy);
-        Assert.Equal("4.0 YEARS", stats.years.text);
-        Assert.Equal("200", stats.money.text);
-        Assert.Equal("7X", stats.best.text);
-        Assert.Equal("HOUSE: 0/15 PIECES, 0/4 ROOMS STARTED", stats.house.text);
+        Assert.True(stats.GameObject.ActiveInHierarchy);
+        Assert.Equal("4.0 YEARS", stats.Years.Value);
+        Assert.Equal("200", stats.Money.Value);
+        Assert.Equal("7X", stats.Best.Value);
+        Assert.Equal("HOUSE: 0/15 PIECES, 0/4 ROOMS STARTED", stats.House.Value);
         // past the theme progress levels the couple's title takes the middle of the card
-        Assert.True(stats.titleBadge.activeSelf);
-        Assert.Equal(CoupleLevelDisplay.Rows[couple.Level - 1].title.ToUpperInvariant(), stats.coupleTitle.text);
+        Assert.True(stats.TitleBadge.ActiveSelf);
+        Assert.Equal(CoupleLevelDisplay.Rows[Couple.Level - 1].Title.ToUpperInvariant(), stats.CoupleTitle.Value);
     }
 
     [Theory]
@@ -50,33 +50,33 @@ public class ResultScreenTests : HouseTest
             var parts = pair.Split('=');
             record[parts[0]] = parts[0].StartsWith("is") ? JsonValue.Create(true) : JsonValue.Create(int.Parse(parts[1]));
         }
-        fakes.save.stored = record;
+        Fakes.Save.Stored = record;
         BootToHouse(level: 14);
-        SaveManager.instance.Save();
+        SaveManager.Instance.Save();
         Frame.Tick(1 / 60f);
         var stats = Stats("WinUI");
-        Assert.Equal(shown, stats.house.text);
-        Assert.Equal(bar, stats.houseBar.fillAmount, 4);
+        Assert.Equal(shown, stats.House.Value);
+        Assert.Equal(bar, stats.HouseBar.FillAmount, 4);
     }
 
     [Fact]
     public void The_lose_screen_comes_in_with_what_the_run_reached()
     {
         BootToHouse(level: 3);
-        Assert.True(GameManager.instance.isPlaying);
-        GameManager.instance.FailLevel();
+        Assert.True(GameManager.Instance.IsPlaying);
+        GameManager.Instance.FailLevel();
         Frame.Tick(1 / 60f);
         var stats = Stats("LoseUI");
-        Assert.True(stats.gameObject.activeInHierarchy);
-        Assert.Equal(ResultStats.NoBlock, stats.best.text);
-        Assert.Equal("0", stats.money.text);
-        Assert.True(stats.titleBadge.activeSelf);
+        Assert.True(stats.GameObject.ActiveInHierarchy);
+        Assert.Equal(ResultStats.NoBlock, stats.Best.Value);
+        Assert.Equal("0", stats.Money.Value);
+        Assert.True(stats.TitleBadge.ActiveSelf);
         // the card drops in and settles
-        var card = (RectTransform)stats.transform;
-        float start = card.anchoredPosition.Y;
+        var card = (RectTransform)stats.Transform;
+        float start = card.AnchoredPosition.Y;
         Frame.RunSeconds(1f);
-        Assert.True(card.anchoredPosition.Y < start);
-        Assert.Equal(1f, stats.transform.parent.GetComponent<CanvasGroup>().alpha);
+        Assert.True(card.AnchoredPosition.Y < start);
+        Assert.Equal(1f, stats.Transform.Parent.GetComponent<CanvasGroup>().Alpha);
     }
     // lost on the road: the years reached so far (two a level past the first, and the bar), the title reached, the
     // best block ever and the house as saved
@@ -87,24 +87,24 @@ public class ResultScreenTests : HouseTest
     public void The_lose_screen_shows_what_the_run_reached(int coupleLevel, float bar, int best, string years, string title,
         string label, string bestText)
     {
-        fakes.save.stored = new JsonObject { ["MS_TV"] = 2350, ["spendGarden"] = 900 };
-        if (best > 0) fakes.prefs.SetInt(EndBlockRow.HighscoreKey, best);
+        Fakes.Save.Stored = new JsonObject { ["MS_TV"] = 2350, ["spendGarden"] = 900 };
+        if (best > 0) Fakes.Prefs.SetInt(EndBlockRow.HighscoreKey, best);
         BootWith(5);
         StartRun();
         SetLevel(coupleLevel);
-        couple.barFillAmount = bar;
-        GameManager.instance.FailLevel();
+        Couple.BarFillAmount = bar;
+        GameManager.Instance.FailLevel();
         Frame.Tick(1 / 60f);
 
         var stats = Stats("LoseUI");
-        Assert.True(stats.gameObject.activeInHierarchy);
-        Assert.Equal(years, stats.years.text);
-        Assert.Equal(title, stats.coupleTitle.text);
-        Assert.Equal(CoupleLevelDisplay.Rows[coupleLevel - 1].titleColor, stats.coupleTitle.color);
-        Assert.Equal(label, stats.coupleLevel.text);
-        Assert.Equal("0", stats.money.text);
-        Assert.Equal(ResultStats.NoBlock, stats.block.text);
-        Assert.Equal(bestText, stats.best.text);
-        Assert.Equal("HOUSE: 1/15 PIECES, 1/4 ROOMS STARTED", stats.house.text);
+        Assert.True(stats.GameObject.ActiveInHierarchy);
+        Assert.Equal(years, stats.Years.Value);
+        Assert.Equal(title, stats.CoupleTitle.Value);
+        Assert.Equal(CoupleLevelDisplay.Rows[coupleLevel - 1].TitleColor, stats.CoupleTitle.Color);
+        Assert.Equal(label, stats.CoupleLevel.Value);
+        Assert.Equal("0", stats.Money.Value);
+        Assert.Equal(ResultStats.NoBlock, stats.Block.Value);
+        Assert.Equal(bestText, stats.Best.Value);
+        Assert.Equal("HOUSE: 1/15 PIECES, 1/4 ROOMS STARTED", stats.House.Value);
     }
 }

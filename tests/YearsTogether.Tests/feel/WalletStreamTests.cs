@@ -8,25 +8,25 @@ public class WalletStreamTests : HouseTest
     public void Each_banknote_on_the_couple_flies_into_the_wallet_icon_and_punches_the_counter()
     {
         BootToHouse();
-        couple.finalScore = 4f;
+        Couple.FinalScore = 4f;
         Put(new Vector3(0f, 0f, AtmAt - 4f));
-        input.KeyDown(Key.Up);
-        Assert.True(Frame.RunUntil(() => ATMBehaviour.instance.isMoneyTaken, 120));
-        input.KeyUp(Key.Up);
-        var stream = WalletStream.instance;
-        var counter = IdleCurrencySystem.instance.currencyText;
-        float size = counter.fontSize;
+        Input.KeyDown(Key.Up);
+        Assert.True(Frame.RunUntil(() => ATMBehaviour.Instance.IsMoneyTaken, 120));
+        Input.KeyUp(Key.Up);
+        var stream = WalletStream.Instance;
+        var counter = IdleCurrencySystem.Instance.CurrencyText;
+        float size = counter.FontSize;
 
         // a note hops onto the couple 1.6 s after it is thrown, then takes to the screen
-        Assert.True(Frame.RunUntil(() => stream.inFlight > 0, 200), "no note took to the screen");
+        Assert.True(Frame.RunUntil(() => stream.InFlight > 0, 200), "no note took to the screen");
         float biggest = size;
         Assert.True(Frame.RunUntil(() =>
         {
-            biggest = MathF.Max(biggest, counter.fontSize);
-            return stream.inFlight == 0;
-        }, 300), $"{stream.inFlight} notes never reached the wallet");
+            biggest = MathF.Max(biggest, counter.FontSize);
+            return stream.InFlight == 0;
+        }, 300), $"{stream.InFlight} notes never reached the wallet");
         Assert.True(biggest > size * 1.1f, "the counter never punched");
         Frame.RunSeconds(0.5f);
-        Assert.Equal(size, counter.fontSize, 3);
+        Assert.Equal(size, counter.FontSize, 3);
     }
 }

@@ -18,25 +18,25 @@ public class WorldLookTests : RunnerTest
     {
         BootWith(2, Gate(20, 1, "year"), Gate(45, 1, "year"), Gate(120, 1, "year"), Gate(200, 1, "year"));
         Frame.Run(3);
-        var cam = Camera.main.transform.position;
+        var cam = Camera.Main.Transform.Position;
         var alphas = Enumerable.Range(0, 4).Select(i => GateAt(i).GetComponentInChildren<WorldText>()).ToList();
-        Assert.Equal(1f, alphas[0].color.a);
-        Assert.Equal(0f, alphas[2].color.a);
-        Assert.Equal(0f, alphas[3].color.a);
-        Assert.Equal(0f, alphas[3].outlineColor.a);
+        Assert.Equal(1f, alphas[0].Color.A);
+        Assert.Equal(0f, alphas[2].Color.A);
+        Assert.Equal(0f, alphas[3].Color.A);
+        Assert.Equal(0f, alphas[3].OutlineColor.A);
 
         // walking on brings the far ones in
         StartRun();
         WalkPast(100);
-        Assert.True(GateAt(2).GetComponentInChildren<WorldText>().color.a > 0.9f);
+        Assert.True(GateAt(2).GetComponentInChildren<WorldText>().Color.A > 0.9f);
     }
 
     // a label's line height on screen, worked out as the renderer does: through the camera, by depth
     private static float PixelsHigh(WorldText label)
     {
-        var cam = Camera.main;
-        float depth = cam.WorldToScreenPoint(label.transform.position).Z;
-        return label.fontSize * new Engine.Raylib.ViewSetup(cam, Vector3.Zero).focalPixels / depth;
+        var cam = Camera.Main;
+        float depth = cam.WorldToScreenPoint(label.Transform.Position).Z;
+        return label.FontSize * new Engine.Raylib.ViewSetup(cam, Vector3.Zero).FocalPixels / depth;
     }
 
     [Theory]
@@ -45,7 +45,7 @@ public class WorldLookTests : RunnerTest
     [InlineData(1920, 1080)]
     public void The_next_pair_reads_at_a_glance_and_the_pair_after_it_too_in_any_window(int width, int height)
     {
-        input.screenSize = new Vector2(width, height);
+        Input.ScreenSize = new Vector2(width, height);
         // rows as the shipped levels space them: the first 28 ahead, then about one a second and a half
         BootWith(2,
             Gate(28, 16, "week", offset: -1.7f, group: "a"), Gate(28, 3, "month", offset: 1.7f, group: "a"),
@@ -57,13 +57,13 @@ public class WorldLookTests : RunnerTest
         void AssertReadable(int next, int after, int beyond)
         {
             foreach (int i in new[] { next, next + 1 })
-                Assert.True(PixelsHigh(GateAt(i).gateText) >= 28f * scale, $"gate {i}'s number is {PixelsHigh(GateAt(i).gateText):0.0} px high");
+                Assert.True(PixelsHigh(GateAt(i).GateText) >= 28f * scale, $"gate {i}'s number is {PixelsHigh(GateAt(i).GateText):0.0} px high");
             foreach (int i in new[] { after, after + 1 })
             {
-                Assert.True(PixelsHigh(GateAt(i).gateText) >= 16f * scale, $"gate {i}'s number is {PixelsHigh(GateAt(i).gateText):0.0} px high");
-                Assert.True(GateAt(i).gateText.color.a > 0.99f && GateAt(i).unitText.color.a > 0.99f, $"gate {i} is faded");
+                Assert.True(PixelsHigh(GateAt(i).GateText) >= 16f * scale, $"gate {i}'s number is {PixelsHigh(GateAt(i).GateText):0.0} px high");
+                Assert.True(GateAt(i).GateText.Color.A > 0.99f && GateAt(i).UnitText.Color.A > 0.99f, $"gate {i} is faded");
             }
-            Assert.True(GateAt(beyond).gateText.color.a < 0.5f, $"gate {beyond}, a row farther, has not faded");
+            Assert.True(GateAt(beyond).GateText.Color.A < 0.5f, $"gate {beyond}, a row farther, has not faded");
         }
 
         // on the start screen, and again as the couple passes the first row
@@ -88,7 +88,7 @@ public class WorldLookTests : RunnerTest
     public void A_gate_covers_what_its_frame_stands_in_front_of(float ex, float ey, float ez, float px, float py, float pz, bool covered)
     {
         BootWith(2, Gate(40, 1, "year"));
-        Assert.Equal(covered, TitleOcclusion.Covers(GateAt(0).transform, new Vector3(ex, ey, ez), new Vector3(px, py, pz)));
+        Assert.Equal(covered, TitleOcclusion.Covers(GateAt(0).Transform, new Vector3(ex, ey, ez), new Vector3(px, py, pz)));
     }
 
     [Fact]
@@ -96,24 +96,24 @@ public class WorldLookTests : RunnerTest
     {
         BootWith(2, Gate(40, 1, "year"));
         SetLevel(2);
-        var occlusion = RunFeedback.instance.GetComponent<TitleOcclusion>();
+        var occlusion = RunFeedback.Instance.GetComponent<TitleOcclusion>();
         Frame.Run(3);
-        Assert.Equal(1f, occlusion.alpha);
-        Assert.Equal(1f, couple.levelText.color.a);
+        Assert.Equal(1f, occlusion.Alpha);
+        Assert.Equal(1f, Couple.LevelText.Color.A);
         // a gate set down right in front of the couple's title
-        var gate = GateAt(0).transform;
+        var gate = GateAt(0).Transform;
         var pose = GateAt(0).GetComponent<PathPositioner>();
-        pose.enabled = false;
-        var eye = Camera.main.transform.position;
-        var title = couple.levelText.transform.position;
-        gate.position = Vector3.Lerp(eye, title, 0.8f) - new Vector3(0f, 1.5f, 0f);
+        pose.Enabled = false;
+        var eye = Camera.Main.Transform.Position;
+        var title = Couple.LevelText.Transform.Position;
+        gate.Position = Vector3.Lerp(eye, title, 0.8f) - new Vector3(0f, 1.5f, 0f);
         Frame.RunSeconds(0.3f);
-        Assert.Equal(0f, occlusion.alpha);
-        Assert.Equal(0f, couple.levelText.color.a);
-        Assert.Equal(0f, couple.levelTxt.outlineColor.a);
-        gate.position += new Vector3(20f, 0f, 0f);
+        Assert.Equal(0f, occlusion.Alpha);
+        Assert.Equal(0f, Couple.LevelText.Color.A);
+        Assert.Equal(0f, Couple.LevelTxt.OutlineColor.A);
+        gate.Position += new Vector3(20f, 0f, 0f);
         Frame.RunSeconds(0.3f);
-        Assert.Equal(1f, occlusion.alpha);
+        Assert.Equal(1f, occlusion.Alpha);
     }
 
     [Theory]
@@ -127,7 +127,7 @@ public class WorldLookTests : RunnerTest
     [InlineData(26, "meadow")]
     [InlineData(0, "meadow")]
     public void Each_band_of_levels_has_its_own_look(int level, string band) =>
-        Assert.Equal(band, SceneryBands.ForLevel(level).name);
+        Assert.Equal(band, SceneryBands.ForLevel(level).Name);
 
     [Theory]
     [InlineData(1)]
@@ -138,23 +138,23 @@ public class WorldLookTests : RunnerTest
     {
         BootWith(level);
         var band = SceneryBands.ForLevel(level);
-        Assert.Equal(band.sky, Camera.main.backgroundColor);
-        Assert.Equal(band.ambient, RenderSettings.ambientLight);
-        Assert.Equal(band.grass, GameObject.Find("World").transform.Find("Ground").GetComponentInChildren<MeshRenderer>().sharedMaterial.color);
+        Assert.Equal(band.Sky, Camera.Main.BackgroundColor);
+        Assert.Equal(band.Ambient, RenderSettings.AmbientLight);
+        Assert.Equal(band.Grass, GameObject.Find("World").Transform.Find("Ground").GetComponentInChildren<MeshRenderer>().SharedMaterial.Color);
         var landmarks = GameObject.Find("Landmarks");
-        if (band.landmark == SceneryBand.Landmark.None) Assert.Null(landmarks);
-        else Assert.True(landmarks.transform.childCount > 10);
+        if (band.Landmark == SceneryBand.LandmarkKind.None) Assert.Null(landmarks);
+        else Assert.True(landmarks.Transform.ChildCount > 10);
     }
 
     [Fact]
     public void The_fly_in_ends_at_the_run_camera_and_a_tap_hurries_it()
     {
         BootWith(2);
-        var intro = Camera.main.GetComponent<CameraIntro>();
-        Assert.False(intro.done);
+        var intro = Camera.Main.GetComponent<CameraIntro>();
+        Assert.False(intro.Done);
         StartRun();
         Frame.RunSeconds(CameraIntro.HurryTime + 0.05f);
-        Assert.True(intro.done);
-        Assert.True(GameManager.instance.isPlaying);
+        Assert.True(intro.Done);
+        Assert.True(GameManager.Instance.IsPlaying);
     }
 }

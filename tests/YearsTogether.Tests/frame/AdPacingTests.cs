@@ -2,18 +2,18 @@ namespace YearsTogether.Tests.frame;
 
 public class AdPacingTests : GameTest
 {
-    private AdsManager ads => AdsManager.instance;
+    private AdsManager Ads => AdsManager.Instance;
 
-    private bool AtmPoint() => AdsManager.TryShowInterstitial(RemoteManager.instance.atmInterstitial, AdsManager.AtmInterstitialEvent);
+    private bool AtmPoint() => AdsManager.TryShowInterstitial(RemoteManager.Instance.AtmInterstitial, AdsManager.AtmInterstitialEvent);
 
     [Fact]
     public void Manager_starts_the_service_with_the_account_key_loads_the_banner_and_takes_the_tuned_limit()
     {
-        fakes.remote.values["InterstitialFrequency"] = 25f;
+        Fakes.Remote.Values["InterstitialFrequency"] = 25f;
         BootAt(2);
-        Assert.Equal("a1b2c3d4e", fakes.ads.appKey);
-        Assert.Equal(1, fakes.ads.bannerLoads);
-        Assert.Equal(25f, ads.interstitialTimeLimit);
+        Assert.Equal("a1b2c3d4e", Fakes.Ads.AppKey);
+        Assert.Equal(1, Fakes.Ads.BannerLoads);
+        Assert.Equal(25f, Ads.InterstitialTimeLimit);
     }
 
     // ready, level against the start level 2, timer against the limit 38 (strictly above), the point's switch
@@ -26,24 +26,24 @@ public class AdPacingTests : GameTest
     [InlineData(true, 9, 100f, false, false)]
     public void Interstitial_needs_ready_start_level_timer_past_limit_and_switch(bool ready, int level, float timer, bool pointOn, bool shown)
     {
-        fakes.remote.values["atmInterstitial"] = pointOn;
+        Fakes.Remote.Values["atmInterstitial"] = pointOn;
         BootAt(level);
-        fakes.ads.interstitialReady = ready;
-        ads.interstitialTimer = timer;
+        Fakes.Ads.InterstitialReady = ready;
+        Ads.InterstitialTimer = timer;
 
         Assert.Equal(shown, AtmPoint());
 
         if (shown)
         {
-            Assert.Equal(new[] { "atm_interstitial" }, fakes.ads.interstitialsShown);
-            Assert.Equal(new AnalyticsCall("event", level, "atm_interstitial"), Assert.Single(fakes.analytics.calls));
-            Assert.Equal(0f, ads.interstitialTimer);
+            Assert.Equal(new[] { "atm_interstitial" }, Fakes.Ads.InterstitialsShown);
+            Assert.Equal(new AnalyticsCall("event", level, "atm_interstitial"), Assert.Single(Fakes.Analytics.Calls));
+            Assert.Equal(0f, Ads.InterstitialTimer);
         }
         else
         {
-            Assert.Empty(fakes.ads.interstitialsShown);
-            Assert.Empty(fakes.analytics.calls);
-            Assert.Equal(timer, ads.interstitialTimer);
+            Assert.Empty(Fakes.Ads.InterstitialsShown);
+            Assert.Empty(Fakes.Analytics.Calls);
+            Assert.Equal(timer, Ads.InterstitialTimer);
         }
     }
 
@@ -52,68 +52,68 @@ public class AdPacingTests : GameTest
     {
         BootAt(3);
         Tap(OpenGround);
-        ads.interstitialTimer = 60f;
+        Ads.InterstitialTimer = 60f;
         Assert.True(AtmPoint());
 
         Frame.RunSeconds(1f);
-        SaveManager.instance.Save();
-        Assert.Equal(new[] { "atm_interstitial" }, fakes.ads.interstitialsShown);
-        Assert.Equal(1, fakes.analytics.Count("level_completed"));
+        SaveManager.Instance.Save();
+        Assert.Equal(new[] { "atm_interstitial" }, Fakes.Ads.InterstitialsShown);
+        Assert.Equal(1, Fakes.Analytics.Count("level_completed"));
 
-        ads.interstitialTimer = 38.5f;
-        SaveManager.instance.Save();
-        Assert.Equal(new[] { "atm_interstitial", "done_button_interstitial" }, fakes.ads.interstitialsShown);
-        Assert.Equal(new[] { "atm_interstitial", "done_button_interstitial" }, fakes.analytics.eventNames);
+        Ads.InterstitialTimer = 38.5f;
+        SaveManager.Instance.Save();
+        Assert.Equal(new[] { "atm_interstitial", "done_button_interstitial" }, Fakes.Ads.InterstitialsShown);
+        Assert.Equal(new[] { "atm_interstitial", "done_button_interstitial" }, Fakes.Analytics.EventNames);
     }
 
     [Fact]
     public void The_timer_runs_across_level_loads_and_the_closed_notification_resets_it()
     {
         BootAt(2);
-        var first = ads;
+        var first = Ads;
         Frame.RunSeconds(2f);
-        float before = ads.interstitialTimer;
+        float before = Ads.InterstitialTimer;
         Assert.InRange(before, 2f, 2.2f);
 
         EngineObject.FindObjectOfType<SceneManagement>().LoadNextScene();
         Frame.RunSeconds(1f);
-        Assert.Same(first, ads);
+        Assert.Same(first, Ads);
         Assert.Single(EngineObject.FindObjectsOfType<AdsManager>());
-        Assert.InRange(ads.interstitialTimer, before + 0.99f, before + 1.1f);
+        Assert.InRange(Ads.InterstitialTimer, before + 0.99f, before + 1.1f);
 
         // the service closes the interstitial on the next frame
-        fakes.ads.ShowInterstitial("elsewhere");
+        Fakes.Ads.ShowInterstitial("elsewhere");
         Frame.Tick(1 / 60f);
-        Assert.InRange(ads.interstitialTimer, 0f, 0.02f);
+        Assert.InRange(Ads.InterstitialTimer, 0f, 0.02f);
     }
 
     [Theory]
-    [InlineData(ScriptedAds.Rewarded.ready, true)]
-    [InlineData(ScriptedAds.Rewarded.skip, false)]
-    [InlineData(ScriptedAds.Rewarded.fail, false)]
-    public void Only_a_finished_rewarded_video_grants_and_resets_the_timer(ScriptedAds.Rewarded outcome, bool granted)
+    [InlineData(ScriptedAds.RewardedOutcome.ready, true)]
+    [InlineData(ScriptedAds.RewardedOutcome.skip, false)]
+    [InlineData(ScriptedAds.RewardedOutcome.fail, false)]
+    public void Only_a_finished_rewarded_video_grants_and_resets_the_timer(ScriptedAds.RewardedOutcome outcome, bool granted)
     {
         BootAt(4);
-        fakes.ads.rewarded = outcome;
+        Fakes.Ads.Rewarded = outcome;
         int grants = 0;
         float timerAtGrant = -1f;
         AdsManager.RequestRewarded("fever", r => AdsManager.GrantIfFinished(r, () =>
         {
             grants++;
-            timerAtGrant = ads.interstitialTimer;
+            timerAtGrant = Ads.InterstitialTimer;
         }));
-        ads.interstitialTimer = 30f;
+        Ads.InterstitialTimer = 30f;
         Frame.Tick(1 / 60f);
 
-        Assert.Equal(new[] { "fever" }, fakes.ads.rewardedShown);
+        Assert.Equal(new[] { "fever" }, Fakes.Ads.RewardedShown);
         Assert.Equal(granted ? 1 : 0, grants);
         if (granted)
         {
             // the reward comes first, then the timer restarts
             Assert.True(timerAtGrant >= 30f);
-            Assert.Equal(0f, ads.interstitialTimer);
+            Assert.Equal(0f, Ads.InterstitialTimer);
         }
-        else Assert.True(ads.interstitialTimer >= 30f);
+        else Assert.True(Ads.InterstitialTimer >= 30f);
     }
 
     [Fact]
@@ -132,17 +132,17 @@ public class AdPacingTests : GameTest
     public void No_video_available_shows_the_popup_and_nothing_else()
     {
         BootAt(2);
-        fakes.ads.rewarded = ScriptedAds.Rewarded.none;
-        var label = AdNotReadyBehaviour.instance.GetComponent<Text>();
-        Assert.False(label.enabled);
+        Fakes.Ads.Rewarded = ScriptedAds.RewardedOutcome.none;
+        var label = AdNotReadyBehaviour.Instance.GetComponent<Text>();
+        Assert.False(label.Enabled);
         int calls = 0;
-        ads.interstitialTimer = 20f;
+        Ads.InterstitialTimer = 20f;
 
         AdsManager.RequestRewarded("fever", _ => calls++);
         Frame.RunSeconds(0.5f);
-        Assert.True(label.enabled);
-        Assert.Empty(fakes.ads.rewardedShown);
+        Assert.True(label.Enabled);
+        Assert.Empty(Fakes.Ads.RewardedShown);
         Assert.Equal(0, calls);
-        Assert.True(ads.interstitialTimer > 20f);
+        Assert.True(Ads.InterstitialTimer > 20f);
     }
 }

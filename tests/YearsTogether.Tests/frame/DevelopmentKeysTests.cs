@@ -17,29 +17,29 @@ public class DevelopmentKeysTests : GameTest
     [InlineData(Key.A, true, "pet_dog_claimed", false)]
     public void A_shortcut_acts_only_under_dev_and_never_on_a_walking_key(Key key, bool dev, string report, bool reported)
     {
-        this.dev = dev;
+        this.Dev = dev;
         BootAt(2);
         PressKey(key);
         Frame.RunSeconds(2f);
-        var reports = fakes.analytics.calls.Count(c => (c.name ?? c.type) == report);
+        var reports = Fakes.Analytics.Calls.Count(c => (c.Name ?? c.Type) == report);
         Assert.Equal(reported ? 1 : 0, reports);
         if (reported) return;
-        Assert.Equal(0, SaveManager.instance.petClaimOrder);
-        Assert.False(GameManager.instance.isPlaying);
+        Assert.Equal(0, SaveManager.Instance.PetClaimOrder);
+        Assert.False(GameManager.Instance.IsPlaying);
     }
 
     [Fact]
     public void Space_under_dev_starts_the_run_as_a_tap_does()
     {
-        dev = true;
+        Dev = true;
         BootAt(2);
-        var follower = CoupleMovementSpline.instance.coupleFollower;
-        float start = follower.distance;
+        var follower = CoupleMovementSpline.Instance.CoupleFollower;
+        float start = follower.Distance;
         PressKey(Key.Space);
         Frame.RunSeconds(1f);
-        Assert.True(GameManager.instance.isPlaying);
-        Assert.True(follower.distance > start, "the couple did not set off");
-        Assert.Equal(SlideAnim.RightHidden, ((RectTransform)VibrationSettings.instance.transform).anchoredPosition.X);
+        Assert.True(GameManager.Instance.IsPlaying);
+        Assert.True(follower.Distance > start, "the couple did not set off");
+        Assert.Equal(SlideAnim.RightHidden, ((RectTransform)VibrationSettings.Instance.Transform).AnchoredPosition.X);
     }
 
     [Theory]
@@ -47,13 +47,13 @@ public class DevelopmentKeysTests : GameTest
     [InlineData(true)]
     public void G_during_the_run_brings_back_neither_the_done_button_nor_the_joystick(bool dev)
     {
-        this.dev = dev;
+        this.Dev = dev;
         BootAt(2);
         Tap(OpenGround);
         Frame.RunSeconds(1f);
         PressKey(Key.G);
         Frame.Run(2);
-        Assert.False(CoupleBehaviour.instance.doneButton.activeSelf);
-        Assert.False(IdleMovement.instance.joystick.transform.parent.gameObject.activeSelf);
+        Assert.False(CoupleBehaviour.Instance.DoneButton.ActiveSelf);
+        Assert.False(IdleMovement.Instance.Joystick.Transform.Parent.GameObject.ActiveSelf);
     }
 }

@@ -63,20 +63,20 @@ public class EarlierSaveTests : GameTest
         File.Copy(FixtureFile(fixture, "save.json"), dir.PathOf("save.json"));
         var old = JsonNode.Parse(File.ReadAllText(FixtureFile(fixture, "save.json"))).AsObject();
         var prefs = JsonNode.Parse(File.ReadAllText(FixtureFile(fixture, "prefs.json"))).AsObject();
-        var store = new JsonSaveGameStore(dir.data);
-        Services.save = store;
+        var store = new JsonSaveGameStore(dir.Data);
+        Services.Save = store;
         using var log = new LogCapture();
         BootAt((int)prefs["SceneSaved"]);
-        Assert.Empty(log.problems);
-        var earlier = store.earlierFormatPath;
+        Assert.Empty(log.Problems);
+        var earlier = store.EarlierFormatPath;
         Assert.Equal(File.ReadAllText(FixtureFile(fixture, "save.json")), File.ReadAllText(earlier));
 
-        var s = SaveManager.instance;
+        var s = SaveManager.Instance;
         Assert.Equal((int)prefs["SceneSaved"], SceneManagement.LoadLevelNumber());
         Assert.Equal((int)old["Money"], s.Money);
-        Assert.Equal((float)(int)old["Money"], IdleCurrencySystem.instance.currency);
+        Assert.Equal((float)(int)old["Money"], IdleCurrencySystem.Instance.Currency);
         s.SaveRecord();
-        var written = JsonNode.Parse(File.ReadAllText(store.path));
+        var written = JsonNode.Parse(File.ReadAllText(store.Path));
         Assert.True(File.Exists(earlier), "the old file went before the new one was read back");
 
         var wrong = new List<string>();
@@ -103,7 +103,7 @@ public class EarlierSaveTests : GameTest
         EngineObject.FindObjectOfType<SceneManagement>().LoadNextScene();
         Frame.Run(3);
         Assert.False(File.Exists(earlier));
-        Assert.Equal((int)old["Money"], SaveManager.instance.Money);
+        Assert.Equal((int)old["Money"], SaveManager.Instance.Money);
     }
 
     [Theory]
@@ -115,7 +115,7 @@ public class EarlierSaveTests : GameTest
         var old = JsonNode.Parse(File.ReadAllText(FixtureFile(fixture, "save.json"))).AsObject();
         int Sum(string house) => Parts.Where(p => p.Value.StartsWith(house + "/")).Sum(p => (int?)old[p.Key] ?? 0);
 
-        var (code, stdout, stderr) = BuiltProgram.Run("YearsTogether", new[] { "--headless", "--frames", "60", "--data-dir", dir.data.path }, 120);
+        var (code, stdout, stderr) = BuiltProgram.Run("YearsTogether", new[] { "--headless", "--frames", "60", "--data-dir", dir.Data.Path }, 120);
         Assert.True(code == 0, stderr);
         var summary = JsonDocument.Parse(stdout.Trim().Split('\n')[^1]).RootElement;
         var houses = summary.GetProperty("houses");

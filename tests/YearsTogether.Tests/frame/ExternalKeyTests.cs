@@ -93,6 +93,6 @@ public class ExternalKeyTests
             LevelLayoutJsonContext.Default.LevelItem);
         Assert.True(item.Slides);
         Assert.Equal(new[] { 1, 2 }, item.BlockMultiplier);
-        Assert.Equal(3f, item.yearsPerBlock);
+        Assert.Equal(3f, item.YearsPerBlock);
     }
 }

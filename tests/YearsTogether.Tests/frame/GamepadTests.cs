@@ -8,28 +8,28 @@ public class GamepadTests : RunnerTest
     // the road is 6 units across (3 either side); a full push should cross it in about 0.7 s
     private const float RoadWidth = 6f, CrossingSeconds = 0.7f;
 
-    private static PathFollower follower => CoupleMovementSpline.instance.coupleFollower;
-    private static Button focused => ButtonFocus.focused;
+    private static PathFollower Follower => CoupleMovementSpline.Instance.CoupleFollower;
+    private static Button Focused => ButtonFocus.Focused;
 
     private void Press(GamepadButtons button)
     {
-        input.GamepadButtonDown(button);
+        Input.GamepadButtonDown(button);
         Frame.Tick(1 / 60f);
-        input.GamepadButtonUp(button);
+        Input.GamepadButtonUp(button);
         Frame.Tick(1 / 60f);
     }
 
     // presses the d-pad that way until the focus is where wanted, or gives up
     private bool MoveFocusUntil(GamepadButtons direction, Func<Button, bool> reached, int presses = 10)
     {
-        for (int i = 0; i < presses && !(focused != null && reached(focused)); i++) Press(direction);
-        return focused != null && reached(focused);
+        for (int i = 0; i < presses && !(Focused != null && reached(Focused)); i++) Press(direction);
+        return Focused != null && reached(Focused);
     }
 
     private void BootWithGamepad()
     {
         BootWith(3);
-        input.PlugInGamepad();
+        Input.PlugInGamepad();
         Frame.Tick(1 / 60f);
     }
 
@@ -38,11 +38,11 @@ public class GamepadTests : RunnerTest
     {
         BootWithGamepad();
         Press(GamepadButtons.South);
-        Assert.True(GameManager.instance.isPlaying);
-        Assert.Equal(1, fakes.analytics.Count("level_started"));
-        float at = follower.distance;
+        Assert.True(GameManager.Instance.IsPlaying);
+        Assert.Equal(1, Fakes.Analytics.Count("level_started"));
+        float at = Follower.Distance;
         Frame.RunSeconds(0.5f);
-        Assert.True(follower.distance > at + 5f);
+        Assert.True(Follower.Distance > at + 5f);
     }
 
     [Theory]
@@ -57,21 +57,21 @@ public class GamepadTests : RunnerTest
         BootWith(3);
         StartRun();
         Frame.RunSeconds(0.2f);
-        input.PlugInGamepad();
-        input.PushStick(new Vector2(stick, 0f));
-        input.GamepadButtonDown(dpad);
+        Input.PlugInGamepad();
+        Input.PushStick(new Vector2(stick, 0f));
+        Input.GamepadButtonDown(dpad);
 
         // held for a third of a second, sampled at the frame rate
         float dt = 1f / fps;
         Frame.Run(fps / 3, dt);
-        input.PushStick(Vector2.Zero);
-        input.GamepadButtonUp(dpad);
+        Input.PushStick(Vector2.Zero);
+        Input.GamepadButtonUp(dpad);
         Frame.Run(10, dt);
 
         float expected = push * RoadWidth / CrossingSeconds / 3f;
-        Assert.InRange(follower.motionOffset.X, Math.Min(expected * 0.98f, expected * 1.02f), Math.Max(expected * 0.98f, expected * 1.02f));
+        Assert.InRange(Follower.MotionOffset.X, Math.Min(expected * 0.98f, expected * 1.02f), Math.Max(expected * 0.98f, expected * 1.02f));
         // the d-pad steers in the run: it shows no button focus
-        Assert.Null(focused);
+        Assert.Null(Focused);
     }
 
     [Fact]
@@ -79,14 +79,14 @@ public class GamepadTests : RunnerTest
     {
         BootWithGamepad();
         Press(GamepadButtons.South);
-        input.PushStick(new Vector2(-1f, 0f));
+        Input.PushStick(new Vector2(-1f, 0f));
         Frame.RunSeconds(1f);
-        Assert.Equal(-RoadWidth / 2f, follower.motionOffset.X);
+        Assert.Equal(-RoadWidth / 2f, Follower.MotionOffset.X);
 
-        input.PushStick(new Vector2(1f, 0f));
-        float start = Time.time;
-        Assert.True(Frame.RunUntil(() => follower.motionOffset.X >= RoadWidth / 2f, 120));
-        Assert.InRange(Time.time - start, 0.65f, 0.75f);
+        Input.PushStick(new Vector2(1f, 0f));
+        float start = Time.Now;
+        Assert.True(Frame.RunUntil(() => Follower.MotionOffset.X >= RoadWidth / 2f, 120));
+        Assert.InRange(Time.Now - start, 0.65f, 0.75f);
     }
 
     [Fact]
@@ -95,14 +95,14 @@ public class GamepadTests : RunnerTest
         BootWithGamepad();
         Press(GamepadButtons.South);
         Press(GamepadButtons.Start);
-        Assert.True(PauseMenu.instance.isPaused);
-        float at = follower.distance;
+        Assert.True(PauseMenu.Instance.IsPaused);
+        float at = Follower.Distance;
         Frame.RunSeconds(0.5f);
-        Assert.Equal(at, follower.distance);
+        Assert.Equal(at, Follower.Distance);
         Press(GamepadButtons.Start);
-        Assert.False(PauseMenu.instance.isPaused);
+        Assert.False(PauseMenu.Instance.IsPaused);
         Frame.RunSeconds(0.5f);
-        Assert.True(follower.distance > at);
+        Assert.True(Follower.Distance > at);
     }
 
     [Theory]
@@ -113,10 +113,10 @@ public class GamepadTests : RunnerTest
         BootWithGamepad();
         if (underWay) Press(GamepadButtons.South);
         Frame.RunSeconds(0.3f);
-        input.UnplugGamepad();
+        Input.UnplugGamepad();
         Frame.Run(3);
-        Assert.Equal(underWay, PauseMenu.instance.isPaused);
-        Assert.Equal(underWay, GameManager.instance.isPlaying);
+        Assert.Equal(underWay, PauseMenu.Instance.IsPaused);
+        Assert.Equal(underWay, GameManager.Instance.IsPlaying);
     }
 
     [Fact]
@@ -125,33 +125,33 @@ public class GamepadTests : RunnerTest
         BootWithGamepad();
         Press(GamepadButtons.South);
         Press(GamepadButtons.Start);
-        Assert.Null(focused);
+        Assert.Null(Focused);
 
         // the first d-pad press shows the focus, on the button in the middle
         Press(GamepadButtons.DpadDown);
-        Assert.Equal("ResumeButton", focused?.name);
+        Assert.Equal("ResumeButton", Focused?.Name);
         Press(GamepadButtons.DpadUp);
-        Assert.Equal("SettingsButton", focused?.name);
+        Assert.Equal("SettingsButton", Focused?.Name);
         Press(GamepadButtons.South);
-        var settings = SettingsPanel.instance.panel.transform;
-        Assert.True(settings.gameObject.activeSelf);
-        Assert.True(focused != null && focused.transform.IsChildOf(settings), "the focus stayed behind the settings panel");
+        var settings = SettingsPanel.Instance.Panel.Transform;
+        Assert.True(settings.GameObject.ActiveSelf);
+        Assert.True(Focused != null && Focused.Transform.IsChildOf(settings), "the focus stayed behind the settings panel");
 
         // up the panel to the sound switch, and A flips it
-        Assert.True(MoveFocusUntil(GamepadButtons.DpadUp, b => b.transform.parent.name == "SOUND"), "the d-pad never reached the sound switch");
-        bool muted = PlayerSettings.current.muted;
+        Assert.True(MoveFocusUntil(GamepadButtons.DpadUp, b => b.Transform.Parent.Name == "SOUND"), "the d-pad never reached the sound switch");
+        bool muted = PlayerSettings.Current.Muted;
         Press(GamepadButtons.South);
         Frame.RunSeconds(0.5f); // the switch flips when its slide ends
-        Assert.Equal(!muted, PlayerSettings.current.muted);
+        Assert.Equal(!muted, PlayerSettings.Current.Muted);
 
         // B closes the settings, then backs out of the pause
         Press(GamepadButtons.East);
-        Assert.False(settings.gameObject.activeSelf);
-        Assert.True(PauseMenu.instance.isPaused);
-        Assert.Equal("ResumeButton", focused?.name);
+        Assert.False(settings.GameObject.ActiveSelf);
+        Assert.True(PauseMenu.Instance.IsPaused);
+        Assert.Equal("ResumeButton", Focused?.Name);
         Press(GamepadButtons.East);
-        Assert.False(PauseMenu.instance.isPaused);
-        Assert.True(GameManager.instance.isPlaying);
+        Assert.False(PauseMenu.Instance.IsPaused);
+        Assert.True(GameManager.Instance.IsPlaying);
     }
 
     [Fact]
@@ -159,28 +159,28 @@ public class GamepadTests : RunnerTest
     {
         BootWithGamepad();
         var shop = GameObject.Find(ThemeShopScreen.OpenButtonName);
-        Tap(UiSpace.CanvasToScreen(((RectTransform)shop.transform).GetCanvasRect().center));
+        Tap(UiSpace.CanvasToScreen(((RectTransform)shop.Transform).GetCanvasRect().Center));
         var root = GameObject.Find("ThemeShop");
         Assert.NotNull(root);
         Frame.RunSeconds(0.5f);
 
-        Assert.True(MoveFocusUntil(GamepadButtons.DpadDown, b => b.name == "ShopPetWheelButton"), "the d-pad never reached the pet wheel button");
+        Assert.True(MoveFocusUntil(GamepadButtons.DpadDown, b => b.Name == "ShopPetWheelButton"), "the d-pad never reached the pet wheel button");
         Press(GamepadButtons.South);
         Frame.RunSeconds(0.5f);
-        var wheel = PetWheelPanel.instance;
-        Assert.True(wheel.isOpen);
+        var wheel = PetWheelPanel.Instance;
+        Assert.True(wheel.IsOpen);
 
         Press(GamepadButtons.East);
-        Assert.False(wheel.isOpen);
-        Assert.True(root.activeSelf);
-        Assert.NotNull(focused);
+        Assert.False(wheel.IsOpen);
+        Assert.True(root.ActiveSelf);
+        Assert.NotNull(Focused);
 
         // the mouse takes over: the focus goes, and B with no panel left has nothing to press
         Tap(new Vector2(5, 5));
-        Assert.Null(focused);
+        Assert.Null(Focused);
         Press(GamepadButtons.East);
-        Assert.False(root.activeSelf);
+        Assert.False(root.ActiveSelf);
         Press(GamepadButtons.East);
-        Assert.False(GameManager.instance.isPlaying);
+        Assert.False(GameManager.Instance.IsPlaying);
     }
 }

@@ -2,18 +2,18 @@ namespace YearsTogether.Tests.frame;
 
 public class LevelFlowTests : GameTest
 {
-    private SceneManagement flow => EngineObject.FindObjectOfType<SceneManagement>();
+    private SceneManagement Flow => EngineObject.FindObjectOfType<SceneManagement>();
 
     [Fact]
     public void Fresh_install_shows_level_1_with_layout_1_and_no_milestone()
     {
         BootAt(null);
-        Assert.Equal("Level 1", EngineObject.FindObjectOfType<TextManager>().levelText.text);
-        Assert.Equal(1, flow.layoutNumber);
-        Assert.Empty(fakes.attribution.tokens);
-        Assert.Equal(300, Application.targetFrameRate);
-        flow.LoadNextScene();
-        Assert.Equal(2, fakes.prefs.GetInt(SceneManagement.LevelKey, 0));
+        Assert.Equal("Level 1", EngineObject.FindObjectOfType<TextManager>().LevelText.Value);
+        Assert.Equal(1, Flow.LayoutNumber);
+        Assert.Empty(Fakes.Attribution.Tokens);
+        Assert.Equal(300, Application.TargetFrameRate);
+        Flow.LoadNextScene();
+        Assert.Equal(2, Fakes.Prefs.GetInt(SceneManagement.LevelKey, 0));
     }
 
     [Theory]
@@ -24,13 +24,13 @@ public class LevelFlowTests : GameTest
     {
         BootAt(stored);
         Tap(OpenGround);
-        SaveManager.instance.Save();
+        SaveManager.Instance.Save();
         WaitForNextButton();
         var button = GameObject.Find("NextButton");
-        Tap(UiSpace.CanvasToScreen(((RectTransform)button.transform).GetCanvasRect().center));
+        Tap(UiSpace.CanvasToScreen(((RectTransform)button.Transform).GetCanvasRect().Center));
         Frame.Run(3);
-        Assert.Equal(next, fakes.prefs.GetInt(SceneManagement.LevelKey, 0));
-        Assert.Equal("Level " + next, EngineObject.FindObjectOfType<TextManager>().levelText.text);
+        Assert.Equal(next, Fakes.Prefs.GetInt(SceneManagement.LevelKey, 0));
+        Assert.Equal("Level " + next, EngineObject.FindObjectOfType<TextManager>().LevelText.Value);
     }
 
     [Theory]
@@ -40,7 +40,7 @@ public class LevelFlowTests : GameTest
     public void Stored_level_up_to_21_picks_its_own_layout(int stored, int layout)
     {
         BootAt(stored);
-        Assert.Equal(layout, flow.layoutNumber);
+        Assert.Equal(layout, Flow.LayoutNumber);
     }
 
     [Fact]
@@ -62,10 +62,10 @@ public class LevelFlowTests : GameTest
         // and the scene plays what was drawn, anew on a retry, the level number unchanged
         Random.InitState(1);
         BootAt(22);
-        Assert.InRange(flow.layoutNumber, 9, SceneManagement.LayoutCount);
-        flow.RestartScene();
+        Assert.InRange(Flow.LayoutNumber, 9, SceneManagement.LayoutCount);
+        Flow.RestartScene();
         Frame.Run(2);
-        Assert.InRange(flow.layoutNumber, 9, SceneManagement.LayoutCount);
+        Assert.InRange(Flow.LayoutNumber, 9, SceneManagement.LayoutCount);
         Assert.Equal(22, SceneManagement.LoadLevelNumber());
     }
 
@@ -78,10 +78,10 @@ public class LevelFlowTests : GameTest
     public void Milestone_levels_send_their_attribution_event_on_every_load(int level, string token)
     {
         BootAt(level);
-        flow.RestartScene();
+        Flow.RestartScene();
         Frame.Run(2);
-        if (token == null) Assert.Empty(fakes.attribution.tokens);
-        else Assert.Equal(new[] { token, token }, fakes.attribution.tokens);
+        if (token == null) Assert.Empty(Fakes.Attribution.Tokens);
+        else Assert.Equal(new[] { token, token }, Fakes.Attribution.Tokens);
     }
 
     [Theory]
@@ -90,15 +90,15 @@ public class LevelFlowTests : GameTest
     public void Win_panel_is_looked_up_up_to_level_12(int level, bool lookedUp)
     {
         // the scene assigns a win panel of its own; replace it so the lookup shows
-        fakes.prefs.SetInt(SceneManagement.LevelKey, level);
+        Fakes.Prefs.SetInt(SceneManagement.LevelKey, level);
         GameHost.Boot();
-        Input.source = input;
-        Frame.RunUntil(() => GameManager.instance.Alive(), 10);
+        Engine.Input.Source = Input;
+        Frame.RunUntil(() => GameManager.Instance.Alive(), 10);
         var own = new GameObject("SceneWinPanel");
-        GameManager.instance.winPanel = own;
+        GameManager.Instance.WinPanel = own;
         Frame.Run(2);
-        var winUI = GameObject.Find("Menu").transform.Find("MenuCanvas").Find("WinUI").gameObject;
-        Assert.Same(lookedUp ? winUI : own, GameManager.instance.winPanel);
+        var winUI = GameObject.Find("Menu").Transform.Find("MenuCanvas").Find("WinUI").GameObject;
+        Assert.Same(lookedUp ? winUI : own, GameManager.Instance.WinPanel);
     }
 
     [Fact]
@@ -106,41 +106,41 @@ public class LevelFlowTests : GameTest
     {
         BootAt(3);
         Tap(new Vector2(540, 1920 * 0.85f));
-        Assert.False(GameManager.instance.isPlaying);
+        Assert.False(GameManager.Instance.IsPlaying);
         Frame.RunSeconds(0.6f); // the start screen's side buttons slide in
         var button = GameObject.Find("FeverModeButton").GetComponent<Button>();
-        Tap(((RectTransform)button.transform).GetCanvasRect().center);
-        Assert.False(GameManager.instance.isPlaying);
+        Tap(((RectTransform)button.Transform).GetCanvasRect().Center);
+        Assert.False(GameManager.Instance.IsPlaying);
         Tap(OpenGround);
-        Assert.True(GameManager.instance.isPlaying);
-        Assert.Equal(new[] { 3 }, fakes.analytics.calls.Where(c => c.type == "level_started").Select(c => c.level));
+        Assert.True(GameManager.Instance.IsPlaying);
+        Assert.Equal(new[] { 3 }, Fakes.Analytics.Calls.Where(c => c.Type == "level_started").Select(c => c.Level));
         Assert.Null(EngineObject.FindObjectOfType<PlayButton>());
         Tap(OpenGround);
-        Assert.Equal(1, fakes.analytics.Count("level_started"));
+        Assert.Equal(1, Fakes.Analytics.Count("level_started"));
     }
 
     [Fact]
     public void Second_finger_while_touch_0_is_held_does_not_start()
     {
         BootAt(2);
-        input.Press(new Vector2(540, 1800), fingerId: 0); // held in the top fifth
+        Input.Press(new Vector2(540, 1800), fingerId: 0); // held in the top fifth
         Frame.Tick(1 / 60f);
-        input.Press(OpenGround, fingerId: 1);
+        Input.Press(OpenGround, fingerId: 1);
         Frame.Run(3);
-        Assert.False(GameManager.instance.isPlaying);
+        Assert.False(GameManager.Instance.IsPlaying);
     }
 
     [Fact]
     public void Space_under_dev_starts_with_the_report()
     {
-        dev = true;
+        Dev = true;
         BootAt(2);
-        input.KeyDown(Key.Space);
+        Input.KeyDown(Key.Space);
         Frame.Tick(1 / 60f);
-        input.KeyUp(Key.Space);
+        Input.KeyUp(Key.Space);
         Frame.Tick(1 / 60f);
-        Assert.True(GameManager.instance.isPlaying);
-        Assert.Equal(1, fakes.analytics.Count("level_started"));
+        Assert.True(GameManager.Instance.IsPlaying);
+        Assert.Equal(1, Fakes.Analytics.Count("level_started"));
         Assert.Null(EngineObject.FindObjectOfType<PlayButton>());
     }
 
@@ -148,19 +148,19 @@ public class LevelFlowTests : GameTest
     public void Complete_and_fail_act_once_and_only_while_playing()
     {
         BootAt(4);
-        var gm = GameManager.instance;
+        var gm = GameManager.Instance;
         gm.CompleteLevel();
         gm.FailLevel();
-        Assert.Empty(fakes.analytics.calls);
+        Assert.Empty(Fakes.Analytics.Calls);
         Tap(OpenGround);
         gm.CompleteLevel();
         gm.CompleteLevel();
         gm.FailLevel();
-        Assert.Equal(1, fakes.analytics.Count("level_completed"));
-        Assert.Equal(0, fakes.analytics.Count("level_failed"));
-        Assert.True(gm.winPanel.activeInHierarchy);
+        Assert.Equal(1, Fakes.Analytics.Count("level_completed"));
+        Assert.Equal(0, Fakes.Analytics.Count("level_failed"));
+        Assert.True(gm.WinPanel.ActiveInHierarchy);
         Frame.RunSeconds(2f);
-        Assert.Equal(0.75f, gm.colorPanel.GetComponent<Image>().color.a, 3);
+        Assert.Equal(0.75f, gm.ColorPanel.GetComponent<Image>().Color.A, 3);
     }
 
     [Fact]
@@ -168,10 +168,10 @@ public class LevelFlowTests : GameTest
     {
         BootAt(4);
         Tap(OpenGround);
-        GameManager.instance.FailLevel();
-        GameManager.instance.FailLevel();
-        Assert.Equal(new[] { 4 }, fakes.analytics.calls.Where(c => c.type == "level_failed").Select(c => c.level));
-        Assert.True(GameObject.Find("LoseUI").activeInHierarchy);
+        GameManager.Instance.FailLevel();
+        GameManager.Instance.FailLevel();
+        Assert.Equal(new[] { 4 }, Fakes.Analytics.Calls.Where(c => c.Type == "level_failed").Select(c => c.Level));
+        Assert.True(GameObject.Find("LoseUI").ActiveInHierarchy);
     }
 
     [Fact]
@@ -179,14 +179,14 @@ public class LevelFlowTests : GameTest
     {
         using var log = new LogCapture();
         BootAt(1);
-        Assert.Equal(1, fakes.social.activations);
+        Assert.Equal(1, Fakes.Social.Activations);
 
-        fakes.social.IsInitialized = false;
-        fakes.social.initSucceeds = false;
-        fakes.social.activations = 0;
+        Fakes.Social.IsInitialized = false;
+        Fakes.Social.InitSucceeds = false;
+        Fakes.Social.Activations = 0;
         GameHost.Boot();
         Frame.Run(5);
-        Assert.Equal(0, fakes.social.activations);
-        Assert.Single(log.lines, l => l.message.Contains("social network service failed to initialise"));
+        Assert.Equal(0, Fakes.Social.Activations);
+        Assert.Single(log.Lines, l => l.message.Contains("social network service failed to initialise"));
     }
 }

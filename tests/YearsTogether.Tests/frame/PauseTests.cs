@@ -4,9 +4,9 @@ public class PauseTests : GameTest
 {
     private void Press(Key key)
     {
-        input.KeyDown(key);
+        Input.KeyDown(key);
         Frame.Tick(1 / 60f);
-        input.KeyUp(key);
+        Input.KeyUp(key);
         Frame.Tick(1 / 60f);
     }
 
@@ -15,18 +15,18 @@ public class PauseTests : GameTest
     {
         BootAt(2);
         Tap(OpenGround);
-        var follower = CoupleMovementSpline.instance.coupleFollower;
+        var follower = CoupleMovementSpline.Instance.CoupleFollower;
         Press(Key.Escape);
-        Assert.True(PauseMenu.instance.isPaused);
-        float at = follower.distance, time = Time.time;
+        Assert.True(PauseMenu.Instance.IsPaused);
+        float at = follower.Distance, time = Time.Now;
         Frame.RunSeconds(1f);
-        Assert.Equal(at, follower.distance);
-        Assert.Equal(time, Time.time);
+        Assert.Equal(at, follower.Distance);
+        Assert.Equal(time, Time.Now);
         Tap(OpenGround); // the panel takes the tap
         Press(Key.Escape);
-        Assert.False(PauseMenu.instance.isPaused);
+        Assert.False(PauseMenu.Instance.IsPaused);
         Frame.RunSeconds(1f);
-        Assert.InRange(follower.distance - at, 12f, 15f);
+        Assert.InRange(follower.Distance - at, 12f, 15f);
     }
 
     public enum Moment { beforeTheTap, midRun, afterTheWin }
@@ -38,24 +38,24 @@ public class PauseTests : GameTest
     public void Restart_level_plays_the_level_again_without_reporting_a_failure(Moment moment)
     {
         BootAt(2);
-        float start = CoupleMovementSpline.instance.coupleFollower.distance;
+        float start = CoupleMovementSpline.Instance.CoupleFollower.Distance;
         if (moment != Moment.beforeTheTap) Tap(OpenGround);
         if (moment == Moment.midRun) Frame.RunSeconds(1f);
-        if (moment == Moment.afterTheWin) SaveManager.instance.Save();
-        int loads = SceneManager.activeScene.loadCount;
+        if (moment == Moment.afterTheWin) SaveManager.Instance.Save();
+        int loads = SceneManager.ActiveScene.LoadCount;
 
         Press(Key.Escape);
         var restart = GameObject.Find("RestartButton");
-        Tap(UiSpace.CanvasToScreen(((RectTransform)restart.transform).GetCanvasRect().center));
-        Assert.True(Frame.RunUntil(() => SceneManager.activeScene.loadCount > loads, 30), "the level was not reloaded");
+        Tap(UiSpace.CanvasToScreen(((RectTransform)restart.Transform).GetCanvasRect().Center));
+        Assert.True(Frame.RunUntil(() => SceneManager.ActiveScene.LoadCount > loads, 30), "the level was not reloaded");
         Frame.Run(2);
 
-        Assert.False(PauseMenu.instance.isPaused);
-        Assert.Equal(1f, Time.timeScale);
-        Assert.Equal(0, fakes.analytics.Count("level_failed"));
+        Assert.False(PauseMenu.Instance.IsPaused);
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.Equal(0, Fakes.Analytics.Count("level_failed"));
         Assert.Null(GameObject.Find("LoseUI"));
-        Assert.False(GameManager.instance.isPlaying);
-        Assert.Equal(start, CoupleMovementSpline.instance.coupleFollower.distance);
+        Assert.False(GameManager.Instance.IsPlaying);
+        Assert.Equal(start, CoupleMovementSpline.Instance.CoupleFollower.Distance);
         Assert.Equal(2, SceneManagement.LoadLevelNumber());
     }
 
@@ -64,21 +64,21 @@ public class PauseTests : GameTest
     {
         BootAt(2);
         var mouse = new WindowMouse();
-        Input.source = mouse;
+        Engine.Input.Source = mouse;
         mouse.QuickClick(OpenGround);
         Frame.Run(3);
-        Assert.True(GameManager.instance.isPlaying);
-        Assert.Equal(1, fakes.analytics.Count("level_started"));
+        Assert.True(GameManager.Instance.IsPlaying);
+        Assert.Equal(1, Fakes.Analytics.Count("level_started"));
 
         // pause, then one quick click on RESUME resumes, and the same click does not reach the run below
-        Input.source = input;
+        Engine.Input.Source = Input;
         Press(Key.Escape);
-        Input.source = mouse;
+        Engine.Input.Source = mouse;
         var resume = GameObject.Find("ResumeButton");
-        mouse.QuickClick(UiSpace.CanvasToScreen(((RectTransform)resume.transform).GetCanvasRect().center));
+        mouse.QuickClick(UiSpace.CanvasToScreen(((RectTransform)resume.Transform).GetCanvasRect().Center));
         Frame.Run(3);
-        Assert.False(PauseMenu.instance.isPaused);
+        Assert.False(PauseMenu.Instance.IsPaused);
         Frame.Run(3);
-        Assert.False(PauseMenu.instance.isPaused);
+        Assert.False(PauseMenu.Instance.IsPaused);
     }
 }

@@ -6,7 +6,7 @@ public class PlaySessionTests : GameTest
     {
         var go = GameObject.Find(button);
         Assert.True(go != null, $"{button} is not on screen");
-        Tap(UiSpace.CanvasToScreen(((RectTransform)go.transform).GetCanvasRect().center));
+        Tap(UiSpace.CanvasToScreen(((RectTransform)go.Transform).GetCanvasRect().Center));
     }
 
     [Fact]
@@ -17,13 +17,13 @@ public class PlaySessionTests : GameTest
         for (int level = 1; level <= 3; level++)
         {
             Tap(OpenGround);
-            Assert.True(Frame.RunUntil(() => CoupleBehaviour.instance.finalRun, 3000), $"level {level} never finished");
+            Assert.True(Frame.RunUntil(() => CoupleBehaviour.Instance.FinalRun, 3000), $"level {level} never finished");
             Frame.RunSeconds(0.6f);
             if (level == 3)
             {
-                input.KeyDown(Key.Up);
-                Assert.True(Frame.RunUntil(() => ATMBehaviour.instance.isMoneyTaken, 1200), "the couple never reached the ATM");
-                input.KeyUp(Key.Up);
+                Input.KeyDown(Key.Up);
+                Assert.True(Frame.RunUntil(() => ATMBehaviour.Instance.IsMoneyTaken, 1200), "the couple never reached the ATM");
+                Input.KeyUp(Key.Up);
                 Frame.RunSeconds(3f);
             }
             Press("DoneButton");
@@ -34,7 +34,7 @@ public class PlaySessionTests : GameTest
 
         var summary = RunSummary.Collect(1234, null);
         Assert.Equal(3, summary["levelsPlayed"]);
-        Assert.Equal(ATMBehaviour.instance.currentMoneyAmount, summary["money"]);
+        Assert.Equal(ATMBehaviour.Instance.CurrentMoneyAmount, summary["money"]);
         Assert.True((int)summary["money"] > 0);
         Assert.Equal(3, summary["level"]);
     }

@@ -16,7 +16,7 @@ public class QuitAfterWinTests : GameTest
     {
         BootAt(level);
         if (quitAt != Moment.startScreen) { Tap(OpenGround); Frame.RunSeconds(1f); }
-        if (quitAt >= Moment.winScreen) { SaveManager.instance.Save(); Frame.RunSeconds(1f); }
+        if (quitAt >= Moment.winScreen) { SaveManager.Instance.Save(); Frame.RunSeconds(1f); }
         if (quitAt == Moment.nextPressed) { EngineObject.FindObjectOfType<SceneManagement>().LoadNextScene(); Frame.Run(2); }
 
         GameHost.Shutdown();
@@ -24,6 +24,6 @@ public class QuitAfterWinTests : GameTest
 
         BootAt(null);
         // the first level's hints come with its layout
-        Assert.Equal(nextLaunch, EngineObject.FindObjectOfType<SceneManagement>().layoutNumber);
+        Assert.Equal(nextLaunch, EngineObject.FindObjectOfType<SceneManagement>().LayoutNumber);
     }
 }

@@ -3,7 +3,7 @@ namespace YearsTogether.Tests.frame;
 /// <summary>The start screen's fever-mode and couple-upgrade buttons and their slides.</summary>
 public class SideButtonTests : GameTest
 {
-    private static RectTransform Rect(string name) => (RectTransform)GameObject.Find(name).transform;
+    private static RectTransform Rect(string name) => (RectTransform)GameObject.Find(name).Transform;
     private static SlideAnim Slide(string name) => GameObject.Find(name).GetComponent<SlideAnim>();
 
     [Theory]
@@ -13,13 +13,13 @@ public class SideButtonTests : GameTest
     {
         BootAt(2);
         Frame.RunSeconds(0.6f);
-        Assert.Equal(shown, Rect(name).anchoredPosition.X, 3);
-        Assert.NotNull(GameObject.Find(name).transform.Find("AdBadge"));
+        Assert.Equal(shown, Rect(name).AnchoredPosition.X, 3);
+        Assert.NotNull(GameObject.Find(name).Transform.Find("AdBadge"));
 
         Tap(OpenGround);
         Frame.RunSeconds(0.35f);
-        Assert.Equal(hidden, Rect(name).anchoredPosition.X, 3);
-        Assert.False(Slide(name).enabled);
+        Assert.Equal(hidden, Rect(name).AnchoredPosition.X, 3);
+        Assert.False(Slide(name).Enabled);
     }
 
     [Fact]
@@ -30,14 +30,14 @@ public class SideButtonTests : GameTest
         foreach (var name in new[] { "FeverModeButton", "CoupleUpgradeButton" })
         {
             var r = Rect(name).GetCanvasRect();
-            Assert.True(r.min.X > 0f && r.max.X < 1080f, $"{name} at {r.min.X}..{r.max.X}");
+            Assert.True(r.Min.X > 0f && r.Max.X < 1080f, $"{name} at {r.Min.X}..{r.Max.X}");
         }
         Tap(OpenGround);
         Frame.RunSeconds(0.35f);
         foreach (var name in new[] { "FeverModeButton", "CoupleUpgradeButton" })
         {
             var r = Rect(name).GetCanvasRect();
-            Assert.True(r.max.X < 0f || r.min.X > 1080f, $"{name} at {r.min.X}..{r.max.X}");
+            Assert.True(r.Max.X < 0f || r.Min.X > 1080f, $"{name} at {r.Min.X}..{r.Max.X}");
         }
     }
 
@@ -48,13 +48,13 @@ public class SideButtonTests : GameTest
         Frame.RunSeconds(0.6f);
         Slide("CoupleUpgradeButton").HideButton();
         Frame.RunSeconds(0.35f);
-        Assert.Equal(591f, Rect("CoupleUpgradeButton").anchoredPosition.X, 3);
-        Assert.False(Slide("CoupleUpgradeButton").enabled);
+        Assert.Equal(591f, Rect("CoupleUpgradeButton").AnchoredPosition.X, 3);
+        Assert.False(Slide("CoupleUpgradeButton").Enabled);
 
-        Rect("CoupleUpgradeButton").anchoredPosition = new Vector2(400, 0);
+        Rect("CoupleUpgradeButton").AnchoredPosition = new Vector2(400, 0);
         Tap(OpenGround);
         Frame.RunSeconds(0.35f);
-        Assert.Equal(400f, Rect("CoupleUpgradeButton").anchoredPosition.X);
+        Assert.Equal(400f, Rect("CoupleUpgradeButton").AnchoredPosition.X);
     }
 
     [Fact]
@@ -63,8 +63,8 @@ public class SideButtonTests : GameTest
         BootAt(2);
         Tap(OpenGround);
         Frame.RunSeconds(0.8f);
-        Assert.Equal(-191f, Rect("FeverModeButton").anchoredPosition.X, 3);
-        Assert.Equal(591f, Rect("CoupleUpgradeButton").anchoredPosition.X, 3);
+        Assert.Equal(-191f, Rect("FeverModeButton").AnchoredPosition.X, 3);
+        Assert.Equal(591f, Rect("CoupleUpgradeButton").AnchoredPosition.X, 3);
     }
 
     [Fact]
@@ -76,9 +76,9 @@ public class SideButtonTests : GameTest
         Frame.RunSeconds(0.1f);
         Tap(OpenGround);
         Frame.RunSeconds(0.2f);
-        Assert.True(Rect("FeverModeButton").anchoredPosition.X > -191f, "the restarted slide takes its own 0.3 s");
+        Assert.True(Rect("FeverModeButton").AnchoredPosition.X > -191f, "the restarted slide takes its own 0.3 s");
         Frame.RunSeconds(0.2f);
-        Assert.Equal(-191f, Rect("FeverModeButton").anchoredPosition.X, 3);
-        Assert.False(Slide("FeverModeButton").enabled);
+        Assert.Equal(-191f, Rect("FeverModeButton").AnchoredPosition.X, 3);
+        Assert.False(Slide("FeverModeButton").Enabled);
     }
 }

@@ -6,12 +6,12 @@ public class TuningTests : GameTest
     public void Defaults_apply_when_the_service_is_empty_and_keys_are_read_in_order()
     {
         BootAt(1);
-        var t = RemoteManager.instance;
-        Assert.Equal(38f, t.interstitialFrequency);
-        Assert.Equal(13.5f, t.movementSpeed);
-        Assert.Equal(17.5f, t.carMovementSpeed);
-        Assert.Equal(2350, t.moneyAmountLevel1 + t.moneyAmountLevel2 + t.moneyAmountLevel3 + t.moneyAmountLevel4);
-        Assert.False(t.brokenHeart);
+        var t = RemoteManager.Instance;
+        Assert.Equal(38f, t.InterstitialFrequency);
+        Assert.Equal(13.5f, t.MovementSpeed);
+        Assert.Equal(17.5f, t.CarMovementSpeed);
+        Assert.Equal(2350, t.MoneyAmountLevel1 + t.MoneyAmountLevel2 + t.MoneyAmountLevel3 + t.MoneyAmountLevel4);
+        Assert.False(t.BrokenHeart);
         Assert.Equal(new[]
         {
             "UpgradeLevelNumber", "FeverModeTime", "movementSpeed", "carMovementSpeed", "idleSpeed", "swerveSpeed",
@@ -19,19 +19,19 @@ public class TuningTests : GameTest
             "nh_moneyAmountLevel1", "nh_moneyAmountLevel2", "nh_moneyAmountLevel3", "brokenHeart",
             "InterstitialStartLevel", "InterstitialFrequency", "atmInterstitial", "doneButtonInterstitial",
             "isPetWheel", "premiumRoom", "firstFiveLevelsDoubleXP",
-        }, fakes.remote.asked);
+        }, Fakes.Remote.Asked);
     }
 
     [Fact]
     public void Remote_values_win_and_the_first_manager_serves_for_the_whole_run()
     {
-        fakes.remote.values["movementSpeed"] = 20f;
+        Fakes.Remote.Values["movementSpeed"] = 20f;
         BootAt(1);
-        var first = RemoteManager.instance;
-        Assert.Equal(20f, first.movementSpeed);
+        var first = RemoteManager.Instance;
+        Assert.Equal(20f, first.MovementSpeed);
         EngineObject.FindObjectOfType<SceneManagement>().LoadNextScene();
         Frame.Run(3);
-        Assert.Same(first, RemoteManager.instance);
+        Assert.Same(first, RemoteManager.Instance);
         Assert.Single(EngineObject.FindObjectsOfType<RemoteManager>());
     }
 
@@ -42,9 +42,9 @@ public class TuningTests : GameTest
     [InlineData(true, 6, false)]
     public void Double_level_only_on_levels_1_to_5_when_switched_on(bool on, int level, bool expected)
     {
-        fakes.remote.values["firstFiveLevelsDoubleXP"] = on;
+        Fakes.Remote.Values["firstFiveLevelsDoubleXP"] = on;
         BootAt(level);
-        Assert.Equal(expected, DoubleLevelBehaviour.instance.DoubleLevel);
+        Assert.Equal(expected, DoubleLevelBehaviour.Instance.DoubleLevel);
     }
 
     [Theory]
@@ -52,7 +52,7 @@ public class TuningTests : GameTest
     [InlineData(false)]
     public void Premium_room_switch_shows_the_room_or_walls_the_doorway(bool open)
     {
-        fakes.remote.values["premiumRoom"] = open;
+        Fakes.Remote.Values["premiumRoom"] = open;
         BootAt(1);
         var wall = new GameObject("DoorWall");
         var room = new GameObject("PremiumRoom");
@@ -62,7 +62,7 @@ public class TuningTests : GameTest
             pr.DoorWall = wall;
             pr.PremiumRoom = room;
         });
-        Assert.Equal(!open, wall.activeSelf);
-        Assert.Equal(open, room.activeSelf);
+        Assert.Equal(!open, wall.ActiveSelf);
+        Assert.Equal(open, room.ActiveSelf);
     }
 }

@@ -5,23 +5,23 @@ public class WindowShapeTests : GameTest
 {
     private static Rect OnScreen(GameObject go)
     {
-        var r = ((RectTransform)go.transform).GetCanvasRect();
-        var min = UiSpace.CanvasToScreen(r.min);
-        var max = UiSpace.CanvasToScreen(r.max);
+        var r = ((RectTransform)go.Transform).GetCanvasRect();
+        var min = UiSpace.CanvasToScreen(r.Min);
+        var max = UiSpace.CanvasToScreen(r.Max);
         return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
     private static void AssertCoversScreen(GameObject go)
     {
         var r = OnScreen(go);
-        Assert.True(r.x <= 0.5f && r.y <= 0.5f && r.max.X >= Screen.width - 0.5f && r.max.Y >= Screen.height - 0.5f,
-            $"{go.name} covers {r.min}..{r.max} of a {Screen.width}×{Screen.height} window");
+        Assert.True(r.X <= 0.5f && r.Y <= 0.5f && r.Max.X >= Screen.Width - 0.5f && r.Max.Y >= Screen.Height - 0.5f,
+            $"{go.Name} covers {r.Min}..{r.Max} of a {Screen.Width}×{Screen.Height} window");
     }
 
     private static bool OffScreen(GameObject go)
     {
         var r = OnScreen(go);
-        return r.max.X <= 0f || r.x >= Screen.width || r.max.Y <= 0f || r.y >= Screen.height;
+        return r.Max.X <= 0f || r.X >= Screen.Width || r.Max.Y <= 0f || r.Y >= Screen.Height;
     }
 
     [Theory]
@@ -30,34 +30,34 @@ public class WindowShapeTests : GameTest
     [InlineData(1920, 1080)]
     public void Overlays_cover_the_window_the_banner_sits_at_its_bottom_and_slid_off_buttons_stay_out_of_sight(int w, int h)
     {
-        input.screenSize = new Vector2(540, 960);
+        Input.ScreenSize = new Vector2(540, 960);
         BootAt(2);
         LocalAdBanner.Create();
         Frame.RunSeconds(0.6f);
-        Tap(OpenGroundOf(input.screenSize));
+        Tap(OpenGroundOf(Input.ScreenSize));
         Frame.RunSeconds(0.5f);
         // the window is resized, or goes full screen, during the run
-        input.screenSize = new Vector2(w, h);
+        Input.ScreenSize = new Vector2(w, h);
         Frame.Tick(1 / 60f);
 
         foreach (var name in SlidAway)
-            Assert.True(OffScreen(GameObject.Find(name)), $"{name} shows at {OnScreen(GameObject.Find(name)).min}");
+            Assert.True(OffScreen(GameObject.Find(name)), $"{name} shows at {OnScreen(GameObject.Find(name)).Min}");
         var banner = OnScreen(GameObject.Find("Banner"));
-        Assert.True(MathF.Abs(banner.y) < 0.5f && MathF.Abs(banner.x) < 0.5f && MathF.Abs(banner.max.X - w) < 0.5f,
-            $"the banner spans {banner.min}..{banner.max}");
+        Assert.True(MathF.Abs(banner.Y) < 0.5f && MathF.Abs(banner.X) < 0.5f && MathF.Abs(banner.Max.X - w) < 0.5f,
+            $"the banner spans {banner.Min}..{banner.Max}");
 
-        PauseMenu.instance.Pause();
+        PauseMenu.Instance.Pause();
         Frame.Tick(1 / 60f);
-        AssertCoversScreen(PauseMenu.instance.panel);
-        PauseMenu.instance.Resume();
+        AssertCoversScreen(PauseMenu.Instance.Panel);
+        PauseMenu.Instance.Resume();
 
         var ad = LocalAdOverlay.Create();
         ad.Play("Advertisement", "", 5f, closableEarly: false, closesAtEnd: true, _ => { });
         Frame.Tick(1 / 60f);
-        AssertCoversScreen(ad.transform.Find("AdOverlayCanvas").Find("Dim").gameObject);
+        AssertCoversScreen(ad.Transform.Find("AdOverlayCanvas").Find("Dim").GameObject);
         Frame.RunSeconds(5.5f);
 
-        SaveManager.instance.Save();
+        SaveManager.Instance.Save();
         Frame.RunSeconds(0.5f);
         AssertCoversScreen(GameObject.Find("WinUI"));
         AssertCoversScreen(GameObject.Find("ColorPanel"));

@@ -2,8 +2,8 @@ namespace YearsTogether.Tests.house;
 
 public class AmbienceTests : HouseExtrasTest
 {
-    private static VacuumBehaviour vacuum => VacuumBehaviour.instance;
-    private static Transform aquarium => house.Find("Places/" + HouseDefinitions.Cottage.Layout.Aquarium.name);
+    private static VacuumBehaviour Vacuum => VacuumBehaviour.Instance;
+    private static Transform Aquarium => House.Find("Places/" + HouseDefinitions.Cottage.Layout.Aquarium.Name);
 
     [Theory]
     [InlineData(0f, 12f, -90f)]
@@ -13,39 +13,39 @@ public class AmbienceTests : HouseExtrasTest
     {
         Owned("isVacuum");
         BootToHouse();
-        var t = vacuum.transform;
-        var target = GameObject.FindWithTag(Tags.VacuumTarget).transform.position;
+        var t = Vacuum.Transform;
+        var target = GameObject.FindWithTag(Tags.VacuumTarget).Transform.Position;
         // in the living room, clear of everything, heading for a wall
-        t.position = house.position + new Vector3(x, 0.05f, z);
-        t.rotation = Quat.Euler(0f, heading, 0f);
+        t.Position = House.Position + new Vector3(x, 0.05f, z);
+        t.Rotation = Quat.Euler(0f, heading, 0f);
         Frame.Run(2);
-        var from = t.position;
+        var from = t.Position;
         Frame.RunSeconds(1f);
-        Assert.Equal(VacuumBehaviour.Speed, Vector3.Distance(from, t.position), 1);
-        Assert.True(Vector3.Dot(t.forward, Vector3.Transform(Vector3.UnitZ, Quat.Euler(0f, heading, 0f))) > 0.999f, "the vacuum turned on open floor");
+        Assert.Equal(VacuumBehaviour.Speed, Vector3.Distance(from, t.Position), 1);
+        Assert.True(Vector3.Dot(t.Forward, Vector3.Transform(Vector3.UnitZ, Quat.Euler(0f, heading, 0f))) > 0.999f, "the vacuum turned on open floor");
 
         // drives into the wall, then turns about the vertical to face the target
-        Assert.True(Frame.RunUntil(() => Vector3.Dot(t.forward, Vector3.Transform(Vector3.UnitZ, Quat.Euler(0f, heading, 0f))) < 0.99f, 600), "no contact turned it");
-        var toTarget = new Vector3(target.X - t.position.X, 0f, target.Z - t.position.Z);
-        Assert.True(Vector3.Dot(t.forward, Vector3.Normalize(toTarget)) > 0.99f, $"heading {t.forward}, target at {toTarget}");
-        Assert.Equal(0f, t.forward.Y, 3);
-        Assert.Equal(0.05f, t.position.Y, 3);
+        Assert.True(Frame.RunUntil(() => Vector3.Dot(t.Forward, Vector3.Transform(Vector3.UnitZ, Quat.Euler(0f, heading, 0f))) < 0.99f, 600), "no contact turned it");
+        var toTarget = new Vector3(target.X - t.Position.X, 0f, target.Z - t.Position.Z);
+        Assert.True(Vector3.Dot(t.Forward, Vector3.Normalize(toTarget)) > 0.99f, $"heading {t.Forward}, target at {toTarget}");
+        Assert.Equal(0f, t.Forward.Y, 3);
+        Assert.Equal(0.05f, t.Position.Y, 3);
     }
 
     [Fact]
     public void A_fish_away_from_every_wall_swims_straight_on()
     {
         BootToHouse();
-        var fish = aquarium.GetComponentInChildren<FishBehaviour>().transform;
+        var fish = Aquarium.GetComponentInChildren<FishBehaviour>().Transform;
         // high over the garden, nothing near
-        fish.position = house.position + new Vector3(0f, 8f, 34f);
-        fish.rotation = Quat.Euler(20f, 40f, 0f);
-        var heading = fish.forward;
+        fish.Position = House.Position + new Vector3(0f, 8f, 34f);
+        fish.Rotation = Quat.Euler(20f, 40f, 0f);
+        var heading = fish.Forward;
         Frame.Run(2);
-        var from = fish.position;
+        var from = fish.Position;
         Frame.RunSeconds(3f);
-        Assert.Equal(FishBehaviour.Speed * 3f, Vector3.Distance(from, fish.position), 1);
-        Assert.True(Vector3.Dot(heading, fish.forward) > 0.9999f);
+        Assert.Equal(FishBehaviour.Speed * 3f, Vector3.Distance(from, fish.Position), 1);
+        Assert.True(Vector3.Dot(heading, fish.Forward) > 0.9999f);
     }
 
     [Fact]
@@ -54,9 +54,9 @@ public class AmbienceTests : HouseExtrasTest
         BootToHouse();
         var inside = AquariumPrefab.Tank * 0.5f;
         Frame.RunSeconds(20f);
-        foreach (var fish in aquarium.GetComponentsInChildren<FishBehaviour>())
+        foreach (var fish in Aquarium.GetComponentsInChildren<FishBehaviour>())
         {
-            var p = aquarium.InverseTransformPoint(fish.transform.position) - new Vector3(0f, AquariumPrefab.TankFloor + inside.Y, 0f);
+            var p = Aquarium.InverseTransformPoint(fish.Transform.Position) - new Vector3(0f, AquariumPrefab.TankFloor + inside.Y, 0f);
             Assert.True(MathF.Abs(p.X) < inside.X && MathF.Abs(p.Y) < inside.Y && MathF.Abs(p.Z) < inside.Z, $"a fish swam out to {p}");
         }
     }
@@ -65,25 +65,25 @@ public class AmbienceTests : HouseExtrasTest
     public void A_decoration_cannot_be_touched_while_it_grows_in()
     {
         BootToHouse();
-        var spot = Spot(PremiumObjectBehaviour.premiumType.snack);
-        var extra = spot.premiumObj.transform;
+        var spot = Spot(PremiumObjectBehaviour.PremiumType.snack);
+        var extra = spot.PremiumObj.Transform;
         var touch = extra.GetComponent<Collider>();
-        spot.premiumObj.SetActive(true);
+        spot.PremiumObj.SetActive(true);
         Frame.Run(1);
-        Assert.False(touch.enabled);
+        Assert.False(touch.Enabled);
         Frame.RunSeconds(0.25f);
-        Assert.False(touch.enabled);
-        Assert.InRange(extra.localScale.X, 0.2f, 0.9f);
+        Assert.False(touch.Enabled);
+        Assert.InRange(extra.LocalScale.X, 0.2f, 0.9f);
         Frame.RunSeconds(0.3f);
-        Assert.True(touch.enabled);
+        Assert.True(touch.Enabled);
         Frame.RunSeconds(0.3f);
-        Assert.Equal(Vector3.One, extra.localScale);
+        Assert.Equal(Vector3.One, extra.LocalScale);
 
         // shown again later, it does not pop a second time
-        spot.premiumObj.SetActive(false);
-        spot.premiumObj.SetActive(true);
+        spot.PremiumObj.SetActive(false);
+        spot.PremiumObj.SetActive(true);
         Frame.Run(2);
-        Assert.True(touch.enabled);
-        Assert.Equal(Vector3.One, extra.localScale);
+        Assert.True(touch.Enabled);
+        Assert.Equal(Vector3.One, extra.LocalScale);
     }
 }

@@ -6,32 +6,32 @@ public class EarnedMoneyTests : HouseTest
 {
     private const int StartMoney = 100, Payout = 500, Level = 3;
 
-    private static IdleCurrencySystem wallet => IdleCurrencySystem.instance;
+    private static IdleCurrencySystem Wallet => IdleCurrencySystem.Instance;
 
     // a final score of 10 at level 3 pays 500
     private void ArriveAtAtm()
     {
         BootToHouse(Level);
-        couple.finalScore = 10f;
-        wallet.currency = StartMoney;
+        Couple.FinalScore = 10f;
+        Wallet.Currency = StartMoney;
         Put(new Vector3(0f, 0f, AtmAt - 4f));
-        input.KeyDown(Key.Up);
-        Assert.True(Frame.RunUntil(() => ATMBehaviour.instance.isMoneyTaken, 120), "the couple never reached the ATM");
-        input.KeyUp(Key.Up);
+        Input.KeyDown(Key.Up);
+        Assert.True(Frame.RunUntil(() => ATMBehaviour.Instance.IsMoneyTaken, 120), "the couple never reached the ATM");
+        Input.KeyUp(Key.Up);
     }
 
     private void Press(string button)
     {
         var go = GameObject.Find(button);
         Assert.True(go != null, $"{button} is not on screen");
-        Tap(UiSpace.CanvasToScreen(((RectTransform)go.transform).GetCanvasRect().center));
+        Tap(UiSpace.CanvasToScreen(((RectTransform)go.Transform).GetCanvasRect().Center));
     }
 
     private void PauseAndPress(string button)
     {
-        input.KeyDown(Key.Escape);
+        Input.KeyDown(Key.Escape);
         Frame.Tick(1 / 60f);
-        input.KeyUp(Key.Escape);
+        Input.KeyUp(Key.Escape);
         Frame.Tick(1 / 60f);
         Press(button);
     }
@@ -45,7 +45,7 @@ public class EarnedMoneyTests : HouseTest
 
     private void WaitForReload(int loads)
     {
-        Assert.True(Frame.RunUntil(() => SceneManager.activeScene.loadCount > loads, 60), "the level was not reloaded");
+        Assert.True(Frame.RunUntil(() => SceneManager.ActiveScene.LoadCount > loads, 60), "the level was not reloaded");
         Frame.Run(2);
     }
 
@@ -67,17 +67,17 @@ public class EarnedMoneyTests : HouseTest
         Press("DoneButton");
         Assert.True(GameObject.Find("WinUI") != null);
         // the win screen counts up as before
-        Assert.InRange(wallet.currency, StartMoney, StartMoney + Payout);
+        Assert.InRange(Wallet.Currency, StartMoney, StartMoney + Payout);
 
-        int loads = SceneManager.activeScene.loadCount;
+        int loads = SceneManager.ActiveScene.LoadCount;
         switch (way)
         {
             case Way.next: WaitForNextButton(); Press("NextButton"); WaitForReload(loads); break;
             case Way.restart: PauseAndPress("RestartButton"); WaitForReload(loads); break;
-            case Way.quit: PauseAndPress("QuitButton"); Assert.True(Application.quitRequested); CloseAndRestart(); break;
+            case Way.quit: PauseAndPress("QuitButton"); Assert.True(Application.QuitRequested); CloseAndRestart(); break;
             case Way.closeWindow: CloseAndRestart(); break;
         }
-        Assert.Equal(StartMoney + Payout, wallet.currency);
+        Assert.Equal(StartMoney + Payout, Wallet.Currency);
         // a won level is not played again, unless the player asks to replay it
         Assert.Equal(way == Way.restart ? Level : Level + 1, SceneManagement.LoadLevelNumber());
     }
@@ -91,24 +91,24 @@ public class EarnedMoneyTests : HouseTest
         ArriveAtAtm();
         Frame.RunSeconds(secondsAfterArrival);
         // the couple stands a moment on the TV's spot: the house takes money out of the wallet
-        var tv = EngineObject.FindObjectsOfType<FurnitureSpot>().Find(o => o.part.Key == "cottage/tv");
-        Put(tv.transform.position);
+        var tv = EngineObject.FindObjectsOfType<FurnitureSpot>().Find(o => o.Part.Key == "cottage/tv");
+        Put(tv.Transform.Position);
         Frame.RunSeconds(1f);
         Put(new Vector3(0f, 0f, AtmAt + 2f));
         Frame.Run(3);
-        int spent = SaveManager.instance.Houses.PaidInto(tv.part);
+        int spent = SaveManager.Instance.Houses.PaidInto(tv.Part);
         Assert.InRange(spent, 60, 120);
         // what the wallet comes to once any count-up has run its course, as the player was shown
-        float owed = wallet.settled ?? wallet.currency;
-        int loads = SceneManager.activeScene.loadCount;
+        float owed = Wallet.Settled ?? Wallet.Currency;
+        int loads = SceneManager.ActiveScene.LoadCount;
         if (way == Way.restart) { PauseAndPress("RestartButton"); WaitForReload(loads); }
         else if (way == Way.quit) { PauseAndPress("QuitButton"); CloseAndRestart(); }
         else CloseAndRestart();
-        Assert.Equal(owed, wallet.currency, 0);
+        Assert.Equal(owed, Wallet.Currency, 0);
         Assert.True(owed >= StartMoney + Payout - spent);
-        Assert.Equal(spent, SaveManager.instance.Houses.PaidInto(tv.part));
+        Assert.Equal(spent, SaveManager.Instance.Houses.PaidInto(tv.Part));
         Assert.Equal(Level, SceneManagement.LoadLevelNumber());
-        Assert.Equal(0, fakes.analytics.Count("level_completed"));
+        Assert.Equal(0, Fakes.Analytics.Count("level_completed"));
     }
 
     [Fact]
@@ -116,11 +116,11 @@ public class EarnedMoneyTests : HouseTest
     {
         ArriveAtAtm();
         Frame.RunSeconds(ATMBehaviour.PayoutSeconds(Payout) + 0.3f);
-        wallet.currency -= 50f;
-        Assert.Equal(StartMoney + Payout - 50, wallet.settled);
+        Wallet.Currency -= 50f;
+        Assert.Equal(StartMoney + Payout - 50, Wallet.Settled);
         Frame.RunSeconds(1.5f);
-        Assert.Equal(StartMoney + Payout - 50, wallet.currency);
-        wallet.currency -= 50f;
-        Assert.Equal(StartMoney + Payout - 100, wallet.settled);
+        Assert.Equal(StartMoney + Payout - 50, Wallet.Currency);
+        Wallet.Currency -= 50f;
+        Assert.Equal(StartMoney + Payout - 100, Wallet.Settled);
     }
 }

@@ -26,10 +26,10 @@ public class FurnitureSpotTests : SpotTest
         Boot($"MS_Sofa={saved}", prices.Split(',', StringSplitOptions.RemoveEmptyEntries));
         var sofa = Spot<FurnitureSpot>("sofa");
         Assert.Equal(stage, StageShown("sofa"));
-        Assert.Equal(label != null, sofa.gameObject.activeSelf);
+        Assert.Equal(label != null, sofa.GameObject.ActiveSelf);
         if (label != null) Assert.Equal(label, Label(sofa));
         // what is saved stays as it was
-        Assert.Equal(saved, save.Houses.PaidInto("cottage/sofa"));
+        Assert.Equal(saved, Save.Houses.PaidInto("cottage/sofa"));
     }
 
     [Theory]
@@ -40,14 +40,14 @@ public class FurnitureSpotTests : SpotTest
     {
         Boot("Money=5000");
         var spot = Spot<FurnitureSpot>(piece);
-        int Spent() => save.Houses.PaidInto(spot.part);
+        int Spent() => Save.Houses.PaidInto(spot.Part);
         StandOn(spot);
 
         // 100 a second for the first step of 100
         Frame.RunSeconds(0.5f);
         Assert.InRange(Spent(), 46, 54);
-        Assert.True(spender.spendMoney);
-        Assert.Same(spot.gameObject, spender.currentCollideArea);
+        Assert.True(Spender.SpendMoney);
+        Assert.Same(spot.GameObject, Spender.CurrentCollideArea);
         Frame.RunSeconds(0.6f);
         Assert.Equal(2, StageShown(piece));
         Assert.Equal("0/500", Label(spot));
@@ -55,15 +55,15 @@ public class FurnitureSpotTests : SpotTest
         // the 1.8-second rest: nothing flows and the notes stop
         int atStep = Spent();
         Assert.Equal(100, atStep);
-        Assert.Equal(4900f, wallet);
+        Assert.Equal(4900f, Wallet);
         Frame.RunSeconds(1.5f);
         Assert.Equal(atStep, Spent());
-        Assert.False(spender.spendMoney);
+        Assert.False(Spender.SpendMoney);
 
         // then 200 a second, by itself
         Frame.RunSeconds(1.3f);
         Assert.InRange(Spent() - atStep, 150, 240);
-        Assert.Equal(5000f - Spent(), wallet);
+        Assert.Equal(5000f - Spent(), Wallet);
     }
 
     [Fact]
@@ -76,8 +76,8 @@ public class FurnitureSpotTests : SpotTest
         Frame.RunSeconds(1.2f);
         Assert.Equal(2, StageShown("tv"));
         Assert.Equal("0/500", Label(tv));
-        Assert.Equal(101, save.Houses.PaidInto("cottage/tv"));
-        Assert.Equal(5000 - 101, (int)IdleCurrencySystem.instance.currency);
+        Assert.Equal(101, Save.Houses.PaidInto("cottage/tv"));
+        Assert.Equal(5000 - 101, (int)IdleCurrencySystem.Instance.Currency);
     }
 
     [Fact]
@@ -102,16 +102,16 @@ public class FurnitureSpotTests : SpotTest
         var tv = Spot<FurnitureSpot>("tv");
         StandOn(tv);
         // a finger at the joystick's centre leaves the body's velocity alone
-        input.Press(StickPoint);
+        Input.Press(StickPoint);
         Frame.Tick(1 / 60f);
         for (int i = 0; i < 12; i++)
         {
-            body.velocity = new Vector3(speed, 0f, 0f);
+            Body.Velocity = new Vector3(speed, 0f, 0f);
             Frame.Tick(1 / 60f);
         }
-        input.Release();
-        Assert.Equal(pays, save.Houses.PaidInto("cottage/tv") > 0);
-        Assert.Equal(pays, spender.spendMoney);
+        Input.Release();
+        Assert.Equal(pays, Save.Houses.PaidInto("cottage/tv") > 0);
+        Assert.Equal(pays, Spender.SpendMoney);
     }
 
     [Theory]
@@ -124,12 +124,12 @@ public class FurnitureSpotTests : SpotTest
     {
         Boot();
         var tv = Spot<FurnitureSpot>("tv");
-        wallet = money;
+        Wallet = money;
         StandOn(tv);
         Frame.RunSeconds(0.5f);
-        Assert.Equal(spent, save.Houses.PaidInto("cottage/tv"));
-        Assert.Equal(0, save.Money);
-        Assert.False(spender.spendMoney);
+        Assert.Equal(spent, Save.Houses.PaidInto("cottage/tv"));
+        Assert.Equal(0, Save.Money);
+        Assert.False(Spender.SpendMoney);
     }
 
     [Fact]
@@ -137,13 +137,13 @@ public class FurnitureSpotTests : SpotTest
     {
         Boot();
         var tv = Spot<FurnitureSpot>("tv");
-        Assert.Equal(new Vector3(0.5f), tv.transform.localScale);
+        Assert.Equal(new Vector3(0.5f), tv.Transform.LocalScale);
         StandOn(tv);
         Frame.RunSeconds(0.3f);
-        Assert.Equal(new Vector3(0.55f), tv.transform.localScale);
+        Assert.Equal(new Vector3(0.55f), tv.Transform.LocalScale);
         PutInHouse(0f, 9f);
         Frame.RunSeconds(0.3f);
-        Assert.Equal(new Vector3(0.5f), tv.transform.localScale);
+        Assert.Equal(new Vector3(0.5f), tv.Transform.LocalScale);
     }
 
     [Fact]
@@ -153,20 +153,20 @@ public class FurnitureSpotTests : SpotTest
         var car = Spot<FurnitureSpot>("car");
         StandOn(car);
         Frame.RunSeconds(0.3f);
-        wallet = 500f;
+        Wallet = 500f;
         Frame.RunSeconds(0.2f);
         Assert.Equal(5, StageShown("car"));
-        Assert.False(car.gameObject.activeSelf);
-        Assert.False(spender.spendMoney);
+        Assert.False(car.GameObject.ActiveSelf);
+        Assert.False(Spender.SpendMoney);
         // the last pays take only the 10 the price still wants (8, then 2), nothing past it
-        Assert.Equal(2350, save.Houses.PaidInto("cottage/car"));
-        Assert.Equal(490f, wallet);
+        Assert.Equal(2350, Save.Houses.PaidInto("cottage/car"));
+        Assert.Equal(490f, Wallet);
         // leaving a finished spot neither shrinks it nor touches the notes
-        spender.spendMoney = true;
+        Spender.SpendMoney = true;
         PutInHouse(0f, 9f);
         Frame.RunSeconds(0.3f);
-        Assert.Equal(new Vector3(0.55f), car.transform.localScale);
-        Assert.True(spender.spendMoney);
+        Assert.Equal(new Vector3(0.55f), car.Transform.LocalScale);
+        Assert.True(Spender.SpendMoney);
     }
 
     [Fact]
@@ -175,18 +175,18 @@ public class FurnitureSpotTests : SpotTest
         Boot("Money=5000");
         var tv = Spot<FurnitureSpot>("tv");
         // a second spot laid over the first, for the sofa
-        var over = SpotPrefab.Build<FurnitureSpot>(tv.transform.parent, "over", tv.transform.localPosition + new Vector3(0.3f, 0f, 0f), Palette.SpotFill,
+        var over = SpotPrefab.Build<FurnitureSpot>(tv.Transform.Parent, "over", tv.Transform.LocalPosition + new Vector3(0.3f, 0f, 0f), Palette.SpotFill,
             "SOFA");
         var sofa = Spot<FurnitureSpot>("sofa");
-        over.stages = sofa.stages;
-        over.part = sofa.part;
-        sofa.gameObject.SetActive(false);
+        over.Stages = sofa.Stages;
+        over.Part = sofa.Part;
+        sofa.GameObject.SetActive(false);
         Frame.Run(2);
         StandOn(tv);
         Frame.RunSeconds(0.5f);
-        Assert.InRange(save.Houses.PaidInto("cottage/tv"), 46, 54);
-        Assert.InRange(save.Houses.PaidInto("cottage/sofa"), 46, 54);
-        Assert.Equal(save.Houses.PaidInto("cottage/tv"), save.Houses.PaidInto("cottage/sofa"));
-        Assert.Equal(5000f - save.Houses.PaidInto("cottage/tv") - save.Houses.PaidInto("cottage/sofa"), wallet);
+        Assert.InRange(Save.Houses.PaidInto("cottage/tv"), 46, 54);
+        Assert.InRange(Save.Houses.PaidInto("cottage/sofa"), 46, 54);
+        Assert.Equal(Save.Houses.PaidInto("cottage/tv"), Save.Houses.PaidInto("cottage/sofa"));
+        Assert.Equal(5000f - Save.Houses.PaidInto("cottage/tv") - Save.Houses.PaidInto("cottage/sofa"), Wallet);
     }
 }

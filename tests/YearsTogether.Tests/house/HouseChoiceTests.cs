@@ -4,12 +4,12 @@ namespace YearsTogether.Tests.house;
 
 public class HouseChoiceTests : GameTest
 {
-    private static GameObject one => EngineObject.FindObjectOfType<HouseChoice>().Houses[0];
-    private static GameObject two => EngineObject.FindObjectOfType<HouseChoice>().Houses[1];
+    private static GameObject One => EngineObject.FindObjectOfType<HouseChoice>().Houses[0];
+    private static GameObject Two => EngineObject.FindObjectOfType<HouseChoice>().Houses[1];
 
     private void BootWithFlag(bool finished)
     {
-        fakes.save.stored = new JsonObject { ["isFirstHouseFinished"] = finished, ["MS_TV"] = 700, ["NH_MS_TV"] = 500 };
+        Fakes.Save.Stored = new JsonObject { ["isFirstHouseFinished"] = finished, ["MS_TV"] = 700, ["NH_MS_TV"] = 500 };
         BootAt(3);
     }
 
@@ -20,20 +20,20 @@ public class HouseChoiceTests : GameTest
     {
         BootWithFlag(finished);
         // both stand as the scene left them until the choice
-        while (Time.timeSinceLevelLoad < 0.18f) Frame.Tick(1 / 60f);
-        Assert.True(one.Alive() && one.activeSelf);
-        Assert.True(two.Alive() && !two.activeSelf);
+        while (Time.TimeSinceLevelLoad < 0.18f) Frame.Tick(1 / 60f);
+        Assert.True(One.Alive() && One.ActiveSelf);
+        Assert.True(Two.Alive() && !Two.ActiveSelf);
 
-        while (Time.timeSinceLevelLoad < 0.25f) Frame.Tick(1 / 60f);
-        var kept = finished ? two : one;
-        var removed = finished ? one : two;
-        Assert.True(kept.Alive() && kept.activeInHierarchy);
+        while (Time.TimeSinceLevelLoad < 0.25f) Frame.Tick(1 / 60f);
+        var kept = finished ? Two : One;
+        var removed = finished ? One : Two;
+        Assert.True(kept.Alive() && kept.ActiveInHierarchy);
         Assert.False(removed.Alive());
 
         // the removed house's spots no longer run, so its fields keep what was saved
         Frame.RunSeconds(0.5f);
-        Assert.Equal(700, SaveManager.instance.Houses.PaidInto("cottage/tv"));
-        Assert.Equal(500, SaveManager.instance.Houses.PaidInto("townhouse/tv"));
+        Assert.Equal(700, SaveManager.Instance.Houses.PaidInto("cottage/tv"));
+        Assert.Equal(500, SaveManager.Instance.Houses.PaidInto("townhouse/tv"));
     }
 
     [Fact]
@@ -42,11 +42,11 @@ public class HouseChoiceTests : GameTest
         BootWithFlag(true);
         Frame.RunSeconds(0.4f);
         var spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
-        Assert.True(Vector3.Distance(spline.Evaluate(spline.length).position, two.transform.position) < 0.01f);
-        Assert.NotNull(two.transform.Find("Walk/WalkFloor"));
+        Assert.True(Vector3.Distance(spline.Evaluate(spline.Length).Position, Two.Transform.Position) < 0.01f);
+        Assert.NotNull(Two.Transform.Find("Walk/WalkFloor"));
         var spots = EngineObject.FindObjectsOfType<FurnitureSpot>(true);
         Assert.Equal(12, spots.Count);
-        Assert.All(spots, spot => Assert.Same(HouseDefinitions.Townhouse, spot.part.House));
+        Assert.All(spots, spot => Assert.Same(HouseDefinitions.Townhouse, spot.Part.House));
     }
 
     [Theory]
@@ -61,19 +61,19 @@ public class HouseChoiceTests : GameTest
         BootWithFlag(finished);
         // placed in the first house, which is active at the start
         var lamp = new GameObject("Lamp");
-        lamp.transform.SetParent(one.transform, false);
-        lamp.transform.localPosition = new Vector3(2f, 0f, 8f);
-        var at = lamp.transform.position;
-        lamp.AddComponent<UnparentBehaviour>().house = belongs;
+        lamp.Transform.SetParent(One.Transform, false);
+        lamp.Transform.LocalPosition = new Vector3(2f, 0f, 8f);
+        var at = lamp.Transform.Position;
+        lamp.AddComponent<UnparentBehaviour>().House = belongs;
         Frame.Tick(1 / 60f);
-        Assert.Null(lamp.transform.parent);
-        Assert.Equal(at, lamp.transform.position);
+        Assert.Null(lamp.Transform.Parent);
+        Assert.Equal(at, lamp.Transform.Position);
 
         Frame.RunSeconds(0.5f);
         Assert.Equal(survives, lamp.Alive());
         // the sign promising the next house is the kept house's own
         var sign = Assert.Single(EngineObject.FindObjectsOfType<NewHouseUnlock>());
-        Assert.Same(finished ? HouseDefinitions.Townhouse : HouseDefinitions.Cottage, sign.house);
+        Assert.Same(finished ? HouseDefinitions.Townhouse : HouseDefinitions.Cottage, sign.House);
     }
 
     // a record in the current format in which the houses named are finished, with what each part named holds
@@ -83,7 +83,7 @@ public class HouseChoiceTests : GameTest
         foreach (var pair in paid.Split(',', StringSplitOptions.RemoveEmptyEntries))
             parts[pair.Split('=')[0]] = int.Parse(pair.Split('=')[1]);
         var houses = new JsonArray(finished.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(h => (JsonNode)h).ToArray());
-        fakes.save.stored = new JsonObject { ["format"] = 2, ["houses"] = new JsonObject { ["paid"] = parts, ["finished"] = houses } };
+        Fakes.Save.Stored = new JsonObject { ["format"] = 2, ["houses"] = new JsonObject { ["paid"] = parts, ["finished"] = houses } };
         BootAt(3);
     }
 
@@ -93,7 +93,7 @@ public class HouseChoiceTests : GameTest
         Press("HousesTab");
         var tab = GameObject.Find(ThemeShopScreen.HousePageName);
         Assert.NotNull(tab);
-        return tab.transform;
+        return tab.Transform;
     }
 
     [Theory]
@@ -104,18 +104,18 @@ public class HouseChoiceTests : GameTest
     {
         BootWithRecord(finished);
         var tab = OpenHouseTab();
-        Assert.Equal(picture, tab.Find("Preview").GetComponent<Image>().sprite);
+        Assert.Equal(picture, tab.Find("Preview").GetComponent<Image>().Sprite);
         foreach (var house in HouseDefinitions.All)
-            Assert.Equal(house.Id == shown, tab.Find(HouseTabPanel.SetName(house)).gameObject.activeSelf);
+            Assert.Equal(house.Id == shown, tab.Find(HouseTabPanel.SetName(house)).GameObject.ActiveSelf);
         // every house's row lies on the page
         var page = ((RectTransform)tab).GetCanvasRect();
         foreach (var house in HouseDefinitions.All)
         {
             var row = ((RectTransform)tab.Find(HouseTabPanel.RowName(house))).GetCanvasRect();
-            Assert.True(page.Contains(row.min) && page.Contains(row.max), $"{house}'s row {row} is off the page {page}");
+            Assert.True(page.Contains(row.Min) && page.Contains(row.Max), $"{house}'s row {row} is off the page {page}");
         }
         // the taps opened the shop and its tab, they did not start the run
-        Assert.False(GameManager.instance.isPlaying);
+        Assert.False(GameManager.Instance.IsPlaying);
     }
 
     [Theory]
@@ -140,7 +140,7 @@ public class HouseChoiceTests : GameTest
         string Row(HouseDefinition house)
         {
             var row = tab.Find(HouseTabPanel.RowName(house));
-            return string.Join("|", new[] { "Badge", "Figures", "Percent" }.Select(part => row.Find(part).GetComponent<Text>().text));
+            return string.Join("|", new[] { "Badge", "Figures", "Percent" }.Select(part => row.Find(part).GetComponent<Text>().Value));
         }
         Assert.Equal(new[] { cottage, townhouse, villa }, HouseDefinitions.All.Select(Row));
     }
@@ -148,7 +148,7 @@ public class HouseChoiceTests : GameTest
     private void Press(string name)
     {
         Frame.RunSeconds(1f);
-        Tap(UiSpace.CanvasToScreen(((RectTransform)GameObject.Find(name).transform).GetCanvasRect().center));
+        Tap(UiSpace.CanvasToScreen(((RectTransform)GameObject.Find(name).Transform).GetCanvasRect().Center));
         Frame.Run(2);
     }
 }

@@ -13,13 +13,13 @@ public class HouseEventsTests : SpotTest
 
     private void Listen()
     {
-        var ledger = save.Houses;
-        ledger.StepPaid += spot => _raised.Add("step " + spot.part.Key);
+        var ledger = Save.Houses;
+        ledger.StepPaid += spot => _raised.Add("step " + spot.Part.Key);
         ledger.PartCompleted += part => _raised.Add("completed " + part.Key);
         ledger.HouseFinished += house => _raised.Add("finished " + house.Id);
     }
 
-    private int Reports() => fakes.analytics.eventNames.Count(n => n == HouseDefinitions.Cottage.FinishedEvent);
+    private int Reports() => Fakes.Analytics.EventNames.Count(n => n == HouseDefinitions.Cottage.FinishedEvent);
 
     [Fact]
     public void A_piece_s_last_step_raises_its_step_and_its_completion_once()
@@ -30,7 +30,7 @@ public class HouseEventsTests : SpotTest
         // the last step of 1000 at 400 a second, then the couple stays on where the spot was
         Frame.RunSeconds(6f);
         Assert.Equal(new[] { "step cottage/tv", "completed cottage/tv" }, _raised);
-        Assert.Equal(2350, save.Houses.PaidInto("cottage/tv"));
+        Assert.Equal(2350, Save.Houses.PaidInto("cottage/tv"));
     }
 
     [Fact]
@@ -42,20 +42,20 @@ public class HouseEventsTests : SpotTest
         StandOn(Spot<FurnitureSpot>("car"));
         Frame.RunSeconds(2f);
         Assert.Equal(new[] { "step cottage/car", "completed cottage/car", "finished cottage" }, _raised);
-        Assert.Equal("", sign.comingSoonText.text);
+        Assert.Equal("", sign.ComingSoonText.Text);
 
-        save.CheckEverythingUnlock();
+        Save.CheckEverythingUnlock();
         sign.UnlockComingSoonArea();
-        save.Houses.CheckFinished(HouseDefinitions.Cottage);
+        Save.Houses.CheckFinished(HouseDefinitions.Cottage);
         Assert.Equal(3, _raised.Count);
         Assert.Equal(1, Reports());
 
         // the next level brings the townhouse; the cottage is not finished a second time
-        save.SaveRecord();
+        Save.SaveRecord();
         EngineObject.FindObjectOfType<SceneManagement>().LoadNextScene();
         Frame.RunSeconds(0.5f);
         Assert.Same(HouseDefinitions.Townhouse, EngineObject.FindObjectOfType<HouseChoice>().KeptHouse);
-        Assert.True(save.Houses.IsFinished(HouseDefinitions.Cottage));
+        Assert.True(Save.Houses.IsFinished(HouseDefinitions.Cottage));
         Assert.Equal(1, Reports());
     }
 
@@ -70,10 +70,10 @@ public class HouseEventsTests : SpotTest
     {
         // a later key of the record wins over the car's one coin short
         Boot(CarShort + more);
-        Assert.Equal(raised || more.Contains("isFirstHouseFinished"), save.Houses.IsFinished(HouseDefinitions.Cottage));
+        Assert.Equal(raised || more.Contains("isFirstHouseFinished"), Save.Houses.IsFinished(HouseDefinitions.Cottage));
         Assert.Equal(reports, Reports());
         Listen();
-        save.CheckEverythingUnlock();
+        Save.CheckEverythingUnlock();
         Assert.Empty(_raised);
     }
 }

@@ -6,29 +6,29 @@ namespace YearsTogether.Tests.house;
 /// stands the couple on a place and presses interface buttons with a real tap.</summary>
 public abstract class HouseExtrasTest : HouseTest
 {
-    protected static GameObject doneButton => couple.doneButton;
+    protected static GameObject DoneButton => Couple.DoneButton;
 
     /// <summary>The spot of a premium extra.</summary>
-    protected static PremiumObjectBehaviour Spot(PremiumObjectBehaviour.premiumType type) =>
-        house.Find("Places/" + HousePrefab.PremiumGroup + "/" + type).GetComponent<PremiumObjectBehaviour>();
+    protected static PremiumObjectBehaviour Spot(PremiumObjectBehaviour.PremiumType type) =>
+        House.Find("Places/" + HousePrefab.PremiumGroup + "/" + type).GetComponent<PremiumObjectBehaviour>();
 
     /// <summary>Where a premium extra's spot lies in the house.</summary>
-    protected static HousePlan.Slot SlotOf(PremiumObjectBehaviour.premiumType type) =>
-        Array.Find(HouseDefinitions.Cottage.Layout.Premium, s => s.name == type.ToString());
+    protected static HousePlan.Slot SlotOf(PremiumObjectBehaviour.PremiumType type) =>
+        Array.Find(HouseDefinitions.Cottage.Layout.Premium, s => s.Name == type.ToString());
 
     /// <summary>The premium room's spot: its lock.</summary>
-    protected static PremiumRoomCorner RoomCorner => house.Find("PremiumRoom/PremiumRoomLock").GetComponent<PremiumRoomCorner>();
+    protected static PremiumRoomCorner RoomCorner => House.Find("PremiumRoom/PremiumRoomLock").GetComponent<PremiumRoomCorner>();
 
     /// <summary>Stores a save record holding only the given flags set, as an earlier level would have left it.</summary>
     protected void Owned(params string[] flags)
     {
         var record = new JsonObject();
         foreach (var f in flags) record[f] = true;
-        fakes.save.stored = record;
+        Fakes.Save.Stored = record;
     }
 
     /// <summary>A flag of the save record, by the key an earlier version stored it under (the one <see cref="Owned"/> takes).</summary>
-    protected static bool Flag(string key) => Array.Find(LegacySaveFields.Singles, f => f.Key == key)!.BoolField(SaveManager.instance);
+    protected static bool Flag(string key) => Array.Find(LegacySaveFields.Singles, f => f.Key == key)!.BoolField(SaveManager.Instance);
 
     /// <summary>Stands the couple on a place of the house and lets the step's contacts come in.</summary>
     protected static void StandAt(float x, float z)
@@ -43,8 +43,8 @@ public abstract class HouseExtrasTest : HouseTest
     /// <summary>Taps an interface button where it is drawn.</summary>
     protected void Press(Button button)
     {
-        Assert.True(button.gameObject.activeInHierarchy, $"{button.gameObject.name} is not shown");
-        Tap(UiSpace.CanvasToScreen(((RectTransform)button.transform).GetCanvasRect().center));
+        Assert.True(button.GameObject.ActiveInHierarchy, $"{button.GameObject.Name} is not shown");
+        Tap(UiSpace.CanvasToScreen(((RectTransform)button.Transform).GetCanvasRect().Center));
     }
 
     /// <summary>The claim button of the popup a spot shows.</summary>
@@ -54,9 +54,9 @@ public abstract class HouseExtrasTest : HouseTest
     /// to its end.</summary>
     protected static void PayAtAtm(float score)
     {
-        couple.finalScore = score;
-        Put(ATMBehaviour.instance.transform.position);
-        Assert.True(Frame.RunUntil(() => ATMBehaviour.instance.isMoneyTaken, 30), "the ATM never paid");
-        Frame.RunSeconds(ATMBehaviour.PayoutSeconds(ATMBehaviour.instance.currentMoneyAmount) + 1.2f);
+        Couple.FinalScore = score;
+        Put(ATMBehaviour.Instance.Transform.Position);
+        Assert.True(Frame.RunUntil(() => ATMBehaviour.Instance.IsMoneyTaken, 30), "the ATM never paid");
+        Frame.RunSeconds(ATMBehaviour.PayoutSeconds(ATMBehaviour.Instance.CurrentMoneyAmount) + 1.2f);
     }
 }

@@ -10,9 +10,9 @@ public class HouseGrantTests : HouseExtrasTest
     private (HousePlan.Slot stand, GameObject popup, Action request) Offer(string kind, bool petWheel)
     {
         if (kind == Room) return (HouseDefinitions.Cottage.Layout.PremiumRoomSpot, RoomCorner.Canvas, RoomCorner.PremiumObjectRequestRewarded);
-        var type = Enum.Parse<PremiumObjectBehaviour.premiumType>(kind);
+        var type = Enum.Parse<PremiumObjectBehaviour.PremiumType>(kind);
         var spot = Spot(type);
-        return (SlotOf(type), petWheel ? spot.petWheelCanvas : spot.rewardCanvas, spot.PremiumObjectRequestRewarded);
+        return (SlotOf(type), petWheel ? spot.PetWheelCanvas : spot.RewardCanvas, spot.PremiumObjectRequestRewarded);
     }
 
     [Theory]
@@ -26,11 +26,11 @@ public class HouseGrantTests : HouseExtrasTest
     [InlineData(Room, "premiumRoomUnlock", "extras/premiumRoom", PremiumRoomCorner.ClaimEvent, true)]
     public void A_claimed_extra_is_kept_at_once_reported_once_and_never_offered_again(string kind, string flag, string stored, string claimEvent, bool petWheel)
     {
-        fakes.remote.values["isPetWheel"] = petWheel;
+        Fakes.Remote.Values["isPetWheel"] = petWheel;
         var atReport = StoredAtEachReport();
         BootToHouse();
         var (stand, popup, request) = Offer(kind, petWheel);
-        StandAt(stand.x, stand.z);
+        StandAt(stand.X, stand.Z);
         Frame.RunSeconds(0.5f);
         var claim = ClaimButton(popup);
         Press(claim);
@@ -40,16 +40,16 @@ public class HouseGrantTests : HouseExtrasTest
 
         // still on the spot (the room's lock still shrinking): nothing is offered, and a press that lands anyway
         // plays no video
-        Assert.False(claim.gameObject.activeInHierarchy, "the claim is still offered");
+        Assert.False(claim.GameObject.ActiveInHierarchy, "the claim is still offered");
         request();
         Frame.Run(3);
         StepAway();
         Frame.RunSeconds(0.5f);
-        StandAt(stand.x, stand.z);
+        StandAt(stand.X, stand.Z);
         Frame.RunSeconds(0.5f);
-        Assert.False(claim.gameObject.activeInHierarchy, "the claim is offered again");
-        Assert.Single(fakes.ads.rewardedShown);
-        Assert.Single(fakes.analytics.eventNames, n => n == claimEvent);
+        Assert.False(claim.GameObject.ActiveInHierarchy, "the claim is offered again");
+        Assert.Single(Fakes.Ads.RewardedShown);
+        Assert.Single(Fakes.Analytics.EventNames, n => n == claimEvent);
     }
 
 }

@@ -2,11 +2,11 @@ namespace YearsTogether.Tests.house;
 
 public class HouseShellTests : HouseTest
 {
-    private static Transform Part(string path) => house.Find(path);
+    private static Transform Part(string path) => House.Find(path);
 
     private static void Open(string lockPath)
     {
-        Part(lockPath).localScale = Vector3.Zero;
+        Part(lockPath).LocalScale = Vector3.Zero;
         Frame.Tick(1 / 60f);
     }
 
@@ -60,10 +60,10 @@ public class HouseShellTests : HouseTest
     [InlineData(false)]
     public void The_premium_room_is_walled_up_when_switched_off(bool on)
     {
-        fakes.remote.values["premiumRoom"] = on;
+        Fakes.Remote.Values["premiumRoom"] = on;
         BootToHouse();
-        Assert.Equal(!on, Part("DoorWall").gameObject.activeSelf);
-        Assert.Equal(on, Part("PremiumRoom").gameObject.activeSelf);
+        Assert.Equal(!on, Part("DoorWall").GameObject.ActiveSelf);
+        Assert.Equal(on, Part("PremiumRoom").GameObject.ActiveSelf);
         if (on) Open("PremiumRoom/PremiumRoomLock");
         PutInHouse(3f, 21f);
         HoldKey(Key.Right, 1.5f);
@@ -74,27 +74,27 @@ public class HouseShellTests : HouseTest
     public void The_house_keeps_a_clear_place_in_a_room_for_everything_bought_later()
     {
         BootToHouse();
-        Assert.Equal(15, Part("Places/" + HousePrefab.FurnitureGroup).childCount);
-        Assert.Equal(4, Part("Places/" + HousePrefab.RoomSpotGroup).childCount);
-        Assert.Equal(6, Part("Places/" + HousePrefab.PremiumGroup).childCount);
-        Assert.Equal(4, Part(HousePrefab.LockGroup).childCount);
-        Assert.Equal("vacuumTarget", Part("Places/VacuumTarget").gameObject.tag);
+        Assert.Equal(15, Part("Places/" + HousePrefab.FurnitureGroup).ChildCount);
+        Assert.Equal(4, Part("Places/" + HousePrefab.RoomSpotGroup).ChildCount);
+        Assert.Equal(6, Part("Places/" + HousePrefab.PremiumGroup).ChildCount);
+        Assert.Equal(4, Part(HousePrefab.LockGroup).ChildCount);
+        Assert.Equal("vacuumTarget", Part("Places/VacuumTarget").GameObject.Tag);
 
         var places = new List<Transform>();
         foreach (var group in new[] { HousePrefab.FurnitureGroup, HousePrefab.RoomSpotGroup, HousePrefab.PremiumGroup })
-            foreach (var t in Part("Places/" + group).children) places.Add(t);
+            foreach (var t in Part("Places/" + group).Children) places.Add(t);
         foreach (var name in new[] { "PremiumRoomSpot", "FortuneWheelSpot", "AquariumSpot", "VacuumTarget" }) places.Add(Part("Places/" + name));
         places.Add(Part("PremiumRoom/PremiumRoomInterior"));
 
         foreach (var place in places)
         {
-            var p = place.position - house.position;
-            Assert.True(Array.Exists(HouseDefinitions.Cottage.Layout.Floors, r => p.X > r.x0 && p.X < r.x1 && p.Z > r.z0 && p.Z < r.z1), $"{place.name} at {p} is in no room");
+            var p = place.Position - House.Position;
+            Assert.True(Array.Exists(HouseDefinitions.Cottage.Layout.Floors, r => p.X > r.X0 && p.X < r.X1 && p.Z > r.Z0 && p.Z < r.Z1), $"{place.Name} at {p} is in no room");
             foreach (var run in HouseDefinitions.Cottage.Layout.Runs)
             {
-                var nearest = new Vector2(Math.Clamp(p.X, Math.Min(run.x0, run.x1), Math.Max(run.x0, run.x1)),
-                    Math.Clamp(p.Z, Math.Min(run.z0, run.z1), Math.Max(run.z0, run.z1)));
-                Assert.True(Vector2.Distance(nearest, new Vector2(p.X, p.Z)) > 0.6f, $"{place.name} at {p} is against a wall");
+                var nearest = new Vector2(Math.Clamp(p.X, Math.Min(run.X0, run.X1), Math.Max(run.X0, run.X1)),
+                    Math.Clamp(p.Z, Math.Min(run.Z0, run.Z1), Math.Max(run.Z0, run.Z1)));
+                Assert.True(Vector2.Distance(nearest, new Vector2(p.X, p.Z)) > 0.6f, $"{place.Name} at {p} is against a wall");
             }
         }
     }

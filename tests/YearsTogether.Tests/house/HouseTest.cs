@@ -11,11 +11,11 @@ public abstract class HouseTest : RunnerTest
     /// <summary>A point of the lower screen where the joystick takes touches, clear of every button.</summary>
     protected static readonly Vector2 StickPoint = new(540, 800);
 
-    protected static IdleMovement walker => IdleMovement.instance;
-    protected static Rigidbody body => walker.rb;
-    protected static FloatingJoystick stick => walker.joystick;
+    protected static IdleMovement Walker => IdleMovement.Instance;
+    protected static Rigidbody Body => Walker.Rb;
+    protected static FloatingJoystick Stick => Walker.Joystick;
     // by its component: once the wallet's bar shows, its "House" icon answers to the house's name too
-    protected static Transform house => EngineObject.FindObjectOfType<EndArea>().transform;
+    protected static Transform House => EngineObject.FindObjectOfType<EndArea>().Transform;
 
     /// <summary>Boots the test level with end blocks of <paramref name="blocks"/> (1 to 5 when null) and crosses the
     /// finish with the couple at <paramref name="coupleLevel"/> (its score, twice that in years, reaches that many blocks).</summary>
@@ -32,35 +32,35 @@ public abstract class HouseTest : RunnerTest
         items.AddRange(more);
         BootWith(level, items.ToArray());
         StartRun();
-        if (coupleLevel != couple.Level) SetLevel(coupleLevel);
-        couple.FinishMove();
+        if (coupleLevel != Couple.Level) SetLevel(coupleLevel);
+        Couple.FinishMove();
         // the couple settles on the finish spot and the path lets go of it
         Frame.RunSeconds(0.6f);
     }
 
     /// <summary>Puts the couple, standing still and facing on along the path, at a point given from the house's
     /// origin (the path's end).</summary>
-    protected static void PutInHouse(float x, float z) => Put(house.position + new Vector3(x, 0f, z));
+    protected static void PutInHouse(float x, float z) => Put(House.Position + new Vector3(x, 0f, z));
 
     /// <summary>Puts the couple, standing still and facing +z, at a world point.</summary>
     protected static void Put(Vector3 at)
     {
-        body.MovePosition(at);
-        body.MoveRotation(Quaternion.Identity);
-        body.velocity = Vector3.Zero;
+        Body.MovePosition(at);
+        Body.MoveRotation(Quaternion.Identity);
+        Body.Velocity = Vector3.Zero;
     }
 
     /// <summary>Holds <paramref name="key"/> for <paramref name="seconds"/>, then lets go.</summary>
     protected void HoldKey(Key key, float seconds)
     {
-        input.KeyDown(key);
+        Input.KeyDown(key);
         Frame.RunSeconds(seconds);
-        input.KeyUp(key);
+        Input.KeyUp(key);
         Frame.Tick(1 / 60f);
     }
 
     /// <summary>The couple's position relative to the house's origin.</summary>
-    protected static Vector3 InHouse => couple.transform.position - house.position;
+    protected static Vector3 InHouse => Couple.Transform.Position - House.Position;
 
     /// <summary>The banknotes in the scene.</summary>
     protected static int NoteCount => EngineObject.FindObjectsOfType<DollarBehaviour>().Count;

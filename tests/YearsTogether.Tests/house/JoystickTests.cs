@@ -2,9 +2,9 @@ namespace YearsTogether.Tests.house;
 
 public class JoystickTests : HouseTest
 {
-    private static RectTransform Base => stick.background;
-    private static RectTransform Knob => stick.handle;
-    private static float Radius => Base.sizeDelta.X * 0.5f;
+    private static RectTransform Base => Stick.Background;
+    private static RectTransform Knob => Stick.Handle;
+    private static float Radius => Base.SizeDelta.X * 0.5f;
 
     [Theory]
     // within the base the direction is the offset over the radius; beyond it, of length 1
@@ -17,50 +17,50 @@ public class JoystickTests : HouseTest
     public void The_base_appears_under_the_finger_and_the_knob_follows_it_within_the_base(float dx, float dy, float x, float y)
     {
         BootToHouse();
-        Assert.False(Base.gameObject.activeInHierarchy);
+        Assert.False(Base.GameObject.ActiveInHierarchy);
         var down = new Vector2(300, 600);
-        input.Press(down);
+        Input.Press(down);
         Frame.Tick(1 / 60f);
-        Assert.True(Base.gameObject.activeInHierarchy);
-        Assert.Equal(down, Base.GetCanvasRect().center);
-        Assert.Equal(Vector2.Zero, stick.Direction);
+        Assert.True(Base.GameObject.ActiveInHierarchy);
+        Assert.Equal(down, Base.GetCanvasRect().Center);
+        Assert.Equal(Vector2.Zero, Stick.Direction);
 
-        input.Move(down + new Vector2(dx, dy));
+        Input.Move(down + new Vector2(dx, dy));
         Frame.Tick(1 / 60f);
-        Assert.Equal(x, stick.Direction.X, 4);
-        Assert.Equal(y, stick.Direction.Y, 4);
-        Assert.Equal(stick.Direction * Radius, Knob.anchoredPosition);
+        Assert.Equal(x, Stick.Direction.X, 4);
+        Assert.Equal(y, Stick.Direction.Y, 4);
+        Assert.Equal(Stick.Direction * Radius, Knob.AnchoredPosition);
 
-        input.Release();
+        Input.Release();
         Frame.Tick(1 / 60f);
-        Assert.False(Base.gameObject.activeInHierarchy);
-        Assert.Equal(Vector2.Zero, stick.Direction);
+        Assert.False(Base.GameObject.ActiveInHierarchy);
+        Assert.Equal(Vector2.Zero, Stick.Direction);
     }
 
     [Fact]
     public void The_joystick_waits_hidden_until_the_finish_and_takes_only_the_lower_screen()
     {
         BootWith(3);
-        Assert.False(stick.gameObject.activeInHierarchy);
+        Assert.False(Stick.GameObject.ActiveInHierarchy);
         StartRun();
-        couple.FinishMove();
+        Couple.FinishMove();
         Frame.Tick(1 / 60f);
-        Assert.True(stick.gameObject.activeInHierarchy);
+        Assert.True(Stick.GameObject.ActiveInHierarchy);
 
         // the upper screen is left to the bars and labels
-        input.Press(new Vector2(540, 1700));
+        Input.Press(new Vector2(540, 1700));
         Frame.Tick(1 / 60f);
-        Assert.False(Base.gameObject.activeInHierarchy);
+        Assert.False(Base.GameObject.ActiveInHierarchy);
     }
 
     [Fact]
     public void The_play_interface_stays_on_top_of_the_joystick()
     {
         BootToHouse();
-        var done = (RectTransform)couple.doneButton.transform;
-        var hit = EventSystem.Raycast(UiSpace.CanvasToScreen(done.GetCanvasRect().center));
+        var done = (RectTransform)Couple.DoneButton.Transform;
+        var hit = EventSystem.Raycast(UiSpace.CanvasToScreen(done.GetCanvasRect().Center));
         Assert.NotNull(hit);
-        Assert.True(hit.transform.IsChildOf(done), $"the done button's centre hit {hit.name}");
+        Assert.True(hit.Transform.IsChildOf(done), $"the done button's centre hit {hit.Name}");
     }
 
     [Theory]
@@ -72,21 +72,21 @@ public class JoystickTests : HouseTest
     public void The_arrow_keys_and_WASD_drive_it_too(Key[] keys, float x, float y)
     {
         BootToHouse();
-        foreach (var k in keys) input.KeyDown(k);
+        foreach (var k in keys) Input.KeyDown(k);
         Frame.Run(3);
-        Assert.Equal(x, stick.Direction.X, 4);
-        Assert.Equal(y, stick.Direction.Y, 4);
+        Assert.Equal(x, Stick.Direction.X, 4);
+        Assert.Equal(y, Stick.Direction.Y, 4);
         bool moving = x != 0f || y != 0f;
         Assert.Equal(moving, FloatingJoystick.Held());
         // walking with the keys shows no joystick
-        Assert.False(Base.gameObject.activeInHierarchy);
-        Assert.Equal(x * 4.4f, body.velocity.X, 3);
-        Assert.Equal(y * 4.4f, body.velocity.Z, 3);
+        Assert.False(Base.GameObject.ActiveInHierarchy);
+        Assert.Equal(x * 4.4f, Body.Velocity.X, 3);
+        Assert.Equal(y * 4.4f, Body.Velocity.Z, 3);
 
-        foreach (var k in keys) input.KeyUp(k);
+        foreach (var k in keys) Input.KeyUp(k);
         Frame.Run(2);
-        Assert.False(Base.gameObject.activeInHierarchy);
-        Assert.Equal(0f, body.velocity.Length(), 3);
+        Assert.False(Base.GameObject.ActiveInHierarchy);
+        Assert.Equal(0f, Body.Velocity.Length(), 3);
     }
 
     [Theory]
@@ -98,19 +98,19 @@ public class JoystickTests : HouseTest
     public void A_gamepad_stick_walks_as_far_as_it_is_pushed(float stickX, float stickY, GamepadButtons dpad, float x, float y)
     {
         BootToHouse();
-        input.PlugInGamepad();
-        input.PushStick(new Vector2(stickX, stickY));
-        input.GamepadButtonDown(dpad);
+        Input.PlugInGamepad();
+        Input.PushStick(new Vector2(stickX, stickY));
+        Input.GamepadButtonDown(dpad);
         Frame.Run(3);
-        Assert.Equal(x, stick.Direction.X, 4);
-        Assert.Equal(y, stick.Direction.Y, 4);
-        Assert.False(Base.gameObject.activeInHierarchy);
-        Assert.Equal(x * 4.4f, body.velocity.X, 3);
-        Assert.Equal(y * 4.4f, body.velocity.Z, 3);
+        Assert.Equal(x, Stick.Direction.X, 4);
+        Assert.Equal(y, Stick.Direction.Y, 4);
+        Assert.False(Base.GameObject.ActiveInHierarchy);
+        Assert.Equal(x * 4.4f, Body.Velocity.X, 3);
+        Assert.Equal(y * 4.4f, Body.Velocity.Z, 3);
 
-        input.PushStick(Vector2.Zero);
-        input.GamepadButtonUp(dpad);
+        Input.PushStick(Vector2.Zero);
+        Input.GamepadButtonUp(dpad);
         Frame.Run(2);
-        Assert.Equal(0f, body.velocity.Length(), 3);
+        Assert.Equal(0f, Body.Velocity.Length(), 3);
     }
 }

@@ -1,4 +1,4 @@
-using Type = YearsTogether.PremiumObjectBehaviour.premiumType;
+using Type = YearsTogether.PremiumObjectBehaviour.PremiumType;
 
 namespace YearsTogether.Tests.house;
 
@@ -11,10 +11,10 @@ public class LeavingASpotTests : HouseExtrasTest
     // the vacuum and the dog are the house's own, owned so they are out; a passer-by is a body of a person's size
     private static GameObject Make(Stranger kind)
     {
-        if (kind != Stranger.person) return Spot(kind == Stranger.vacuum ? Type.vacuum : Type.dog).premiumObj;
+        if (kind != Stranger.person) return Spot(kind == Stranger.vacuum ? Type.vacuum : Type.dog).PremiumObj;
         var person = new GameObject("Passer-by");
-        person.AddComponent<BoxCollider>().size = new Vector3(0.4f, 1.6f, 0.4f);
-        person.AddComponent<Rigidbody>().isKinematic = true;
+        person.AddComponent<BoxCollider>().Size = new Vector3(0.4f, 1.6f, 0.4f);
+        person.AddComponent<Rigidbody>().IsKinematic = true;
         return person;
     }
 
@@ -22,26 +22,26 @@ public class LeavingASpotTests : HouseExtrasTest
     {
         Owned("isVacuum", "isDogClaim");
         // the dog comes from its spot only while pets do not come from the pet wheel
-        fakes.remote.values["isPetWheel"] = false;
+        Fakes.Remote.Values["isPetWheel"] = false;
         BootToHouse();
-        IdleCurrencySystem.instance.currency = 5000f;
+        IdleCurrencySystem.Instance.Currency = 5000f;
     }
 
-    private static SpendSpot SpendSpotNamed(string name) => house.Find(HouseFurniture.SpotGroup + "/" + name).GetComponent<SpendSpot>();
+    private static SpendSpot SpendSpotNamed(string name) => House.Find(HouseFurniture.SpotGroup + "/" + name).GetComponent<SpendSpot>();
 
-    private static IdleBehaviour spender => IdleBehaviour.instance;
+    private static IdleBehaviour Spender => IdleBehaviour.Instance;
 
     // through the spot and out again; the tests look at every frame of it
     private static void PassThrough(GameObject stranger, Vector3 spot, Action eachFrame)
     {
-        Assert.True(stranger.activeInHierarchy, $"{stranger.name} is not out");
-        stranger.transform.position = spot + new Vector3(0.2f, 0f, 0.2f);
+        Assert.True(stranger.ActiveInHierarchy, $"{stranger.Name} is not out");
+        stranger.Transform.Position = spot + new Vector3(0.2f, 0f, 0.2f);
         for (int i = 0; i < 6; i++)
         {
             Frame.Tick(1 / 60f);
             eachFrame();
         }
-        stranger.transform.position = house.position + new Vector3(-8f, 0f, 3f);
+        stranger.Transform.Position = House.Position + new Vector3(-8f, 0f, 3f);
         for (int i = 0; i < 12; i++)
         {
             Frame.Tick(1 / 60f);
@@ -55,21 +55,21 @@ public class LeavingASpotTests : HouseExtrasTest
     public void Stepping_off_a_spot_stops_its_notes_and_it_takes_no_more(string spotName, string key)
     {
         BootToHouse();
-        IdleCurrencySystem.instance.currency = 5000f;
+        IdleCurrencySystem.Instance.Currency = 5000f;
         var spot = SpendSpotNamed(spotName);
-        Put(spot.transform.position);
+        Put(spot.Transform.Position);
         Frame.RunSeconds(0.4f);
-        Assert.True(spender.spendMoney);
+        Assert.True(Spender.SpendMoney);
 
         StepAway();
-        Assert.False(spender.spendMoney);
-        Assert.Null(spender.currentCollideArea);
-        int paid = SaveManager.instance.Houses.PaidInto(key);
-        float left = IdleCurrencySystem.instance.currency;
+        Assert.False(Spender.SpendMoney);
+        Assert.Null(Spender.CurrentCollideArea);
+        int paid = SaveManager.Instance.Houses.PaidInto(key);
+        float left = IdleCurrencySystem.Instance.Currency;
         Frame.RunSeconds(1f);
-        Assert.Equal(paid, SaveManager.instance.Houses.PaidInto(key));
-        Assert.Equal(left, IdleCurrencySystem.instance.currency);
-        Assert.Equal(new Vector3(SpendSpot.RestScale), spot.transform.localScale);
+        Assert.Equal(paid, SaveManager.Instance.Houses.PaidInto(key));
+        Assert.Equal(left, IdleCurrencySystem.Instance.Currency);
+        Assert.Equal(new Vector3(SpendSpot.RestScale), spot.Transform.LocalScale);
     }
 
     [Theory]
@@ -84,22 +84,22 @@ public class LeavingASpotTests : HouseExtrasTest
     {
         BootWithStrangers();
         var spot = SpendSpotNamed(spotName);
-        Put(spot.transform.position);
+        Put(spot.Transform.Position);
         Frame.RunSeconds(0.4f);
-        Assert.True(spender.spendMoney, $"no notes before the {kind} came");
+        Assert.True(Spender.SpendMoney, $"no notes before the {kind} came");
 
         int framesWithoutNotes = 0;
-        PassThrough(Make(kind), spot.transform.position, () =>
+        PassThrough(Make(kind), spot.Transform.Position, () =>
         {
-            if (!spender.spendMoney || spender.currentCollideArea != spot.gameObject) framesWithoutNotes++;
-            Assert.Equal(new Vector3(SpendSpot.SteppedOnScale), spot.transform.localScale);
+            if (!Spender.SpendMoney || Spender.CurrentCollideArea != spot.GameObject) framesWithoutNotes++;
+            Assert.Equal(new Vector3(SpendSpot.SteppedOnScale), spot.Transform.LocalScale);
         });
         // in a furniture spot the stranger holds the notes while it is in it
         Assert.True(notesThroughout == (framesWithoutNotes == 0), $"{framesWithoutNotes} frames without notes as the {kind} passed");
         // the notes are flying again once the stranger has gone
         Frame.Run(3);
-        Assert.True(spender.spendMoney, $"the notes stopped after the {kind} left");
-        Assert.Same(spot.gameObject, spender.currentCollideArea);
+        Assert.True(Spender.SpendMoney, $"the notes stopped after the {kind} left");
+        Assert.Same(spot.GameObject, Spender.CurrentCollideArea);
     }
 
     [Theory]
@@ -113,16 +113,16 @@ public class LeavingASpotTests : HouseExtrasTest
     {
         BootWithStrangers();
         var slot = premiumRoom ? HouseDefinitions.Cottage.Layout.PremiumRoomSpot : SlotOf(Type.sport);
-        var popup = premiumRoom ? RoomCorner.Canvas : Spot(Type.sport).rewardCanvas;
-        var card = premiumRoom ? RoomCorner.Image.transform : Spot(Type.sport).Image.transform;
-        StandAt(slot.x, slot.z);
+        var popup = premiumRoom ? RoomCorner.Canvas : Spot(Type.sport).RewardCanvas;
+        var card = premiumRoom ? RoomCorner.Image.Transform : Spot(Type.sport).Image.Transform;
+        StandAt(slot.X, slot.Z);
         Frame.RunSeconds(0.5f);
-        Assert.True(popup.activeSelf, $"no popup before the {kind} came");
-        PassThrough(Make(kind), house.TransformPoint(new Vector3(slot.x, 0f, slot.z)), () =>
+        Assert.True(popup.ActiveSelf, $"no popup before the {kind} came");
+        PassThrough(Make(kind), House.TransformPoint(new Vector3(slot.X, 0f, slot.Z)), () =>
         {
-            Assert.True(popup.activeSelf, $"the {kind} closed the popup");
-            Assert.Equal(Vector3.One, card.localScale);
-            Assert.False(doneButton.activeSelf);
+            Assert.True(popup.ActiveSelf, $"the {kind} closed the popup");
+            Assert.Equal(Vector3.One, card.LocalScale);
+            Assert.False(DoneButton.ActiveSelf);
         });
     }
 }

@@ -1,4 +1,4 @@
-using Type = YearsTogether.PremiumObjectBehaviour.premiumType;
+using Type = YearsTogether.PremiumObjectBehaviour.PremiumType;
 
 namespace YearsTogether.Tests.house;
 
@@ -6,13 +6,13 @@ public class PremiumObjectTests : HouseExtrasTest
 {
     private void BootOnSpot(Type type, bool petWheel)
     {
-        fakes.remote.values["isPetWheel"] = petWheel;
+        Fakes.Remote.Values["isPetWheel"] = petWheel;
         BootToHouse();
         var slot = SlotOf(type);
-        StandAt(slot.x, slot.z);
+        StandAt(slot.X, slot.Z);
     }
 
-    private static GameObject Popup(PremiumObjectBehaviour spot, bool petWheel) => petWheel ? spot.petWheelCanvas : spot.rewardCanvas;
+    private static GameObject Popup(PremiumObjectBehaviour spot, bool petWheel) => petWheel ? spot.PetWheelCanvas : spot.RewardCanvas;
 
     [Theory]
     [InlineData(Type.vacuum, "isVacuum", "vacuum_robot_claimed", false, false)]
@@ -26,29 +26,29 @@ public class PremiumObjectTests : HouseExtrasTest
         BootOnSpot(type, petWheel);
         var spot = Spot(type);
         var popup = Popup(spot, petWheel);
-        Assert.False(doneButton.activeSelf);
-        Assert.True(popup.activeSelf);
-        Assert.False((petWheel ? spot.rewardCanvas : spot.petWheelCanvas).activeSelf);
+        Assert.False(DoneButton.ActiveSelf);
+        Assert.True(popup.ActiveSelf);
+        Assert.False((petWheel ? spot.RewardCanvas : spot.PetWheelCanvas).ActiveSelf);
         Frame.RunSeconds(0.5f);
 
         Press(ClaimButton(popup));
         Frame.Run(3);
         Assert.True(Flag(flag));
-        Assert.Equal(new AnalyticsCall("event", 3, eventName), Assert.Single(fakes.analytics.calls, c => c.name == eventName));
-        Assert.True(spot.claimed);
-        Assert.True(doneButton.activeSelf);
-        Assert.True(spot.premiumObj.activeSelf);
-        Assert.False(spot.GetComponent<MeshRenderer>().enabled);
-        Assert.False(spot.transform.GetChild(0).gameObject.activeSelf);
-        Assert.Equal(!secondChildGoes, spot.transform.GetChild(1).gameObject.activeSelf);
-        Assert.Equal(0f, AdsManager.instance.interstitialTimer, 1);
+        Assert.Equal(new AnalyticsCall("event", 3, eventName), Assert.Single(Fakes.Analytics.Calls, c => c.Name == eventName));
+        Assert.True(spot.Claimed);
+        Assert.True(DoneButton.ActiveSelf);
+        Assert.True(spot.PremiumObj.ActiveSelf);
+        Assert.False(spot.GetComponent<MeshRenderer>().Enabled);
+        Assert.False(spot.Transform.GetChild(0).GameObject.ActiveSelf);
+        Assert.Equal(!secondChildGoes, spot.Transform.GetChild(1).GameObject.ActiveSelf);
+        Assert.Equal(0f, AdsManager.Instance.InterstitialTimer, 1);
         // either popup's card goes at once: what is owned is not offered again
-        Assert.False((petWheel ? spot.petWheelImage : spot.Image).gameObject.activeSelf);
+        Assert.False((petWheel ? spot.PetWheelImage : spot.Image).GameObject.ActiveSelf);
 
         StepAway();
         Frame.RunSeconds(0.45f);
-        Assert.False(popup.activeSelf);
-        Assert.True(doneButton.activeSelf);
+        Assert.False(popup.ActiveSelf);
+        Assert.True(DoneButton.ActiveSelf);
     }
 
     [Theory]
@@ -59,17 +59,17 @@ public class PremiumObjectTests : HouseExtrasTest
         BootOnSpot(Type.dog, petWheel);
         var spot = Spot(Type.dog);
         var popup = Popup(spot, petWheel);
-        Assert.True(popup.activeSelf);
+        Assert.True(popup.ActiveSelf);
         Frame.RunSeconds(0.5f);
 
         if (petWheel)
         {
             // the pet-wheel popup's button leads to the pet wheel, and a grant asked for anyway does nothing
-            Assert.Equal(PremiumSpotPrefab.PetWheelButtonName, ClaimButton(popup).gameObject.name);
-            Assert.Same(ClaimButton(popup), HouseExtrasPrefab.PetWheelButton(house));
+            Assert.Equal(PremiumSpotPrefab.PetWheelButtonName, ClaimButton(popup).GameObject.Name);
+            Assert.Same(ClaimButton(popup), HouseExtrasPrefab.PetWheelButton(House));
             Press(ClaimButton(popup));
-            Assert.True(PetWheelPanel.instance.isOpen);
-            PetWheelPanel.instance.Close();
+            Assert.True(PetWheelPanel.Instance.IsOpen);
+            PetWheelPanel.Instance.Close();
             spot.PremiumObjectsWatchedRewardedAds();
         }
         else Press(ClaimButton(popup));
@@ -77,12 +77,12 @@ public class PremiumObjectTests : HouseExtrasTest
 
         Assert.Equal(!petWheel, Flag("isDogClaim"));
         Assert.Equal(!petWheel, Flag("isDog"));
-        Assert.Equal(!petWheel, spot.premiumObj.activeSelf);
-        Assert.Equal(petWheel ? 0 : 1, fakes.analytics.calls.Count(c => c.name == "dog_pet_claimed"));
+        Assert.Equal(!petWheel, spot.PremiumObj.ActiveSelf);
+        Assert.Equal(petWheel ? 0 : 1, Fakes.Analytics.Calls.Count(c => c.Name == "dog_pet_claimed"));
         // the done button comes back only when the couple steps off
-        Assert.False(doneButton.activeSelf);
+        Assert.False(DoneButton.ActiveSelf);
         StepAway();
-        Assert.True(doneButton.activeSelf);
+        Assert.True(DoneButton.ActiveSelf);
     }
 
     [Theory]
@@ -96,40 +96,40 @@ public class PremiumObjectTests : HouseExtrasTest
     public void An_extra_claimed_in_an_earlier_level_is_shown_from_the_start(Type type, string flag, bool petWheel, bool shown)
     {
         Owned(flag);
-        fakes.remote.values["isPetWheel"] = petWheel;
+        Fakes.Remote.Values["isPetWheel"] = petWheel;
         BootToHouse();
         var spot = Spot(type);
-        Assert.Equal(shown, spot.claimed);
-        Assert.Equal(shown, spot.premiumObj.activeSelf);
-        Assert.Equal(!shown, spot.GetComponent<MeshRenderer>().enabled);
+        Assert.Equal(shown, spot.Claimed);
+        Assert.Equal(shown, spot.PremiumObj.ActiveSelf);
+        Assert.Equal(!shown, spot.GetComponent<MeshRenderer>().Enabled);
         if (type == Type.dog) Assert.Equal(shown, Flag("isDog"));
 
         // stepping on an owned extra opens nothing; stepping on a dog spot that only leads to the pet wheel does
         var slot = SlotOf(type);
-        StandAt(slot.x, slot.z);
-        Assert.Equal(shown, doneButton.activeSelf);
-        Assert.Equal(!shown, Popup(spot, petWheel).activeSelf);
-        Assert.True(spot.GetComponent<Collider>().enabled);
+        StandAt(slot.X, slot.Z);
+        Assert.Equal(shown, DoneButton.ActiveSelf);
+        Assert.Equal(!shown, Popup(spot, petWheel).ActiveSelf);
+        Assert.True(spot.GetComponent<Collider>().Enabled);
     }
 
     [Theory]
-    [InlineData(ScriptedAds.Rewarded.skip, false)]
-    [InlineData(ScriptedAds.Rewarded.fail, false)]
-    [InlineData(ScriptedAds.Rewarded.none, true)]
-    public void A_video_not_watched_to_the_end_grants_nothing(ScriptedAds.Rewarded how, bool notReady)
+    [InlineData(ScriptedAds.RewardedOutcome.skip, false)]
+    [InlineData(ScriptedAds.RewardedOutcome.fail, false)]
+    [InlineData(ScriptedAds.RewardedOutcome.none, true)]
+    public void A_video_not_watched_to_the_end_grants_nothing(ScriptedAds.RewardedOutcome how, bool notReady)
     {
-        fakes.ads.rewarded = how;
+        Fakes.Ads.Rewarded = how;
         BootOnSpot(Type.snack, petWheel: false);
         Frame.RunSeconds(0.5f);
-        AdsManager.instance.interstitialTimer = 30f;
-        Press(ClaimButton(Spot(Type.snack).rewardCanvas));
+        AdsManager.Instance.InterstitialTimer = 30f;
+        Press(ClaimButton(Spot(Type.snack).RewardCanvas));
         Frame.Run(3);
         Assert.False(Flag("premiumSnack"));
-        Assert.False(Spot(Type.snack).premiumObj.activeSelf);
-        Assert.DoesNotContain("premium_snackbar_claimed", fakes.analytics.eventNames);
-        Assert.True(AdsManager.instance.interstitialTimer > 30f);
-        Assert.False(doneButton.activeSelf);
-        Assert.Equal(notReady, GameObject.Find("AdNotReadyText").GetComponent<Text>().enabled);
+        Assert.False(Spot(Type.snack).PremiumObj.ActiveSelf);
+        Assert.DoesNotContain("premium_snackbar_claimed", Fakes.Analytics.EventNames);
+        Assert.True(AdsManager.Instance.InterstitialTimer > 30f);
+        Assert.False(DoneButton.ActiveSelf);
+        Assert.Equal(notReady, GameObject.Find("AdNotReadyText").GetComponent<Text>().Enabled);
     }
 
     [Fact]
@@ -137,22 +137,22 @@ public class PremiumObjectTests : HouseExtrasTest
     {
         BootOnSpot(Type.sport, petWheel: false);
         var spot = Spot(Type.sport);
-        var card = spot.Image.transform;
+        var card = spot.Image.Transform;
         var full = Vector3.One;
         Frame.RunSeconds(0.5f);
-        Assert.Equal(full, card.localScale);
+        Assert.Equal(full, card.LocalScale);
 
         StepAway();
         Frame.RunSeconds(0.2f);
-        Assert.True(spot.rewardCanvas.activeSelf);
-        Assert.True(card.localScale.X < full.X);
+        Assert.True(spot.RewardCanvas.ActiveSelf);
+        Assert.True(card.LocalScale.X < full.X);
         // back on the spot before the shrink ends: the popup stays open and grows back
         var slot = SlotOf(Type.sport);
-        StandAt(slot.x, slot.z);
+        StandAt(slot.X, slot.Z);
         Frame.RunSeconds(0.5f);
-        Assert.True(spot.rewardCanvas.activeSelf);
-        Assert.Equal(full, card.localScale);
-        Assert.False(doneButton.activeSelf);
+        Assert.True(spot.RewardCanvas.ActiveSelf);
+        Assert.Equal(full, card.LocalScale);
+        Assert.False(DoneButton.ActiveSelf);
     }
 
     [Fact]
@@ -161,13 +161,13 @@ public class PremiumObjectTests : HouseExtrasTest
         BootOnSpot(Type.pc_set, petWheel: false);
         Frame.RunSeconds(0.5f);
         var spot = Spot(Type.pc_set);
-        var anchor = (RectTransform)spot.rewardCanvas.transform.GetChild(0);
-        var expected = Camera.main.WorldToScreenPoint(spot.transform.position + new Vector3(0f, spot.yOffset, 0f));
+        var anchor = (RectTransform)spot.RewardCanvas.Transform.GetChild(0);
+        var expected = Camera.Main.WorldToScreenPoint(spot.Transform.Position + new Vector3(0f, spot.YOffset, 0f));
         // placed in the frame's update, before the camera's late step moves it on
-        Assert.True(Vector2.Distance(UiSpace.ScreenToCanvas(new Vector2(expected.X, expected.Y)), anchor.anchoredPosition) < 20f,
-            $"the popup is at {anchor.anchoredPosition}, the point over the spot at {expected}");
-        var card = spot.Image.rectTransform.GetCanvasRect();
-        Assert.True(card.min.Y >= anchor.anchoredPosition.Y - 1f, "the card hangs below the point over the spot");
-        Assert.InRange(card.center.X, 0f, 1080f);
+        Assert.True(Vector2.Distance(UiSpace.ScreenToCanvas(new Vector2(expected.X, expected.Y)), anchor.AnchoredPosition) < 20f,
+            $"the popup is at {anchor.AnchoredPosition}, the point over the spot at {expected}");
+        var card = spot.Image.RectTransform.GetCanvasRect();
+        Assert.True(card.Min.Y >= anchor.AnchoredPosition.Y - 1f, "the card hangs below the point over the spot");
+        Assert.InRange(card.Center.X, 0f, 1080f);
     }
 }

@@ -12,9 +12,9 @@ public class RoomSpotTests : SpotTest
     {
         Boot(saved, tuning);
         var room = Spot<RoomSpot>(spot);
-        Assert.True(room.gameObject.activeSelf);
+        Assert.True(room.GameObject.ActiveSelf);
         Assert.Equal(label, Label(room));
-        Assert.Equal(Vector3.One, room.lockObj.transform.localScale);
+        Assert.Equal(Vector3.One, room.LockObj.Transform.LocalScale);
     }
 
     [Theory]
@@ -26,8 +26,8 @@ public class RoomSpotTests : SpotTest
         Boot(saved);
         // the level has run past the 0.2-second shrink by now
         var room = Spot<RoomSpot>(spot);
-        Assert.False(room.gameObject.activeSelf);
-        Assert.Equal(Vector3.Zero, room.lockObj.transform.localScale);
+        Assert.False(room.GameObject.ActiveSelf);
+        Assert.Equal(Vector3.Zero, room.LockObj.Transform.LocalScale);
     }
 
     [Fact]
@@ -37,18 +37,18 @@ public class RoomSpotTests : SpotTest
         var kitchen = Spot<RoomSpot>("kitchenRoom");
         StandOn(kitchen);
         Frame.RunSeconds(1.5f);
-        Assert.InRange(save.Houses.PaidInto("cottage/kitchen"), 440, 460);
-        Assert.Equal($"{save.Houses.PaidInto("cottage/kitchen")}/900", Label(kitchen));
+        Assert.InRange(Save.Houses.PaidInto("cottage/kitchen"), 440, 460);
+        Assert.Equal($"{Save.Houses.PaidInto("cottage/kitchen")}/900", Label(kitchen));
         Frame.RunSeconds(1.55f);
         // 150 physics steps of 6 come to the price to the coin
-        Assert.Equal(900, save.Houses.PaidInto("cottage/kitchen"));
+        Assert.Equal(900, Save.Houses.PaidInto("cottage/kitchen"));
         // every frame until the spot goes starts another 0.2-second shrink of the lock
         Frame.RunSeconds(0.45f);
-        Assert.False(kitchen.gameObject.activeSelf);
-        Assert.Equal(Vector3.Zero, kitchen.lockObj.transform.localScale);
-        Assert.False(spender.spendMoney);
-        Assert.Equal(1100f, wallet);
-        Assert.Equal(1100, save.Money);
+        Assert.False(kitchen.GameObject.ActiveSelf);
+        Assert.Equal(Vector3.Zero, kitchen.LockObj.Transform.LocalScale);
+        Assert.False(Spender.SpendMoney);
+        Assert.Equal(1100f, Wallet);
+        Assert.Equal(1100, Save.Money);
 
         HoldKey(Key.Left, 1.5f);
         Assert.True(InHouse.X < -5f, $"the couple stopped at {InHouse}");
@@ -61,18 +61,18 @@ public class RoomSpotTests : SpotTest
         var kitchen = Spot<RoomSpot>("kitchenRoom");
         StandOn(kitchen);
         Frame.RunSeconds(0.3f);
-        wallet = 100f;
+        Wallet = 100f;
         Frame.Tick(1 / 60f);
         Frame.Tick(1 / 60f);
-        Assert.True(kitchen.gameObject.activeSelf);
-        spender.spendMoney = true;
+        Assert.True(kitchen.GameObject.ActiveSelf);
+        Spender.SpendMoney = true;
         PutInHouse(0f, 9f);
         Frame.Tick(1 / 60f);
         Frame.Tick(1 / 60f);
-        Assert.False(spender.spendMoney);
+        Assert.False(Spender.SpendMoney);
         Frame.RunSeconds(0.3f);
-        Assert.False(kitchen.gameObject.activeSelf);
+        Assert.False(kitchen.GameObject.ActiveSelf);
         // the shrink back began; the spot's own tweens stop when it goes
-        Assert.True(kitchen.transform.localScale.X < 0.54f, $"the spot is at {kitchen.transform.localScale}");
+        Assert.True(kitchen.Transform.LocalScale.X < 0.54f, $"the spot is at {kitchen.Transform.LocalScale}");
     }
 }

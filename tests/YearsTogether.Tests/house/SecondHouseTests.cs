@@ -22,11 +22,11 @@ public class SecondHouseTests : SpotTest
         Boot($"{Finished},NH_MS_CoupleBed={saved},MS_CoupleBed=0");
         var bed = Spot<FurnitureSpot>("coupleBed");
         Assert.Equal(stage, SecondStageShown("coupleBed"));
-        Assert.Equal(label != null, bed.gameObject.activeSelf);
+        Assert.Equal(label != null, bed.GameObject.ActiveSelf);
         if (label != null) Assert.Equal(label, Label(bed));
-        Assert.Equal(saved, save.Houses.PaidInto("townhouse/coupleBed"));
+        Assert.Equal(saved, Save.Houses.PaidInto("townhouse/coupleBed"));
         // the first house's field is left alone
-        Assert.Equal(0, save.Houses.PaidInto("cottage/coupleBed"));
+        Assert.Equal(0, Save.Houses.PaidInto("cottage/coupleBed"));
     }
 
     [Fact]
@@ -38,12 +38,12 @@ public class SecondHouseTests : SpotTest
         Frame.RunSeconds(0.3f);
         Assert.Equal(2, SecondStageShown("tv"));
         Assert.Equal("0/950", Label(tv));
-        int atStep = save.Houses.PaidInto("townhouse/tv");
+        int atStep = Save.Houses.PaidInto("townhouse/tv");
         Frame.RunSeconds(1.5f);
-        Assert.Equal(atStep, save.Houses.PaidInto("townhouse/tv"));
+        Assert.Equal(atStep, Save.Houses.PaidInto("townhouse/tv"));
         Frame.RunSeconds(1f);
-        Assert.InRange(save.Houses.PaidInto("townhouse/tv") - atStep, 100, 220);
-        Assert.Equal(0, save.Houses.PaidInto("cottage/tv"));
+        Assert.InRange(Save.Houses.PaidInto("townhouse/tv") - atStep, 100, 220);
+        Assert.Equal(0, Save.Houses.PaidInto("cottage/tv"));
     }
 
     [Theory]
@@ -67,11 +67,11 @@ public class SecondHouseTests : SpotTest
         var kitchen = Spot<RoomSpot>("kitchenRoom");
         StandOn(kitchen);
         Frame.RunSeconds(0.9f);
-        Assert.False(kitchen.gameObject.activeSelf);
-        Assert.InRange(save.Houses.PaidInto("townhouse/kitchen"), 1200, 1206);
-        Assert.Equal(0, save.Houses.PaidInto("cottage/kitchen"));
+        Assert.False(kitchen.GameObject.ActiveSelf);
+        Assert.InRange(Save.Houses.PaidInto("townhouse/kitchen"), 1200, 1206);
+        Assert.Equal(0, Save.Houses.PaidInto("cottage/kitchen"));
         HoldKey(Key.Left, 1.5f);
-        var at = couple.transform.position - houseInUse.position;
+        var at = Couple.Transform.Position - HouseInUse.Position;
         Assert.True(at.X < -6f, $"the couple stopped at {at}");
     }
 
@@ -86,15 +86,15 @@ public class SecondHouseTests : SpotTest
         Boot(AllFirstHousePieces(each, except, exceptAt));
         Frame.RunSeconds(0.3f);
         var sign = EngineObject.FindObjectOfType<NewHouseUnlock>();
-        Assert.Equal(finished ? "" : "NEW HOUSE\nCOMING SOON", sign.comingSoonText.text);
-        Assert.Equal(finished, save.Houses.IsFinished(HouseDefinitions.Cottage));
-        Assert.Equal(finished ? 1 : 0, fakes.analytics.eventNames.Count(n => n == "first_house_finished"));
+        Assert.Equal(finished ? "" : "NEW HOUSE\nCOMING SOON", sign.ComingSoonText.Text);
+        Assert.Equal(finished, Save.Houses.IsFinished(HouseDefinitions.Cottage));
+        Assert.Equal(finished ? 1 : 0, Fakes.Analytics.EventNames.Count(n => n == "first_house_finished"));
         // the house in use stays for the rest of the level
-        Assert.True(house.gameObject.activeInHierarchy);
+        Assert.True(House.GameObject.ActiveInHierarchy);
 
         // the scene's own call changes nothing further
         sign.UnlockComingSoonArea();
-        Assert.Equal(finished, save.Houses.IsFinished(HouseDefinitions.Cottage));
+        Assert.Equal(finished, Save.Houses.IsFinished(HouseDefinitions.Cottage));
     }
 
     [Fact]
@@ -103,16 +103,16 @@ public class SecondHouseTests : SpotTest
         Boot(AllFirstHousePieces(2350, "MS_Pool", 2349));
         var sign = EngineObject.FindObjectOfType<NewHouseUnlock>();
         sign.UnlockComingSoonArea();
-        Assert.False(save.Houses.IsFinished(HouseDefinitions.Cottage));
-        Assert.Equal("NEW HOUSE\nCOMING SOON", sign.comingSoonText.text);
+        Assert.False(Save.Houses.IsFinished(HouseDefinitions.Cottage));
+        Assert.Equal("NEW HOUSE\nCOMING SOON", sign.ComingSoonText.Text);
 
         // the last piece paid in play; no room paid at all
-        wallet = 50f;
+        Wallet = 50f;
         StandOn(Spot<FurnitureSpot>("pool"));
         Frame.RunSeconds(0.2f);
         sign.UnlockComingSoonArea();
-        Assert.True(save.Houses.IsFinished(HouseDefinitions.Cottage));
-        Assert.Equal("", sign.comingSoonText.text);
-        Assert.Equal(0, save.Houses.PaidInto("cottage/garden"));
+        Assert.True(Save.Houses.IsFinished(HouseDefinitions.Cottage));
+        Assert.Equal("", sign.ComingSoonText.Text);
+        Assert.Equal(0, Save.Houses.PaidInto("cottage/garden"));
     }
 }

@@ -2,23 +2,23 @@ namespace YearsTogether.Tests.house;
 
 public class SpendingNoteTests : HouseTest
 {
-    private static IdleBehaviour spender => IdleBehaviour.instance;
+    private static IdleBehaviour Spender => IdleBehaviour.Instance;
 
     // stands in for a spot being paid: a trigger area tagged as spots are
     private static GameObject Spot(Vector3 at)
     {
-        var spot = new GameObject("Spot") { tag = IdleBehaviour.SpendAreaTag };
-        spot.transform.position = at;
+        var spot = new GameObject("Spot") { Tag = IdleBehaviour.SpendAreaTag };
+        spot.Transform.Position = at;
         var box = spot.AddComponent<BoxCollider>();
-        box.isTrigger = true;
-        box.size = new Vector3(2f, 2f, 2f);
+        box.IsTrigger = true;
+        box.Size = new Vector3(2f, 2f, 2f);
         return spot;
     }
 
     private static void Pay(GameObject spot)
     {
-        spender.currentCollideArea = spot;
-        spender.spendMoney = true;
+        Spender.CurrentCollideArea = spot;
+        Spender.SpendMoney = true;
     }
 
     [Theory]
@@ -29,14 +29,14 @@ public class SpendingNoteTests : HouseTest
     public void Notes_fly_every_0_16_seconds_from_the_first_frame_and_never_twice_in_a_frame(float frame, int frames, int notes)
     {
         BootToHouse();
-        Pay(Spot(couple.transform.position + new Vector3(5f, 0f, 5f)));
+        Pay(Spot(Couple.Transform.Position + new Vector3(5f, 0f, 5f)));
         Frame.Tick(frame);
         Assert.Equal(1, NoteCount);
         Frame.Run(frames - 1, frame);
         Assert.Equal(notes, NoteCount);
 
         // a spot that stops paying stops the notes
-        spender.spendMoney = false;
+        Spender.SpendMoney = false;
         Frame.Run(20, frame);
         Assert.Equal(notes, NoteCount);
     }
@@ -45,10 +45,10 @@ public class SpendingNoteTests : HouseTest
     public void A_new_spell_waits_out_the_pause_after_the_last_note()
     {
         BootToHouse();
-        var spot = Spot(couple.transform.position + new Vector3(5f, 0f, 5f));
+        var spot = Spot(Couple.Transform.Position + new Vector3(5f, 0f, 5f));
         Pay(spot);
         Frame.Tick(1 / 60f);
-        spender.spendMoney = false;
+        Spender.SpendMoney = false;
         Frame.Run(3);
         Pay(spot);
         Frame.Run(5);
@@ -61,47 +61,47 @@ public class SpendingNoteTests : HouseTest
     public void A_note_rises_from_the_couple_flies_straight_into_the_spot_and_shrinks_away_with_a_tap()
     {
         BootToHouse();
-        var from = couple.transform.position;
+        var from = Couple.Transform.Position;
         var spot = Spot(from + new Vector3(4f, 0f, 6f));
         Pay(spot);
         Frame.Tick(1 / 60f);
-        spender.spendMoney = false;
+        Spender.SpendMoney = false;
         var note = EngineObject.FindObjectOfType<DollarBehaviour>();
-        Assert.False(note.GetComponent<Collider>().enabled);
+        Assert.False(note.GetComponent<Collider>().Enabled);
 
         // pushed up by a force of 450 over one step, on a note of mass 1
         Frame.RunSeconds(0.3f);
-        Assert.True(note.transform.position.Y > 1.5f, $"the note is at {note.transform.position}");
-        Assert.True(Vector2.Distance(new Vector2(from.X, from.Z), new Vector2(note.transform.position.X, note.transform.position.Z)) < 0.1f);
+        Assert.True(note.Transform.Position.Y > 1.5f, $"the note is at {note.Transform.Position}");
+        Assert.True(Vector2.Distance(new Vector2(from.X, from.Z), new Vector2(note.Transform.Position.X, note.Transform.Position.Z)) < 0.1f);
 
         // 0.5 s after the throw it flies for 0.7 s; at 0.6 s into the flight it shrinks over 0.1 s
         Frame.RunSeconds(0.2f + 0.6f + 0.15f);
-        Assert.Equal(Vector3.Zero, note.transform.localScale);
-        Assert.True(Vector3.Distance(spot.transform.position, note.transform.position) < 0.6f, $"the note is at {note.transform.position}");
-        Assert.Contains(HapticKind.MediumImpact, fakes.haptics.played);
-        Assert.NotEqual(Vector3.Zero, note.torque);
-        Assert.True(note.gameObject.activeInHierarchy);
+        Assert.Equal(Vector3.Zero, note.Transform.LocalScale);
+        Assert.True(Vector3.Distance(spot.Transform.Position, note.Transform.Position) < 0.6f, $"the note is at {note.Transform.Position}");
+        Assert.Contains(HapticKind.MediumImpact, Fakes.Haptics.Played);
+        Assert.NotEqual(Vector3.Zero, note.Torque);
+        Assert.True(note.GameObject.ActiveInHierarchy);
     }
 
     [Fact]
     public void Leaving_a_spend_area_forgets_the_spot_but_not_the_spending_flag()
     {
         BootToHouse();
-        var spot = Spot(couple.transform.position);
+        var spot = Spot(Couple.Transform.Position);
         Frame.Run(3);
         Pay(spot);
-        spot.transform.position += new Vector3(0f, 0f, 20f);
+        spot.Transform.Position += new Vector3(0f, 0f, 20f);
         Frame.Run(3);
-        Assert.Null(spender.currentCollideArea);
-        Assert.True(spender.spendMoney);
+        Assert.Null(Spender.CurrentCollideArea);
+        Assert.True(Spender.SpendMoney);
 
         // a trigger without the tag leaves it alone
-        var other = Spot(couple.transform.position);
-        other.tag = "Untagged";
+        var other = Spot(Couple.Transform.Position);
+        other.Tag = "Untagged";
         Frame.Run(3);
         Pay(spot);
-        other.transform.position += new Vector3(0f, 0f, 20f);
+        other.Transform.Position += new Vector3(0f, 0f, 20f);
         Frame.Run(3);
-        Assert.Same(spot, spender.currentCollideArea);
+        Assert.Same(spot, Spender.CurrentCollideArea);
     }
 }

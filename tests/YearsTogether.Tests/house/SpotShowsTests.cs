@@ -20,9 +20,9 @@ public class SpotShowsTests : SpotTest
     {
         Boot(saved);
         var s = Spot<SpendSpot>(spot);
-        Assert.Equal(name, s.nameText.text);
+        Assert.Equal(name, s.NameText.Text);
         Assert.Equal(figures, Label(s));
-        Assert.True(s.nameText.transform.position.Y > s.reqiuredText.transform.position.Y);
+        Assert.True(s.NameText.Transform.Position.Y > s.RequiredText.Transform.Position.Y);
     }
 
     [Theory]
@@ -33,20 +33,20 @@ public class SpotShowsTests : SpotTest
     {
         Boot(saved);
         var tv = Spot<FurnitureSpot>("tv");
-        var model = tv.stages[stage - 1].transform;
+        var model = tv.Stages[stage - 1].Transform;
         // a piece loaded as it was saved makes no fuss
-        Assert.False(tv.sparkle.isPlaying);
-        Assert.Equal(Vector3.One, model.localScale);
+        Assert.False(tv.Sparkle.IsPlaying);
+        Assert.Equal(Vector3.One, model.LocalScale);
 
         StandOn(tv);
         Assert.True(Frame.RunUntil(() => StageShown("tv") == stage, 120), "the step was never paid");
         Frame.Run(3);
-        Assert.True(tv.sparkle.isPlaying);
-        Assert.True(tv.sparkle.transform.IsChildOf(model.parent));
-        Assert.True(model.localScale.X > 1.05f, $"the new stage did not pop: {model.localScale}");
+        Assert.True(tv.Sparkle.IsPlaying);
+        Assert.True(tv.Sparkle.Transform.IsChildOf(model.Parent));
+        Assert.True(model.LocalScale.X > 1.05f, $"the new stage did not pop: {model.LocalScale}");
         Frame.RunSeconds(PurchaseFeedback.PopSeconds);
-        Assert.Equal(1f, model.localScale.X, 3);
-        Assert.Equal(stage == 5, !tv.gameObject.activeSelf);
+        Assert.Equal(1f, model.LocalScale.X, 3);
+        Assert.Equal(stage == 5, !tv.GameObject.ActiveSelf);
     }
 
     [Theory]
@@ -54,36 +54,36 @@ public class SpotShowsTests : SpotTest
     [InlineData(true)]
     public void An_opened_room_is_framed_tinted_and_named_and_one_opened_before_is_not(bool reduceMotion)
     {
-        if (reduceMotion) fakes.prefs.SetInt(PlayerSettings.ReduceMotionKey, 1);
+        if (reduceMotion) Fakes.Prefs.SetInt(PlayerSettings.ReduceMotionKey, 1);
         Boot("Money=0,spendKitchen=850,spendBedRoom=900");
-        var kitchen = Spot<RoomSpot>("kitchenRoom").reveal;
-        var bedroom = Spot<RoomSpot>("bedRoomRoom").reveal;
-        Assert.Equal("Kitchen", kitchen.floor.name);
-        var bare = kitchen.floor.material.color;
-        var bedroomBare = bedroom.floor.material.color;
+        var kitchen = Spot<RoomSpot>("kitchenRoom").Reveal;
+        var bedroom = Spot<RoomSpot>("bedRoomRoom").Reveal;
+        Assert.Equal("Kitchen", kitchen.Floor.Name);
+        var bare = kitchen.Floor.Material.Color;
+        var bedroomBare = bedroom.Floor.Material.Color;
 
         StandOn(Spot<RoomSpot>("kitchenRoom"));
         Frame.RunSeconds(1f);
-        Assert.False(InMiddleOfView(kitchen.transform.position), "the kitchen was in view before it opened");
-        wallet = 2000;
-        Assert.True(Frame.RunUntil(() => kitchen.showing, 300), "the kitchen was never shown");
-        Assert.True(kitchen.confetti.isPlaying);
+        Assert.False(InMiddleOfView(kitchen.Transform.Position), "the kitchen was in view before it opened");
+        Wallet = 2000;
+        Assert.True(Frame.RunUntil(() => kitchen.Showing, 300), "the kitchen was never shown");
+        Assert.True(kitchen.Confetti.IsPlaying);
 
         Frame.RunSeconds(RoomReveal.Seconds * 0.5f);
-        var tinted = kitchen.floor.material.color;
-        Assert.True(MathF.Abs(tinted.r - bare.r) + MathF.Abs(tinted.g - bare.g) + MathF.Abs(tinted.b - bare.b) > 0.3f,
+        var tinted = kitchen.Floor.Material.Color;
+        Assert.True(MathF.Abs(tinted.R - bare.R) + MathF.Abs(tinted.G - bare.G) + MathF.Abs(tinted.B - bare.B) > 0.3f,
             $"the kitchen's floor {tinted} hardly changed from {bare}");
-        Assert.True(kitchen.title.gameObject.activeInHierarchy && InView(kitchen.title.transform.position), "no name on screen");
-        Assert.Equal("KITCHEN OPEN!", kitchen.title.text);
+        Assert.True(kitchen.Title.GameObject.ActiveInHierarchy && InView(kitchen.Title.Transform.Position), "no name on screen");
+        Assert.Equal("KITCHEN OPEN!", kitchen.Title.Text);
         // the room is framed, or with less motion the camera stays with the couple
-        Assert.Equal(!reduceMotion, InMiddleOfView(kitchen.transform.position));
+        Assert.Equal(!reduceMotion, InMiddleOfView(kitchen.Transform.Position));
         Assert.Equal(reduceMotion, CameraOnCouple());
-        Assert.False(bedroom.showing || bedroom.title.gameObject.activeInHierarchy || bedroom.confetti.isPlaying);
+        Assert.False(bedroom.Showing || bedroom.Title.GameObject.ActiveInHierarchy || bedroom.Confetti.IsPlaying);
 
         Frame.RunSeconds(RoomReveal.Seconds + 1f);
-        Assert.Equal(bare, kitchen.floor.material.color);
-        Assert.Equal(bedroomBare, bedroom.floor.material.color);
-        Assert.False(kitchen.title.gameObject.activeInHierarchy);
+        Assert.Equal(bare, kitchen.Floor.Material.Color);
+        Assert.Equal(bedroomBare, bedroom.Floor.Material.Color);
+        Assert.False(kitchen.Title.GameObject.ActiveInHierarchy);
         Assert.True(CameraOnCouple(), "the camera did not come back to the couple");
     }
 
@@ -91,23 +91,23 @@ public class SpotShowsTests : SpotTest
     public void A_finger_on_the_joystick_brings_the_look_back_from_an_opening_room()
     {
         Boot("Money=2000,spendKitchen=850");
-        var kitchen = Spot<RoomSpot>("kitchenRoom").reveal;
+        var kitchen = Spot<RoomSpot>("kitchenRoom").Reveal;
         StandOn(Spot<RoomSpot>("kitchenRoom"));
-        Assert.True(Frame.RunUntil(() => kitchen.showing, 300), "the kitchen was never shown");
+        Assert.True(Frame.RunUntil(() => kitchen.Showing, 300), "the kitchen was never shown");
         Frame.RunSeconds(0.2f);
-        input.Press(StickPoint);
+        Input.Press(StickPoint);
         Frame.Tick(1 / 60f);
-        input.Move(StickPoint + new Vector2(0, 100));
+        Input.Move(StickPoint + new Vector2(0, 100));
         Frame.RunSeconds(0.6f);
-        Assert.True(kitchen.showing);
+        Assert.True(kitchen.Showing);
         Assert.True(CameraOnCouple(), "the camera kept looking at the room while the player walked");
     }
 
     // where the house camera stands over the couple when it shows nothing else, near enough
     private static bool CameraOnCouple()
     {
-        var follow = CameraFollowSpline.instance;
-        return Vector3.Distance(follow.transform.position, follow.coupleTarget.position + follow.offset) < 0.6f;
+        var follow = CameraFollowSpline.Instance;
+        return Vector3.Distance(follow.Transform.Position, follow.CoupleTarget.Position + follow.Offset) < 0.6f;
     }
 
     private static bool InView(Vector3 world) => InBox(world, 0f);
@@ -117,8 +117,8 @@ public class SpotShowsTests : SpotTest
 
     private static bool InBox(Vector3 world, float margin)
     {
-        var at = Camera.main.WorldToScreenPoint(world);
-        float x = at.X / Screen.width, y = at.Y / Screen.height;
+        var at = Camera.Main.WorldToScreenPoint(world);
+        float x = at.X / Screen.Width, y = at.Y / Screen.Height;
         return at.Z > 0f && x > margin && x < 1f - margin && y > margin && y < 1f - margin;
     }
 
@@ -137,17 +137,17 @@ public class SpotShowsTests : SpotTest
         StandOn(Spot<SpendSpot>(standingOn));
         Frame.RunSeconds(2f);
         // a spot under the done button is not read there
-        var done = ((RectTransform)couple.doneButton.transform).GetCanvasRect();
-        done = new Rect(done.x * 0.5f, done.y * 0.5f, done.width * 0.5f, done.height * 0.5f);
+        var done = ((RectTransform)Couple.DoneButton.Transform).GetCanvasRect();
+        done = new Rect(done.X * 0.5f, done.Y * 0.5f, done.Width * 0.5f, done.Height * 0.5f);
         var shown = new List<(string spot, Rect name, Rect figures)>();
         foreach (var spot in EngineObject.FindObjectsOfType<SpendSpot>())
         {
-            if (!spot.gameObject.activeInHierarchy || !LabelBlock(spot.nameText, out var name, out float line)) continue;
-            Assert.True(LabelBlock(spot.reqiuredText, out var figures, out _));
+            if (!spot.GameObject.ActiveInHierarchy || !LabelBlock(spot.NameText, out var name, out float line)) continue;
+            Assert.True(LabelBlock(spot.RequiredText, out var figures, out _));
             if (ScreenFootprint.Overlap(figures, done) > 0f) continue;
-            Assert.True(line >= ReadablePixels, $"{spot.name}'s name is {line:0.0} px high at 540 x 960");
-            Assert.True(name.min.Y > figures.max.Y, $"{spot.name}'s name {name} comes down onto its figures {figures}");
-            shown.Add((spot.name, name, figures));
+            Assert.True(line >= ReadablePixels, $"{spot.Name}'s name is {line:0.0} px high at 540 x 960");
+            Assert.True(name.Min.Y > figures.Max.Y, $"{spot.Name}'s name {name} comes down onto its figures {figures}");
+            shown.Add((spot.Name, name, figures));
         }
         Assert.True(shown.Count >= 3, $"only {shown.Count} spots in view");
         foreach (var a in shown)
@@ -163,13 +163,13 @@ public class SpotShowsTests : SpotTest
     {
         block = default;
         line = 0f;
-        var camera = Camera.main;
-        var at = camera.WorldToScreenPoint(label.transform.position);
-        if (at.Z <= camera.nearClipPlane || at.X < 0f || at.X > Screen.width || at.Y < 0f || at.Y > Screen.height) return false;
-        float toSmall = 960f / Screen.height;
-        var up = camera.WorldToScreenPoint(label.transform.position + camera.transform.up * label.fontSize);
+        var camera = Camera.Main;
+        var at = camera.WorldToScreenPoint(label.Transform.Position);
+        if (at.Z <= camera.NearClipPlane || at.X < 0f || at.X > Screen.Width || at.Y < 0f || at.Y > Screen.Height) return false;
+        float toSmall = 960f / Screen.Height;
+        var up = camera.WorldToScreenPoint(label.Transform.Position + camera.Transform.Up * label.FontSize);
         line = Vector2.Distance(new Vector2(at.X, at.Y), new Vector2(up.X, up.Y)) * toSmall;
-        var lines = label.text.Split('\n');
+        var lines = label.Text.Split('\n');
         float height = line * (1f + 1.1f * (lines.Length - 1) - 2f * LineMargin), width = line * 0.6f * lines.Max(l => l.Length);
         block = new Rect(at.X * toSmall - width * 0.5f, at.Y * toSmall - height * 0.5f, width, height);
         return true;

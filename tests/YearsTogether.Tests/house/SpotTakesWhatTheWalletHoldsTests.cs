@@ -22,27 +22,27 @@ public class SpotTakesWhatTheWalletHoldsTests : SpotTest
     public void A_spot_takes_exactly_what_leaves_the_wallet(string saved, string spotName, string key, int money, int left)
     {
         Boot(saved + "Money=" + money);
-        int before = save.Houses.PaidInto(key);
+        int before = Save.Houses.PaidInto(key);
         StandOn(Spot<SpendSpot>(spotName));
         Frame.RunSeconds(5f);
 
-        Assert.Equal((float)left, wallet);
-        Assert.Equal(left, save.Money);
-        Assert.Equal(money - left, save.Houses.PaidInto(key) - before);
+        Assert.Equal((float)left, Wallet);
+        Assert.Equal(left, Save.Money);
+        Assert.Equal(money - left, Save.Houses.PaidInto(key) - before);
         // an empty wallet stops the notes
-        if (left == 0) Assert.False(spender.spendMoney);
+        if (left == 0) Assert.False(Spender.SpendMoney);
     }
 
     [Fact]
     public void What_a_spot_takes_while_a_payout_counts_up_still_leaves_the_wallet()
     {
         Boot("Money=100");
-        IdleCurrencySystem.instance.SetMyMoney(500);
+        IdleCurrencySystem.Instance.SetMyMoney(500);
         StandOn(Spot<SpendSpot>("tv"));
         // the first step of 100 is paid during the count-up, then the spot rests
         Frame.RunSeconds(1.5f);
-        Assert.Equal(100, save.Houses.PaidInto("cottage/tv"));
-        Assert.Equal(500f, wallet);
-        Assert.Equal(500, save.Money);
+        Assert.Equal(100, Save.Houses.PaidInto("cottage/tv"));
+        Assert.Equal(500f, Wallet);
+        Assert.Equal(500, Save.Money);
     }
 }

@@ -16,11 +16,11 @@ public abstract class SpotTest : HouseTest
             var (name, value) = Split(pair);
             record[name] = value == "true" ? JsonValue.Create(true) : JsonValue.Create(int.Parse(value));
         }
-        fakes.save.stored = record;
+        Fakes.Save.Stored = record;
         foreach (var pair in tuning)
         {
             var (name, value) = Split(pair);
-            fakes.remote.values[name] = int.Parse(value);
+            Fakes.Remote.Values[name] = int.Parse(value);
         }
         BootToHouse();
     }
@@ -32,26 +32,26 @@ public abstract class SpotTest : HouseTest
     }
 
     /// <summary>The house in use: the first until it is finished.</summary>
-    protected static Transform houseInUse =>
-        (GameObject.Find(HouseDefinitions.Townhouse.Name.Root)?.transform is { } two && two.gameObject.activeInHierarchy) ? two : house;
+    protected static Transform HouseInUse =>
+        (GameObject.Find(HouseDefinitions.Townhouse.Name.Root)?.Transform is { } two && two.GameObject.ActiveInHierarchy) ? two : House;
 
     /// <summary>A spot of the house in use by its name ("tv", "kitchenRoom"), active or not.</summary>
     protected static T Spot<T>(string name) where T : SpendSpot =>
-        houseInUse.Find(HouseFurniture.SpotGroup + "/" + name).GetComponent<T>();
+        HouseInUse.Find(HouseFurniture.SpotGroup + "/" + name).GetComponent<T>();
 
-    protected static string Label(SpendSpot spot) => spot.reqiuredText.text;
+    protected static string Label(SpendSpot spot) => spot.RequiredText.Text;
 
     /// <summary>Which stage (1 to 5) of a first-house piece is shown; fails unless exactly one is.</summary>
-    protected static int StageShown(string piece) => Shown(house.Find("Places/" + HousePrefab.FurnitureGroup + "/" + piece));
+    protected static int StageShown(string piece) => Shown(House.Find("Places/" + HousePrefab.FurnitureGroup + "/" + piece));
 
     /// <summary>Which stage (1 to 4) of a second-house piece is shown.</summary>
-    protected static int SecondStageShown(string piece) => Shown(houseInUse.Find("Places/" + HousePrefab.FurnitureGroup + "/" + piece));
+    protected static int SecondStageShown(string piece) => Shown(HouseInUse.Find("Places/" + HousePrefab.FurnitureGroup + "/" + piece));
 
     private static int Shown(Transform place)
     {
         int shown = 0, count = 0;
-        for (int i = 0; i < place.childCount; i++)
-            if (place.GetChild(i).gameObject.activeSelf && place.GetChild(i).name.StartsWith("Stage"))
+        for (int i = 0; i < place.ChildCount; i++)
+            if (place.GetChild(i).GameObject.ActiveSelf && place.GetChild(i).Name.StartsWith("Stage"))
             {
                 shown = i + 1;
                 count++;
@@ -61,14 +61,14 @@ public abstract class SpotTest : HouseTest
     }
 
     /// <summary>Puts the couple standing still on a spot.</summary>
-    protected static void StandOn(SpendSpot spot) => Put(spot.transform.position);
+    protected static void StandOn(SpendSpot spot) => Put(spot.Transform.Position);
 
-    protected static float wallet
+    protected static float Wallet
     {
-        get => IdleCurrencySystem.instance.currency;
-        set => IdleCurrencySystem.instance.currency = value;
+        get => IdleCurrencySystem.Instance.Currency;
+        set => IdleCurrencySystem.Instance.Currency = value;
     }
 
-    protected static SaveManager save => SaveManager.instance;
-    protected static IdleBehaviour spender => IdleBehaviour.instance;
+    protected static SaveManager Save => SaveManager.Instance;
+    protected static IdleBehaviour Spender => IdleBehaviour.Instance;
 }

@@ -13,18 +13,18 @@ public class StrangerInSpotTests : SpotTest
         Boot("Money=1000");
         var target = Spot<SpendSpot>(spot);
         var stranger = new GameObject("Stranger");
-        stranger.transform.position = target.transform.position + new Vector3(0f, 0.3f, 0f);
+        stranger.Transform.Position = target.Transform.Position + new Vector3(0f, 0.3f, 0f);
         var box = stranger.AddComponent<BoxCollider>();
-        box.size = new Vector3(0.3f, 0.3f, 0.3f);
-        stranger.AddComponent<Rigidbody>().isKinematic = true;
+        box.Size = new Vector3(0.3f, 0.3f, 0.3f);
+        stranger.AddComponent<Rigidbody>().IsKinematic = true;
         var elsewhere = new GameObject("Elsewhere");
         Frame.Run(3);
 
-        spender.currentCollideArea = elsewhere;
-        spender.spendMoney = true;
+        Spender.CurrentCollideArea = elsewhere;
+        Spender.SpendMoney = true;
         Frame.Run(3);
-        Assert.Equal(!stopsNotes, spender.spendMoney);
-        Assert.Equal(!stopsNotes, spender.currentCollideArea == elsewhere);
-        Assert.Equal(1000f, wallet);
+        Assert.Equal(!stopsNotes, Spender.SpendMoney);
+        Assert.Equal(!stopsNotes, Spender.CurrentCollideArea == elsewhere);
+        Assert.Equal(1000f, Wallet);
     }
 }

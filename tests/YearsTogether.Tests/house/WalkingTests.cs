@@ -7,9 +7,9 @@ public class WalkingTests : HouseTest
 
     private void DragUp()
     {
-        input.Press(StickPoint);
+        Input.Press(StickPoint);
         Frame.Tick(1 / 60f);
-        input.Move(StickPoint + new Vector2(0, 300));
+        Input.Move(StickPoint + new Vector2(0, 300));
         // a few frames, so at least one physics step runs
         Frame.Run(3);
     }
@@ -23,20 +23,20 @@ public class WalkingTests : HouseTest
     {
         BootToHouse();
         DragUp();
-        Near(new Vector3(0, 0, Speed), body.velocity);
-        Assert.True(couple.CoupleAnimator.GetBool("run") && !couple.CoupleAnimator.GetBool("idle"));
+        Near(new Vector3(0, 0, Speed), Body.Velocity);
+        Assert.True(Couple.CoupleAnimator.GetBool("run") && !Couple.CoupleAnimator.GetBool("idle"));
 
         // a finger held still off the centre keeps the walk going
-        float z = couple.transform.position.Z;
+        float z = Couple.Transform.Position.Z;
         Frame.RunSeconds(1f);
-        Assert.Equal(Speed, body.velocity.Z, 3);
-        Assert.InRange(couple.transform.position.Z - z, Speed * 0.9f, Speed * 1.1f);
+        Assert.Equal(Speed, Body.Velocity.Z, 3);
+        Assert.InRange(Couple.Transform.Position.Z - z, Speed * 0.9f, Speed * 1.1f);
 
         // the very next physics step stops it (a frame of one step's length runs exactly one)
-        input.Release();
-        Frame.Tick(Time.fixedDeltaTime);
-        Near(Vector3.Zero, body.velocity);
-        Assert.True(couple.CoupleAnimator.GetBool("idle") && !couple.CoupleAnimator.GetBool("run"));
+        Input.Release();
+        Frame.Tick(Time.FixedDeltaTime);
+        Near(Vector3.Zero, Body.Velocity);
+        Assert.True(Couple.CoupleAnimator.GetBool("idle") && !Couple.CoupleAnimator.GetBool("run"));
     }
 
     [Fact]
@@ -44,14 +44,14 @@ public class WalkingTests : HouseTest
     {
         BootToHouse();
         var given = new Vector3(1.5f, 0f, -2f);
-        body.velocity = given;
-        input.Press(StickPoint);
+        Body.Velocity = given;
+        Input.Press(StickPoint);
         Frame.Tick(1 / 60f);
         Frame.Tick(1 / 60f);
-        Assert.Equal(Vector2.Zero, stick.Direction);
+        Assert.Equal(Vector2.Zero, Stick.Direction);
         // the floor and the couple slide without friction, so only the stick could have changed it
-        Assert.Equal(given.X, body.velocity.X, 3);
-        Assert.Equal(given.Z, body.velocity.Z, 3);
+        Assert.Equal(given.X, Body.Velocity.X, 3);
+        Assert.Equal(given.Z, Body.Velocity.Z, 3);
     }
 
     [Fact]
@@ -59,21 +59,21 @@ public class WalkingTests : HouseTest
     {
         BootToHouse();
         DragUp();
-        walker.JoystickDisable();
-        Assert.False(stick.transform.parent.gameObject.activeSelf);
-        input.Move(StickPoint + new Vector2(300, 0));
+        Walker.JoystickDisable();
+        Assert.False(Stick.Transform.Parent.GameObject.ActiveSelf);
+        Input.Move(StickPoint + new Vector2(300, 0));
         Frame.RunSeconds(0.5f);
-        Assert.Equal(Speed, body.velocity.Z, 3);
-        Assert.Equal(0f, body.velocity.X, 3);
+        Assert.Equal(Speed, Body.Velocity.Z, 3);
+        Assert.Equal(0f, Body.Velocity.X, 3);
 
         // shown again it waits hidden for the next touch, and a lift still stops the couple
-        walker.JoystickActivate();
+        Walker.JoystickActivate();
         Frame.Tick(1 / 60f);
-        Assert.True(stick.isActiveAndEnabled);
-        Assert.False(stick.background.gameObject.activeSelf);
-        input.Release();
+        Assert.True(Stick.IsActiveAndEnabled);
+        Assert.False(Stick.Background.GameObject.ActiveSelf);
+        Input.Release();
         Frame.Run(2);
-        Near(Vector3.Zero, body.velocity);
+        Near(Vector3.Zero, Body.Velocity);
     }
 
     [Theory]
@@ -82,12 +82,12 @@ public class WalkingTests : HouseTest
     [InlineData(0.02f, 100f)]
     public void The_speed_is_the_direction_times_the_step_length_times_idleSpeed(float step, float idleSpeed)
     {
-        fakes.remote.values["idleSpeed"] = idleSpeed;
+        Fakes.Remote.Values["idleSpeed"] = idleSpeed;
         BootToHouse();
-        Time.fixedDeltaTime = step;
-        input.KeyDown(Key.Right);
+        Time.FixedDeltaTime = step;
+        Input.KeyDown(Key.Right);
         Frame.RunSeconds(0.2f);
-        Near(new Vector3(step * idleSpeed, 0f, 0f), body.velocity);
+        Near(new Vector3(step * idleSpeed, 0f, 0f), Body.Velocity);
     }
 
     [Theory]
@@ -97,11 +97,11 @@ public class WalkingTests : HouseTest
     public void Each_physics_step_closes_15_percent_of_the_turn_toward_the_walk(int steps, float yaw)
     {
         BootToHouse();
-        Assert.Equal(0f, couple.transform.eulerAngles.Y, 2);
-        input.KeyDown(Key.D);
+        Assert.Equal(0f, Couple.Transform.EulerAngles.Y, 2);
+        Input.KeyDown(Key.D);
         // a frame of one step's length runs exactly one step, whatever was left over before
-        for (int i = 0; i < steps; i++) Frame.Tick(Time.fixedDeltaTime);
-        Assert.Equal(yaw, couple.transform.eulerAngles.Y, 1);
+        for (int i = 0; i < steps; i++) Frame.Tick(Time.FixedDeltaTime);
+        Assert.Equal(yaw, Couple.Transform.EulerAngles.Y, 1);
     }
 
     [Fact]
@@ -109,10 +109,10 @@ public class WalkingTests : HouseTest
     {
         BootWith(3);
         StartRun();
-        input.KeyDown(Key.Right);
+        Input.KeyDown(Key.Right);
         Frame.RunSeconds(0.5f);
-        Assert.False(walker.joystickControl);
-        Assert.Equal(0f, couple.GetComponent<PathFollower>().motionOffset.X);
-        Assert.Equal(0f, couple.transform.position.X, 3);
+        Assert.False(Walker.JoystickControl);
+        Assert.Equal(0f, Couple.GetComponent<PathFollower>().MotionOffset.X);
+        Assert.Equal(0f, Couple.Transform.Position.X, 3);
     }
 }

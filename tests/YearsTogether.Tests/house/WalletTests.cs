@@ -4,11 +4,11 @@ namespace YearsTogether.Tests.house;
 
 public class WalletTests : GameTest
 {
-    private IdleCurrencySystem wallet => IdleCurrencySystem.instance;
+    private IdleCurrencySystem Wallet => IdleCurrencySystem.Instance;
 
     private void BootWith(int money)
     {
-        fakes.save.stored = new JsonObject { ["Money"] = money };
+        Fakes.Save.Stored = new JsonObject { ["Money"] = money };
         BootAt(2);
     }
 
@@ -16,9 +16,9 @@ public class WalletTests : GameTest
     public void The_wallet_starts_from_the_saved_money_and_shows_it_in_both_labels()
     {
         BootWith(420);
-        Assert.Equal(420f, wallet.currency);
-        Assert.Equal("420", wallet.currencyText.text);
-        Assert.Equal("420", wallet.currenyTextTwo.text);
+        Assert.Equal(420f, Wallet.Currency);
+        Assert.Equal("420", Wallet.CurrencyText.Value);
+        Assert.Equal("420", Wallet.WorldCurrencyText.Text);
     }
 
     // shown: rounded, halves away from zero; stored: truncated
@@ -34,36 +34,36 @@ public class WalletTests : GameTest
     public void Each_frame_clamps_stores_truncated_and_shows_rounded(float value, string shown, int stored)
     {
         BootWith(0);
-        wallet.currency = value;
+        Wallet.Currency = value;
         Frame.Tick(1 / 60f);
-        Assert.Equal(shown, wallet.currencyText.text);
-        Assert.Equal(shown, wallet.currenyTextTwo.text);
-        Assert.Equal(stored, SaveManager.instance.Money);
-        Assert.InRange(wallet.currency, 0f, 100000f);
+        Assert.Equal(shown, Wallet.CurrencyText.Value);
+        Assert.Equal(shown, Wallet.WorldCurrencyText.Text);
+        Assert.Equal(stored, SaveManager.Instance.Money);
+        Assert.InRange(Wallet.Currency, 0f, 100000f);
     }
 
     [Fact]
     public void A_payout_counts_up_in_whole_coins_over_one_second_and_money_spent_meanwhile_stays_spent()
     {
         BootWith(100);
-        wallet.SetMyMoney(200);
+        Wallet.SetMyMoney(200);
         for (int frame = 0; frame < 30; frame++)
         {
             Frame.Tick(1 / 60f);
-            Assert.Equal(MathF.Floor(wallet.currency), wallet.currency);
+            Assert.Equal(MathF.Floor(Wallet.Currency), Wallet.Currency);
         }
-        Assert.InRange(wallet.currency, 150f, 290f);
+        Assert.InRange(Wallet.Currency, 150f, 290f);
 
         // 50 spent halfway leaves the wallet for good: the count-up adds what it still owes, no more
-        wallet.currency -= 50f;
-        Assert.Equal(250f, wallet.settled);
+        Wallet.Currency -= 50f;
+        Assert.Equal(250f, Wallet.Settled);
         for (int frame = 0; frame < 33; frame++)
         {
             Frame.Tick(1 / 60f);
-            Assert.InRange(wallet.currency, 0f, 250f);
+            Assert.InRange(Wallet.Currency, 0f, 250f);
         }
-        Assert.Equal(250f, wallet.currency);
-        Assert.Equal(250, SaveManager.instance.Money);
+        Assert.Equal(250f, Wallet.Currency);
+        Assert.Equal(250, SaveManager.Instance.Money);
     }
 
     [Fact]
@@ -74,75 +74,75 @@ public class WalletTests : GameTest
         JsonNode keptAtLoad = null;
         void SaveAtLoad(Scene _)
         {
-            SaveManager.instance.SaveRecord();
-            keptAtLoad = fakes.save.stored["money"]?.DeepClone();
+            SaveManager.Instance.SaveRecord();
+            keptAtLoad = Fakes.Save.Stored["money"]?.DeepClone();
         }
-        SceneManager.sceneLoaded += SaveAtLoad;
+        SceneManager.SceneLoaded += SaveAtLoad;
         try
         {
             EngineObject.FindObjectOfType<SceneManagement>().RestartScene();
             Assert.True(Frame.RunUntil(() => keptAtLoad != null, 60), "the level was not loaded again");
         }
-        finally { SceneManager.sceneLoaded -= SaveAtLoad; }
+        finally { SceneManager.SceneLoaded -= SaveAtLoad; }
         Assert.Equal(420, (int)keptAtLoad);
         Frame.Run(2);
-        Assert.Equal(420f, wallet.currency);
+        Assert.Equal(420f, Wallet.Currency);
     }
 
     [Fact]
     public void A_full_wallet_stays_full_through_a_payout()
     {
         BootWith(100000);
-        wallet.SetMyMoney(5000);
+        Wallet.SetMyMoney(5000);
         for (int i = 0; i < 70; i++)
         {
             Frame.Tick(1 / 60f);
-            Assert.Equal(100000, SaveManager.instance.Money);
-            Assert.Equal("100000", wallet.currencyText.text);
+            Assert.Equal(100000, SaveManager.Instance.Money);
+            Assert.Equal("100000", Wallet.CurrencyText.Value);
         }
-        Assert.Equal(100000f, wallet.currency);
+        Assert.Equal(100000f, Wallet.Currency);
     }
 
     [Fact]
     public void Overlapping_payouts_both_count_in_full()
     {
         BootWith(100);
-        wallet.SetMyMoney(100);
+        Wallet.SetMyMoney(100);
         Frame.RunSeconds(0.5f);
-        wallet.SetMyMoney(1000);
-        Assert.Equal(1200f, wallet.settled);
+        Wallet.SetMyMoney(1000);
+        Assert.Equal(1200f, Wallet.Settled);
         Frame.RunSeconds(1.2f);
-        Assert.Equal(1200f, wallet.currency);
+        Assert.Equal(1200f, Wallet.Currency);
     }
 
     [Fact]
     public void A_payout_of_zero_leaves_the_wallet_as_it_was()
     {
         BootWith(77);
-        wallet.SetMyMoney(0);
-        Assert.True(DOTween.IsTweening(wallet));
+        Wallet.SetMyMoney(0);
+        Assert.True(DOTween.IsTweening(Wallet));
         Frame.RunSeconds(1.1f);
-        Assert.Equal(77f, wallet.currency);
-        Assert.False(DOTween.IsTweening(wallet));
+        Assert.Equal(77f, Wallet.Currency);
+        Assert.False(DOTween.IsTweening(Wallet));
     }
 
     [Fact]
     public void The_finish_shows_the_result_and_the_atm_brings_back_the_bars()
     {
         BootWith(0);
-        var spent = wallet.spentText;
-        Assert.False(spent.enabled);
-        wallet.idleBar.SetActive(true);
+        var spent = Wallet.SpentText;
+        Assert.False(spent.Enabled);
+        Wallet.IdleBar.SetActive(true);
 
-        wallet.ShowOnlySpentAmount();
-        Assert.False(wallet.idleBar.activeSelf);
-        Assert.True(spent.enabled);
+        Wallet.ShowOnlySpentAmount();
+        Assert.False(Wallet.IdleBar.ActiveSelf);
+        Assert.True(spent.Enabled);
 
-        wallet.moneyBar.SetActive(false);
-        wallet.ShowOnlyMoneyBar();
-        Assert.True(wallet.moneyBar.activeSelf);
-        Assert.True(wallet.idleBar.activeSelf);
+        Wallet.MoneyBar.SetActive(false);
+        Wallet.ShowOnlyMoneyBar();
+        Assert.True(Wallet.MoneyBar.ActiveSelf);
+        Assert.True(Wallet.IdleBar.ActiveSelf);
         Frame.RunSeconds(0.45f);
-        Assert.Equal(Vector3.Zero, spent.transform.localScale);
+        Assert.Equal(Vector3.Zero, spent.Transform.LocalScale);
     }
 }

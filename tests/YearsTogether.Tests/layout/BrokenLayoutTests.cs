@@ -49,9 +49,9 @@ public class BrokenLayoutTests
         var e = Assert.Throws<LayoutException>(() => LevelLayoutLoader.Parse(json, Source));
         Assert.StartsWith(Source + ": ", e.Message);
         Assert.Contains(reason, e.Message);
-        Assert.Equal(item, e.item);
-        Assert.Equal(kind, e.kind);
-        Assert.Equal(field, e.field);
+        Assert.Equal(item, e.Item);
+        Assert.Equal(kind, e.Kind);
+        Assert.Equal(field, e.Field);
         if (item >= 0) Assert.Contains(kind != null ? $"item {item} ({kind})" : $"item {item}", e.Message);
         if (field != null) Assert.Contains($"field '{field}'", e.Message);
     }
@@ -72,13 +72,13 @@ public class BrokenLayoutTests
             "{ \"kind\": \"gate\", \"distance\": 10.5, \"offset\": -2, \"height\": 0.5, \"Number\": 3, \"unit\": \"month\", \"red\": true, \"MoveTrue\": true, \"group\": \"g1\" }," +
             "{ \"kind\": \"people\", \"distance\": 20, \"MyLevel\": 4 }," +
             "{ \"kind\": \"endBlocks\", \"distance\": 40, \"Xnumber\": [2, 4, 6] }"), Source);
-        Assert.Equal(50f, layout.path.length, 2);
-        var gate = layout.items[0];
+        Assert.Equal(50f, layout.Path.Length, 2);
+        var gate = layout.Items[0];
         Assert.Equal((10.5f, -2f, 0.5f, 3, "month", true, true, "g1"),
-            (gate.distance, gate.offset, gate.height, gate.Number, gate.unit, gate.red, gate.Slides, gate.group));
-        Assert.Equal(4, layout.items[1].MyLevel);
-        Assert.Equal(1, layout.items[1].index);
-        Assert.Equal(new[] { 2, 4, 6 }, layout.items[2].BlockMultiplier);
-        Assert.Equal(Source, layout.source);
+            (gate.Distance, gate.Offset, gate.Height, gate.Number, gate.TimeUnit, gate.Red, gate.Slides, gate.Group));
+        Assert.Equal(4, layout.Items[1].MyLevel);
+        Assert.Equal(1, layout.Items[1].Index);
+        Assert.Equal(new[] { 2, 4, 6 }, layout.Items[2].BlockMultiplier);
+        Assert.Equal(Source, layout.Source);
     }
 }

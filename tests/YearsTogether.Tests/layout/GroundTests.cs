@@ -15,8 +15,8 @@ public class GroundTests : GameTest
         float? best = null;
         foreach (var ground in pieces)
         {
-            var v = ground.vertices;
-            var idx = ground.indices;
+            var v = ground.Vertices;
+            var idx = ground.Indices;
             for (int i = 0; i < idx.Length; i += 3)
             {
                 Vector3 a = v[idx[i]], b = v[idx[i + 1]], c = v[idx[i + 2]];
@@ -42,13 +42,13 @@ public class GroundTests : GameTest
         BootAt(n);
         var spline = GameObject.FindWithTag("spline").GetComponent<PathSpline>();
         var ground = new List<Mesh>();
-        foreach (var piece in GameObject.Find("World").transform.Find("Ground").GetComponentsInChildren<MeshRenderer>()) ground.Add(piece.mesh);
-        for (float d = 0f; d < spline.length; d += 3f)
+        foreach (var piece in GameObject.Find("World").Transform.Find("Ground").GetComponentsInChildren<MeshRenderer>()) ground.Add(piece.Mesh);
+        for (float d = 0f; d < spline.Length; d += 3f)
         {
             var at = spline.Evaluate(d);
             for (float off = -WorldBuilder.RoadHalfWidth + 0.3f; off < WorldBuilder.RoadHalfWidth; off += 1.3f)
             {
-                var p = at.position + at.right * off;
+                var p = at.Position + at.Right * off;
                 var y = HighestGroundAt(ground, p.X, p.Z);
                 Assert.True(y == null || y < p.Y, $"level {n}: grass at height {y} over the road at {p} ({d:0} along the path)");
             }

@@ -38,28 +38,28 @@ public class LayoutTemplateTests : IDisposable
     {
         var layout = LevelLayoutLoader.Parse(Json, "test.json");
         var template = LevelLayoutInstantiator.BuildTemplate(layout);
-        Assert.True(template.isPrefab);
+        Assert.True(template.IsPrefab);
         Assert.Null(GameObject.FindWithTag("spline"));
 
         var level = EngineObject.Instantiate(template);
-        Assert.Equal("Level", level.name);
+        Assert.Equal("Level", level.Name);
         var spline = GameObject.FindWithTag("spline").GetComponent<PathSpline>();
-        Assert.Same(level.transform, spline.transform.parent);
-        Assert.Equal(layout.path.length, spline.length);
+        Assert.Same(level.Transform, spline.Transform.Parent);
+        Assert.Equal(layout.Path.Length, spline.Length);
 
         var holders = level.GetComponentsInChildren<PathPositioner>();
-        Assert.Equal(layout.items.Count, holders.Length);
+        Assert.Equal(layout.Items.Count, holders.Length);
         foreach (var holder in holders)
         {
-            Assert.Same(spline, holder.spline);
-            var item = layout.items.Find(i => i.distance == holder.distance && i.offset == holder.motionOffset.X);
-            var at = spline.Evaluate(item.distance);
-            Near(at.Offset(item.offset, item.height), holder.transform.position);
-            Near(at.forward, holder.transform.forward);
+            Assert.Same(spline, holder.Spline);
+            var item = layout.Items.Find(i => i.Distance == holder.Distance && i.Offset == holder.MotionOffset.X);
+            var at = spline.Evaluate(item.Distance);
+            Near(at.Offset(item.Offset, item.Height), holder.Transform.Position);
+            Near(at.Forward, holder.Transform.Forward);
         }
         // on the bend, the offset is square to the heading, not along world x
         var people = GameObject.FindWithTag("NPC");
-        var rel = people.transform.position - spline.PositionAt(30f);
+        var rel = people.Transform.Position - spline.PositionAt(30f);
         Assert.Equal(0f, Vector3.Dot(rel, spline.ForwardAt(30f)), 3);
         Assert.True(MathF.Abs(rel.Z) > 0.1f);
     }
@@ -69,16 +69,16 @@ public class LayoutTemplateTests : IDisposable
     {
         var level = Instantiate(LevelLayoutLoader.Parse(Json, "test.json"));
         var holders = level.GetComponentsInChildren<PathPositioner>();
-        Transform ParentOf(int index) => Array.Find(holders, h => h.gameObject.name.EndsWith(" " + index)).transform.parent;
+        Transform ParentOf(int index) => Array.Find(holders, h => h.GameObject.Name.EndsWith(" " + index)).Transform.Parent;
 
         var cover = ParentOf(2);
         Assert.Same(cover, ParentOf(3));
-        Assert.Equal("gateCover 1", cover.gameObject.name);
+        Assert.Equal("gateCover 1", cover.GameObject.Name);
         Assert.Same(ParentOf(4), ParentOf(5));
-        Assert.Equal("group open", ParentOf(4).gameObject.name);
-        Assert.Same(level.transform, ParentOf(4).parent);
-        Assert.Same(level.transform, ParentOf(6));
-        Assert.Equal("finishTrigger", GameObject.Find("finishTrigger 6").tag);
+        Assert.Equal("group open", ParentOf(4).GameObject.Name);
+        Assert.Same(level.Transform, ParentOf(4).Parent);
+        Assert.Same(level.Transform, ParentOf(6));
+        Assert.Equal("finishTrigger", GameObject.Find("finishTrigger 6").Tag);
     }
 
     [Fact]
@@ -86,19 +86,19 @@ public class LayoutTemplateTests : IDisposable
     {
         LayoutPrefabs.Register("people", (item, spline) =>
         {
-            var pair = new GameObject("People") { tag = "NPC" };
-            new GameObject("first").transform.SetParent(pair.transform, false);
-            pair.AddComponent<PathPositioner>().rotationOffset = new Vector3(0, 180, 0);
-            Assert.Equal(Tags.Spline, spline.gameObject.tag);
+            var pair = new GameObject("People") { Tag = "NPC" };
+            new GameObject("first").Transform.SetParent(pair.Transform, false);
+            pair.AddComponent<PathPositioner>().RotationOffset = new Vector3(0, 180, 0);
+            Assert.Equal(Tags.Spline, spline.GameObject.Tag);
             return pair;
         });
         var level = Instantiate(LevelLayoutLoader.Parse(Json, "test.json"));
         var people = GameObject.FindWithTag("NPC");
-        Assert.Equal("People", people.name);
-        Assert.NotNull(people.transform.Find("first"));
+        Assert.Equal("People", people.Name);
+        Assert.NotNull(people.Transform.Find("first"));
         Assert.Single(people.GetComponents<PathPositioner>());
         var spline = level.GetComponentInChildren<PathSpline>();
-        Near(-spline.ForwardAt(30f), people.transform.forward);
+        Near(-spline.ForwardAt(30f), people.Transform.Forward);
         Assert.Throws<ArgumentException>(() => LayoutPrefabs.Register("unicorn", (_, _) => new GameObject()));
     }
 
@@ -108,7 +108,7 @@ public class LayoutTemplateTests : IDisposable
         LevelLayoutResources.Register();
         var template = Resources.Load<GameObject>("LevelData/Level5");
         Assert.NotNull(template);
-        Assert.True(template.isPrefab);
+        Assert.True(template.IsPrefab);
         Assert.Same(template, Resources.Load<GameObject>("LevelData/Level5"));
         Assert.Null(Resources.Load<GameObject>("LevelData/Level99"));
         Assert.Null(Resources.Load<GameObject>("Prefabs/Gate"));
@@ -116,8 +116,8 @@ public class LayoutTemplateTests : IDisposable
         EngineObject.Instantiate(template);
         var spline = GameObject.FindWithTag("spline").GetComponent<PathSpline>();
         var finish = GameObject.FindWithTag("finishTrigger");
-        var finishItem = LevelLayoutLoader.Load(Resources.LoadText("LevelData/Level5")).items.Find(i => i.kind == "finishTrigger");
-        Near(spline.PositionAt(finishItem.distance), finish.transform.position);
+        var finishItem = LevelLayoutLoader.Load(Resources.LoadText("LevelData/Level5")).Items.Find(i => i.Kind == "finishTrigger");
+        Near(spline.PositionAt(finishItem.Distance), finish.Transform.Position);
         Assert.NotNull(GameObject.FindWithTag("finishPos"));
     }
 }

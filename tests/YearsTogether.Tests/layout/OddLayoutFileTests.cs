@@ -37,15 +37,15 @@ public class OddLayoutFileTests : IDisposable
     {
         var path = _game.PathOf("LevelData/Level3.json");
         Odd[odd].make(path);
-        Services.prefs = null;
+        Services.Prefs = null;
         File.WriteAllText(_game.PathOf(JsonPreferenceStore.FileName), "{\"SceneSaved\": 3}");
 
         var clock = Stopwatch.StartNew();
         _game.Boot();
 
         Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), $"loading took {clock.Elapsed}");
-        Assert.Equal(1, EngineObject.FindObjectOfType<SceneManagement>().layoutNumber);
-        var error = Assert.Single(_game.log.problems);
+        Assert.Equal(1, EngineObject.FindObjectOfType<SceneManagement>().LayoutNumber);
+        var error = Assert.Single(_game.Log.Problems);
         Assert.StartsWith($"{path}: ", error);
         Assert.Contains(Odd[odd].reason, error);
     }

@@ -11,20 +11,20 @@ public sealed class EffectAndPropTests : GameTest
     [MemberData(nameof(Kinds))]
     public void An_effect_waits_under_its_parent_until_played(EffectKind kind)
     {
-        var parent = new GameObject("Couple").transform;
+        var parent = new GameObject("Couple").Transform;
         var effect = EffectLibrary.Make(kind, parent, new Vector3(0f, 2f, 0f));
         Frame.Run(10);
-        Assert.Same(parent, effect.transform.parent);
+        Assert.Same(parent, effect.Transform.Parent);
         // the gloom of a level down rains from over the heads to the point given
-        Assert.Equal(new Vector3(0f, kind == EffectKind.Down ? 3.9f : 2f, 0f), effect.transform.localPosition);
-        Assert.Equal(kind.ToString(), effect.name);
-        Assert.False(effect.isPlaying);
-        Assert.Equal(0, effect.particleCount);
+        Assert.Equal(new Vector3(0f, kind == EffectKind.Down ? 3.9f : 2f, 0f), effect.Transform.LocalPosition);
+        Assert.Equal(kind.ToString(), effect.Name);
+        Assert.False(effect.IsPlaying);
+        Assert.Equal(0, effect.ParticleCount);
 
         effect.Play();
         Frame.Run(3);
-        Assert.True(effect.isPlaying);
-        Assert.True(effect.particleCount > 0);
+        Assert.True(effect.IsPlaying);
+        Assert.True(effect.ParticleCount > 0);
     }
 
     [Fact]
@@ -32,13 +32,13 @@ public sealed class EffectAndPropTests : GameTest
     {
         var a = PropModels.GateFrame(out var labelA, out var unitA, out var glowA);
         var b = PropModels.GateFrame(out _, out _, out var glowB);
-        foreach (var m in glowA.materials) m.SetColor(Material.EmissionProperty, new Color(2.64f, 0.38f, 0.38f));
+        foreach (var m in glowA.Materials) m.SetColor(Material.EmissionProperty, new Color(2.64f, 0.38f, 0.38f));
 
-        Assert.True(labelA.transform.IsChildOf(a.transform));
-        Assert.True(unitA.transform.IsChildOf(a.transform));
-        Assert.True(glowB.transform.IsChildOf(b.transform));
-        Assert.Equal(new Color(2.64f, 0.38f, 0.38f), glowA.sharedMaterial.GetColor(Material.EmissionProperty));
-        Assert.Equal(PropModels.GateGlow, glowB.sharedMaterial.GetColor(Material.EmissionProperty));
-        Assert.True(glowA.sharedMaterial.transparent);
+        Assert.True(labelA.Transform.IsChildOf(a.Transform));
+        Assert.True(unitA.Transform.IsChildOf(a.Transform));
+        Assert.True(glowB.Transform.IsChildOf(b.Transform));
+        Assert.Equal(new Color(2.64f, 0.38f, 0.38f), glowA.SharedMaterial.GetColor(Material.EmissionProperty));
+        Assert.Equal(PropModels.GateGlow, glowB.SharedMaterial.GetColor(Material.EmissionProperty));
+        Assert.True(glowA.SharedMaterial.Transparent);
     }
 }

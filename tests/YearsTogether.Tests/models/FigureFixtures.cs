@@ -32,8 +32,8 @@ internal static class FigureFixtures
         float low = float.MaxValue, high = float.MinValue;
         foreach (var r in root.GetComponentsInChildren<MeshRenderer>())
         {
-            var m = r.transform.localToWorldMatrix;
-            foreach (var v in r.drawnMesh.vertices)
+            var m = r.Transform.LocalToWorldMatrix;
+            foreach (var v in r.DrawnMesh.Vertices)
             {
                 float y = Vector3.Transform(v, m).Y;
                 low = MathF.Min(low, y);
@@ -45,7 +45,7 @@ internal static class FigureFixtures
 
     /// <summary>Where a lower arm's hand is, in the figure's own space.</summary>
     public static Vector3 Hand(GameObject root, Transform lowerArm) =>
-        root.transform.InverseTransformPoint(lowerArm.TransformPoint(new Vector3(0f, -0.25f, 0f)));
+        root.Transform.InverseTransformPoint(lowerArm.TransformPoint(new Vector3(0f, -0.25f, 0f)));
 
     /// <summary>Largest angle in degrees between two poses of the same joints.</summary>
     public static float Difference(Quaternion[] a, Quaternion[] b)
@@ -57,8 +57,8 @@ internal static class FigureFixtures
 
     public static Quaternion[] Pose(FigureRig rig) => new[]
     {
-        rig.hips.localRotation, rig.torso.localRotation, rig.head.localRotation,
-        rig.upperArmL.localRotation, rig.lowerArmL.localRotation, rig.upperArmR.localRotation, rig.lowerArmR.localRotation,
-        rig.upperLegL.localRotation, rig.lowerLegL.localRotation, rig.upperLegR.localRotation, rig.lowerLegR.localRotation,
+        rig.Hips.LocalRotation, rig.Torso.LocalRotation, rig.Head.LocalRotation,
+        rig.UpperArmL.LocalRotation, rig.LowerArmL.LocalRotation, rig.UpperArmR.LocalRotation, rig.LowerArmR.LocalRotation,
+        rig.UpperLegL.LocalRotation, rig.LowerLegL.LocalRotation, rig.UpperLegR.LocalRotation, rig.LowerLegR.LocalRotation,
     };
 }

@@ -20,7 +20,7 @@ public sealed class FigureModelTests : GameTest
         // the renderer pays per vertex: keep each figure to a couple of dozen small parts
         var parts = figure.GetComponentsInChildren<MeshRenderer>();
         int triangles = 0;
-        foreach (var p in parts) triangles += p.drawnMesh.triangleCount;
+        foreach (var p in parts) triangles += p.DrawnMesh.TriangleCount;
         Assert.InRange(parts.Length, 10, 26);
         Assert.InRange(triangles, 500, 2200);
     }
@@ -38,7 +38,7 @@ public sealed class FigureModelTests : GameTest
         static string Look(GameObject figure)
         {
             var parts = new List<string>();
-            foreach (var r in figure.GetComponentsInChildren<MeshRenderer>()) parts.Add(r.name + r.sharedMaterial.color);
+            foreach (var r in figure.GetComponentsInChildren<MeshRenderer>()) parts.Add(r.Name + r.SharedMaterial.Color);
             parts.Sort(StringComparer.Ordinal);
             return string.Join("|", parts);
         }

@@ -12,12 +12,12 @@ public sealed class FigureRigTests : GameTest
         girl.GetComponent<Animator>().SetBool(state, true);
         Frame.Run(40);
 
-        var first = new[] { rig.upperLegL.localRotation, rig.upperLegR.localRotation, rig.lowerLegL.localRotation };
+        var first = new[] { rig.UpperLegL.LocalRotation, rig.UpperLegR.LocalRotation, rig.LowerLegL.LocalRotation };
         float most = 0f;
         for (int i = 0; i < 40; i++)
         {
             Frame.Tick(1f / 60f);
-            var now = new[] { rig.upperLegL.localRotation, rig.upperLegR.localRotation, rig.lowerLegL.localRotation };
+            var now = new[] { rig.UpperLegL.LocalRotation, rig.UpperLegR.LocalRotation, rig.LowerLegL.LocalRotation };
             most = MathF.Max(most, FigureFixtures.Difference(first, now));
         }
         if (swings) Assert.True(most > 25f, $"legs moved only {most:0.#}°");
@@ -37,12 +37,12 @@ public sealed class FigureRigTests : GameTest
         girl.GetComponent<Animator>().SetBool(state, true);
         Frame.RunSeconds(1f);
 
-        var left = FigureFixtures.Hand(girl, rig.lowerArmL);
-        var right = FigureFixtures.Hand(girl, rig.lowerArmR);
+        var left = FigureFixtures.Hand(girl, rig.LowerArmL);
+        var right = FigureFixtures.Hand(girl, rig.LowerArmR);
         switch (state)
         {
             case "drive":
-                var knee = girl.transform.InverseTransformPoint(rig.lowerLegL.position) - girl.transform.InverseTransformPoint(rig.upperLegL.position);
+                var knee = girl.Transform.InverseTransformPoint(rig.LowerLegL.Position) - girl.Transform.InverseTransformPoint(rig.UpperLegL.Position);
                 Assert.True(knee.Z > 0.3f && MathF.Abs(knee.Y) < 0.1f, $"thigh {knee} is not forward and level");
                 Assert.True(left.Z > 0.25f && right.Z > 0.25f, "hands are not forward");
                 break;
@@ -50,7 +50,7 @@ public sealed class FigureRigTests : GameTest
                 Assert.True(left.Z < -0.04f && right.Z < -0.04f, $"hands {left} {right} are not behind the back");
                 break;
             case "levelTwo":
-                var shoulder = girl.transform.InverseTransformPoint(rig.upperArmR.position);
+                var shoulder = girl.Transform.InverseTransformPoint(rig.UpperArmR.Position);
                 Assert.True(right.X > shoulder.X + 0.12f, $"the near hand {right} does not reach toward the partner");
                 break;
             case "levelFour":
@@ -75,7 +75,7 @@ public sealed class FigureRigTests : GameTest
         Frame.RunSeconds(1f);
 
         // the far (left) arm waves overhead
-        float handHeight = FigureFixtures.Hand(girl, rig.lowerArmL).Y;
+        float handHeight = FigureFixtures.Hand(girl, rig.LowerArmL).Y;
         if (shows) Assert.True(handHeight > 1.5f, $"hand at {handHeight:0.00}");
         else Assert.True(handHeight < 1.0f, $"hand at {handHeight:0.00}");
     }
@@ -99,11 +99,11 @@ public sealed class FigureRigTests : GameTest
 
         animator.SetTrigger(trigger);
         Frame.Tick(1f / 60f);
-        Assert.Equal(trigger, rig.currentClip);
+        Assert.Equal(trigger, rig.CurrentClip);
         Assert.False(animator.ConsumeTrigger(trigger));
 
         float most = 0f, seconds = 0f;
-        while (rig.currentClip != null && seconds < 2f)
+        while (rig.CurrentClip != null && seconds < 2f)
         {
             Frame.Tick(1f / 60f);
             seconds += 1f / 60f;
@@ -113,7 +113,7 @@ public sealed class FigureRigTests : GameTest
         Assert.True(most > 20f, $"the clip moved the body only {most:0.#}°");
 
         Frame.RunSeconds(1f);
-        Assert.Null(rig.currentClip);
+        Assert.Null(rig.CurrentClip);
         Assert.True(FigureFixtures.Difference(FigureFixtures.Pose(twinRig), FigureFixtures.Pose(rig)) < 0.5f, "the body did not return to its pose");
     }
 

@@ -11,36 +11,36 @@ public sealed class RagdollTests : GameTest
         var ragdoll = person.GetComponent<Ragdoll>();
         Frame.RunSeconds(0.5f);
         // a standing person is held by its rig: its one body is kinematic until knocked over
-        Assert.False(ragdoll.active);
-        Assert.InRange(ragdoll.body.transform.position.Y, 0.8f, 0.9f);
+        Assert.False(ragdoll.Active);
+        Assert.InRange(ragdoll.Body.Transform.Position.Y, 0.8f, 0.9f);
         var rig = person.GetComponent<FigureRig>();
-        var joints = new[] { rig.upperArmL, rig.upperArmR, rig.upperLegL, rig.upperLegR };
-        var sockets = Array.ConvertAll(joints, j => ragdoll.body.transform.InverseTransformPoint(j.position));
+        var joints = new[] { rig.UpperArmL, rig.UpperArmR, rig.UpperLegL, rig.UpperLegR };
+        var sockets = Array.ConvertAll(joints, j => ragdoll.Body.Transform.InverseTransformPoint(j.Position));
         Assert.Single(person.GetComponentsInChildren<Rigidbody>());
 
         if (byActivate) ragdoll.Activate(new Vector3(0f, 0f, 3f));
         else
         {
             // the way a caller that only knows the bodies does it
-            foreach (var rb in person.GetComponentsInChildren<Rigidbody>()) rb.isKinematic = false;
-            ragdoll.body.AddForce(new Vector3(0f, 0f, 1f) * 15000f);
+            foreach (var rb in person.GetComponentsInChildren<Rigidbody>()) rb.IsKinematic = false;
+            ragdoll.Body.AddForce(new Vector3(0f, 0f, 1f) * 15000f);
         }
         Frame.RunSeconds(1.5f);
 
-        Assert.True(ragdoll.active);
-        Assert.False(rig.enabled);
-        var limbs = new[] { ragdoll.armL, ragdoll.armR, ragdoll.legL, ragdoll.legR };
-        Assert.All(limbs, l => Assert.False(l.isKinematic));
-        var body = ragdoll.body.transform;
-        Assert.True(Vector3.Dot(body.up, Vector3.UnitY) < 0.6f, $"the body still stands (up {body.up})");
-        Assert.True(body.position.Z > 0.3f, "the push did not carry the body forward");
+        Assert.True(ragdoll.Active);
+        Assert.False(rig.Enabled);
+        var limbs = new[] { ragdoll.ArmL, ragdoll.ArmR, ragdoll.LegL, ragdoll.LegR };
+        Assert.All(limbs, l => Assert.False(l.IsKinematic));
+        var body = ragdoll.Body.Transform;
+        Assert.True(Vector3.Dot(body.Up, Vector3.UnitY) < 0.6f, $"the body still stands (up {body.Up})");
+        Assert.True(body.Position.Z > 0.3f, "the push did not carry the body forward");
         // it lies on the ground
-        Assert.InRange(body.position.Y, -0.05f, 0.6f);
+        Assert.InRange(body.Position.Y, -0.05f, 0.6f);
         // no joints, yet every limb still hangs at its socket
         for (int i = 0; i < limbs.Length; i++)
         {
-            float gap = Vector3.Distance(body.TransformPoint(sockets[i]), joints[i].position);
-            Assert.True(gap < 0.12f, $"{limbs[i].name} drifted {gap:0.00} from its socket");
+            float gap = Vector3.Distance(body.TransformPoint(sockets[i]), joints[i].Position);
+            Assert.True(gap < 0.12f, $"{limbs[i].Name} drifted {gap:0.00} from its socket");
         }
     }
 }

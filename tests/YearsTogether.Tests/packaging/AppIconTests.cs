@@ -24,7 +24,7 @@ public unsafe class AppIconTests
 
         using var log = new LogCapture();
         var loaded = WindowIcon.Load(file);
-        Assert.True(loaded.HasValue, $"{file}: {string.Join("; ", log.problems)} (paint it with YT_PAINT_ICONS=1)");
+        Assert.True(loaded.HasValue, $"{file}: {string.Join("; ", log.Problems)} (paint it with YT_PAINT_ICONS=1)");
         var image = loaded.Value;
         try
         {
@@ -49,11 +49,11 @@ public unsafe class AppIconTests
     {
         using var log = new LogCapture();
         var loaded = WindowIcon.Load(GameIcon.Window);
-        Assert.True(loaded.HasValue, string.Join("; ", log.problems));
+        Assert.True(loaded.HasValue, string.Join("; ", log.Problems));
         var image = loaded.Value;
         UnloadImage(image);
         Assert.Equal((128, 128, PixelFormat.UncompressedR8G8B8A8), (image.Width, image.Height, image.Format));
-        Assert.Empty(log.problems);
+        Assert.Empty(log.Problems);
     }
 
     [Theory]
@@ -68,7 +68,7 @@ public unsafe class AppIconTests
         {
             using var log = new LogCapture();
             Assert.Null(WindowIcon.Load(file));
-            var problem = Assert.Single(log.problems);
+            var problem = Assert.Single(log.Problems);
             Assert.Contains(file, problem);
         }
         finally { File.Delete(file); }

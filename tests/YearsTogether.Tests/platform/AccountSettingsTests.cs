@@ -7,9 +7,9 @@ public class AccountSettingsTests : DataFolderTest
     {
         var settings = AccountSettings.Load();
 
-        Assert.Empty(_log.problems);
-        Assert.Matches("^[0-9a-f]{9}$", settings.adAppKey);
-        Assert.NotEmpty(settings.socialAppId);
+        Assert.Empty(Log.Problems);
+        Assert.Matches("^[0-9a-f]{9}$", settings.AdAppKey);
+        Assert.NotEmpty(settings.SocialAppId);
         var tokens = AccountSettings.MilestoneLevels.Select(settings.MilestoneToken).ToList();
         Assert.All(tokens, t => Assert.Matches("^[0-9a-z]{6}$", t));
         Assert.Equal(5, tokens.Distinct().Count());
@@ -29,40 +29,40 @@ public class AccountSettingsTests : DataFolderTest
     [InlineData("[]")]
     public void A_broken_file_is_reported_by_name_and_every_value_is_left_empty(string content)
     {
-        _dir.Write("settings.json", content);
-        var settings = AccountSettings.Load(_dir.PathOf("settings.json"));
+        Dir.Write("settings.json", content);
+        var settings = AccountSettings.Load(Dir.PathOf("settings.json"));
 
-        Assert.Equal("", settings.adAppKey);
-        Assert.Equal("", settings.socialAppId);
+        Assert.Equal("", settings.AdAppKey);
+        Assert.Equal("", settings.SocialAppId);
         Assert.Equal("", settings.MilestoneToken(10));
-        var error = Assert.Single(_log.problems);
-        Assert.Contains(_dir.PathOf("settings.json"), error);
-        Assert.True(File.Exists(_dir.PathOf("settings.json"))); // a shipped file is never moved
+        var error = Assert.Single(Log.Problems);
+        Assert.Contains(Dir.PathOf("settings.json"), error);
+        Assert.True(File.Exists(Dir.PathOf("settings.json"))); // a shipped file is never moved
     }
 
     [Fact]
     public void A_missing_file_is_reported_and_the_game_goes_on()
     {
-        var settings = AccountSettings.Load(_dir.PathOf("settings.json"));
-        Assert.Equal("", settings.adAppKey);
-        Assert.Contains(_dir.PathOf("settings.json"), Assert.Single(_log.problems));
+        var settings = AccountSettings.Load(Dir.PathOf("settings.json"));
+        Assert.Equal("", settings.AdAppKey);
+        Assert.Contains(Dir.PathOf("settings.json"), Assert.Single(Log.Problems));
     }
 
     [Fact]
     public void A_bad_value_is_reported_by_key_and_only_that_value_is_left_empty()
     {
-        _dir.Write("settings.json", """
+        Dir.Write("settings.json", """
             {"adAppKey": "5C1E9A07D", "socialAppId": "42",
              "attributionTokens": {"10": "q4m8ka", "20": "q4m8ka", "30": "h9t3r", "40": 123456, "50": "c8j5dy"}}
             """);
-        var settings = AccountSettings.Load(_dir.PathOf("settings.json"));
+        var settings = AccountSettings.Load(Dir.PathOf("settings.json"));
 
-        Assert.Equal("", settings.adAppKey);
-        Assert.Equal("42", settings.socialAppId);
+        Assert.Equal("", settings.AdAppKey);
+        Assert.Equal("42", settings.SocialAppId);
         Assert.Equal(new[] { "q4m8ka", "", "", "", "c8j5dy" }, AccountSettings.MilestoneLevels.Select(settings.MilestoneToken));
-        var problems = _log.problems;
+        var problems = Log.Problems;
         Assert.Equal(4, problems.Count);
-        Assert.All(problems, p => Assert.Contains(_dir.PathOf("settings.json"), p));
+        Assert.All(problems, p => Assert.Contains(Dir.PathOf("settings.json"), p));
         Assert.Contains(problems, p => p.Contains("\"adAppKey\""));
         Assert.Contains(problems, p => p.Contains("\"attributionTokens.20\"") && p.Contains("already another level's token"));
         Assert.Contains(problems, p => p.Contains("\"attributionTokens.30\""));

@@ -3,30 +3,30 @@ namespace YearsTogether.Tests;
 public class AtomicFileTests : IDisposable
 {
     private readonly TempDataFolder _dir = new();
-    private string file => _dir.PathOf("save.json");
+    private string File => _dir.PathOf("save.json");
 
     public void Dispose() => _dir.Dispose();
 
     [Fact]
     public void Each_write_replaces_the_file_and_keeps_the_previous_one_as_backup()
     {
-        AtomicFile.Write(file, "one");
-        Assert.Equal(new[] { "save.json" }, _dir.files);
+        AtomicFile.Write(File, "one");
+        Assert.Equal(new[] { "save.json" }, _dir.Files);
 
-        AtomicFile.Write(file, "two");
-        AtomicFile.Write(file, "three");
+        AtomicFile.Write(File, "two");
+        AtomicFile.Write(File, "three");
         Assert.Equal("three", _dir.Read("save.json"));
         Assert.Equal("two", _dir.Read("save.json.bak"));
-        Assert.Equal(new[] { "save.json", "save.json.bak" }, _dir.files);
+        Assert.Equal(new[] { "save.json", "save.json.bak" }, _dir.Files);
     }
 
     [Fact]
     public void An_interrupted_write_leaves_the_old_file_and_its_backup_and_no_temporary_file()
     {
-        AtomicFile.Write(file, "first");
-        AtomicFile.Write(file, "second");
+        AtomicFile.Write(File, "first");
+        AtomicFile.Write(File, "second");
 
-        var e = Assert.Throws<IOException>(() => AtomicFile.Write(file, s =>
+        var e = Assert.Throws<IOException>(() => AtomicFile.Write(File, s =>
         {
             s.Write("half a sa"u8);
             throw new IOException("disk full");
@@ -35,19 +35,19 @@ public class AtomicFileTests : IDisposable
         Assert.Equal("disk full", e.Message);
         Assert.Equal("second", _dir.Read("save.json"));
         Assert.Equal("first", _dir.Read("save.json.bak"));
-        Assert.Equal(new[] { "save.json", "save.json.bak" }, _dir.files);
+        Assert.Equal(new[] { "save.json", "save.json.bak" }, _dir.Files);
     }
 
     [Fact]
     public void The_new_content_is_complete_in_the_temporary_file_before_the_old_file_is_touched()
     {
-        AtomicFile.Write(file, "old");
-        AtomicFile.Write(file, s =>
+        AtomicFile.Write(File, "old");
+        AtomicFile.Write(File, s =>
         {
             s.Write("new"u8);
             // still writing: the real file is the old one and only a temporary file beside it is open
             Assert.Equal("old", _dir.Read("save.json"));
-            Assert.Contains(_dir.files, f => f.StartsWith("save.json.") && f.EndsWith(".tmp"));
+            Assert.Contains(_dir.Files, f => f.StartsWith("save.json.") && f.EndsWith(".tmp"));
         });
         Assert.Equal("new", _dir.Read("save.json"));
     }
@@ -55,9 +55,9 @@ public class AtomicFileTests : IDisposable
     [Fact]
     public void Read_tells_a_missing_file_from_a_read_one()
     {
-        Assert.Equal((false, null, null), AtomicFile.Read(file));
-        AtomicFile.Write(file, "text");
-        Assert.Equal((true, "text", null), AtomicFile.Read(file));
+        Assert.Equal((false, null, null), AtomicFile.Read(File));
+        AtomicFile.Write(File, "text");
+        Assert.Equal((true, "text", null), AtomicFile.Read(File));
     }
 
     [Fact]
@@ -70,9 +70,9 @@ public class AtomicFileTests : IDisposable
 
         Assert.Matches(@"prefs\.json\.corrupt-\d{8}-\d{6}(-\d+)?$", first);
         Assert.NotEqual(first, second);
-        Assert.Equal("bad 1", File.ReadAllText(first));
-        Assert.Equal("bad 2", File.ReadAllText(second));
-        Assert.False(File.Exists(_dir.PathOf("prefs.json")));
+        Assert.Equal("bad 1", System.IO.File.ReadAllText(first));
+        Assert.Equal("bad 2", System.IO.File.ReadAllText(second));
+        Assert.False(System.IO.File.Exists(_dir.PathOf("prefs.json")));
     }
 
     // a process that has ended, so its id names no running writer
@@ -101,9 +101,9 @@ public class AtomicFileTests : IDisposable
             .Replace("{init}", "1");
         _dir.Write(name, "half a save");
 
-        AtomicFile.RemoveAbandonedTemporaries(file);
+        AtomicFile.RemoveAbandonedTemporaries(File);
 
-        Assert.Equal(kept, File.Exists(_dir.PathOf(name)));
+        Assert.Equal(kept, System.IO.File.Exists(_dir.PathOf(name)));
     }
 
     [Theory]
@@ -112,18 +112,18 @@ public class AtomicFileTests : IDisposable
     [InlineData("folder")]
     public void A_write_over_something_that_is_not_a_regular_file_fails_and_makes_it_no_backup(string odd)
     {
-        AtomicFile.Write(file, "first");
-        AtomicFile.Write(file, "second");
-        File.Delete(file);
-        if (odd == "named pipe") System.Diagnostics.Process.Start("mkfifo", file).WaitForExit();
-        else if (odd == "folder") Directory.CreateDirectory(file);
-        else File.CreateSymbolicLink(file, "/dev/zero");
+        AtomicFile.Write(File, "first");
+        AtomicFile.Write(File, "second");
+        System.IO.File.Delete(File);
+        if (odd == "named pipe") System.Diagnostics.Process.Start("mkfifo", File).WaitForExit();
+        else if (odd == "folder") Directory.CreateDirectory(File);
+        else System.IO.File.CreateSymbolicLink(File, "/dev/zero");
 
-        var e = Assert.Throws<IOException>(() => AtomicFile.Write(file, "third"));
+        var e = Assert.Throws<IOException>(() => AtomicFile.Write(File, "third"));
 
         Assert.Equal("it is not a regular file, so it is left as it is", e.Message);
         Assert.Equal("first", _dir.Read("save.json.bak"));
-        Assert.NotEqual(FileKind.Kind.Regular, FileKind.Of(file).kind);
-        Assert.DoesNotContain(_dir.files, f => f.EndsWith(".tmp"));
+        Assert.NotEqual(FileKind.Kind.Regular, FileKind.Of(File).kind);
+        Assert.DoesNotContain(_dir.Files, f => f.EndsWith(".tmp"));
     }
 }

@@ -30,18 +30,18 @@ public class CorruptFileTests : DataFolderTest
     public void A_file_that_cannot_be_parsed_is_kept_aside_and_reported_once_and_the_game_gets_defaults(
         string file, string content, string problem)
     {
-        _dir.Write(file, content);
+        Dir.Write(file, content);
 
-        Assert.Equal(Defaults[file], Stores[file](_dir.data));
+        Assert.Equal(Defaults[file], Stores[file](Dir.Data));
 
-        var error = Assert.Single(_log.problems);
-        Assert.Contains(_dir.PathOf(file), error);
+        var error = Assert.Single(Log.Problems);
+        Assert.Contains(Dir.PathOf(file), error);
         Assert.Contains(problem, error);
         Assert.Contains("starting from the defaults", error);
-        var aside = Assert.Single(_dir.files, f => f.StartsWith(file + ".corrupt-"));
+        var aside = Assert.Single(Dir.Files, f => f.StartsWith(file + ".corrupt-"));
         Assert.Contains(aside, error);
-        Assert.Equal(content, _dir.Read(aside));
-        Assert.False(File.Exists(_dir.PathOf(file)));
+        Assert.Equal(content, Dir.Read(aside));
+        Assert.False(File.Exists(Dir.PathOf(file)));
     }
 
     // what each store gives for the file written below: the value, not the default
@@ -59,23 +59,23 @@ public class CorruptFileTests : DataFolderTest
     public void A_file_a_text_editor_began_with_a_byte_order_mark_loads_and_stays_where_it_is(string file)
     {
         var (content, value) = HandEdited[file];
-        File.WriteAllText(_dir.PathOf(file), content, new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        File.WriteAllText(Dir.PathOf(file), content, new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
 
-        Assert.Equal(value, Stores[file](_dir.data));
+        Assert.Equal(value, Stores[file](Dir.Data));
 
-        Assert.Empty(_log.problems);
-        Assert.Equal(new[] { file }, _dir.files);
+        Assert.Empty(Log.Problems);
+        Assert.Equal(new[] { file }, Dir.Files);
     }
 
     [Fact]
     public void Writing_after_a_corrupt_prefs_file_starts_a_new_file_and_leaves_the_kept_one_alone()
     {
-        _dir.Write("prefs.json", "{oops");
-        var prefs = new JsonPreferenceStore(_dir.data);
+        Dir.Write("prefs.json", "{oops");
+        var prefs = new JsonPreferenceStore(Dir.Data);
         prefs.SetInt("SceneSaved", 2);
 
-        Assert.Equal(2, new JsonPreferenceStore(_dir.data).GetInt("SceneSaved", 1));
-        var aside = Assert.Single(_dir.files, f => f.Contains(".corrupt-"));
-        Assert.Equal("{oops", _dir.Read(aside));
+        Assert.Equal(2, new JsonPreferenceStore(Dir.Data).GetInt("SceneSaved", 1));
+        var aside = Assert.Single(Dir.Files, f => f.Contains(".corrupt-"));
+        Assert.Equal("{oops", Dir.Read(aside));
     }
 }

@@ -17,7 +17,7 @@ public class DataFolderTests : IDisposable
         Environment.SetEnvironmentVariable("XDG_DATA_HOME", Path.Combine(_root, "xdg"));
         var dir = Path.Combine(_root, "given", "deeper");
         var data = DataFolder.Resolve(dir);
-        Assert.Equal(dir, data.path);
+        Assert.Equal(dir, data.Path);
         Assert.True(Directory.Exists(dir));
     }
 

@@ -5,21 +5,21 @@ public class FileRemoteConfigTests : DataFolderTest
     [Fact]
     public void Without_a_file_every_read_gives_its_default_quietly()
     {
-        var remote = new FileRemoteConfig(_dir.data);
+        var remote = new FileRemoteConfig(Dir.Data);
         Assert.Equal(4, remote.GetInt("UpgradeLevelNumber", 4));
         Assert.Equal(38f, remote.GetFloat("InterstitialFrequency", 38f));
         Assert.True(remote.GetBool("atmInterstitial", true));
-        Assert.Empty(_log.lines);
+        Assert.Empty(Log.Lines);
     }
 
     [Fact]
     public void Values_in_the_file_replace_the_defaults_and_absent_keys_keep_theirs()
     {
-        _dir.Write("remote-config.json", """
+        Dir.Write("remote-config.json", """
             { "UpgradeLevelNumber": 6, "InterstitialFrequency": 20, "swerveSpeed": 0.85,
               "brokenHeart": true, "premiumRoom": false, }
             """);
-        var remote = new FileRemoteConfig(_dir.data);
+        var remote = new FileRemoteConfig(Dir.Data);
 
         Assert.Equal(6, remote.GetInt("UpgradeLevelNumber", 4));
         Assert.Equal(20f, remote.GetFloat("InterstitialFrequency", 38f));
@@ -28,7 +28,7 @@ public class FileRemoteConfigTests : DataFolderTest
         Assert.False(remote.GetBool("premiumRoom", true));
         Assert.Equal(2, remote.GetInt("InterstitialStartLevel", 2));
         Assert.False(remote.GetBool("interstitialStartlevel", false)); // keys are case-sensitive
-        Assert.Empty(_log.lines);
+        Assert.Empty(Log.Lines);
     }
 
     public static TheoryData<string, string, object, string> BadValues => new()
@@ -51,8 +51,8 @@ public class FileRemoteConfigTests : DataFolderTest
     public void A_bad_value_falls_back_to_the_default_with_a_warning_naming_the_file_and_key(
         string key, string json, object defaultValue, string problem)
     {
-        _dir.Write("remote-config.json", $"{{\"movementSpeed\": 20, \"{key}\": {json}}}");
-        var remote = new FileRemoteConfig(_dir.data);
+        Dir.Write("remote-config.json", $"{{\"movementSpeed\": 20, \"{key}\": {json}}}");
+        var remote = new FileRemoteConfig(Dir.Data);
 
         object got = defaultValue switch
         {
@@ -64,10 +64,10 @@ public class FileRemoteConfigTests : DataFolderTest
 
         Assert.Equal(defaultValue, got);
         Assert.Equal(20f, remote.GetFloat("movementSpeed", 13.5f));
-        var warning = Assert.Single(_log.At("warning"));
-        Assert.Contains(_dir.PathOf("remote-config.json"), warning);
+        var warning = Assert.Single(Log.At("warning"));
+        Assert.Contains(Dir.PathOf("remote-config.json"), warning);
         Assert.Contains($"\"{key}\" is {problem}", warning);
-        Assert.Empty(_log.At("error"));
-        Assert.True(File.Exists(_dir.PathOf("remote-config.json"))); // a bad value is not a bad file
+        Assert.Empty(Log.At("error"));
+        Assert.True(File.Exists(Dir.PathOf("remote-config.json"))); // a bad value is not a bad file
     }
 }

@@ -10,13 +10,13 @@ public class GameLogTests : IDisposable
     public void Log_lines_are_appended_to_game_log_until_it_is_closed()
     {
         var at = new DateTime(2026, 12, 23, 10, 0, 0, DateTimeKind.Utc);
-        using (new GameLog(_dir.data, () => at))
+        using (new GameLog(_dir.Data, () => at))
         {
             Debug.Log("first");
             Debug.LogError("The social network service failed to initialise.");
         }
         Debug.Log("after closing");
-        using (new GameLog(_dir.data, () => at)) Debug.LogWarning("next launch");
+        using (new GameLog(_dir.Data, () => at)) Debug.LogWarning("next launch");
 
         Assert.Equal(
             "2026-12-23T10:00:00.000Z [info] first\n" +
@@ -29,20 +29,20 @@ public class GameLogTests : IDisposable
     public void A_log_on_a_full_disk_is_given_up_with_one_console_warning_and_logging_goes_on()
     {
         // the disk fills up once the log is open
-        FileFaults.inject = (op, path) => op == FileFaults.Op.Write && path == _dir.PathOf("game.log") ? new IOException("No space left on device") : null;
+        FileFaults.Inject = (op, path) => op == FileFaults.Op.Write && path == _dir.PathOf("game.log") ? new IOException("No space left on device") : null;
         var console = Console.Error;
         var captured = new StringWriter();
         Console.SetError(captured);
         try
         {
-            using var log = new GameLog(_dir.data);
+            using var log = new GameLog(_dir.Data);
             // neither the failing line nor any after it may reach the game as an exception
             for (int i = 0; i < 3; i++) Debug.Log("line " + i);
         }
         finally
         {
             Console.SetError(console);
-            FileFaults.inject = null;
+            FileFaults.Inject = null;
         }
 
         var warnings = captured.ToString().Split('\n').Where(l => l.StartsWith("[warning]")).ToList();
@@ -55,7 +55,7 @@ public class GameLogTests : IDisposable
     [Fact]
     public void A_log_past_its_size_is_moved_to_the_old_file_while_the_game_runs()
     {
-        using (var log = new GameLog(_dir.data, rotateBytes: 1000))
+        using (var log = new GameLog(_dir.Data, rotateBytes: 1000))
             for (int i = 0; i < 60; i++) Debug.Log($"line {i:00} " + new string('x', 40));
 
         var current = _dir.Read("game.log");
@@ -77,7 +77,7 @@ public class GameLogTests : IDisposable
         var before = new string('o', already - 1) + "\n";
         _dir.Write("game.log", before);
 
-        using (new GameLog(_dir.data, rotateBytes: 1000))
+        using (new GameLog(_dir.Data, rotateBytes: 1000))
             for (int i = 0; i < 4; i++) Debug.Log($"line {i} " + new string('x', 40));
 
         // a log over its size at launch is moved aside at once; one just under it, with the first line that passes it
@@ -94,7 +94,7 @@ public class GameLogTests : IDisposable
     {
         var at = new DateTime(2026, 12, 23, 10, 0, 0, DateTimeKind.Utc);
         var kept = new string('k', 8192);
-        using (new GameLog(_dir.data, () => at))
+        using (new GameLog(_dir.Data, () => at))
         {
             Debug.LogError(kept + new string('c', 3000));
             Debug.Log(kept);
@@ -113,7 +113,7 @@ public class GameLogTests : IDisposable
     public void A_message_is_one_line_whatever_it_carries(string message, string written)
     {
         var at = new DateTime(2026, 12, 23, 10, 0, 0, DateTimeKind.Utc);
-        using (new GameLog(_dir.data, () => at)) Debug.LogWarning(message);
+        using (new GameLog(_dir.Data, () => at)) Debug.LogWarning(message);
 
         Assert.Equal($"2026-12-23T10:00:00.000Z [warning] {written}\n", _dir.Read("game.log"));
     }
@@ -128,16 +128,16 @@ public class GameLogTests : IDisposable
         // on a thread of its own, so a wait for a reader fails the test instead of hanging it
         var run = new Thread(() =>
         {
-            using var log = new GameLog(_dir.data);
-            var analytics = new JsonlAnalytics(_dir.data);
+            using var log = new GameLog(_dir.Data);
+            var analytics = new JsonlAnalytics(_dir.Data);
             analytics.LevelStarted(1);
             analytics.LevelStarted(2);
         }) { IsBackground = true };
         run.Start();
 
         Assert.True(run.Join(TimeSpan.FromSeconds(10)), "opening a named pipe to write waited for a reader");
-        Assert.Equal(2, captured.problems.Count);
-        Assert.Contains(captured.problems, m => m.StartsWith($"{_dir.PathOf("game.log")} could not be opened (it is a named pipe"));
-        Assert.Contains(captured.problems, m => m.StartsWith($"{_dir.PathOf("analytics.jsonl")} could not be appended to (it is a named pipe"));
+        Assert.Equal(2, captured.Problems.Count);
+        Assert.Contains(captured.Problems, m => m.StartsWith($"{_dir.PathOf("game.log")} could not be opened (it is a named pipe"));
+        Assert.Contains(captured.Problems, m => m.StartsWith($"{_dir.PathOf("analytics.jsonl")} could not be appended to (it is a named pipe"));
     }
 }

@@ -5,21 +5,21 @@ public class HapticShakeTests : GameTest
     [Fact]
     public void A_played_haptic_shakes_the_view_by_its_strength_and_fades()
     {
-        Services.haptics = new LocalHaptics();
+        Services.Haptics = new LocalHaptics();
         BootAt(2);
-        Assert.Equal(0f, RenderSettings.screenShake);
-        Services.haptics.Play(HapticKind.HeavyImpact);
+        Assert.Equal(0f, RenderSettings.ScreenShake);
+        Services.Haptics.Play(HapticKind.HeavyImpact);
         Frame.Tick(1 / 60f);
-        float heavy = RenderSettings.screenShake;
+        float heavy = RenderSettings.ScreenShake;
         Assert.InRange(heavy, HapticShake.FullShake * 0.8f, HapticShake.FullShake);
         Frame.RunSeconds(LocalHaptics.PulseSeconds + 0.05f);
-        Assert.Equal(0f, RenderSettings.screenShake);
+        Assert.Equal(0f, RenderSettings.ScreenShake);
 
-        Services.haptics.Play(HapticKind.Selection);
+        Services.Haptics.Play(HapticKind.Selection);
         Frame.Tick(1 / 60f);
-        Assert.True(RenderSettings.screenShake < heavy / 3f);
-        ((LocalHaptics)Services.haptics).enabled = false;
+        Assert.True(RenderSettings.ScreenShake < heavy / 3f);
+        ((LocalHaptics)Services.Haptics).Enabled = false;
         Frame.Tick(1 / 60f);
-        Assert.Equal(0f, RenderSettings.screenShake);
+        Assert.Equal(0f, RenderSettings.ScreenShake);
     }
 }

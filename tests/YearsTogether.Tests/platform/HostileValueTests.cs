@@ -20,13 +20,13 @@ public class HostileValueTests : DataFolderTest
     [MemberData(nameof(Cases))]
     public void A_value_in_a_message_is_cut_short_and_kept_on_one_line(string file, string content, Action<DataFolder, string> open, string shown)
     {
-        _dir.Write(file, content);
+        Dir.Write(file, content);
 
-        open(_dir.data, _dir.PathOf(file));
+        open(Dir.Data, Dir.PathOf(file));
 
-        var message = Assert.Single(_log.problems, m => m.Contains(shown));
-        Assert.Contains(_dir.PathOf(file), message);
+        var message = Assert.Single(Log.Problems, m => m.Contains(shown));
+        Assert.Contains(Dir.PathOf(file), message);
         Assert.DoesNotContain('\n', message);
-        Assert.True(message.Length < _dir.PathOf(file).Length + 200, $"the message is {message.Length} characters long");
+        Assert.True(message.Length < Dir.PathOf(file).Length + 200, $"the message is {message.Length} characters long");
     }
 }

@@ -5,7 +5,7 @@ public class JsonPreferenceStoreTests : DataFolderTest
     [Fact]
     public void Values_set_are_saved_at_once_and_read_back_by_the_next_launch()
     {
-        var prefs = new JsonPreferenceStore(_dir.data);
+        var prefs = new JsonPreferenceStore(Dir.Data);
         Assert.False(prefs.HasKey("SceneSaved"));
         Assert.Equal(1, prefs.GetInt("SceneSaved", 1));
 
@@ -14,11 +14,11 @@ public class JsonPreferenceStoreTests : DataFolderTest
         prefs.SetInt("anyCount", -3);
         prefs.SetInt("anyCount", int.MaxValue);
 
-        var next = new JsonPreferenceStore(_dir.data);
+        var next = new JsonPreferenceStore(Dir.Data);
         Assert.True(next.HasKey("SceneSaved"));
         Assert.Equal(7, next.GetInt("SceneSaved", 1));
         Assert.Equal(int.MaxValue, next.GetInt("anyCount", 0));
-        Assert.Empty(_log.problems);
+        Assert.Empty(Log.Problems);
     }
 
     [Theory]
@@ -30,31 +30,31 @@ public class JsonPreferenceStoreTests : DataFolderTest
     [InlineData("[1]", "an array, not an integer")]
     public void A_bad_value_is_reported_and_skipped_and_the_rest_kept(string bad, string problem)
     {
-        _dir.Write("prefs.json", $"{{\"SceneSaved\": 4, \"highscore\": {bad}}}");
-        var prefs = new JsonPreferenceStore(_dir.data);
+        Dir.Write("prefs.json", $"{{\"SceneSaved\": 4, \"highscore\": {bad}}}");
+        var prefs = new JsonPreferenceStore(Dir.Data);
 
         Assert.Equal(4, prefs.GetInt("SceneSaved", 1));
         Assert.False(prefs.HasKey("highscore"));
         Assert.Equal(0, prefs.GetInt("highscore", 0));
-        var warning = Assert.Single(_log.problems);
-        Assert.Contains(_dir.PathOf("prefs.json"), warning);
+        var warning = Assert.Single(Log.Problems);
+        Assert.Contains(Dir.PathOf("prefs.json"), warning);
         Assert.Contains($"\"highscore\" is {problem}", warning);
     }
 
     [Fact]
     public void A_skipped_value_stays_in_the_file_when_another_key_is_written()
     {
-        _dir.Write("prefs.json", "{\"SceneSaved\": 4, \"highscore\": \"twelve\"}");
-        new JsonPreferenceStore(_dir.data).SetInt("SceneSaved", 5);
+        Dir.Write("prefs.json", "{\"SceneSaved\": 4, \"highscore\": \"twelve\"}");
+        new JsonPreferenceStore(Dir.Data).SetInt("SceneSaved", 5);
 
-        Assert.Contains("\"twelve\"", _dir.Read("prefs.json"));
-        Assert.Equal(5, new JsonPreferenceStore(_dir.data).GetInt("SceneSaved", 1));
+        Assert.Contains("\"twelve\"", Dir.Read("prefs.json"));
+        Assert.Equal(5, new JsonPreferenceStore(Dir.Data).GetInt("SceneSaved", 1));
     }
 
     [Fact]
     public void A_whole_number_written_with_a_point_still_counts()
     {
-        _dir.Write("prefs.json", "{\"SceneSaved\": 12.0}");
-        Assert.Equal(12, new JsonPreferenceStore(_dir.data).GetInt("SceneSaved", 1));
+        Dir.Write("prefs.json", "{\"SceneSaved\": 12.0}");
+        Assert.Equal(12, new JsonPreferenceStore(Dir.Data).GetInt("SceneSaved", 1));
     }
 }

@@ -7,8 +7,8 @@ public class JsonSaveGameStoreTests : DataFolderTest
     [Fact]
     public void A_fresh_install_has_no_record()
     {
-        Assert.Null(new JsonSaveGameStore(_dir.data).Load());
-        Assert.Empty(_log.lines);
+        Assert.Null(new JsonSaveGameStore(Dir.Data).Load());
+        Assert.Empty(Log.Lines);
     }
 
     [Fact]
@@ -18,52 +18,52 @@ public class JsonSaveGameStoreTests : DataFolderTest
             {"Money": 1800, "MS_TV": 2350, "isVibration": true, "petClaimOrder": 3,
              "fromALaterVersion": {"list": [1, 2.5, "é ü ♥", null], "flag": false}, "ratio": 0.1}
             """)!.AsObject();
-        var store = new JsonSaveGameStore(_dir.data);
+        var store = new JsonSaveGameStore(Dir.Data);
         store.Save(record);
 
-        var loaded = new JsonSaveGameStore(_dir.data).Load();
+        var loaded = new JsonSaveGameStore(Dir.Data).Load();
         Assert.True(JsonNode.DeepEquals(record, loaded), loaded?.ToJsonString());
     }
 
     [Fact]
     public void Saving_keeps_the_previous_save_as_backup()
     {
-        var store = new JsonSaveGameStore(_dir.data);
+        var store = new JsonSaveGameStore(Dir.Data);
         store.Save(new JsonObject { ["Money"] = 100 });
         store.Save(new JsonObject { ["Money"] = 200 });
 
         Assert.Equal(200, (int)store.Load()["Money"]);
-        Assert.Contains("100", _dir.Read("save.json.bak"));
+        Assert.Contains("100", Dir.Read("save.json.bak"));
     }
 
     [Fact]
     public void A_corrupt_save_with_a_good_backup_falls_back_to_the_backup()
     {
-        var store = new JsonSaveGameStore(_dir.data);
+        var store = new JsonSaveGameStore(Dir.Data);
         store.Save(new JsonObject { ["Money"] = 100 });
         store.Save(new JsonObject { ["Money"] = 200 });
-        _dir.Write("save.json", "{\"Money\": 2");
+        Dir.Write("save.json", "{\"Money\": 2");
 
         var loaded = store.Load();
 
         Assert.Equal(100, (int)loaded["Money"]);
-        var error = Assert.Single(_log.problems);
-        Assert.Contains(_dir.PathOf("save.json"), error);
+        var error = Assert.Single(Log.Problems);
+        Assert.Contains(Dir.PathOf("save.json"), error);
         Assert.Contains("using the backup save.json.bak", error);
-        Assert.Contains(_dir.files, f => f.StartsWith("save.json.corrupt-"));
+        Assert.Contains(Dir.Files, f => f.StartsWith("save.json.corrupt-"));
     }
 
     [Fact]
     public void A_record_larger_than_the_game_reads_back_is_never_written()
     {
-        var store = new JsonSaveGameStore(_dir.data);
+        var store = new JsonSaveGameStore(Dir.Data);
         store.Save(new JsonObject { ["Money"] = 100 });
 
         store.Save(new JsonObject { ["Money"] = 200, ["note"] = new string('x', (int)AtomicFile.MaxBytes) });
 
-        Assert.Equal("100", JsonNode.Parse(_dir.Read("save.json"))!["Money"]!.ToJsonString());
-        var error = Assert.Single(_log.problems);
-        Assert.Contains(_dir.PathOf("save.json"), error);
+        Assert.Equal("100", JsonNode.Parse(Dir.Read("save.json"))!["Money"]!.ToJsonString());
+        var error = Assert.Single(Log.Problems);
+        Assert.Contains(Dir.PathOf("save.json"), error);
         Assert.Contains("more than the 16 MB the game reads back", error);
         // the session goes on from the record all the same
         Assert.Equal(200, (int)store.Load()["Money"]);

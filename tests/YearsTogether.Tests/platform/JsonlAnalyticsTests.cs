@@ -21,7 +21,7 @@ public class JsonlAnalyticsTests : IDisposable
     [MemberData(nameof(Reports))]
     public void Each_report_is_one_line_in_exactly_this_form(string line, Action<IAnalytics> report)
     {
-        report(new JsonlAnalytics(_dir.data, () => At));
+        report(new JsonlAnalytics(_dir.Data, () => At));
         Assert.Equal(line + "\n", _dir.Read("analytics.jsonl"));
     }
 
@@ -29,9 +29,9 @@ public class JsonlAnalyticsTests : IDisposable
     public void Reports_are_appended_across_launches_with_their_own_times()
     {
         var time = At;
-        new JsonlAnalytics(_dir.data, () => time).LevelStarted(1);
+        new JsonlAnalytics(_dir.Data, () => time).LevelStarted(1);
         time = At.AddMilliseconds(1234.5);
-        new JsonlAnalytics(_dir.data, () => time).Event("claimx3 \"quoted\"", 1);
+        new JsonlAnalytics(_dir.Data, () => time).Event("claimx3 \"quoted\"", 1);
 
         var lines = _dir.Read("analytics.jsonl").Split('\n');
         Assert.Equal(3, lines.Length);
@@ -43,14 +43,14 @@ public class JsonlAnalyticsTests : IDisposable
     [Fact]
     public void Attribution_writes_the_token_with_its_time()
     {
-        new JsonlAttribution(_dir.data, () => At).TrackEvent("q4m8ka");
+        new JsonlAttribution(_dir.Data, () => At).TrackEvent("q4m8ka");
         Assert.Equal("""{"time":"2026-12-23T10:00:00.000Z","token":"q4m8ka"}""" + "\n", _dir.Read("attribution.jsonl"));
     }
 
     [Fact]
     public void Analytics_past_their_size_move_to_the_old_file_and_no_report_is_cut()
     {
-        var analytics = new JsonlAnalytics(_dir.data, () => At, rotateBytes: 1000);
+        var analytics = new JsonlAnalytics(_dir.Data, () => At, rotateBytes: 1000);
         for (int level = 1; level <= 40; level++) analytics.LevelStarted(level);
 
         var current = _dir.Read("analytics.jsonl").Split('\n', StringSplitOptions.RemoveEmptyEntries);

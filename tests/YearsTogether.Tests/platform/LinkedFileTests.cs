@@ -44,13 +44,13 @@ public class LinkedFileTests : DataFolderTest
     [MemberData(nameof(Files))]
     public void A_link_in_place_of_the_lock_or_a_log_is_never_written_through(string file)
     {
-        File.CreateSymbolicLink(_dir.PathOf(file), _target);
+        File.CreateSymbolicLink(Dir.PathOf(file), _target);
 
-        UseFile(file, _dir.data);
+        UseFile(file, Dir.Data);
 
         Assert.Equal(Outside, File.ReadAllText(_target));
-        var warning = Assert.Single(_log.problems);
-        Assert.Contains(_dir.PathOf(file), warning);
+        var warning = Assert.Single(Log.Problems);
+        Assert.Contains(Dir.PathOf(file), warning);
         Assert.Contains("it is a link", warning);
     }
 
@@ -58,31 +58,31 @@ public class LinkedFileTests : DataFolderTest
     public void A_save_replaces_a_link_rather_than_writing_into_its_target()
     {
         File.WriteAllText(_target, "{\"Money\": 70}");
-        var path = _dir.PathOf(JsonSaveGameStore.FileName);
+        var path = Dir.PathOf(JsonSaveGameStore.FileName);
         File.CreateSymbolicLink(path, _target);
         // a link left where this process writes its temporary file
         File.CreateSymbolicLink($"{path}.{Environment.ProcessId}.tmp", _target + ".tmp");
 
-        var store = new JsonSaveGameStore(_dir.data);
+        var store = new JsonSaveGameStore(Dir.Data);
         Assert.Equal(70, (int)store.Load()["Money"]);
         store.Save(new JsonObject { ["Money"] = 80 });
 
         Assert.Equal("{\"Money\": 70}", File.ReadAllText(_target));
         Assert.False(File.Exists(_target + ".tmp"));
         Assert.Null(new FileInfo(path).LinkTarget);
-        Assert.Equal(80, (int)new JsonSaveGameStore(_dir.data).Load()["Money"]);
-        Assert.Empty(_log.problems);
+        Assert.Equal(80, (int)new JsonSaveGameStore(Dir.Data).Load()["Money"]);
+        Assert.Empty(Log.Problems);
     }
 
     [Fact]
     public void A_link_in_place_of_the_start_up_profile_is_left_alone_and_its_target_untouched()
     {
-        File.CreateSymbolicLink(_dir.PathOf(StartupJitProfile.FileName), _target);
+        File.CreateSymbolicLink(Dir.PathOf(StartupJitProfile.FileName), _target);
 
-        var (code, _, _) = quality.BuiltProgram.Run("YearsTogether", ["--headless", "--frames", "5", "--data-dir", _dir.data.path]);
+        var (code, _, _) = quality.BuiltProgram.Run("YearsTogether", ["--headless", "--frames", "5", "--data-dir", Dir.Data.Path]);
 
         Assert.Equal(0, code);
         Assert.Equal(Outside, File.ReadAllText(_target));
-        Assert.NotNull(new FileInfo(_dir.PathOf(StartupJitProfile.FileName)).LinkTarget);
+        Assert.NotNull(new FileInfo(Dir.PathOf(StartupJitProfile.FileName)).LinkTarget);
     }
 }

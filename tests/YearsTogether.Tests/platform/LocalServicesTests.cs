@@ -6,7 +6,7 @@ public class LocalServicesTests : IDisposable
     public LocalServicesTests()
     {
         Frame.ResetAll();
-        Frame.strict = true;
+        Frame.Strict = true;
     }
 
     public void Dispose() => Frame.ResetAll();
@@ -17,7 +17,7 @@ public class LocalServicesTests : IDisposable
     [InlineData(false, "", false)]
     public void Social_initialisation_answers_on_the_next_frame(bool fail, string appId, bool initialised)
     {
-        var social = new LocalSocialNetwork(appId) { failInit = fail };
+        var social = new LocalSocialNetwork(appId) { FailInit = fail };
         int calls = 0;
         social.Init(() => calls++);
         Assert.Equal(0, calls);
@@ -37,15 +37,15 @@ public class LocalServicesTests : IDisposable
         var log = new List<int>();
         ServiceCallbacks.Post(() =>
         {
-            log.Add(Time.frameCount);
-            ServiceCallbacks.Post(() => log.Add(Time.frameCount));
+            log.Add(Time.FrameCount);
+            ServiceCallbacks.Post(() => log.Add(Time.FrameCount));
         });
         SceneManager.Register("platform-callbacks-test", () => new GameObject("level"));
         SceneManager.LoadScene("platform-callbacks-test");
 
         Frame.Run(3);
         Assert.Equal(new[] { 2, 3 }, log);
-        Assert.Equal(0, ServiceCallbacks.pendingCount);
+        Assert.Equal(0, ServiceCallbacks.PendingCount);
     }
 
     [Fact]
@@ -61,15 +61,15 @@ public class LocalServicesTests : IDisposable
     [Fact]
     public void The_rewarded_result_goes_to_the_handler_in_the_slot_when_the_video_ends()
     {
-        var ads = new LocalAdsService { autoWatch = true };
+        var ads = new LocalAdsService { AutoWatch = true };
         var got = new List<string>();
         Assert.True(ads.IsRewardedVideoAvailable());
 
         // the game shows first and assigns its handler after; a second request replaces the first handler
         ads.ShowRewardedVideo("fever");
-        ads.onRewardedResult = r => got.Add("first " + r);
+        ads.OnRewardedResult = r => got.Add("first " + r);
         ads.ShowRewardedVideo("upgrade");
-        ads.onRewardedResult = r => got.Add("second " + r);
+        ads.OnRewardedResult = r => got.Add("second " + r);
         Frame.Tick(1f / 60f);
         Assert.Empty(got);
 
@@ -80,10 +80,10 @@ public class LocalServicesTests : IDisposable
     [Fact]
     public void Ads_initialise_and_close_interstitials_on_a_later_frame()
     {
-        var ads = new LocalAdsService { autoWatch = true };
+        var ads = new LocalAdsService { AutoWatch = true };
         int initialised = 0, closed = 0;
-        ads.onInitialized += () => initialised++;
-        ads.onInterstitialClosed += () => closed++;
+        ads.OnInitialized += () => initialised++;
+        ads.OnInterstitialClosed += () => closed++;
 
         ads.Init("5c1e9a07d");
         Assert.True(ads.IsInterstitialReady());
@@ -92,7 +92,7 @@ public class LocalServicesTests : IDisposable
 
         Frame.Tick(1f / 60f);
         Assert.Equal((1, 0), (initialised, closed));
-        Assert.True(ads.isInitialized);
+        Assert.True(ads.IsInitialized);
 
         Frame.RunSeconds(LocalAdsService.InterstitialSeconds);
         Assert.Equal((1, 1), (initialised, closed));
@@ -109,7 +109,7 @@ public class LocalServicesTests : IDisposable
     [InlineData(true, false)]
     public void A_review_request_answers_on_the_next_frame_and_a_launch_reaches_the_dialog(bool fail, bool ready)
     {
-        var review = new LocalReviewService { failRequest = fail };
+        var review = new LocalReviewService { FailRequest = fail };
         var answers = new List<bool>();
 
         review.RequestReview(answers.Add);
@@ -117,26 +117,26 @@ public class LocalServicesTests : IDisposable
         Frame.Tick(1f / 60f);
         Assert.Equal(new[] { ready }, answers);
 
-        Assert.Null(review.card);
+        Assert.Null(review.Card);
         review.LaunchReview();
-        Assert.True(review.card.isShowing);
+        Assert.True(review.Card.IsShowing);
     }
 
     [Fact]
     public void A_haptic_pulse_is_scaled_by_kind_and_fades_to_nothing()
     {
         var haptics = new LocalHaptics();
-        Assert.Equal(0f, haptics.pulse);
+        Assert.Equal(0f, haptics.Pulse);
 
         haptics.Play(HapticKind.HeavyImpact);
-        float heavy = haptics.pulse;
+        float heavy = haptics.Pulse;
         Frame.RunSeconds(LocalHaptics.PulseSeconds / 2f);
-        Assert.InRange(haptics.pulse, 0.01f, heavy * 0.6f);
+        Assert.InRange(haptics.Pulse, 0.01f, heavy * 0.6f);
         Frame.RunSeconds(LocalHaptics.PulseSeconds);
-        Assert.Equal(0f, haptics.pulse);
+        Assert.Equal(0f, haptics.Pulse);
 
         haptics.Play(HapticKind.Selection);
-        Assert.True(haptics.pulse > 0f && haptics.pulse < heavy / 2f);
+        Assert.True(haptics.Pulse > 0f && haptics.Pulse < heavy / 2f);
     }
 
     [Fact]
@@ -145,28 +145,28 @@ public class LocalServicesTests : IDisposable
         var haptics = new LocalHaptics();
         haptics.Play(HapticKind.Failure);
         haptics.Play(HapticKind.Selection);
-        Assert.Equal(LocalHaptics.StrengthOf(HapticKind.Failure), haptics.pulse);
+        Assert.Equal(LocalHaptics.StrengthOf(HapticKind.Failure), haptics.Pulse);
     }
 
     [Fact]
     public void Switched_off_haptics_neither_pulse_nor_log()
     {
         using var log = new LogCapture();
-        Debug.debugEnabled = true;
+        Debug.DebugEnabled = true;
         try
         {
             var haptics = new LocalHaptics();
             haptics.Play(HapticKind.Success);
-            Assert.True(haptics.pulse > 0f);
+            Assert.True(haptics.Pulse > 0f);
             Assert.Equal(new[] { "haptic: Success" }, log.At("debug"));
 
-            haptics.enabled = false;
-            Assert.Equal(0f, haptics.pulse);
+            haptics.Enabled = false;
+            Assert.Equal(0f, haptics.Pulse);
             haptics.Play(HapticKind.HeavyImpact);
-            Assert.Equal(0f, haptics.pulse);
-            Assert.Single(log.lines);
+            Assert.Equal(0f, haptics.Pulse);
+            Assert.Single(log.Lines);
         }
-        finally { Debug.debugEnabled = false; }
+        finally { Debug.DebugEnabled = false; }
     }
 
     [Fact]
@@ -175,8 +175,8 @@ public class LocalServicesTests : IDisposable
         using var log = new LogCapture();
         var haptics = new LocalHaptics();
         haptics.Play(HapticKind.Success);
-        Assert.True(haptics.pulse > 0f);
-        Assert.Empty(log.lines);
+        Assert.True(haptics.Pulse > 0f);
+        Assert.Empty(log.Lines);
     }
 
     [Fact]

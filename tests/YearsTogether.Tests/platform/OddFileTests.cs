@@ -60,20 +60,20 @@ public class OddFileTests : DataFolderTest
     [MemberData(nameof(Cases))]
     public void An_unreadable_thing_is_kept_aside_and_the_backup_is_used_and_kept(string file, string odd, string fromBackup)
     {
-        var path = _dir.PathOf(file);
+        var path = Dir.PathOf(file);
         var (open, good) = Stores[file];
-        _dir.Write(file + ".bak", good);
+        Dir.Write(file + ".bak", good);
         Odd[odd].make(path);
 
         var clock = Stopwatch.StartNew();
-        Assert.Equal(fromBackup, open(_dir.data));
+        Assert.Equal(fromBackup, open(Dir.Data));
         Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), $"opening took {clock.Elapsed}");
 
-        var message = Assert.Single(_log.problems);
+        var message = Assert.Single(Log.Problems);
         Assert.Contains(path, message);
         Assert.Contains(Odd[odd].problem, message);
         Assert.Contains("using the backup", message);
-        var aside = Assert.Single(_dir.files.Concat(Directory.GetDirectories(_dir.data.path).Select(Path.GetFileName)),
+        var aside = Assert.Single(Dir.Files.Concat(Directory.GetDirectories(Dir.Data.Path).Select(Path.GetFileName)),
             f => f.StartsWith(file + ".corrupt-"));
         Assert.Contains(aside, message);
 

@@ -7,7 +7,7 @@ public class ServicesTests : IDisposable
     public ServicesTests()
     {
         Frame.ResetAll();
-        Frame.strict = true;
+        Frame.Strict = true;
     }
 
     public void Dispose()
@@ -20,27 +20,27 @@ public class ServicesTests : IDisposable
     [Fact]
     public void The_local_stand_ins_keep_their_files_in_the_data_folder()
     {
-        Services.UseLocal(_dir.data);
-        Services.prefs.SetInt("SceneSaved", 3);
-        Services.save.Save(new System.Text.Json.Nodes.JsonObject { ["Money"] = 5 });
-        Services.analytics.LevelStarted(3);
-        Services.attribution.TrackEvent(Services.settings.MilestoneToken(10));
+        Services.UseLocal(_dir.Data);
+        Services.Prefs.SetInt("SceneSaved", 3);
+        Services.Save.Save(new System.Text.Json.Nodes.JsonObject { ["Money"] = 5 });
+        Services.Analytics.LevelStarted(3);
+        Services.Attribution.TrackEvent(Services.Settings.MilestoneToken(10));
 
-        Assert.Equal(new[] { "analytics.jsonl", "attribution.jsonl", "prefs.json", "save.json" }, _dir.files);
-        Assert.Contains(Services.settings.MilestoneToken(10), _dir.Read("attribution.jsonl"));
-        Assert.Equal(38f, Services.remote.GetFloat("InterstitialFrequency", 38f));
-        Assert.Equal(3, new JsonPreferenceStore(_dir.data).GetInt("SceneSaved", 1));
+        Assert.Equal(new[] { "analytics.jsonl", "attribution.jsonl", "prefs.json", "save.json" }, _dir.Files);
+        Assert.Contains(Services.Settings.MilestoneToken(10), _dir.Read("attribution.jsonl"));
+        Assert.Equal(38f, Services.Remote.GetFloat("InterstitialFrequency", 38f));
+        Assert.Equal(3, new JsonPreferenceStore(_dir.Data).GetInt("SceneSaved", 1));
     }
 
     [Fact]
     public void The_local_social_network_starts_with_the_shipped_app_id()
     {
-        Services.UseLocal(_dir.data);
+        Services.UseLocal(_dir.Data);
         bool done = false;
-        Services.social.Init(() => done = true);
+        Services.Social.Init(() => done = true);
         Frame.Tick(1f / 60f);
         Assert.True(done);
-        Assert.True(Services.social.IsInitialized);
+        Assert.True(Services.Social.IsInitialized);
     }
 
     [Fact]
@@ -50,8 +50,8 @@ public class ServicesTests : IDisposable
         Services.Reset();
         Assert.All(new object[]
         {
-            Services.prefs, Services.save, Services.remote, Services.analytics, Services.attribution,
-            Services.social, Services.review, Services.haptics, Services.ads, Services.settings,
+            Services.Prefs, Services.Save, Services.Remote, Services.Analytics, Services.Attribution,
+            Services.Social, Services.Review, Services.Haptics, Services.Ads, Services.Settings,
         }, Assert.Null);
     }
 }

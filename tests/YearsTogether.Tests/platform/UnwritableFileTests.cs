@@ -9,12 +9,12 @@ public class UnwritableFileTests : DataFolderTest
 {
     public override void Dispose()
     {
-        FileFaults.inject = null;
+        FileFaults.Inject = null;
         base.Dispose();
     }
 
     private void Fail(params FileFaults.Op[] ops) =>
-        FileFaults.inject = (op, _) => Array.IndexOf(ops, op) >= 0 ? new IOException($"{op} refused") : null;
+        FileFaults.Inject = (op, _) => Array.IndexOf(ops, op) >= 0 ? new IOException($"{op} refused") : null;
 
     // a session on one store: opens it, changes a value twice, returns nothing
     private static readonly Dictionary<string, Action<DataFolder>> Sessions = new()
@@ -39,17 +39,17 @@ public class UnwritableFileTests : DataFolderTest
     [InlineData("prefs.json")]
     public void A_file_that_can_be_neither_read_nor_moved_aside_is_never_written_over(string file)
     {
-        _dir.Write(file, "{\"kept\": 5}");
-        _dir.Write(file + ".bak", "{\"older\": 4}");
+        Dir.Write(file, "{\"kept\": 5}");
+        Dir.Write(file + ".bak", "{\"older\": 4}");
         Fail(FileFaults.Op.Read, FileFaults.Op.MoveAside);
 
-        Sessions[file](_dir.data);
+        Sessions[file](Dir.Data);
 
-        Assert.Equal("{\"kept\": 5}", _dir.Read(file));
-        Assert.Equal("{\"older\": 4}", _dir.Read(file + ".bak"));
-        Assert.Equal(new[] { file, file + ".bak" }, _dir.files);
-        var first = _log.problems[0];
-        Assert.Contains(_dir.PathOf(file), first);
+        Assert.Equal("{\"kept\": 5}", Dir.Read(file));
+        Assert.Equal("{\"older\": 4}", Dir.Read(file + ".bak"));
+        Assert.Equal(new[] { file, file + ".bak" }, Dir.Files);
+        var first = Log.Problems[0];
+        Assert.Contains(Dir.PathOf(file), first);
         Assert.Contains("Read refused", first);
         Assert.Contains("could not be moved aside either (MoveAside refused)", first);
     }
@@ -62,19 +62,19 @@ public class UnwritableFileTests : DataFolderTest
     public void A_write_that_fails_keeps_the_file_and_its_backup_and_says_so_once_per_save(string file, string failing)
     {
         var op = Enum.Parse<FileFaults.Op>(failing);
-        _dir.Write(file, "{\"SceneSaved\": 5}");
-        _dir.Write(file + ".bak", "{\"SceneSaved\": 4}");
+        Dir.Write(file, "{\"SceneSaved\": 5}");
+        Dir.Write(file + ".bak", "{\"SceneSaved\": 4}");
         Fail(op);
 
-        Sessions[file](_dir.data);
+        Sessions[file](Dir.Data);
 
-        Assert.Equal("{\"SceneSaved\": 5}", _dir.Read(file));
-        Assert.Equal("{\"SceneSaved\": 4}", _dir.Read(file + ".bak"));
-        Assert.Equal(new[] { file, file + ".bak" }, _dir.files);
-        Assert.Equal(2, _log.problems.Count);
-        Assert.All(_log.problems, m =>
+        Assert.Equal("{\"SceneSaved\": 5}", Dir.Read(file));
+        Assert.Equal("{\"SceneSaved\": 4}", Dir.Read(file + ".bak"));
+        Assert.Equal(new[] { file, file + ".bak" }, Dir.Files);
+        Assert.Equal(2, Log.Problems.Count);
+        Assert.All(Log.Problems, m =>
         {
-            Assert.StartsWith($"{_dir.PathOf(file)} could not be saved: {op} refused.", m);
+            Assert.StartsWith($"{Dir.PathOf(file)} could not be saved: {op} refused.", m);
             Assert.EndsWith("The previous file is unchanged.", m);
         });
     }
@@ -82,15 +82,15 @@ public class UnwritableFileTests : DataFolderTest
     [Fact]
     public void Once_the_disk_takes_writes_again_the_next_save_lands()
     {
-        var store = new JsonSaveGameStore(_dir.data);
+        var store = new JsonSaveGameStore(Dir.Data);
         store.Save(new JsonObject { ["Money"] = 1 });
         Fail(FileFaults.Op.Write);
         store.Save(new JsonObject { ["Money"] = 2 });
-        FileFaults.inject = null;
+        FileFaults.Inject = null;
         store.Save(new JsonObject { ["Money"] = 3 });
 
         Assert.Equal(3, (int)store.Load()["Money"]);
-        Assert.Equal(1, (int)JsonNode.Parse(_dir.Read("save.json.bak"))["Money"]);
+        Assert.Equal(1, (int)JsonNode.Parse(Dir.Read("save.json.bak"))["Money"]);
     }
 
     [Theory]
@@ -98,10 +98,10 @@ public class UnwritableFileTests : DataFolderTest
     [InlineData("neither read nor moved")]
     public void A_record_the_disk_would_not_take_is_what_the_rest_of_the_session_plays_on(string failing)
     {
-        _dir.Write("save.json", "{\"Money\": 5}");
+        Dir.Write("save.json", "{\"Money\": 5}");
         if (failing == "Write") Fail(FileFaults.Op.Write);
         else Fail(FileFaults.Op.Read, FileFaults.Op.MoveAside);
-        var store = new JsonSaveGameStore(_dir.data);
+        var store = new JsonSaveGameStore(Dir.Data);
         store.Load();
 
         store.Save(new JsonObject { ["Money"] = 300 });
@@ -109,6 +109,6 @@ public class UnwritableFileTests : DataFolderTest
         next["Money"] = 999; // the copy the next level changes is its own
 
         Assert.Equal(300, (int)store.Load()["Money"]);
-        Assert.Equal("{\"Money\": 5}", _dir.Read("save.json"));
+        Assert.Equal("{\"Money\": 5}", Dir.Read("save.json"));
     }
 }

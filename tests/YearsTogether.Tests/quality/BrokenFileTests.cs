@@ -21,10 +21,10 @@ public class BrokenFileTests : IDisposable
     private static readonly Dictionary<string, Func<string>> Probes = new()
     {
         [JsonPreferenceStore.FileName] = () =>
-            $"level {SceneManagement.LoadLevelNumber()} on layout {EngineObject.FindObjectOfType<SceneManagement>().layoutNumber}",
-        [JsonSaveGameStore.FileName] = () => $"money {SaveManager.instance.Money}, tv {SaveManager.instance.Houses.PaidInto("cottage/tv")}",
-        [FileRemoteConfig.FileName] = () => $"speed {RemoteManager.instance.movementSpeed}, first price {RemoteManager.instance.moneyAmountLevel1}",
-        [AccountSettings.FileName] = () => $"ad key '{Services.settings.adAppKey}', level 10 token '{Services.settings.MilestoneToken(10)}'",
+            $"level {SceneManagement.LoadLevelNumber()} on layout {EngineObject.FindObjectOfType<SceneManagement>().LayoutNumber}",
+        [JsonSaveGameStore.FileName] = () => $"money {SaveManager.Instance.Money}, tv {SaveManager.Instance.Houses.PaidInto("cottage/tv")}",
+        [FileRemoteConfig.FileName] = () => $"speed {RemoteManager.Instance.MovementSpeed}, first price {RemoteManager.Instance.MoneyAmountLevel1}",
+        [AccountSettings.FileName] = () => $"ad key '{Services.Settings.AdAppKey}', level 10 token '{Services.Settings.MilestoneToken(10)}'",
     };
 
     private static readonly Dictionary<string, string> Good = new()
@@ -112,9 +112,9 @@ public class BrokenFileTests : IDisposable
         string file, string find, string replace, string problem, bool keptAside, string gets)
     {
         var path = _game.PathOf(file);
-        _game.data.Write(JsonPreferenceStore.FileName, GoodPrefs);
-        _game.data.Write(JsonSaveGameStore.FileName, GoodSave);
-        _game.data.Write(FileRemoteConfig.FileName, GoodRemote);
+        _game.Data.Write(JsonPreferenceStore.FileName, GoodPrefs);
+        _game.Data.Write(JsonSaveGameStore.FileName, GoodSave);
+        _game.Data.Write(FileRemoteConfig.FileName, GoodRemote);
         var broken = Break(File.ReadAllText(path), find, replace);
         if (broken is null) File.Delete(path);
         else File.WriteAllText(path, broken);
@@ -123,7 +123,7 @@ public class BrokenFileTests : IDisposable
         _game.StartRunAndPlay(2f);
 
         // one message, naming the file and the problem
-        var problems = _game.log.problems;
+        var problems = _game.Log.Problems;
         if (problem is null) Assert.Empty(problems);
         else
         {

@@ -16,7 +16,7 @@ public class ClosingSignalRuleTests : IDisposable
         var first = new PosixSignalContext(PosixSignal.SIGTERM);
         ClosingSignals.Handle(first);
         Assert.True(first.Cancel, "the first signal ended the process before the game could save");
-        Assert.True(Application.quitRequested);
+        Assert.True(Application.QuitRequested);
 
         var second = new PosixSignalContext(PosixSignal.SIGINT);
         ClosingSignals.Handle(second);

@@ -17,7 +17,7 @@ public class ClosingSignalTests : IDisposable
     [InlineData("INT")]
     public async Task A_closing_signal_saves_and_exits_cleanly(string signal)
     {
-        var info = BuiltProgram.StartInfo("YearsTogether", "--headless", "--frames", "10000000", "--level", "3", "--data-dir", _data.data.path);
+        var info = BuiltProgram.StartInfo("YearsTogether", "--headless", "--frames", "10000000", "--level", "3", "--data-dir", _data.Data.Path);
         // a test host started in the background or under nohup passes on ignored signals; a player's game starts
         // with them as they are, so the child gets them back at their defaults
         info.ArgumentList.Insert(0, info.FileName);

@@ -47,7 +47,7 @@ public class CommandLineTests : IDisposable
     [MemberData(nameof(Cases))]
     public void Options_that_cannot_be_used_get_the_usage_and_exit_code_2(string[] bad, string message)
     {
-        var args = new[] { "--data-dir", _dir.data.path, "--headless", "--frames", "1" }.Concat(bad).ToArray();
+        var args = new[] { "--data-dir", _dir.Data.Path, "--headless", "--frames", "1" }.Concat(bad).ToArray();
 
         var (code, stdout, stderr) = BuiltProgram.Run("YearsTogether", args);
 
@@ -58,7 +58,7 @@ public class CommandLineTests : IDisposable
         Assert.Contains(GameOptions.Usage(), stderr);
         // the game never started: no summary line, nothing written in the data folder
         Assert.Equal("", stdout);
-        Assert.Empty(_dir.files);
+        Assert.Empty(_dir.Files);
     }
 
     // paths that are not what the option takes: "{pipe}" stands for a named pipe, "{file}" for a plain file
@@ -87,7 +87,7 @@ public class CommandLineTests : IDisposable
             var file = Path.Combine(elsewhere, "a-file");
             File.WriteAllText(file, "in the way");
             string Fill(string s) => s.Replace("{pipe}", pipe).Replace("{file}", file);
-            var args = new[] { "--data-dir", _dir.data.path, "--frames", "1" }.Concat(bad.Select(Fill)).ToArray();
+            var args = new[] { "--data-dir", _dir.Data.Path, "--frames", "1" }.Concat(bad.Select(Fill)).ToArray();
 
             var (code, stdout, stderr) = BuiltProgram.Run("YearsTogether", args, timeoutSeconds: 20);
 
@@ -96,7 +96,7 @@ public class CommandLineTests : IDisposable
             Assert.Contains(Fill(message), stderr.Split(GameOptions.Usage())[0]);
             Assert.Contains(GameOptions.Usage(), stderr);
             Assert.Equal("", stdout);
-            Assert.Empty(_dir.files);
+            Assert.Empty(_dir.Files);
         }
         finally { Directory.Delete(elsewhere, recursive: true); }
     }
@@ -120,27 +120,27 @@ public class CommandLineTests : IDisposable
     public void Good_options_run_the_game_headless_and_exit_0()
     {
         var (code, stdout, stderr) = BuiltProgram.Run("YearsTogether",
-            new[] { "--data-dir", _dir.data.path, "--headless", "--frames", "30", "--level", "3" });
+            new[] { "--data-dir", _dir.Data.Path, "--headless", "--frames", "30", "--level", "3" });
 
         Assert.True(code == 0, stderr);
         Assert.Contains("\"frames\":30", stdout);
-        Assert.Equal(3, new JsonPreferenceStore(_dir.data).GetInt(SceneManagement.LevelKey, 1));
+        Assert.Equal(3, new JsonPreferenceStore(_dir.Data).GetInt(SceneManagement.LevelKey, 1));
     }
 
     [Fact]
     public void A_second_game_on_a_data_folder_in_use_says_so_in_one_line_and_exits_1()
     {
-        using var first = DataFolderLock.TryTake(_dir.data, out string problem);
+        using var first = DataFolderLock.TryTake(_dir.Data, out string problem);
         Assert.NotNull(first);
         File.WriteAllText(_dir.PathOf("save.json"), "{\"Money\": 5}");
 
-        var (code, stdout, stderr) = BuiltProgram.Run("YearsTogether", new[] { "--data-dir", _dir.data.path, "--headless", "--frames", "30" });
+        var (code, stdout, stderr) = BuiltProgram.Run("YearsTogether", new[] { "--data-dir", _dir.Data.Path, "--headless", "--frames", "30" });
 
         Assert.Equal(1, code);
         Assert.Equal("", stdout);
         var line = Assert.Single(stderr.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
-        Assert.Equal($"error: another game is using the data folder {_dir.data.path}; close it first, or pass --data-dir DIR", line);
-        Assert.Equal(new[] { "game.lock", "save.json" }, _dir.files);
+        Assert.Equal($"error: another game is using the data folder {_dir.Data.Path}; close it first, or pass --data-dir DIR", line);
+        Assert.Equal(new[] { "game.lock", "save.json" }, _dir.Files);
         Assert.Equal("{\"Money\": 5}", File.ReadAllText(_dir.PathOf("save.json")));
     }
 
@@ -149,10 +149,10 @@ public class CommandLineTests : IDisposable
     {
         for (int run = 0; run < 2; run++)
         {
-            var (code, _, stderr) = BuiltProgram.Run("YearsTogether", new[] { "--data-dir", _dir.data.path, "--headless", "--frames", "5" });
+            var (code, _, stderr) = BuiltProgram.Run("YearsTogether", new[] { "--data-dir", _dir.Data.Path, "--headless", "--frames", "5" });
             Assert.True(code == 0, stderr);
         }
-        using var next = DataFolderLock.TryTake(_dir.data, out string problem);
+        using var next = DataFolderLock.TryTake(_dir.Data, out string problem);
         Assert.NotNull(next);
         Assert.Null(problem);
     }
@@ -162,7 +162,7 @@ public class CommandLineTests : IDisposable
     [InlineData(":917", "error: cannot open the display ':917': is the X server (or Xvfb) running?; or run with --headless")]
     public void Without_a_display_a_window_run_is_one_line_and_exit_code_1(string display, string message)
     {
-        var (code, stdout, stderr) = BuiltProgram.Run("YearsTogether", new[] { "--data-dir", _dir.data.path, "--frames", "5" },
+        var (code, stdout, stderr) = BuiltProgram.Run("YearsTogether", new[] { "--data-dir", _dir.Data.Path, "--frames", "5" },
             setup: info =>
             {
                 if (display is null) info.Environment.Remove("DISPLAY");
@@ -181,7 +181,7 @@ public class CommandLineTests : IDisposable
         File.CreateSymbolicLink(_dir.PathOf("game.log"), "/dev/full");
 
         var (code, stdout, stderr) = BuiltProgram.Run("YearsTogether",
-            new[] { "--data-dir", _dir.data.path, "--headless", "--frames", "30" });
+            new[] { "--data-dir", _dir.Data.Path, "--headless", "--frames", "30" });
 
         Assert.True(code == 0, stderr);
         Assert.Contains("\"frames\":30", stdout);

@@ -23,11 +23,11 @@ public class CrashSafeSaveTests(ITestOutputHelper output)
         int.TryParse(Environment.GetEnvironmentVariable("YT_KILL_ROUNDS"), out int n) && n > 0 ? n : DefaultRounds;
 
     /// <summary>What one data folder holds after a round: the save's value and the level number.</summary>
-    private record struct Stored(int save, int level);
+    private record struct Stored(int Save, int Level);
 
     private sealed class Tally
     {
-        public int rounds, beforeFirstSave, betweenTheTwoFiles, newerThanReported, leftTemporary;
+        public int Rounds, BeforeFirstSave, BetweenTheTwoFiles, NewerThanReported, LeftTemporary;
     }
 
     [Fact]
@@ -54,36 +54,36 @@ public class CrashSafeSaveTests(ITestOutputHelper output)
         foreach (var t in threads) t.Join();
         clock.Stop();
 
-        output.WriteLine($"{tally.rounds} kills by {workers} workers in {clock.Elapsed.TotalSeconds:F1} s " +
-            $"({clock.Elapsed.TotalMilliseconds / Math.Max(1, tally.rounds) * workers:F0} ms per kill per worker); " +
-            $"before the first save {tally.beforeFirstSave}, between the save and the level number {tally.betweenTheTwoFiles}, " +
-            $"after a write it had not reported {tally.newerThanReported}, with a temporary file left {tally.leftTemporary}");
+        output.WriteLine($"{tally.Rounds} kills by {workers} workers in {clock.Elapsed.TotalSeconds:F1} s " +
+            $"({clock.Elapsed.TotalMilliseconds / Math.Max(1, tally.Rounds) * workers:F0} ms per kill per worker); " +
+            $"before the first save {tally.BeforeFirstSave}, between the save and the level number {tally.BetweenTheTwoFiles}, " +
+            $"after a write it had not reported {tally.NewerThanReported}, with a temporary file left {tally.LeftTemporary}");
         if (failures.Count > 0) throw new AggregateException(failures);
-        Assert.Equal(rounds, tally.rounds);
+        Assert.Equal(rounds, tally.Rounds);
     }
 
     private void KillRepeatedly(int rounds, System.Random random, Tally tally)
     {
         using var dir = new TempDataFolder();
         // one finished save to start from, so "nothing" is never a right answer
-        var (code, stdout, stderr) = BuiltProgram.Run("SaveKiller", new[] { dir.data.path, "1", "1" });
+        var (code, stdout, stderr) = BuiltProgram.Run("SaveKiller", new[] { dir.Data.Path, "1", "1" });
         Assert.True(code == 0 && stderr.Length == 0, $"the first save failed ({code}): {stderr}{stdout}");
         var stored = Check(dir, new Stored(0, 0), reported: null);
         Assert.Equal(new Stored(1, 1), stored);
 
         for (int round = 0; round < rounds; round++)
         {
-            int first = stored.save + 1;
+            int first = stored.Save + 1;
             int? reported = RunAndKill(dir, first, random);
-            bool leftTemporary = dir.files.Exists(f => f.EndsWith(".tmp"));
+            bool leftTemporary = dir.Files.Exists(f => f.EndsWith(".tmp"));
             var now = Check(dir, stored, reported);
             lock (tally)
             {
-                tally.rounds++;
-                if (reported is null) tally.beforeFirstSave++;
-                if (now.save != now.level) tally.betweenTheTwoFiles++;
-                if (now.save > (reported ?? stored.save)) tally.newerThanReported++;
-                if (leftTemporary) tally.leftTemporary++;
+                tally.Rounds++;
+                if (reported is null) tally.BeforeFirstSave++;
+                if (now.Save != now.Level) tally.BetweenTheTwoFiles++;
+                if (now.Save > (reported ?? stored.Save)) tally.NewerThanReported++;
+                if (leftTemporary) tally.LeftTemporary++;
             }
             stored = now;
         }
@@ -92,7 +92,7 @@ public class CrashSafeSaveTests(ITestOutputHelper output)
     // starts the child, waits until it is about to save, kills it after a random pause; the last number it reported
     private static int? RunAndKill(TempDataFolder dir, int first, System.Random random)
     {
-        using var child = Process.Start(BuiltProgram.StartInfo("SaveKiller", dir.data.path, first.ToString()));
+        using var child = Process.Start(BuiltProgram.StartInfo("SaveKiller", dir.Data.Path, first.ToString()));
         var errors = child.StandardError.ReadToEndAsync();
         var ready = child.StandardOutput.ReadLineAsync();
         if (!ready.Wait(TimeSpan.FromSeconds(30)) || ready.Result != "ready")
@@ -120,7 +120,7 @@ public class CrashSafeSaveTests(ITestOutputHelper output)
     // loads both files through the game's stores and checks they hold the last reported values or the next ones
     private static Stored Check(TempDataFolder dir, Stored before, int? reported)
     {
-        var files = dir.files;
+        var files = dir.Files;
         string where = $"after a kill (last reported {reported?.ToString() ?? "none"}, before {before}), files [{string.Join(", ", files)}]";
         // the killed process may have left its own temporary file; the one before it had its cleared at this launch
         Assert.True(files.TrueForAll(f => SettledFiles.Contains(f) || f.EndsWith(".tmp")), $"{where}: unexpected files");
@@ -132,12 +132,12 @@ public class CrashSafeSaveTests(ITestOutputHelper output)
         lock (CheckLock)
         {
             using var log = new LogCapture();
-            record = new JsonSaveGameStore(dir.data).Load();
-            level = new JsonPreferenceStore(dir.data).GetInt(SceneManagement.LevelKey, -1);
-            problems = log.problems;
+            record = new JsonSaveGameStore(dir.Data).Load();
+            level = new JsonPreferenceStore(dir.Data).GetInt(SceneManagement.LevelKey, -1);
+            problems = log.Problems;
         }
         Assert.True(problems.Count == 0, $"{where}: {string.Join(" | ", problems)}");
-        Assert.DoesNotContain(dir.files, f => f.EndsWith(".tmp"));
+        Assert.DoesNotContain(dir.Files, f => f.EndsWith(".tmp"));
         Assert.True(record != null, $"{where}: no save record");
 
         // every field of the record is there with its kind: the file is whole, not a mix of two writes
@@ -153,7 +153,7 @@ public class CrashSafeSaveTests(ITestOutputHelper output)
 
         // the child writes the save, then the level number, then reports; killed anywhere in that, each file holds
         // the last value it reported (or what was there before) or the one it was writing
-        int lastSave = reported ?? before.save, lastLevel = reported ?? before.level, next = lastSave + 1;
+        int lastSave = reported ?? before.Save, lastLevel = reported ?? before.Level, next = lastSave + 1;
         Assert.True(money == lastSave || money == next, $"{where}: the save holds {money}");
         Assert.True(level == lastLevel || level == next, $"{where}: the level number is {level}");
         Assert.True(level != next || money == next, $"{where}: the level number {level} is ahead of the save {money}");
@@ -170,8 +170,8 @@ public class CrashSafeSaveTests(ITestOutputHelper output)
         dir.Write("save.json.1.tmp", "being written"); // process 1 is always running
         dir.Write("save.json.notes.tmp", "not a writer's");
 
-        Assert.Null(new JsonSaveGameStore(dir.data).Load());
-        Assert.Equal(new[] { "save.json.1.tmp", "save.json.notes.tmp" }, dir.files);
+        Assert.Null(new JsonSaveGameStore(dir.Data).Load());
+        Assert.Equal(new[] { "save.json.1.tmp", "save.json.notes.tmp" }, dir.Files);
     }
 
     public static TheoryData<string> StoreFiles => new() { JsonSaveGameStore.FileName, JsonPreferenceStore.FileName };
@@ -182,19 +182,19 @@ public class CrashSafeSaveTests(ITestOutputHelper output)
     {
         using var dir = new TempDataFolder();
         using var log = new LogCapture();
-        var save = new JsonSaveGameStore(dir.data);
-        var prefs = new JsonPreferenceStore(dir.data);
+        var save = new JsonSaveGameStore(dir.Data);
+        var prefs = new JsonPreferenceStore(dir.Data);
         save.Save(new JsonObject { ["Money"] = 100 });
         save.Save(new JsonObject { ["Money"] = 200 });
         prefs.SetInt(SceneManagement.LevelKey, 4);
         prefs.SetInt(SceneManagement.LevelKey, 5);
         File.Delete(dir.PathOf(file));
 
-        var money = (int)new JsonSaveGameStore(dir.data).Load()["Money"];
-        var level = new JsonPreferenceStore(dir.data).GetInt(SceneManagement.LevelKey, 1);
+        var money = (int)new JsonSaveGameStore(dir.Data).Load()["Money"];
+        var level = new JsonPreferenceStore(dir.Data).GetInt(SceneManagement.LevelKey, 1);
 
         Assert.Equal(file == JsonSaveGameStore.FileName ? (100, 5) : (200, 4), (money, level));
-        var warning = Assert.Single(log.problems);
+        var warning = Assert.Single(log.Problems);
         Assert.Contains(dir.PathOf(file), warning);
         Assert.Contains(file + ".bak", warning);
         // the backup is read, not moved: it is still there for the next launch if this one dies too

@@ -17,7 +17,7 @@ public class HandEditedFileTests : IDisposable
     private void Relaunch()
     {
         GameHost.Shutdown();
-        _game.log.lines.Clear();
+        _game.Log.Lines.Clear();
         _game.Boot();
     }
 
@@ -42,32 +42,32 @@ public class HandEditedFileTests : IDisposable
         _game.Boot();
 
         Assert.Equal(holds, Holds(field));
-        Assert.True(SaveManager.instance.isCatClaim);
-        var message = Assert.Single(_game.log.problems);
+        Assert.True(SaveManager.Instance.IsCatClaim);
+        var message = Assert.Single(_game.Log.Problems);
         Assert.Contains(SavePath, message);
         Assert.Contains(warning, message);
 
         // two save points rotate the edited file out of the save and its backup: the copy named in the warning stays
-        SaveManager.instance.SaveRecord();
-        SaveManager.instance.SaveRecord();
-        var aside = Assert.Single(Directory.GetFiles(_game.data.data.path, JsonSaveGameStore.FileName + ".corrupt-*"));
+        SaveManager.Instance.SaveRecord();
+        SaveManager.Instance.SaveRecord();
+        var aside = Assert.Single(Directory.GetFiles(_game.Data.Data.Path, JsonSaveGameStore.FileName + ".corrupt-*"));
         Assert.Contains(Path.GetFileName(aside), message);
         Assert.Equal(edited, File.ReadAllText(aside));
 
         // what was saved loads without a word
         Relaunch();
-        Assert.Empty(_game.log.problems);
+        Assert.Empty(_game.Log.Problems);
         Assert.Equal(holds, Holds(field));
     }
 
     // what the game holds for an old field of the cases above
     private static int Holds(string field) => field switch
     {
-        "Money" => SaveManager.instance.Money,
-        "petClaimOrder" => SaveManager.instance.petClaimOrder,
-        "MS_Sofa" => SaveManager.instance.Houses.PaidInto("cottage/sofa"),
-        "MS_TV" => SaveManager.instance.Houses.PaidInto("cottage/tv"),
-        "NH_spendKitchen" => SaveManager.instance.Houses.PaidInto("townhouse/kitchen"),
+        "Money" => SaveManager.Instance.Money,
+        "petClaimOrder" => SaveManager.Instance.PetClaimOrder,
+        "MS_Sofa" => SaveManager.Instance.Houses.PaidInto("cottage/sofa"),
+        "MS_TV" => SaveManager.Instance.Houses.PaidInto("cottage/tv"),
+        "NH_spendKitchen" => SaveManager.Instance.Houses.PaidInto("townhouse/kitchen"),
         _ => throw new ArgumentException(field),
     };
 
@@ -90,8 +90,8 @@ public class HandEditedFileTests : IDisposable
         _game.Boot();
 
         var range = PreferenceRanges.Of(key);
-        Assert.Equal(Math.Clamp(written, range.min, range.max), Services.prefs.GetInt(key, 12345));
-        var message = Assert.Single(_game.log.problems);
+        Assert.Equal(Math.Clamp(written, range.Min, range.Max), Services.Prefs.GetInt(key, 12345));
+        var message = Assert.Single(_game.Log.Problems);
         Assert.Contains(_game.PathOf(JsonPreferenceStore.FileName), message);
         Assert.Contains(warning, message);
     }
@@ -105,8 +105,8 @@ public class HandEditedFileTests : IDisposable
 
         _game.Boot();
 
-        Assert.Equal((38f, 2), (RemoteManager.instance.interstitialFrequency, RemoteManager.instance.interstitialStartLevel));
-        Assert.Contains(warning, Assert.Single(_game.log.problems));
+        Assert.Equal((38f, 2), (RemoteManager.Instance.InterstitialFrequency, RemoteManager.Instance.InterstitialStartLevel));
+        Assert.Contains(warning, Assert.Single(_game.Log.Problems));
     }
 
     [Fact]
@@ -119,20 +119,20 @@ public class HandEditedFileTests : IDisposable
         File.WriteAllText(SavePath, edited);
 
         _game.Boot();
-        var message = Assert.Single(_game.log.problems);
+        var message = Assert.Single(_game.Log.Problems);
         Assert.Contains("\"laterList\"", message);
         Assert.Contains("the next save leaves it out", message);
-        SaveManager.instance.SaveRecord();
-        SaveManager.instance.SaveRecord();
+        SaveManager.Instance.SaveRecord();
+        SaveManager.Instance.SaveRecord();
         Assert.True(new FileInfo(SavePath).Length < JsonFile.CarryBytes, $"the save holds {new FileInfo(SavePath).Length} bytes");
 
         Relaunch();
-        Assert.Empty(_game.log.problems);
-        Assert.Equal((250, true), (SaveManager.instance.Money, SaveManager.instance.isCatClaim));
+        Assert.Empty(_game.Log.Problems);
+        Assert.Equal((250, true), (SaveManager.Instance.Money, SaveManager.Instance.IsCatClaim));
         var saved = File.ReadAllText(SavePath);
         Assert.Contains("\"laterNote\"", saved);
         Assert.DoesNotContain("\"laterList\"", saved);
-        var aside = Assert.Single(Directory.GetFiles(_game.data.data.path, JsonSaveGameStore.FileName + ".corrupt-*"));
+        var aside = Assert.Single(Directory.GetFiles(_game.Data.Data.Path, JsonSaveGameStore.FileName + ".corrupt-*"));
         Assert.Equal(edited.Length, new FileInfo(aside).Length);
     }
 }

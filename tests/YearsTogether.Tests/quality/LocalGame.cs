@@ -4,49 +4,49 @@ namespace YearsTogether.Tests.quality;
 /// assets, so a test can break any file the game reads and then boot it.</summary>
 public sealed class LocalGame : IDisposable
 {
-    private readonly string _shippedAssets = Resources.root;
+    private readonly string _shippedAssets = Resources.Root;
 
     /// <summary>The data folder: save, preferences, remote configuration.</summary>
-    public readonly TempDataFolder data = new();
+    public readonly TempDataFolder Data = new();
 
     /// <summary>The copy of the assets folder the game reads: settings and level layouts.</summary>
-    public readonly string assets;
+    public readonly string Assets;
 
     /// <summary>Everything logged since the game was made.</summary>
-    public readonly LogCapture log = new();
+    public readonly LogCapture Log = new();
 
-    public readonly ScriptedInput input = new();
+    public readonly ScriptedInput Input = new();
 
     public LocalGame()
     {
-        assets = data.data.path + "-assets";
-        Copy(_shippedAssets, assets);
-        Resources.root = assets;
+        Assets = Data.Data.Path + "-assets";
+        Copy(_shippedAssets, Assets);
+        Resources.Root = Assets;
     }
 
     /// <summary>The full path of a file the game reads: a bare name lives in the data folder, a path under the assets.</summary>
     public string PathOf(string file) =>
-        file == AccountSettings.FileName || file.Contains('/') ? Path.Combine(assets, file) : data.PathOf(file);
+        file == AccountSettings.FileName || file.Contains('/') ? Path.Combine(Assets, file) : Data.PathOf(file);
 
     /// <summary>Starts the game the way the program does, on the local services, and runs until the level scene is up.</summary>
     public void Boot()
     {
         Frame.ResetAll();
-        Frame.strict = true;
-        Services.UseLocal(DataFolder.Resolve(data.data.path));
+        Frame.Strict = true;
+        Services.UseLocal(DataFolder.Resolve(Data.Data.Path));
         GameHost.Boot();
-        Input.source = input;
-        Assert.True(Frame.RunUntil(() => GameManager.instance.Alive() && SceneManager.activeScene.name == SceneManagement.LevelScene, 10),
+        Engine.Input.Source = Input;
+        Assert.True(Frame.RunUntil(() => GameManager.Instance.Alive() && SceneManager.ActiveScene.Name == SceneManagement.LevelScene, 10),
             "the level scene did not come up");
     }
 
     /// <summary>Taps open ground to start the run, then plays on for <paramref name="seconds"/>.</summary>
     public void StartRunAndPlay(float seconds)
     {
-        input.Press(new Vector2(540, 700));
+        Input.Press(new Vector2(540, 700));
         Frame.Tick(1 / 60f);
-        input.Release();
-        Assert.True(GameManager.instance.isPlaying, "the tap did not start the run");
+        Input.Release();
+        Assert.True(GameManager.Instance.IsPlaying, "the tap did not start the run");
         Frame.RunSeconds(seconds);
     }
 
@@ -54,11 +54,11 @@ public sealed class LocalGame : IDisposable
     {
         Frame.ResetAll();
         Services.Reset();
-        Resources.root = _shippedAssets;
+        Resources.Root = _shippedAssets;
         Resources.ClearCache();
-        log.Dispose();
-        data.Dispose();
-        try { Directory.Delete(assets, recursive: true); }
+        Log.Dispose();
+        Data.Dispose();
+        try { Directory.Delete(Assets, recursive: true); }
         catch (IOException) { }
     }
 

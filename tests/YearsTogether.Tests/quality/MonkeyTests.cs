@@ -15,20 +15,20 @@ public class MonkeyTests : GameTest
         int perLevel = TotalFrames / levels.Length;
         foreach (int level in levels)
         {
-            fakes.prefs.SetInt(SceneManagement.LevelKey, level);
+            Fakes.Prefs.SetInt(SceneManagement.LevelKey, level);
             GameHost.Boot();
-            Input.source = input;
+            Engine.Input.Source = Input;
             bool upgraded = false;
-            int loads = SceneManager.activeScene.loadCount;
+            int loads = SceneManager.ActiveScene.LoadCount;
             for (int frame = 0; frame < perLevel; frame++)
             {
                 upgraded |= Act(rng);
                 Frame.Tick(1 / 60f);
-                if (SceneManager.activeScene.loadCount != loads) { loads = SceneManager.activeScene.loadCount; upgraded = false; }
+                if (SceneManager.ActiveScene.LoadCount != loads) { loads = SceneManager.ActiveScene.LoadCount; upgraded = false; }
                 Check(frame, upgraded);
             }
-            input.Release();
-            foreach (var k in Keys) input.KeyUp(k);
+            Input.Release();
+            foreach (var k in Keys) Input.KeyUp(k);
         }
     }
 
@@ -36,21 +36,21 @@ public class MonkeyTests : GameTest
     private bool Act(System.Random rng)
     {
         int roll = rng.Next(100);
-        var w = Screen.width; var h = Screen.height;
+        var w = Screen.Width; var h = Screen.Height;
         if (roll < 8)
         {
-            if (input.IsDown()) input.Release();
-            else input.Press(new Vector2(rng.Next(w), rng.Next(h)));
+            if (Input.IsDown()) Input.Release();
+            else Input.Press(new Vector2(rng.Next(w), rng.Next(h)));
         }
-        else if (roll < 60 && input.IsDown())
+        else if (roll < 60 && Input.IsDown())
         {
-            var p = input.PositionOf() + new Vector2(rng.Next(-60, 61), rng.Next(-30, 31));
-            input.Move(new Vector2(Math.Clamp(p.X, 0, w - 1), Math.Clamp(p.Y, 0, h - 1)));
+            var p = Input.PositionOf() + new Vector2(rng.Next(-60, 61), rng.Next(-30, 31));
+            Input.Move(new Vector2(Math.Clamp(p.X, 0, w - 1), Math.Clamp(p.Y, 0, h - 1)));
         }
         else if (roll < 66)
         {
             var key = Keys[rng.Next(Keys.Length)];
-            if (input.IsKeyDown(key)) input.KeyUp(key); else input.KeyDown(key);
+            if (Input.IsKeyDown(key)) Input.KeyUp(key); else Input.KeyDown(key);
             return key == Key.U;
         }
         else if (roll < 68)
@@ -58,31 +58,31 @@ public class MonkeyTests : GameTest
             var buttons = EngineObject.FindObjectsOfType<Button>();
             if (buttons.Count == 0) return false;
             var b = buttons[rng.Next(buttons.Count)];
-            input.Release();
-            input.Press(UiSpace.CanvasToScreen(((RectTransform)b.transform).GetCanvasRect().center));
-            return b.name == "CoupleUpgradeButton";
+            Input.Release();
+            Input.Press(UiSpace.CanvasToScreen(((RectTransform)b.Transform).GetCanvasRect().Center));
+            return b.Name == "CoupleUpgradeButton";
         }
         return false;
     }
 
     private static void Check(int frame, bool upgraded)
     {
-        var couple = CoupleBehaviour.instance;
+        var couple = CoupleBehaviour.Instance;
         if (couple.Alive())
         {
             Assert.True(couple.Level >= 1, $"frame {frame}: couple level {couple.Level}");
             if (!upgraded) Assert.True(couple.Level <= 10, $"frame {frame}: couple level {couple.Level}");
-            Assert.True(float.IsFinite(couple.barFillAmount));
+            Assert.True(float.IsFinite(couple.BarFillAmount));
         }
-        var wallet = IdleCurrencySystem.instance;
-        if (wallet.Alive()) Assert.InRange(wallet.currency, 0f, 100000f);
+        var wallet = IdleCurrencySystem.Instance;
+        if (wallet.Alive()) Assert.InRange(wallet.Currency, 0f, 100000f);
         // every object, every frame: its own placement; the world placement every 25 frames
         bool deep = frame % 25 == 0;
-        foreach (var go in World.objects)
+        foreach (var go in World.Objects)
         {
-            var t = go.transform;
-            Assert.True(Mathf.IsFinite(t.localPosition) && float.IsFinite(t.localRotation.W), $"frame {frame}: {go.name} holds NaN");
-            if (deep) Assert.True(Mathf.IsFinite(t.position), $"frame {frame}: {go.name} is at NaN in the world");
+            var t = go.Transform;
+            Assert.True(Mathf.IsFinite(t.LocalPosition) && float.IsFinite(t.LocalRotation.W), $"frame {frame}: {go.Name} holds NaN");
+            if (deep) Assert.True(Mathf.IsFinite(t.Position), $"frame {frame}: {go.Name} is at NaN in the world");
         }
     }
 }

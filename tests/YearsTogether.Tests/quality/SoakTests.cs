@@ -10,28 +10,28 @@ public class SoakTests(ITestOutputHelper output) : GameTest
     [Fact, Trait("Category", "Slow")]
     public void Fifty_autoplayed_levels_leave_the_heap_flat()
     {
-        fakes.prefs.SetInt(SceneManagement.LevelKey, 1);
+        Fakes.Prefs.SetInt(SceneManagement.LevelKey, 1);
         Random.InitState(3);
         GameHost.Boot();
-        var bot = AutoplayBot.Start(AutoplayBot.Strategy.good, Levels);
+        var bot = AutoplayBot.Start(AutoplayBot.StrategyKind.good, Levels);
         var heap = new List<(int level, long bytes)>();
         int seen = 0;
         Assert.True(Frame.RunUntil(() =>
         {
-            if (bot.levelsPlayed != seen)
+            if (bot.LevelsPlayed != seen)
             {
-                seen = bot.levelsPlayed;
+                seen = bot.LevelsPlayed;
                 if (seen % 5 == 0 || seen == Levels) heap.Add((seen, GC.GetTotalMemory(forceFullCollection: true)));
             }
-            return Application.quitRequested;
-        }, Levels * 9000), $"the bot stopped after {bot.levelsPlayed} levels");
+            return Application.QuitRequested;
+        }, Levels * 9000), $"the bot stopped after {bot.LevelsPlayed} levels");
 
         foreach (var (level, bytes) in heap) output.WriteLine($"after level {level}: {bytes / 1024} KiB");
         // the first 21 levels each add their layout to the resource cache; from then on the layouts only repeat
         var baseline = heap.Find(h => h.level == Math.Min(25, Levels)).bytes;
         var last = heap[^1].bytes;
         Assert.True(last <= baseline * 1.1 + 1_000_000, $"heap grew from {baseline / 1024} KiB to {last / 1024} KiB");
-        Assert.Equal(Levels + 1, fakes.prefs.GetInt(SceneManagement.LevelKey, 0));
-        Assert.Equal(Levels, fakes.analytics.Count("level_completed"));
+        Assert.Equal(Levels + 1, Fakes.Prefs.GetInt(SceneManagement.LevelKey, 0));
+        Assert.Equal(Levels, Fakes.Analytics.Count("level_completed"));
     }
 }

@@ -9,11 +9,11 @@ public class CullingTests : GameTest
     // a camera at the origin looking along +z, fog ending at 170
     private static (Camera camera, ViewSetup view) LookingAhead()
     {
-        RenderSettings.fog = true;
-        RenderSettings.fogStartDistance = 70f;
-        RenderSettings.fogEndDistance = 170f;
+        RenderSettings.Fog = true;
+        RenderSettings.FogStartDistance = 70f;
+        RenderSettings.FogEndDistance = 170f;
         var camera = new GameObject("Camera").AddComponent<Camera>();
-        camera.fieldOfView = 60f;
+        camera.FieldOfView = 60f;
         return (camera, new ViewSetup(camera, Vector3.Zero));
     }
 
@@ -48,7 +48,7 @@ public class CullingTests : GameTest
         var sight = new ViewSight(camera, view);
         var center = new Vector3(x, y, z);
         Assert.Equal(seen, sight.Sees(center, radius));
-        Assert.Equal(camera.SphereInView(center, radius) && z - radius <= RenderSettings.fogEndDistance, seen);
+        Assert.Equal(camera.SphereInView(center, radius) && z - radius <= RenderSettings.FogEndDistance, seen);
     }
 
     // a label is drawn in the world on a plane facing the camera a line before its point: where the renderer's glyph
@@ -74,7 +74,7 @@ public class CullingTests : GameTest
     public void Without_fog_a_far_label_ahead_is_still_drawn()
     {
         var (camera, view) = LookingAhead();
-        RenderSettings.fog = false;
+        RenderSettings.Fog = false;
         Assert.True(WorldTextRenderer.InView(camera, view, new Vector3(0f, 1f, 200f), 1f, 4));
     }
 
@@ -100,19 +100,19 @@ public class CullingTests : GameTest
     {
         var near = PrimitiveMeshes.Get(shape);
         var far = PrimitiveMeshes.GetFar(shape);
-        Assert.True(far.triangleCount * 2 <= near.triangleCount, $"{far.triangleCount} against {near.triangleCount}");
-        Assert.Equal(near.boundsRadius, far.boundsRadius, 1);
-        Assert.Equal(near.boundsCenter.Y, far.boundsCenter.Y, 1);
+        Assert.True(far.TriangleCount * 2 <= near.TriangleCount, $"{far.TriangleCount} against {near.TriangleCount}");
+        Assert.Equal(near.BoundsRadius, far.BoundsRadius, 1);
+        Assert.Equal(near.BoundsCenter.Y, far.BoundsCenter.Y, 1);
     }
 
     [Fact]
     public void People_are_made_of_meshes_with_coarse_versions_of_the_same_size()
     {
-        foreach (var mesh in new[] { FigureMeshes.ball, FigureMeshes.limb })
+        foreach (var mesh in new[] { FigureMeshes.Ball, FigureMeshes.Limb })
         {
-            Assert.NotNull(mesh.far);
-            Assert.True(mesh.far.triangleCount * 2 <= mesh.triangleCount, mesh.name);
-            Assert.Equal(mesh.boundsRadius, mesh.far.boundsRadius, 1);
+            Assert.NotNull(mesh.Far);
+            Assert.True(mesh.Far.TriangleCount * 2 <= mesh.TriangleCount, mesh.Name);
+            Assert.Equal(mesh.BoundsRadius, mesh.Far.BoundsRadius, 1);
         }
     }
 
@@ -123,25 +123,25 @@ public class CullingTests : GameTest
     {
         BootAt(level);
         var spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
-        var world = GameObject.Find("World").transform;
+        var world = GameObject.Find("World").Transform;
         foreach (var name in new[] { "Road", "KerbLeft", "KerbRight", "Ground" })
         {
             var strip = world.Find(name);
-            int pieces = strip.childCount;
-            Assert.True(pieces >= (int)(spline.length / WorldBuilder.PieceLength), $"{name}: {pieces} pieces over {spline.length:0} units");
+            int pieces = strip.ChildCount;
+            Assert.True(pieces >= (int)(spline.Length / WorldBuilder.PieceLength), $"{name}: {pieces} pieces over {spline.Length:0} units");
             Mesh previous = null;
             for (int i = 0; i < pieces; i++)
             {
-                var mesh = strip.GetChild(i).GetComponent<MeshRenderer>().mesh;
+                var mesh = strip.GetChild(i).GetComponent<MeshRenderer>().Mesh;
                 // a piece spans about its length of path across the ribbon's width (a bend adds a little): small
                 // enough to cull, where the whole ribbon spans hundreds of units
                 float halfWidth = name == "Ground" ? 70f : WorldBuilder.RoadHalfWidth + 0.5f;
-                Assert.True(mesh.boundsRadius <= halfWidth + WorldBuilder.PieceLength * 0.75f, $"{name} piece {i}: radius {mesh.boundsRadius}");
+                Assert.True(mesh.BoundsRadius <= halfWidth + WorldBuilder.PieceLength * 0.75f, $"{name} piece {i}: radius {mesh.BoundsRadius}");
                 if (previous != null)
                 {
                     // the last row of one piece is the first row of the next
-                    Assert.Equal(previous.vertices[^2], mesh.vertices[0]);
-                    Assert.Equal(previous.vertices[^1], mesh.vertices[1]);
+                    Assert.Equal(previous.Vertices[^2], mesh.Vertices[0]);
+                    Assert.Equal(previous.Vertices[^1], mesh.Vertices[1]);
                 }
                 previous = mesh;
             }
@@ -158,24 +158,24 @@ public class SceneryGridTests : GameTest
         var grid = new SceneryGrid();
         grid.Refresh();
         int filed = 0;
-        foreach (var cell in grid.cells)
-        foreach (var r in cell.members)
+        foreach (var cell in grid.Cells)
+        foreach (var r in cell.Members)
         {
             filed++;
-            Assert.True(r.isStatic && r.filed);
+            Assert.True(r.IsStatic && r.Filed);
             Assert.True(SceneryGrid.WorldBounds(r, out var c, out float radius));
             // a cell out of view means every member is out of view
-            Assert.True(Vector3.Distance(c, cell.center) + radius <= cell.radius + 1e-3f, $"{r.gameObject.name} sticks out of its cell");
+            Assert.True(Vector3.Distance(c, cell.Center) + radius <= cell.Radius + 1e-3f, $"{r.GameObject.Name} sticks out of its cell");
         }
-        var live = MeshRenderer.live;
+        var live = MeshRenderer.Live;
         int statics = 0;
-        for (int i = 0; i < live.count; i++)
+        for (int i = 0; i < live.Count; i++)
         {
-            if (live[i].isStatic) statics++;
-            else Assert.False(live[i].filed, live[i].gameObject.name);
+            if (live[i].IsStatic) statics++;
+            else Assert.False(live[i].Filed, live[i].GameObject.Name);
         }
         Assert.Equal(statics, filed);
-        Assert.True(grid.cells.Count > 10, $"{grid.cells.Count} cells");
+        Assert.True(grid.Cells.Count > 10, $"{grid.Cells.Count} cells");
         Assert.True(filed > 500, $"{filed} static renderers");
     }
 
@@ -185,10 +185,10 @@ public class SceneryGridTests : GameTest
         BootAt(1);
         var grid = new SceneryGrid();
         grid.Refresh();
-        var tree = grid.cells[0].members[0];
-        tree.gameObject.SetActive(false);
+        var tree = grid.Cells[0].Members[0];
+        tree.GameObject.SetActive(false);
         grid.Refresh();
-        foreach (var cell in grid.cells) Assert.DoesNotContain(tree, cell.members);
-        Assert.False(tree.filed);
+        foreach (var cell in grid.Cells) Assert.DoesNotContain(tree, cell.Members);
+        Assert.False(tree.Filed);
     }
 }

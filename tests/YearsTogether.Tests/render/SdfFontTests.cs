@@ -5,15 +5,15 @@ namespace YearsTogether.Tests.Render;
 /// <summary>The shipped font's distance-field atlas, built once for the class (no window needed).</summary>
 public sealed class ShippedFont
 {
-    internal readonly SdfFont font = SdfFont.Build(GameFonts.Display, Fonts.Codepoints());
+    internal readonly SdfFont Font = SdfFont.Build(GameFonts.Display, Fonts.Codepoints());
 }
 
 public class SdfFontTests(ShippedFont shipped) : IClassFixture<ShippedFont>
 {
-    private readonly SdfFont _font = shipped.font;
+    private readonly SdfFont _font = shipped.Font;
 
     private byte At(in SdfFont.Glyph g, float u, float v) =>
-        _font.pixels[(int)(g.source.Y + g.source.Height * v) * _font.width + (int)(g.source.X + g.source.Width * u)];
+        _font.Pixels[(int)(g.Source.Y + g.Source.Height * v) * _font.Width + (int)(g.Source.X + g.Source.Width * u)];
 
     // every sign the game's texts use has a glyph of its own (the font's, or one drawn for it)
     [Theory]
@@ -24,12 +24,12 @@ public class SdfFontTests(ShippedFont shipped) : IClassFixture<ShippedFont>
     [InlineData("éüñçÅ")]
     public void The_signs_the_game_writes_have_their_own_glyphs(string signs)
     {
-        int fallback = _font.table['?'];
+        int fallback = _font.Table['?'];
         foreach (char c in signs)
         {
-            Assert.NotEqual(fallback, _font.table[c]);
-            Assert.True(_font.For(c).ink, $"'{c}' has nothing to draw");
-            Assert.True(_font.For(c).advance > 0f, $"'{c}' does not advance the pen");
+            Assert.NotEqual(fallback, _font.Table[c]);
+            Assert.True(_font.For(c).Ink, $"'{c}' has nothing to draw");
+            Assert.True(_font.For(c).Advance > 0f, $"'{c}' does not advance the pen");
         }
     }
 
@@ -39,14 +39,14 @@ public class SdfFontTests(ShippedFont shipped) : IClassFixture<ShippedFont>
     [InlineData('\uFFFF')]
     public void A_sign_the_font_lacks_draws_as_a_question_mark(char c)
     {
-        Assert.Equal(_font.For('?').source, _font.For(c).source);
+        Assert.Equal(_font.For('?').Source, _font.For(c).Source);
     }
 
     [Fact]
     public void A_space_advances_the_pen_and_draws_nothing()
     {
-        Assert.False(_font.For(' ').ink);
-        Assert.True(_font.For(' ').advance > 0f);
+        Assert.False(_font.For(' ').Ink);
+        Assert.True(_font.For(' ').Advance > 0f);
     }
 
     [Fact]
@@ -74,14 +74,14 @@ public class SdfFontTests(ShippedFont shipped) : IClassFixture<ShippedFont>
     [Fact]
     public void The_atlas_holds_every_glyph_without_overlap()
     {
-        var glyphs = _font.glyphs;
+        var glyphs = _font.Glyphs;
         for (int i = 0; i < glyphs.Length; i++)
         {
-            var a = glyphs[i].source;
-            Assert.True(a.X >= 0 && a.Y >= 0 && a.X + a.Width <= _font.width && a.Y + a.Height <= _font.height);
+            var a = glyphs[i].Source;
+            Assert.True(a.X >= 0 && a.Y >= 0 && a.X + a.Width <= _font.Width && a.Y + a.Height <= _font.Height);
             for (int k = i + 1; k < glyphs.Length; k++)
             {
-                var b = glyphs[k].source;
+                var b = glyphs[k].Source;
                 bool apart = a.X + a.Width <= b.X || b.X + b.Width <= a.X || a.Y + a.Height <= b.Y || b.Y + b.Height <= a.Y;
                 Assert.True(apart, $"glyphs {i} and {k} overlap");
             }
@@ -98,7 +98,7 @@ public class SdfFontTests(ShippedFont shipped) : IClassFixture<ShippedFont>
     [InlineData('○')]
     public void A_drawn_sign_advances_about_as_far_as_a_letter(char sign)
     {
-        float share = _font.For(sign).advance / _font.For('O').advance;
+        float share = _font.For(sign).Advance / _font.For('O').Advance;
         Assert.InRange(share, 0.6f, 1.5f);
     }
 
@@ -108,13 +108,13 @@ public class SdfFontTests(ShippedFont shipped) : IClassFixture<ShippedFont>
         // each atlas row the heart's ink crosses, top to bottom: how wide the ink is and in how many stretches
         var heart = _font.For('♥');
         var rows = new List<(int width, int stretches)>();
-        for (int y = 0; y < heart.source.Height; y++)
+        for (int y = 0; y < heart.Source.Height; y++)
         {
             int width = 0, stretches = 0;
             bool was = false;
-            for (int x = 0; x < heart.source.Width; x++)
+            for (int x = 0; x < heart.Source.Width; x++)
             {
-                bool inked = _font.pixels[(int)(heart.source.Y + y) * _font.width + (int)heart.source.X + x] > 128;
+                bool inked = _font.Pixels[(int)(heart.Source.Y + y) * _font.Width + (int)heart.Source.X + x] > 128;
                 if (inked) width++;
                 if (inked && !was) stretches++;
                 was = inked;
@@ -144,7 +144,7 @@ public class SdfFontTests(ShippedFont shipped) : IClassFixture<ShippedFont>
     public void Without_its_file_text_still_lays_out_as_boxes()
     {
         var boxes = SdfFont.Boxes();
-        Assert.True(boxes.For('A').ink);
+        Assert.True(boxes.For('A').Ink);
         Assert.True(boxes.Measure("Hello", 0, 5) > 0f);
     }
 }

@@ -8,11 +8,11 @@ public class SpriteNameTests : GameTest
     private static IEnumerable<(string name, string owner)> ShownSprites()
     {
         foreach (var image in EngineObject.FindObjectsOfType<Image>(includeInactive: true))
-            if (image.sprite != null) yield return (image.sprite, image.gameObject.name);
+            if (image.Sprite != null) yield return (image.Sprite, image.GameObject.Name);
         foreach (var sprite in EngineObject.FindObjectsOfType<SpriteRenderer>(includeInactive: true))
-            yield return (sprite.sprite, sprite.gameObject.name);
+            yield return (sprite.Sprite, sprite.GameObject.Name);
         foreach (var particles in EngineObject.FindObjectsOfType<ParticleSystem>(includeInactive: true))
-            yield return (particles.sprite, particles.gameObject.name);
+            yield return (particles.Sprite, particles.GameObject.Name);
         foreach (var house in HouseDefinitions.All) yield return (house.Picture, "house tab");
     }
 
@@ -28,7 +28,7 @@ public class SpriteNameTests : GameTest
         // the ad banner comes up as the ads start, in the start-up scene, before the level is built: its badge and
         // the rest of the interface's pictures must already be painted
         GameHost.Boot();
-        Assert.NotEqual("Game", SceneManager.activeScene.name);
+        Assert.NotEqual("Game", SceneManager.ActiveScene.Name);
         AssertAllPainted("at start-up");
         foreach (var name in new[] { "adBadge", "banknote", "heart", "gear" })
             Assert.True(SpriteLibrary.IsKnown(name), name);
@@ -43,15 +43,15 @@ public class SpriteNameTests : GameTest
         Tap(OpenGround);
         Frame.RunSeconds(2f);
         AssertAllPainted("on the run");
-        Assert.True(Frame.RunUntil(() => CoupleBehaviour.instance.finalRun, 3000), "the level never finished");
+        Assert.True(Frame.RunUntil(() => CoupleBehaviour.Instance.FinalRun, 3000), "the level never finished");
         Frame.RunSeconds(0.6f);
-        input.KeyDown(Key.Up);
-        Assert.True(Frame.RunUntil(() => ATMBehaviour.instance.isMoneyTaken, 1200), "the couple never reached the ATM");
-        input.KeyUp(Key.Up);
+        Input.KeyDown(Key.Up);
+        Assert.True(Frame.RunUntil(() => ATMBehaviour.Instance.IsMoneyTaken, 1200), "the couple never reached the ATM");
+        Input.KeyUp(Key.Up);
         Frame.RunSeconds(1f);
         AssertAllPainted("at the ATM");
-        var done = (RectTransform)GameObject.Find("DoneButton").transform;
-        Tap(UiSpace.CanvasToScreen(done.GetCanvasRect().center));
+        var done = (RectTransform)GameObject.Find("DoneButton").Transform;
+        Tap(UiSpace.CanvasToScreen(done.GetCanvasRect().Center));
         WaitForNextButton();
         AssertAllPainted("on the win screen");
     }
@@ -60,9 +60,9 @@ public class SpriteNameTests : GameTest
     public void A_name_nothing_paints_is_reported_once_by_name_and_draws_white()
     {
         using var log = new LogCapture();
-        const string name = "noSuchPictureAnywhere";
+        const string Name = "noSuchPictureAnywhere";
         for (int frame = 0; frame < 3; frame++)
-            Assert.Equal(SpriteLibrary.Get(null).texture.Id, SpriteLibrary.Get(name).texture.Id);
-        Assert.Single(log.At("warning"), m => m.Contains($"'{name}'"));
+            Assert.Equal(SpriteLibrary.Get(null).Texture.Id, SpriteLibrary.Get(Name).Texture.Id);
+        Assert.Single(log.At("warning"), m => m.Contains($"'{Name}'"));
     }
 }

@@ -15,37 +15,37 @@ public class StaticBatchTests : GameTest
         var grid = new SceneryGrid();
         grid.Refresh();
         int batched = 0, members = 0, calls = 0;
-        foreach (var cell in grid.cells)
+        foreach (var cell in grid.Cells)
         {
             var seen = new HashSet<MeshRenderer>(ReferenceEqualityComparer.Instance);
-            foreach (var r in cell.alone) Assert.True(seen.Add(r), $"{r.gameObject.name} drawn twice");
-            foreach (var batch in cell.batches)
+            foreach (var r in cell.Alone) Assert.True(seen.Add(r), $"{r.GameObject.Name} drawn twice");
+            foreach (var batch in cell.Batches)
             {
                 Assert.True(batch.Current());
-                Assert.True(batch.mesh.vertexCount <= Mesh.MaxVertices);
+                Assert.True(batch.Mesh.VertexCount <= Mesh.MaxVertices);
                 int at = 0;
-                foreach (var r in batch.members)
+                foreach (var r in batch.Members)
                 {
-                    Assert.True(seen.Add(r), $"{r.gameObject.name} in two batches or batched and alone");
-                    Assert.False(r.sharedMaterial.transparent, $"{r.gameObject.name} is blended but batched");
-                    Assert.Equal(batch.material.renderQueue, r.sharedMaterial.renderQueue);
-                    Assert.Equal(batch.material.emission, r.sharedMaterial.emission);
-                    var source = r.drawnMesh;
-                    var toWorld = r.transform.localToWorldMatrix;
-                    foreach (int i in new[] { 0, source.vertexCount - 1 })
+                    Assert.True(seen.Add(r), $"{r.GameObject.Name} in two batches or batched and alone");
+                    Assert.False(r.SharedMaterial.Transparent, $"{r.GameObject.Name} is blended but batched");
+                    Assert.Equal(batch.Material.RenderQueue, r.SharedMaterial.RenderQueue);
+                    Assert.Equal(batch.Material.Emission, r.SharedMaterial.Emission);
+                    var source = r.DrawnMesh;
+                    var toWorld = r.Transform.LocalToWorldMatrix;
+                    foreach (int i in new[] { 0, source.VertexCount - 1 })
                     {
-                        Assert.True(Vector3.Distance(Vector3.Transform(source.vertices[i], toWorld), batch.mesh.vertices[at + i]) < 1e-3f, r.gameObject.name);
-                        Assert.Equal(r.sharedMaterial.color * (source.colors?[i] ?? Color.white), batch.mesh.colors[at + i]);
+                        Assert.True(Vector3.Distance(Vector3.Transform(source.Vertices[i], toWorld), batch.Mesh.Vertices[at + i]) < 1e-3f, r.GameObject.Name);
+                        Assert.Equal(r.SharedMaterial.Color * (source.Colors?[i] ?? Color.White), batch.Mesh.Colors[at + i]);
                     }
-                    at += source.vertexCount;
+                    at += source.VertexCount;
                     batched++;
                 }
-                Assert.Equal(at, batch.mesh.vertexCount);
+                Assert.Equal(at, batch.Mesh.VertexCount);
             }
-            Assert.Equal(cell.members.Count, seen.Count);
-            Assert.All(cell.members, r => Assert.Contains(r, seen));
-            members += cell.members.Count;
-            calls += cell.batches.Count + cell.alone.Count;
+            Assert.Equal(cell.Members.Count, seen.Count);
+            Assert.All(cell.Members, r => Assert.Contains(r, seen));
+            members += cell.Members.Count;
+            calls += cell.Batches.Count + cell.Alone.Count;
         }
         // most scenery shares its look with neighbours and is merged with them
         Assert.True(batched * 2 > members && calls < members, $"{calls} draws for {members} static renderers ({batched} batched)");
@@ -57,12 +57,12 @@ public class StaticBatchTests : GameTest
         BootAt(1);
         var grid = new SceneryGrid();
         grid.Refresh();
-        foreach (var cell in grid.cells)
-        foreach (var batch in cell.batches)
-        foreach (var r in batch.members)
-            Assert.True(r.isStatic);
-        var some = grid.cells.First(c => c.batches.Count > 0).batches[0];
-        some.members[0].material.color = Color.red;
+        foreach (var cell in grid.Cells)
+        foreach (var batch in cell.Batches)
+        foreach (var r in batch.Members)
+            Assert.True(r.IsStatic);
+        var some = grid.Cells.First(c => c.Batches.Count > 0).Batches[0];
+        some.Members[0].Material.Color = Color.Red;
         Assert.False(some.Current());
     }
 
@@ -72,15 +72,15 @@ public class StaticBatchTests : GameTest
         BootAt(1);
         var grid = new SceneryGrid();
         grid.Refresh();
-        var before = grid.cells.SelectMany(c => c.batches).ToHashSet();
-        var changed = grid.cells.First(c => c.batches.Count > 0);
-        var gone = changed.batches[0].members[0];
-        gone.gameObject.SetActive(false);
+        var before = grid.Cells.SelectMany(c => c.Batches).ToHashSet();
+        var changed = grid.Cells.First(c => c.Batches.Count > 0);
+        var gone = changed.Batches[0].Members[0];
+        gone.GameObject.SetActive(false);
         grid.Refresh();
-        var after = grid.cells.SelectMany(c => c.batches).ToList();
-        Assert.DoesNotContain(after, b => b.members.ToArray().Contains(gone));
+        var after = grid.Cells.SelectMany(c => c.Batches).ToList();
+        Assert.DoesNotContain(after, b => b.Members.ToArray().Contains(gone));
         // all but the changed cell's batches are the same objects as before
-        Assert.True(after.Count(before.Contains) >= before.Count - changed.batches.Count);
+        Assert.True(after.Count(before.Contains) >= before.Count - changed.Batches.Count);
         Assert.True(after.Count(b => !before.Contains(b)) >= 1);
     }
 
@@ -88,17 +88,17 @@ public class StaticBatchTests : GameTest
     public void The_house_shell_is_merged_but_what_pops_shrinks_or_changes_stage_is_not_and_a_piece_that_glows_shows()
     {
         BootAt(1);
-        var house = GameObject.Find(HouseDefinitions.All[0].Name.Root).transform;
+        var house = GameObject.Find(HouseDefinitions.All[0].Name.Root).Transform;
         foreach (var kept in new[] { "Walls", "Floors", "Decorations" })
-            Assert.All(house.Find(kept).GetComponentsInChildren<MeshRenderer>(true), r => Assert.True(r.isStatic, r.gameObject.name));
+            Assert.All(house.Find(kept).GetComponentsInChildren<MeshRenderer>(true), r => Assert.True(r.IsStatic, r.GameObject.Name));
         foreach (var moving in new[] { HousePrefab.LockGroup, "Places", HouseFurniture.SpotGroup })
-            Assert.All(house.Find(moving).GetComponentsInChildren<MeshRenderer>(true), r => Assert.False(r.isStatic, r.gameObject.name));
+            Assert.All(house.Find(moving).GetComponentsInChildren<MeshRenderer>(true), r => Assert.False(r.IsStatic, r.GameObject.Name));
 
         var grid = new SceneryGrid();
         grid.Refresh();
         // a room opening tints its floor: the batch holding that floor is out of date while it shows
-        var reveal = house.GetComponentsInChildren<RoomReveal>(true).First(r => r.floor.isStatic);
-        var holding = grid.cells.SelectMany(c => c.batches).First(b => b.members.Contains(reveal.floor));
+        var reveal = house.GetComponentsInChildren<RoomReveal>(true).First(r => r.Floor.IsStatic);
+        var holding = grid.Cells.SelectMany(c => c.Batches).First(b => b.Members.Contains(reveal.Floor));
         Assert.True(holding.Current());
         PurchaseFeedback.RoomOpened(reveal, "KITCHEN");
         Frame.RunSeconds(0.3f);

@@ -6,16 +6,16 @@ public class InputRecordingTests
     // one frame's input as the game reads it, to compare what was given with what playback gives
     private static string Snapshot(IInputSource s, float frameTime)
     {
-        var parts = new List<string> { BitConverter.SingleToInt32Bits(frameTime).ToString(), s.screenSize.ToString() };
-        for (int i = 0; i < Math.Min(s.pointerCount, Input.MaxTouches); i++)
+        var parts = new List<string> { BitConverter.SingleToInt32Bits(frameTime).ToString(), s.ScreenSize.ToString() };
+        for (int i = 0; i < Math.Min(s.PointerCount, Input.MaxTouches); i++)
         {
             var (id, pos) = s.GetPointer(i);
             parts.Add($"{id}@{BitConverter.SingleToInt32Bits(pos.X)},{BitConverter.SingleToInt32Bits(pos.Y)}");
         }
         for (int k = 0; k < Input.KeyCount; k++) if (s.IsKeyDown((Key)k)) parts.Add(((Key)k).ToString());
-        var pad = s.gamepad;
-        if (pad.connected)
-            parts.Add($"pad {pad.buttons} {BitConverter.SingleToInt32Bits(pad.leftStick.X)},{BitConverter.SingleToInt32Bits(pad.leftStick.Y)}");
+        var pad = s.Gamepad;
+        if (pad.Connected)
+            parts.Add($"pad {pad.Buttons} {BitConverter.SingleToInt32Bits(pad.LeftStick.X)},{BitConverter.SingleToInt32Bits(pad.LeftStick.Y)}");
         return string.Join(" ", parts);
     }
 
@@ -38,16 +38,16 @@ public class InputRecordingTests
             {
                 // a window's frame times come in whole steps; a fixed or odd one does not
                 if (rng.Next(3) == 0) frameTime = rng.Next(2) == 0 ? Time.FromSteps(rng.Next(500)) : (float)rng.NextDouble() * 0.05f;
-                if (rng.Next(200) == 0) input.screenSize = new Vector2(rng.Next(120, 2000), rng.Next(120, 2000));
+                if (rng.Next(200) == 0) input.ScreenSize = new Vector2(rng.Next(120, 2000), rng.Next(120, 2000));
                 int finger = rng.Next(4);
                 switch (rng.Next(5))
                 {
                     case 3:
                         // the gamepad comes and goes; while it is in, buttons change and the stick moves
-                        if (rng.Next(20) == 0) { if (input.gamepad.connected) input.UnplugGamepad(); else input.PlugInGamepad(); }
-                        else if (input.gamepad.connected && rng.Next(2) == 0) input.PushStick(GamepadState.ApplyDeadZone(new Vector2((float)rng.NextDouble() * 2f - 1f, (float)rng.NextDouble() * 2f - 1f), 0.2f));
-                        else if (input.gamepad.connected) input.GamepadButtonDown((GamepadButtons)(1 << rng.Next(12)));
-                        else if (rng.Next(2) == 0) input.GamepadButtonUp(input.gamepad.buttons);
+                        if (rng.Next(20) == 0) { if (input.Gamepad.Connected) input.UnplugGamepad(); else input.PlugInGamepad(); }
+                        else if (input.Gamepad.Connected && rng.Next(2) == 0) input.PushStick(GamepadState.ApplyDeadZone(new Vector2((float)rng.NextDouble() * 2f - 1f, (float)rng.NextDouble() * 2f - 1f), 0.2f));
+                        else if (input.Gamepad.Connected) input.GamepadButtonDown((GamepadButtons)(1 << rng.Next(12)));
+                        else if (rng.Next(2) == 0) input.GamepadButtonUp(input.Gamepad.Buttons);
                         break;
                     case 0: input.Press(new Vector2((float)rng.NextDouble() * 1080f, rng.Next(1920)), finger); break;
                     case 1: if (input.IsDown(finger)) input.Move(input.PositionOf(finger) + new Vector2((float)rng.NextDouble() - 0.5f, 0f), finger); break;
@@ -62,7 +62,7 @@ public class InputRecordingTests
             given.Add(Snapshot(input, frameTime));
         }
 
-        var bytes = encoder.buffer.written.ToArray();
+        var bytes = encoder.Buffer.Written.ToArray();
         InputPlayback.Check(bytes, 0, bytes.Length, Frames);
         var playback = new InputPlayback(bytes, 0, bytes.Length, Frames);
         for (int f = 0; f < Frames; f++)
@@ -76,7 +76,7 @@ public class InputRecordingTests
     public void Recording_and_playing_a_frame_allocate_nothing()
     {
         using var folder = new TempDataFolder();
-        var header = new ReplayHeader { format = ReplayHeader.CurrentFormat, game = GameVersion.Current, options = [], files = new() };
+        var header = new ReplayHeader { Format = ReplayHeader.CurrentFormat, Game = GameVersion.Current, Options = [], Files = new() };
         var recorder = new ReplayRecorder(folder.PathOf("run.ytr"), header);
         var input = new ScriptedInput();
         // a finger swerving and a key going down and up: every frame changes something
@@ -93,7 +93,7 @@ public class InputRecordingTests
         for (int f = 10; f < 20_000; f++) Step(f);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
-        recorder.Finish("{}", folder.data);
+        recorder.Finish("{}", folder.Data);
         var playback = ReplayFile.Read(folder.PathOf("run.ytr")).NewPlayback();
         playback.NextFrame();
         before = GC.GetAllocatedBytesForCurrentThread();

@@ -74,12 +74,12 @@ public class ReplayProgramTests : IDisposable
     {
         // made again by tests/replays/record.sh after a change to play that was meant
         var file = Path.Combine(AppContext.BaseDirectory, "replays", name + ".ytr");
-        var recorded = ReplayFile.Read(file).header.ending;
+        var recorded = ReplayFile.Read(file).Header.Ending;
 
         var (code, stdout, stderr) = Game("--headless", "--replay", file, "--data-dir", In("replayed"));
 
         Assert.True(code == 0, $"{name} did not play as recorded (tests/replays/record.sh makes it again): {stderr}");
-        Assert.Equal(recorded.summary, SummaryOf(stdout));
+        Assert.Equal(recorded.Summary, SummaryOf(stdout));
     }
 
     // ways a replay file can be wrong: each makes the file from a good replay and names the problem it must be refused for
@@ -130,16 +130,16 @@ public class ReplayProgramTests : IDisposable
     {
         File.WriteAllBytes(path, GoodReplay.Value);
         var good = ReplayFile.Read(path);
-        change(good.header);
-        ReplayFile.Write(path, good.header, input ?? good.input.ToArray());
+        change(good.Header);
+        ReplayFile.Write(path, good.Header, input ?? good.Input.ToArray());
     }
 
     private static void RewriteJson(string path, Func<string, string> change)
     {
         File.WriteAllBytes(path, GoodReplay.Value);
         var good = ReplayFile.Read(path);
-        var json = JsonSerializer.Serialize(good.header, ReplayJsonContext.Default.ReplayHeader);
-        ReplayFile.Write(path, Encoding.UTF8.GetBytes(change(json)), good.input.ToArray());
+        var json = JsonSerializer.Serialize(good.Header, ReplayJsonContext.Default.ReplayHeader);
+        ReplayFile.Write(path, Encoding.UTF8.GetBytes(change(json)), good.Input.ToArray());
     }
 
     // one frame of input: its time, the screen, then whatever <paramref name="rest"/> adds
@@ -152,7 +152,7 @@ public class ReplayProgramTests : IDisposable
         b.WriteFloat(1080f);
         b.WriteFloat(1920f);
         rest(b);
-        return b.written.ToArray();
+        return b.Written.ToArray();
     }
 
     private static readonly Dictionary<string, Action<string>> Make = new()
@@ -173,32 +173,32 @@ public class ReplayProgramTests : IDisposable
             f.SetLength(ReplayFile.MaxFileBytes + 1);
         },
         ["unpacks huge"] = p => Rewrite(p, _ => { }, new byte[ReplayFile.MaxContentBytes]),
-        ["another version"] = p => Rewrite(p, h => h.game = "0.0.9"),
-        ["another format"] = p => Rewrite(p, h => h.format = 2),
+        ["another version"] = p => Rewrite(p, h => h.Game = "0.0.9"),
+        ["another format"] = p => Rewrite(p, h => h.Format = 2),
         ["a frame count as text"] = p => RewriteJson(p, j => j.Replace("\"frames\":60", "\"frames\":\"60\"")),
         ["an unknown field"] = p => RewriteJson(p, j => j.Replace("\"frames\":60", "\"frames\":60,\"cheat\":true")),
-        ["absurd frame count"] = p => Rewrite(p, h => h.frames = 2_000_000_000),
-        ["input past its last frame"] = p => Rewrite(p, h => h.frames = 1, FirstFrame(InputFrameState.Changed.None, b =>
+        ["absurd frame count"] = p => Rewrite(p, h => h.Frames = 2_000_000_000),
+        ["input past its last frame"] = p => Rewrite(p, h => h.Frames = 1, FirstFrame(InputFrameState.Changed.None, b =>
         {
             b.WriteCount(1);
             b.WriteByte((byte)InputFrameState.Changed.FrameTime);
             b.WriteFloat(0.02f);
         })),
-        ["an option that does not change play"] = p => Rewrite(p, h => h.options = ["--data-dir", "/tmp/elsewhere"]),
-        ["an option out of range"] = p => Rewrite(p, h => h.options = ["--level", "0"]),
-        ["a file outside the data folder"] = p => Rewrite(p, h => h.files["../prefs.json"] = "e30="),
-        ["a file not in base64"] = p => Rewrite(p, h => h.files[JsonSaveGameStore.FileName] = "{\"Money\": 100000}"),
-        ["input of an unknown kind"] = p => Rewrite(p, h => h.frames = 1, FirstFrame((InputFrameState.Changed)64, _ => { })),
-        ["two frame times in a frame"] = p => Rewrite(p, h => h.frames = 1, FirstFrame(InputFrameState.Changed.FrameTimeInSteps, b => b.WriteCount(166))),
-        ["a finger far off the screen"] = p => Rewrite(p, h => h.frames = 1, FirstFrame(InputFrameState.Changed.Pointers, b =>
+        ["an option that does not change play"] = p => Rewrite(p, h => h.Options = ["--data-dir", "/tmp/elsewhere"]),
+        ["an option out of range"] = p => Rewrite(p, h => h.Options = ["--level", "0"]),
+        ["a file outside the data folder"] = p => Rewrite(p, h => h.Files["../prefs.json"] = "e30="),
+        ["a file not in base64"] = p => Rewrite(p, h => h.Files[JsonSaveGameStore.FileName] = "{\"Money\": 100000}"),
+        ["input of an unknown kind"] = p => Rewrite(p, h => h.Frames = 1, FirstFrame((InputFrameState.Changed)64, _ => { })),
+        ["two frame times in a frame"] = p => Rewrite(p, h => h.Frames = 1, FirstFrame(InputFrameState.Changed.FrameTimeInSteps, b => b.WriteCount(166))),
+        ["a finger far off the screen"] = p => Rewrite(p, h => h.Frames = 1, FirstFrame(InputFrameState.Changed.Pointers, b =>
         {
             b.WriteCount(1);
             b.WriteCount(0);
             b.WriteByte(InputFrameState.XFollows);
             b.WriteFloat(1e9f);
         })),
-        ["more fingers than a hand"] = p => Rewrite(p, h => h.frames = 1, FirstFrame(InputFrameState.Changed.Pointers, b => b.WriteCount(11))),
-        ["a gamepad stick pushed past its edge"] = p => Rewrite(p, h => h.frames = 1, FirstFrame(InputFrameState.Changed.Gamepad, b =>
+        ["more fingers than a hand"] = p => Rewrite(p, h => h.Frames = 1, FirstFrame(InputFrameState.Changed.Pointers, b => b.WriteCount(11))),
+        ["a gamepad stick pushed past its edge"] = p => Rewrite(p, h => h.Frames = 1, FirstFrame(InputFrameState.Changed.Gamepad, b =>
         {
             b.WriteByte(1);
             b.WriteCount(0);

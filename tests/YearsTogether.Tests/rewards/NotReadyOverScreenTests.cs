@@ -24,36 +24,36 @@ public class NotReadyOverScreenTests : RewardsTest
     [InlineData("win screen")]
     public void The_popup_is_drawn_over_the_screen_that_asked(string screen)
     {
-        fakes.ads.rewarded = ScriptedAds.Rewarded.none;
+        Fakes.Ads.Rewarded = ScriptedAds.RewardedOutcome.none;
         BootWith(3);
         switch (screen)
         {
             case "shop":
                 OpenShop();
-                Press(Slot(ThemeSlotBehaviour.ThemeKind.royal).transform.Find("Tile").gameObject);
+                Press(Slot(ThemeSlotBehaviour.ThemeKind.royal).Transform.Find("Tile").GameObject);
                 Press(Slot(ThemeSlotBehaviour.ThemeKind.royal).ClaimButton);
                 break;
             case "pet wheel":
                 OpenPetWheel();
-                Press(CheckPets.instance.petClaimButton);
+                Press(CheckPets.Instance.PetClaimButton);
                 break;
             default:
                 Tap(OpenGround);
                 Frame.Run(2);
-                GameManager.instance.CompleteLevel();
+                GameManager.Instance.CompleteLevel();
                 Frame.RunSeconds(3.4f);
-                Press(ThemeProgressPicture.instance.claimButton);
+                Press(ThemeProgressPicture.Instance.ClaimButton);
                 break;
         }
         Frame.RunSeconds(0.6f);
 
-        var popup = AdNotReadyBehaviour.instance.GetComponent<Text>();
-        Assert.True(popup.enabled && popup.color.a > 0.99f, "the popup is not showing");
+        var popup = AdNotReadyBehaviour.Instance.GetComponent<Text>();
+        Assert.True(popup.Enabled && popup.Color.A > 0.99f, "the popup is not showing");
         var order = DrawOrder();
         int at = order.IndexOf(popup);
-        var centre = popup.rectTransform.GetCanvasRect().center;
+        var centre = popup.RectTransform.GetCanvasRect().Center;
         // nothing is drawn over the middle of the popup once it has risen into place
-        var over = order.Skip(at + 1).Where(g => g.rectTransform.GetCanvasRect().Contains(centre)).Select(g => g.name).ToList();
+        var over = order.Skip(at + 1).Where(g => g.RectTransform.GetCanvasRect().Contains(centre)).Select(g => g.Name).ToList();
         Assert.True(at >= 0 && over.Count == 0, $"drawn over the popup: {string.Join(", ", over)}");
         // it takes no touch from the screen under it
         Assert.NotSame(popup, UiTree.Raycast(centre));

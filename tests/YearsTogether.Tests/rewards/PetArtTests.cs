@@ -22,9 +22,9 @@ public class PetArtTests
         var want = Color.Hex(hex);
         foreach (float side in new[] { -1f, 1f })
         {
-            var got = art.pixel(new Vector2(side * x, y));
-            Assert.True(MathF.Abs(got.r - want.r) < 0.01f && MathF.Abs(got.g - want.g) < 0.01f && MathF.Abs(got.b - want.b) < 0.01f
-                && got.a > 0.99f, $"{type} side {side}: {got}");
+            var got = art.Pixel(new Vector2(side * x, y));
+            Assert.True(MathF.Abs(got.R - want.R) < 0.01f && MathF.Abs(got.G - want.G) < 0.01f && MathF.Abs(got.B - want.B) < 0.01f
+                && got.A > 0.99f, $"{type} side {side}: {got}");
         }
     }
 }

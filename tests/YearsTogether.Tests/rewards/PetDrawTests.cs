@@ -6,14 +6,14 @@ using P = PetSlotBehaviour.PetKind;
 /// starts on its prize's tile alone.</summary>
 public class PetDrawTests : RewardsTest
 {
-    private static RandomPetRewardSystem Draw => RandomPetRewardSystem.instance;
+    private static RandomPetRewardSystem Draw => RandomPetRewardSystem.Instance;
 
     // the flicker lights a tile red; an owned pet's tile is green
     private static List<PetSlotBehaviour> Lit() => Tinted(new Color(1f, 0f, 0f, 1f));
 
     private static List<PetSlotBehaviour> Won() => Tinted(new Color(0f, 1f, 0f, 1f));
 
-    private static List<PetSlotBehaviour> Tinted(Color c) => Draw.slots.Where(s => s.myImage.color == c).ToList();
+    private static List<PetSlotBehaviour> Tinted(Color c) => Draw.Slots.Where(s => s.MyImage.Color == c).ToList();
 
     [Fact]
     public void Eight_spins_grant_the_eight_pets_in_their_fixed_order()
@@ -22,16 +22,16 @@ public class PetDrawTests : RewardsTest
         OpenPetWheel();
         for (int k = 1; k <= 8; k++)
         {
-            Press(CheckPets.instance.petClaimButton);
-            Assert.True(Frame.RunUntil(() => Save.petClaimOrder == k, 120), $"spin {k} never granted");
+            Press(CheckPets.Instance.PetClaimButton);
+            Assert.True(Frame.RunUntil(() => Save.PetClaimOrder == k, 120), $"spin {k} never granted");
         }
         Assert.Equal(new[]
         {
             "pet_dog_claimed", "pet_cat_claimed", "pet_rabbit_claimed", "pet_pig_claimed",
             "pet_fox_claimed", "pet_pengu_claimed", "pet_goat_claimed", "pet_lama_claimed",
         }, Events("pet_"));
-        Assert.Equal(new[] { "pet_wheel" }, fakes.ads.rewardedShown.Distinct());
-        Assert.Equal(8, fakes.ads.rewardedShown.Count);
+        Assert.Equal(new[] { "pet_wheel" }, Fakes.Ads.RewardedShown.Distinct());
+        Assert.Equal(8, Fakes.Ads.RewardedShown.Count);
     }
 
     [Theory]
@@ -55,10 +55,10 @@ public class PetDrawTests : RewardsTest
         Assert.InRange(elapsed, 1.2f - 0.001f, 1.2f + 2 / 60f);
         Assert.Empty(Lit());
         Assert.Equal(new[] { PetSlot(prize) }, Won());
-        Assert.True(PetSlot(prize).PetOn.activeInHierarchy);
+        Assert.True(PetSlot(prize).PetOn.ActiveInHierarchy);
         Frame.RunSeconds(1f);
         Assert.Empty(Lit());
         Assert.Equal(new[] { PetSlot(prize) }, Won());
-        Assert.Equal(new[] { PetFlags.Row(prize).claimEvent }, Events("pet_"));
+        Assert.Equal(new[] { PetFlags.Row(prize).ClaimEvent }, Events("pet_"));
     }
 }

@@ -15,25 +15,25 @@ public class PetTests : RewardsTest
     public void A_slot_shows_locked_owned_or_current_from_the_record(string flags, bool locked, bool on, bool off, bool inLevel)
     {
         BootWith(2, flags);
-        Assert.Equal(inLevel, CheckPets.instance.Cat.activeSelf);
+        Assert.Equal(inLevel, CheckPets.Instance.Cat.ActiveSelf);
         OpenPetWheel();
         var cat = PetSlot(P.cat);
-        Assert.Equal(locked, cat.LockObj.activeSelf);
-        Assert.Equal(on, cat.PetOn.activeSelf);
-        Assert.Equal(off, cat.PetOff.activeSelf);
-        Assert.Equal(!locked, cat.isOpened);
-        Assert.Equal(locked ? PetWheelScreen.TileLook : Green, cat.myImage.color);
-        Assert.Equal(inLevel, cat.whatWillInstantiate.activeSelf);
-        foreach (var other in CheckPets.instance.petSlotList)
-            if (other != cat) Assert.True(other.LockObj.activeSelf && !other.PetOn.activeSelf && !other.PetOff.activeSelf, other.name);
+        Assert.Equal(locked, cat.LockObj.ActiveSelf);
+        Assert.Equal(on, cat.PetOn.ActiveSelf);
+        Assert.Equal(off, cat.PetOff.ActiveSelf);
+        Assert.Equal(!locked, cat.IsOpened);
+        Assert.Equal(locked ? PetWheelScreen.TileLook : Green, cat.MyImage.Color);
+        Assert.Equal(inLevel, cat.WhatWillInstantiate.ActiveSelf);
+        foreach (var other in CheckPets.Instance.PetSlotList)
+            if (other != cat) Assert.True(other.LockObj.ActiveSelf && !other.PetOn.ActiveSelf && !other.PetOff.ActiveSelf, other.Name);
     }
 
     [Fact]
     public void A_fresh_record_puts_no_pet_in_the_level()
     {
         BootWith(2);
-        foreach (var type in Enum.GetValues<P>()) Assert.False(CheckPets.instance.Pet(type).activeSelf, type.ToString());
-        Assert.False(DogBehaviour.instance.Alive());
+        foreach (var type in Enum.GetValues<P>()) Assert.False(CheckPets.Instance.Pet(type).ActiveSelf, type.ToString());
+        Assert.False(DogBehaviour.Instance.Alive());
     }
 
     [Fact]
@@ -45,21 +45,21 @@ public class PetTests : RewardsTest
         var catSlot = PetSlot(P.cat);
 
         catSlot.GiveAsReward();
-        var copy = catSlot.pet;
+        var copy = catSlot.Pet;
         Assert.NotNull(copy);
-        Assert.Equal(catSlot.spawnPoint.position, copy.transform.position);
+        Assert.Equal(catSlot.SpawnPoint.Position, copy.Transform.Position);
         Frame.Run(2);
 
-        Assert.True(Save.isCat && Save.isCatClaim && Save.isDogClaim);
-        Assert.False(Save.isDog);
-        Assert.True(copy.activeSelf);
-        Assert.Equal(catSlot.whatWillInstantiate.transform.localScale.X * 0.6f, copy.transform.localScale.X, 4);
-        Assert.True(copy.GetComponent<DogBehaviour>().goAround);
-        Assert.True(dogSlot.PetOff.activeSelf && !dogSlot.PetOn.activeSelf);
-        Assert.False(CheckPets.instance.Dog.activeSelf);
-        Assert.False(catSlot.whatWillInstantiate.activeSelf);
-        Assert.True(catSlot.PetOn.activeSelf && !catSlot.PetOff.activeSelf && !catSlot.LockObj.activeSelf);
-        Assert.Contains(fakes.analytics.calls, c => c.name == "pet_cat_claimed" && c.level == 5);
+        Assert.True(Save.IsCat && Save.IsCatClaim && Save.IsDogClaim);
+        Assert.False(Save.IsDog);
+        Assert.True(copy.ActiveSelf);
+        Assert.Equal(catSlot.WhatWillInstantiate.Transform.LocalScale.X * 0.6f, copy.Transform.LocalScale.X, 4);
+        Assert.True(copy.GetComponent<DogBehaviour>().GoAround);
+        Assert.True(dogSlot.PetOff.ActiveSelf && !dogSlot.PetOn.ActiveSelf);
+        Assert.False(CheckPets.Instance.Dog.ActiveSelf);
+        Assert.False(catSlot.WhatWillInstantiate.ActiveSelf);
+        Assert.True(catSlot.PetOn.ActiveSelf && !catSlot.PetOff.ActiveSelf && !catSlot.LockObj.ActiveSelf);
+        Assert.Contains(Fakes.Analytics.Calls, c => c.Name == "pet_cat_claimed" && c.Level == 5);
     }
 
     [Fact]
@@ -70,12 +70,12 @@ public class PetTests : RewardsTest
         var fox = PetSlot(P.fox);
         fox.GiveAsReward();
         Frame.Run(1);
-        var first = fox.pet;
+        var first = fox.Pet;
         fox.GiveAsReward();
         Frame.Run(1);
         Assert.False(first.Alive());
-        Assert.NotNull(fox.pet);
-        Assert.NotSame(first, fox.pet);
+        Assert.NotNull(fox.Pet);
+        Assert.NotSame(first, fox.Pet);
         Assert.Equal(2, Events("pet_fox_claimed").Count);
     }
 
@@ -84,11 +84,11 @@ public class PetTests : RewardsTest
     {
         BootWith(2, "isGoatClaim");
         OpenPetWheel();
-        var before = RandomPetRewardSystem.instance.LastChosenSlot;
+        var before = RandomPetRewardSystem.Instance.LastChosenSlot;
         PetSlot(P.goat).PickMe();
-        Assert.Same(before, RandomPetRewardSystem.instance.LastChosenSlot);
-        Assert.Equal(Green, PetSlot(P.goat).myImage.color);
-        Assert.False(PetSlot(P.goat).currentlyPicked);
+        Assert.Same(before, RandomPetRewardSystem.Instance.LastChosenSlot);
+        Assert.Equal(Green, PetSlot(P.goat).MyImage.Color);
+        Assert.False(PetSlot(P.goat).CurrentlyPicked);
     }
 
     [Theory]
@@ -96,15 +96,15 @@ public class PetTests : RewardsTest
     [InlineData(false, false)]
     public void The_current_pet_shows_at_level_start_and_meets_the_couple_only_with_the_pet_wheel_on(bool wheel, bool shown)
     {
-        fakes.remote.values["isPetWheel"] = wheel;
+        Fakes.Remote.Values["isPetWheel"] = wheel;
         BootWith(2, "isPig,isPigClaim");
-        var pig = CheckPets.instance.Pig;
-        Assert.Equal(shown, pig.activeSelf);
+        var pig = CheckPets.Instance.Pig;
+        Assert.Equal(shown, pig.ActiveSelf);
         Couple.FinishMove();
         Frame.RunSeconds(1.05f);
-        var spot = GameObject.FindWithTag(Tags.DogStart).transform.position;
-        if (shown) Assert.True(Vector3.Distance(spot, pig.transform.position) < 0.01f, $"the pig is at {pig.transform.position}, the spot at {spot}");
-        else Assert.False(pig.activeSelf);
+        var spot = GameObject.FindWithTag(Tags.DogStart).Transform.Position;
+        if (shown) Assert.True(Vector3.Distance(spot, pig.Transform.Position) < 0.01f, $"the pig is at {pig.Transform.Position}, the spot at {spot}");
+        else Assert.False(pig.ActiveSelf);
     }
 
     [Fact]
@@ -114,37 +114,37 @@ public class PetTests : RewardsTest
         OpenPetWheel();
         PetSlot(P.cat).GiveAsReward();
         Frame.Run(2);
-        var copy = PetSlot(P.cat).pet;
+        var copy = PetSlot(P.cat).Pet;
         copy.GetComponent<DogBehaviour>().CancelInvoke();
         copy.GetComponent<DogBehaviour>().Stop();
         copy.GetComponent<DogBehaviour>().CancelInvoke();
-        var at = copy.transform.position;
+        var at = copy.Transform.Position;
         Couple.FinishMove();
         Frame.RunSeconds(1.1f);
-        Assert.Equal(at, copy.transform.position);
-        Assert.False(CheckPets.instance.Cat.activeSelf);
+        Assert.Equal(at, copy.Transform.Position);
+        Assert.False(CheckPets.Instance.Cat.ActiveSelf);
     }
 
     [Fact]
     public void At_the_finish_the_pet_runs_to_the_meeting_spot_jumps_and_wanders_again()
     {
         BootWith(2, "isDog,isDogClaim");
-        var dog = CheckPets.instance.Dog.GetComponent<DogBehaviour>();
+        var dog = CheckPets.Instance.Dog.GetComponent<DogBehaviour>();
         Frame.Run(5);
         dog.CancelInvoke();
         dog.GoToCouple();
-        Assert.False(dog.goAround);
-        Assert.True(dog._anim.GetBool(AnimParams.Run));
-        var spot = dog.startTarget.transform.position;
+        Assert.False(dog.GoAround);
+        Assert.True(dog.Anim.GetBool(AnimParams.Run));
+        var spot = dog.StartTarget.Transform.Position;
         var rig = dog.GetComponent<PetRig>();
         Frame.RunSeconds(1.02f);
-        Assert.True(Vector3.Distance(spot, dog.transform.position) < 0.01f);
-        Assert.False(dog._anim.GetBool(AnimParams.Run));
-        Assert.True(rig.jumping);
-        Assert.False(dog.goAround);
+        Assert.True(Vector3.Distance(spot, dog.Transform.Position) < 0.01f);
+        Assert.False(dog.Anim.GetBool(AnimParams.Run));
+        Assert.True(rig.Jumping);
+        Assert.False(dog.GoAround);
         Frame.RunSeconds(2.05f);
-        Assert.True(dog.goAround);
-        Assert.Equal(dog.RunSpeed, dog.speed);
+        Assert.True(dog.GoAround);
+        Assert.Equal(dog.RunSpeed, dog.Speed);
     }
 
     [Theory]
@@ -153,42 +153,42 @@ public class PetTests : RewardsTest
     public void Touching_the_yards_edge_turns_a_moving_pet_to_the_centre_and_a_standing_one_not_at_all(bool moving)
     {
         BootWith(2, "isCat,isCatClaim");
-        var cat = CheckPets.instance.Cat.GetComponent<DogBehaviour>();
+        var cat = CheckPets.Instance.Cat.GetComponent<DogBehaviour>();
         Frame.Run(3);
         cat.CancelInvoke();
         if (moving) cat.Run(); else cat.Stop();
         cat.CancelInvoke();
-        var centre = cat.dogTarget.transform.position;
+        var centre = cat.DogTarget.Transform.Position;
         // just inside the left edge, heading out of the yard
-        var left = centre - cat.dogTarget.transform.right * (PetYardPrefabs.HalfWidth - 0.1f);
-        cat.transform.position = left;
-        cat.transform.LookAt(left - cat.dogTarget.transform.right);
-        var heading = cat.transform.forward;
+        var left = centre - cat.DogTarget.Transform.Right * (PetYardPrefabs.HalfWidth - 0.1f);
+        cat.Transform.Position = left;
+        cat.Transform.LookAt(left - cat.DogTarget.Transform.Right);
+        var heading = cat.Transform.Forward;
         Frame.Run(3);
-        var toCentre = Vector3.Normalize(new Vector3(centre.X - cat.transform.position.X, 0f, centre.Z - cat.transform.position.Z));
-        if (moving) Assert.True(Vector3.Dot(cat.transform.forward, toCentre) > 0.99f, $"facing {cat.transform.forward}");
-        else Assert.Equal(heading, cat.transform.forward);
+        var toCentre = Vector3.Normalize(new Vector3(centre.X - cat.Transform.Position.X, 0f, centre.Z - cat.Transform.Position.Z));
+        if (moving) Assert.True(Vector3.Dot(cat.Transform.Forward, toCentre) > 0.99f, $"facing {cat.Transform.Forward}");
+        else Assert.Equal(heading, cat.Transform.Forward);
     }
 
     [Fact]
     public void The_wandering_cycle_runs_walks_and_stands_for_its_drawn_times()
     {
         BootWith(2, "isRabbit,isRabbitClaim");
-        var rabbit = CheckPets.instance.Rabbit.GetComponent<DogBehaviour>();
+        var rabbit = CheckPets.Instance.Rabbit.GetComponent<DogBehaviour>();
         Frame.Run(3);
         rabbit.CancelInvoke();
         rabbit.Run();
-        Assert.True(rabbit.goAround && rabbit._anim.GetBool(AnimParams.Run) && !rabbit._anim.GetBool(AnimParams.Walk));
+        Assert.True(rabbit.GoAround && rabbit.Anim.GetBool(AnimParams.Run) && !rabbit.Anim.GetBool(AnimParams.Walk));
         Frame.RunSeconds(2.9f);
-        Assert.Equal(rabbit.RunSpeed, rabbit.speed);
-        Assert.True(Frame.RunUntil(() => rabbit._anim.GetBool(AnimParams.Walk), (int)(5.2f * 60)));
-        Assert.Equal(rabbit.WalkSpeed, rabbit.speed);
-        Assert.True(rabbit.goAround);
-        Assert.True(Frame.RunUntil(() => rabbit._anim.GetBool(AnimParams.Idle), (int)(8.1f * 60)));
-        Assert.False(rabbit.goAround);
-        var standing = rabbit.transform.position;
+        Assert.Equal(rabbit.RunSpeed, rabbit.Speed);
+        Assert.True(Frame.RunUntil(() => rabbit.Anim.GetBool(AnimParams.Walk), (int)(5.2f * 60)));
+        Assert.Equal(rabbit.WalkSpeed, rabbit.Speed);
+        Assert.True(rabbit.GoAround);
+        Assert.True(Frame.RunUntil(() => rabbit.Anim.GetBool(AnimParams.Idle), (int)(8.1f * 60)));
+        Assert.False(rabbit.GoAround);
+        var standing = rabbit.Transform.Position;
         Frame.RunSeconds(2.9f);
-        Assert.Equal(standing, rabbit.transform.position);
-        Assert.True(Frame.RunUntil(() => rabbit.goAround, (int)(3.2f * 60)));
+        Assert.Equal(standing, rabbit.Transform.Position);
+        Assert.True(Frame.RunUntil(() => rabbit.GoAround, (int)(3.2f * 60)));
     }
 }

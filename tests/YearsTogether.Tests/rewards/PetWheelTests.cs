@@ -7,33 +7,33 @@ public class PetWheelTests : RewardsTest
 {
     private static readonly Color Red = new(1f, 0f, 0f, 1f);
 
-    private static RandomPetRewardSystem Draw => RandomPetRewardSystem.instance;
+    private static RandomPetRewardSystem Draw => RandomPetRewardSystem.Instance;
 
-    private static int Highlighted() => Draw.slots.Count(s => s.myImage.color == Red);
+    private static int Highlighted() => Draw.Slots.Count(s => s.MyImage.Color == Red);
 
     [Fact]
     public void A_watched_video_flickers_twelve_steps_then_grants_the_first_pet_of_the_order()
     {
         BootWith(3);
         OpenPetWheel();
-        AdsManager.instance.interstitialTimer = 30f;
-        Press(CheckPets.instance.petClaimButton);
+        AdsManager.Instance.InterstitialTimer = 30f;
+        Press(CheckPets.Instance.PetClaimButton);
         // the result comes a frame after the press; the draw runs 1.2 s from there
         var seen = new HashSet<PetSlotBehaviour>();
         for (int i = 0; i < 66; i++)
         {
             Frame.Tick(1 / 60f);
             if (Draw.LastChosenSlot != null) seen.Add(Draw.LastChosenSlot);
-            Assert.False(Save.isDogClaim, $"granted early, frame {i}");
+            Assert.False(Save.IsDogClaim, $"granted early, frame {i}");
         }
         Assert.True(seen.Count > 1, "the highlight moved about");
         // twelve waits of a tenth of a second, each ending on the first frame past it
-        Assert.True(Frame.RunUntil(() => Save.isDogClaim, 30));
-        Assert.True(Save.isDog && Save.isDogClaim);
-        Assert.Equal(1, Save.petClaimOrder);
-        Assert.Equal(1, Draw.pickOrderCounter);
+        Assert.True(Frame.RunUntil(() => Save.IsDogClaim, 30));
+        Assert.True(Save.IsDog && Save.IsDogClaim);
+        Assert.Equal(1, Save.PetClaimOrder);
+        Assert.Equal(1, Draw.PickOrderCounter);
         Assert.Same(PetSlot(P.dog), Draw.LastChosenSlot);
-        Assert.True(AdsManager.instance.interstitialTimer < 2f, "the watched video restarted the interstitial pause");
+        Assert.True(AdsManager.Instance.InterstitialTimer < 2f, "the watched video restarted the interstitial pause");
     }
 
     [Fact]
@@ -47,8 +47,8 @@ public class PetWheelTests : RewardsTest
             Frame.RunSeconds(1.5f);
         }
         Assert.Equal(new[] { "pet_rabbit_claimed", "pet_pig_claimed", "pet_fox_claimed" }, Events("pet_"));
-        Assert.True(Save.isFox && !Save.isRabbit && !Save.isPig);
-        Assert.Equal(5, Save.petClaimOrder);
+        Assert.True(Save.IsFox && !Save.IsRabbit && !Save.IsPig);
+        Assert.Equal(5, Save.PetClaimOrder);
     }
 
     [Fact]
@@ -56,27 +56,27 @@ public class PetWheelTests : RewardsTest
     {
         BootWith(3, "isGoat,isGoatClaim,isDogClaim,isCatClaim", petClaimOrder: 8);
         OpenPetWheel();
-        Assert.False(CheckPets.instance.petClaimButton.activeSelf);
-        Assert.True(CheckPets.instance.reminderText.activeSelf);
+        Assert.False(CheckPets.Instance.PetClaimButton.ActiveSelf);
+        Assert.True(CheckPets.Instance.ReminderText.ActiveSelf);
         Draw.PremiumObjectRequestRewarded();
         Frame.Run(3);
-        Assert.Empty(fakes.ads.rewardedShown);
+        Assert.Empty(Fakes.Ads.RewardedShown);
         Frame.RunSeconds(1.5f);
         Assert.Empty(Events("pet_"));
         Assert.Equal(0, Highlighted());
-        Assert.Equal(8, Save.petClaimOrder);
+        Assert.Equal(8, Save.PetClaimOrder);
     }
 
     [Fact]
     public void Two_draws_started_together_on_the_last_pet_grant_it_once_and_the_second_ends_empty()
     {
         BootWith(3, petClaimOrder: 7);
-        RandomPetRewardSystem.instance.StartPicking();
+        RandomPetRewardSystem.Instance.StartPicking();
         Frame.RunSeconds(0.3f);
-        RandomPetRewardSystem.instance.StartPicking();
+        RandomPetRewardSystem.Instance.StartPicking();
         Frame.RunSeconds(1.5f);
-        Assert.Equal(8, Save.petClaimOrder);
-        Assert.Equal(1, fakes.analytics.eventNames.Count(n => n.StartsWith("pet_") && n.EndsWith("_claimed")));
+        Assert.Equal(8, Save.PetClaimOrder);
+        Assert.Equal(1, Fakes.Analytics.EventNames.Count(n => n.StartsWith("pet_") && n.EndsWith("_claimed")));
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public class PetWheelTests : RewardsTest
         var stored = StoredAtEachReport();
         BootWith(3);
         OpenPetWheel();
-        var spin = CheckPets.instance.petClaimButton;
+        var spin = CheckPets.Instance.PetClaimButton;
         for (int k = 1; k <= 8; k++)
         {
             Press(spin);
@@ -95,27 +95,27 @@ public class PetWheelTests : RewardsTest
                 Frame.RunSeconds(0.3f);
                 Press(spin);
             }
-            Assert.True(Frame.RunUntil(() => Save.petClaimOrder == k, 120), $"draw {k} never granted");
+            Assert.True(Frame.RunUntil(() => Save.PetClaimOrder == k, 120), $"draw {k} never granted");
         }
         Frame.RunSeconds(2f);
 
-        Assert.True(PetFlags.Rows.All(r => r.claimed(Save)));
-        Assert.Equal(8, Save.petClaimOrder);
-        Assert.Equal(8, fakes.ads.rewardedShown.Count);
-        Assert.False(spin.activeSelf);
-        Assert.True(CheckPets.instance.reminderText.activeSelf);
+        Assert.True(PetFlags.Rows.All(r => r.Claimed(Save)));
+        Assert.Equal(8, Save.PetClaimOrder);
+        Assert.Equal(8, Fakes.Ads.RewardedShown.Count);
+        Assert.False(spin.ActiveSelf);
+        Assert.True(CheckPets.Instance.ReminderText.ActiveSelf);
         foreach (var row in PetFlags.Rows)
         {
-            Assert.Single(fakes.analytics.eventNames, n => n == row.claimEvent);
+            Assert.Single(Fakes.Analytics.EventNames, n => n == row.ClaimEvent);
             // the pet and the count were in the store when the win was reported
-            Assert.True(StoredRecord.Holds(stored[row.claimEvent], "pets/owned/" + row.type), row.claimEvent);
+            Assert.True(StoredRecord.Holds(stored[row.ClaimEvent], "pets/owned/" + row.Type), row.ClaimEvent);
         }
-        Assert.Equal(8, (int)stored[PetFlags.Row(PetWheelScreen.GrantOrder[^1]).claimEvent]!["petClaimOrder"]!);
+        Assert.Equal(8, (int)stored[PetFlags.Row(PetWheelScreen.GrantOrder[^1]).ClaimEvent]!["petClaimOrder"]!);
     }
 
     // the claim flag of a pet row in a record of the earlier format: "isDogClaim" and the like
     private static string PetFlagName(PetFlags.Pet row) =>
-        "is" + char.ToUpperInvariant(row.type.ToString()[0]) + row.type.ToString()[1..] + "Claim";
+        "is" + char.ToUpperInvariant(row.Type.ToString()[0]) + row.Type.ToString()[1..] + "Claim";
 
     [Fact]
     public void A_pet_already_owned_is_passed_over_for_the_next_one_of_the_order()
@@ -126,9 +126,9 @@ public class PetWheelTests : RewardsTest
         OpenPetWheel();
         Draw.StartPicking();
         Frame.RunSeconds(1.5f);
-        Assert.Equal(new[] { PetFlags.Row(second).claimEvent }, Events("pet_"));
+        Assert.Equal(new[] { PetFlags.Row(second).ClaimEvent }, Events("pet_"));
         Assert.True(PetFlags.IsOwned(Save, second));
-        Assert.Equal(2, Save.petClaimOrder);
+        Assert.Equal(2, Save.PetClaimOrder);
     }
 
     [Theory]
@@ -141,7 +141,7 @@ public class PetWheelTests : RewardsTest
         OpenPetWheel();
         Draw.StartPicking();
         Frame.RunSeconds(1.5f);
-        Assert.True(PetSlot(P.dog).isOpened && PetSlot(P.dog).currentlyPicked);
+        Assert.True(PetSlot(P.dog).IsOpened && PetSlot(P.dog).CurrentlyPicked);
 
         // with the dog granted here and the lama owned from before: steps landing on the lama show no highlight,
         // and no step lands on the dog
@@ -162,8 +162,8 @@ public class PetWheelTests : RewardsTest
     public void The_claim_button_goes_and_the_reminder_shows_only_when_every_current_flag_is_set()
     {
         BootWith(3, "isDog,isCat,isFox,isPig,isRabbit,isLama,isPengu,isGoat", petClaimOrder: 8);
-        Assert.False(CheckPets.instance.petClaimButton.activeSelf);
-        Assert.True(CheckPets.instance.reminderText.activeSelf);
+        Assert.False(CheckPets.Instance.PetClaimButton.ActiveSelf);
+        Assert.True(CheckPets.Instance.ReminderText.ActiveSelf);
     }
 
     [Fact]
@@ -172,9 +172,9 @@ public class PetWheelTests : RewardsTest
         BootWith(3);
         // every house has its dog spot until the house in use is chosen
         Frame.RunSeconds(HouseChoice.ChoiceDelay + 0.1f);
-        var button = EngineObject.FindObjectsOfType<Button>(includeInactive: true).Single(b => b.name == PremiumSpotPrefab.PetWheelButtonName);
-        Assert.False(PetWheelPanel.instance.isOpen);
-        button.onClick.Invoke();
-        Assert.True(PetWheelPanel.instance.isOpen);
+        var button = EngineObject.FindObjectsOfType<Button>(includeInactive: true).Single(b => b.Name == PremiumSpotPrefab.PetWheelButtonName);
+        Assert.False(PetWheelPanel.Instance.IsOpen);
+        button.OnClick.Invoke();
+        Assert.True(PetWheelPanel.Instance.IsOpen);
     }
 }

@@ -5,16 +5,16 @@ using T = ThemeSlotBehaviour.ThemeKind;
 /// <summary>The win screen's theme progress: the start and the fill per level, the claim, no thanks and the grants.</summary>
 public class ProgressScreenTests : RewardsTest
 {
-    private static ThemeProgressPicture Screen => ThemeProgressPicture.instance;
+    private static ThemeProgressPicture Screen => ThemeProgressPicture.Instance;
 
-    private static string Percent => Screen.percent_txt.text;
+    private static string Percent => Screen.Percent_txt.Value;
 
     // wins the level through the done button's completion, which shows the win screen
     private void Win()
     {
         Tap(OpenGround);
         Frame.Run(2);
-        GameManager.instance.CompleteLevel();
+        GameManager.Instance.CompleteLevel();
         Frame.Run(2);
     }
 
@@ -28,25 +28,25 @@ public class ProgressScreenTests : RewardsTest
     {
         BootWith(level);
         Win();
-        Assert.Equal(ThemeArt.Black(stage), Screen.progress_black.sprite);
-        Assert.Equal(ThemeArt.White(stage), Screen.progress_white.sprite);
-        Assert.Equal(ThemeArt.Normal(stage), Screen.progress_normal.sprite);
+        Assert.Equal(ThemeArt.Black(stage), Screen.Progress_black.Sprite);
+        Assert.Equal(ThemeArt.White(stage), Screen.Progress_white.Sprite);
+        Assert.Equal(ThemeArt.Normal(stage), Screen.Progress_normal.Sprite);
         Assert.Equal(startText, Percent);
-        Assert.Equal(startFill, Screen.progress_black.fillAmount, 4);
-        Assert.False(Screen.next_button.activeSelf);
+        Assert.Equal(startFill, Screen.Progress_black.FillAmount, 4);
+        Assert.False(Screen.Next_button.ActiveSelf);
 
         Frame.RunSeconds(1.4f);
         Assert.Equal(startText, Percent);
         Frame.RunSeconds(1.75f);
         Assert.Equal(endText, Percent);
-        Assert.Equal(endFill, Screen.progress_black.fillAmount, 4);
-        Assert.Equal(complete, Screen.progress_normal.gameObject.activeSelf);
-        Assert.Equal(complete, Screen.claimButton.activeSelf);
-        Assert.Equal(!complete, Screen.next_button.activeSelf);
-        Assert.False(Screen.noThanksButton.activeSelf);
+        Assert.Equal(endFill, Screen.Progress_black.FillAmount, 4);
+        Assert.Equal(complete, Screen.Progress_normal.GameObject.ActiveSelf);
+        Assert.Equal(complete, Screen.ClaimButton.ActiveSelf);
+        Assert.Equal(!complete, Screen.Next_button.ActiveSelf);
+        Assert.False(Screen.NoThanksButton.ActiveSelf);
 
         Frame.RunSeconds(2.1f);
-        Assert.Equal(complete, Screen.noThanksButton.activeSelf);
+        Assert.Equal(complete, Screen.NoThanksButton.ActiveSelf);
     }
 
     [Fact]
@@ -54,10 +54,10 @@ public class ProgressScreenTests : RewardsTest
     {
         BootWith(13);
         Win();
-        var root = Screen.transform;
-        for (int i = 0; i < root.childCount; i++) Assert.False(root.GetChild(i).gameObject.activeSelf, root.GetChild(i).name);
+        var root = Screen.Transform;
+        for (int i = 0; i < root.ChildCount; i++) Assert.False(root.GetChild(i).GameObject.ActiveSelf, root.GetChild(i).Name);
         Frame.RunSeconds(4f);
-        Assert.Equal(0f, Screen.progress_black.fillAmount);
+        Assert.Equal(0f, Screen.Progress_black.FillAmount);
         Assert.True(GameObject.Find("NextButton") != null, "the win screen keeps its next button");
     }
 
@@ -73,19 +73,19 @@ public class ProgressScreenTests : RewardsTest
         BootWith(level, flagsBefore);
         Win();
         Frame.RunSeconds(3.2f);
-        int saves = fakes.save.saveCount;
-        Press(Screen.claimButton);
+        int saves = Fakes.Save.SaveCount;
+        Press(Screen.ClaimButton);
         Frame.Run(2);
 
         Assert.Equal(theme, ThemeFlags.Applied(Save));
         Assert.True(ThemeFlags.Owned(Save, theme) && ThemeFlags.Owned(Save, ownedBefore));
         Assert.Equal(new[] { claimEvent }, Events("theme_"));
-        Assert.Equal(level, fakes.analytics.calls.Single(c => c.name == claimEvent).level);
-        Assert.Same(Themes.Boys(theme), Couple.boy);
-        Assert.Equal(saves + 1, fakes.save.saveCount);
+        Assert.Equal(level, Fakes.Analytics.Calls.Single(c => c.Name == claimEvent).Level);
+        Assert.Same(Themes.Boys(theme), Couple.Boy);
+        Assert.Equal(saves + 1, Fakes.Save.SaveCount);
         Frame.RunSeconds(0.6f);
-        Assert.False(Screen.claimButton.activeSelf || Screen.noThanksButton.activeSelf);
-        Assert.True(Screen.next_button.activeSelf);
+        Assert.False(Screen.ClaimButton.ActiveSelf || Screen.NoThanksButton.ActiveSelf);
+        Assert.True(Screen.Next_button.ActiveSelf);
     }
 
     [Theory]
@@ -98,24 +98,24 @@ public class ProgressScreenTests : RewardsTest
         if (claimedInShop)
         {
             OpenShop();
-            Press(Slot(T.royal).transform.Find("Tile").gameObject);
+            Press(Slot(T.royal).Transform.Find("Tile").GameObject);
             Press(Slot(T.royal).ClaimButton);
             Frame.Run(2);
-            Press(GameObject.Find("ThemeShop").transform.Find("Card/CloseButton").gameObject);
+            Press(GameObject.Find("ThemeShop").Transform.Find("Card/CloseButton").GameObject);
         }
         Win();
         Frame.RunSeconds(3.2f);
-        if (!claimedInShop) Press(Screen.claimButton);
+        if (!claimedInShop) Press(Screen.ClaimButton);
         Frame.RunSeconds(2.5f);
 
         // the picture is complete, and only the next button is offered
-        Assert.True(Screen.progress_normal.gameObject.activeSelf);
-        Assert.False(Screen.claimButton.activeSelf || Screen.noThanksButton.activeSelf);
-        Assert.True(Screen.next_button.activeSelf);
+        Assert.True(Screen.Progress_normal.GameObject.ActiveSelf);
+        Assert.False(Screen.ClaimButton.ActiveSelf || Screen.NoThanksButton.ActiveSelf);
+        Assert.True(Screen.Next_button.ActiveSelf);
         Screen.PremiumObjectRequestRewarded();
         Frame.Run(3);
-        Assert.Single(fakes.ads.rewardedShown);
-        Assert.Single(fakes.analytics.eventNames, n => n == "theme_royal_claimed");
+        Assert.Single(Fakes.Ads.RewardedShown);
+        Assert.Single(Fakes.Analytics.EventNames, n => n == "theme_royal_claimed");
         Assert.True(StoredRecord.Holds(stored["theme_royal_claimed"], "themes/owned/royal"), "the theme was not in the store when it was reported");
     }
 
@@ -124,11 +124,11 @@ public class ProgressScreenTests : RewardsTest
     {
         BootWith(4, "Royal,isRoyalClaim");
         Win();
-        int saves = fakes.save.saveCount;
+        int saves = Fakes.Save.SaveCount;
         Screen.GiveRewardTheme();
-        Assert.True(Save.Royal && Save.isRoyalClaim && !Save.isGothicClaim);
+        Assert.True(Save.Royal && Save.IsRoyalClaim && !Save.IsGothicClaim);
         Assert.Empty(Events("theme_"));
-        Assert.Equal(saves + 1, fakes.save.saveCount);
+        Assert.Equal(saves + 1, Fakes.Save.SaveCount);
     }
 
     [Fact]
@@ -137,12 +137,12 @@ public class ProgressScreenTests : RewardsTest
         BootWith(3);
         Win();
         Frame.RunSeconds(5.5f);
-        Press(Screen.noThanksButton);
+        Press(Screen.NoThanksButton);
         Frame.RunSeconds(1.2f);
-        Assert.False(Screen.claimButton.activeSelf || Screen.noThanksButton.activeSelf);
-        Assert.True(Screen.next_button.activeSelf);
-        Assert.Equal(1f, Screen.next_button.transform.localScale.X, 3);
-        Assert.False(Save.isRoyalClaim || Save.Royal);
+        Assert.False(Screen.ClaimButton.ActiveSelf || Screen.NoThanksButton.ActiveSelf);
+        Assert.True(Screen.Next_button.ActiveSelf);
+        Assert.Equal(1f, Screen.Next_button.Transform.LocalScale.X, 3);
+        Assert.False(Save.IsRoyalClaim || Save.Royal);
     }
 
     [Fact]
@@ -151,13 +151,13 @@ public class ProgressScreenTests : RewardsTest
         BootWith(3);
         Win();
         Frame.RunSeconds(5.5f);
-        fakes.ads.rewarded = ScriptedAds.Rewarded.skip;
-        int saves = fakes.save.saveCount;
-        Press(Screen.claimButton);
+        Fakes.Ads.Rewarded = ScriptedAds.RewardedOutcome.skip;
+        int saves = Fakes.Save.SaveCount;
+        Press(Screen.ClaimButton);
         Frame.Run(2);
-        Assert.True(Screen.claimButton.activeSelf && Screen.noThanksButton.activeSelf);
-        Assert.False(Screen.next_button.activeSelf);
-        Assert.False(Save.isRoyalClaim);
-        Assert.Equal(saves, fakes.save.saveCount);
+        Assert.True(Screen.ClaimButton.ActiveSelf && Screen.NoThanksButton.ActiveSelf);
+        Assert.False(Screen.Next_button.ActiveSelf);
+        Assert.False(Save.IsRoyalClaim);
+        Assert.Equal(saves, Fakes.Save.SaveCount);
     }
 }

@@ -23,18 +23,18 @@ public class RewardedPlacementTests : HouseExtrasTest
 
     private void InHouseAt(HousePlan.Slot place, float dz = 0f)
     {
-        fakes.remote.values["isPetWheel"] = false;
+        Fakes.Remote.Values["isPetWheel"] = false;
         BootToHouse();
         // the fortune wheel offers its spin only once the ATM has paid
         PayAtAtm(10f);
-        StandAt(place.x, place.z + dz);
+        StandAt(place.X, place.Z + dz);
         Frame.RunSeconds(1.1f);
     }
 
-    private Button PremiumClaim(PremiumObjectBehaviour.premiumType type)
+    private Button PremiumClaim(PremiumObjectBehaviour.PremiumType type)
     {
         InHouseAt(SlotOf(type));
-        return ClaimButton(Spot(type).rewardCanvas);
+        return ClaimButton(Spot(type).RewardCanvas);
     }
 
     // how a player gets each rewarded button on the screen
@@ -45,8 +45,8 @@ public class RewardedPlacementTests : HouseExtrasTest
         ["theme shop claim"] = t =>
         {
             t.OpenShop();
-            var gothic = ThemeManager.instance.TSB.Find(s => s._ThemeType == ThemeSlotBehaviour.ThemeKind.gothic);
-            t.Press(gothic.transform.Find("Tile").GetComponent<Button>());
+            var gothic = ThemeManager.Instance.TSB.Find(s => s.ThemeType == ThemeSlotBehaviour.ThemeKind.gothic);
+            t.Press(gothic.Transform.Find("Tile").GetComponent<Button>());
             Frame.Run(2);
             return gothic.ClaimButton.GetComponent<Button>();
         },
@@ -55,28 +55,28 @@ public class RewardedPlacementTests : HouseExtrasTest
             t.OpenShop();
             t.Press(Named("ShopPetWheelButton"));
             Frame.RunSeconds(0.4f);
-            return CheckPets.instance.petClaimButton.GetComponent<Button>();
+            return CheckPets.Instance.PetClaimButton.GetComponent<Button>();
         },
         ["win screen theme claim"] = t =>
         {
             t.OnStartScreen();
             t.StartRun();
             Frame.Run(2);
-            GameManager.instance.CompleteLevel();
+            GameManager.Instance.CompleteLevel();
             Frame.RunSeconds(3.4f);
-            return ThemeProgressPicture.instance.claimButton.GetComponent<Button>();
+            return ThemeProgressPicture.Instance.ClaimButton.GetComponent<Button>();
         },
-        ["house dog"] = t => t.PremiumClaim(PremiumObjectBehaviour.premiumType.dog),
-        ["house vacuum"] = t => t.PremiumClaim(PremiumObjectBehaviour.premiumType.vacuum),
-        ["house sport"] = t => t.PremiumClaim(PremiumObjectBehaviour.premiumType.sport),
-        ["house pc"] = t => t.PremiumClaim(PremiumObjectBehaviour.premiumType.pc_set),
-        ["house bed"] = t => t.PremiumClaim(PremiumObjectBehaviour.premiumType.premiumBed),
-        ["house snack"] = t => t.PremiumClaim(PremiumObjectBehaviour.premiumType.snack),
+        ["house dog"] = t => t.PremiumClaim(PremiumObjectBehaviour.PremiumType.dog),
+        ["house vacuum"] = t => t.PremiumClaim(PremiumObjectBehaviour.PremiumType.vacuum),
+        ["house sport"] = t => t.PremiumClaim(PremiumObjectBehaviour.PremiumType.sport),
+        ["house pc"] = t => t.PremiumClaim(PremiumObjectBehaviour.PremiumType.pc_set),
+        ["house bed"] = t => t.PremiumClaim(PremiumObjectBehaviour.PremiumType.premiumBed),
+        ["house snack"] = t => t.PremiumClaim(PremiumObjectBehaviour.PremiumType.snack),
         ["premium room"] = t => { t.InHouseAt(HouseDefinitions.Cottage.Layout.PremiumRoomSpot); return ClaimButton(RoomCorner.Canvas); },
         ["fortune wheel"] = t =>
         {
             t.InHouseAt(HouseDefinitions.Cottage.Layout.FortuneWheel, -0.6f);
-            return LuckywheelBehaviour.instance.RewardCanvas.transform.Find("Panel/ClaimButton").GetComponent<Button>();
+            return LuckywheelBehaviour.Instance.RewardCanvas.Transform.Find("Panel/ClaimButton").GetComponent<Button>();
         },
     };
 
@@ -97,9 +97,9 @@ public class RewardedPlacementTests : HouseExtrasTest
     public void A_rewarded_button_asks_for_its_own_placement(string button, string placement)
     {
         var pressed = Buttons[button](this);
-        Assert.Empty(fakes.ads.rewardedShown);
+        Assert.Empty(Fakes.Ads.RewardedShown);
         Press(pressed);
         Frame.Run(2);
-        Assert.Equal(new[] { placement }, fakes.ads.rewardedShown);
+        Assert.Equal(new[] { placement }, Fakes.Ads.RewardedShown);
     }
 }

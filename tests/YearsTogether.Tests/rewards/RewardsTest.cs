@@ -12,23 +12,23 @@ public abstract class RewardsTest : GameTest
     {
         var record = new JsonObject { ["petClaimOrder"] = petClaimOrder };
         foreach (var name in flags.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)) record[name] = true;
-        fakes.save.stored = record;
+        Fakes.Save.Stored = record;
         BootAt(level);
     }
 
     /// <summary>Presses an interface object's centre with finger 0 and lets the press land.</summary>
     protected void Press(GameObject button)
     {
-        Assert.True(button.activeInHierarchy, $"{button.name} is not showing");
-        Tap(UiSpace.CanvasToScreen(((RectTransform)button.transform).GetCanvasRect().center));
+        Assert.True(button.ActiveInHierarchy, $"{button.Name} is not showing");
+        Tap(UiSpace.CanvasToScreen(((RectTransform)button.Transform).GetCanvasRect().Center));
         Frame.Run(2);
     }
 
-    protected static SaveManager Save => SaveManager.instance;
+    protected static SaveManager Save => SaveManager.Instance;
 
-    protected static CoupleBehaviour Couple => CoupleBehaviour.instance;
+    protected static CoupleBehaviour Couple => CoupleBehaviour.Instance;
 
-    protected static ThemeManager Themes => ThemeManager.instance;
+    protected static ThemeManager Themes => ThemeManager.Instance;
 
     /// <summary>Opens the theme shop with its start-screen button.</summary>
     protected void OpenShop()
@@ -37,9 +37,9 @@ public abstract class RewardsTest : GameTest
         Frame.RunSeconds(0.4f);
     }
 
-    protected static ThemeSlotBehaviour Slot(ThemeSlotBehaviour.ThemeKind theme) => Themes.TSB.Find(s => s._ThemeType == theme);
+    protected static ThemeSlotBehaviour Slot(ThemeSlotBehaviour.ThemeKind theme) => Themes.TSB.Find(s => s.ThemeType == theme);
 
-    protected static string PreviewPicture => ThemeImageBehaviour.instance.GetComponent<Image>().sprite;
+    protected static string PreviewPicture => ThemeImageBehaviour.Instance.GetComponent<Image>().Sprite;
 
     /// <summary>Opens the pet wheel screen through the shop.</summary>
     protected void OpenPetWheel()
@@ -49,7 +49,7 @@ public abstract class RewardsTest : GameTest
         Frame.RunSeconds(0.4f);
     }
 
-    protected static PetSlotBehaviour PetSlot(PetSlotBehaviour.PetKind type) => CheckPets.instance.petSlotList[(int)type];
+    protected static PetSlotBehaviour PetSlot(PetSlotBehaviour.PetKind type) => CheckPets.Instance.PetSlotList[(int)type];
 
-    protected List<string> Events(string prefix) => fakes.analytics.eventNames.Where(n => n.StartsWith(prefix)).ToList();
+    protected List<string> Events(string prefix) => Fakes.Analytics.EventNames.Where(n => n.StartsWith(prefix)).ToList();
 }

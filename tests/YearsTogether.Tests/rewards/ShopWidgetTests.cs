@@ -12,18 +12,18 @@ public class ShopWidgetTests : RewardsTest
         var shop = GameObject.Find(ThemeShopScreen.OpenButtonName);
         Press(shop);
         var group = GameObject.Find("ThemeShop").GetComponent<CanvasGroup>();
-        Assert.InRange(group.alpha, 0.01f, 0.99f);
+        Assert.InRange(group.Alpha, 0.01f, 0.99f);
         Frame.RunSeconds(0.3f);
-        Assert.Equal(1f, group.alpha, 3);
+        Assert.Equal(1f, group.Alpha, 3);
 
-        group.gameObject.SetActive(false);
+        group.GameObject.SetActive(false);
         Frame.Run(1);
-        group.gameObject.SetActive(true);
-        Assert.Equal(0f, group.alpha);
+        group.GameObject.SetActive(true);
+        Assert.Equal(0f, group.Alpha);
         Frame.RunSeconds(0.15f);
-        Assert.InRange(group.alpha, 0.2f, 0.95f);
+        Assert.InRange(group.Alpha, 0.2f, 0.95f);
         Frame.RunSeconds(0.2f);
-        Assert.Equal(1f, group.alpha, 3);
+        Assert.Equal(1f, group.Alpha, 3);
     }
 
     [Fact]
@@ -31,22 +31,22 @@ public class ShopWidgetTests : RewardsTest
     {
         BootWith(5, "Royal,isRoyalClaim");
         OpenShop();
-        var themesLit = GameObject.Find("ThemesTab").transform.Find("Highlight").GetComponent<Image>();
-        var housesLit = GameObject.Find("HousesTab").transform.Find("Highlight").GetComponent<Image>();
-        Assert.True(themesLit.enabled && !housesLit.enabled);
+        var themesLit = GameObject.Find("ThemesTab").Transform.Find("Highlight").GetComponent<Image>();
+        var housesLit = GameObject.Find("HousesTab").Transform.Find("Highlight").GetComponent<Image>();
+        Assert.True(themesLit.Enabled && !housesLit.Enabled);
 
         Press(GameObject.Find("HousesTab"));
-        Assert.True(housesLit.enabled && !themesLit.enabled);
+        Assert.True(housesLit.Enabled && !themesLit.Enabled);
         Assert.NotNull(GameObject.Find(ThemeShopScreen.HousePageName));
         Assert.Null(GameObject.Find("ThemesPage"));
 
         // a locked theme selected took the applied slot's marker; the themes tab brings it back
         Press(GameObject.Find("ThemesTab"));
-        Press(Slot(T.gothic).transform.Find("Tile").gameObject);
-        Assert.False(Slot(T.royal).Mark.activeSelf);
+        Press(Slot(T.gothic).Transform.Find("Tile").GameObject);
+        Assert.False(Slot(T.royal).Mark.ActiveSelf);
         Press(GameObject.Find("ThemesTab"));
-        Assert.True(themesLit.enabled && !housesLit.enabled);
-        Assert.True(Slot(T.royal).Mark.activeSelf);
+        Assert.True(themesLit.Enabled && !housesLit.Enabled);
+        Assert.True(Slot(T.royal).Mark.ActiveSelf);
         Assert.Equal(ThemeArt.Normal(T.royal), PreviewPicture);
     }
 
@@ -57,14 +57,14 @@ public class ShopWidgetTests : RewardsTest
         OpenShop();
         var tiles = new List<(T theme, Rect rect)>();
         foreach (T theme in Enum.GetValues<T>())
-            if (Slot(theme) is { } slot) tiles.Add((theme, ((RectTransform)slot.transform.Find("Tile")).GetCanvasRect()));
+            if (Slot(theme) is { } slot) tiles.Add((theme, ((RectTransform)slot.Transform.Find("Tile")).GetCanvasRect()));
         int badges = 0;
         foreach (var (theme, tile) in tiles)
         {
-            if (Slot(theme).transform.Find("Tile/Lock/VideoBadge") is not RectTransform badge) continue;
+            if (Slot(theme).Transform.Find("Tile/Lock/VideoBadge") is not RectTransform badge) continue;
             badges++;
             var rect = badge.GetCanvasRect();
-            Assert.True(tile.Contains(rect.min) && tile.Contains(rect.max), $"{theme}'s badge {rect} leaves its tile {tile}");
+            Assert.True(tile.Contains(rect.Min) && tile.Contains(rect.Max), $"{theme}'s badge {rect} leaves its tile {tile}");
             foreach (var (other, otherTile) in tiles)
                 if (other != theme) Assert.Equal(0f, ScreenFootprint.Overlap(rect, otherTile));
         }
@@ -86,13 +86,13 @@ public class ShopWidgetTests : RewardsTest
     {
         BootWith(3);
         var pictures = EngineObject.FindObjectsOfType<Image>(includeInactive: true)
-            .Select(i => i.sprite).Where(n => n != null && (n.StartsWith("theme_") || n.StartsWith("pet_"))).Distinct().ToList();
+            .Select(i => i.Sprite).Where(n => n != null && (n.StartsWith("theme_") || n.StartsWith("pet_"))).Distinct().ToList();
         Assert.True(pictures.Count >= 13, string.Join(", ", pictures));
         foreach (var name in pictures) Assert.True(SpriteArt.IsRegistered(name), name);
-        foreach (var slot in ThemeManager.instance.TSB)
-            Assert.True(SpriteArt.IsRegistered(slot.ThemeIcon) && SpriteArt.IsRegistered(slot.ThemeLockIcon), slot.name);
+        foreach (var slot in ThemeManager.Instance.TSB)
+            Assert.True(SpriteArt.IsRegistered(slot.ThemeIcon) && SpriteArt.IsRegistered(slot.ThemeLockIcon), slot.Name);
         var progress = EngineObject.FindObjectsOfType<ThemeProgressPicture>(includeInactive: true).Single();
-        foreach (var name in progress.progress_white_list.Concat(progress.progress_black_list).Concat(progress.progress_normal_list))
+        foreach (var name in progress.Progress_white_list.Concat(progress.Progress_black_list).Concat(progress.Progress_normal_list))
             Assert.True(SpriteArt.IsRegistered(name), name);
     }
 }

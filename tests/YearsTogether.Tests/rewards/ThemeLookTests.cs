@@ -16,7 +16,7 @@ public class ThemeLookTests : RewardsTest
         var shown = new List<GameObject>();
         foreach (var theme in AllThemes)
             foreach (var m in models(theme))
-                if (m != null && m.activeInHierarchy) shown.Add(m);
+                if (m != null && m.ActiveInHierarchy) shown.Add(m);
         return shown;
     }
 
@@ -33,11 +33,11 @@ public class ThemeLookTests : RewardsTest
     public void Changing_the_theme_in_the_shop_leaves_one_figure_per_person_all_of_the_new_theme(string applied, T from, T to, int level)
     {
         BootWith(13, AllOwned + "," + applied);
-        Assert.Same(Themes.Boys(from), Couple.boy);
+        Assert.Same(Themes.Boys(from), Couple.Boy);
         SetLevel(level);
         OpenShop();
 
-        Press(Slot(to).transform.Find("Tile").gameObject);
+        Press(Slot(to).Transform.Find("Tile").GameObject);
 
         Assert.Equal(new[] { Themes.Boys(to)[level] }, Showing(t => Themes.Boys(t)));
         Assert.Equal(new[] { Themes.Girls(to)[level] }, Showing(t => Themes.Girls(t)));
@@ -68,18 +68,18 @@ public class ThemeLookTests : RewardsTest
 
         // the baby boy's stroller goes with the mother of level 7, the baby girl's with the mother of level 9
         SetLevel(7);
-        Assert.True(Couple.strollerObjB.activeInHierarchy, "no stroller at level 7");
-        Assert.Same(girls[7].transform, Couple.strollerObjB.transform.parent);
+        Assert.True(Couple.StrollerObjB.ActiveInHierarchy, "no stroller at level 7");
+        Assert.Same(girls[7].Transform, Couple.StrollerObjB.Transform.Parent);
         SetLevel(9);
-        Assert.True(Couple.strollerObjG.activeInHierarchy, "no stroller at level 9");
-        Assert.Same(girls[9].transform, Couple.strollerObjG.transform.parent);
+        Assert.True(Couple.StrollerObjG.ActiveInHierarchy, "no stroller at level 9");
+        Assert.Same(girls[9].Transform, Couple.StrollerObjG.Transform.Parent);
         Assert.Equal(new[] { Themes.ChildBoyThemes[(int)theme] }, Showing(t => new[] { Themes.ChildBoyThemes[(int)t] }));
 
         SetLevel(10);
-        Assert.Same(Themes.ChildBoyThemes[(int)theme], Couple.childBoy);
-        Assert.Same(Themes.ChildGirlThemes[(int)theme], Couple.childGirl);
-        Assert.Equal(new[] { Couple.childBoy }, Showing(t => new[] { Themes.ChildBoyThemes[(int)t] }));
-        Assert.Equal(new[] { Couple.childGirl }, Showing(t => new[] { Themes.ChildGirlThemes[(int)t] }));
+        Assert.Same(Themes.ChildBoyThemes[(int)theme], Couple.ChildBoy);
+        Assert.Same(Themes.ChildGirlThemes[(int)theme], Couple.ChildGirl);
+        Assert.Equal(new[] { Couple.ChildBoy }, Showing(t => new[] { Themes.ChildBoyThemes[(int)t] }));
+        Assert.Equal(new[] { Couple.ChildGirl }, Showing(t => new[] { Themes.ChildGirlThemes[(int)t] }));
     }
 
     [Fact]
@@ -91,9 +91,9 @@ public class ThemeLookTests : RewardsTest
         foreach (var (theme, owned) in new[] { (T.gothic, true), (T.royal, false), (T.hippie, true), (T.asian, false), (T.original, true) })
         {
             var slot = Slot(theme);
-            Assert.Equal(!owned, slot.LockObj.activeInHierarchy);
-            Press(slot.transform.Find("Tile").gameObject);
-            Assert.Equal(!owned, slot.ClaimButton.activeInHierarchy);
+            Assert.Equal(!owned, slot.LockObj.ActiveInHierarchy);
+            Press(slot.Transform.Find("Tile").GameObject);
+            Assert.Equal(!owned, slot.ClaimButton.ActiveInHierarchy);
         }
     }
 

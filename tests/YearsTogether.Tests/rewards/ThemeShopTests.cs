@@ -9,18 +9,18 @@ public class ThemeShopTests : RewardsTest
     public void A_fresh_record_wears_the_original_look_and_marks_its_slot()
     {
         BootWith(1);
-        Assert.Same(Themes.OriginalBoy, Couple.boy);
-        Assert.Same(Themes.OriginalGirl, Couple.girl);
-        Assert.True(Couple.boy[1].activeSelf && Couple.girl[1].activeSelf);
+        Assert.Same(Themes.OriginalBoy, Couple.Boy);
+        Assert.Same(Themes.OriginalGirl, Couple.Girl);
+        Assert.True(Couple.Boy[1].ActiveSelf && Couple.Girl[1].ActiveSelf);
 
         OpenShop();
         var original = Slot(T.original);
-        Assert.True(original.Mark.activeSelf);
-        Assert.True(original.Outline.activeSelf);
+        Assert.True(original.Mark.ActiveSelf);
+        Assert.True(original.Outline.ActiveSelf);
         Assert.Equal(ThemeArt.Normal(T.original), PreviewPicture);
-        Assert.Same(original.gameObject, Themes.currentSelectedTheme);
+        Assert.Same(original.GameObject, Themes.CurrentSelectedTheme);
         foreach (var slot in Themes.TSB)
-            if (slot != original) Assert.False(slot.Mark.activeSelf || slot.Outline.activeSelf, slot.name);
+            if (slot != original) Assert.False(slot.Mark.ActiveSelf || slot.Outline.ActiveSelf, slot.Name);
     }
 
     // gothic's gate is passed from level 4 on
@@ -31,23 +31,23 @@ public class ThemeShopTests : RewardsTest
     {
         BootWith(level, "Royal,isRoyalClaim");
         OpenShop();
-        var boys = Couple.boy;
+        var boys = Couple.Boy;
         Assert.Same(Themes.RoyalBoy, boys);
-        int saves = fakes.save.saveCount;
+        int saves = Fakes.Save.SaveCount;
 
-        Press(Slot(T.gothic).transform.Find("Tile").gameObject);
+        Press(Slot(T.gothic).Transform.Find("Tile").GameObject);
 
-        Assert.Same(boys, Couple.boy);
-        Assert.True(Themes.RoyalBoy[1].activeSelf);
-        Assert.True(Save.Royal && !Save.Gothic && !Save.isGothicClaim);
-        Assert.Equal(saves, fakes.save.saveCount);
+        Assert.Same(boys, Couple.Boy);
+        Assert.True(Themes.RoyalBoy[1].ActiveSelf);
+        Assert.True(Save.Royal && !Save.Gothic && !Save.IsGothicClaim);
+        Assert.Equal(saves, Fakes.Save.SaveCount);
         var gothic = Slot(T.gothic);
-        Assert.True(gothic.LockObj.activeSelf);
-        Assert.Equal(gateOpen, gothic.ClaimButton.activeInHierarchy);
+        Assert.True(gothic.LockObj.ActiveSelf);
+        Assert.Equal(gateOpen, gothic.ClaimButton.ActiveInHierarchy);
         Assert.Equal(gateOpen ? ThemeArt.Normal(T.gothic) : ThemeArt.Black(T.gothic), PreviewPicture);
-        Assert.False(Slot(T.royal).Mark.activeSelf);
-        Assert.True(gothic.Outline.activeSelf);
-        Assert.Same(gothic.gameObject, Themes.currentSelectedTheme);
+        Assert.False(Slot(T.royal).Mark.ActiveSelf);
+        Assert.True(gothic.Outline.ActiveSelf);
+        Assert.Same(gothic.GameObject, Themes.CurrentSelectedTheme);
     }
 
     [Theory]
@@ -60,10 +60,10 @@ public class ThemeShopTests : RewardsTest
         OpenShop();
         var gate = Slot(T.gothic).GetComponent<ThemeSlotProgressBehaviour>();
         Assert.Equal(3, gate.Level);
-        Assert.Equal(open, gate.ButtonSet.activeSelf);
-        Assert.Equal(open, gate.LockPanel.activeSelf);
-        Assert.Equal(!open, gate.UnlockText.activeSelf);
-        Assert.Equal(open, Slot(T.gothic).isClaimActive);
+        Assert.Equal(open, gate.ButtonSet.ActiveSelf);
+        Assert.Equal(open, gate.LockPanel.ActiveSelf);
+        Assert.Equal(!open, gate.UnlockText.ActiveSelf);
+        Assert.Equal(open, Slot(T.gothic).IsClaimActive);
     }
 
     [Fact]
@@ -71,42 +71,42 @@ public class ThemeShopTests : RewardsTest
     {
         BootWith(6, "Royal,isRoyalClaim");
         OpenShop();
-        Press(Slot(T.gothic).transform.Find("Tile").gameObject);
-        int saves = fakes.save.saveCount;
+        Press(Slot(T.gothic).Transform.Find("Tile").GameObject);
+        int saves = Fakes.Save.SaveCount;
 
         Press(Slot(T.gothic).ClaimButton);
         Frame.Run(2);
 
-        Assert.True(Save.Gothic && Save.isGothicClaim && Save.isRoyalClaim);
+        Assert.True(Save.Gothic && Save.IsGothicClaim && Save.IsRoyalClaim);
         Assert.False(Save.Royal || Save.Hippie || Save.Asian);
-        Assert.Contains(fakes.analytics.calls, c => c.name == "theme_gothic_claimed" && c.level == 6);
-        Assert.Same(Themes.GothicBoy, Couple.boy);
-        Assert.True(Themes.GothicBoy[1].activeSelf && Themes.GothicGirl[1].activeSelf);
-        Assert.False(Themes.RoyalBoy[1].activeSelf);
-        Assert.Equal(saves + 1, fakes.save.saveCount);
-        Assert.True(StoredRecord.Holds(fakes.save.stored, "themes/owned/gothic"));
-        Assert.False(Slot(T.gothic).LockObj.activeSelf);
-        Assert.False(Slot(T.gothic).ClaimButton.activeSelf);
-        Assert.True(Slot(T.gothic).Mark.activeSelf);
+        Assert.Contains(Fakes.Analytics.Calls, c => c.Name == "theme_gothic_claimed" && c.Level == 6);
+        Assert.Same(Themes.GothicBoy, Couple.Boy);
+        Assert.True(Themes.GothicBoy[1].ActiveSelf && Themes.GothicGirl[1].ActiveSelf);
+        Assert.False(Themes.RoyalBoy[1].ActiveSelf);
+        Assert.Equal(saves + 1, Fakes.Save.SaveCount);
+        Assert.True(StoredRecord.Holds(Fakes.Save.Stored, "themes/owned/gothic"));
+        Assert.False(Slot(T.gothic).LockObj.ActiveSelf);
+        Assert.False(Slot(T.gothic).ClaimButton.ActiveSelf);
+        Assert.True(Slot(T.gothic).Mark.ActiveSelf);
     }
 
     [Theory]
-    [InlineData(ScriptedAds.Rewarded.skip)]
-    [InlineData(ScriptedAds.Rewarded.fail)]
-    [InlineData(ScriptedAds.Rewarded.none)]
-    public void A_claim_without_a_watched_video_grants_nothing(ScriptedAds.Rewarded how)
+    [InlineData(ScriptedAds.RewardedOutcome.skip)]
+    [InlineData(ScriptedAds.RewardedOutcome.fail)]
+    [InlineData(ScriptedAds.RewardedOutcome.none)]
+    public void A_claim_without_a_watched_video_grants_nothing(ScriptedAds.RewardedOutcome how)
     {
         BootWith(6);
         OpenShop();
-        Press(Slot(T.gothic).transform.Find("Tile").gameObject);
-        fakes.ads.rewarded = how;
-        AdsManager.instance.interstitialTimer = 30f;
-        int saves = fakes.save.saveCount;
+        Press(Slot(T.gothic).Transform.Find("Tile").GameObject);
+        Fakes.Ads.Rewarded = how;
+        AdsManager.Instance.InterstitialTimer = 30f;
+        int saves = Fakes.Save.SaveCount;
         Press(Slot(T.gothic).ClaimButton);
         Frame.Run(2);
-        Assert.False(Save.isGothicClaim || Save.Gothic);
-        Assert.Equal(saves, fakes.save.saveCount);
-        Assert.True(AdsManager.instance.interstitialTimer > 30f);
+        Assert.False(Save.IsGothicClaim || Save.Gothic);
+        Assert.Equal(saves, Fakes.Save.SaveCount);
+        Assert.True(AdsManager.Instance.InterstitialTimer > 30f);
         Assert.Empty(Events("theme_"));
     }
 
@@ -115,16 +115,16 @@ public class ThemeShopTests : RewardsTest
     {
         BootWith(2, "isHippieClaim");
         OpenShop();
-        int saves = fakes.save.saveCount;
-        Press(Slot(T.hippie).transform.Find("Tile").gameObject);
+        int saves = Fakes.Save.SaveCount;
+        Press(Slot(T.hippie).Transform.Find("Tile").GameObject);
         Assert.True(Save.Hippie);
-        Assert.Same(Themes.HippieGirl, Couple.girl);
-        Press(Slot(T.original).transform.Find("Tile").gameObject);
+        Assert.Same(Themes.HippieGirl, Couple.Girl);
+        Press(Slot(T.original).Transform.Find("Tile").GameObject);
         Assert.False(Save.Hippie || Save.Gothic || Save.Royal || Save.Asian);
-        Assert.Same(Themes.OriginalGirl, Couple.girl);
-        Press(Slot(T.hippie).transform.Find("Tile").gameObject);
+        Assert.Same(Themes.OriginalGirl, Couple.Girl);
+        Press(Slot(T.hippie).Transform.Find("Tile").GameObject);
         Assert.True(Save.Hippie);
-        Assert.Equal(saves, fakes.save.saveCount);
+        Assert.Equal(saves, Fakes.Save.SaveCount);
         Assert.Empty(Events("theme_"));
     }
 
@@ -133,15 +133,15 @@ public class ThemeShopTests : RewardsTest
     {
         BootWith(6, "Royal,isRoyalClaim");
         OpenShop();
-        Themes.currentSelectedTheme = Slot(T.original).gameObject;
-        int saves = fakes.save.saveCount;
+        Themes.CurrentSelectedTheme = Slot(T.original).GameObject;
+        int saves = Fakes.Save.SaveCount;
         Themes.PremiumObjectRequestRewarded();
         Frame.Run(2);
         // the original is always owned: there is nothing a video could grant
-        Assert.Empty(fakes.ads.rewardedShown);
-        Assert.True(Save.Royal && Save.isRoyalClaim);
+        Assert.Empty(Fakes.Ads.RewardedShown);
+        Assert.True(Save.Royal && Save.IsRoyalClaim);
         Assert.Empty(Events("theme_"));
-        Assert.Equal(saves, fakes.save.saveCount);
+        Assert.Equal(saves, Fakes.Save.SaveCount);
     }
 
     [Theory]
@@ -152,14 +152,14 @@ public class ThemeShopTests : RewardsTest
     public void An_applied_theme_is_worn_from_the_start_of_the_level_through_the_level_changes(string flags, T theme)
     {
         BootWith(2, flags);
-        Assert.Same(Themes.Boys(theme), Couple.boy);
-        Assert.Same(Themes.Girls(theme), Couple.girl);
-        Assert.True(Couple.boy[1].activeSelf);
-        Couple.barFillAmount = 2f;
+        Assert.Same(Themes.Boys(theme), Couple.Boy);
+        Assert.Same(Themes.Girls(theme), Couple.Girl);
+        Assert.True(Couple.Boy[1].ActiveSelf);
+        Couple.BarFillAmount = 2f;
         Tap(OpenGround);
         Frame.Run(3);
         Assert.Equal(2, Couple.Level);
-        Assert.True(Themes.Boys(theme)[2].activeSelf && Themes.Girls(theme)[2].activeSelf);
-        Assert.False(Themes.OriginalBoy[2].activeSelf);
+        Assert.True(Themes.Boys(theme)[2].ActiveSelf && Themes.Girls(theme)[2].ActiveSelf);
+        Assert.False(Themes.OriginalBoy[2].ActiveSelf);
     }
 }

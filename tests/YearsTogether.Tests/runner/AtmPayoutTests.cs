@@ -5,23 +5,23 @@ namespace YearsTogether.Tests.runner;
 public class AtmPayoutTests : HouseTest
 {
     private const float StartMoney = 100f;
-    private static ATMBehaviour atm => ATMBehaviour.instance;
-    private static IdleCurrencySystem wallet => IdleCurrencySystem.instance;
+    private static ATMBehaviour Atm => ATMBehaviour.Instance;
+    private static IdleCurrencySystem Wallet => IdleCurrencySystem.Instance;
 
-    private List<AnalyticsCall> Transactions => fakes.analytics.calls.FindAll(c => c.type == "currency");
+    private List<AnalyticsCall> Transactions => Fakes.Analytics.Calls.FindAll(c => c.Type == "currency");
 
     /// <summary>Finishes the test level with a final score, stores the level number the ATM reads, and walks the
     /// couple up the walk into the ATM.</summary>
     private void ArriveWith(float score, int storedLevel = 3)
     {
         BootToHouse();
-        fakes.prefs.SetInt(SceneManagement.LevelKey, storedLevel);
-        couple.finalScore = score;
-        wallet.currency = StartMoney;
+        Fakes.Prefs.SetInt(SceneManagement.LevelKey, storedLevel);
+        Couple.FinalScore = score;
+        Wallet.Currency = StartMoney;
         Put(new Vector3(0f, 0f, AtmAt - 4f));
-        input.KeyDown(Key.Up);
-        Assert.True(Frame.RunUntil(() => atm.isMoneyTaken, 120), "the couple never reached the ATM");
-        input.KeyUp(Key.Up);
+        Input.KeyDown(Key.Up);
+        Assert.True(Frame.RunUntil(() => Atm.IsMoneyTaken, 120), "the couple never reached the ATM");
+        Input.KeyUp(Key.Up);
     }
 
     [Theory]
@@ -32,23 +32,23 @@ public class AtmPayoutTests : HouseTest
     public void The_ATM_pays_50_or_70_a_whole_point_with_a_note_for_every_60(int level, float score, int money, int notes)
     {
         ArriveWith(score, level);
-        Assert.Equal(money, atm.currentMoneyAmount);
-        Assert.True(wallet.moneyBar.activeSelf && wallet.idleBar.activeSelf);
-        Assert.False(atm.GetComponent<Collider>().enabled);
+        Assert.Equal(money, Atm.CurrentMoneyAmount);
+        Assert.True(Wallet.MoneyBar.ActiveSelf && Wallet.IdleBar.ActiveSelf);
+        Assert.False(Atm.GetComponent<Collider>().Enabled);
 
         // the notes come 0.08 s apart; the money follows a second after the last
         Frame.RunSeconds(notes * ATMBehaviour.NoteGap + 0.9f);
         Assert.Equal(notes, NoteCount);
-        Assert.Equal(StartMoney, wallet.currency);
+        Assert.Equal(StartMoney, Wallet.Currency);
         // waits end on frame boundaries, so allow the frames each note's wait runs over
         Frame.RunSeconds(0.4f + notes * 0.005f);
         var report = Assert.Single(Transactions);
-        Assert.Equal(("money", level, money, ATMBehaviour.RunSource), (report.currency, report.level, report.amount, report.source));
+        Assert.Equal(("money", level, money, ATMBehaviour.RunSource), (report.Currency, report.Level, report.Amount, report.Source));
         // reported while the wallet is still counting up
-        Assert.InRange(report.finalAmount, (int)StartMoney, (int)StartMoney + money);
+        Assert.InRange(report.FinalAmount, (int)StartMoney, (int)StartMoney + money);
 
         Frame.RunSeconds(1f);
-        Assert.Equal(StartMoney + money, wallet.currency);
+        Assert.Equal(StartMoney + money, Wallet.Currency);
         Assert.Equal(notes, NoteCount);
     }
 
@@ -58,12 +58,12 @@ public class AtmPayoutTests : HouseTest
         ArriveWith(10f);
         Frame.RunSeconds(ATMBehaviour.PayoutSeconds(500) + 1.2f);
         Put(new Vector3(0f, 0f, AtmAt - 4f));
-        input.KeyDown(Key.Up);
+        Input.KeyDown(Key.Up);
         Frame.RunSeconds(2f);
-        Assert.True(couple.transform.position.Z > AtmAt + 2f, "the couple walked on past the ATM");
+        Assert.True(Couple.Transform.Position.Z > AtmAt + 2f, "the couple walked on past the ATM");
         Frame.RunSeconds(3f);
         Assert.Single(Transactions);
-        Assert.Equal(StartMoney + 500f, wallet.currency);
+        Assert.Equal(StartMoney + 500f, Wallet.Currency);
         Assert.Equal(8, NoteCount);
     }
 
@@ -72,12 +72,12 @@ public class AtmPayoutTests : HouseTest
     [InlineData(false, false)]
     public void The_payout_is_an_interstitial_point(bool atmSwitch, bool shown)
     {
-        fakes.remote.values["atmInterstitial"] = atmSwitch;
+        Fakes.Remote.Values["atmInterstitial"] = atmSwitch;
         ArriveWith(4f);
-        AdsManager.instance.interstitialTimer = 1000f;
+        AdsManager.Instance.InterstitialTimer = 1000f;
         Frame.RunSeconds(ATMBehaviour.PayoutSeconds(200) + 0.1f);
-        Assert.Equal(shown, fakes.ads.interstitialsShown.Contains(AdsManager.AtmInterstitialEvent));
-        Assert.Equal(shown, fakes.analytics.eventNames.Contains(AdsManager.AtmInterstitialEvent));
+        Assert.Equal(shown, Fakes.Ads.InterstitialsShown.Contains(AdsManager.AtmInterstitialEvent));
+        Assert.Equal(shown, Fakes.Analytics.EventNames.Contains(AdsManager.AtmInterstitialEvent));
     }
 
     [Fact]
@@ -86,27 +86,27 @@ public class AtmPayoutTests : HouseTest
         ArriveWith(3f);
         Frame.RunSeconds(ATMBehaviour.NoteGap + 0.02f);
         var note = EngineObject.FindObjectOfType<DollarBehaviour>();
-        var slot = atm.moneyExitPoint.position;
-        var turned = note.transform.rotation;
+        var slot = Atm.MoneyExitPoint.Position;
+        var turned = note.Transform.Rotation;
 
         // a real body: thrown up and to the right by the impulse, it lands on the walk's floor and slides
         Frame.RunSeconds(1f);
-        var p = note.transform.position;
+        var p = note.Transform.Position;
         Assert.True(p.X > slot.X + 1f && p.Y < 0.35f && p.Y > -0.02f, $"the note lies at {p}, thrown from {slot}");
-        Assert.NotEqual(turned, note.transform.rotation);
-        Assert.True(note.GetComponent<Collider>().enabled);
+        Assert.NotEqual(turned, note.Transform.Rotation);
+        Assert.True(note.GetComponent<Collider>().Enabled);
 
         // 1.3 s after its throw it jumps onto the couple, spinning no faster than a tumble
         Frame.RunSeconds(0.3f + 0.25f);
-        Assert.False(note.GetComponent<Collider>().enabled);
-        Assert.InRange(note.GetComponent<Rigidbody>().angularVelocity.Length(), 0.1f, 9.01f);
+        Assert.False(note.GetComponent<Collider>().Enabled);
+        Assert.InRange(note.GetComponent<Rigidbody>().AngularVelocity.Length(), 0.1f, 9.01f);
         Frame.RunSeconds(0.3f);
-        Assert.Equal(Vector3.Zero, note.transform.localScale);
-        var couplePos = couple.transform.position;
-        Assert.True(Vector2.Distance(new Vector2(couplePos.X, couplePos.Z), new Vector2(note.transform.position.X, note.transform.position.Z)) < 0.5f);
+        Assert.Equal(Vector3.Zero, note.Transform.LocalScale);
+        var couplePos = Couple.Transform.Position;
+        Assert.True(Vector2.Distance(new Vector2(couplePos.X, couplePos.Z), new Vector2(note.Transform.Position.X, note.Transform.Position.Z)) < 0.5f);
 
         Frame.RunSeconds(1.5f);
-        Assert.Equal(2, fakes.haptics.played.FindAll(k => k == HapticKind.MediumImpact).Count);
+        Assert.Equal(2, Fakes.Haptics.Played.FindAll(k => k == HapticKind.MediumImpact).Count);
     }
 
     [Theory]
@@ -119,21 +119,21 @@ public class AtmPayoutTests : HouseTest
         ArriveWith(10f);
         Frame.RunSeconds(ATMBehaviour.PayoutSeconds(500) + 1.2f);
         int before = NoteCount;
-        float money = wallet.currency;
-        int interstitials = fakes.ads.interstitialsShown.Count;
-        wallet.moneyBar.SetActive(false);
+        float money = Wallet.Currency;
+        int interstitials = Fakes.Ads.InterstitialsShown.Count;
+        Wallet.MoneyBar.SetActive(false);
 
-        couple.StartCoroutine(atm.GetRewardMoney(multiplier));
+        Couple.StartCoroutine(Atm.GetRewardMoney(multiplier));
         Assert.True(Frame.RunUntil(() => Transactions.Count == 2, (int)(ATMBehaviour.PayoutSeconds(prize) * 66f)));
         Assert.Equal(notes, NoteCount - before);
         var report = Transactions[^1];
-        Assert.Equal((prize, ATMBehaviour.WheelSource + multiplier), (report.amount, report.source));
+        Assert.Equal((prize, ATMBehaviour.WheelSource + multiplier), (report.Amount, report.Source));
 
         Frame.RunSeconds(1f);
-        Assert.Equal(money + prize, wallet.currency);
-        Assert.False(wallet.moneyBar.activeSelf);
-        Assert.Equal(interstitials, fakes.ads.interstitialsShown.Count);
-        Assert.True(atm.isMoneyTaken);
+        Assert.Equal(money + prize, Wallet.Currency);
+        Assert.False(Wallet.MoneyBar.ActiveSelf);
+        Assert.Equal(interstitials, Fakes.Ads.InterstitialsShown.Count);
+        Assert.True(Atm.IsMoneyTaken);
     }
 
     [Fact]
@@ -141,10 +141,10 @@ public class AtmPayoutTests : HouseTest
     {
         BootToHouse();
         var thing = new GameObject("Thing");
-        atm.ScaleZero(thing);
+        Atm.ScaleZero(thing);
         Frame.RunSeconds(0.5f);
-        Assert.InRange(thing.transform.localScale.X, 0.05f, 0.95f);
+        Assert.InRange(thing.Transform.LocalScale.X, 0.05f, 0.95f);
         Frame.RunSeconds(0.55f);
-        Assert.Equal(Vector3.Zero, thing.transform.localScale);
+        Assert.Equal(Vector3.Zero, thing.Transform.LocalScale);
     }
 }

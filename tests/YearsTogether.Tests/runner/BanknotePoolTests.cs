@@ -5,17 +5,17 @@ namespace YearsTogether.Tests.runner;
 public class BanknotePoolTests : HouseTest
 {
     private static List<DollarBehaviour> Notes => EngineObject.FindObjectsOfType<DollarBehaviour>();
-    private int Taps => fakes.haptics.played.FindAll(k => k == HapticKind.MediumImpact).Count;
+    private int Taps => Fakes.Haptics.Played.FindAll(k => k == HapticKind.MediumImpact).Count;
 
     // walks the couple into the ATM with a final score; the level stored is 3, so 50 a whole point
     private void IntoAtm(float score)
     {
-        fakes.prefs.SetInt(SceneManagement.LevelKey, 3);
-        couple.finalScore = score;
+        Fakes.Prefs.SetInt(SceneManagement.LevelKey, 3);
+        Couple.FinalScore = score;
         Put(new Vector3(0f, 0f, AtmAt - 4f));
-        input.KeyDown(Key.Up);
-        Assert.True(Frame.RunUntil(() => ATMBehaviour.instance.isMoneyTaken, 120), "the couple never reached the ATM");
-        input.KeyUp(Key.Up);
+        Input.KeyDown(Key.Up);
+        Assert.True(Frame.RunUntil(() => ATMBehaviour.Instance.IsMoneyTaken, 120), "the couple never reached the ATM");
+        Input.KeyUp(Key.Up);
     }
 
     // the same level again, finished and walked to the house
@@ -24,16 +24,16 @@ public class BanknotePoolTests : HouseTest
         if (!loaded) SceneManager.LoadSceneNow(SceneManagement.LevelScene);
         Frame.Run(2);
         StartRun();
-        couple.FinishMove();
+        Couple.FinishMove();
         Frame.RunSeconds(0.6f);
     }
 
     private static void AssertParked(DollarBehaviour note)
     {
-        Assert.Equal(Vector3.Zero, note.transform.localScale);
-        Assert.True(note.GetComponent<Rigidbody>().isKinematic);
-        Assert.False(note.GetComponent<Collider>().enabled);
-        Assert.False(DOTween.IsTweening(note.transform));
+        Assert.Equal(Vector3.Zero, note.Transform.LocalScale);
+        Assert.True(note.GetComponent<Rigidbody>().IsKinematic);
+        Assert.False(note.GetComponent<Collider>().Enabled);
+        Assert.False(DOTween.IsTweening(note.Transform));
     }
 
     [Theory]
@@ -51,28 +51,28 @@ public class BanknotePoolTests : HouseTest
 
         NextLevel();
         Assert.Equal(first, Notes.Count);
-        Assert.Equal(first, BanknotePool.freeCount);
+        Assert.Equal(first, BanknotePool.FreeCount);
         foreach (var note in kept) AssertParked(note);
 
         int taps = Taps;
         IntoAtm(secondScore);
         Frame.RunSeconds(0.1f);
         // a kept note comes back whole: full size, under physics, solid
-        var thrown = Notes.Find(n => n.transform.localScale != Vector3.Zero);
+        var thrown = Notes.Find(n => n.Transform.LocalScale != Vector3.Zero);
         Assert.NotNull(thrown);
         Assert.Contains(thrown, kept);
-        Assert.Equal(MoneyNotePrefab.Template().transform.localScale, thrown.transform.localScale);
-        Assert.False(thrown.GetComponent<Rigidbody>().isKinematic);
-        Assert.True(thrown.GetComponent<Collider>().enabled);
+        Assert.Equal(MoneyNotePrefab.Template().Transform.LocalScale, thrown.Transform.LocalScale);
+        Assert.False(thrown.GetComponent<Rigidbody>().IsKinematic);
+        Assert.True(thrown.GetComponent<Collider>().Enabled);
 
         Frame.RunSeconds(ATMBehaviour.PayoutSeconds(second * 60) + 1.2f);
         var all = Notes;
         Assert.Equal(Math.Max(first, second), all.Count);
         foreach (var note in kept) Assert.Contains(note, all);
-        Assert.Equal(Math.Max(0, first - second), BanknotePool.freeCount);
+        Assert.Equal(Math.Max(0, first - second), BanknotePool.FreeCount);
         // every note thrown flew onto the couple and vanished with its tap
         Assert.Equal(second, Taps - taps);
-        Assert.All(all, n => Assert.Equal(Vector3.Zero, n.transform.localScale));
+        Assert.All(all, n => Assert.Equal(Vector3.Zero, n.Transform.LocalScale));
     }
 
     [Fact]
@@ -83,8 +83,8 @@ public class BanknotePoolTests : HouseTest
         // the first notes are hopping onto the couple, the last still tumble on the floor
         Frame.RunSeconds(1.5f);
         var flying = Notes;
-        Assert.Contains(flying, n => DOTween.IsTweening(n.transform));
-        Assert.Contains(flying, n => !n.GetComponent<Rigidbody>().isKinematic);
+        Assert.Contains(flying, n => DOTween.IsTweening(n.Transform));
+        Assert.Contains(flying, n => !n.GetComponent<Rigidbody>().IsKinematic);
 
         SceneManager.LoadSceneNow(SceneManagement.LevelScene);
         foreach (var note in flying) AssertParked(note);

@@ -7,7 +7,7 @@ public class CoupleProgressionTests : RunnerTest
         BootWith(1);
         StartRun();
         SetLevel(level);
-        fakes.haptics.played.Clear();
+        Fakes.Haptics.Played.Clear();
     }
 
     [Theory]
@@ -22,59 +22,59 @@ public class CoupleProgressionTests : RunnerTest
         int expectedLevel, float expectedBar, HapticKind? haptic)
     {
         Started(level);
-        couple.barFillAmount = bar;
-        couple.availableAmount = room;
-        couple.amount = Math.Abs(change);
-        if (change > 0) couple.BarController(); else couple.RedBarController();
+        Couple.BarFillAmount = bar;
+        Couple.AvailableAmount = room;
+        Couple.Amount = Math.Abs(change);
+        if (change > 0) Couple.BarController(); else Couple.RedBarController();
         Frame.Tick(1 / 60f);
-        Assert.Equal(expectedLevel, couple.Level);
-        Assert.Equal(expectedBar, couple.barFillAmount, 4);
-        Assert.Equal(haptic == null ? Array.Empty<HapticKind>() : new[] { haptic.Value }, fakes.haptics.played);
-        Assert.True(couple.girl[expectedLevel].activeSelf && couple.boy[expectedLevel].activeSelf);
-        Assert.Equal(CoupleLevelDisplay.Rows[expectedLevel - 1].label, couple.levelTxt.text);
+        Assert.Equal(expectedLevel, Couple.Level);
+        Assert.Equal(expectedBar, Couple.BarFillAmount, 4);
+        Assert.Equal(haptic == null ? Array.Empty<HapticKind>() : new[] { haptic.Value }, Fakes.Haptics.Played);
+        Assert.True(Couple.Girl[expectedLevel].ActiveSelf && Couple.Boy[expectedLevel].ActiveSelf);
+        Assert.Equal(CoupleLevelDisplay.Rows[expectedLevel - 1].Label, Couple.LevelTxt.Text);
     }
 
     [Fact]
     public void A_big_gain_climbs_one_level_per_frame_up_to_10()
     {
         Started(3);
-        couple.barFillAmount = 1.5f;
-        couple.availableAmount = 0.5f;
-        couple.amount = 5f;
-        couple.BarController();
+        Couple.BarFillAmount = 1.5f;
+        Couple.AvailableAmount = 0.5f;
+        Couple.Amount = 5f;
+        Couple.BarController();
         var seen = new List<(int, float)>();
         for (int i = 0; i < 8; i++)
         {
             Frame.Tick(1 / 60f);
-            seen.Add((couple.Level, MathF.Round(couple.barFillAmount, 3)));
+            seen.Add((Couple.Level, MathF.Round(Couple.BarFillAmount, 3)));
         }
         Assert.Equal(new[] { (4, 4.5f), (5, 4f), (6, 3.5f), (7, 3f), (8, 2.5f), (9, 2f), (10, 1.5f), (10, 1.5f) }, seen);
-        Assert.Equal("Big Family", couple.levelText.text);
-        Assert.True(couple.childBoy.activeSelf && couple.childGirl.activeSelf);
+        Assert.Equal("Big Family", Couple.LevelText.Text);
+        Assert.True(Couple.ChildBoy.ActiveSelf && Couple.ChildGirl.ActiveSelf);
     }
 
     [Fact]
     public void A_tiny_loss_keeps_falling_a_level_a_frame_down_to_1()
     {
         Started(5);
-        couple.amount = 0.03f;
-        couple.RedBarController();
+        Couple.Amount = 0.03f;
+        Couple.RedBarController();
         Frame.Run(6);
-        Assert.Equal(1, couple.Level);
-        Assert.Equal(0f, couple.barFillAmount);
-        Assert.Equal(4, fakes.haptics.played.Count(k => k == HapticKind.Failure));
+        Assert.Equal(1, Couple.Level);
+        Assert.Equal(0f, Couple.BarFillAmount);
+        Assert.Equal(4, Fakes.Haptics.Played.Count(k => k == HapticKind.Failure));
     }
 
     [Fact]
     public void Before_the_tap_level_1_keeps_its_own_title_and_the_tap_applies_the_table()
     {
         BootWith(1);
-        couple.levelText.text = "scene title";
-        couple.BarCheck();
-        Assert.Equal("scene title", couple.levelText.text);
+        Couple.LevelText.Text = "scene title";
+        Couple.BarCheck();
+        Assert.Equal("scene title", Couple.LevelText.Text);
         StartRun();
-        Assert.Equal("Regular", couple.levelText.text);
-        Assert.True(couple.CoupleAnimator.GetBool("levelZero") && couple.CoupleAnimator.GetBool("run"));
+        Assert.Equal("Regular", Couple.LevelText.Text);
+        Assert.True(Couple.CoupleAnimator.GetBool("levelZero") && Couple.CoupleAnimator.GetBool("run"));
     }
 
     [Fact]
@@ -83,16 +83,16 @@ public class CoupleProgressionTests : RunnerTest
         BootWith(1);
         StartRun();
         SetLevel(4);
-        couple.FinishMove();
-        couple.bar.fillAmount = 1f;
+        Couple.FinishMove();
+        Couple.Bar.FillAmount = 1f;
         Frame.RunSeconds(1f);
-        Assert.Equal(1f - 0.6f, couple.bar.fillAmount, 1);
+        Assert.Equal(1f - 0.6f, Couple.Bar.FillAmount, 1);
 
-        couple.barFillAmount = 2.2f;
-        couple.amount = 0f;
+        Couple.BarFillAmount = 2.2f;
+        Couple.Amount = 0f;
         Frame.Tick(1 / 60f);
-        Assert.Equal(5, couple.Level);
-        Assert.Equal("LVL 4", couple.levelTxt.text); // frozen after the finish
+        Assert.Equal(5, Couple.Level);
+        Assert.Equal("LVL 4", Couple.LevelTxt.Text); // frozen after the finish
     }
     [Theory]
     [InlineData(22)]
@@ -103,18 +103,18 @@ public class CoupleProgressionTests : RunnerTest
     {
         // the whole level runs at this frame rate, its first frame included
         float dt = 1f / fps;
-        fakes.prefs.SetInt(SceneManagement.LevelKey, 3);
+        Fakes.Prefs.SetInt(SceneManagement.LevelKey, 3);
         GameHost.Boot();
-        Input.source = input;
-        Assert.True(Frame.RunUntil(() => GameManager.instance.Alive() && SceneManager.activeScene.name == "Game", 10 * fps / 60 + 10, dt));
+        Engine.Input.Source = Input;
+        Assert.True(Frame.RunUntil(() => GameManager.Instance.Alive() && SceneManager.ActiveScene.Name == "Game", 10 * fps / 60 + 10, dt));
         Frame.Run(2, dt);
         StartRun();
-        couple.barFillAmount = 1f;
-        couple.bar.fillAmount = 0f;
+        Couple.BarFillAmount = 1f;
+        Couple.Bar.FillAmount = 0f;
 
         Frame.RunSeconds(0.5f, dt);
 
         // half a second at 60 fps brings the shown bar to 0.32 of a half-full bar's 0.5
-        Assert.InRange(couple.bar.fillAmount, 0.31f, 0.33f);
+        Assert.InRange(Couple.Bar.FillAmount, 0.31f, 0.33f);
     }
 }

@@ -12,11 +12,11 @@ public class EncounterTests : RunnerTest
         BootWith(3, Gate(30, number, unit));
         StartRun();
         SetLevel(3);
-        couple.barFillAmount = 0f;
+        Couple.BarFillAmount = 0f;
         WalkPast(31);
-        if (years < 2f) Assert.Equal(years, couple.barFillAmount);
-        else Assert.Equal(4, couple.Level); // two years make one whole level
-        Assert.Contains(HapticKind.RigidImpact, fakes.haptics.played);
+        if (years < 2f) Assert.Equal(years, Couple.BarFillAmount);
+        else Assert.Equal(4, Couple.Level); // two years make one whole level
+        Assert.Contains(HapticKind.RigidImpact, Fakes.Haptics.Played);
     }
 
     [Fact]
@@ -24,10 +24,10 @@ public class EncounterTests : RunnerTest
     {
         BootWith(3, Gate(30, 6, "month", red: true));
         StartRun();
-        couple.barFillAmount = 1f;
+        Couple.BarFillAmount = 1f;
         WalkPast(31);
-        Assert.Equal(0.5f, couple.barFillAmount);
-        Assert.Equal("redMonthGate", GateAt(0).tag);
+        Assert.Equal(0.5f, Couple.BarFillAmount);
+        Assert.Equal("redMonthGate", GateAt(0).Tag);
     }
 
     [Fact]
@@ -36,12 +36,12 @@ public class EncounterTests : RunnerTest
         // side by side, both under the couple's box
         BootWith(3, Gate(30, 73, "day", offset: -1.2f), Gate(30, 146, "day", offset: 1.2f));
         StartRun();
-        couple.barFillAmount = 0f;
+        Couple.BarFillAmount = 0f;
         WalkPast(31);
-        Assert.Contains(couple.barFillAmount, new[] { 73f / 365f, 146f / 365f });
-        Assert.False(couple.gateNotYetCounted);
+        Assert.Contains(Couple.BarFillAmount, new[] { 73f / 365f, 146f / 365f });
+        Assert.False(Couple.GateNotYetCounted);
         Frame.RunSeconds(0.25f);
-        Assert.True(couple.gateNotYetCounted);
+        Assert.True(Couple.GateNotYetCounted);
     }
 
     [Theory]
@@ -54,10 +54,10 @@ public class EncounterTests : RunnerTest
         float gap = secondsBetween * 13.5f + depth;
         BootWith(3, Gate(30, 73, "day"), Gate(30 + gap, 146, "day"));
         StartRun();
-        couple.barFillAmount = 0f;
+        Couple.BarFillAmount = 0f;
         WalkPast(32 + gap);
         float expected = 73f / 365f + (secondCounts ? 146f / 365f : 0f);
-        Assert.Equal(expected, couple.barFillAmount, 5);
+        Assert.Equal(expected, Couple.BarFillAmount, 5);
     }
 
     [Theory]
@@ -72,21 +72,21 @@ public class EncounterTests : RunnerTest
         BootWith(3, items.ToArray());
         StartRun();
         SetLevel(level);
-        couple.barFillAmount = 1f;
+        Couple.BarFillAmount = 1f;
         var npc = EngineObject.FindObjectOfType<NpcBehaviour>();
         Frame.Tick(1 / 60f);
-        Assert.Equal($"Lvl {theirs}", npc.MyLevelText.text);
-        Assert.Equal(level >= theirs ? NpcBehaviour.Beatable : NpcBehaviour.Stronger, npc._sprite.color);
+        Assert.Equal($"Lvl {theirs}", npc.MyLevelText.Text);
+        Assert.Equal(level >= theirs ? NpcBehaviour.Beatable : NpcBehaviour.Stronger, npc.Sprite.Color);
         WalkPast(30);
-        Assert.Equal(car, couple.isCar);
-        if (car) Assert.Equal(NpcBehaviour.Beatable, npc._sprite.color);
-        fakes.haptics.played.Clear();
+        Assert.Equal(car, Couple.IsCar);
+        if (car) Assert.Equal(NpcBehaviour.Beatable, npc.Sprite.Color);
+        Fakes.Haptics.Played.Clear();
 
         WalkPast(41);
-        Assert.Equal(1f + change, couple.barFillAmount, 5);
-        Assert.Equal(new[] { haptic }, fakes.haptics.played);
-        Assert.False(npc.GetComponent<BoxCollider>().enabled || npc._sprite.gameObject.activeInHierarchy);
-        Assert.True(npc.rbOne.velocity.Z > 1f && npc.rbTwo.velocity.Z > 1f); // thrown forward
+        Assert.Equal(1f + change, Couple.BarFillAmount, 5);
+        Assert.Equal(new[] { haptic }, Fakes.Haptics.Played);
+        Assert.False(npc.GetComponent<BoxCollider>().Enabled || npc.Sprite.GameObject.ActiveInHierarchy);
+        Assert.True(npc.RbOne.Velocity.Z > 1f && npc.RbTwo.Velocity.Z > 1f); // thrown forward
         Frame.RunSeconds(2.1f);
         Assert.False(npc.Alive());
     }
@@ -97,19 +97,19 @@ public class EncounterTests : RunnerTest
         BootWith(3, Item("car", 25), Item("carExit", 60));
         StartRun();
         SetLevel(8);
-        var follower = couple.GetComponent<PathFollower>();
+        var follower = Couple.GetComponent<PathFollower>();
         WalkPast(26);
-        Assert.True(couple.isCar && couple.car.activeSelf && !couple.childBoy.activeSelf);
-        Assert.Equal(-0.4f, follower.motionOffset.Y, 4);
+        Assert.True(Couple.IsCar && Couple.Car.ActiveSelf && !Couple.ChildBoy.ActiveSelf);
+        Assert.Equal(-0.4f, follower.MotionOffset.Y, 4);
         Assert.Null(GameObject.FindWithTag("car"));
         Frame.Tick(1 / 60f);
-        Assert.Equal(RemoteManager.instance.carMovementSpeed, follower.followSpeed);
+        Assert.Equal(RemoteManager.Instance.CarMovementSpeed, follower.FollowSpeed);
 
         WalkPast(61);
-        Assert.False(couple.isCar || couple.car.activeSelf);
-        Assert.True(couple.childBoy.activeSelf);
-        Assert.Equal(0f, follower.motionOffset.Y, 4);
-        Assert.False(GameObject.FindWithTag("carExitPoint").GetComponent<BoxCollider>().enabled);
+        Assert.False(Couple.IsCar || Couple.Car.ActiveSelf);
+        Assert.True(Couple.ChildBoy.ActiveSelf);
+        Assert.Equal(0f, follower.MotionOffset.Y, 4);
+        Assert.False(GameObject.FindWithTag("carExitPoint").GetComponent<BoxCollider>().Enabled);
     }
 
     // the couple levels up (+1) or down (-1) in the car, then again on foot after the exit
@@ -126,16 +126,16 @@ public class EncounterTests : RunnerTest
         SetLevel(3);
         WalkPast(26);
         Change(inCar);
-        Assert.True(couple.isCar);
-        Assert.True(couple.B_Animator.GetBool(AnimParams.Drive) && couple.CoupleAnimator.GetBool(AnimParams.Drive), "seated in the car");
+        Assert.True(Couple.IsCar);
+        Assert.True(Couple.B_Animator.GetBool(AnimParams.Drive) && Couple.CoupleAnimator.GetBool(AnimParams.Drive), "seated in the car");
 
         WalkPast(61);
         Change(afterExit);
-        Assert.Equal(3 + inCar + afterExit, couple.Level);
+        Assert.Equal(3 + inCar + afterExit, Couple.Level);
         for (int level = 1; level <= CoupleBehaviour.MaxLevel; level++)
         {
-            Assert.False(couple.boy[level].GetComponent<Animator>().GetBool(AnimParams.Drive), $"the level {level} boy still sits");
-            Assert.False(couple.girl[level].GetComponent<Animator>().GetBool(AnimParams.Drive), $"the level {level} girl still sits");
+            Assert.False(Couple.Boy[level].GetComponent<Animator>().GetBool(AnimParams.Drive), $"the level {level} boy still sits");
+            Assert.False(Couple.Girl[level].GetComponent<Animator>().GetBool(AnimParams.Drive), $"the level {level} girl still sits");
         }
     }
 
@@ -144,21 +144,21 @@ public class EncounterTests : RunnerTest
     {
         if (levels == 0) return;
         // a loss of a year refills the bar part way, so the level goes down once
-        couple.amount = 1f;
-        couple.barFillAmount = levels > 0 ? CoupleBehaviour.FullBar : -0.5f;
+        Couple.Amount = 1f;
+        Couple.BarFillAmount = levels > 0 ? CoupleBehaviour.FullBar : -0.5f;
         Frame.Tick(1 / 60f);
     }
 
     [Fact]
     public void Broken_hearts_exist_only_when_tuned_on_and_take_a_quarter()
     {
-        fakes.remote.values["brokenHeart"] = true;
+        Fakes.Remote.Values["brokenHeart"] = true;
         BootWith(3, Item("brokenHeart", 30));
         StartRun();
-        couple.barFillAmount = 1f;
+        Couple.BarFillAmount = 1f;
         WalkPast(31);
-        Assert.Equal(0.75f, couple.barFillAmount);
-        Assert.Contains(HapticKind.SoftImpact, fakes.haptics.played);
+        Assert.Equal(0.75f, Couple.BarFillAmount);
+        Assert.Contains(HapticKind.SoftImpact, Fakes.Haptics.Played);
     }
 
     [Fact]

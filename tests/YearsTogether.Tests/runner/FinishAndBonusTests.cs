@@ -2,7 +2,7 @@ namespace YearsTogether.Tests.runner;
 
 public class FinishAndBonusTests : RunnerTest
 {
-    private static string SpentText => IdleCurrencySystem.instance.spentText.text;
+    private static string SpentText => IdleCurrencySystem.Instance.SpentText.Value;
 
     [Theory]
     [InlineData(6, 1.4f, 13.4f, "13.4 YEARS")]
@@ -13,9 +13,9 @@ public class FinishAndBonusTests : RunnerTest
         BootWith(3);
         StartRun();
         SetLevel(level);
-        couple.barFillAmount = bar;
-        couple.FinishMove();
-        Assert.Equal(score, couple.finalScore, 5);
+        Couple.BarFillAmount = bar;
+        Couple.FinishMove();
+        Assert.Equal(score, Couple.FinalScore, 5);
         Assert.Equal(label, SpentText);
     }
 
@@ -24,13 +24,13 @@ public class FinishAndBonusTests : RunnerTest
     {
         BootWith(3);
         StartRun();
-        var heart = couple.barMask.transform.Find("Icon").GetComponent<Image>();
+        var heart = Couple.BarMask.Transform.Find("Icon").GetComponent<Image>();
         Frame.Tick(1 / 60f);
-        Assert.True(heart.enabled);
-        couple.FinishMove();
+        Assert.True(heart.Enabled);
+        Couple.FinishMove();
         Frame.Tick(1 / 60f);
-        Assert.False(couple.barMask.enabled);
-        Assert.False(heart.enabled);
+        Assert.False(Couple.BarMask.Enabled);
+        Assert.False(heart.Enabled);
     }
 
     [Fact]
@@ -38,12 +38,12 @@ public class FinishAndBonusTests : RunnerTest
     {
         BootWith(2, Item("finishTrigger", 40), Item("finishPos", 44));
         StartRun();
-        couple.barFillAmount = 0.5f;
-        Assert.True(Frame.RunUntil(() => couple.finalRun, 600));
+        Couple.BarFillAmount = 0.5f;
+        Assert.True(Frame.RunUntil(() => Couple.FinalRun, 600));
         Frame.RunSeconds(1f);
         // a level-1 couple scores its bar once, not twice
-        Assert.Equal(0.5f, couple.finalScore, 5);
-        Assert.Equal(1, fakes.review.requests);
+        Assert.Equal(0.5f, Couple.FinalScore, 5);
+        Assert.Equal(1, Fakes.Review.Requests);
     }
 
     [Fact]
@@ -51,15 +51,15 @@ public class FinishAndBonusTests : RunnerTest
     {
         BootWith(3, Item("finishTrigger", 40), Item("finishPos", 44));
         StartRun();
-        Assert.True(Frame.RunUntil(() => couple.finalRun, 600));
-        Assert.InRange(couple.FinishDistance, 4.5f - 13.5f / 60f, 4.5f);
-        Assert.False(couple.controlFinish);
-        Assert.True(IdleMovement.instance.joystickControl);
-        Assert.True(couple.doneButton.activeSelf && couple.joystick.activeSelf);
-        Assert.False(couple.levelText.enabled || couple.levelTxt.enabled || couple.barMask.enabled);
-        Assert.False(couple.rb.isKinematic || couple.col.isTrigger);
-        Assert.False(CameraFollowSpline.instance.follow);
-        Assert.True(couple.CoupleAnimator.GetBool("idle") && !couple.CoupleAnimator.GetBool("run"));
+        Assert.True(Frame.RunUntil(() => Couple.FinalRun, 600));
+        Assert.InRange(Couple.FinishDistance, 4.5f - 13.5f / 60f, 4.5f);
+        Assert.False(Couple.ControlFinish);
+        Assert.True(IdleMovement.Instance.JoystickControl);
+        Assert.True(Couple.DoneButton.ActiveSelf && Couple.Joystick.ActiveSelf);
+        Assert.False(Couple.LevelText.Enabled || Couple.LevelTxt.Enabled || Couple.BarMask.Enabled);
+        Assert.False(Couple.Rb.IsKinematic || Couple.Col.IsTrigger);
+        Assert.False(CameraFollowSpline.Instance.Follow);
+        Assert.True(Couple.CoupleAnimator.GetBool("idle") && !Couple.CoupleAnimator.GetBool("run"));
     }
 
     [Theory]
@@ -69,43 +69,43 @@ public class FinishAndBonusTests : RunnerTest
     {
         BootWith(level);
         StartRun();
-        couple.FinishMove();
+        Couple.FinishMove();
         Frame.Run(2);
-        Assert.Equal(launches, fakes.review.requests);
-        Assert.Equal(launches, fakes.review.launches);
+        Assert.Equal(launches, Fakes.Review.Requests);
+        Assert.Equal(launches, Fakes.Review.Launches);
     }
 
     [Fact]
     public void Fever_bought_before_the_tap_doubles_the_listed_gates_once_and_halves_them_when_drained()
     {
-        dev = true; // L and U arm fever mode and upgrade the couple
-        fakes.remote.values["FeverModeTime"] = 3f;
+        Dev = true; // L and U arm fever mode and upgrade the couple
+        Fakes.Remote.Values["FeverModeTime"] = 3f;
         BootWith(3, Gate(30, 73, "day"), Gate(200, 3, "month"), Gate(300, 5, "week"));
         PressKey(Key.L);
         PressKey(Key.L);
-        Assert.Equal(new[] { CoupleBehaviour.FeverEvent, CoupleBehaviour.FeverEvent }, fakes.analytics.eventNames);
-        Assert.True(couple.DoubleXpBar.activeSelf);
+        Assert.Equal(new[] { CoupleBehaviour.FeverEvent, CoupleBehaviour.FeverEvent }, Fakes.Analytics.EventNames);
+        Assert.True(Couple.DoubleXpBar.ActiveSelf);
         Assert.Equal(73, GateAt(0).Number);
 
         StartRun();
         Assert.Equal(new[] { 146, 6, 10 }, new[] { GateAt(0).Number, GateAt(1).Number, GateAt(2).Number });
-        Assert.True(couple.rainbowActive && couple.starTrail.isPlaying);
-        Assert.Contains(HapticKind.SoftImpact, fakes.haptics.played);
+        Assert.True(Couple.RainbowActive && Couple.StarTrail.IsPlaying);
+        Assert.Contains(HapticKind.SoftImpact, Fakes.Haptics.Played);
 
-        couple.barFillAmount = 0f;
+        Couple.BarFillAmount = 0f;
         WalkPast(31);
-        Assert.Equal(146f / 365f, couple.barFillAmount);
+        Assert.Equal(146f / 365f, Couple.BarFillAmount);
 
         Frame.RunSeconds(3f);
         Assert.Equal(new[] { 146, 3, 5 }, new[] { GateAt(0).Number, GateAt(1).Number, GateAt(2).Number });
-        Assert.False(couple.rainbowActive || couple.DoubleXpBar.activeSelf || couple.isFever);
-        Assert.Equal(CoupleBehaviour.RestingOutline, couple.textMat.GetColor(Material.OutlineProperty));
+        Assert.False(Couple.RainbowActive || Couple.DoubleXpBar.ActiveSelf || Couple.IsFever);
+        Assert.Equal(CoupleBehaviour.RestingOutline, Couple.TextMat.GetColor(Material.OutlineProperty));
     }
 
     [Fact]
     public void The_rainbow_walks_the_outline_around_the_colour_wheel_every_3_seconds()
     {
-        dev = true; // L and U arm fever mode and upgrade the couple
+        Dev = true; // L and U arm fever mode and upgrade the couple
         BootWith(3);
         PressKey(Key.L);
         StartRun();
@@ -117,22 +117,22 @@ public class FinishAndBonusTests : RunnerTest
         foreach (var (r, g, b) in steps)
         {
             Frame.RunSeconds(0.5f);
-            var outline = couple.textMat.GetColor(Material.OutlineProperty);
+            var outline = Couple.TextMat.GetColor(Material.OutlineProperty);
             // the sampling may sit a frame or two into the next step
-            Assert.True(Math.Abs(outline.r - r) + Math.Abs(outline.g - g) + Math.Abs(outline.b - b) < 0.12f, $"{outline} is not near ({r}, {g}, {b})");
+            Assert.True(Math.Abs(outline.R - r) + Math.Abs(outline.G - g) + Math.Abs(outline.B - b) < 0.12f, $"{outline} is not near ({r}, {g}, {b})");
         }
     }
 
     [Fact]
     public void A_finish_during_fever_stops_the_visuals_and_the_drain_still_halves_the_gates_later()
     {
-        dev = true; // L and U arm fever mode and upgrade the couple
-        fakes.remote.values["FeverModeTime"] = 4f;
+        Dev = true; // L and U arm fever mode and upgrade the couple
+        Fakes.Remote.Values["FeverModeTime"] = 4f;
         BootWith(3, Gate(300, 3, "month"));
         PressKey(Key.L);
         StartRun();
-        couple.FinishMove();
-        Assert.False(couple.rainbowActive || couple.DoubleXpBar.activeSelf || couple.starTrail.isPlaying);
+        Couple.FinishMove();
+        Assert.False(Couple.RainbowActive || Couple.DoubleXpBar.ActiveSelf || Couple.StarTrail.IsPlaying);
         Assert.Equal(6, GateAt(0).Number);
         Frame.RunSeconds(4.1f);
         Assert.Equal(3, GateAt(0).Number);
@@ -141,24 +141,24 @@ public class FinishAndBonusTests : RunnerTest
     [Fact]
     public void The_couple_upgrade_before_the_tap_makes_level_5_and_shows_it_at_the_tap()
     {
-        dev = true; // L and U arm fever mode and upgrade the couple
+        Dev = true; // L and U arm fever mode and upgrade the couple
         BootWith(3);
-        var follower = couple.GetComponent<PathFollower>();
-        input.KeyDown(Key.U);
+        var follower = Couple.GetComponent<PathFollower>();
+        Input.KeyDown(Key.U);
         Frame.Tick(1 / 60f);
-        input.KeyUp(Key.U);
+        Input.KeyUp(Key.U);
         Frame.RunSeconds(0.25f);
-        Assert.InRange(follower.rotationOffset.Y, 10f, 350f); // mid-spin
+        Assert.InRange(follower.RotationOffset.Y, 10f, 350f); // mid-spin
         Frame.RunSeconds(0.3f);
-        Assert.Equal(5, couple.Level);
-        Assert.True(couple.girl[5].activeSelf && couple.boy[5].activeSelf);
-        Assert.False(couple.girl[1].activeSelf || couple.boy[1].activeSelf);
-        Assert.Equal("Regular", couple.levelText.text);
-        Assert.Equal(new[] { CoupleBehaviour.UpgradeEvent }, fakes.analytics.eventNames);
+        Assert.Equal(5, Couple.Level);
+        Assert.True(Couple.Girl[5].ActiveSelf && Couple.Boy[5].ActiveSelf);
+        Assert.False(Couple.Girl[1].ActiveSelf || Couple.Boy[1].ActiveSelf);
+        Assert.Equal("Regular", Couple.LevelText.Text);
+        Assert.Equal(new[] { CoupleBehaviour.UpgradeEvent }, Fakes.Analytics.EventNames);
 
         StartRun();
-        Assert.Equal("Engaged", couple.levelText.text);
-        Assert.Equal("LVL 5", couple.levelTxt.text);
+        Assert.Equal("Engaged", Couple.LevelText.Text);
+        Assert.Equal("LVL 5", Couple.LevelTxt.Text);
     }
 
     [Fact]
@@ -166,35 +166,35 @@ public class FinishAndBonusTests : RunnerTest
     {
         BootWith(3);
         SetLevel(8);
-        couple.LevelUpRewarded();
-        Assert.Equal(12, couple.Level);
-        Assert.True(couple.girl[10].activeSelf);
+        Couple.LevelUpRewarded();
+        Assert.Equal(12, Couple.Level);
+        Assert.True(Couple.Girl[10].ActiveSelf);
         StartRun();
-        couple.barFillAmount = -0.5f;
-        couple.amount = 1f;
+        Couple.BarFillAmount = -0.5f;
+        Couple.Amount = 1f;
         Frame.Tick(1 / 60f);
-        Assert.Equal(11, couple.Level);
-        Assert.True(couple.girl[10].activeSelf);
+        Assert.Equal(11, Couple.Level);
+        Assert.True(Couple.Girl[10].ActiveSelf);
     }
 
     [Theory]
-    [InlineData(true, ScriptedAds.Rewarded.ready, true)]
-    [InlineData(true, ScriptedAds.Rewarded.skip, false)]
-    [InlineData(false, ScriptedAds.Rewarded.ready, true)]
-    [InlineData(false, ScriptedAds.Rewarded.fail, false)]
-    public void A_reward_button_grants_only_a_watched_video_and_slides_away(bool fever, ScriptedAds.Rewarded outcome, bool granted)
+    [InlineData(true, ScriptedAds.RewardedOutcome.ready, true)]
+    [InlineData(true, ScriptedAds.RewardedOutcome.skip, false)]
+    [InlineData(false, ScriptedAds.RewardedOutcome.ready, true)]
+    [InlineData(false, ScriptedAds.RewardedOutcome.fail, false)]
+    public void A_reward_button_grants_only_a_watched_video_and_slides_away(bool fever, ScriptedAds.RewardedOutcome outcome, bool granted)
     {
-        fakes.ads.rewarded = outcome;
+        Fakes.Ads.Rewarded = outcome;
         BootWith(3);
         Frame.RunSeconds(1f);
-        AdsManager.instance.interstitialTimer = 50f;
-        var button = (RectTransform)GameObject.Find(fever ? CoupleBehaviour.FeverButtonName : CoupleBehaviour.UpgradeButtonName).transform;
-        float shownX = button.anchoredPosition.X;
-        if (fever) couple.FeverModeRequestRewarded(); else couple.CoupleUpgradeRequestRewarded();
+        AdsManager.Instance.InterstitialTimer = 50f;
+        var button = (RectTransform)GameObject.Find(fever ? CoupleBehaviour.FeverButtonName : CoupleBehaviour.UpgradeButtonName).Transform;
+        float shownX = button.AnchoredPosition.X;
+        if (fever) Couple.FeverModeRequestRewarded(); else Couple.CoupleUpgradeRequestRewarded();
         Frame.RunSeconds(0.5f);
 
-        Assert.Equal(granted, fever ? couple.isFever : couple.Level == 5);
-        Assert.Equal(granted, AdsManager.instance.interstitialTimer < 1f);
-        Assert.Equal(granted, button.anchoredPosition.X != shownX);
+        Assert.Equal(granted, fever ? Couple.IsFever : Couple.Level == 5);
+        Assert.Equal(granted, AdsManager.Instance.InterstitialTimer < 1f);
+        Assert.Equal(granted, button.AnchoredPosition.X != shownX);
     }
 }

@@ -14,26 +14,26 @@ public class FramingTests : RunnerTest
     [InlineData(3f, 3f)]
     public void At_the_swerve_limit_the_couple_and_its_title_stay_in_a_540_by_960_view(float side, float secondsThere)
     {
-        input.screenSize = new Vector2(540, 960);
+        Input.ScreenSize = new Vector2(540, 960);
         BootWith(3);
         StartRun();
         Frame.RunSeconds(1f);
-        var follower = CoupleMovementSpline.instance.coupleFollower;
-        follower.motionOffset = new Vector2(side, follower.motionOffset.Y);
+        var follower = CoupleMovementSpline.Instance.CoupleFollower;
+        follower.MotionOffset = new Vector2(side, follower.MotionOffset.Y);
         Frame.RunSeconds(secondsThere);
 
-        var cam = Camera.main;
-        var title = couple.textObj.transform.position;
-        var feet = couple.transform.position;
-        float titleHalf = couple.levelText.fontSize * TitleHalfWidthPerSize;
+        var cam = Camera.Main;
+        var title = Couple.TextObj.Transform.Position;
+        var feet = Couple.Transform.Position;
+        float titleHalf = Couple.LevelText.FontSize * TitleHalfWidthPerSize;
         foreach (var (point, half, what) in new[] { (title, titleHalf, "title"), (feet, FigureHalfWidth, "couple") })
         {
-            var right = cam.transform.right;
+            var right = cam.Transform.Right;
             foreach (var edge in new[] { point - right * half, point + right * half })
             {
                 var p = cam.WorldToScreenPoint(edge);
-                Assert.True(p.Z > 0f && p.X >= 0f && p.X <= Screen.width && p.Y >= 0f && p.Y <= Screen.height,
-                    $"the {what}'s edge {edge} shows at {p} (field of view {cam.fieldOfView:0.0})");
+                Assert.True(p.Z > 0f && p.X >= 0f && p.X <= Screen.Width && p.Y >= 0f && p.Y <= Screen.Height,
+                    $"the {what}'s edge {edge} shows at {p} (field of view {cam.FieldOfView:0.0})");
             }
         }
     }

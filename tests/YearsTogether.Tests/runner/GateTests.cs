@@ -2,7 +2,7 @@ namespace YearsTogether.Tests.runner;
 
 public class GateTests : RunnerTest
 {
-    private static Color Glow(GateScript gate) => gate.mats[0].GetColor(Material.EmissionProperty);
+    private static Color Glow(GateScript gate) => gate.Mats[0].GetColor(Material.EmissionProperty);
 
     [Theory]
     [InlineData("day", false, "dayGate")]
@@ -17,10 +17,10 @@ public class GateTests : RunnerTest
     {
         BootWith(7, Gate(50, 3, unit, red));
         var gate = GateAt(0);
-        Assert.Equal("Panel", gate._renderer.name); // the frame's glowing sheet, not a post
-        Assert.Equal(tag, gate.tag);
+        Assert.Equal("Panel", gate.Renderer.Name); // the frame's glowing sheet, not a post
+        Assert.Equal(tag, gate.Tag);
         Assert.Equal(red ? GateScript.RedGlow : GateScript.GoodGlow, Glow(gate));
-        Assert.Contains(gate.gameObject, couple.gateList);
+        Assert.Contains(gate.GameObject, Couple.GateList);
     }
 
     [Theory]
@@ -39,9 +39,9 @@ public class GateTests : RunnerTest
     {
         BootWith(7, Gate(50, number, unit, red));
         var gate = GateAt(0);
-        Assert.Equal(shown, gate.gateText.text);
-        Assert.Equal(word, gate.unitText.text);
-        Assert.True(gate.unitText.transform.position.Y < gate.gateText.transform.position.Y);
+        Assert.Equal(shown, gate.GateText.Text);
+        Assert.Equal(word, gate.UnitText.Text);
+        Assert.True(gate.UnitText.Transform.Position.Y < gate.GateText.Transform.Position.Y);
     }
 
     public static TheoryData<string, bool> EveryUnit()
@@ -65,9 +65,9 @@ public class GateTests : RunnerTest
         var gate = GateAt(0);
         var row = GateValues.FindUnit(id);
         Assert.Same(row, gate.Unit);
-        Assert.Equal(red ? row.redTag : row.goodTag, gate.tag);
-        Assert.Equal(row.many, gate.unitText.text);
-        Assert.Equal((red ? -2f : 2f) / row.perYear, gate.years);
+        Assert.Equal(red ? row.RedTag : row.GoodTag, gate.Tag);
+        Assert.Equal(row.Many, gate.UnitText.Text);
+        Assert.Equal((red ? -2f : 2f) / row.PerYear, gate.Years);
     }
 
     [Theory]
@@ -85,19 +85,19 @@ public class GateTests : RunnerTest
     {
         BootWith(7, Gate(30, number, unit, red));
         var gate = GateAt(0);
-        float height = gate.transform.position.Y;
+        float height = gate.Transform.Position.Y;
         StartRun();
-        couple.GetComponent<PathFollower>().motionOffset = Vector2.Zero;
-        couple.barFillAmount = before;
-        int level = couple.Level;
+        Couple.GetComponent<PathFollower>().MotionOffset = Vector2.Zero;
+        Couple.BarFillAmount = before;
+        int level = Couple.Level;
 
         WalkPast(31);
-        Assert.Equal(after, couple.barFillAmount, 4);
-        Assert.Equal(level, couple.Level);
+        Assert.Equal(after, Couple.BarFillAmount, 4);
+        Assert.Equal(level, Couple.Level);
 
         Frame.RunSeconds(1.5f);
         Assert.True(gate.Alive());
-        Assert.Equal(height, gate.transform.position.Y, 4);
+        Assert.Equal(height, gate.Transform.Position.Y, 4);
     }
 
     [Theory]
@@ -107,15 +107,15 @@ public class GateTests : RunnerTest
     [InlineData(5, true, false)]
     public void Fever_doubles_and_halving_rounds_toward_zero(int number, bool red, bool earlyDouble)
     {
-        fakes.remote.values["firstFiveLevelsDoubleXP"] = earlyDouble;
+        Fakes.Remote.Values["firstFiveLevelsDoubleXP"] = earlyDouble;
         BootWith(3, Gate(50, number, "day", red));
         var gate = GateAt(0);
         int shown = earlyDouble ? number * 2 : number;
         Assert.Equal(shown, gate.Number);
 
         gate.DoubleNumber();
-        Assert.Equal((red ? "-" : "+") + shown * 2, gate.gateText.text);
-        Assert.Equal("DAYS", gate.unitText.text);
+        Assert.Equal((red ? "-" : "+") + shown * 2, gate.GateText.Text);
+        Assert.Equal("DAYS", gate.UnitText.Text);
         Assert.Equal(red ? GateScript.RedGlow : GateScript.FeverGlow, Glow(gate));
         gate.OldNumber();
         Assert.Equal(shown, gate.Number);
@@ -133,17 +133,17 @@ public class GateTests : RunnerTest
             Gate(30, 1, "year", offset: -2f, group: "pair"), Gate(30, 1, "year", red: true, offset: 2f, group: "pair"),
             Gate(60, 1, "month"), Gate(90, 1, "month"));
         StartRun();
-        var list = couple.gateList;
-        couple.GetComponent<PathFollower>().motionOffset = new Vector2(-2f, 0f);
+        var list = Couple.GateList;
+        Couple.GetComponent<PathFollower>().MotionOffset = new Vector2(-2f, 0f);
         WalkPast(31);
-        Assert.DoesNotContain(GateAt(0).gameObject, list);
-        Assert.DoesNotContain(GateAt(1).gameObject, list);
+        Assert.DoesNotContain(GateAt(0).GameObject, list);
+        Assert.DoesNotContain(GateAt(1).GameObject, list);
         Assert.True(GateAt(1).Alive());
 
-        couple.GetComponent<PathFollower>().motionOffset = Vector2.Zero;
+        Couple.GetComponent<PathFollower>().MotionOffset = Vector2.Zero;
         WalkPast(61);
-        Assert.DoesNotContain(GateAt(2).gameObject, list);
-        Assert.Contains(GateAt(3).gameObject, list);
+        Assert.DoesNotContain(GateAt(2).GameObject, list);
+        Assert.Contains(GateAt(3).GameObject, list);
     }
 
     [Fact]
@@ -156,16 +156,16 @@ public class GateTests : RunnerTest
         for (int i = 0; i < 150; i++)
         {
             Frame.Tick(1 / 60f);
-            xs.Add(positioner.motionOffset.X);
+            xs.Add(positioner.MotionOffset.X);
         }
         Assert.InRange(xs.Max(), 2.5f, 2.5f + 4.75f / 60f + 1e-4f);
         Assert.InRange(xs.Min(), -2.52f - 4.75f / 60f - 1e-4f, -2.52f);
 
         StartRun();
         // hold the couple right where the gate will be when it gets there
-        couple.GetComponent<PathFollower>().motionOffset = Vector2.Zero;
+        Couple.GetComponent<PathFollower>().MotionOffset = Vector2.Zero;
         Assert.True(Frame.RunUntil(() => !gate.Slides, 600));
-        Assert.DoesNotContain(gate.gameObject, couple.gateList);
+        Assert.DoesNotContain(gate.GameObject, Couple.GateList);
         Frame.RunSeconds(0.7f);
         Assert.False(gate.Alive());
     }
@@ -177,7 +177,7 @@ public class GateTests : RunnerTest
         var gate = GateAt(0);
         StartRun();
         WalkPast(35);
-        Assert.True(gate.transform.position.Y < -0.1f);
+        Assert.True(gate.Transform.Position.Y < -0.1f);
         Frame.RunSeconds(1f);
         Assert.False(gate.Alive());
     }

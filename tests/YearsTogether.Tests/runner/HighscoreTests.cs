@@ -4,28 +4,28 @@ namespace YearsTogether.Tests.runner;
 
 public class HighscoreTests : HouseTest
 {
-    private static EndBlockRow row => EndBlockRow.instance;
+    private static EndBlockRow Row => EndBlockRow.Instance;
 
     // a couple at the top level: its score reaches every block of the row
     private void BootWithHighscore(int? stored, int[] blocks = null, int coupleLevel = CoupleBehaviour.MaxLevel)
     {
-        if (stored.HasValue) fakes.prefs.SetInt(EndBlockRow.HighscoreKey, stored.Value);
+        if (stored.HasValue) Fakes.Prefs.SetInt(EndBlockRow.HighscoreKey, stored.Value);
         BootToHouse(blocks: blocks, coupleLevel: coupleLevel);
     }
 
-    private static LevelEndBlockBehaviour Block(int index) => row.levelBlocks[index];
+    private static LevelEndBlockBehaviour Block(int index) => Row.LevelBlocks[index];
 
     private static void Reach(int index)
     {
-        row.curLevelBlock = Block(index).gameObject;
-        row.CheckNewHighscore();
+        Row.CurLevelBlock = Block(index).GameObject;
+        Row.CheckNewHighscore();
     }
 
-    private static bool Confetti => couple.confettiOne.isPlaying && couple.confettiTwo.isPlaying;
+    private static bool Confetti => Couple.ConfettiOne.IsPlaying && Couple.ConfettiTwo.IsPlaying;
 
     // what each block shows: its label and colour, in row order
     private static (string, Color)[] Shown() =>
-        row.levelBlocks.ConvertAll(b => (b.XText.text, b.mats[0].GetColor(Material.ColorProperty))).ToArray();
+        Row.LevelBlocks.ConvertAll(b => (b.XText.Text, b.Mats[0].GetColor(Material.ColorProperty))).ToArray();
 
     private static (string, Color) Normal(int x) => (LevelEndBlockBehaviour.Label(x), LevelEndBlockBehaviour.NormalColor(x));
     private static readonly (string, Color) High = (LevelEndBlockBehaviour.HighscoreLabel, LevelEndBlockBehaviour.HighscoreColor);
@@ -41,7 +41,7 @@ public class HighscoreTests : HouseTest
         Reach(0);
         Assert.True(Confetti);
         Assert.Equal(new[] { High, Normal(2), Normal(3), Normal(4), Normal(5) }, Shown());
-        Assert.Equal(1, fakes.prefs.GetInt(EndBlockRow.HighscoreKey, 0));
+        Assert.Equal(1, Fakes.Prefs.GetInt(EndBlockRow.HighscoreKey, 0));
     }
 
     [Theory]
@@ -55,7 +55,7 @@ public class HighscoreTests : HouseTest
         Reach(reachedIndex);
         Assert.False(Confetti);
         Assert.Equal(before, Shown());
-        Assert.Equal(stored, fakes.prefs.GetInt(EndBlockRow.HighscoreKey, 0));
+        Assert.Equal(stored, Fakes.Prefs.GetInt(EndBlockRow.HighscoreKey, 0));
     }
 
     [Fact]
@@ -66,14 +66,14 @@ public class HighscoreTests : HouseTest
         Reach(3);
         Assert.True(Confetti);
         Assert.Equal(new[] { Normal(1), Normal(2), Normal(3), High, Normal(5) }, Shown());
-        Assert.Equal(4, fakes.prefs.GetInt(EndBlockRow.HighscoreKey, 0));
+        Assert.Equal(4, Fakes.Prefs.GetInt(EndBlockRow.HighscoreKey, 0));
 
         // within the level the comparison keeps the value stored when it began
-        couple.confettiOne.Stop();
-        couple.confettiTwo.Stop();
+        Couple.ConfettiOne.Stop();
+        Couple.ConfettiTwo.Stop();
         Reach(2);
         Assert.True(Confetti);
-        Assert.Equal(3, fakes.prefs.GetInt(EndBlockRow.HighscoreKey, 0));
+        Assert.Equal(3, Fakes.Prefs.GetInt(EndBlockRow.HighscoreKey, 0));
     }
 
     [Fact]
@@ -89,16 +89,16 @@ public class HighscoreTests : HouseTest
     public void Walking_over_the_row_and_across_the_line_after_it_records_the_last_block()
     {
         BootWithHighscore(null);
-        input.KeyDown(Key.Up);
-        Assert.True(Frame.RunUntil(() => fakes.prefs.HasKey(EndBlockRow.HighscoreKey), 600), "the highscore was never checked");
-        Assert.Same(Block(4).gameObject, row.curLevelBlock);
-        Assert.Equal(5, fakes.prefs.GetInt(EndBlockRow.HighscoreKey, 0));
+        Input.KeyDown(Key.Up);
+        Assert.True(Frame.RunUntil(() => Fakes.Prefs.HasKey(EndBlockRow.HighscoreKey), 600), "the highscore was never checked");
+        Assert.Same(Block(4).GameObject, Row.CurLevelBlock);
+        Assert.Equal(5, Fakes.Prefs.GetInt(EndBlockRow.HighscoreKey, 0));
         Assert.True(Confetti);
 
         // the line checks once: going back over it does nothing more
-        couple.confettiOne.Stop();
-        couple.confettiTwo.Stop();
-        input.KeyUp(Key.Up);
+        Couple.ConfettiOne.Stop();
+        Couple.ConfettiTwo.Stop();
+        Input.KeyUp(Key.Up);
         HoldKey(Key.Down, 1.5f);
         HoldKey(Key.Up, 1.5f);
         Assert.False(Confetti);
@@ -120,19 +120,19 @@ public class HighscoreTests : HouseTest
             Item("endBlocks", BlocksAt, $"\"Xnumber\": [{string.Join(", ", all)}]"), Item("atm", AtmAt + 10f));
         StartRun();
         if (coupleLevel > 1) SetLevel(coupleLevel);
-        couple.barFillAmount = bar;
-        couple.FinishMove();
+        Couple.BarFillAmount = bar;
+        Couple.FinishMove();
         Frame.RunSeconds(0.6f);
-        Assert.Equal(reached, row.reach);
+        Assert.Equal(reached, Row.Reach);
         for (int i = 0; i < all.Length; i++)
             Assert.Equal(i < reached ? LevelEndBlockBehaviour.NormalColor(all[i]) : LevelEndBlockBehaviour.OutOfReachColor,
-                Block(i).mats[0].GetColor(Material.ColorProperty));
+                Block(i).Mats[0].GetColor(Material.ColorProperty));
 
         // the walk goes on over the whole row to the ATM; only the blocks in reach count
-        input.KeyDown(Key.Up);
-        Assert.True(Frame.RunUntil(() => ATMBehaviour.instance.isMoneyTaken, 900), $"the couple stopped at {couple.transform.position}");
-        Assert.Same(Block(reached - 1).gameObject, row.curLevelBlock);
-        Assert.Equal(reached, fakes.prefs.GetInt(EndBlockRow.HighscoreKey, 0));
+        Input.KeyDown(Key.Up);
+        Assert.True(Frame.RunUntil(() => ATMBehaviour.Instance.IsMoneyTaken, 900), $"the couple stopped at {Couple.Transform.Position}");
+        Assert.Same(Block(reached - 1).GameObject, Row.CurLevelBlock);
+        Assert.Equal(reached, Fakes.Prefs.GetInt(EndBlockRow.HighscoreKey, 0));
     }
 
     [Fact]
@@ -142,9 +142,9 @@ public class HighscoreTests : HouseTest
             Item("endBlocks", BlocksAt, "\"Xnumber\": [1, 2, 3, 4, 5, 6], \"yearsPerBlock\": 3"), Item("atm", AtmAt));
         StartRun();
         SetLevel(4);
-        couple.barFillAmount = 1.5f;
-        couple.FinishMove();
+        Couple.BarFillAmount = 1.5f;
+        Couple.FinishMove();
         // 4 levels and a bar of 1.5 make 9.5 years: three whole steps of 3
-        Assert.Equal(3, row.reach);
+        Assert.Equal(3, Row.Reach);
     }
 }

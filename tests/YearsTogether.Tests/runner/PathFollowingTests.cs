@@ -2,17 +2,17 @@ namespace YearsTogether.Tests.runner;
 
 public class PathFollowingTests : GameTest
 {
-    private static PathFollower couple => CoupleMovementSpline.instance.coupleFollower;
-    private static Camera cam => CameraFollowSpline.instance.cam;
+    private static PathFollower Couple => CoupleMovementSpline.Instance.CoupleFollower;
+    private static Camera Cam => CameraFollowSpline.Instance.Cam;
     private static readonly Vector2 Centre = new(540, 700);
 
     // drags finger 0 sideways by `pixels` per frame for `frames` frames
     private void Drag(float pixels, int frames)
     {
-        if (!input.IsDown()) { input.Press(Centre); Frame.Tick(1 / 60f); }
+        if (!Input.IsDown()) { Input.Press(Centre); Frame.Tick(1 / 60f); }
         for (int i = 0; i < frames; i++)
         {
-            input.Move(input.PositionOf() + new Vector2(pixels, 0));
+            Input.Move(Input.PositionOf() + new Vector2(pixels, 0));
             Frame.Tick(1 / 60f);
         }
     }
@@ -21,12 +21,12 @@ public class PathFollowingTests : GameTest
     public void Followers_stand_still_and_drags_do_nothing_before_the_first_tap()
     {
         BootAt(3);
-        float at = couple.distance;
-        input.Press(new Vector2(540, 1850)); // the top fifth: no start
+        float at = Couple.Distance;
+        Input.Press(new Vector2(540, 1850)); // the top fifth: no start
         Frame.Tick(1 / 60f);
         Drag(40, 20);
-        Assert.Equal(at, couple.distance);
-        Assert.Equal(0f, couple.motionOffset.X);
+        Assert.Equal(at, Couple.Distance);
+        Assert.Equal(0f, Couple.MotionOffset.X);
     }
 
     [Fact]
@@ -34,14 +34,14 @@ public class PathFollowingTests : GameTest
     {
         BootAt(3);
         Tap(OpenGround);
-        float start = couple.distance;
+        float start = Couple.Distance;
         Frame.RunSeconds(1f);
-        Assert.InRange(couple.distance - start, 13.5f - 0.5f, 13.5f + 0.5f);
+        Assert.InRange(Couple.Distance - start, 13.5f - 0.5f, 13.5f + 0.5f);
 
-        CoupleBehaviour.instance.isCar = true;
+        CoupleBehaviour.Instance.IsCar = true;
         Frame.Tick(1 / 60f);
-        foreach (var f in new[] { couple, CoupleMovementSpline.instance.cameraFollower, CoupleMovementSpline.instance.cubeFollower })
-            Assert.Equal(17.5f, f.followSpeed);
+        foreach (var f in new[] { Couple, CoupleMovementSpline.Instance.CameraFollower, CoupleMovementSpline.Instance.CubeFollower })
+            Assert.Equal(17.5f, f.FollowSpeed);
     }
 
     // a drag across the whole view swerves by 540 / 60 × 0.7: what a 540-wide view at 60 fps gave when the swerve was tuned
@@ -53,14 +53,14 @@ public class PathFollowingTests : GameTest
         BootAt(3);
         Tap(OpenGround);
         Drag(108, 1); // the press frame is Began, then one Moved frame
-        Assert.Equal(0.1f * SwervePerViewWidth, couple.motionOffset.X, 4);
+        Assert.Equal(0.1f * SwervePerViewWidth, Couple.MotionOffset.X, 4);
         Drag(120, 40);
-        Assert.Equal(3f, couple.motionOffset.X);
+        Assert.Equal(3f, Couple.MotionOffset.X);
         Drag(-108, 1);
-        Assert.Equal(3f - 0.1f * SwervePerViewWidth, couple.motionOffset.X, 4);
-        input.Release();
+        Assert.Equal(3f - 0.1f * SwervePerViewWidth, Couple.MotionOffset.X, 4);
+        Input.Release();
         Frame.Run(30);
-        Assert.Equal(3f - 0.1f * SwervePerViewWidth, couple.motionOffset.X, 4); // never recentred
+        Assert.Equal(3f - 0.1f * SwervePerViewWidth, Couple.MotionOffset.X, 4); // never recentred
     }
 
     public static TheoryData<int, int> FrameRatesAndViewWidths()
@@ -76,26 +76,26 @@ public class PathFollowingTests : GameTest
     [MemberData(nameof(FrameRatesAndViewWidths))]
     public void The_same_drag_swerves_the_same_at_any_frame_rate_and_view_size(int fps, int width)
     {
-        input.screenSize = new Vector2(width, width * 16f / 9f);
+        Input.ScreenSize = new Vector2(width, width * 16f / 9f);
         BootAt(3);
         var start = new Vector2(width * 0.5f, width * 0.6f);
         Tap(start);
 
         // the finger crosses a fifth of the view in half a second, sampled at the frame rate
         float dt = 1f / fps, seconds = 0.5f, share = 0.2f;
-        input.Press(start);
+        Input.Press(start);
         Frame.Tick(dt);
         int frames = (int)MathF.Ceiling(seconds * fps);
         for (int i = 1; i <= frames; i++)
         {
-            input.Move(start + new Vector2(width * share * MathF.Min(i * dt / seconds, 1f), 0));
+            Input.Move(start + new Vector2(width * share * MathF.Min(i * dt / seconds, 1f), 0));
             Frame.Tick(dt);
         }
-        input.Release();
+        Input.Release();
         Frame.Tick(dt);
 
         float expected = share * SwervePerViewWidth;
-        Assert.InRange(couple.motionOffset.X, expected * 0.98f, expected * 1.02f);
+        Assert.InRange(Couple.MotionOffset.X, expected * 0.98f, expected * 1.02f);
     }
 
     [Fact]
@@ -103,11 +103,11 @@ public class PathFollowingTests : GameTest
     {
         BootAt(3);
         Tap(OpenGround);
-        input.Press(Centre);
+        Input.Press(Centre);
         Frame.Run(10); // Began, then Stationary
-        input.Press(new Vector2(900, 700), fingerId: 1);
-        for (int i = 0; i < 10; i++) { input.Move(new Vector2(900 + i * 30, 700), fingerId: 1); Frame.Tick(1 / 60f); }
-        Assert.Equal(0f, couple.motionOffset.X);
+        Input.Press(new Vector2(900, 700), fingerId: 1);
+        for (int i = 0; i < 10; i++) { Input.Move(new Vector2(900 + i * 30, 700), fingerId: 1); Frame.Tick(1 / 60f); }
+        Assert.Equal(0f, Couple.MotionOffset.X);
     }
 
     [Theory]
@@ -120,13 +120,13 @@ public class PathFollowingTests : GameTest
     public void The_view_eases_toward_its_goal_by_the_swerve(float x, bool riding, float goal)
     {
         BootAt(3);
-        CameraFollowSpline.instance.follow = riding;
-        couple.motionOffset = new Vector2(x, 0);
-        cam.fieldOfView = 70f;
+        CameraFollowSpline.Instance.Follow = riding;
+        Couple.MotionOffset = new Vector2(x, 0);
+        Cam.FieldOfView = 70f;
         Frame.Tick(1 / 60f);
-        Assert.Equal(70f + (goal - 70f) / 60f, cam.fieldOfView, 3);
+        Assert.Equal(70f + (goal - 70f) / 60f, Cam.FieldOfView, 3);
         Frame.RunSeconds(10f);
-        Assert.Equal(goal, cam.fieldOfView, 1);
+        Assert.Equal(goal, Cam.FieldOfView, 1);
     }
 
     [Fact]
@@ -135,25 +135,25 @@ public class PathFollowingTests : GameTest
         BootAt(3);
         Tap(OpenGround);
         Frame.RunSeconds(0.5f);
-        var camFollow = CameraFollowSpline.instance;
-        CoupleBehaviour.instance.FinishMove();
-        Assert.Equal(75f, cam.fieldOfView);
+        var camFollow = CameraFollowSpline.Instance;
+        CoupleBehaviour.Instance.FinishMove();
+        Assert.Equal(75f, Cam.FieldOfView);
         Frame.RunSeconds(2f);
-        var goal = camFollow.coupleTarget.position + camFollow.offset;
-        Assert.True(Vector3.Distance(goal, camFollow.transform.position) < 0.05f);
-        Assert.Equal(45f, camFollow.transform.eulerAngles.X, 1);
-        Assert.False(CoupleMovementSpline.instance.cameraFollower.enabled);
+        var goal = camFollow.CoupleTarget.Position + camFollow.Offset;
+        Assert.True(Vector3.Distance(goal, camFollow.Transform.Position) < 0.05f);
+        Assert.Equal(45f, camFollow.Transform.EulerAngles.X, 1);
+        Assert.False(CoupleMovementSpline.Instance.CameraFollower.Enabled);
     }
 
     [Fact]
     public void Car_motion_lowers_and_raises_the_couple_by_0_4_keeping_the_swerve()
     {
         BootAt(3);
-        couple.motionOffset = new Vector2(1.5f, 0.2f);
-        CoupleMovementSpline.instance.CarMotion();
-        Assert.Equal(new Vector2(1.5f, 0.2f - 0.4f), couple.motionOffset);
-        CoupleMovementSpline.instance.CarExitMotion();
-        Assert.Equal(1.5f, couple.motionOffset.X);
-        Assert.Equal(0.2f, couple.motionOffset.Y, 5);
+        Couple.MotionOffset = new Vector2(1.5f, 0.2f);
+        CoupleMovementSpline.Instance.CarMotion();
+        Assert.Equal(new Vector2(1.5f, 0.2f - 0.4f), Couple.MotionOffset);
+        CoupleMovementSpline.Instance.CarExitMotion();
+        Assert.Equal(1.5f, Couple.MotionOffset.X);
+        Assert.Equal(0.2f, Couple.MotionOffset.Y, 5);
     }
 }

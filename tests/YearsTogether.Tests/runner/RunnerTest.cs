@@ -10,9 +10,9 @@ public abstract class RunnerTest : GameTest
     protected const float PathLength = 400f;
 
     private readonly string _assets = Path.Combine(Path.GetTempPath(), "yt-runner-" + Guid.NewGuid().ToString("N"));
-    private readonly string _oldRoot = Resources.root;
+    private readonly string _oldRoot = Resources.Root;
 
-    protected static CoupleBehaviour couple => CoupleBehaviour.instance;
+    protected static CoupleBehaviour Couple => CoupleBehaviour.Instance;
 
     /// <summary>Boots at <paramref name="level"/> (1 to 21) with the layout items given as JSON objects.</summary>
     protected void BootWith(int level, params string[] items)
@@ -33,7 +33,7 @@ public abstract class RunnerTest : GameTest
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(folder, $"Level{level}.json"),
             "{ \"version\": 1, \"points\": [[0, 0, 0], [0, 0, 200], [0, 0, 400]], \"items\": [\n" + string.Join(",\n", all) + "\n] }");
-        Resources.root = _assets;
+        Resources.Root = _assets;
         BootAt(level);
     }
 
@@ -55,8 +55,8 @@ public abstract class RunnerTest : GameTest
     /// <summary>Puts the couple at <paramref name="level"/> with that level's models, as if it had got there.</summary>
     protected static void SetLevel(int level)
     {
-        couple.ShowLevelModels(level);
-        couple.BarCheck();
+        Couple.ShowLevelModels(level);
+        Couple.BarCheck();
     }
 
     /// <summary>Starts the run with a tap on open ground.</summary>
@@ -65,14 +65,14 @@ public abstract class RunnerTest : GameTest
     /// <summary>Walks until the couple has passed <paramref name="distance"/> along the path.</summary>
     protected static void WalkPast(float distance)
     {
-        var follower = couple.GetComponent<PathFollower>();
-        Assert.True(Frame.RunUntil(() => follower.distance > distance, 3000), $"the couple never passed {distance}");
+        var follower = Couple.GetComponent<PathFollower>();
+        Assert.True(Frame.RunUntil(() => follower.Distance > distance, 3000), $"the couple never passed {distance}");
         Frame.Run(2);
     }
 
     public override void Dispose()
     {
-        Resources.root = _oldRoot;
+        Resources.Root = _oldRoot;
         Resources.ClearCache();
         base.Dispose();
         try { Directory.Delete(_assets, true); }

@@ -7,14 +7,14 @@ public class TutorialTests : HouseTest
 {
     private const float FirstVolume = FinishPos + 3f;
 
-    private static TutorialManager tutorial => TutorialManager.instance;
-    private static string Hint => tutorial.myText.text;
-    private static float HintScale => tutorial.myText.transform.localScale.X;
+    private static TutorialManager Tutorial => TutorialManager.Instance;
+    private static string Hint => Tutorial.MyText.Value;
+    private static float HintScale => Tutorial.MyText.Transform.LocalScale.X;
 
     private void BootFirstLevel() => BootToHouse(1, null, 1,
         Item("tutorial", FirstVolume, "\"hint\": 0"), Item("tutorial", AtmAt, "\"hint\": 1"), Item("tutorial", AtmAt, "\"hint\": 2"));
 
-    private static (bool, bool, bool) Guides => (tutorial.stage1.activeSelf, tutorial.stage2.activeSelf, tutorial.stage3.activeSelf);
+    private static (bool, bool, bool) Guides => (Tutorial.Stage1.ActiveSelf, Tutorial.Stage2.ActiveSelf, Tutorial.Stage3.ActiveSelf);
 
     private static void PutAtLastVolume() => PutInHouse(TutorialScreen.FirstPiece.X, TutorialScreen.FirstPiece.Z);
 
@@ -22,11 +22,11 @@ public class TutorialTests : HouseTest
     public void The_hints_follow_the_volumes_in_order_each_popping_in_from_nothing()
     {
         BootFirstLevel();
-        Assert.Equal(0, tutorial.stage);
+        Assert.Equal(0, Tutorial.Stage);
         Assert.Equal("", Hint);
         Assert.Equal((false, false, false), Guides);
 
-        Put(couple.transform.position + new Vector3(0, 0, 3.5f));
+        Put(Couple.Transform.Position + new Vector3(0, 0, 3.5f));
         Frame.Run(3);
         Assert.Equal("TAKE MONEY FROM THE ATM", Hint);
         Assert.Equal((true, false, false), Guides);
@@ -34,7 +34,7 @@ public class TutorialTests : HouseTest
         Frame.RunSeconds(1f);
         Assert.Equal(1f, HintScale, 3);
 
-        Put(ATMBehaviour.instance.transform.position);
+        Put(ATMBehaviour.Instance.Transform.Position);
         Frame.Run(3);
         Assert.Equal("UPGRADE YOUR HOUSE", Hint);
         Assert.Equal((false, true, false), Guides);
@@ -49,25 +49,25 @@ public class TutorialTests : HouseTest
     public void A_hints_arrow_bobs_and_turns_over_what_the_hint_is_about(int hint)
     {
         BootFirstLevel();
-        for (int i = 0; i < hint; i++) tutorial.NextStage();
-        var shown = hint == 1 ? tutorial.stage1 : tutorial.stage2;
+        for (int i = 0; i < hint; i++) Tutorial.NextStage();
+        var shown = hint == 1 ? Tutorial.Stage1 : Tutorial.Stage2;
         Frame.Tick(1 / 60f);
         var guide = shown.GetComponent<TutorialGuide>();
-        var atm = ATMBehaviour.instance;
+        var atm = ATMBehaviour.Instance;
         var over = hint == 1
-            ? new Vector3(atm.moneyExitPoint.position.X, atm.transform.position.Y, atm.moneyExitPoint.position.Z)
+            ? new Vector3(atm.MoneyExitPoint.Position.X, atm.Transform.Position.Y, atm.MoneyExitPoint.Position.Z)
             : HouseFrame.ToWorld(TutorialScreen.FirstPiece);
-        Assert.Equal(over, guide.target);
+        Assert.Equal(over, guide.Target);
 
         float low = float.MaxValue, high = float.MinValue, offLine = 0f;
-        var facing = shown.transform.rotation;
-        var axis = shown.transform.up;
-        var start = shown.transform.position;
+        var facing = shown.Transform.Rotation;
+        var axis = shown.Transform.Up;
+        var start = shown.Transform.Position;
         // a little over one bob
         for (int i = 0; i < 100; i++)
         {
             Frame.Tick(1 / 60f);
-            var at = shown.transform.position;
+            var at = shown.Transform.Position;
             Assert.True(at.Y > over.Y + 0.2f, $"the arrow's tip {at} sinks to what it points at {over}");
             if (hint == 1)
             {
@@ -83,15 +83,15 @@ public class TutorialTests : HouseTest
         }
         Assert.InRange(offLine, 0f, 1e-3f);
         Assert.InRange(high - low, 0.2f, 0.36f);
-        if (hint == 1) Assert.InRange(low, guide.height - 0.02f, guide.height + 0.02f);
-        Assert.NotEqual(facing, shown.transform.rotation);
+        if (hint == 1) Assert.InRange(low, guide.Height - 0.02f, guide.Height + 0.02f);
+        Assert.NotEqual(facing, shown.Transform.Rotation);
     }
 
     [Fact]
     public void A_used_volume_walked_into_again_changes_nothing()
     {
         BootFirstLevel();
-        var outside = couple.transform.position;
+        var outside = Couple.Transform.Position;
         Put(outside + new Vector3(0, 0, 3.5f));
         Frame.Run(3);
         Put(outside);
@@ -111,26 +111,26 @@ public class TutorialTests : HouseTest
     public void A_stranger_in_a_volume_brings_no_hint(string tag, bool lastVolume)
     {
         BootFirstLevel();
-        var volume = EngineObject.FindObjectsOfType<TutorialCubeBehaviour>().Find(v => v.isStage3 == lastVolume);
-        var stranger = new GameObject("Stranger") { tag = tag };
-        stranger.transform.position = volume.transform.position + new Vector3(0f, 0.3f, 0f);
-        stranger.AddComponent<BoxCollider>().size = new Vector3(0.3f, 0.3f, 0.3f);
-        stranger.AddComponent<Rigidbody>().isKinematic = true;
+        var volume = EngineObject.FindObjectsOfType<TutorialCubeBehaviour>().Find(v => v.IsStage3 == lastVolume);
+        var stranger = new GameObject("Stranger") { Tag = tag };
+        stranger.Transform.Position = volume.Transform.Position + new Vector3(0f, 0.3f, 0f);
+        stranger.AddComponent<BoxCollider>().Size = new Vector3(0.3f, 0.3f, 0.3f);
+        stranger.AddComponent<Rigidbody>().IsKinematic = true;
         Frame.RunSeconds(TutorialCubeBehaviour.LastHintDelay + 0.5f);
-        Assert.Equal(0, tutorial.stage);
+        Assert.Equal(0, Tutorial.Stage);
         Assert.Equal("", Hint);
         Assert.Equal((false, false, false), Guides);
-        Assert.True(volume.gameObject.activeSelf, "a stranger used up the volume");
+        Assert.True(volume.GameObject.ActiveSelf, "a stranger used up the volume");
     }
 
     [Fact]
     public void The_last_hint_waits_a_moment_and_stands_in_the_house_at_the_first_piece()
     {
         BootFirstLevel();
-        tutorial.NextStage();
-        tutorial.NextStage();
-        var last = EngineObject.FindObjectsOfType<TutorialCubeBehaviour>().Find(v => v.isStage3);
-        Assert.Equal(HouseFrame.ToWorld(TutorialScreen.FirstPiece), last.transform.position);
+        Tutorial.NextStage();
+        Tutorial.NextStage();
+        var last = EngineObject.FindObjectsOfType<TutorialCubeBehaviour>().Find(v => v.IsStage3);
+        Assert.Equal(HouseFrame.ToWorld(TutorialScreen.FirstPiece), last.Transform.Position);
 
         PutAtLastVolume();
         Frame.RunSeconds(1.4f);
@@ -138,15 +138,15 @@ public class TutorialTests : HouseTest
         Frame.RunSeconds(0.2f);
         Assert.Equal("PRESS DONE AND FINISH THE LEVEL", Hint);
         Assert.Equal((false, false, true), Guides);
-        Assert.False(last.gameObject.activeSelf);
+        Assert.False(last.GameObject.ActiveSelf);
     }
 
     [Fact]
     public void Walking_in_and_out_of_the_last_volume_twice_takes_a_step_past_the_last_hint_that_changes_nothing()
     {
         BootFirstLevel();
-        tutorial.NextStage();
-        tutorial.NextStage();
+        Tutorial.NextStage();
+        Tutorial.NextStage();
         PutAtLastVolume();
         Frame.RunSeconds(0.3f);
         PutInHouse(0f, 3f);
@@ -173,11 +173,11 @@ public class TutorialTests : HouseTest
     public void The_done_button_hides_the_hints_on_the_first_level_only(int level, bool stillShown)
     {
         BootToHouse(level);
-        tutorial.NextStage();
-        var done = couple.doneButton;
+        Tutorial.NextStage();
+        var done = Couple.DoneButton;
         Frame.RunSeconds(1f);
-        Tap(UiSpace.CanvasToScreen(((RectTransform)done.transform).GetCanvasRect().center));
-        Assert.Equal(stillShown, tutorial.GetComponent<Canvas>().enabled);
-        Assert.True(GameObject.Find("WinUI").activeInHierarchy);
+        Tap(UiSpace.CanvasToScreen(((RectTransform)done.Transform).GetCanvasRect().Center));
+        Assert.Equal(stillShown, Tutorial.GetComponent<Canvas>().Enabled);
+        Assert.True(GameObject.Find("WinUI").ActiveInHierarchy);
     }
 }

@@ -19,7 +19,7 @@ public class HeardThroughALevelTests : HouseTest
     [Fact]
     public void A_run_sounds_each_hit_in_turn_then_the_house_tune_then_the_payout_note_by_note()
     {
-        fakes.remote.values["brokenHeart"] = true;
+        Fakes.Remote.Values["brokenHeart"] = true;
         BootWith(3,
             Gate(20, 2, "year"), Gate(40, 2, "year", red: true),
             Item("people", 60, "\"MyLevel\": 1"), Item("people", 80, "\"MyLevel\": 9"),
@@ -28,32 +28,32 @@ public class HeardThroughALevelTests : HouseTest
             Item("endBlocks", 150, "\"Xnumber\": [1, 2, 3, 4, 5]"), Item("atm", 190));
         StartRun();
         SetLevel(3);
-        couple.barFillAmount = 0f;
-        Assert.True(Frame.RunUntil(() => couple.finalRun, 3000), "the couple never reached the finish");
+        Couple.BarFillAmount = 0f;
+        Assert.True(Frame.RunUntil(() => Couple.FinalRun, 3000), "the couple never reached the finish");
         Frame.Run(2);
         Assert.Equal(new[] { "tap", "goodGate", "levelUp", "redGate", "levelDown", "personWon", "personLost", "brokenHeart", "capsule" },
             Heard());
-        Assert.Equal(new[] { "runMeadow", "houseTune" }, _device.loops);
+        Assert.Equal(new[] { "runMeadow", "houseTune" }, _device.Loops);
 
         // the couple walks into the ATM; each note the payout throws ticks as it lands in the wallet, a touch higher
-        _device.played.Clear();
+        _device.Played.Clear();
         Frame.RunSeconds(0.6f);
-        couple.finalScore = 10f;
+        Couple.FinalScore = 10f;
         Put(new Vector3(0f, 0f, 186f));
-        input.KeyDown(Key.Up);
-        Assert.True(Frame.RunUntil(() => ATMBehaviour.instance.isMoneyTaken, 120), "the couple never reached the ATM");
-        input.KeyUp(Key.Up);
+        Input.KeyDown(Key.Up);
+        Assert.True(Frame.RunUntil(() => ATMBehaviour.Instance.IsMoneyTaken, 120), "the couple never reached the ATM");
+        Input.KeyUp(Key.Up);
         // ten points of 50 on level 3, a note for every 60
-        const int notes = 8;
-        Assert.True(Frame.RunUntil(() => WalletStream.instance.inFlight > 0, 200), "no note took to the screen");
-        Assert.True(Frame.RunUntil(() => WalletStream.instance.inFlight == 0 && Heard().Count == notes, 600), $"the payout ticked {Heard().Count} times");
+        const int Notes = 8;
+        Assert.True(Frame.RunUntil(() => WalletStream.Instance.InFlight > 0, 200), "no note took to the screen");
+        Assert.True(Frame.RunUntil(() => WalletStream.Instance.InFlight == 0 && Heard().Count == Notes, 600), $"the payout ticked {Heard().Count} times");
         Frame.RunSeconds(1f);
-        Assert.Equal(Enumerable.Repeat("banknote", notes), Heard());
-        Assert.Equal(Enumerable.Range(0, notes).Select(i => 1f + 0.03f * i), _device.played.Select(p => p.pitch), new FloatNear(1e-4f));
-        Assert.Equal(new[] { "runMeadow", "houseTune" }, _device.loops);
+        Assert.Equal(Enumerable.Repeat("banknote", Notes), Heard());
+        Assert.Equal(Enumerable.Range(0, Notes).Select(i => 1f + 0.03f * i), _device.Played.Select(p => p.Pitch), new FloatNear(1e-4f));
+        Assert.Equal(new[] { "runMeadow", "houseTune" }, _device.Loops);
     }
 
-    private List<string> Heard() => _device.played.Select(p => p.name).ToList();
+    private List<string> Heard() => _device.Played.Select(p => p.Name).ToList();
 
     private sealed class FloatNear(float within) : IEqualityComparer<float>
     {

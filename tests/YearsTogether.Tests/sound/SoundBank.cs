@@ -4,7 +4,7 @@ namespace YearsTogether.Tests.sound;
 /// the game's sounds registered, a recording device opened, every tune played once so it is made.</summary>
 public sealed class SoundBank
 {
-    public readonly Dictionary<string, AudioClip> clips = new();
+    public readonly Dictionary<string, AudioClip> Clips = new();
 
     public static readonly string[] Hits = { "goodGate", "redGate", "personWon", "personLost", "brokenHeart", "capsule" };
     public static readonly string[] BandTunes = { "runMeadow", "runAutumn", "runSeaside", "runCity", "runNight" };
@@ -18,35 +18,35 @@ public sealed class SoundBank
         Audio.Open(device);
         foreach (var band in SceneryBands.All)
             Audio.PlayMusic(GameSounds.RunTuneFor(Array.IndexOf(SceneryBands.All, band) * SceneryBands.LevelsPerBand + 1));
-        Audio.PlayMusic(GameSounds.houseTune);
+        Audio.PlayMusic(GameSounds.HouseTune);
         // an effect reaches the device when first played
         foreach (var field in typeof(GameSounds).GetFields())
-            if (field.GetValue(null) is SoundId effect && !device.clips.Exists(c => c.name == field.Name)) Audio.Play(effect);
-        foreach (var clip in device.clips) clips[clip.name] = clip;
+            if (field.GetValue(null) is SoundId effect && !device.Clips.Exists(c => c.Name == field.Name)) Audio.Play(effect);
+        foreach (var clip in device.Clips) Clips[clip.Name] = clip;
         Audio.Close();
         Frame.ResetAll();
         Services.Reset();
     }
 
-    public IEnumerable<string> tunes => BandTunes.Append("houseTune");
+    public IEnumerable<string> Tunes => BandTunes.Append("houseTune");
 
     /// <summary>Root mean square of the whole clip, both sides, in dBFS.</summary>
-    public static double Rms(AudioClip clip) => Rms(clip.samples, 0, clip.samples.Length);
+    public static double Rms(AudioClip clip) => Rms(clip.Samples, 0, clip.Samples.Length);
 
     /// <summary>The loudest tenth of a second, both sides, in dBFS: how loud a short effect sounds.</summary>
     public static double Loudest(AudioClip clip)
     {
-        int window = clip.sampleRate / 10 * clip.channels;
+        int window = clip.SampleRate / 10 * clip.Channels;
         double loudest = double.NegativeInfinity;
-        for (int start = 0; start + window <= clip.samples.Length; start += clip.channels * 32)
-            loudest = Math.Max(loudest, Rms(clip.samples, start, window));
+        for (int start = 0; start + window <= clip.Samples.Length; start += clip.Channels * 32)
+            loudest = Math.Max(loudest, Rms(clip.Samples, start, window));
         return loudest;
     }
 
     public static double Peak(AudioClip clip)
     {
         double peak = 0;
-        foreach (float s in clip.samples) peak = Math.Max(peak, Math.Abs(s));
+        foreach (float s in clip.Samples) peak = Math.Max(peak, Math.Abs(s));
         return peak;
     }
 

@@ -28,11 +28,11 @@ public class SoundInTheSceneTests : RunnerTest
         BootWith(3);
         StartRun();
         Frame.RunSeconds(1f);
-        var ray = Camera.main.ScreenPointToRay(new Vector2(across * Screen.width, Screen.height * 0.3f));
-        var onRoad = ray.origin + ray.direction * (-ray.origin.Y / ray.direction.Y);
+        var ray = Camera.Main.ScreenPointToRay(new Vector2(across * Screen.Width, Screen.Height * 0.3f));
+        var onRoad = ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
         Assert.Equal(pan, Audio.PanAt(onRoad), 2);
         // behind the camera there is no side to give it
-        Assert.Equal(0f, Audio.PanAt(Camera.main.transform.position - Camera.main.transform.forward * 5f));
+        Assert.Equal(0f, Audio.PanAt(Camera.Main.Transform.Position - Camera.Main.Transform.Forward * 5f));
     }
 
     [Fact]
@@ -41,19 +41,19 @@ public class SoundInTheSceneTests : RunnerTest
         float[] offsets = { -2.5f, 0f, 2.5f };
         BootWith(3, Gate(30, 1, "month", offset: offsets[0]), Gate(60, 1, "month", offset: offsets[1]), Gate(90, 1, "month", offset: offsets[2]),
             Item("capsule", 120));
-        var follower = couple.GetComponent<PathFollower>();
+        var follower = Couple.GetComponent<PathFollower>();
         StartRun();
         for (int i = 0; i < offsets.Length; i++)
         {
-            follower.motionOffset = new Vector2(offsets[i], 0f);
+            follower.MotionOffset = new Vector2(offsets[i], 0f);
             WalkPast(30 * (i + 1) + 1);
         }
-        follower.motionOffset = Vector2.Zero;
+        follower.MotionOffset = Vector2.Zero;
         WalkPast(121);
 
-        var heard = _device.played.Select(p => (p.name, side: Side(p.pan))).ToList();
+        var heard = _device.Played.Select(p => (p.Name, side: Side(p.Pan))).ToList();
         Assert.Equal(new[] { ("tap", 0), ("goodGate", -1), ("goodGate", 0), ("goodGate", 1), ("capsule", 0) }, heard);
-        Assert.Contains("runMeadow", _device.loops);
+        Assert.Contains("runMeadow", _device.Loops);
     }
 
     // -1 well to the left, 1 well to the right, 0 about the middle; anything between fails the comparison
@@ -68,10 +68,10 @@ public class SoundInTheSceneTests : RunnerTest
     public void Each_scenery_band_plays_its_own_run_tune_then_the_house_tune_after_the_finish(int level, string tune)
     {
         BootWith(level, Item("finishTrigger", 40), Item("finishPos", 44));
-        Assert.Equal(new[] { tune }, _device.loops);
+        Assert.Equal(new[] { tune }, _device.Loops);
         StartRun();
-        Assert.True(Frame.RunUntil(() => couple.finalRun, 1200), "the couple never reached the finish");
+        Assert.True(Frame.RunUntil(() => Couple.FinalRun, 1200), "the couple never reached the finish");
         Frame.Run(2);
-        Assert.Equal(new[] { tune, "houseTune" }, _device.loops);
+        Assert.Equal(new[] { tune, "houseTune" }, _device.Loops);
     }
 }

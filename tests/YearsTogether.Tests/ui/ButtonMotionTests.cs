@@ -3,7 +3,7 @@ namespace YearsTogether.Tests.ui;
 /// <summary>Buttons grow in when shown and bounce when pressed; texts pop in.</summary>
 public class ButtonMotionTests : GameTest
 {
-    private static GameObject Next => GameObject.Find("Menu").transform.Find("MenuCanvas/WinUI/NextButton").gameObject;
+    private static GameObject Next => GameObject.Find("Menu").Transform.Find("MenuCanvas/WinUI/NextButton").GameObject;
 
     [Fact]
     public void A_button_shown_again_grows_in_again_from_nothing_after_its_delay()
@@ -11,22 +11,22 @@ public class ButtonMotionTests : GameTest
         // past the theme progress levels the win screen shows its next button at once
         BootAt(13);
         var button = Next;
-        var win = button.transform.parent.gameObject;
+        var win = button.Transform.Parent.GameObject;
         win.SetActive(true);
         Frame.Tick(1 / 60f);
-        Assert.Equal(Vector3.Zero, button.transform.localScale);
+        Assert.Equal(Vector3.Zero, button.Transform.LocalScale);
         Frame.RunSeconds(UiBuild.ButtonGrowDelay + 0.85f);
-        Assert.Equal(Vector3.One, button.transform.localScale);
+        Assert.Equal(Vector3.One, button.Transform.LocalScale);
 
         win.SetActive(false);
         Frame.Tick(1 / 60f);
         win.SetActive(true);
         Frame.Tick(1 / 60f);
-        Assert.Equal(Vector3.Zero, button.transform.localScale);
+        Assert.Equal(Vector3.Zero, button.Transform.LocalScale);
         Frame.RunSeconds(UiBuild.ButtonGrowDelay * 0.5f);
-        Assert.Equal(Vector3.Zero, button.transform.localScale);
+        Assert.Equal(Vector3.Zero, button.Transform.LocalScale);
         Frame.RunSeconds(UiBuild.ButtonGrowDelay + 0.85f);
-        Assert.Equal(Vector3.One, button.transform.localScale);
+        Assert.Equal(Vector3.One, button.Transform.LocalScale);
     }
 
     [Fact]
@@ -34,26 +34,26 @@ public class ButtonMotionTests : GameTest
     {
         BootAt(2);
         var bounce = Next.GetComponent<ButtonScale>();
-        Next.transform.parent.gameObject.SetActive(true);
+        Next.Transform.Parent.GameObject.SetActive(true);
         Frame.RunSeconds(1.2f);
         bounce.ButonAnim();
         Frame.RunSeconds(0.1f);
-        Assert.Equal(1.1f, bounce.transform.localScale.X, 2);
+        Assert.Equal(1.1f, bounce.Transform.LocalScale.X, 2);
         Frame.RunSeconds(0.12f);
-        Assert.Equal(1f, bounce.transform.localScale.X, 3);
+        Assert.Equal(1f, bounce.Transform.LocalScale.X, 3);
     }
 
     [Fact]
     public void A_popped_text_grows_from_nothing_to_full_size_over_a_second()
     {
         BootAt(2);
-        var pop = TutorialManager.instance.myText.GetComponent<DoscaleAnim>();
-        pop.transform.localScale = new Vector3(0.7f, 0.7f, 0.7f);
+        var pop = TutorialManager.Instance.MyText.GetComponent<DoscaleAnim>();
+        pop.Transform.LocalScale = new Vector3(0.7f, 0.7f, 0.7f);
         pop.DoTextAni();
-        Assert.Equal(Vector3.Zero, pop.transform.localScale);
+        Assert.Equal(Vector3.Zero, pop.Transform.LocalScale);
         Frame.RunSeconds(0.5f);
-        Assert.InRange(pop.transform.localScale.X, 0.3f, 0.95f);
+        Assert.InRange(pop.Transform.LocalScale.X, 0.3f, 0.95f);
         Frame.RunSeconds(0.55f);
-        Assert.Equal(Vector3.One, pop.transform.localScale);
+        Assert.Equal(Vector3.One, pop.Transform.LocalScale);
     }
 }

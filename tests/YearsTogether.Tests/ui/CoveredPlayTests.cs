@@ -8,9 +8,9 @@ public class CoveredPlayTests : HouseTest
 {
     private readonly LocalAdsService _ads = new();
 
-    public CoveredPlayTests() => Services.ads = _ads;
+    public CoveredPlayTests() => Services.Ads = _ads;
 
-    private void Press(GameObject go) => Tap(UiSpace.CanvasToScreen(((RectTransform)go.transform).GetCanvasRect().center));
+    private void Press(GameObject go) => Tap(UiSpace.CanvasToScreen(((RectTransform)go.Transform).GetCanvasRect().Center));
 
     [Fact]
     public void Esc_during_a_rewarded_video_leaves_it_playing_to_its_reward()
@@ -18,17 +18,17 @@ public class CoveredPlayTests : HouseTest
         BootAt(2);
         Frame.RunSeconds(SlideAnim.SlideInSeconds);
         Press(GameObject.Find(CoupleBehaviour.FeverButtonName));
-        Assert.True(_ads.isShowing, "the fever button showed no video");
+        Assert.True(_ads.IsShowing, "the fever button showed no video");
         PressKey(Key.Escape);
-        Assert.False(PauseMenu.instance.isPaused);
+        Assert.False(PauseMenu.Instance.IsPaused);
         Frame.RunSeconds(LocalAdsService.RewardedSeconds);
-        Assert.Equal(0f, _ads.overlay.remaining);
-        Press(_ads.overlay.closeButton.gameObject);
+        Assert.Equal(0f, _ads.Overlay.Remaining);
+        Press(_ads.Overlay.CloseButton.GameObject);
         Frame.Run(2);
-        Assert.Equal(1, fakes.analytics.eventNames.Count(n => n == CoupleBehaviour.FeverEvent));
+        Assert.Equal(1, Fakes.Analytics.EventNames.Count(n => n == CoupleBehaviour.FeverEvent));
         // with the video gone, Esc pauses again
         PressKey(Key.Escape);
-        Assert.True(PauseMenu.instance.isPaused);
+        Assert.True(PauseMenu.Instance.IsPaused);
     }
 
     public enum Cover { interstitial, petWheel, settings, review }
@@ -40,16 +40,16 @@ public class CoveredPlayTests : HouseTest
         {
             case Cover.interstitial:
                 _ads.ShowInterstitial("atm");
-                return () => { Frame.RunSeconds(LocalAdsService.InterstitialSeconds); Press(_ads.overlay.closeButton.gameObject); };
+                return () => { Frame.RunSeconds(LocalAdsService.InterstitialSeconds); Press(_ads.Overlay.CloseButton.GameObject); };
             case Cover.petWheel:
                 var wheel = EngineObject.FindObjectOfType<PetWheelPanel>();
                 wheel.Open();
                 return wheel.Close;
             case Cover.review:
                 var review = new LocalReviewService();
-                Services.review = review;
+                Services.Review = review;
                 review.LaunchReview();
-                return review.card.Close;
+                return review.Card.Close;
             default:
                 var settings = EngineObject.FindObjectOfType<SettingsPanel>();
                 settings.Open();
@@ -82,19 +82,19 @@ public class CoveredPlayTests : HouseTest
     {
         BootAt(13);
         Tap(OpenGround);
-        SaveManager.instance.Save();
+        SaveManager.Instance.Save();
         WaitForNextButton();
-        var next = UiSpace.CanvasToScreen(((RectTransform)GameObject.Find("NextButton").transform).GetCanvasRect().center);
+        var next = UiSpace.CanvasToScreen(((RectTransform)GameObject.Find("NextButton").Transform).GetCanvasRect().Center);
         Tap(next);
         Frame.RunSeconds(0.1f);
         Assert.Equal(14, SceneManagement.LoadLevelNumber());
         Tap(next);
         Frame.Run(2);
-        Assert.False(GameManager.instance.isPlaying, "the second click started the run");
-        Assert.Equal(1, fakes.analytics.Count("level_started"));
+        Assert.False(GameManager.Instance.IsPlaying, "the second click started the run");
+        Assert.Equal(1, Fakes.Analytics.Count("level_started"));
 
         Frame.RunSeconds(SlideAnim.SlideInSeconds);
         Tap(OpenGround);
-        Assert.True(GameManager.instance.isPlaying);
+        Assert.True(GameManager.Instance.IsPlaying);
     }
 }

@@ -4,7 +4,7 @@ namespace YearsTogether.Tests.ui;
 /// couple's shadow.</summary>
 public class DecorationTests : GameTest
 {
-    private static float ZTurn(Transform t) => 2f * MathF.Atan2(t.localRotation.Z, t.localRotation.W) * Mathf.Rad2Deg;
+    private static float ZTurn(Transform t) => 2f * MathF.Atan2(t.LocalRotation.Z, t.LocalRotation.W) * Mathf.Rad2Deg;
 
     [Fact]
     public void Clouds_drift_along_their_own_right_at_one_unit_a_second()
@@ -12,18 +12,18 @@ public class DecorationTests : GameTest
         BootAt(2);
         var cloud = EngineObject.FindObjectOfType<CloudAnim>();
         Assert.NotNull(cloud);
-        var from = cloud.transform.position;
-        var right = cloud.transform.right;
+        var from = cloud.Transform.Position;
+        var right = cloud.Transform.Right;
         Frame.RunSeconds(2f);
-        Assert.True(Vector3.Distance(from + right * 2f, cloud.transform.position) < 0.05f);
+        Assert.True(Vector3.Distance(from + right * 2f, cloud.Transform.Position) < 0.05f);
     }
 
     [Fact]
     public void The_win_glow_turns_evenly_once_every_seven_seconds()
     {
         BootAt(2);
-        var glow = GameObject.Find("Menu").transform.Find("MenuCanvas/WinUI/Card/Glow");
-        glow.parent.parent.gameObject.SetActive(true);
+        var glow = GameObject.Find("Menu").Transform.Find("MenuCanvas/WinUI/Card/Glow");
+        glow.Parent.Parent.GameObject.SetActive(true);
         Frame.Tick(1 / 60f);
         float start = ZTurn(glow);
         Frame.RunSeconds(1.75f);
@@ -38,12 +38,12 @@ public class DecorationTests : GameTest
         BootAt(2);
         Tap(OpenGround);
         Frame.RunSeconds(0.5f);
-        var shadow = GameObject.Find("Couple").transform.Find("Shadow").GetComponent<MeshRenderer>().material;
-        Assert.True(shadow.transparent);
-        var panels = EngineObject.FindObjectsOfType<MeshRenderer>().Select(r => r.material).Where(m => m.name == "GatePanel").ToList();
+        var shadow = GameObject.Find("Couple").Transform.Find("Shadow").GetComponent<MeshRenderer>().Material;
+        Assert.True(shadow.Transparent);
+        var panels = EngineObject.FindObjectsOfType<MeshRenderer>().Select(r => r.Material).Where(m => m.Name == "GatePanel").ToList();
         Assert.NotEmpty(panels);
-        Assert.All(panels, panel => Assert.True(panel.renderQueue > shadow.renderQueue, $"{panel.renderQueue} vs {shadow.renderQueue}"));
-        var opaque = EngineObject.FindObjectsOfType<MeshRenderer>().Select(r => r.material).Where(m => !m.transparent).ToList();
-        Assert.All(opaque, m => Assert.True(m.renderQueue < shadow.renderQueue, m.name));
+        Assert.All(panels, panel => Assert.True(panel.RenderQueue > shadow.RenderQueue, $"{panel.RenderQueue} vs {shadow.RenderQueue}"));
+        var opaque = EngineObject.FindObjectsOfType<MeshRenderer>().Select(r => r.Material).Where(m => !m.Transparent).ToList();
+        Assert.All(opaque, m => Assert.True(m.RenderQueue < shadow.RenderQueue, m.Name));
     }
 }

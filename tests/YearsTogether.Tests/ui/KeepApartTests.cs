@@ -6,10 +6,10 @@ namespace YearsTogether.Tests.ui;
 /// the not-ready popup and the start screen's buttons, and the score panel gives way to the couple walking behind it.</summary>
 public class KeepApartTests : RunnerTest
 {
-    private static Rect CanvasRect(GameObject go) => ((RectTransform)go.transform).GetCanvasRect();
+    private static Rect CanvasRect(GameObject go) => ((RectTransform)go.Transform).GetCanvasRect();
     private static Rect CanvasRect(string name) => CanvasRect(GameObject.Find(name));
 
-    private void TapButton(string name) => Tap(UiSpace.CanvasToScreen(CanvasRect(name).center));
+    private void TapButton(string name) => Tap(UiSpace.CanvasToScreen(CanvasRect(name).Center));
 
     [Fact]
     public void The_level_up_banner_keeps_clear_of_the_fever_bar()
@@ -18,20 +18,20 @@ public class KeepApartTests : RunnerTest
         Frame.RunSeconds(0.6f);
         TapButton("FeverModeButton");
         Frame.Run(3);
-        Assert.True(couple.isFever, "the fever video did not arm fever mode");
+        Assert.True(Couple.IsFever, "the fever video did not arm fever mode");
         StartRun();
         WalkPast(31);
 
-        var banner = RunFeedback.instance.banner;
-        Assert.Equal(LevelBanner.UpCaption, banner.caption.text);
-        var fever = couple.DoubleXpBar;
-        Assert.True(fever.activeInHierarchy, "the fever bar is not up with the banner");
-        var feverParts = new[] { fever, fever.transform.Find("Icon").gameObject, fever.transform.Find("Text").gameObject };
+        var banner = RunFeedback.Instance.Banner;
+        Assert.Equal(LevelBanner.UpCaption, banner.Caption.Value);
+        var fever = Couple.DoubleXpBar;
+        Assert.True(fever.ActiveInHierarchy, "the fever bar is not up with the banner");
+        var feverParts = new[] { fever, fever.Transform.Find("Icon").GameObject, fever.Transform.Find("Text").GameObject };
         for (float age = 0f; age < LevelBanner.Shown - 0.1f; age += 0.1f)
         {
-            foreach (var text in new[] { banner.caption, banner.title })
+            foreach (var text in new[] { banner.Caption, banner.Title })
             foreach (var part in feverParts)
-                Assert.Equal(0f, ScreenFootprint.Overlap(text.rectTransform.GetCanvasRect(), CanvasRect(part)));
+                Assert.Equal(0f, ScreenFootprint.Overlap(text.RectTransform.GetCanvasRect(), CanvasRect(part)));
             Frame.RunSeconds(0.1f);
         }
     }
@@ -39,22 +39,22 @@ public class KeepApartTests : RunnerTest
     [Fact]
     public void The_not_ready_popup_keeps_clear_of_the_start_screen_buttons_all_the_way()
     {
-        fakes.ads.rewarded = ScriptedAds.Rewarded.none;
+        Fakes.Ads.Rewarded = ScriptedAds.RewardedOutcome.none;
         BootAt(2);
         Frame.RunSeconds(0.6f);
         var buttons = new[] { ThemeShopScreen.OpenButtonName, "FeverModeButton", "CoupleUpgradeButton" };
         TapButton("FeverModeButton");
         Frame.Run(2);
-        var popup = AdNotReadyBehaviour.instance.GetComponent<Text>();
+        var popup = AdNotReadyBehaviour.Instance.GetComponent<Text>();
         int seen = 0;
         for (int frame = 0; frame < 60 * 3; frame++)
         {
-            if (popup.enabled && popup.color.a > 0.01f)
+            if (popup.Enabled && popup.Color.A > 0.01f)
             {
                 seen++;
                 foreach (var name in buttons)
-                    Assert.True(ScreenFootprint.Overlap(popup.rectTransform.GetCanvasRect(), CanvasRect(name)) == 0f,
-                        $"the popup {popup.rectTransform.GetCanvasRect()} meets {name} {CanvasRect(name)} on frame {frame}");
+                    Assert.True(ScreenFootprint.Overlap(popup.RectTransform.GetCanvasRect(), CanvasRect(name)) == 0f,
+                        $"the popup {popup.RectTransform.GetCanvasRect()} meets {name} {CanvasRect(name)} on frame {frame}");
             }
             Frame.Tick(1 / 60f);
         }
@@ -66,32 +66,32 @@ public class KeepApartTests : RunnerTest
     {
         BootAt(2);
         StartRun();
-        Assert.True(Frame.RunUntil(() => couple.finalRun, 3000), "the run never finished");
+        Assert.True(Frame.RunUntil(() => Couple.FinalRun, 3000), "the run never finished");
         var panel = GameObject.Find("ScorePanel").GetComponent<ScorePanel>();
         // out over the end blocks, then back towards the camera, which follows behind
-        input.KeyDown(Key.Up);
+        Input.KeyDown(Key.Up);
         Frame.RunSeconds(2.5f);
-        input.KeyUp(Key.Up);
+        Input.KeyUp(Key.Up);
         Frame.RunSeconds(0.5f);
-        Assert.True(panel.panel.enabled);
-        Assert.Equal(0.95f, panel.panel.color.a, 2);
+        Assert.True(panel.Panel.Enabled);
+        Assert.Equal(0.95f, panel.Panel.Color.A, 2);
 
-        input.KeyDown(Key.Down);
+        Input.KeyDown(Key.Down);
         float behindFor = 0f, clearFor = 0f, behindInAll = 0f;
         for (int frame = 0; frame < 60 * 3; frame++)
         {
             Frame.Tick(1 / 60f);
-            Assert.True(ScreenFootprint.OfCouple(Camera.main, couple.transform, out var body));
-            bool behind = ScreenFootprint.Overlap(body, panel.panel.rectTransform.GetCanvasRect()) > 0f;
+            Assert.True(ScreenFootprint.OfCouple(Camera.Main, Couple.Transform, out var body));
+            bool behind = ScreenFootprint.Overlap(body, panel.Panel.RectTransform.GetCanvasRect()) > 0f;
             behindFor = behind ? behindFor + 1 / 60f : 0f;
             clearFor = behind ? 0f : clearFor + 1 / 60f;
             if (behind) behindInAll += 1 / 60f;
             if (behindFor > 0.25f)
-                foreach (var graphic in new Graphic[] { panel.panel, panel.caption, panel.score })
-                    Assert.True(graphic.color.a <= 0.2f, $"{graphic.name} at alpha {graphic.color.a} over the couple on frame {frame}");
-            if (clearFor > 0.25f && behindInAll > 0f) Assert.Equal(0.95f, panel.panel.color.a, 2);
+                foreach (var graphic in new Graphic[] { panel.Panel, panel.Caption, panel.Score })
+                    Assert.True(graphic.Color.A <= 0.2f, $"{graphic.Name} at alpha {graphic.Color.A} over the couple on frame {frame}");
+            if (clearFor > 0.25f && behindInAll > 0f) Assert.Equal(0.95f, panel.Panel.Color.A, 2);
         }
         Assert.True(behindInAll > 0.5f, "the couple never walked behind the panel");
-        input.KeyUp(Key.Down);
+        Input.KeyUp(Key.Down);
     }
 }

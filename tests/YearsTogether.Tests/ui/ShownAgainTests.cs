@@ -6,13 +6,13 @@ public class ShownAgainTests : GameTest
     public enum Shown { doneButton, shop }
 
     private static GameObject Target(Shown shown) => shown == Shown.doneButton
-        ? CoupleBehaviour.instance.doneButton
-        : GameObject.Find("ShopCanvas").transform.Find("ThemeShop").gameObject;
+        ? CoupleBehaviour.Instance.DoneButton
+        : GameObject.Find("ShopCanvas").Transform.Find("ThemeShop").GameObject;
 
     // how far in it has come: the button's scale, the panel's alpha
     private static float Progress(GameObject go) => go.GetComponent<CanvasGroup>() is { } group && go.GetComponent<ShopFadeIn>() != null
-        ? group.alpha
-        : go.transform.localScale.X;
+        ? group.Alpha
+        : go.Transform.LocalScale.X;
 
     [Theory]
     [InlineData(Shown.doneButton, 0.4f)]

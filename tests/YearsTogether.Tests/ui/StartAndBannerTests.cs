@@ -6,9 +6,9 @@ namespace YearsTogether.Tests.ui;
 /// shows when it should and is gone after.</summary>
 public class StartAndBannerTests : RunnerTest
 {
-    private static LevelBanner Banner => RunFeedback.instance.banner;
+    private static LevelBanner Banner => RunFeedback.Instance.Banner;
 
-    private static bool BannerSeen => Banner.group.alpha > 0f || Banner.caption.text != "" || Banner.title.text != "";
+    private static bool BannerSeen => Banner.Group.Alpha > 0f || Banner.Caption.Value != "" || Banner.Title.Value != "";
 
     // a good gate raises the couple a level, a red one at level 2 brings it back down
     [Theory]
@@ -21,18 +21,18 @@ public class StartAndBannerTests : RunnerTest
         if (start > 1) SetLevel(start);
         Assert.False(BannerSeen, "a banner before any change");
         WalkPast(29);
-        var cam = CameraFollowSpline.instance.cam;
-        float view = cam.fieldOfView;
+        var cam = CameraFollowSpline.Instance.Cam;
+        float view = cam.FieldOfView;
         WalkPast(31);
-        Assert.Equal(caption, Banner.caption.text);
-        Assert.Equal(title, Banner.title.text);
-        Assert.True(Banner.group.alpha > 0.9f);
+        Assert.Equal(caption, Banner.Caption.Value);
+        Assert.Equal(title, Banner.Title.Value);
+        Assert.True(Banner.Group.Alpha > 0.9f);
         // only a level up flashes and kicks the camera
-        Assert.Equal(!red, RunFeedback.instance.flash.image.enabled);
-        Assert.Equal(!red, cam.fieldOfView > view + RunFeedback.CameraKick * 0.5f);
+        Assert.Equal(!red, RunFeedback.Instance.Flash.Image.Enabled);
+        Assert.Equal(!red, cam.FieldOfView > view + RunFeedback.CameraKick * 0.5f);
 
         Frame.RunSeconds(LevelBanner.Shown - 0.2f);
-        Assert.True(Banner.group.alpha > 0f, "gone too soon");
+        Assert.True(Banner.Group.Alpha > 0f, "gone too soon");
         Frame.RunSeconds(0.3f);
         Assert.False(BannerSeen, "the banner stays after its time");
         Frame.RunSeconds(1f);
@@ -47,8 +47,8 @@ public class StartAndBannerTests : RunnerTest
     public void The_drag_hint_sweeps_on_the_first_levels_start_screen_and_leaves_at_the_first_tap(int level, bool shown)
     {
         BootWith(level);
-        var hint = GameObject.Find("GameCanvas").transform.Find("DragHint");
-        Assert.Equal(shown, hint.gameObject.activeInHierarchy);
+        var hint = GameObject.Find("GameCanvas").Transform.Find("DragHint");
+        Assert.Equal(shown, hint.GameObject.ActiveInHierarchy);
         if (!shown) return;
 
         var hand = (RectTransform)hint.Find("Hand");
@@ -56,13 +56,13 @@ public class StartAndBannerTests : RunnerTest
         for (int i = 0; i < 30; i++)
         {
             Frame.Tick(1 / 60f);
-            seen.Add(MathF.Round(hand.anchoredPosition.X / 20f));
+            seen.Add(MathF.Round(hand.AnchoredPosition.X / 20f));
         }
         Assert.True(seen.Count >= 3, "the hand does not sweep");
 
         StartRun();
-        Assert.False(hint.gameObject.activeInHierarchy, "the hint stays past the first tap");
+        Assert.False(hint.GameObject.ActiveInHierarchy, "the hint stays past the first tap");
         Frame.RunSeconds(0.5f);
-        Assert.False(hint.gameObject.activeInHierarchy);
+        Assert.False(hint.GameObject.ActiveInHierarchy);
     }
 }

@@ -4,7 +4,7 @@ namespace YearsTogether.Tests.ui;
 public class ToggleSwitchTests : GameTest
 {
     private static ToggleController Haptics => GameObject.Find("SettingsPanel").GetComponentInChildren<ToggleController>();
-    private static Vector2 Centre(GameObject go) => UiSpace.CanvasToScreen(((RectTransform)go.transform).GetCanvasRect().center);
+    private static Vector2 Centre(GameObject go) => UiSpace.CanvasToScreen(((RectTransform)go.Transform).GetCanvasRect().Center);
 
     private void OpenSettings()
     {
@@ -16,10 +16,10 @@ public class ToggleSwitchTests : GameTest
     // frames until the switch's state flips after a tap
     private int FramesToFlip(ToggleController toggle)
     {
-        bool before = toggle.isOn;
-        Tap(Centre(toggle.gameObject));
+        bool before = toggle.IsOn;
+        Tap(Centre(toggle.GameObject));
         int frames = 1;
-        while (toggle.isOn == before && frames < 600) { Frame.Tick(1 / 60f); frames++; }
+        while (toggle.IsOn == before && frames < 600) { Frame.Tick(1 / 60f); frames++; }
         return frames;
     }
 
@@ -28,14 +28,14 @@ public class ToggleSwitchTests : GameTest
     [InlineData(false)]
     public void Opening_the_panel_puts_the_handle_at_the_side_of_the_setting(bool vibration)
     {
-        fakes.save.stored = new System.Text.Json.Nodes.JsonObject { ["isVibration"] = vibration };
+        Fakes.Save.Stored = new System.Text.Json.Nodes.JsonObject { ["isVibration"] = vibration };
         BootAt(2);
         OpenSettings();
         var toggle = Haptics;
         // half the 200-unit track less 0.6 of the 74-unit handle
-        Assert.Equal(vibration ? 55.6f : -55.6f, toggle.handle.anchoredPosition.X, 3);
-        Assert.Equal(vibration ? "toggleOn" : "toggleOff", toggle.toggleBgImage.sprite);
-        Assert.Equal(vibration, toggle.isOn);
+        Assert.Equal(vibration ? 55.6f : -55.6f, toggle.Handle.AnchoredPosition.X, 3);
+        Assert.Equal(vibration ? "toggleOn" : "toggleOff", toggle.ToggleBgImage.Sprite);
+        Assert.Equal(vibration, toggle.IsOn);
     }
 
     [Fact]
@@ -44,20 +44,20 @@ public class ToggleSwitchTests : GameTest
         BootAt(2);
         OpenSettings();
         var toggle = Haptics;
-        Assert.True(toggle.isOn);
-        input.Press(Centre(toggle.gameObject));
+        Assert.True(toggle.IsOn);
+        Input.Press(Centre(toggle.GameObject));
         Frame.Tick(1 / 60f);
-        input.Release();
+        Input.Release();
         Frame.Tick(1 / 60f);
-        Assert.Equal("toggleOff", toggle.toggleBgImage.sprite);
-        Assert.True(toggle.handle.anchoredPosition.X < 55.6f);
+        Assert.Equal("toggleOff", toggle.ToggleBgImage.Sprite);
+        Assert.True(toggle.Handle.AnchoredPosition.X < 55.6f);
         int frames = 2;
-        while (toggle.isOn && frames < 600) { Frame.Tick(1 / 60f); frames++; }
+        while (toggle.IsOn && frames < 600) { Frame.Tick(1 / 60f); frames++; }
         // speed 4: a quarter of a second, and the frame the progress passes 1
         Assert.InRange(frames, 15, 18);
-        Assert.Equal(-55.6f, toggle.handle.anchoredPosition.X, 3);
-        Assert.False(SaveManager.instance.isVibration);
-        Assert.False(fakes.haptics.enabled);
+        Assert.Equal(-55.6f, toggle.Handle.AnchoredPosition.X, 3);
+        Assert.False(SaveManager.Instance.IsVibration);
+        Assert.False(Fakes.Haptics.Enabled);
     }
 
     [Fact]
@@ -66,11 +66,11 @@ public class ToggleSwitchTests : GameTest
         BootAt(2);
         OpenSettings();
         var toggle = Haptics;
-        Tap(Centre(toggle.gameObject));
-        Tap(Centre(toggle.gameObject));
+        Tap(Centre(toggle.GameObject));
+        Tap(Centre(toggle.GameObject));
         Frame.RunSeconds(0.6f);
-        Assert.False(toggle.isOn);
-        Assert.Equal(-55.6f, toggle.handle.anchoredPosition.X, 3);
+        Assert.False(toggle.IsOn);
+        Assert.Equal(-55.6f, toggle.Handle.AnchoredPosition.X, 3);
     }
 
     [Fact]
@@ -79,13 +79,13 @@ public class ToggleSwitchTests : GameTest
         BootAt(2);
         OpenSettings();
         var first = Haptics;
-        var second = GameObject.Instantiate(first.gameObject, first.transform.parent).GetComponent<ToggleController>();
+        var second = GameObject.Instantiate(first.GameObject, first.Transform.Parent).GetComponent<ToggleController>();
         second.SetupToggle();
         Frame.Run(2);
         first.Switching();
         second.Switching();
         int frames = 0;
-        while (first.isOn && second.isOn && frames < 600) { Frame.Tick(1 / 60f); frames++; }
+        while (first.IsOn && second.IsOn && frames < 600) { Frame.Tick(1 / 60f); frames++; }
         // each switch adds its step to the one progress, so the first to pass 1 gets there in half the time
         Assert.InRange(frames, 7, 9);
     }
@@ -95,11 +95,11 @@ public class ToggleSwitchTests : GameTest
     {
         BootAt(2);
         Tap(OpenGround);
-        input.KeyDown(Key.Escape);
+        Input.KeyDown(Key.Escape);
         Frame.Tick(1 / 60f);
-        input.KeyUp(Key.Escape);
+        Input.KeyUp(Key.Escape);
         Frame.Tick(1 / 60f);
-        Tap(Centre(GameObject.Find("PauseCanvas").transform.Find("PausePanel/Card/SettingsButton").gameObject));
+        Tap(Centre(GameObject.Find("PauseCanvas").Transform.Find("PausePanel/Card/SettingsButton").GameObject));
         Frame.Run(2);
         Assert.True(FramesToFlip(Haptics) < 30);
     }
@@ -111,16 +111,16 @@ public class ToggleSwitchTests : GameTest
         var button = GameObject.Find("HapticsButton");
         Frame.RunSeconds(0.2f);
         Tap(Centre(button));
-        Assert.False(SaveManager.instance.isVibration);
-        Assert.False(fakes.haptics.enabled);
-        Assert.Equal("hapticsOff", button.GetComponent<Image>().sprite);
-        Assert.Empty(fakes.haptics.played);
+        Assert.False(SaveManager.Instance.IsVibration);
+        Assert.False(Fakes.Haptics.Enabled);
+        Assert.Equal("hapticsOff", button.GetComponent<Image>().Sprite);
+        Assert.Empty(Fakes.Haptics.Played);
 
         Tap(Centre(button));
-        Assert.True(SaveManager.instance.isVibration);
-        Assert.True(fakes.haptics.enabled);
-        Assert.Equal("hapticsOn", button.GetComponent<Image>().sprite);
-        Assert.Equal(new[] { HapticKind.Success }, fakes.haptics.played);
+        Assert.True(SaveManager.Instance.IsVibration);
+        Assert.True(Fakes.Haptics.Enabled);
+        Assert.Equal("hapticsOn", button.GetComponent<Image>().Sprite);
+        Assert.Equal(new[] { HapticKind.Success }, Fakes.Haptics.Played);
     }
 
     [Theory]
@@ -128,14 +128,14 @@ public class ToggleSwitchTests : GameTest
     [InlineData(false)]
     public void The_first_tap_slides_the_haptics_button_off_whatever_its_state(bool vibration)
     {
-        fakes.save.stored = new System.Text.Json.Nodes.JsonObject { ["isVibration"] = vibration };
+        Fakes.Save.Stored = new System.Text.Json.Nodes.JsonObject { ["isVibration"] = vibration };
         BootAt(2);
-        Assert.Equal(vibration, fakes.haptics.enabled);
+        Assert.Equal(vibration, Fakes.Haptics.Enabled);
         Tap(OpenGround);
         Frame.RunSeconds(0.35f);
         var button = GameObject.Find("HapticsButton");
-        Assert.Equal(591f, ((RectTransform)button.transform).anchoredPosition.X, 3);
-        Assert.False(button.GetComponent<VibrationSettings>().enabled);
-        Assert.True(((RectTransform)button.transform).GetCanvasRect().min.X > 1080f);
+        Assert.Equal(591f, ((RectTransform)button.Transform).AnchoredPosition.X, 3);
+        Assert.False(button.GetComponent<VibrationSettings>().Enabled);
+        Assert.True(((RectTransform)button.Transform).GetCanvasRect().Min.X > 1080f);
     }
 }

@@ -32,7 +32,7 @@ internal sealed class ArtLayers
     /// <summary>The colour at a point: the layers blended over transparency.</summary>
     public Color At(Vector2 p)
     {
-        float r = _fringe.r, g = _fringe.g, b = _fringe.b, a = 0f;
+        float r = _fringe.R, g = _fringe.G, b = _fringe.B, a = 0f;
         foreach (var (shape, colorAt) in _layers)
         {
             float coverage = Math.Clamp(0.5f - shape(p), 0f, 1f);
@@ -43,15 +43,15 @@ internal sealed class ArtLayers
             }
             if (coverage <= 0f) continue;
             var color = colorAt(p);
-            float sa = color.a * coverage, oa = sa + a * (1f - sa);
+            float sa = color.A * coverage, oa = sa + a * (1f - sa);
             if (oa <= 0f)
             {
-                r = color.r; g = color.g; b = color.b;
+                r = color.R; g = color.G; b = color.B;
                 continue;
             }
-            r = (color.r * sa + r * a * (1f - sa)) / oa;
-            g = (color.g * sa + g * a * (1f - sa)) / oa;
-            b = (color.b * sa + b * a * (1f - sa)) / oa;
+            r = (color.R * sa + r * a * (1f - sa)) / oa;
+            g = (color.G * sa + g * a * (1f - sa)) / oa;
+            b = (color.B * sa + b * a * (1f - sa)) / oa;
             a = oa;
         }
         return new Color(r, g, b, a);
@@ -64,6 +64,6 @@ internal sealed class ArtLayers
         foreach (var (shape, colorAt) in _layers)
             if (colorAt != null) d = MathF.Min(d, shape(p));
         float coverage = Math.Clamp(0.5f - d, 0f, 1f);
-        return color.WithAlpha(color.a * coverage);
+        return color.WithAlpha(color.A * coverage);
     }
 }

@@ -70,7 +70,7 @@ public static class HouseArt
     {
         foreach (var picture in Pictures)
         {
-            var layers = new ArtLayers(Color.white)
+            var layers = new ArtLayers(Color.White)
                 .Add(q => Sdf.RoundBox(q, Vector2.Zero, new(127, 79), 18), Sky)
                 .Add(q => MathF.Max(Sdf.RoundBox(q, Vector2.Zero, new(127, 79), 18), q.Y + 50f), Lawn);
             picture.House(layers);

@@ -7,11 +7,11 @@ public static class InterfaceArt
 {
     private static readonly Color Red = new(0.93f, 0.26f, 0.36f), Gold = new(1f, 0.78f, 0.2f), DarkGold = new(0.85f, 0.55f, 0.08f);
     private static readonly Color Green = new(0.35f, 0.72f, 0.38f), DarkGreen = new(0.2f, 0.5f, 0.26f), Orange = new(1f, 0.58f, 0.12f);
-    private static readonly Color Shine = new(1f, 1f, 1f, 0.35f), Grey = new(0.72f, 0.7f, 0.78f), White = Color.white;
+    private static readonly Color Shine = new(1f, 1f, 1f, 0.35f), Grey = new(0.72f, 0.7f, 0.78f), White = Color.White;
 
     /// <summary>One picture: its sprite name, size in pixels, the colour its transparent pixels keep (so filtering
     /// leaves no dark rim) and its shapes.</summary>
-    private sealed record Picture(string sprite, int width, int height, Color fringe, Action<ArtLayers> paint);
+    private sealed record Picture(string Sprite, int Width, int Height, Color Fringe, Action<ArtLayers> Paint);
 
     private static readonly Picture[] Pictures =
     {
@@ -87,9 +87,9 @@ public static class InterfaceArt
     {
         foreach (var picture in Pictures)
         {
-            var layers = new ArtLayers(picture.fringe);
-            picture.paint(layers);
-            SpriteArt.Register(picture.sprite, picture.width, picture.height, layers.At);
+            var layers = new ArtLayers(picture.Fringe);
+            picture.Paint(layers);
+            SpriteArt.Register(picture.Sprite, picture.Width, picture.Height, layers.At);
         }
     }
 

@@ -23,8 +23,8 @@ public static class ThemeArt
     public static string Black(ThemeSlotBehaviour.ThemeKind theme) => "theme_" + theme + "_black";
 
     // one row per theme: the portrait's colours and its accessories
-    private sealed record Portrait(ThemeSlotBehaviour.ThemeKind theme, Color back, Color rim, Color herTop, Color herHair, Color herSkin,
-        Color hisTop, Color hisHair, Color hisSkin, bool herLongHair, Action<ArtLayers> extras);
+    private sealed record Portrait(ThemeSlotBehaviour.ThemeKind Theme, Color Back, Color Rim, Color HerTop, Color HerHair, Color HerSkin,
+        Color HisTop, Color HisHair, Color HisSkin, bool HerLongHair, Action<ArtLayers> Extras);
 
     private static readonly Vector2 Her = new(-52, 0), His = new(52, 0);
 
@@ -90,9 +90,9 @@ public static class ThemeArt
             var layers = Paint(portrait, framed: true);
             // the silhouettes are the couple's alone: with the frame's disc in them they read as a plain circle
             var couple = Paint(portrait, framed: false);
-            SpriteArt.Register(Normal(portrait.theme), Size, Size, layers.At);
-            SpriteArt.Register(White(portrait.theme), Size, Size, p => couple.Silhouette(p, Pale));
-            SpriteArt.Register(Black(portrait.theme), Size, Size, p => couple.Silhouette(p, Dark));
+            SpriteArt.Register(Normal(portrait.Theme), Size, Size, layers.At);
+            SpriteArt.Register(White(portrait.Theme), Size, Size, p => couple.Silhouette(p, Pale));
+            SpriteArt.Register(Black(portrait.Theme), Size, Size, p => couple.Silhouette(p, Dark));
         }
         SpriteArt.Register(Rays, 256, 256, RaysAt);
     }
@@ -100,25 +100,25 @@ public static class ThemeArt
     private static ArtLayers Paint(Portrait s, bool framed)
     {
         var a = new ArtLayers();
-        float R = Size * 0.5f - 6f;
+        float r = Size * 0.5f - 6f;
         if (framed)
         {
-            a.Add(p => Sdf.Circle(p, Vector2.Zero, R), s.rim);
-            a.Add(p => Sdf.Circle(p, Vector2.Zero, R - 10f), s.back);
+            a.Add(p => Sdf.Circle(p, Vector2.Zero, r), s.Rim);
+            a.Add(p => Sdf.Circle(p, Vector2.Zero, r - 10f), s.Back);
         }
         // a heart between their heads
         a.Add(p => Heart(p, new Vector2(0, 78), 16), Palette.Rose);
-        Bust(a, Her, s.herTop, s.herHair, s.herSkin, s.herLongHair, 0.92f);
-        Bust(a, His, s.hisTop, s.hisHair, s.hisSkin, false, 1f);
-        s.extras(a);
+        Bust(a, Her, s.HerTop, s.HerHair, s.HerSkin, s.HerLongHair, 0.92f);
+        Bust(a, His, s.HisTop, s.HisHair, s.HisSkin, false, 1f);
+        s.Extras(a);
         return a;
     }
 
     // head, hair and shoulders, cut off by the frame's circle
     private static void Bust(ArtLayers a, Vector2 at, Color top, Color hair, Color skin, bool longHair, float scale)
     {
-        float R = Size * 0.5f - 16f;
-        Func<Vector2, float> inFrame = p => Sdf.Circle(p, Vector2.Zero, R);
+        float r = Size * 0.5f - 16f;
+        Func<Vector2, float> inFrame = p => Sdf.Circle(p, Vector2.Zero, r);
         if (longHair)
             a.Add(p => MathF.Max(Sdf.RoundBox(p, at + new Vector2(0, -14), new Vector2(40, 50) * scale, 26), inFrame(p)), hair);
         a.Add(p => MathF.Max(Sdf.RoundBox(p, at + new Vector2(0, -112), new Vector2(54, 48) * scale, 34), inFrame(p)), top);
@@ -143,9 +143,9 @@ public static class ThemeArt
     private static Color RaysAt(Vector2 p)
     {
         float d = p.Length();
-        if (d > 127f) return Color.white.WithAlpha(0f);
+        if (d > 127f) return Color.White.WithAlpha(0f);
         float ray = MathF.Cos(MathF.Atan2(p.Y, p.X) * 12f);
         float edge = Math.Clamp((127f - d) / 40f, 0f, 1f);
-        return Color.white.WithAlpha(Math.Clamp(ray * 2f, 0f, 1f) * 0.55f * edge);
+        return Color.White.WithAlpha(Math.Clamp(ray * 2f, 0f, 1f) * 0.55f * edge);
     }
 }

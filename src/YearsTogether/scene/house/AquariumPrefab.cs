@@ -34,15 +34,15 @@ public static class AquariumPrefab
         {
             var target = ModelKit.Node(place, "FishTarget", centre + f.target);
             var fish = FishModel(place, f.colour);
-            fish.localPosition = centre + f.start;
-            fish.localRotation = Quat.Euler(0f, f.heading, 0f);
-            var body = fish.gameObject.AddComponent<Rigidbody>();
-            body.isKinematic = true;
-            body.useGravity = false;
-            var feel = fish.gameObject.AddComponent<SphereCollider>();
-            feel.isTrigger = true;
-            feel.radius = 0.05f;
-            fish.gameObject.AddComponent<FishBehaviour>().fishTarget = target;
+            fish.LocalPosition = centre + f.start;
+            fish.LocalRotation = Quat.Euler(0f, f.heading, 0f);
+            var body = fish.GameObject.AddComponent<Rigidbody>();
+            body.IsKinematic = true;
+            body.UseGravity = false;
+            var feel = fish.GameObject.AddComponent<SphereCollider>();
+            feel.IsTrigger = true;
+            feel.Radius = 0.05f;
+            fish.GameObject.AddComponent<FishBehaviour>().FishTarget = target;
         }
         return place;
     }
@@ -63,9 +63,9 @@ public static class AquariumPrefab
             ModelKit.Part(place, "Rim", PrimitiveShape.Box, Palette.Navy, new Vector3(0f, rim, z * (Tank.Z * 0.5f + 0.02f)), new Vector3(Tank.X + 0.08f, 0.04f, 0.05f));
         foreach (float x in new[] { -1f, 1f })
             ModelKit.Part(place, "Rim", PrimitiveShape.Box, Palette.Navy, new Vector3(x * (Tank.X * 0.5f + 0.02f), rim, 0f), new Vector3(0.05f, 0.04f, Tank.Z + 0.08f));
-        var solid = ModelKit.Node(place, "Solid", new Vector3(0f, 0.75f, 0f)).gameObject.AddComponent<BoxCollider>();
-        solid.size = new Vector3(Tank.X + 0.16f, 1.5f, Tank.Z + 0.16f);
-        solid.friction = 0f;
+        var solid = ModelKit.Node(place, "Solid", new Vector3(0f, 0.75f, 0f)).GameObject.AddComponent<BoxCollider>();
+        solid.Size = new Vector3(Tank.X + 0.16f, 1.5f, Tank.Z + 0.16f);
+        solid.Friction = 0f;
     }
 
     // weed swaying up from the sand, stones and a little castle
@@ -94,10 +94,10 @@ public static class AquariumPrefab
             var size = new Vector3(n.X != 0f ? Pane : Tank.X, n.Y != 0f ? Pane : Tank.Y, n.Z != 0f ? Pane : Tank.Z);
             if (n.Y == 0f) ModelKit.Part(glass, "Pane", PrimitiveShape.Box, Palette.TankGlass, n * (half + new Vector3(Pane * 0.5f)), size);
             var wall = ModelKit.Node(glass, "AquaWall", n * (half - new Vector3(0.06f)));
-            wall.gameObject.tag = Tags.AquaWall;
-            var box = wall.gameObject.AddComponent<BoxCollider>();
-            box.isTrigger = true;
-            box.size = size + new Vector3(0.04f);
+            wall.GameObject.Tag = Tags.AquaWall;
+            var box = wall.GameObject.AddComponent<BoxCollider>();
+            box.IsTrigger = true;
+            box.Size = size + new Vector3(0.04f);
         }
     }
 

@@ -25,45 +25,45 @@ public static class EndBlocksPrefab
     {
         var root = new GameObject("EndBlocks");
         var row = root.AddComponent<EndBlockRow>();
-        row.yearsPerBlock = item.yearsPerBlock;
+        row.YearsPerBlock = item.YearsPerBlock;
         var odd = new Material(LevelEndBlockBehaviour.OddColor, "EndBlockOdd");
         var even = new Material(LevelEndBlockBehaviour.EvenColor, "EndBlockEven");
 
         var numbers = item.BlockMultiplier;
         for (int i = 0; i < numbers.Length; i++)
-            row.levelBlocks.Add(Block(root.transform, numbers[i], i * Pitch + Pitch * 0.5f, numbers[i] % 2 != 0 ? odd : even));
+            row.LevelBlocks.Add(Block(root.Transform, numbers[i], i * Pitch + Pitch * 0.5f, numbers[i] % 2 != 0 ? odd : even));
 
         var check = new GameObject("HighscoreCheck");
-        check.transform.SetParent(root.transform, false);
-        check.transform.localPosition = new Vector3(0f, 0f, numbers.Length * Pitch + CheckAfter);
+        check.Transform.SetParent(root.Transform, false);
+        check.Transform.LocalPosition = new Vector3(0f, 0f, numbers.Length * Pitch + CheckAfter);
         var line = check.AddComponent<BoxCollider>();
-        line.isTrigger = true;
-        line.size = new Vector3(HousePlan.WalkHalfWidth * 2f, TriggerHeight, 0.5f);
-        line.center = new Vector3(0f, TriggerHeight * 0.5f, 0f);
+        line.IsTrigger = true;
+        line.Size = new Vector3(HousePlan.WalkHalfWidth * 2f, TriggerHeight, 0.5f);
+        line.Center = new Vector3(0f, TriggerHeight * 0.5f, 0f);
         check.AddComponent<HighscoreTrigger>();
         return root;
     }
 
     private static LevelEndBlockBehaviour Block(Transform row, int xnumber, float z, Material material)
     {
-        var go = new GameObject($"EndBlock {xnumber}X") { tag = Tags.LevelEndBlock };
-        var t = go.transform;
+        var go = new GameObject($"EndBlock {xnumber}X") { Tag = Tags.LevelEndBlock };
+        var t = go.Transform;
         t.SetParent(row, false);
         var scale = new Vector3(Width, Thickness, Pitch - Gap);
-        t.localPosition = new Vector3(0f, Lift, z);
-        t.localScale = scale;
+        t.LocalPosition = new Vector3(0f, Lift, z);
+        t.LocalScale = scale;
 
         var r = go.AddComponent<MeshRenderer>();
-        r.shape = PrimitiveShape.Box;
-        r.sharedMaterial = material;
+        r.Shape = PrimitiveShape.Box;
+        r.SharedMaterial = material;
         // the block is scaled, so its trigger is given in the block's own units
         var trigger = go.AddComponent<BoxCollider>();
-        trigger.isTrigger = true;
-        trigger.size = new Vector3(1f, TriggerHeight / scale.Y, 1f);
-        trigger.center = new Vector3(0f, (TriggerHeight * 0.5f - Lift) / scale.Y, 0f);
+        trigger.IsTrigger = true;
+        trigger.Size = new Vector3(1f, TriggerHeight / scale.Y, 1f);
+        trigger.Center = new Vector3(0f, (TriggerHeight * 0.5f - Lift) / scale.Y, 0f);
 
         var label = ModelKit.Label(t, "Label", LevelEndBlockBehaviour.Label(xnumber), new Vector3(0f, LabelHeight / scale.Y, 0f), LabelSize);
-        label.color = Color.white;
+        label.Color = Color.White;
 
         var block = go.AddComponent<LevelEndBlockBehaviour>();
         block.BlockMultiplier = xnumber;

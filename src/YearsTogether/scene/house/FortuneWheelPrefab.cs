@@ -34,28 +34,28 @@ public static class FortuneWheelPrefab
     /// <summary>Turns the kept place <paramref name="place"/> into the wheel.</summary>
     public static LuckywheelBehaviour Build(Transform place)
     {
-        var root = place.gameObject;
+        var root = place.GameObject;
         var wheel = root.AddComponent<LuckywheelBehaviour>();
-        wheel.rewardAmount = FirstReward;
-        wheel.rotateSpeed = FirstSpeed;
+        wheel.RewardAmount = FirstReward;
+        wheel.RotateSpeed = FirstSpeed;
         // stepped on at the wheel's foot, from the room's side
         var trigger = root.AddComponent<BoxCollider>();
-        trigger.isTrigger = true;
-        trigger.size = TriggerSize;
-        trigger.center = new Vector3(0f, TriggerSize.Y * 0.5f, -0.5f);
+        trigger.IsTrigger = true;
+        trigger.Size = TriggerSize;
+        trigger.Center = new Vector3(0f, TriggerSize.Y * 0.5f, -0.5f);
         Stand(place);
 
         // the wheel's own frame keeps the turn it has in front of the camera, so the model inside is undone by it
         // and stands upright, face to the room, both here and there
         var main = ModelKit.Node(place, "WheelMain", new Vector3(0f, Height, 0.15f));
         var focus = Quat.Euler(LuckywheelBehaviour.FocusRotation);
-        main.localRotation = focus;
+        main.LocalRotation = focus;
         var model = ModelKit.Node(main, "Model", Vector3.Zero);
-        model.localRotation = Quaternion.Inverse(focus);
-        wheel.wheelMain = main.gameObject;
+        model.LocalRotation = Quaternion.Inverse(focus);
+        wheel.WheelMain = main.GameObject;
 
         var disc = ModelKit.Node(model, "Rotating", Vector3.Zero);
-        wheel.wheelRotating = disc.gameObject;
+        wheel.WheelRotating = disc.GameObject;
         var wedge = WheelSectorMesh.Build(SectorDegrees, Radius, Thickness);
         int colour = 0;
         for (int i = 0; i < Sectors.Length; i++)
@@ -66,16 +66,16 @@ public static class FortuneWheelPrefab
         {
             float a = (i + 0.5f) * SectorDegrees * Mathf.Deg2Rad;
             ModelKit.Part(model, "Bulb", PrimitiveShape.Sphere, Palette.Cream, new Vector3(MathF.Sin(a), MathF.Cos(a), 0f) * (Radius * 1.06f) - new Vector3(0f, 0f, 0.06f),
-                new Vector3(0.08f, 0.08f, 0.08f)).material.SetColor(Material.EmissionProperty, Palette.Sun * 0.6f);
+                new Vector3(0.08f, 0.08f, 0.08f)).Material.SetColor(Material.EmissionProperty, Palette.Sun * 0.6f);
         }
         ModelKit.Part(model, "Hub", PrimitiveShape.Cylinder, Palette.Gold, new Vector3(0f, 0f, -0.05f), new Vector3(0.3f, 0.06f, 0.3f), new Vector3(90f, 0f, 0f));
         ModelKit.Part(model, "HubCap", PrimitiveShape.Sphere, Palette.WheelRim, new Vector3(0f, 0f, -0.1f), new Vector3(0.16f, 0.16f, 0.08f));
         var pointer = Pointer(model);
 
-        var outline = model.gameObject.AddComponent<Outline>();
-        outline.outlineColor = Palette.Sun;
-        outline.outlineWidth = 0.04f;
-        wheel.outlineList.Add(outline);
+        var outline = model.GameObject.AddComponent<Outline>();
+        outline.OutlineColor = Palette.Sun;
+        outline.OutlineWidth = 0.04f;
+        wheel.OutlineList.Add(outline);
         wheel.RewardCanvas = Panel(place, wheel, pointer);
         return wheel;
     }
@@ -94,19 +94,19 @@ public static class FortuneWheelPrefab
     {
         var kind = Sectors[index];
         var sector = ModelKit.Node(disc, "Sector " + kind, Vector3.Zero);
-        sector.localRotation = Quat.Euler(0f, 0f, -index * SectorDegrees);
-        sector.gameObject.tag = Tags.FortunePartCollider;
+        sector.LocalRotation = Quat.Euler(0f, 0f, -index * SectorDegrees);
+        sector.GameObject.Tag = Tags.FortunePartCollider;
         ModelKit.Part(sector, "Wedge", wedge, colour, Vector3.Zero, Vector3.One);
-        var text = kind == FortuneWheelSector.RewardType.tigerPet ? "" : "x" + FortuneWheelSector.Rewards[(int)kind].multiplier.ToString(CultureInfo.InvariantCulture);
+        var text = kind == FortuneWheelSector.RewardType.tigerPet ? "" : "x" + FortuneWheelSector.Rewards[(int)kind].Multiplier.ToString(CultureInfo.InvariantCulture);
         if (kind == FortuneWheelSector.RewardType.tigerPet) TigerFace(sector, new Vector3(0f, Radius * 0.62f, -Thickness * 0.5f));
         else ModelKit.Label(sector, "Label", text, new Vector3(0f, Radius * 0.64f, -Thickness), 0.3f);
-        sector.gameObject.AddComponent<FortuneWheelSector>().myRewardType = kind;
+        sector.GameObject.AddComponent<FortuneWheelSector>().MyRewardType = kind;
         // narrower than the wedge near the rim, so the pointer touches one sector at a time
         float half = MathF.Tan(SectorDegrees * 0.5f * Mathf.Deg2Rad) * Radius * 0.8f;
-        var box = sector.gameObject.AddComponent<BoxCollider>();
-        box.isTrigger = true;
-        box.size = new Vector3(half * 2f, Radius * 0.3f, Thickness * 2f);
-        box.center = new Vector3(0f, Radius * 0.82f, 0f);
+        var box = sector.GameObject.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = new Vector3(half * 2f, Radius * 0.3f, Thickness * 2f);
+        box.Center = new Vector3(0f, Radius * 0.82f, 0f);
     }
 
     // an orange face with dark stripes, round ears and whiskers
@@ -132,42 +132,42 @@ public static class FortuneWheelPrefab
         var pointer = ModelKit.Node(model, "Pointer", new Vector3(0f, Radius * 1.08f, -0.1f));
         ModelKit.Part(pointer, "Arrow", PrimitiveShape.Cone, Palette.DressRed, new Vector3(0f, -0.02f, 0f), new Vector3(0.22f, 0.3f, 0.1f), new Vector3(0f, 0f, 180f));
         ModelKit.Part(pointer, "Cap", PrimitiveShape.Sphere, Palette.Gold, new Vector3(0f, 0.12f, 0f), new Vector3(0.16f, 0.16f, 0.12f));
-        var body = pointer.gameObject.AddComponent<Rigidbody>();
-        body.isKinematic = true;
-        body.useGravity = false;
-        var tip = pointer.gameObject.AddComponent<BoxCollider>();
-        tip.isTrigger = true;
+        var body = pointer.GameObject.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        body.UseGravity = false;
+        var tip = pointer.GameObject.AddComponent<BoxCollider>();
+        tip.IsTrigger = true;
         // only into the outer part of the sectors' band, where the gaps between their triggers are widest
-        tip.size = new Vector3(0.04f, 0.1f, 0.4f);
-        tip.center = new Vector3(0f, -0.15f, 0.1f);
-        return pointer.gameObject.AddComponent<LuckyRewardPointer>();
+        tip.Size = new Vector3(0.04f, 0.1f, 0.4f);
+        tip.Center = new Vector3(0f, -0.15f, 0.1f);
+        return pointer.GameObject.AddComponent<LuckyRewardPointer>();
     }
 
     // the claim panel: what the pointer offers, a rewarded claim and a way out
     private static GameObject Panel(Transform place, LuckywheelBehaviour wheel, LuckyRewardPointer pointer)
     {
         var canvas = UiBuild.Canvas("WheelCanvas", PremiumPopupPrefab.CanvasOrder, place);
-        var card = UiBuild.Image(canvas.transform, "Panel", "panel", Palette.Cream, UiBuild.Bottom, new Vector2(0, LocalAdBanner.Height + 330),
+        var card = UiBuild.Image(canvas.Transform, "Panel", "panel", Palette.Cream, UiBuild.Bottom, new Vector2(0, LocalAdBanner.Height + 330),
             new Vector2(860, 520));
-        var head = UiBuild.Image(card.transform, "Header", "panel", Palette.Plum, UiBuild.Top, new Vector2(0, -70), new Vector2(800, 110));
-        head.raycastTarget = false;
-        UiBuild.Label(head.transform, "Title", "LUCKY WHEEL", 64, Color.white, UiBuild.Centre, Vector2.Zero, new Vector2(760, 100), outline: 4f)
-            .raycastTarget = false;
-        UiBuild.Label(card.transform, "Hint", "Win more of this run's money!", 38, Palette.Ink, UiBuild.Centre, new Vector2(0, 95), new Vector2(800, 60))
-            .raycastTarget = false;
-        var money = UiBuild.Image(card.transform, "MoneyImage", "banknote", Color.white, UiBuild.Centre, new Vector2(-150, 10), new Vector2(128, 80));
-        money.raycastTarget = false;
-        var amount = UiBuild.Label(card.transform, "MoneyText", "0", 84, Palette.MintDark, UiBuild.Centre, new Vector2(70, 10), new Vector2(340, 110),
+        var head = UiBuild.Image(card.Transform, "Header", "panel", Palette.Plum, UiBuild.Top, new Vector2(0, -70), new Vector2(800, 110));
+        head.RaycastTarget = false;
+        UiBuild.Label(head.Transform, "Title", "LUCKY WHEEL", 64, Color.White, UiBuild.Centre, Vector2.Zero, new Vector2(760, 100), outline: 4f)
+            .RaycastTarget = false;
+        UiBuild.Label(card.Transform, "Hint", "Win more of this run's money!", 38, Palette.Ink, UiBuild.Centre, new Vector2(0, 95), new Vector2(800, 60))
+            .RaycastTarget = false;
+        var money = UiBuild.Image(card.Transform, "MoneyImage", "banknote", Color.White, UiBuild.Centre, new Vector2(-150, 10), new Vector2(128, 80));
+        money.RaycastTarget = false;
+        var amount = UiBuild.Label(card.Transform, "MoneyText", "0", 84, Palette.MintDark, UiBuild.Centre, new Vector2(70, 10), new Vector2(340, 110),
             outline: 0f);
-        amount.raycastTarget = false;
-        pointer.MoneyImage = money.gameObject;
+        amount.RaycastTarget = false;
+        pointer.MoneyImage = money.GameObject;
         pointer.MoneyText = amount;
 
-        var claim = UiBuild.Button(card.transform, "ClaimButton", "CLAIM", Palette.Mint, UiBuild.Bottom, new Vector2(-170, 95), new Vector2(380, 130),
+        var claim = UiBuild.Button(card.Transform, "ClaimButton", "CLAIM", Palette.Mint, UiBuild.Bottom, new Vector2(-170, 95), new Vector2(380, 130),
             wheel.FortuneWheelRequestRewarded);
-        UiBuild.Image(claim.transform, "AdBadge", "adBadge", Color.white, new Vector2(1f, 1f), new Vector2(-10, -10), new Vector2(76, 76)).raycastTarget = false;
-        UiBuild.Button(card.transform, "CloseButton", "NO THANKS", Palette.DownGrey, UiBuild.Bottom, new Vector2(210, 95), new Vector2(320, 130),
-            wheel.GoDefaultPos).backsOut = true;
+        UiBuild.Image(claim.Transform, "AdBadge", "adBadge", Color.White, new Vector2(1f, 1f), new Vector2(-10, -10), new Vector2(76, 76)).RaycastTarget = false;
+        UiBuild.Button(card.Transform, "CloseButton", "NO THANKS", Palette.DownGrey, UiBuild.Bottom, new Vector2(210, 95), new Vector2(320, 130),
+            wheel.GoDefaultPos).BacksOut = true;
         canvas.SetActive(false);
         return canvas;
     }

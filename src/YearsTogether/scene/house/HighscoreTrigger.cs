@@ -7,9 +7,9 @@ public class HighscoreTrigger : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.CompareTag(Tags.Couple)) return;
-        var row = EndBlockRow.instance;
-        if (!row.curLevelBlock.Alive()) return;
+        var row = EndBlockRow.Instance;
+        if (!row.CurLevelBlock.Alive()) return;
         row.CheckNewHighscore();
-        GetComponent<Collider>().enabled = false;
+        GetComponent<Collider>().Enabled = false;
     }
 }

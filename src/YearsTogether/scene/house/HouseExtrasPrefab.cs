@@ -10,11 +10,11 @@ public static class HouseExtrasPrefab
         var places = house.Find("Places");
         var spots = places.Find(HousePrefab.PremiumGroup);
         foreach (var slot in plan.Premium)
-            PremiumSpotPrefab.Build(spots.Find(slot.name), Enum.Parse<PremiumObjectBehaviour.premiumType>(slot.name));
+            PremiumSpotPrefab.Build(spots.Find(slot.Name), Enum.Parse<PremiumObjectBehaviour.PremiumType>(slot.Name));
         var room = house.Find("PremiumRoom");
-        PremiumRoomPrefab.Build(house, plan.PremiumRoomSpot, room.Find("PremiumRoomLock"), room.Find(plan.PremiumRoomInterior.name));
-        FortuneWheelPrefab.Build(places.Find(plan.FortuneWheel.name));
-        AquariumPrefab.Build(places.Find(plan.Aquarium.name));
+        PremiumRoomPrefab.Build(house, plan.PremiumRoomSpot, room.Find("PremiumRoomLock"), room.Find(plan.PremiumRoomInterior.Name));
+        FortuneWheelPrefab.Build(places.Find(plan.FortuneWheel.Name));
+        AquariumPrefab.Build(places.Find(plan.Aquarium.Name));
     }
 
     /// <summary>The dog spot's pet-wheel button in a built house, for the pet wheel screen to open itself from.</summary>

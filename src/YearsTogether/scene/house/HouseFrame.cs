@@ -8,7 +8,7 @@ public static class HouseFrame
     public static Vector3 ToWorld(Vector3 planPoint)
     {
         var spline = GameObject.FindWithTag(Tags.Spline).GetComponent<PathSpline>();
-        var end = spline.Evaluate(spline.length);
-        return end.position + Vector3.Transform(planPoint, end.rotation);
+        var end = spline.Evaluate(spline.Length);
+        return end.Position + Vector3.Transform(planPoint, end.Rotation);
     }
 }

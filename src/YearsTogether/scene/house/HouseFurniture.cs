@@ -15,11 +15,11 @@ public static class HouseFurniture
         foreach (var piece in house.Pieces)
         {
             var row = piece.PieceRow.Value;
-            var place = places.Find(row.At.name);
+            var place = places.Find(row.At.Name);
             var spot = SpotPrefab.Build<FurnitureSpot>(spots, piece.Id, new Vector3(row.Spot.X, 0f, row.Spot.Y), Palette.SpotFill, piece.Label);
-            spot.part = piece;
-            spot.stages = Stages(place, row.Model, house.Style, house.Stages);
-            spot.sparkle = Sparkle(place);
+            spot.Part = piece;
+            spot.Stages = Stages(place, row.Model, house.Style, house.Stages);
+            spot.Sparkle = Sparkle(place);
         }
 
         var locks = root.Find(HousePrefab.LockGroup);
@@ -27,8 +27,8 @@ public static class HouseFurniture
         {
             var row = room.RoomRow.Value;
             var spot = SpotPrefab.Build<RoomSpot>(spots, room.Id + "Room", new Vector3(row.Spot.X, 0f, row.Spot.Y), Palette.RoomSpotFill, room.Label);
-            spot.part = room;
-            spot.lockObj = locks.Find("Lock_" + room.Id).gameObject;
+            spot.Part = room;
+            spot.LockObj = locks.Find("Lock_" + room.Id).GameObject;
             Reveal(spot, root, row.Floor);
         }
 
@@ -46,10 +46,10 @@ public static class HouseFurniture
         FurnitureKit.Box(sign, Palette.Plum, 0f, 0.75f, 0f, 2.2f, 0.9f, 0.1f);
         FurnitureKit.Box(sign, Palette.Sun, 0f, 1.65f, 0f, 0.5f, 0.06f, 0.12f);
         ModelKit.Part(sign, "Roof", PrimitiveShape.Cone, Palette.Sun, new Vector3(0f, 1.85f, 0f), new Vector3(0.6f, 0.4f, 0.14f));
-        var unlock = sign.gameObject.AddComponent<NewHouseUnlock>();
-        unlock.house = house;
-        unlock.comingSoonText = ModelKit.Label(sign, "Label", "NEW HOUSE\nCOMING SOON", new Vector3(0f, 1.2f, 0.1f), 0.32f, Palette.Plum);
-        sign.gameObject.AddComponent<UnparentBehaviour>().house = house.Id;
+        var unlock = sign.GameObject.AddComponent<NewHouseUnlock>();
+        unlock.House = house;
+        unlock.ComingSoonText = ModelKit.Label(sign, "Label", "NEW HOUSE\nCOMING SOON", new Vector3(0f, 1.2f, 0.1f), 0.32f, Palette.Plum);
+        sign.GameObject.AddComponent<UnparentBehaviour>().House = house.Id;
     }
 
     /// <summary>The sparkle a piece gives off when it goes up a stage, just over its place.</summary>
@@ -63,13 +63,13 @@ public static class HouseFurniture
     public static void Reveal(RoomSpot room, Transform house, string floor)
     {
         var ground = house.Find("Floors/" + floor);
-        var centre = ModelKit.Node(house, "Reveal_" + floor, new Vector3(ground.localPosition.X, 0f, ground.localPosition.Z));
-        var reveal = centre.gameObject.AddComponent<RoomReveal>();
-        reveal.floor = ground.GetComponent<MeshRenderer>();
-        reveal.confetti = EffectLibrary.Make(EffectKind.Confetti, centre, new Vector3(0f, 0.2f, 0f));
-        reveal.title = ModelKit.Label(centre, "Title", "", new Vector3(0f, RevealTitleHeight, 0f), RevealTitleSize, Palette.Plum);
-        reveal.titleHeight = RevealTitleHeight;
-        room.reveal = reveal;
+        var centre = ModelKit.Node(house, "Reveal_" + floor, new Vector3(ground.LocalPosition.X, 0f, ground.LocalPosition.Z));
+        var reveal = centre.GameObject.AddComponent<RoomReveal>();
+        reveal.Floor = ground.GetComponent<MeshRenderer>();
+        reveal.Confetti = EffectLibrary.Make(EffectKind.Confetti, centre, new Vector3(0f, 0.2f, 0f));
+        reveal.Title = ModelKit.Label(centre, "Title", "", new Vector3(0f, RevealTitleHeight, 0f), RevealTitleSize, Palette.Plum);
+        reveal.TitleHeight = RevealTitleHeight;
+        room.Reveal = reveal;
     }
 
     /// <summary>A piece's stage models at its place, the first shown; <paramref name="count"/> of the five, spread
@@ -81,7 +81,7 @@ public static class HouseFurniture
         {
             int stage = count == FurnitureModels.Stages ? k + 1 : StageFor(k, count);
             var model = FurnitureModels.Build(piece, stage, style);
-            model.transform.SetParent(place, false);
+            model.Transform.SetParent(place, false);
             model.SetActive(k == 0);
             stages[k] = model;
         }

@@ -9,19 +9,19 @@ public static class HousePlan
     public enum Edge { Wall, Fence, Hedge }
 
     /// <summary>An area of floor; a higher layer lies on top of a lower one.</summary>
-    public readonly record struct Floor(string name, float x0, float z0, float x1, float z1, Color color, int layer);
+    public readonly record struct Floor(string Name, float X0, float Z0, float X1, float Z1, Color Color, int Layer);
 
     /// <summary>A straight run of wall or fence along x or along z; doorways are the gaps between runs.</summary>
-    public readonly record struct Run(float x0, float z0, float x1, float z1, Edge edge);
+    public readonly record struct Run(float X0, float Z0, float X1, float Z1, Edge Edge);
 
     /// <summary>A doorway that something closes: centre, width, and whether the doorway runs along x.</summary>
-    public readonly record struct Doorway(string name, float x, float z, float width, bool alongX);
+    public readonly record struct Doorway(string Name, float X, float Z, float Width, bool AlongX);
 
     /// <summary>A kept place: where something stands and which way it faces (degrees about y, 0 facing +z).</summary>
-    public readonly record struct Slot(string name, float x, float z, float yaw);
+    public readonly record struct Slot(string Name, float X, float Z, float Yaw);
 
     /// <summary>A piece of decoration: a primitive of a colour at a place, of a size.</summary>
-    public readonly record struct Decor(string name, PrimitiveShape shape, Color color, Vector3 at, Vector3 size);
+    public readonly record struct Decor(string Name, PrimitiveShape Shape, Color Color, Vector3 At, Vector3 Size);
 
     /// <summary>Height of the room walls: low enough for the camera to look into every room.</summary>
     public const float WallHeight = 1.6f;

@@ -22,7 +22,7 @@ public static class HousePrefab
         var plan = house.Layout;
         var root = new GameObject(house.Name.Root);
         if (house != HouseDefinitions.All[0]) root.SetActive(false);
-        var t = root.transform;
+        var t = root.Transform;
         var area = root.AddComponent<EndArea>();
         Ground(t, plan);
         var floors = ModelKit.Node(t, "Floors", Vector3.Zero);
@@ -31,7 +31,7 @@ public static class HousePrefab
         Walls(t, plan.Runs, plan.WallColor, plan.CapColor);
         Walk(t, area);
         var decor = ModelKit.Node(t, "Decorations", Vector3.Zero);
-        foreach (var d in plan.Decorations) ModelKit.Part(decor, d.name, d.shape, d.color, d.at, d.size);
+        foreach (var d in plan.Decorations) ModelKit.Part(decor, d.Name, d.Shape, d.Color, d.At, d.Size);
 
         var locks = ModelKit.Node(t, LockGroup, Vector3.Zero);
         foreach (var room in house.Rooms) Lock(locks, "Lock_" + room.Id, room.RoomRow.Value.Door);
@@ -53,9 +53,9 @@ public static class HousePrefab
 
     internal static void Floor(Transform parent, HousePlan.Floor f)
     {
-        float top = f.layer * FloorStep;
-        ModelKit.Part(parent, f.name, PrimitiveShape.Box, f.color, new Vector3((f.x0 + f.x1) * 0.5f, top - FloorStep, (f.z0 + f.z1) * 0.5f),
-            new Vector3(f.x1 - f.x0, FloorStep * 2f, f.z1 - f.z0));
+        float top = f.Layer * FloorStep;
+        ModelKit.Part(parent, f.Name, PrimitiveShape.Box, f.Color, new Vector3((f.X0 + f.X1) * 0.5f, top - FloorStep, (f.Z0 + f.Z1) * 0.5f),
+            new Vector3(f.X1 - f.X0, FloorStep * 2f, f.Z1 - f.Z0));
     }
 
     internal static void Walls(Transform root, HousePlan.Run[] runs, Color? color = null, Color? capColor = null)
@@ -63,10 +63,10 @@ public static class HousePrefab
         var walls = ModelKit.Node(root, "Walls", Vector3.Zero);
         foreach (var run in runs)
         {
-            bool alongX = run.z0 == run.z1;
-            float length = (alongX ? MathF.Abs(run.x1 - run.x0) : MathF.Abs(run.z1 - run.z0)) + HousePlan.Thickness;
-            var middle = new Vector3((run.x0 + run.x1) * 0.5f, 0f, (run.z0 + run.z1) * 0.5f);
-            if (run.edge == HousePlan.Edge.Wall) Wall(walls, middle, length, alongX, color, capColor);
+            bool alongX = run.Z0 == run.Z1;
+            float length = (alongX ? MathF.Abs(run.X1 - run.X0) : MathF.Abs(run.Z1 - run.Z0)) + HousePlan.Thickness;
+            var middle = new Vector3((run.X0 + run.X1) * 0.5f, 0f, (run.Z0 + run.Z1) * 0.5f);
+            if (run.Edge == HousePlan.Edge.Wall) Wall(walls, middle, length, alongX, color, capColor);
             else Fence(walls, middle, length, alongX);
         }
     }
@@ -79,7 +79,7 @@ public static class HousePrefab
     {
         float h = HousePlan.WallHeight, th = HousePlan.Thickness;
         var wall = ModelKit.Part(parent, "Wall", PrimitiveShape.Box, color ?? Palette.Wall, middle + new Vector3(0f, h * 0.5f, 0f), Lying(length, h, th, alongX));
-        Slippery(wall.gameObject.AddComponent<BoxCollider>());
+        Slippery(wall.GameObject.AddComponent<BoxCollider>());
         ModelKit.Part(parent, "WallCap", PrimitiveShape.Box, capColor ?? Palette.WallCap, middle + new Vector3(0f, h + 0.03f, 0f),
             Lying(length + 0.04f, 0.06f, th + 0.06f, alongX));
         ModelKit.Part(parent, "Skirting", PrimitiveShape.Box, Palette.Skirting, middle + new Vector3(0f, 0.07f, 0f),
@@ -108,34 +108,34 @@ public static class HousePrefab
     {
         var walk = ModelKit.Node(root, "Walk", Vector3.Zero);
         float x = HousePlan.WalkHalfWidth + HedgeWidth * 0.5f;
-        area.walkFloor = Solid(walk, "WalkFloor", new Vector3(0f, -0.5f, -0.5f), new Vector3(x * 2f + HedgeWidth, 1f, 1f)).transform;
-        area.hedgeLeft = Hedge(walk, "HedgeLeft", -x);
-        area.hedgeRight = Hedge(walk, "HedgeRight", x);
-        area.hedgeTopLeft = HedgeTop(walk, "HedgeTopLeft", -x);
-        area.hedgeTopRight = HedgeTop(walk, "HedgeTopRight", x);
-        area.backStop = Solid(walk, "BackStop", new Vector3(0f, 1f, -1f), new Vector3(x * 2f + HedgeWidth, 2f, HousePlan.Thickness)).transform;
+        area.WalkFloor = Solid(walk, "WalkFloor", new Vector3(0f, -0.5f, -0.5f), new Vector3(x * 2f + HedgeWidth, 1f, 1f)).Transform;
+        area.HedgeLeft = Hedge(walk, "HedgeLeft", -x);
+        area.HedgeRight = Hedge(walk, "HedgeRight", x);
+        area.HedgeTopLeft = HedgeTop(walk, "HedgeTopLeft", -x);
+        area.HedgeTopRight = HedgeTop(walk, "HedgeTopRight", x);
+        area.BackStop = Solid(walk, "BackStop", new Vector3(0f, 1f, -1f), new Vector3(x * 2f + HedgeWidth, 2f, HousePlan.Thickness)).Transform;
     }
 
     private static Transform Hedge(Transform parent, string name, float x)
     {
         var hedge = ModelKit.Part(parent, name, PrimitiveShape.Box, Palette.Hedge, new Vector3(x, HousePlan.HedgeHeight * 0.5f, -0.5f),
             new Vector3(HedgeWidth, HousePlan.HedgeHeight, 1f));
-        Slippery(hedge.gameObject.AddComponent<BoxCollider>());
-        return hedge.transform;
+        Slippery(hedge.GameObject.AddComponent<BoxCollider>());
+        return hedge.Transform;
     }
 
     private static Transform HedgeTop(Transform parent, string name, float x) =>
         ModelKit.Part(parent, name, PrimitiveShape.Box, Palette.HedgeTop, new Vector3(x, HousePlan.HedgeHeight, -0.5f),
-            new Vector3(HedgeWidth + 0.08f, 0.14f, 1f)).transform;
+            new Vector3(HedgeWidth + 0.08f, 0.14f, 1f)).Transform;
 
     /// <summary>A lock closing a doorway: a pink pane with a padlock, solid until it is shrunk away.</summary>
     internal static Transform Lock(Transform parent, string name, HousePlan.Doorway door)
     {
-        float h = HousePlan.WallHeight, w = door.width;
-        var root = ModelKit.Node(parent, name, new Vector3(door.x, 0f, door.z));
-        if (!door.alongX) root.localRotation = Quat.Euler(0f, 90f, 0f);
+        float h = HousePlan.WallHeight, w = door.Width;
+        var root = ModelKit.Node(parent, name, new Vector3(door.X, 0f, door.Z));
+        if (!door.AlongX) root.LocalRotation = Quat.Euler(0f, 90f, 0f);
         var pane = ModelKit.Part(root, "Pane", PrimitiveShape.Box, Palette.LockPane, new Vector3(0f, h * 0.5f, 0f), new Vector3(w, h, PaneThickness));
-        Slippery(pane.gameObject.AddComponent<BoxCollider>());
+        Slippery(pane.GameObject.AddComponent<BoxCollider>());
         ModelKit.Part(root, "FrameTop", PrimitiveShape.Box, Palette.LockFrame, new Vector3(0f, h, 0f), new Vector3(w, 0.1f, 0.16f));
         ModelKit.Part(root, "PadlockBody", PrimitiveShape.Box, Palette.Padlock, new Vector3(0f, 0.92f, 0f), new Vector3(0.46f, 0.4f, 0.2f));
         ModelKit.Part(root, "PadlockShackle", PrimitiveShape.Torus, Palette.PadlockShackle, new Vector3(0f, 1.14f, 0f),
@@ -147,27 +147,27 @@ public static class HousePrefab
     private static void PremiumRoom(Transform root, HouseLayout plan)
     {
         var door = plan.PremiumDoor;
-        var doorWall = ModelKit.Node(root, "DoorWall", new Vector3(door.x, 0f, door.z));
-        Wall(doorWall, Vector3.Zero, door.width, door.alongX);
+        var doorWall = ModelKit.Node(root, "DoorWall", new Vector3(door.X, 0f, door.Z));
+        Wall(doorWall, Vector3.Zero, door.Width, door.AlongX);
 
         var room = ModelKit.Node(root, "PremiumRoom", Vector3.Zero);
         Lock(room, "PremiumRoomLock", door);
         var inside = plan.PremiumRoomInterior;
-        ModelKit.Part(room, "RugBorder", PrimitiveShape.Box, Palette.Cream, new Vector3(inside.x, 0.02f, inside.z), new Vector3(6.2f, 0.02f, 7.2f));
-        ModelKit.Part(room, "Rug", PrimitiveShape.Box, Palette.Plum, new Vector3(inside.x, 0.025f, inside.z), new Vector3(5.8f, 0.02f, 6.8f));
+        ModelKit.Part(room, "RugBorder", PrimitiveShape.Box, Palette.Cream, new Vector3(inside.X, 0.02f, inside.Z), new Vector3(6.2f, 0.02f, 7.2f));
+        ModelKit.Part(room, "Rug", PrimitiveShape.Box, Palette.Plum, new Vector3(inside.X, 0.025f, inside.Z), new Vector3(5.8f, 0.02f, 6.8f));
         // a glowing lamp in each far corner
         foreach (float dz in new[] { -4f, 4f })
         {
-            var at = new Vector3(inside.x + 3.7f, 0f, inside.z + dz);
+            var at = new Vector3(inside.X + 3.7f, 0f, inside.Z + dz);
             ModelKit.Part(room, "LampStand", PrimitiveShape.Cylinder, Palette.Gold, at + new Vector3(0f, 0.6f, 0f), new Vector3(0.12f, 0.6f, 0.12f));
             ModelKit.Part(room, "LampShade", PrimitiveShape.Sphere, Palette.Cream, at + new Vector3(0f, 1.35f, 0f), new Vector3(0.5f, 0.5f, 0.5f))
-                .material.SetColor(Material.EmissionProperty, Palette.Sun * 0.5f);
+                .Material.SetColor(Material.EmissionProperty, Palette.Sun * 0.5f);
         }
         Place(room, inside);
 
-        var swap = ModelKit.Node(root, "PremiumRoomSwitch", Vector3.Zero).gameObject.AddComponent<PremiumRoomSwitch>();
-        swap.DoorWall = doorWall.gameObject;
-        swap.PremiumRoom = room.gameObject;
+        var swap = ModelKit.Node(root, "PremiumRoomSwitch", Vector3.Zero).GameObject.AddComponent<PremiumRoomSwitch>();
+        swap.DoorWall = doorWall.GameObject;
+        swap.PremiumRoom = room.GameObject;
     }
 
     private static void Places(Transform root, HouseDefinition house)
@@ -183,13 +183,13 @@ public static class HousePrefab
         Place(places, plan.PremiumRoomSpot);
         Place(places, plan.FortuneWheel);
         Place(places, plan.Aquarium);
-        Place(places, plan.VacuumTarget).gameObject.tag = Tags.VacuumTarget;
+        Place(places, plan.VacuumTarget).GameObject.Tag = Tags.VacuumTarget;
     }
 
     internal static Transform Place(Transform parent, HousePlan.Slot slot)
     {
-        var place = ModelKit.Node(parent, slot.name, new Vector3(slot.x, 0f, slot.z));
-        place.localRotation = Quat.Euler(0f, slot.yaw, 0f);
+        var place = ModelKit.Node(parent, slot.Name, new Vector3(slot.X, 0f, slot.Z));
+        place.LocalRotation = Quat.Euler(0f, slot.Yaw, 0f);
         return place;
     }
 
@@ -197,13 +197,13 @@ public static class HousePrefab
     internal static BoxCollider Solid(Transform parent, string name, Vector3 centre, Vector3 size)
     {
         var t = ModelKit.Node(parent, name, centre);
-        t.localScale = size;
-        return Slippery(t.gameObject.AddComponent<BoxCollider>());
+        t.LocalScale = size;
+        return Slippery(t.GameObject.AddComponent<BoxCollider>());
     }
 
     private static BoxCollider Slippery(BoxCollider box)
     {
-        box.friction = 0f;
+        box.Friction = 0f;
         return box;
     }
 }

@@ -9,8 +9,8 @@ public static class HouseScene
     public static GameObject Build()
     {
         var links = new GameObject("HouseLinks").AddComponent<HouseSceneLinks>();
-        links.joystick = JoystickPrefab.Build();
-        links.moneyObj = MoneyNotePrefab.Template();
+        links.Joystick = JoystickPrefab.Build();
+        links.MoneyObj = MoneyNotePrefab.Template();
         var choice = new GameObject("HouseChoice").AddComponent<HouseChoice>();
         choice.Houses = new GameObject[HouseDefinitions.All.Length];
         for (int i = 0; i < choice.Houses.Length; i++) choice.Houses[i] = HousePrefab.Build(HouseDefinitions.All[i]);

@@ -5,23 +5,23 @@ namespace YearsTogether;
 public class HouseSceneLinks : Behaviour
 {
     /// <summary>The joystick the couple walks with.</summary>
-    public FloatingJoystick joystick;
+    public FloatingJoystick Joystick;
 
     /// <summary>The template of the notes thrown while spending.</summary>
-    public GameObject moneyObj;
+    public GameObject MoneyObj;
 
     protected override void Awake()
     {
         var couple = GameObject.FindWithTag(Tags.Couple)
                      ?? throw new InvalidOperationException("the level scene has no object tagged 'couple' to walk the house with");
         // shown with its holder at the finish
-        joystick.transform.SetParent(couple.GetComponent<CoupleBehaviour>().joystick.transform, false);
-        joystick.gameObject.SetActive(true);
+        Joystick.Transform.SetParent(couple.GetComponent<CoupleBehaviour>().Joystick.Transform, false);
+        Joystick.GameObject.SetActive(true);
 
         var walker = couple.GetComponent<IdleMovement>() ?? couple.AddComponent<IdleMovement>();
-        walker.joystick = joystick;
-        couple.AddComponent<IdleBehaviour>().moneyObj = moneyObj;
+        walker.Joystick = Joystick;
+        couple.AddComponent<IdleBehaviour>().MoneyObj = MoneyObj;
         // notes land on the couple without shoving it
-        couple.GetComponent<BoxCollider>().collisionGroup = MoneyNotePrefab.PassThroughGroup;
+        couple.GetComponent<BoxCollider>().CollisionGroup = MoneyNotePrefab.PassThroughGroup;
     }
 }

@@ -22,23 +22,23 @@ public static class JoystickPrefab
     public static FloatingJoystick Build()
     {
         var area = new GameObject("FloatingJoystick", rect: true);
-        var rt = (RectTransform)area.transform;
-        rt.anchorMin = Vector2.Zero;
-        rt.anchorMax = new Vector2(1f, AreaTop);
-        rt.sizeDelta = Vector2.Zero;
-        area.AddComponent<Canvas>().sortingOrder = CanvasOrder;
+        var rt = (RectTransform)area.Transform;
+        rt.AnchorMin = Vector2.Zero;
+        rt.AnchorMax = new Vector2(1f, AreaTop);
+        rt.SizeDelta = Vector2.Zero;
+        area.AddComponent<Canvas>().SortingOrder = CanvasOrder;
         // an unseen image takes the touches of the whole area
-        area.AddComponent<Image>().color = Color.clear;
+        area.AddComponent<Image>().Color = Color.Clear;
 
-        var background = UiBuild.Image(area.transform, "JoystickBase", "joystickBase", BaseTint, Vector2.Zero, Vector2.Zero, BaseSize);
-        background.raycastTarget = false;
-        var knob = UiBuild.Image(background.transform, "JoystickKnob", "joystickKnob", KnobTint, UiBuild.Centre, Vector2.Zero, KnobSize);
-        knob.raycastTarget = false;
-        background.gameObject.SetActive(false);
+        var background = UiBuild.Image(area.Transform, "JoystickBase", "joystickBase", BaseTint, Vector2.Zero, Vector2.Zero, BaseSize);
+        background.RaycastTarget = false;
+        var knob = UiBuild.Image(background.Transform, "JoystickKnob", "joystickKnob", KnobTint, UiBuild.Centre, Vector2.Zero, KnobSize);
+        knob.RaycastTarget = false;
+        background.GameObject.SetActive(false);
 
         var joystick = area.AddComponent<FloatingJoystick>();
-        joystick.background = background.rectTransform;
-        joystick.handle = knob.rectTransform;
+        joystick.Background = background.RectTransform;
+        joystick.Handle = knob.RectTransform;
         area.SetActive(false);
         return joystick;
     }

@@ -24,19 +24,19 @@ public static class MoneyNotePrefab
     {
         var go = new GameObject("Banknote");
         var rb = go.AddComponent<Rigidbody>();
-        rb.mass = 1f;
-        rb.drag = 0.3f;
-        rb.angularDrag = 0.5f;
-        rb.maxAngularVelocity = MaxSpin;
+        rb.Mass = 1f;
+        rb.Drag = 0.3f;
+        rb.AngularDrag = 0.5f;
+        rb.MaxAngularVelocity = MaxSpin;
         // a thin, fast note would sink into the floor for a few frames where it lands: sweep its contacts, and
         // give it a body a little thicker than the paper
-        rb.continuousCollision = true;
+        rb.ContinuousCollision = true;
         var box = go.AddComponent<BoxCollider>();
-        box.size = new Vector3(Size.X, ColliderThickness, Size.Z);
-        box.collisionGroup = PassThroughGroup;
+        box.Size = new Vector3(Size.X, ColliderThickness, Size.Z);
+        box.CollisionGroup = PassThroughGroup;
         go.AddComponent<DollarBehaviour>();
 
-        var t = go.transform;
+        var t = go.Transform;
         ModelKit.Part(t, "Paper", PrimitiveShape.Box, Palette.Note, Vector3.Zero, new Vector3(Size.X, Size.Y * 0.5f, Size.Z));
         ModelKit.Part(t, "Band", PrimitiveShape.Box, Palette.NoteBand, Vector3.Zero, new Vector3(Size.X * 0.3f, Size.Y * 0.7f, Size.Z));
         ModelKit.Part(t, "Seal", PrimitiveShape.Cylinder, Palette.NoteSeal, Vector3.Zero,

@@ -8,16 +8,16 @@ public static class PremiumRoomPrefab
     /// <summary>Builds the claim, its spot at <paramref name="slot"/>, into <paramref name="roomLock"/> and the cinema into <paramref name="interior"/>.</summary>
     public static PremiumRoomCorner Build(Transform house, HousePlan.Slot slot, Transform roomLock, Transform interior)
     {
-        var at = roomLock.InverseTransformPoint(house.TransformPoint(new Vector3(slot.x, 0f, slot.z)));
-        PremiumSpotPrefab.Trigger(roomLock.gameObject, at);
+        var at = roomLock.InverseTransformPoint(house.TransformPoint(new Vector3(slot.X, 0f, slot.Z)));
+        PremiumSpotPrefab.Trigger(roomLock.GameObject, at);
 
         var marker = ModelKit.Node(roomLock, "Marker", at);
-        PremiumModels.Marker(marker.gameObject);
+        PremiumModels.Marker(marker.GameObject);
         PremiumModels.Sign(marker, PremiumSpotPrefab.CrownHeight);
 
-        var corner = roomLock.gameObject.AddComponent<PremiumRoomCorner>();
-        corner.lockObj = roomLock.gameObject;
-        var offer = new PremiumPopupPrefab.Offer("SECRET ROOM", "A home cinema behind the door", "lock", Palette.Plum, "OPEN", rewarded: true);
+        var corner = roomLock.GameObject.AddComponent<PremiumRoomCorner>();
+        corner.LockObj = roomLock.GameObject;
+        var offer = new PremiumPopupPrefab.Offer("SECRET ROOM", "A home cinema behind the door", "lock", Palette.Plum, "OPEN", Rewarded: true);
         var popup = PremiumPopupPrefab.Build(roomLock, "RoomCanvas", offer, corner.PremiumObjectRequestRewarded);
         corner.Canvas = popup.canvas;
         corner.Image = popup.card;
@@ -33,7 +33,7 @@ public static class PremiumRoomPrefab
         ModelKit.Part(interior, "ScreenFrame", PrimitiveShape.Box, Palette.SuitBlack, screenAt + new Vector3(0f, 1.05f, 0f), new Vector3(4.2f, 1.5f, 0.12f));
         var picture = ModelKit.Part(interior, "Screen", PrimitiveShape.Box, Palette.AtmGlow, screenAt + new Vector3(0f, 1.05f, 0.07f),
             new Vector3(3.9f, 1.25f, 0.02f));
-        picture.material.SetColor(Material.EmissionProperty, Palette.Sky * 0.7f);
+        picture.Material.SetColor(Material.EmissionProperty, Palette.Sky * 0.7f);
         foreach (float x in new[] { -2.5f, 2.5f })
         {
             ModelKit.Part(interior, "Speaker", PrimitiveShape.Box, Palette.Charcoal, screenAt + new Vector3(x, 0.6f, 0.1f), new Vector3(0.5f, 1.2f, 0.4f));

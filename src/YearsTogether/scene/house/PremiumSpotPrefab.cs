@@ -18,7 +18,7 @@ public static class PremiumSpotPrefab
 
     /// <summary>How each extra is shown and offered: its model, what stands on the spot before the claim (a
     /// see-through preview, or for the dog and the vacuum their kennel and dock, which stay), and the popup's words.</summary>
-    private readonly record struct Row(Func<GameObject> model, Func<GameObject> before, string title, string line, string icon, Color accent);
+    private readonly record struct Row(Func<GameObject> Model, Func<GameObject> Before, string Title, string Line, string Icon, Color Accent);
 
     private static readonly Row[] Rows =
     {
@@ -31,68 +31,68 @@ public static class PremiumSpotPrefab
     };
 
     /// <summary>Turns the kept place <paramref name="place"/> into the spot of <paramref name="type"/>.</summary>
-    public static void Build(Transform place, PremiumObjectBehaviour.premiumType type)
+    public static void Build(Transform place, PremiumObjectBehaviour.PremiumType type)
     {
         var row = Rows[(int)type];
-        var spot = place.gameObject;
+        var spot = place.GameObject;
         PremiumModels.Marker(spot);
         Trigger(spot, Vector3.Zero);
         PremiumModels.Sign(place, CrownHeight);
-        row.before().transform.SetParent(place, false);
-        var extra = Extra(place, type, row.model());
+        row.Before().Transform.SetParent(place, false);
+        var extra = Extra(place, type, row.Model());
 
         var premium = spot.AddComponent<PremiumObjectBehaviour>();
-        premium.premiumObjects = type;
-        premium.yOffset = PopupHeight;
-        premium.premiumObj = extra;
+        premium.PremiumObjects = type;
+        premium.YOffset = PopupHeight;
+        premium.PremiumObj = extra;
 
-        var offer = new PremiumPopupPrefab.Offer(row.title, row.line, row.icon, row.accent, "FREE", rewarded: true);
+        var offer = new PremiumPopupPrefab.Offer(row.Title, row.Line, row.Icon, row.Accent, "FREE", Rewarded: true);
         var reward = PremiumPopupPrefab.Build(place, "RewardCanvas", offer, premium.PremiumObjectRequestRewarded);
-        premium.rewardCanvas = reward.canvas;
+        premium.RewardCanvas = reward.canvas;
         premium.Image = reward.card;
 
         // while pets come from the pet wheel the dog spot sends the player there, and the scene adds the pet wheel
         // screen's opening to that button; the others offer their extra as usual
-        var pet = type == PremiumObjectBehaviour.premiumType.dog
+        var pet = type == PremiumObjectBehaviour.PremiumType.dog
             ? PremiumPopupPrefab.Build(place, "PetWheelCanvas",
-                new PremiumPopupPrefab.Offer("NEW PET", "Spin the pet wheel to win a friend", "paw", Palette.Coral, "PET WHEEL", rewarded: false),
+                new PremiumPopupPrefab.Offer("NEW PET", "Spin the pet wheel to win a friend", "paw", Palette.Coral, "PET WHEEL", Rewarded: false),
                 () => { })
             : PremiumPopupPrefab.Build(place, "PetWheelCanvas", offer, premium.PremiumObjectRequestRewarded);
-        if (type == PremiumObjectBehaviour.premiumType.dog) pet.button.gameObject.name = PetWheelButtonName;
-        premium.petWheelCanvas = pet.canvas;
-        premium.petWheelImage = pet.card;
+        if (type == PremiumObjectBehaviour.PremiumType.dog) pet.button.GameObject.Name = PetWheelButtonName;
+        premium.PetWheelCanvas = pet.canvas;
+        premium.PetWheelImage = pet.card;
     }
 
     /// <summary>The trigger the couple stands in to open a spot's popup, standing on <paramref name="at"/> (local).</summary>
     public static BoxCollider Trigger(GameObject go, Vector3 at)
     {
         var trigger = go.AddComponent<BoxCollider>();
-        trigger.isTrigger = true;
-        trigger.size = TriggerSize;
-        trigger.center = at + new Vector3(0f, TriggerSize.Y * 0.5f, 0f);
+        trigger.IsTrigger = true;
+        trigger.Size = TriggerSize;
+        trigger.Center = at + new Vector3(0f, TriggerSize.Y * 0.5f, 0f);
         return trigger;
     }
 
     // the extra, hidden until claimed: it pops in when shown and can be touched once grown
-    private static GameObject Extra(Transform place, PremiumObjectBehaviour.premiumType type, GameObject go)
+    private static GameObject Extra(Transform place, PremiumObjectBehaviour.PremiumType type, GameObject go)
     {
-        go.transform.SetParent(place, false);
+        go.Transform.SetParent(place, false);
         switch (type)
         {
-            case PremiumObjectBehaviour.premiumType.dog:
+            case PremiumObjectBehaviour.PremiumType.dog:
                 Mover(go, new Vector3(0.36f, 0.66f, 0.8f), new Vector3(0f, 0.36f, 0f));
                 go.AddComponent<Animator>();
                 go.AddComponent<DogBehaviour>();
                 break;
-            case PremiumObjectBehaviour.premiumType.vacuum:
+            case PremiumObjectBehaviour.PremiumType.vacuum:
                 Mover(go, new Vector3(0.46f, 0.2f, 0.46f), new Vector3(0f, 0.12f, 0f));
                 go.AddComponent<VacuumBehaviour>();
                 break;
             default:
                 var touch = go.AddComponent<BoxCollider>();
-                touch.isTrigger = true;
-                touch.size = new Vector3(1.6f, 1.2f, 1.6f);
-                touch.center = new Vector3(0f, 0.6f, 0f);
+                touch.IsTrigger = true;
+                touch.Size = new Vector3(1.6f, 1.2f, 1.6f);
+                touch.Center = new Vector3(0f, 0.6f, 0f);
                 break;
         }
         go.AddComponent<DecorBehaviour>();
@@ -104,11 +104,11 @@ public static class PremiumSpotPrefab
     private static void Mover(GameObject go, Vector3 size, Vector3 centre)
     {
         var body = go.AddComponent<Rigidbody>();
-        body.isKinematic = true;
-        body.useGravity = false;
+        body.IsKinematic = true;
+        body.UseGravity = false;
         var feel = go.AddComponent<BoxCollider>();
-        feel.isTrigger = true;
-        feel.size = size;
-        feel.center = centre;
+        feel.IsTrigger = true;
+        feel.Size = size;
+        feel.Center = centre;
     }
 }

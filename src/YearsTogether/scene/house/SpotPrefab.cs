@@ -16,20 +16,20 @@ public static class SpotPrefab
     public static T Build<T>(Transform parent, string name, Vector3 at, Color fill, string buys) where T : SpendSpot, new()
     {
         var t = ModelKit.Node(parent, name, at);
-        t.localScale = new Vector3(SpendSpot.RestScale);
-        var go = t.gameObject;
-        go.tag = Tags.SpendArea;
+        t.LocalScale = new Vector3(SpendSpot.RestScale);
+        var go = t.GameObject;
+        go.Tag = Tags.SpendArea;
         var trigger = go.AddComponent<BoxCollider>();
-        trigger.isTrigger = true;
-        trigger.size = new Vector3(Diameter, TriggerHeight, Diameter);
-        trigger.center = new Vector3(0f, TriggerHeight * 0.5f, 0f);
+        trigger.IsTrigger = true;
+        trigger.Size = new Vector3(Diameter, TriggerHeight, Diameter);
+        trigger.Center = new Vector3(0f, TriggerHeight * 0.5f, 0f);
 
         ModelKit.Part(t, "Disc", PrimitiveShape.Cylinder, fill, new Vector3(0f, 0.04f, 0f), new Vector3(Diameter * 0.9f, 0.02f, Diameter * 0.9f));
         ModelKit.Part(t, "Ring", PrimitiveShape.Torus, Palette.SpotRing, new Vector3(0f, 0.06f, 0f), new Vector3(Diameter, 0.5f, Diameter));
         var spot = go.AddComponent<T>();
-        spot.displayName = buys;
-        spot.reqiuredText = ModelKit.Label(t, "Label", "", new Vector3(0f, 0.5f, 0f), 0.42f);
-        spot.nameText = ModelKit.Label(t, "Name", "", new Vector3(0f, NameHeight, 0f), NameSize, Palette.Plum);
+        spot.DisplayName = buys;
+        spot.RequiredText = ModelKit.Label(t, "Label", "", new Vector3(0f, 0.5f, 0f), 0.42f);
+        spot.NameText = ModelKit.Label(t, "Name", "", new Vector3(0f, NameHeight, 0f), NameSize, Palette.Plum);
         return spot;
     }
 }

@@ -11,10 +11,10 @@ public static class LayoutKinds
     /// <summary>Fields every item has.</summary>
     public static readonly LayoutField[] Common =
     {
-        new("kind", LayoutValue.Text, required: true),
-        new("distance", LayoutValue.Number, required: true, min: 0),
-        new("offset", LayoutValue.Number, min: -20, max: 20),
-        new("height", LayoutValue.Number, min: -20, max: 20),
+        new("kind", LayoutValue.Text, Required: true),
+        new("distance", LayoutValue.Number, Required: true, Min: 0),
+        new("offset", LayoutValue.Number, Min: -20, Max: 20),
+        new("height", LayoutValue.Number, Min: -20, Max: 20),
     };
 
     private static readonly LayoutField Group = new("group", LayoutValue.Text);
@@ -30,18 +30,18 @@ public static class LayoutKinds
     {
         new("gate", Untagged, new LayoutField[]
         {
-            new("Number", LayoutValue.Int, required: true, min: 1, max: 100000),
-            new("unit", LayoutValue.Text, required: true, choices: GateValues.UnitIds),
+            new("Number", LayoutValue.Int, Required: true, Min: 1, Max: 100000),
+            new("unit", LayoutValue.Text, Required: true, Choices: GateValues.UnitIds),
             new("red", LayoutValue.Bool),
             new(LayoutKeys.Slides, LayoutValue.Bool),
             Group,
         }, GatePrefab.Build),
         new(GateCover, Untagged, new LayoutField[]
         {
-            new("length", LayoutValue.Number, required: true, min: 0.5, max: 200),
+            new("length", LayoutValue.Number, Required: true, Min: 0.5, Max: 200),
             Group,
         }, PathPropPrefabs.GateCover),
-        new("people", "NPC", new LayoutField[] { new("MyLevel", LayoutValue.Int, required: true, min: 1, max: 10) }, PeoplePrefab.Build),
+        new("people", "NPC", new LayoutField[] { new("MyLevel", LayoutValue.Int, Required: true, Min: 1, Max: 10) }, PeoplePrefab.Build),
         new("brokenHeart", "brokenHearth", Array.Empty<LayoutField>(), PathPropPrefabs.BrokenHeart),
         new("capsule", Untagged, Array.Empty<LayoutField>(), PathPropPrefabs.Capsule),
         new("car", "car", Array.Empty<LayoutField>(), PathPropPrefabs.Car),
@@ -50,11 +50,11 @@ public static class LayoutKinds
         new("finishPos", "finishPos", Array.Empty<LayoutField>(), PathPropPrefabs.FinishPos),
         new("endBlocks", Untagged, new LayoutField[]
         {
-            new(LayoutKeys.BlockMultipliers, LayoutValue.IntList, required: true, min: 1, max: MaxBlockMultiplier),
-            new("yearsPerBlock", LayoutValue.Number, min: 0.5, max: 20),
+            new(LayoutKeys.BlockMultipliers, LayoutValue.IntList, Required: true, Min: 1, Max: MaxBlockMultiplier),
+            new("yearsPerBlock", LayoutValue.Number, Min: 0.5, Max: 20),
         }, EndBlocksPrefab.Build),
         new("atm", Untagged, Array.Empty<LayoutField>(), AtmPrefab.Build),
-        new("tutorial", Untagged, new LayoutField[] { new("hint", LayoutValue.Int, required: true, min: 0, max: 2) }, TutorialVolumePrefab.Build),
+        new("tutorial", Untagged, new LayoutField[] { new("hint", LayoutValue.Int, Required: true, Min: 0, Max: 2) }, TutorialVolumePrefab.Build),
         new("dogTarget", "dogTarget", Array.Empty<LayoutField>(), PetYardPrefabs.Yard),
         new("dogStart", "dogStart", Array.Empty<LayoutField>(), PetYardPrefabs.MeetingSpot),
     };
@@ -62,17 +62,17 @@ public static class LayoutKinds
     /// <summary>The kind named <paramref name="name"/>, or null.</summary>
     public static LayoutKind Find(string name)
     {
-        foreach (var k in All) if (k.name == name) return k;
+        foreach (var k in All) if (k.Name == name) return k;
         return null;
     }
 
     /// <summary>The common field named <paramref name="name"/>, or null.</summary>
     public static LayoutField CommonField(string name)
     {
-        foreach (var f in Common) if (f.name == name) return f;
+        foreach (var f in Common) if (f.Name == name) return f;
         return null;
     }
 
     /// <summary>The kind names, for messages.</summary>
-    public static string Names() => string.Join(", ", Array.ConvertAll(All, k => k.name));
+    public static string Names() => string.Join(", ", Array.ConvertAll(All, k => k.Name));
 }

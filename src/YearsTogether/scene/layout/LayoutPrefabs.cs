@@ -21,12 +21,12 @@ public static class LayoutPrefabs
     /// <summary>Builds the object of one item with its kind's builder, or a marker. The caller places it.</summary>
     public static GameObject Build(LevelItem item, PathSpline spline)
     {
-        var build = StandIns.TryGetValue(item.kind, out var standIn) ? standIn : LayoutKinds.Find(item.kind)?.build;
+        var build = StandIns.TryGetValue(item.Kind, out var standIn) ? standIn : LayoutKinds.Find(item.Kind)?.Build;
         if (build == null) return Marker(item);
-        return build(item, spline) ?? throw new InvalidOperationException($"the builder of '{item.kind}' returned no object for item {item.index}");
+        return build(item, spline) ?? throw new InvalidOperationException($"the builder of '{item.Kind}' returned no object for item {item.Index}");
     }
 
     /// <summary>A bare object named after the item, with its kind's tag.</summary>
     public static GameObject Marker(LevelItem item) =>
-        new($"{item.kind} {item.index}") { tag = LayoutKinds.Find(item.kind)?.tag ?? LayoutKinds.Untagged };
+        new($"{item.Kind} {item.Index}") { Tag = LayoutKinds.Find(item.Kind)?.Tag ?? LayoutKinds.Untagged };
 }

@@ -18,17 +18,17 @@ public sealed class LevelLayout
     public static readonly string[] RequiredKinds = { "finishTrigger", "finishPos", "dogTarget", "dogStart" };
 
     /// <summary>Format version of the file.</summary>
-    [JsonPropertyName(LayoutKeys.Version)] public int version { get; set; }
+    [JsonPropertyName(LayoutKeys.Version)] public int Version { get; set; }
 
     /// <summary>The path's control points, each [x, y, z], in the level's space.</summary>
-    [JsonPropertyName(LayoutKeys.Points)] public float[][] points { get; set; }
+    [JsonPropertyName(LayoutKeys.Points)] public float[][] Points { get; set; }
 
     /// <summary>Everything placed along the path, in file order.</summary>
-    [JsonPropertyName(LayoutKeys.Items)] public List<LevelItem> items { get; set; } = new();
+    [JsonPropertyName(LayoutKeys.Items)] public List<LevelItem> Items { get; set; } = new();
 
     /// <summary>Where the layout was read from, for messages.</summary>
-    [JsonIgnore] public string source { get; internal set; }
+    [JsonIgnore] public string Source { get; internal set; }
 
-    /// <summary>The curve through <see cref="points"/>, built and checked at load.</summary>
-    [JsonIgnore] public SplinePath path { get; internal set; }
+    /// <summary>The curve through <see cref="Points"/>, built and checked at load.</summary>
+    [JsonIgnore] public SplinePath Path { get; internal set; }
 }

@@ -18,24 +18,24 @@ public static class LevelLayoutInstantiator
     private static GameObject Build(LevelLayout layout)
     {
         var root = new GameObject(RootName);
-        var pathObject = new GameObject(PathName) { tag = Tags.Spline };
-        pathObject.transform.SetParent(root.transform, false);
+        var pathObject = new GameObject(PathName) { Tag = Tags.Spline };
+        pathObject.Transform.SetParent(root.Transform, false);
         var spline = pathObject.AddComponent<PathSpline>();
-        spline.path = layout.path;
+        spline.Path = layout.Path;
 
-        var built = new GameObject[layout.items.Count];
+        var built = new GameObject[layout.Items.Count];
         for (int i = 0; i < built.Length; i++)
         {
-            var item = layout.items[i];
+            var item = layout.Items[i];
             var go = LayoutPrefabs.Build(item, spline);
-            go.transform.SetParent(root.transform, false);
+            go.Transform.SetParent(root.Transform, false);
             var holder = go.GetComponent<PathPositioner>() ?? go.AddComponent<PathPositioner>();
-            holder.distance = item.distance;
-            holder.motionOffset = new Vector2(item.offset, item.height);
-            holder.spline = spline;
+            holder.Distance = item.Distance;
+            holder.MotionOffset = new Vector2(item.Offset, item.Height);
+            holder.Spline = spline;
             built[i] = go;
         }
-        Group(layout, built, root.transform);
+        Group(layout, built, root.Transform);
         return root;
     }
 
@@ -45,20 +45,20 @@ public static class LevelLayoutInstantiator
         var parents = new Dictionary<string, Transform>();
         for (int i = 0; i < built.Length; i++)
         {
-            var item = layout.items[i];
-            if (item.kind == LayoutKinds.GateCover && item.group != null) parents[item.group] = built[i].transform;
+            var item = layout.Items[i];
+            if (item.Kind == LayoutKinds.GateCover && item.Group != null) parents[item.Group] = built[i].Transform;
         }
         for (int i = 0; i < built.Length; i++)
         {
-            var item = layout.items[i];
-            if (item.group == null || item.kind == LayoutKinds.GateCover) continue;
-            if (!parents.TryGetValue(item.group, out var parent))
+            var item = layout.Items[i];
+            if (item.Group == null || item.Kind == LayoutKinds.GateCover) continue;
+            if (!parents.TryGetValue(item.Group, out var parent))
             {
-                var holder = new GameObject("group " + item.group);
-                holder.transform.SetParent(root, false);
-                parents[item.group] = parent = holder.transform;
+                var holder = new GameObject("group " + item.Group);
+                holder.Transform.SetParent(root, false);
+                parents[item.Group] = parent = holder.Transform;
             }
-            built[i].transform.SetParent(parent, true);
+            built[i].Transform.SetParent(parent, true);
         }
     }
 }

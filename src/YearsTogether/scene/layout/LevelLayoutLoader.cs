@@ -12,7 +12,7 @@ public static class LevelLayoutLoader
 
     /// <summary>Loads a layout from a text resource.</summary>
     public static LevelLayout Load(TextAsset asset) =>
-        Parse(asset.text, string.IsNullOrEmpty(asset.filePath) ? asset.name : asset.filePath);
+        Parse(asset.Text, string.IsNullOrEmpty(asset.FilePath) ? asset.Name : asset.FilePath);
 
     /// <summary>Loads a layout from a file.</summary>
     public static LevelLayout Load(string filePath)
@@ -37,8 +37,8 @@ public static class LevelLayoutLoader
     public static LevelLayout RequirePlayable(LevelLayout layout)
     {
         foreach (var kind in LevelLayout.RequiredKinds)
-            if (!layout.items.Exists(i => i.kind == kind))
-                throw new LayoutException(layout.source, $"has no '{kind}' item, which every level needs to be finished", field: "items");
+            if (!layout.Items.Exists(i => i.Kind == kind))
+                throw new LayoutException(layout.Source, $"has no '{kind}' item, which every level needs to be finished", field: "items");
         return layout;
     }
 
@@ -59,8 +59,8 @@ public static class LevelLayoutLoader
         foreach (var item in items.EnumerateArray()) CheckItem(item, index++, source);
 
         var layout = root.Deserialize(LevelLayoutJsonContext.Default.LevelLayout);
-        layout.source = source;
-        layout.path = BuildPath(layout, source);
+        layout.Source = source;
+        layout.Path = BuildPath(layout, source);
         CheckPlacement(layout);
         return layout;
     }
@@ -178,32 +178,32 @@ public static class LevelLayoutLoader
         foreach (var p in item.EnumerateObject())
         {
             var field = LayoutKinds.CommonField(p.Name) ?? kind.Field(p.Name)
-                ?? throw new LayoutException(source, $"is not used by kind '{kind.name}'", index, kind.name, p.Name);
-            if (!seen.Add(p.Name)) throw new LayoutException(source, "appears twice", index, kind.name, p.Name);
+                ?? throw new LayoutException(source, $"is not used by kind '{kind.Name}'", index, kind.Name, p.Name);
+            if (!seen.Add(p.Name)) throw new LayoutException(source, "appears twice", index, kind.Name, p.Name);
             var problem = CheckValue(field, p.Value);
-            if (problem != null) throw new LayoutException(source, problem, index, kind.name, p.Name);
+            if (problem != null) throw new LayoutException(source, problem, index, kind.Name, p.Name);
         }
         foreach (var f in LayoutKinds.Common)
-            if (f.required && !seen.Contains(f.name)) throw new LayoutException(source, "is missing", index, kind.name, f.name);
-        foreach (var f in kind.fields)
-            if (f.required && !seen.Contains(f.name)) throw new LayoutException(source, "is missing", index, kind.name, f.name);
+            if (f.Required && !seen.Contains(f.Name)) throw new LayoutException(source, "is missing", index, kind.Name, f.Name);
+        foreach (var f in kind.Fields)
+            if (f.Required && !seen.Contains(f.Name)) throw new LayoutException(source, "is missing", index, kind.Name, f.Name);
     }
 
     // null when the value fits the field, else what is wrong with it
     private static string CheckValue(LayoutField field, JsonElement value)
     {
-        switch (field.type)
+        switch (field.Type)
         {
             case LayoutValue.Bool:
                 return value.ValueKind is JsonValueKind.True or JsonValueKind.False ? null : $"must be true or false, got {Describe(value)}";
             case LayoutValue.Text:
                 if (value.ValueKind != JsonValueKind.String) return $"must be text, got {Describe(value)}";
-                if (field.choices != null && Array.IndexOf(field.choices, value.GetString()) < 0)
-                    return $"must be one of {string.Join(", ", field.choices)}, got {Describe(value)}";
+                if (field.Choices != null && Array.IndexOf(field.Choices, value.GetString()) < 0)
+                    return $"must be one of {string.Join(", ", field.Choices)}, got {Describe(value)}";
                 return value.GetString().Length == 0 ? "must not be empty" : null;
             case LayoutValue.Number:
                 if (!TryNumber(value, out double number)) return $"must be a finite number, got {Describe(value)}";
-                return InRange(field, number) ? null : $"must be from {Show(field.min)} to {Show(field.max)}, got {Describe(value)}";
+                return InRange(field, number) ? null : $"must be from {Show(field.Min)} to {Show(field.Max)}, got {Describe(value)}";
             case LayoutValue.Int:
                 return CheckWhole(field, value);
             default:
@@ -226,7 +226,7 @@ public static class LevelLayoutLoader
     {
         if (!TryNumber(value, out double number) || number != Math.Floor(number) || Math.Abs(number) > int.MaxValue)
             return $"must be a whole number, got {Describe(value)}";
-        return InRange(field, number) ? null : $"must be from {Show(field.min)} to {Show(field.max)}, got {Describe(value)}";
+        return InRange(field, number) ? null : $"must be from {Show(field.Min)} to {Show(field.Max)}, got {Describe(value)}";
     }
 
     private static bool TryNumber(JsonElement value, out double number)
@@ -235,7 +235,7 @@ public static class LevelLayoutLoader
         return value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out number) && double.IsFinite(number);
     }
 
-    private static bool InRange(LayoutField field, double v) => v >= field.min && v <= field.max;
+    private static bool InRange(LayoutField field, double v) => v >= field.Min && v <= field.Max;
 
     private static string Show(double v) => v.ToString(CultureInfo.InvariantCulture);
 
@@ -255,9 +255,9 @@ public static class LevelLayoutLoader
 
     private static SplinePath BuildPath(LevelLayout layout, string source)
     {
-        var points = new Vector3[layout.points.Length];
+        var points = new Vector3[layout.Points.Length];
         for (int i = 0; i < points.Length; i++)
-            points[i] = new Vector3(layout.points[i][0], layout.points[i][1], layout.points[i][2]);
+            points[i] = new Vector3(layout.Points[i][0], layout.Points[i][1], layout.Points[i][2]);
         try { return new SplinePath(points); }
         catch (ArgumentException e) { throw new LayoutException(source, e.Message, field: "points", inner: e); }
     }
@@ -266,18 +266,18 @@ public static class LevelLayoutLoader
     private static void CheckPlacement(LevelLayout layout)
     {
         var covers = new Dictionary<string, int>();
-        for (int i = 0; i < layout.items.Count; i++)
+        for (int i = 0; i < layout.Items.Count; i++)
         {
-            var item = layout.items[i];
-            item.index = i;
-            if (item.distance > layout.path.length)
-                throw new LayoutException(layout.source,
-                    $"is {Show(item.distance)}, beyond the end of the path ({Show(Math.Round(layout.path.length, 2))} long)", i, item.kind, "distance");
-            if (item.kind == LayoutKinds.GateCover && item.group != null)
+            var item = layout.Items[i];
+            item.Index = i;
+            if (item.Distance > layout.Path.Length)
+                throw new LayoutException(layout.Source,
+                    $"is {Show(item.Distance)}, beyond the end of the path ({Show(Math.Round(layout.Path.Length, 2))} long)", i, item.Kind, "distance");
+            if (item.Kind == LayoutKinds.GateCover && item.Group != null)
             {
-                if (covers.TryGetValue(item.group, out int other))
-                    throw new LayoutException(layout.source, $"names group '{item.group}', which already has a gate cover (item {other})", i, item.kind, "group");
-                covers[item.group] = i;
+                if (covers.TryGetValue(item.Group, out int other))
+                    throw new LayoutException(layout.Source, $"names group '{item.Group}', which already has a gate cover (item {other})", i, item.Kind, "group");
+                covers[item.Group] = i;
             }
         }
     }

@@ -15,7 +15,7 @@ public static class LevelLayoutResources
     public static GameObject Load(string path)
     {
         if (!path.StartsWith(Folder, StringComparison.Ordinal)) return null;
-        var file = Path.Combine(Resources.root, path + ".json");
+        var file = Path.Combine(Resources.Root, path + ".json");
         if (FileKind.Of(file).kind == FileKind.Kind.Missing) return null;
         return LevelLayoutInstantiator.BuildTemplate(LevelLayoutLoader.RequirePlayable(LevelLayoutLoader.Load(file)));
     }

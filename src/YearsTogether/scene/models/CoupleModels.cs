@@ -20,57 +20,57 @@ public static class CoupleModels
     {
         null,
         // 1 Regular: jeans and a t-shirt
-        new(Her, HerHair, Outfit.Hair.Long, Outfit.Top.Tee, Palette.TeeWhite, Palette.TeeWhite, Outfit.Bottom.Trousers, Palette.Denim, Palette.ShoeWhite, None, Palette.Rose),
+        new(Her, HerHair, Outfit.HairCut.Long, Outfit.TopStyle.Tee, Palette.TeeWhite, Palette.TeeWhite, Outfit.BottomStyle.Trousers, Palette.Denim, Palette.ShoeWhite, None, Palette.Rose),
         // 2 Flirting: bright top, yellow skirt
-        new(Her, HerHair, Outfit.Hair.Ponytail, Outfit.Top.Tee, Palette.Coral, Palette.Coral, Outfit.Bottom.Skirt, Palette.Sun, Palette.ShoeWhite, None, Palette.Rose),
+        new(Her, HerHair, Outfit.HairCut.Ponytail, Outfit.TopStyle.Tee, Palette.Coral, Palette.Coral, Outfit.BottomStyle.Skirt, Palette.Sun, Palette.ShoeWhite, None, Palette.Rose),
         // 3 Date: a red dress and a flower
-        new(Her, HerHair, Outfit.Hair.Long, Outfit.Top.Dress, Palette.DressRed, Palette.DressRed, Outfit.Bottom.Skirt, Palette.DressRed, Palette.DressRed, Outfit.Extra.Flower, Palette.Cream),
+        new(Her, HerHair, Outfit.HairCut.Long, Outfit.TopStyle.Dress, Palette.DressRed, Palette.DressRed, Outfit.BottomStyle.Skirt, Palette.DressRed, Palette.DressRed, Outfit.Extra.Flower, Palette.Cream),
         // 4 Serious: a blazer over a white top
-        new(Her, HerHair, Outfit.Hair.Bob, Outfit.Top.Jacket, Palette.Navy, Palette.TeeWhite, Outfit.Bottom.Trousers, Palette.Charcoal, Palette.ShoeDark, None, Palette.Rose),
+        new(Her, HerHair, Outfit.HairCut.Bob, Outfit.TopStyle.Jacket, Palette.Navy, Palette.TeeWhite, Outfit.BottomStyle.Trousers, Palette.Charcoal, Palette.ShoeDark, None, Palette.Rose),
         // 5 Engaged: hair up, the ring
-        new(Her, HerHair, Outfit.Hair.Bun, Outfit.Top.Dress, Palette.Lavender, Palette.Lavender, Outfit.Bottom.Skirt, Palette.Lavender, Palette.ShoeWhite, Ring, Palette.Rose),
+        new(Her, HerHair, Outfit.HairCut.Bun, Outfit.TopStyle.Dress, Palette.Lavender, Palette.Lavender, Outfit.BottomStyle.Skirt, Palette.Lavender, Palette.ShoeWhite, Ring, Palette.Rose),
         // 6 Married: the wedding dress and veil
-        new(Her, HerHair, Outfit.Hair.Bun, Outfit.Top.Gown, Palette.Bridal, Palette.Bridal, Outfit.Bottom.Skirt, Palette.Bridal, Palette.Bridal, Ring | Outfit.Extra.Veil, Palette.Rose),
+        new(Her, HerHair, Outfit.HairCut.Bun, Outfit.TopStyle.Gown, Palette.Bridal, Palette.Bridal, Outfit.BottomStyle.Skirt, Palette.Bridal, Palette.Bridal, Ring | Outfit.Extra.Veil, Palette.Rose),
         // 7 Baby Boy: a cardigan, the baby in blue
-        new(Her, HerHair, Outfit.Hair.Ponytail, Outfit.Top.LongSleeve, Palette.Mint, Palette.Mint, Outfit.Bottom.Trousers, Palette.Denim, Palette.ShoeWhite, Ring | Outfit.Extra.BabyBoy, Palette.Rose),
+        new(Her, HerHair, Outfit.HairCut.Ponytail, Outfit.TopStyle.LongSleeve, Palette.Mint, Palette.Mint, Outfit.BottomStyle.Trousers, Palette.Denim, Palette.ShoeWhite, Ring | Outfit.Extra.BabyBoy, Palette.Rose),
         // 8 Family: easy mum clothes
-        new(Her, HerHair, Outfit.Hair.Long, Outfit.Top.Tee, Palette.Rose, Palette.Rose, Outfit.Bottom.Trousers, Palette.DenimDark, Palette.ShoeWhite, Ring, Palette.Rose),
+        new(Her, HerHair, Outfit.HairCut.Long, Outfit.TopStyle.Tee, Palette.Rose, Palette.Rose, Outfit.BottomStyle.Trousers, Palette.DenimDark, Palette.ShoeWhite, Ring, Palette.Rose),
         // 9 Baby Girl: the baby in pink
-        new(Her, HerHair, Outfit.Hair.Ponytail, Outfit.Top.LongSleeve, Palette.Lavender, Palette.Lavender, Outfit.Bottom.Trousers, Palette.Denim, Palette.ShoeWhite, Ring | Outfit.Extra.BabyGirl, Palette.Rose),
+        new(Her, HerHair, Outfit.HairCut.Ponytail, Outfit.TopStyle.LongSleeve, Palette.Lavender, Palette.Lavender, Outfit.BottomStyle.Trousers, Palette.Denim, Palette.ShoeWhite, Ring | Outfit.Extra.BabyGirl, Palette.Rose),
         // 10 Big Family: a summer dress
-        new(Her, HerHair, Outfit.Hair.Long, Outfit.Top.Dress, Palette.Teal, Palette.Teal, Outfit.Bottom.Skirt, Palette.Teal, Palette.ShoeBrown, Ring | Outfit.Extra.Flower, Palette.Sun),
+        new(Her, HerHair, Outfit.HairCut.Long, Outfit.TopStyle.Dress, Palette.Teal, Palette.Teal, Outfit.BottomStyle.Skirt, Palette.Teal, Palette.ShoeBrown, Ring | Outfit.Extra.Flower, Palette.Sun),
     };
 
     private static readonly Outfit[] BoyOutfits =
     {
         null,
         // 1 Regular: jeans and a grey t-shirt
-        new(His, HisHair, Outfit.Hair.Short, Outfit.Top.Tee, Palette.TeeGrey, Palette.TeeGrey, Outfit.Bottom.Trousers, Palette.Denim, Palette.ShoeWhite, None, Palette.Navy),
+        new(His, HisHair, Outfit.HairCut.Short, Outfit.TopStyle.Tee, Palette.TeeGrey, Palette.TeeGrey, Outfit.BottomStyle.Trousers, Palette.Denim, Palette.ShoeWhite, None, Palette.Navy),
         // 2 Flirting: a bright t-shirt and shorts
-        new(His, HisHair, Outfit.Hair.Quiff, Outfit.Top.Tee, Palette.Sky, Palette.Sky, Outfit.Bottom.Shorts, Palette.Khaki, Palette.ShoeWhite, None, Palette.Navy),
+        new(His, HisHair, Outfit.HairCut.Quiff, Outfit.TopStyle.Tee, Palette.Sky, Palette.Sky, Outfit.BottomStyle.Shorts, Palette.Khaki, Palette.ShoeWhite, None, Palette.Navy),
         // 3 Date: shirt and jacket
-        new(His, HisHair, Outfit.Hair.Quiff, Outfit.Top.Jacket, Palette.Navy, Palette.TeeWhite, Outfit.Bottom.Trousers, Palette.DenimDark, Palette.ShoeBrown, None, Palette.Navy),
+        new(His, HisHair, Outfit.HairCut.Quiff, Outfit.TopStyle.Jacket, Palette.Navy, Palette.TeeWhite, Outfit.BottomStyle.Trousers, Palette.DenimDark, Palette.ShoeBrown, None, Palette.Navy),
         // 4 Serious: shirt and tie
-        new(His, HisHair, Outfit.Hair.Short, Outfit.Top.LongSleeve, Palette.Sky, Palette.Sky, Outfit.Bottom.Trousers, Palette.Charcoal, Palette.ShoeDark, Outfit.Extra.Tie, Palette.Navy),
+        new(His, HisHair, Outfit.HairCut.Short, Outfit.TopStyle.LongSleeve, Palette.Sky, Palette.Sky, Outfit.BottomStyle.Trousers, Palette.Charcoal, Palette.ShoeDark, Outfit.Extra.Tie, Palette.Navy),
         // 5 Engaged: a smart jacket, the ring
-        new(His, HisHair, Outfit.Hair.Quiff, Outfit.Top.Jacket, Palette.Burgundy, Palette.TeeWhite, Outfit.Bottom.Trousers, Palette.Charcoal, Palette.ShoeDark, Ring, Palette.Navy),
+        new(His, HisHair, Outfit.HairCut.Quiff, Outfit.TopStyle.Jacket, Palette.Burgundy, Palette.TeeWhite, Outfit.BottomStyle.Trousers, Palette.Charcoal, Palette.ShoeDark, Ring, Palette.Navy),
         // 6 Married: the suit and bow tie
-        new(His, HisHair, Outfit.Hair.Short, Outfit.Top.Jacket, Palette.SuitBlack, Palette.TeeWhite, Outfit.Bottom.Trousers, Palette.SuitBlack, Palette.ShoeDark, Ring | Outfit.Extra.BowTie, Palette.SuitBlack),
+        new(His, HisHair, Outfit.HairCut.Short, Outfit.TopStyle.Jacket, Palette.SuitBlack, Palette.TeeWhite, Outfit.BottomStyle.Trousers, Palette.SuitBlack, Palette.ShoeDark, Ring | Outfit.Extra.BowTie, Palette.SuitBlack),
         // 7 Baby Boy: a warm jumper
-        new(His, HisHair, Outfit.Hair.Short, Outfit.Top.LongSleeve, Palette.Mustard, Palette.Mustard, Outfit.Bottom.Trousers, Palette.Khaki, Palette.ShoeBrown, Ring, Palette.Navy),
+        new(His, HisHair, Outfit.HairCut.Short, Outfit.TopStyle.LongSleeve, Palette.Mustard, Palette.Mustard, Outfit.BottomStyle.Trousers, Palette.Khaki, Palette.ShoeBrown, Ring, Palette.Navy),
         // 8 Family: dad's polo
-        new(His, HisHair, Outfit.Hair.Short, Outfit.Top.Tee, Palette.Navy, Palette.Navy, Outfit.Bottom.Trousers, Palette.Khaki, Palette.ShoeWhite, Ring, Palette.Navy),
+        new(His, HisHair, Outfit.HairCut.Short, Outfit.TopStyle.Tee, Palette.Navy, Palette.Navy, Outfit.BottomStyle.Trousers, Palette.Khaki, Palette.ShoeWhite, Ring, Palette.Navy),
         // 9 Baby Girl
-        new(His, HisHair, Outfit.Hair.Quiff, Outfit.Top.LongSleeve, Palette.Teal, Palette.Teal, Outfit.Bottom.Trousers, Palette.DenimDark, Palette.ShoeWhite, Ring, Palette.Navy),
+        new(His, HisHair, Outfit.HairCut.Quiff, Outfit.TopStyle.LongSleeve, Palette.Teal, Palette.Teal, Outfit.BottomStyle.Trousers, Palette.DenimDark, Palette.ShoeWhite, Ring, Palette.Navy),
         // 10 Big Family: a light jacket
-        new(His, HisHair, Outfit.Hair.Quiff, Outfit.Top.Jacket, Palette.Khaki, Palette.TeeWhite, Outfit.Bottom.Trousers, Palette.Navy, Palette.ShoeBrown, Ring, Palette.Navy),
+        new(His, HisHair, Outfit.HairCut.Quiff, Outfit.TopStyle.Jacket, Palette.Khaki, Palette.TeeWhite, Outfit.BottomStyle.Trousers, Palette.Navy, Palette.ShoeBrown, Ring, Palette.Navy),
     };
 
-    private static readonly Outfit SonOutfit = new(Her, HerHair, Outfit.Hair.Short, Outfit.Top.Tee, Palette.Sun, Palette.Sun,
-        Outfit.Bottom.Shorts, Palette.Denim, Palette.ShoeWhite, Outfit.Extra.Cap, Palette.Rose);
+    private static readonly Outfit SonOutfit = new(Her, HerHair, Outfit.HairCut.Short, Outfit.TopStyle.Tee, Palette.Sun, Palette.Sun,
+        Outfit.BottomStyle.Shorts, Palette.Denim, Palette.ShoeWhite, Outfit.Extra.Cap, Palette.Rose);
 
-    private static readonly Outfit DaughterOutfit = new(Her, HerHair, Outfit.Hair.Pigtails, Outfit.Top.Dress, Palette.Rose, Palette.Rose,
-        Outfit.Bottom.Skirt, Palette.Rose, Palette.Rose, Outfit.Extra.Flower, Palette.Sun);
+    private static readonly Outfit DaughterOutfit = new(Her, HerHair, Outfit.HairCut.Pigtails, Outfit.TopStyle.Dress, Palette.Rose, Palette.Rose,
+        Outfit.BottomStyle.Skirt, Palette.Rose, Palette.Rose, Outfit.Extra.Flower, Palette.Sun);
 
     /// <summary>What the girl wears at a level (1..10), the base every theme dresses in its own colours.</summary>
     internal static Outfit GirlOutfit(int level) => GirlOutfits[Level(level)];

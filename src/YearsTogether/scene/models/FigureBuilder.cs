@@ -17,29 +17,29 @@ internal static class FigureBuilder
     public static GameObject Build(string name, Outfit outfit, Physique body, float partnerSide)
     {
         var root = new GameObject(name);
-        var frame = ModelKit.Node(root.transform, "Body", Vector3.Zero);
-        frame.localScale = new Vector3(body.scale);
-        float w = body.limbWidth;
-        bool longSleeves = outfit.top is Outfit.Top.LongSleeve or Outfit.Top.Jacket;
-        bool bareArms = outfit.dressed;
+        var frame = ModelKit.Node(root.Transform, "Body", Vector3.Zero);
+        frame.LocalScale = new Vector3(body.Scale);
+        float w = body.LimbWidth;
+        bool longSleeves = outfit.Top is Outfit.TopStyle.LongSleeve or Outfit.TopStyle.Jacket;
+        bool bareArms = outfit.Dressed;
 
         // hips and legs
         var hips = ModelKit.Node(frame, "Hips", new Vector3(0f, HipsHeight, 0f));
-        var lower = outfit.dressed ? outfit.topColor : outfit.bottomColor;
-        ModelKit.Part(hips, "Pelvis", FigureMeshes.limb, lower, new Vector3(0f, 0.02f, 0f), new Vector3(body.waistWidth, 0.1f, 0.22f));
+        var lower = outfit.Dressed ? outfit.TopColor : outfit.BottomColor;
+        ModelKit.Part(hips, "Pelvis", FigureMeshes.Limb, lower, new Vector3(0f, 0.02f, 0f), new Vector3(body.WaistWidth, 0.1f, 0.22f));
         var legs = new Transform[4];
         for (int side = 0; side < 2; side++)
         {
             float s = side == 0 ? -1f : 1f;
-            var thigh = ModelKit.Node(hips, side == 0 ? "LegL" : "LegR", new Vector3(s * body.hipHalf, -0.03f, 0f));
-            var thighColor = outfit.skirted ? outfit.skin : outfit.bottomColor;
-            var shinColor = outfit.dressed || outfit.bottom != Outfit.Bottom.Trousers ? outfit.skin : outfit.bottomColor;
+            var thigh = ModelKit.Node(hips, side == 0 ? "LegL" : "LegR", new Vector3(s * body.HipHalf, -0.03f, 0f));
+            var thighColor = outfit.Skirted ? outfit.Skin : outfit.BottomColor;
+            var shinColor = outfit.Dressed || outfit.Bottom != Outfit.BottomStyle.Trousers ? outfit.Skin : outfit.BottomColor;
             // slimmer under a skirt, so the thighs stay inside it
-            float thickness = (outfit.skirted ? 0.135f : 0.16f) * w;
-            ModelKit.Part(thigh, "Thigh", FigureMeshes.limb, thighColor, new Vector3(0f, -0.18f, 0f), new Vector3(thickness, 0.21f, thickness));
+            float thickness = (outfit.Skirted ? 0.135f : 0.16f) * w;
+            ModelKit.Part(thigh, "Thigh", FigureMeshes.Limb, thighColor, new Vector3(0f, -0.18f, 0f), new Vector3(thickness, 0.21f, thickness));
             var shin = ModelKit.Node(thigh, "Knee", new Vector3(0f, -ThighLength, 0f));
-            ModelKit.Part(shin, "Shin", FigureMeshes.limb, shinColor, new Vector3(0f, -0.18f, 0f), new Vector3(0.13f * w, 0.2f, 0.13f * w));
-            ModelKit.Part(shin, "Shoe", FigureMeshes.ball, outfit.shoes, new Vector3(0f, -ShinLength - 0.04f, 0.05f), new Vector3(0.14f, 0.1f, 0.28f));
+            ModelKit.Part(shin, "Shin", FigureMeshes.Limb, shinColor, new Vector3(0f, -0.18f, 0f), new Vector3(0.13f * w, 0.2f, 0.13f * w));
+            ModelKit.Part(shin, "Shoe", FigureMeshes.Ball, outfit.Shoes, new Vector3(0f, -ShinLength - 0.04f, 0.05f), new Vector3(0.14f, 0.1f, 0.28f));
             legs[side * 2] = thigh;
             legs[side * 2 + 1] = shin;
         }
@@ -47,7 +47,7 @@ internal static class FigureBuilder
 
         // torso
         var torso = ModelKit.Node(hips, "Torso", new Vector3(0f, TorsoBase, 0f));
-        ModelKit.Part(torso, "Chest", FigureMeshes.limb, outfit.topColor, new Vector3(0f, 0.22f, 0f), new Vector3(body.chestWidth, 0.27f, 0.25f));
+        ModelKit.Part(torso, "Chest", FigureMeshes.Limb, outfit.TopColor, new Vector3(0f, 0.22f, 0f), new Vector3(body.ChestWidth, 0.27f, 0.25f));
         TorsoFront(torso, outfit, body);
         Baby(torso, outfit);
 
@@ -56,137 +56,137 @@ internal static class FigureBuilder
         for (int side = 0; side < 2; side++)
         {
             float s = side == 0 ? -1f : 1f;
-            var upper = ModelKit.Node(torso, side == 0 ? "ArmL" : "ArmR", new Vector3(s * body.shoulderHalf, ShoulderHeight, 0f));
-            ModelKit.Part(upper, "UpperArm", FigureMeshes.limb, bareArms ? outfit.skin : outfit.topColor,
+            var upper = ModelKit.Node(torso, side == 0 ? "ArmL" : "ArmR", new Vector3(s * body.ShoulderHalf, ShoulderHeight, 0f));
+            ModelKit.Part(upper, "UpperArm", FigureMeshes.Limb, bareArms ? outfit.Skin : outfit.TopColor,
                 new Vector3(0f, -0.12f, 0f), new Vector3(0.115f * w, 0.15f, 0.115f * w));
             var fore = ModelKit.Node(upper, "Elbow", new Vector3(0f, -UpperArmLength, 0f));
             if (longSleeves)
             {
-                ModelKit.Part(fore, "Sleeve", FigureMeshes.limb, outfit.topColor, new Vector3(0f, -0.1f, 0f), new Vector3(0.1f * w, 0.12f, 0.1f * w));
-                ModelKit.Part(fore, "Hand", FigureMeshes.ball, outfit.skin, new Vector3(0f, -0.25f, 0f), new Vector3(0.085f, 0.1f, 0.075f));
+                ModelKit.Part(fore, "Sleeve", FigureMeshes.Limb, outfit.TopColor, new Vector3(0f, -0.1f, 0f), new Vector3(0.1f * w, 0.12f, 0.1f * w));
+                ModelKit.Part(fore, "Hand", FigureMeshes.Ball, outfit.Skin, new Vector3(0f, -0.25f, 0f), new Vector3(0.085f, 0.1f, 0.075f));
             }
             else
-                ModelKit.Part(fore, "Forearm", FigureMeshes.limb, outfit.skin, new Vector3(0f, -0.13f, 0f), new Vector3(0.095f * w, 0.15f, 0.095f * w));
-            if (side == 0 && (outfit.extras & Outfit.Extra.Ring) != 0)
-                ModelKit.Part(fore, "Ring", FigureMeshes.ring, Palette.Gold, new Vector3(0f, -0.255f, 0f), new Vector3(0.085f));
+                ModelKit.Part(fore, "Forearm", FigureMeshes.Limb, outfit.Skin, new Vector3(0f, -0.13f, 0f), new Vector3(0.095f * w, 0.15f, 0.095f * w));
+            if (side == 0 && (outfit.Extras & Outfit.Extra.Ring) != 0)
+                ModelKit.Part(fore, "Ring", FigureMeshes.Ring, Palette.Gold, new Vector3(0f, -0.255f, 0f), new Vector3(0.085f));
             arms[side * 2] = upper;
             arms[side * 2 + 1] = fore;
         }
 
         // head
         var head = ModelKit.Node(torso, "Head", new Vector3(0f, NeckHeight, 0f));
-        float r = body.headSize * 0.5f;
+        float r = body.HeadSize * 0.5f;
         var face = new Vector3(0f, 0.04f + r, 0f);
-        ModelKit.Part(head, "Neck", FigureMeshes.limb, outfit.skin, Vector3.Zero, new Vector3(0.1f, 0.06f, 0.1f));
-        ModelKit.Part(head, "Face", FigureMeshes.ball, outfit.skin, face, new Vector3(body.headSize));
+        ModelKit.Part(head, "Neck", FigureMeshes.Limb, outfit.Skin, Vector3.Zero, new Vector3(0.1f, 0.06f, 0.1f));
+        ModelKit.Part(head, "Face", FigureMeshes.Ball, outfit.Skin, face, new Vector3(body.HeadSize));
         for (int side = -1; side <= 1; side += 2)
         {
-            ModelKit.Part(head, side < 0 ? "EyeL" : "EyeR", FigureMeshes.dot, Palette.Eye,
+            ModelKit.Part(head, side < 0 ? "EyeL" : "EyeR", FigureMeshes.Dot, Palette.Eye,
                 face + new Vector3(side * r * 0.36f, r * 0.02f, r * 0.9f), new Vector3(r * 0.2f, r * 0.28f, r * 0.2f));
-            ModelKit.Part(head, side < 0 ? "CheekL" : "CheekR", FigureMeshes.dot, Palette.Blush,
+            ModelKit.Part(head, side < 0 ? "CheekL" : "CheekR", FigureMeshes.Dot, Palette.Blush,
                 face + new Vector3(side * r * 0.56f, -r * 0.3f, r * 0.76f), new Vector3(r * 0.3f, r * 0.18f, r * 0.16f));
         }
         Hair(head, face, r, outfit);
 
         var animator = root.AddComponent(new Animator(Layers));
         var rig = root.AddComponent<FigureRig>();
-        rig.Bind(animator, hips, torso, head, arms, legs, partnerSide, body.cadence, Stride(outfit));
+        rig.Bind(animator, hips, torso, head, arms, legs, partnerSide, body.Cadence, Stride(outfit));
         return root;
     }
 
     // shorter steps in a skirt keep the legs inside it
     private static float Stride(Outfit outfit) =>
-        outfit.top == Outfit.Top.Gown ? 0.5f : outfit.skirted ? 0.72f : 1f;
+        outfit.Top == Outfit.TopStyle.Gown ? 0.5f : outfit.Skirted ? 0.72f : 1f;
 
     // skirts hang from the hips so they stay put while the legs swing inside
     private static void Skirt(Transform hips, Outfit outfit)
     {
-        if (outfit.top == Outfit.Top.Gown)
-            ModelKit.Part(hips, "Gown", FigureMeshes.gown, outfit.topColor, new Vector3(0f, -0.43f, 0f), new Vector3(0.66f, 0.86f, 0.6f));
-        else if (outfit.top == Outfit.Top.Dress)
-            ModelKit.Part(hips, "Skirt", FigureMeshes.skirt, outfit.topColor, new Vector3(0f, -0.2f, 0f), new Vector3(0.44f, 0.42f, 0.36f));
-        else if (outfit.bottom == Outfit.Bottom.Skirt)
-            ModelKit.Part(hips, "Skirt", FigureMeshes.skirt, outfit.bottomColor, new Vector3(0f, -0.17f, 0f), new Vector3(0.42f, 0.36f, 0.34f));
+        if (outfit.Top == Outfit.TopStyle.Gown)
+            ModelKit.Part(hips, "Gown", FigureMeshes.Gown, outfit.TopColor, new Vector3(0f, -0.43f, 0f), new Vector3(0.66f, 0.86f, 0.6f));
+        else if (outfit.Top == Outfit.TopStyle.Dress)
+            ModelKit.Part(hips, "Skirt", FigureMeshes.Skirt, outfit.TopColor, new Vector3(0f, -0.2f, 0f), new Vector3(0.44f, 0.42f, 0.36f));
+        else if (outfit.Bottom == Outfit.BottomStyle.Skirt)
+            ModelKit.Part(hips, "Skirt", FigureMeshes.Skirt, outfit.BottomColor, new Vector3(0f, -0.17f, 0f), new Vector3(0.42f, 0.36f, 0.34f));
     }
 
     // jacket, shirt and tie or bow tie
     private static void TorsoFront(Transform torso, Outfit outfit, Physique body)
     {
-        if (outfit.top == Outfit.Top.Jacket)
+        if (outfit.Top == Outfit.TopStyle.Jacket)
         {
             // a jacket hangs over the hips, which tells it from a jumper
-            ModelKit.Part(torso, "JacketHem", FigureMeshes.ball, outfit.topColor, new Vector3(0f, 0.02f, 0f), new Vector3(body.chestWidth + 0.03f, 0.2f, 0.27f));
-            ModelKit.Part(torso, "ShirtFront", PrimitiveShape.Cone, outfit.trimColor, new Vector3(0f, 0.36f, 0.098f), new Vector3(0.17f, 0.24f, 0.06f),
+            ModelKit.Part(torso, "JacketHem", FigureMeshes.Ball, outfit.TopColor, new Vector3(0f, 0.02f, 0f), new Vector3(body.ChestWidth + 0.03f, 0.2f, 0.27f));
+            ModelKit.Part(torso, "ShirtFront", PrimitiveShape.Cone, outfit.TrimColor, new Vector3(0f, 0.36f, 0.098f), new Vector3(0.17f, 0.24f, 0.06f),
                 new Vector3(170f, 0f, 0f));
         }
-        if ((outfit.extras & Outfit.Extra.Tie) != 0)
-            ModelKit.Part(torso, "Tie", PrimitiveShape.Box, outfit.accent, new Vector3(0f, 0.29f, 0.128f), new Vector3(0.05f, 0.24f, 0.02f),
+        if ((outfit.Extras & Outfit.Extra.Tie) != 0)
+            ModelKit.Part(torso, "Tie", PrimitiveShape.Box, outfit.Accent, new Vector3(0f, 0.29f, 0.128f), new Vector3(0.05f, 0.24f, 0.02f),
                 new Vector3(-12f, 0f, 0f));
-        if ((outfit.extras & Outfit.Extra.BowTie) == 0) return;
+        if ((outfit.Extras & Outfit.Extra.BowTie) == 0) return;
         for (int side = -1; side <= 1; side += 2)
-            ModelKit.Part(torso, side < 0 ? "BowL" : "BowR", PrimitiveShape.Cone, outfit.accent, new Vector3(side * 0.04f, 0.44f, 0.125f),
+            ModelKit.Part(torso, side < 0 ? "BowL" : "BowR", PrimitiveShape.Cone, outfit.Accent, new Vector3(side * 0.04f, 0.44f, 0.125f),
                 new Vector3(0.08f, 0.08f, 0.04f), new Vector3(0f, 0f, side * 90f));
     }
 
     // a baby in a blanket, lying across the forearms of the carrying pose
     private static void Baby(Transform torso, Outfit outfit)
     {
-        bool boy = (outfit.extras & Outfit.Extra.BabyBoy) != 0;
-        if (!boy && (outfit.extras & Outfit.Extra.BabyGirl) == 0) return;
+        bool boy = (outfit.Extras & Outfit.Extra.BabyBoy) != 0;
+        if (!boy && (outfit.Extras & Outfit.Extra.BabyGirl) == 0) return;
         var blanket = boy ? Palette.BabyBlue : Palette.BabyPink;
         var baby = ModelKit.Node(torso, "Baby", new Vector3(0f, 0.26f, 0.23f));
-        ModelKit.Part(baby, "Blanket", FigureMeshes.limb, blanket, Vector3.Zero, new Vector3(0.19f, 0.15f, 0.17f), new Vector3(0f, 0f, 80f));
-        ModelKit.Part(baby, "BabyHead", FigureMeshes.ball, Palette.SkinFair, new Vector3(0.2f, 0.07f, 0.01f), new Vector3(0.15f));
-        ModelKit.Part(baby, "Bonnet", FigureMeshes.ball, blanket, new Vector3(0.22f, 0.1f, -0.01f), new Vector3(0.15f, 0.13f, 0.15f));
+        ModelKit.Part(baby, "Blanket", FigureMeshes.Limb, blanket, Vector3.Zero, new Vector3(0.19f, 0.15f, 0.17f), new Vector3(0f, 0f, 80f));
+        ModelKit.Part(baby, "BabyHead", FigureMeshes.Ball, Palette.SkinFair, new Vector3(0.2f, 0.07f, 0.01f), new Vector3(0.15f));
+        ModelKit.Part(baby, "Bonnet", FigureMeshes.Ball, blanket, new Vector3(0.22f, 0.1f, -0.01f), new Vector3(0.15f, 0.13f, 0.15f));
     }
 
     private static void Hair(Transform head, Vector3 face, float r, Outfit outfit)
     {
-        var c = outfit.hair;
+        var c = outfit.Hair;
         // the cap sits up and back so the face shows below the hairline
-        ModelKit.Part(head, "Hair", FigureMeshes.ball, c, face + new Vector3(0f, r * 0.3f, -r * 0.28f), new Vector3(r * 2.12f, r * 2f, r * 2.12f));
-        switch (outfit.hairStyle)
+        ModelKit.Part(head, "Hair", FigureMeshes.Ball, c, face + new Vector3(0f, r * 0.3f, -r * 0.28f), new Vector3(r * 2.12f, r * 2f, r * 2.12f));
+        switch (outfit.HairStyle)
         {
-            case Outfit.Hair.Quiff:
-                ModelKit.Part(head, "Quiff", FigureMeshes.ball, c, face + new Vector3(r * 0.15f, r * 0.85f, r * 0.45f), new Vector3(r * 1.2f, r * 0.6f, r * 0.9f),
+            case Outfit.HairCut.Quiff:
+                ModelKit.Part(head, "Quiff", FigureMeshes.Ball, c, face + new Vector3(r * 0.15f, r * 0.85f, r * 0.45f), new Vector3(r * 1.2f, r * 0.6f, r * 0.9f),
                     new Vector3(-20f, 0f, 0f));
                 break;
-            case Outfit.Hair.Curly:
+            case Outfit.HairCut.Curly:
                 for (int k = -1; k <= 1; k++)
-                    ModelKit.Part(head, "Curl", FigureMeshes.ball, c, face + new Vector3(k * r * 0.5f, r * 0.95f, r * 0.15f - MathF.Abs(k) * r * 0.15f), new Vector3(r * 0.75f));
+                    ModelKit.Part(head, "Curl", FigureMeshes.Ball, c, face + new Vector3(k * r * 0.5f, r * 0.95f, r * 0.15f - MathF.Abs(k) * r * 0.15f), new Vector3(r * 0.75f));
                 break;
-            case Outfit.Hair.Long:
-                ModelKit.Part(head, "Fall", FigureMeshes.limb, c, face + new Vector3(0f, -r * 0.75f, -r * 0.6f), new Vector3(r * 1.9f, r * 1.15f, r * 0.8f),
+            case Outfit.HairCut.Long:
+                ModelKit.Part(head, "Fall", FigureMeshes.Limb, c, face + new Vector3(0f, -r * 0.75f, -r * 0.6f), new Vector3(r * 1.9f, r * 1.15f, r * 0.8f),
                     new Vector3(8f, 0f, 0f));
                 break;
-            case Outfit.Hair.Ponytail:
-                ModelKit.Part(head, "Tail", FigureMeshes.limb, c, face + new Vector3(0f, -r * 0.2f, -r * 1.25f), new Vector3(r * 0.6f, r * 0.8f, r * 0.6f),
+            case Outfit.HairCut.Ponytail:
+                ModelKit.Part(head, "Tail", FigureMeshes.Limb, c, face + new Vector3(0f, -r * 0.2f, -r * 1.25f), new Vector3(r * 0.6f, r * 0.8f, r * 0.6f),
                     new Vector3(-28f, 0f, 0f));
                 break;
-            case Outfit.Hair.Bun:
-                ModelKit.Part(head, "Bun", FigureMeshes.ball, c, face + new Vector3(0f, r * 0.95f, -r * 0.7f), new Vector3(r * 1.05f));
+            case Outfit.HairCut.Bun:
+                ModelKit.Part(head, "Bun", FigureMeshes.Ball, c, face + new Vector3(0f, r * 0.95f, -r * 0.7f), new Vector3(r * 1.05f));
                 break;
-            case Outfit.Hair.Bob:
-                ModelKit.Part(head, "Bob", FigureMeshes.ball, c, face + new Vector3(0f, -r * 0.05f, -r * 0.35f), new Vector3(r * 2.3f, r * 2f, r * 2.2f));
+            case Outfit.HairCut.Bob:
+                ModelKit.Part(head, "Bob", FigureMeshes.Ball, c, face + new Vector3(0f, -r * 0.05f, -r * 0.35f), new Vector3(r * 2.3f, r * 2f, r * 2.2f));
                 break;
-            case Outfit.Hair.Pigtails:
+            case Outfit.HairCut.Pigtails:
                 for (int side = -1; side <= 1; side += 2)
-                    ModelKit.Part(head, "Pigtail", FigureMeshes.ball, c, face + new Vector3(side * r * 1.05f, r * 0.1f, -r * 0.25f), new Vector3(r * 0.75f));
+                    ModelKit.Part(head, "Pigtail", FigureMeshes.Ball, c, face + new Vector3(side * r * 1.05f, r * 0.1f, -r * 0.25f), new Vector3(r * 0.75f));
                 break;
         }
-        if ((outfit.extras & Outfit.Extra.Veil) != 0)
+        if ((outfit.Extras & Outfit.Extra.Veil) != 0)
         {
-            ModelKit.Part(head, "Veil", FigureMeshes.ball, Palette.Veil, face + new Vector3(0f, -r * 1.3f, -r * 1.1f), new Vector3(r * 2.6f, r * 5f, r * 0.4f),
+            ModelKit.Part(head, "Veil", FigureMeshes.Ball, Palette.Veil, face + new Vector3(0f, -r * 1.3f, -r * 1.1f), new Vector3(r * 2.6f, r * 5f, r * 0.4f),
                 new Vector3(10f, 0f, 0f));
-            ModelKit.Part(head, "Tiara", FigureMeshes.ring, Palette.Gold, face + new Vector3(0f, r * 0.72f, -r * 0.1f), new Vector3(r * 1.9f, r * 1.2f, r * 1.9f),
+            ModelKit.Part(head, "Tiara", FigureMeshes.Ring, Palette.Gold, face + new Vector3(0f, r * 0.72f, -r * 0.1f), new Vector3(r * 1.9f, r * 1.2f, r * 1.9f),
                 new Vector3(-14f, 0f, 0f));
         }
-        if ((outfit.extras & Outfit.Extra.Flower) != 0)
-            ModelKit.Part(head, "Flower", FigureMeshes.ball, outfit.accent, face + new Vector3(r * 0.8f, r * 0.65f, r * 0.3f), new Vector3(r * 0.45f));
-        if ((outfit.extras & Outfit.Extra.Cap) != 0)
+        if ((outfit.Extras & Outfit.Extra.Flower) != 0)
+            ModelKit.Part(head, "Flower", FigureMeshes.Ball, outfit.Accent, face + new Vector3(r * 0.8f, r * 0.65f, r * 0.3f), new Vector3(r * 0.45f));
+        if ((outfit.Extras & Outfit.Extra.Cap) != 0)
         {
-            ModelKit.Part(head, "Cap", FigureMeshes.ball, outfit.accent, face + new Vector3(0f, r * 0.45f, -r * 0.05f), new Vector3(r * 2.2f, r * 1.3f, r * 2.2f));
-            ModelKit.Part(head, "Brim", PrimitiveShape.Cylinder, outfit.accent, face + new Vector3(0f, r * 0.55f, r * 0.85f), new Vector3(r * 1.3f, r * 0.05f, r * 1.0f));
+            ModelKit.Part(head, "Cap", FigureMeshes.Ball, outfit.Accent, face + new Vector3(0f, r * 0.45f, -r * 0.05f), new Vector3(r * 2.2f, r * 1.3f, r * 2.2f));
+            ModelKit.Part(head, "Brim", PrimitiveShape.Cylinder, outfit.Accent, face + new Vector3(0f, r * 0.55f, r * 0.85f), new Vector3(r * 1.3f, r * 0.05f, r * 1.0f));
         }
     }
 }

@@ -11,9 +11,9 @@ internal static class FigureMotions
     /// <summary>Arms hanging loosely, elbows soft.</summary>
     public static readonly FigurePose Relaxed = new()
     {
-        armNear = new(0f, 7f, 0f), armFar = new(0f, 7f, 0f),
-        elbowNear = new(12f, 0f), elbowFar = new(12f, 0f),
-        legLeft = new(0f, 2f), legRight = new(0f, 2f),
+        ArmNear = new(0f, 7f, 0f), ArmFar = new(0f, 7f, 0f),
+        ElbowNear = new(12f, 0f), ElbowFar = new(12f, 0f),
+        LegLeft = new(0f, 2f), LegRight = new(0f, 2f),
     };
 
     /// <summary>The gaits: index 0 for a figure in no state, then "levelZero" to "levelFour".</summary>
@@ -23,35 +23,35 @@ internal static class FigureMotions
         // shy: hands clasped behind the back, eyes down
         new(Relaxed with
         {
-            armNear = new(-14f, 10f, 120f), armFar = new(-14f, 10f, 120f),
-            elbowNear = new(62f, 0f), elbowFar = new(62f, 0f),
-            torso = new(-2f, 0f, 0f), head = new(10f, 6f, 0f),
+            ArmNear = new(-14f, 10f, 120f), ArmFar = new(-14f, 10f, 120f),
+            ElbowNear = new(62f, 0f), ElbowFar = new(62f, 0f),
+            Torso = new(-2f, 0f, 0f), Head = new(10f, 6f, 0f),
         }, 22f, 0f, 0f, 0f, 0f),
         // playful: springy steps, big swings, chin up
         new(Relaxed with
         {
-            armNear = new(0f, 13f, 0f), armFar = new(0f, 13f, 0f),
-            elbowNear = new(25f, 0f), elbowFar = new(25f, 0f),
-            head = new(-5f, 8f, 7f),
+            ArmNear = new(0f, 13f, 0f), ArmFar = new(0f, 13f, 0f),
+            ElbowNear = new(25f, 0f), ElbowFar = new(25f, 0f),
+            Head = new(-5f, 8f, 7f),
         }, 30f, 38f, 38f, 0.06f, 1f),
         // holding hands: the near arm reaches out to the partner's hand
         new(Relaxed with
         {
-            armNear = new(8f, 25f, 0f), elbowNear = new(8f, 0f),
-            head = new(0f, 8f, 0f),
+            ArmNear = new(8f, 25f, 0f), ElbowNear = new(8f, 0f),
+            Head = new(0f, 8f, 0f),
         }, 26f, 4f, 26f, 0f, 0f),
         // arm around the partner's waist, leaning in
         new(Relaxed with
         {
-            armNear = new(-14f, 40f, 30f), elbowNear = new(28f, 25f),
-            torso = new(0f, 4f, 4f), head = new(0f, 10f, 7f),
+            ArmNear = new(-14f, 40f, 30f), ElbowNear = new(28f, 25f),
+            Torso = new(0f, 4f, 4f), Head = new(0f, 10f, 7f),
         }, 24f, 0f, 24f, 0f, 0f),
         // carrying a baby: forearms level under it, looking down at it
         new(Relaxed with
         {
-            armNear = new(30f, -4f, 50f), armFar = new(30f, -4f, 50f),
-            elbowNear = new(70f, 0f), elbowFar = new(70f, 0f),
-            torso = new(-3f, 0f, 0f), head = new(14f, 0f, 0f),
+            ArmNear = new(30f, -4f, 50f), ArmFar = new(30f, -4f, 50f),
+            ElbowNear = new(70f, 0f), ElbowFar = new(70f, 0f),
+            Torso = new(-3f, 0f, 0f), Head = new(14f, 0f, 0f),
         }, 20f, 0f, 0f, 0f, 0f),
     };
 
@@ -64,18 +64,18 @@ internal static class FigureMotions
         float rightArm = s, nearArm = sign * rightArm;
         return new FigurePose
         {
-            hipsLift = -0.035f * (1f - MathF.Cos(2f * phase)) * 0.5f + g.bounce * MathF.Abs(c),
-            hips = new(0f, sign * 4f * s, 0f),
-            torso = new(5f, -sign * 5f * s, 0f),
-            head = new(-2f, sign * 3f * s, 0f),
-            legLeft = new(stride * s, 0f),
-            legRight = new(-stride * s, 0f),
-            kneeLeft = 6f + 42f * MathF.Max(0f, c) + g.bounce * 120f * MathF.Max(0f, -c),
-            kneeRight = 6f + 42f * MathF.Max(0f, -c) + g.bounce * 120f * MathF.Max(0f, c),
-            armNear = new(g.armSwingNear * nearArm, 0f, 0f),
-            armFar = new(-g.armSwingFar * nearArm, 0f, 0f),
-            elbowNear = new(g.armSwingNear * 0.45f * MathF.Max(0f, nearArm), 0f),
-            elbowFar = new(g.armSwingFar * 0.45f * MathF.Max(0f, -nearArm), 0f),
+            HipsLift = -0.035f * (1f - MathF.Cos(2f * phase)) * 0.5f + g.Bounce * MathF.Abs(c),
+            Hips = new(0f, sign * 4f * s, 0f),
+            Torso = new(5f, -sign * 5f * s, 0f),
+            Head = new(-2f, sign * 3f * s, 0f),
+            LegLeft = new(stride * s, 0f),
+            LegRight = new(-stride * s, 0f),
+            KneeLeft = 6f + 42f * MathF.Max(0f, c) + g.Bounce * 120f * MathF.Max(0f, -c),
+            KneeRight = 6f + 42f * MathF.Max(0f, -c) + g.Bounce * 120f * MathF.Max(0f, c),
+            ArmNear = new(g.ArmSwingNear * nearArm, 0f, 0f),
+            ArmFar = new(-g.ArmSwingFar * nearArm, 0f, 0f),
+            ElbowNear = new(g.ArmSwingNear * 0.45f * MathF.Max(0f, nearArm), 0f),
+            ElbowFar = new(g.ArmSwingFar * 0.45f * MathF.Max(0f, -nearArm), 0f),
         };
     }
 
@@ -85,18 +85,18 @@ internal static class FigureMotions
     public static FigurePose Idle(in FigureGait g, float t)
     {
         float breath = MathF.Sin(t * 2f * MathF.PI / 3.4f), sway = MathF.Sin(t * 2f * MathF.PI / 5.3f);
-        float bob = g.idleBounce * (0.5f + 0.5f * MathF.Sin(t * 2f * MathF.PI * 1.8f));
+        float bob = g.IdleBounce * (0.5f + 0.5f * MathF.Sin(t * 2f * MathF.PI * 1.8f));
         return new FigurePose
         {
-            hipsLift = -0.035f * bob,
-            torso = new(1.5f * breath, 0f, 1.5f * sway),
-            head = new(0f, 7f * MathF.Sin(t * 2f * MathF.PI / 7.1f), 0f),
-            armNear = new(0f, 1.5f * breath + 6f * bob, 0f),
-            armFar = new(0f, 1.5f * breath + 6f * bob, 0f),
-            legLeft = new(8f * bob, 0f),
-            legRight = new(8f * bob, 0f),
-            kneeLeft = 16f * bob,
-            kneeRight = 16f * bob,
+            HipsLift = -0.035f * bob,
+            Torso = new(1.5f * breath, 0f, 1.5f * sway),
+            Head = new(0f, 7f * MathF.Sin(t * 2f * MathF.PI / 7.1f), 0f),
+            ArmNear = new(0f, 1.5f * breath + 6f * bob, 0f),
+            ArmFar = new(0f, 1.5f * breath + 6f * bob, 0f),
+            LegLeft = new(8f * bob, 0f),
+            LegRight = new(8f * bob, 0f),
+            KneeLeft = 16f * bob,
+            KneeRight = 16f * bob,
         };
     }
 
@@ -106,37 +106,37 @@ internal static class FigureMotions
         float steer = 3f * MathF.Sin(t * 2f * MathF.PI / 2.3f);
         return new FigurePose
         {
-            hipsLift = -0.02f,
-            hips = new(-5f, 0f, 0f),
-            torso = new(-6f, 0f, 0f),
-            head = new(2f, 0f, 0f),
-            legLeft = new(84f, 5f), legRight = new(84f, 5f),
-            kneeLeft = 86f, kneeRight = 86f,
-            armNear = new(58f + steer, 4f, 0f), armFar = new(58f - steer, 4f, 0f),
-            elbowNear = new(32f, 0f), elbowFar = new(32f, 0f),
+            HipsLift = -0.02f,
+            Hips = new(-5f, 0f, 0f),
+            Torso = new(-6f, 0f, 0f),
+            Head = new(2f, 0f, 0f),
+            LegLeft = new(84f, 5f), LegRight = new(84f, 5f),
+            KneeLeft = 86f, KneeRight = 86f,
+            ArmNear = new(58f + steer, 4f, 0f), ArmFar = new(58f - steer, 4f, 0f),
+            ElbowNear = new(32f, 0f), ElbowFar = new(32f, 0f),
         };
     }
 
     /// <summary>The happy stance of "loveAction": reaching for the partner, waving, leaning in, one foot popped.</summary>
     public static FigurePose Love(float t) => new()
     {
-        torso = new(2f, 12f, 8f),
-        head = new(-6f, 20f, 12f),
-        armNear = new(30f, 36f, 0f), elbowNear = new(30f, 20f),
-        armFar = new(150f, 18f + 14f * MathF.Sin(t * 2f * MathF.PI * 2.2f), 0f), elbowFar = new(25f, 0f),
-        legLeft = new(-8f, 0f), kneeLeft = 38f,
-        legRight = new(0f, 3f), kneeRight = 4f,
+        Torso = new(2f, 12f, 8f),
+        Head = new(-6f, 20f, 12f),
+        ArmNear = new(30f, 36f, 0f), ElbowNear = new(30f, 20f),
+        ArmFar = new(150f, 18f + 14f * MathF.Sin(t * 2f * MathF.PI * 2.2f), 0f), ElbowFar = new(25f, 0f),
+        LegLeft = new(-8f, 0f), KneeLeft = 38f,
+        LegRight = new(0f, 3f), KneeRight = 4f,
     };
 
     /// <summary>The angry stance of "fightAction": turned on the partner, jabbing a finger, the other hand on the hip.</summary>
     public static FigurePose Fight(float t) => new()
     {
-        torso = new(8f, 22f, -4f),
-        head = new(8f, 26f, 0f),
-        armNear = new(75f + 10f * MathF.Sin(t * 2f * MathF.PI * 3.5f), 26f, 0f), elbowNear = new(12f, 0f),
-        armFar = new(-5f, 42f, 70f), elbowFar = new(100f, 0f),
-        legLeft = new(0f, 7f), legRight = new(0f, 7f),
-        kneeLeft = 6f, kneeRight = 6f,
+        Torso = new(8f, 22f, -4f),
+        Head = new(8f, 26f, 0f),
+        ArmNear = new(75f + 10f * MathF.Sin(t * 2f * MathF.PI * 3.5f), 26f, 0f), ElbowNear = new(12f, 0f),
+        ArmFar = new(-5f, 42f, 70f), ElbowFar = new(100f, 0f),
+        LegLeft = new(0f, 7f), LegRight = new(0f, 7f),
+        KneeLeft = 6f, KneeRight = 6f,
     };
 
     /// <summary>The one-shot clips, by trigger name.</summary>
@@ -148,15 +148,15 @@ internal static class FigureMotions
             new(0f, Relaxed),
             new(0.18f, Relaxed with
             {
-                hipsLift = -0.06f, torso = new(-26f, 0f, 6f), head = new(-18f, 0f, 0f),
-                armNear = new(60f, 58f, 0f), armFar = new(70f, 52f, 0f), elbowNear = new(40f, 0f), elbowFar = new(40f, 0f),
-                legLeft = new(-20f, 4f), kneeLeft = 26f, legRight = new(10f, 4f), kneeRight = 12f,
+                HipsLift = -0.06f, Torso = new(-26f, 0f, 6f), Head = new(-18f, 0f, 0f),
+                ArmNear = new(60f, 58f, 0f), ArmFar = new(70f, 52f, 0f), ElbowNear = new(40f, 0f), ElbowFar = new(40f, 0f),
+                LegLeft = new(-20f, 4f), KneeLeft = 26f, LegRight = new(10f, 4f), KneeRight = 12f,
             }),
             new(0.55f, Relaxed with
             {
-                hipsLift = -0.04f, torso = new(-14f, 0f, -5f), head = new(-8f, 0f, 0f),
-                armNear = new(40f, 40f, 0f), armFar = new(45f, 38f, 0f), elbowNear = new(30f, 0f), elbowFar = new(30f, 0f),
-                legLeft = new(-10f, 4f), kneeLeft = 16f, legRight = new(4f, 4f), kneeRight = 8f,
+                HipsLift = -0.04f, Torso = new(-14f, 0f, -5f), Head = new(-8f, 0f, 0f),
+                ArmNear = new(40f, 40f, 0f), ArmFar = new(45f, 38f, 0f), ElbowNear = new(30f, 0f), ElbowFar = new(30f, 0f),
+                LegLeft = new(-10f, 4f), KneeLeft = 16f, LegRight = new(4f, 4f), KneeRight = 8f,
             }),
             new(1f, Relaxed),
         }),
@@ -166,20 +166,20 @@ internal static class FigureMotions
             new(0f, Relaxed),
             new(0.3f, Relaxed with
             {
-                torso = new(4f, -20f, 0f), head = new(4f, 10f, 0f),
-                armFar = new(60f, 12f, 0f), elbowFar = new(125f, 0f), armNear = new(55f, 10f, 0f), elbowNear = new(110f, 20f),
-                legLeft = new(10f, 6f), kneeLeft = 16f, legRight = new(-8f, 6f), kneeRight = 10f,
+                Torso = new(4f, -20f, 0f), Head = new(4f, 10f, 0f),
+                ArmFar = new(60f, 12f, 0f), ElbowFar = new(125f, 0f), ArmNear = new(55f, 10f, 0f), ElbowNear = new(110f, 20f),
+                LegLeft = new(10f, 6f), KneeLeft = 16f, LegRight = new(-8f, 6f), KneeRight = 10f,
             }),
             new(0.48f, Relaxed with
             {
-                hipsLift = -0.04f, torso = new(12f, 24f, 0f), head = new(6f, -10f, 0f),
-                armFar = new(90f, 4f, 0f), elbowFar = new(5f, 0f), armNear = new(50f, 12f, 0f), elbowNear = new(115f, 20f),
-                legLeft = new(24f, 6f), kneeLeft = 22f, legRight = new(-16f, 6f), kneeRight = 8f,
+                HipsLift = -0.04f, Torso = new(12f, 24f, 0f), Head = new(6f, -10f, 0f),
+                ArmFar = new(90f, 4f, 0f), ElbowFar = new(5f, 0f), ArmNear = new(50f, 12f, 0f), ElbowNear = new(115f, 20f),
+                LegLeft = new(24f, 6f), KneeLeft = 22f, LegRight = new(-16f, 6f), KneeRight = 8f,
             }),
             new(0.7f, Relaxed with
             {
-                torso = new(6f, 8f, 0f), armFar = new(55f, 10f, 0f), elbowFar = new(70f, 0f), armNear = new(35f, 10f, 0f), elbowNear = new(80f, 10f),
-                legLeft = new(10f, 4f), kneeLeft = 12f, legRight = new(-6f, 4f), kneeRight = 6f,
+                Torso = new(6f, 8f, 0f), ArmFar = new(55f, 10f, 0f), ElbowFar = new(70f, 0f), ArmNear = new(35f, 10f, 0f), ElbowNear = new(80f, 10f),
+                LegLeft = new(10f, 4f), KneeLeft = 12f, LegRight = new(-6f, 4f), KneeRight = 6f,
             }),
             new(1f, Relaxed),
         }),
@@ -187,10 +187,10 @@ internal static class FigureMotions
         new("TalkOne", 1f, false, new FigureClip.Key[]
         {
             new(0f, Relaxed),
-            new(0.25f, Relaxed with { armFar = new(40f, 12f, 20f), elbowFar = new(85f, 20f), torso = new(0f, 12f, 0f), head = new(0f, 25f, 0f) }),
-            new(0.45f, Relaxed with { armFar = new(48f, 18f, 20f), elbowFar = new(62f, 10f), torso = new(0f, 12f, 0f), head = new(6f, 25f, 4f) }),
-            new(0.65f, Relaxed with { armFar = new(40f, 10f, 20f), elbowFar = new(90f, 25f), torso = new(0f, 12f, 0f), head = new(-3f, 25f, 0f) }),
-            new(0.85f, Relaxed with { armFar = new(45f, 16f, 20f), elbowFar = new(68f, 10f), torso = new(0f, 10f, 0f), head = new(5f, 22f, 4f) }),
+            new(0.25f, Relaxed with { ArmFar = new(40f, 12f, 20f), ElbowFar = new(85f, 20f), Torso = new(0f, 12f, 0f), Head = new(0f, 25f, 0f) }),
+            new(0.45f, Relaxed with { ArmFar = new(48f, 18f, 20f), ElbowFar = new(62f, 10f), Torso = new(0f, 12f, 0f), Head = new(6f, 25f, 4f) }),
+            new(0.65f, Relaxed with { ArmFar = new(40f, 10f, 20f), ElbowFar = new(90f, 25f), Torso = new(0f, 12f, 0f), Head = new(-3f, 25f, 0f) }),
+            new(0.85f, Relaxed with { ArmFar = new(45f, 16f, 20f), ElbowFar = new(68f, 10f), Torso = new(0f, 10f, 0f), Head = new(5f, 22f, 4f) }),
             new(1f, Relaxed),
         }),
         // chatting with open palms and a shrug
@@ -199,13 +199,13 @@ internal static class FigureMotions
             new(0f, Relaxed),
             new(0.3f, Relaxed with
             {
-                armNear = new(25f, 25f, -35f), armFar = new(25f, 25f, -35f), elbowNear = new(80f, -10f), elbowFar = new(80f, -10f),
-                torso = new(0f, 10f, 0f), head = new(-4f, 18f, 10f),
+                ArmNear = new(25f, 25f, -35f), ArmFar = new(25f, 25f, -35f), ElbowNear = new(80f, -10f), ElbowFar = new(80f, -10f),
+                Torso = new(0f, 10f, 0f), Head = new(-4f, 18f, 10f),
             }),
             new(0.6f, Relaxed with
             {
-                armNear = new(32f, 32f, -40f), armFar = new(32f, 32f, -40f), elbowNear = new(72f, -15f), elbowFar = new(72f, -15f),
-                torso = new(-2f, 10f, 0f), head = new(-6f, 18f, 14f),
+                ArmNear = new(32f, 32f, -40f), ArmFar = new(32f, 32f, -40f), ElbowNear = new(72f, -15f), ElbowFar = new(72f, -15f),
+                Torso = new(-2f, 10f, 0f), Head = new(-6f, 18f, 14f),
             }),
             new(1f, Relaxed),
         }),
@@ -213,17 +213,17 @@ internal static class FigureMotions
         new("TellingASecret", 1.1f, false, new FigureClip.Key[]
         {
             new(0f, Relaxed),
-            new(0.3f, Relaxed with { torso = new(6f, 20f, 9f), head = new(4f, 32f, 6f), armNear = new(55f, -8f, 30f), elbowNear = new(125f, 20f) }),
-            new(0.75f, Relaxed with { torso = new(6f, 22f, 10f), head = new(7f, 34f, 8f), armNear = new(58f, -8f, 30f), elbowNear = new(128f, 22f) }),
+            new(0.3f, Relaxed with { Torso = new(6f, 20f, 9f), Head = new(4f, 32f, 6f), ArmNear = new(55f, -8f, 30f), ElbowNear = new(125f, 20f) }),
+            new(0.75f, Relaxed with { Torso = new(6f, 22f, 10f), Head = new(7f, 34f, 8f), ArmNear = new(58f, -8f, 30f), ElbowNear = new(128f, 22f) }),
             new(1f, Relaxed),
         }),
         // a kiss from the fingertips, thrown to the partner
         new("BlowAKiss", 1f, false, new FigureClip.Key[]
         {
             new(0f, Relaxed),
-            new(0.3f, Relaxed with { armFar = new(55f, -6f, 25f), elbowFar = new(140f, 15f), head = new(-3f, 10f, 0f) }),
-            new(0.45f, Relaxed with { armFar = new(57f, -6f, 25f), elbowFar = new(142f, 15f), head = new(-3f, 12f, 0f) }),
-            new(0.65f, Relaxed with { armFar = new(95f, 25f, 0f), elbowFar = new(8f, 0f), torso = new(0f, 15f, 0f), head = new(-6f, 25f, 6f) }),
+            new(0.3f, Relaxed with { ArmFar = new(55f, -6f, 25f), ElbowFar = new(140f, 15f), Head = new(-3f, 10f, 0f) }),
+            new(0.45f, Relaxed with { ArmFar = new(57f, -6f, 25f), ElbowFar = new(142f, 15f), Head = new(-3f, 12f, 0f) }),
+            new(0.65f, Relaxed with { ArmFar = new(95f, 25f, 0f), ElbowFar = new(8f, 0f), Torso = new(0f, 15f, 0f), Head = new(-6f, 25f, 6f) }),
             new(1f, Relaxed),
         }),
     };

@@ -6,61 +6,61 @@ namespace YearsTogether;
 /// (bend forward, turn toward the partner, lean toward the partner).</summary>
 internal struct FigurePose
 {
-    public float hipsLift;
-    public Vector3 hips, torso, head;
-    public Vector3 armNear, armFar;
-    public Vector2 elbowNear, elbowFar;
-    public Vector2 legLeft, legRight;
-    public float kneeLeft, kneeRight;
+    public float HipsLift;
+    public Vector3 Hips, Torso, Head;
+    public Vector3 ArmNear, ArmFar;
+    public Vector2 ElbowNear, ElbowFar;
+    public Vector2 LegLeft, LegRight;
+    public float KneeLeft, KneeRight;
 
     public static FigurePose operator +(in FigurePose a, in FigurePose b) => new()
     {
-        hipsLift = a.hipsLift + b.hipsLift,
-        hips = a.hips + b.hips,
-        torso = a.torso + b.torso,
-        head = a.head + b.head,
-        armNear = a.armNear + b.armNear,
-        armFar = a.armFar + b.armFar,
-        elbowNear = a.elbowNear + b.elbowNear,
-        elbowFar = a.elbowFar + b.elbowFar,
-        legLeft = a.legLeft + b.legLeft,
-        legRight = a.legRight + b.legRight,
-        kneeLeft = a.kneeLeft + b.kneeLeft,
-        kneeRight = a.kneeRight + b.kneeRight,
+        HipsLift = a.HipsLift + b.HipsLift,
+        Hips = a.Hips + b.Hips,
+        Torso = a.Torso + b.Torso,
+        Head = a.Head + b.Head,
+        ArmNear = a.ArmNear + b.ArmNear,
+        ArmFar = a.ArmFar + b.ArmFar,
+        ElbowNear = a.ElbowNear + b.ElbowNear,
+        ElbowFar = a.ElbowFar + b.ElbowFar,
+        LegLeft = a.LegLeft + b.LegLeft,
+        LegRight = a.LegRight + b.LegRight,
+        KneeLeft = a.KneeLeft + b.KneeLeft,
+        KneeRight = a.KneeRight + b.KneeRight,
     };
 
     public static FigurePose operator *(in FigurePose a, float k) => new()
     {
-        hipsLift = a.hipsLift * k,
-        hips = a.hips * k,
-        torso = a.torso * k,
-        head = a.head * k,
-        armNear = a.armNear * k,
-        armFar = a.armFar * k,
-        elbowNear = a.elbowNear * k,
-        elbowFar = a.elbowFar * k,
-        legLeft = a.legLeft * k,
-        legRight = a.legRight * k,
-        kneeLeft = a.kneeLeft * k,
-        kneeRight = a.kneeRight * k,
+        HipsLift = a.HipsLift * k,
+        Hips = a.Hips * k,
+        Torso = a.Torso * k,
+        Head = a.Head * k,
+        ArmNear = a.ArmNear * k,
+        ArmFar = a.ArmFar * k,
+        ElbowNear = a.ElbowNear * k,
+        ElbowFar = a.ElbowFar * k,
+        LegLeft = a.LegLeft * k,
+        LegRight = a.LegRight * k,
+        KneeLeft = a.KneeLeft * k,
+        KneeRight = a.KneeRight * k,
     };
 
     /// <summary>From <paramref name="a"/> toward <paramref name="b"/>, with its own weight for the legs and hips,
     /// the arms, and the torso and head.</summary>
     public static FigurePose Blend(in FigurePose a, in FigurePose b, float legs, float arms, float spine) => new()
     {
-        hipsLift = Mathf.LerpUnclamped(a.hipsLift, b.hipsLift, legs),
-        hips = Vector3.Lerp(a.hips, b.hips, legs),
-        legLeft = Vector2.Lerp(a.legLeft, b.legLeft, legs),
-        legRight = Vector2.Lerp(a.legRight, b.legRight, legs),
-        kneeLeft = Mathf.LerpUnclamped(a.kneeLeft, b.kneeLeft, legs),
-        kneeRight = Mathf.LerpUnclamped(a.kneeRight, b.kneeRight, legs),
-        armNear = Vector3.Lerp(a.armNear, b.armNear, arms),
-        armFar = Vector3.Lerp(a.armFar, b.armFar, arms),
-        elbowNear = Vector2.Lerp(a.elbowNear, b.elbowNear, arms),
-        elbowFar = Vector2.Lerp(a.elbowFar, b.elbowFar, arms),
-        torso = Vector3.Lerp(a.torso, b.torso, spine),
-        head = Vector3.Lerp(a.head, b.head, spine),
+        HipsLift = Mathf.LerpUnclamped(a.HipsLift, b.HipsLift, legs),
+        Hips = Vector3.Lerp(a.Hips, b.Hips, legs),
+        LegLeft = Vector2.Lerp(a.LegLeft, b.LegLeft, legs),
+        LegRight = Vector2.Lerp(a.LegRight, b.LegRight, legs),
+        KneeLeft = Mathf.LerpUnclamped(a.KneeLeft, b.KneeLeft, legs),
+        KneeRight = Mathf.LerpUnclamped(a.KneeRight, b.KneeRight, legs),
+        ArmNear = Vector3.Lerp(a.ArmNear, b.ArmNear, arms),
+        ArmFar = Vector3.Lerp(a.ArmFar, b.ArmFar, arms),
+        ElbowNear = Vector2.Lerp(a.ElbowNear, b.ElbowNear, arms),
+        ElbowFar = Vector2.Lerp(a.ElbowFar, b.ElbowFar, arms),
+        Torso = Vector3.Lerp(a.Torso, b.Torso, spine),
+        Head = Vector3.Lerp(a.Head, b.Head, spine),
     };
 
     /// <summary>From <paramref name="a"/> toward <paramref name="b"/> everywhere alike.</summary>

@@ -12,15 +12,15 @@ public sealed class FigureRig : Behaviour
     private const float BaseRate = 6f, StateRate = 4f, ActionRate = 6f, ClipFadeRate = 7f;
 
     /// <summary>The joints the rig turns; the hips also move up and down.</summary>
-    public Transform hips, torso, head, upperArmL, lowerArmL, upperArmR, lowerArmR, upperLegL, lowerLegL, upperLegR, lowerLegR;
+    public Transform Hips, Torso, Head, UpperArmL, LowerArmL, UpperArmR, LowerArmR, UpperLegL, LowerLegL, UpperLegR, LowerLegR;
     /// <summary>+1 when the partner walks on this figure's right, −1 on its left: the near arm reaches that way.</summary>
-    public float partnerSide = 1f;
+    public float PartnerSide = 1f;
     /// <summary>Step rate as a multiple of an adult's.</summary>
-    public float cadence = 1f;
+    public float Cadence = 1f;
     /// <summary>Step length as a multiple of the gait's (short under a long gown).</summary>
-    public float strideScale = 1f;
+    public float StrideScale = 1f;
     /// <summary>Seconds added to the idle clock, so people standing together do not breathe in step.</summary>
-    public float timeOffset;
+    public float TimeOffset;
 
     private Animator _animator;
     private Vector3 _hipsRest;
@@ -32,21 +32,21 @@ public sealed class FigureRig : Behaviour
     private float _clipTime, _fadingTime, _fade;
 
     /// <summary>The trigger whose clip is playing, or null.</summary>
-    public string currentClip => _clip >= 0 ? FigureMotions.Clips[_clip].trigger : null;
+    public string CurrentClip => _clip >= 0 ? FigureMotions.Clips[_clip].Trigger : null;
 
     internal void Bind(Animator animator, Transform hips, Transform torso, Transform head, Transform[] arms, Transform[] legs,
         float partnerSide, float cadence, float strideScale)
     {
         _animator = animator;
-        this.hips = hips;
-        this.torso = torso;
-        this.head = head;
-        (upperArmL, lowerArmL, upperArmR, lowerArmR) = (arms[0], arms[1], arms[2], arms[3]);
-        (upperLegL, lowerLegL, upperLegR, lowerLegR) = (legs[0], legs[1], legs[2], legs[3]);
-        this.partnerSide = partnerSide;
-        this.cadence = cadence;
-        this.strideScale = strideScale;
-        _hipsRest = hips.localPosition;
+        this.Hips = hips;
+        this.Torso = torso;
+        this.Head = head;
+        (UpperArmL, LowerArmL, UpperArmR, LowerArmR) = (arms[0], arms[1], arms[2], arms[3]);
+        (UpperLegL, LowerLegL, UpperLegR, LowerLegR) = (legs[0], legs[1], legs[2], legs[3]);
+        this.PartnerSide = partnerSide;
+        this.Cadence = cadence;
+        this.StrideScale = strideScale;
+        _hipsRest = hips.LocalPosition;
         _top = animator.GetLayerIndex("Top");
         _alt = animator.GetLayerIndex("Alt");
         _full = animator.GetLayerIndex("FullBody");
@@ -54,8 +54,8 @@ public sealed class FigureRig : Behaviour
 
     protected override void LateUpdate()
     {
-        if (_animator == null || !_animator.enabled) return;
-        Advance(Time.deltaTime * _animator.speed);
+        if (_animator == null || !_animator.Enabled) return;
+        Advance(Time.DeltaTime * _animator.Speed);
         Apply(Compose());
     }
 
@@ -68,7 +68,7 @@ public sealed class FigureRig : Behaviour
         _run = Approach(_run, a.GetBool(Run) && !drive ? 1f : 0f, BaseRate * dt);
         _love = Approach(_love, a.GetBool(Love) ? 1f : 0f, ActionRate * dt);
         _fight = Approach(_fight, a.GetBool(Fight) ? 1f : 0f, ActionRate * dt);
-        _phase = (_phase + 2f * MathF.PI * FigureMotions.StepsPerSecond * cadence * dt) % (2f * MathF.PI);
+        _phase = (_phase + 2f * MathF.PI * FigureMotions.StepsPerSecond * Cadence * dt) % (2f * MathF.PI);
 
         int state = 0;
         for (int i = States.Length - 1; i >= 0 && state == 0; i--)
@@ -83,7 +83,7 @@ public sealed class FigureRig : Behaviour
 
         var clips = FigureMotions.Clips;
         for (int i = 0; i < clips.Length; i++)
-            if (a.ConsumeTrigger(clips[i].trigger)) Start(i);
+            if (a.ConsumeTrigger(clips[i].Trigger)) Start(i);
         if (_fadingClip >= 0)
         {
             _fadingTime += dt;
@@ -93,7 +93,7 @@ public sealed class FigureRig : Behaviour
         if (_clip >= 0)
         {
             _clipTime += dt;
-            if (_clipTime >= clips[_clip].duration) _clip = -1;
+            if (_clipTime >= clips[_clip].Duration) _clip = -1;
         }
     }
 
@@ -113,11 +113,11 @@ public sealed class FigureRig : Behaviour
     private FigurePose Compose()
     {
         var gait = FigureGait.Lerp(FigureMotions.Gaits[_lastState], FigureMotions.Gaits[_state], Smooth(_stateBlend));
-        bool nearIsRight = partnerSide >= 0f;
+        bool nearIsRight = PartnerSide >= 0f;
         float run = Smooth(_run), drive = Smooth(_drive);
-        var pose = gait.stand
-                   + FigureMotions.Idle(gait, _time + timeOffset) * ((1f - run) * (1f - drive))
-                   + FigureMotions.Walk(gait, _phase, gait.stride * strideScale, nearIsRight) * (run * (1f - drive));
+        var pose = gait.Stand
+                   + FigureMotions.Idle(gait, _time + TimeOffset) * ((1f - run) * (1f - drive))
+                   + FigureMotions.Walk(gait, _phase, gait.Stride * StrideScale, nearIsRight) * (run * (1f - drive));
         pose = FigurePose.Lerp(pose, FigureMotions.Drive(_time), drive);
 
         float action = MathF.Max(_love, _fight);
@@ -136,25 +136,25 @@ public sealed class FigureRig : Behaviour
     private static FigurePose Overlay(in FigurePose pose, int index, float time, float strength)
     {
         var clip = FigureMotions.Clips[index];
-        float u = Mathf.Clamp01(time / clip.duration);
+        float u = Mathf.Clamp01(time / clip.Duration);
         float w = FigureClip.Weight(u) * Mathf.Clamp01(strength);
-        return FigurePose.Blend(pose, clip.Sample(u), clip.fullBody ? w : 0f, w, w);
+        return FigurePose.Blend(pose, clip.Sample(u), clip.FullBody ? w : 0f, w, w);
     }
 
     private float Weight(int layer) => layer >= 0 ? _animator.GetLayerWeight(layer) : 0f;
 
     private void Apply(in FigurePose p)
     {
-        float side = partnerSide >= 0f ? 1f : -1f;
-        hips.localPosition = _hipsRest + new Vector3(0f, p.hipsLift, 0f);
-        hips.localRotation = Spine(p.hips, side);
-        torso.localRotation = Spine(p.torso, side);
-        head.localRotation = Spine(p.head, side);
+        float side = PartnerSide >= 0f ? 1f : -1f;
+        Hips.LocalPosition = _hipsRest + new Vector3(0f, p.HipsLift, 0f);
+        Hips.LocalRotation = Spine(p.Hips, side);
+        Torso.LocalRotation = Spine(p.Torso, side);
+        Head.LocalRotation = Spine(p.Head, side);
         bool nearIsRight = side > 0f;
-        Arm(nearIsRight ? upperArmR : upperArmL, nearIsRight ? lowerArmR : lowerArmL, p.armNear, p.elbowNear, side);
-        Arm(nearIsRight ? upperArmL : upperArmR, nearIsRight ? lowerArmL : lowerArmR, p.armFar, p.elbowFar, -side);
-        Leg(upperLegL, lowerLegL, p.legLeft, p.kneeLeft, -1f);
-        Leg(upperLegR, lowerLegR, p.legRight, p.kneeRight, 1f);
+        Arm(nearIsRight ? UpperArmR : UpperArmL, nearIsRight ? LowerArmR : LowerArmL, p.ArmNear, p.ElbowNear, side);
+        Arm(nearIsRight ? UpperArmL : UpperArmR, nearIsRight ? LowerArmL : LowerArmR, p.ArmFar, p.ElbowFar, -side);
+        Leg(UpperLegL, LowerLegL, p.LegLeft, p.KneeLeft, -1f);
+        Leg(UpperLegR, LowerLegR, p.LegRight, p.KneeRight, 1f);
     }
 
     // bend about x first, then lean, then turn; lean and turn point toward the partner's side
@@ -164,14 +164,14 @@ public sealed class FigureRig : Behaviour
     // s is +1 for a limb on the right, −1 on the left: spreading and twisting mirror between the sides
     private static void Arm(Transform upper, Transform lower, Vector3 arm, Vector2 elbow, float s)
     {
-        upper.localRotation = Rot(Vector3.UnitZ, s * arm.Y) * Rot(Vector3.UnitX, -arm.X) * Rot(Vector3.UnitY, -s * arm.Z);
-        lower.localRotation = Rot(Vector3.UnitY, -s * elbow.Y) * Rot(Vector3.UnitX, -elbow.X);
+        upper.LocalRotation = Rot(Vector3.UnitZ, s * arm.Y) * Rot(Vector3.UnitX, -arm.X) * Rot(Vector3.UnitY, -s * arm.Z);
+        lower.LocalRotation = Rot(Vector3.UnitY, -s * elbow.Y) * Rot(Vector3.UnitX, -elbow.X);
     }
 
     private static void Leg(Transform upper, Transform lower, Vector2 leg, float knee, float s)
     {
-        upper.localRotation = Rot(Vector3.UnitZ, s * leg.Y) * Rot(Vector3.UnitX, -leg.X);
-        lower.localRotation = Rot(Vector3.UnitX, knee);
+        upper.LocalRotation = Rot(Vector3.UnitZ, s * leg.Y) * Rot(Vector3.UnitX, -leg.X);
+        lower.LocalRotation = Rot(Vector3.UnitX, knee);
     }
 
     private static Quaternion Rot(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis, degrees * Mathf.Deg2Rad);

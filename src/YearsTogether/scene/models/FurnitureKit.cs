@@ -18,7 +18,7 @@ internal static class FurnitureKit
 
     /// <summary>A ball (or squashed ball) centred at the point.</summary>
     public static MeshRenderer Ball(Transform t, Color c, float x, float y, float z, float w, float h = -1f, float d = -1f) =>
-        ModelKit.Part(t, "Ball", FigureMeshes.ball, c, new Vector3(x, y, z), new Vector3(w, h < 0f ? w : h, d < 0f ? w : d));
+        ModelKit.Part(t, "Ball", FigureMeshes.Ball, c, new Vector3(x, y, z), new Vector3(w, h < 0f ? w : h, d < 0f ? w : d));
 
     /// <summary>Four square legs under a top of <paramref name="w"/> by <paramref name="d"/>.</summary>
     public static void Legs(Transform t, Color c, float w, float d, float h, float thick = 0.07f, float cx = 0f, float cz = 0f)
@@ -53,7 +53,7 @@ internal static class FurnitureKit
     /// <summary>Makes a part glow in <paramref name="glow"/> (its own material, so its colour's other parts stay unlit).</summary>
     public static MeshRenderer Glow(MeshRenderer part, Color glow)
     {
-        part.material.SetColor(Material.EmissionProperty, glow);
+        part.Material.SetColor(Material.EmissionProperty, glow);
         return part;
     }
 }

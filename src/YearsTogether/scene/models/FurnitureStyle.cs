@@ -2,8 +2,8 @@ namespace YearsTogether;
 
 /// <summary>The colours a house furnishes with: fabric, wood, the kitchen's cabinets, an accent for the last touches
 /// and a soft colour for pillows and rugs. Each house has its own.</summary>
-public sealed record FurnitureStyle(Color fabric, Color fabricDark, Color wood, Color woodDark, Color cabinet, Color accent,
-    Color soft, Color carPaint)
+public sealed record FurnitureStyle(Color Fabric, Color FabricDark, Color Wood, Color WoodDark, Color Cabinet, Color Accent,
+    Color Soft, Color CarPaint)
 {
     /// <summary>The first house: warm coral and honey wood.</summary>
     public static readonly FurnitureStyle Cosy = new(Palette.Coral, Palette.RoseDark, Palette.Wood, Palette.Bark, Palette.Cabinet,

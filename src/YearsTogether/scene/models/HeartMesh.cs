@@ -23,7 +23,7 @@ internal static class HeartMesh
         for (int k = 1; k < Break.Length - 1; k++) outline.Add(Break[k]);
         if (side < 0) outline.Reverse();
 
-        const float scale = 1f / 30f;
+        const float Scale = 1f / 30f;
         var center = new Vector2(side * 7f, -2f);
         var vertices = new List<Vector3>();
         var indices = new List<int>();
@@ -54,7 +54,7 @@ internal static class HeartMesh
         }
         return new Mesh(side < 0 ? "HeartLeft" : "HeartRight", vertices.ToArray(), indices.ToArray());
 
-        static Vector3 ToWorld(Vector2 p, float z) => new(p.X * scale, (p.Y + 2f) * scale, z);
+        static Vector3 ToWorld(Vector2 p, float z) => new(p.X * Scale, (p.Y + 2f) * Scale, z);
     }
 
     // the heart curve: x from −16 to 16, y from −17 (tip) to about 12 (lobes), the notch at (0, 5)

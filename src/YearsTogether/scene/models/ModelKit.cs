@@ -11,7 +11,7 @@ internal static class ModelKit
     {
         if (Materials.TryGetValue(color, out var m)) return m;
         m = new Material(color, "Model");
-        if (color.a < 1f) m.renderQueue = Engine.Material.TransparentQueue;
+        if (color.A < 1f) m.RenderQueue = Engine.Material.TransparentQueue;
         return Materials[color] = m;
     }
 
@@ -19,15 +19,15 @@ internal static class ModelKit
     /// so the renderer may merge it with its neighbours.</summary>
     public static void Settle(Transform root)
     {
-        foreach (var r in root.GetComponentsInChildren<MeshRenderer>(includeInactive: true)) r.isStatic = true;
+        foreach (var r in root.GetComponentsInChildren<MeshRenderer>(includeInactive: true)) r.IsStatic = true;
     }
 
     /// <summary>An empty object under <paramref name="parent"/> at a local position: a joint or a group.</summary>
     public static Transform Node(Transform parent, string name, Vector3 localPosition)
     {
-        var t = new GameObject(name).transform;
+        var t = new GameObject(name).Transform;
         t.SetParent(parent, false);
-        t.localPosition = localPosition;
+        t.LocalPosition = localPosition;
         return t;
     }
 
@@ -36,8 +36,8 @@ internal static class ModelKit
         Vector3 scale, Vector3 euler = default)
     {
         var r = Place(parent, name, position, scale, euler);
-        r.shape = shape;
-        r.sharedMaterial = Material(color);
+        r.Shape = shape;
+        r.SharedMaterial = Material(color);
         return r;
     }
 
@@ -46,28 +46,28 @@ internal static class ModelKit
         Vector3 scale, Vector3 euler = default)
     {
         var r = Place(parent, name, position, scale, euler);
-        r.shape = PrimitiveShape.Custom;
-        r.mesh = mesh;
-        r.sharedMaterial = Material(color);
+        r.Shape = PrimitiveShape.Custom;
+        r.Mesh = mesh;
+        r.SharedMaterial = Material(color);
         return r;
     }
 
     /// <summary>A world label under <paramref name="parent"/>: white with a dark outline unless told otherwise.</summary>
     public static WorldText Label(Transform parent, string name, string text, Vector3 position, float fontSize, Color? outline = null)
     {
-        var label = Node(parent, name, position).gameObject.AddComponent<WorldText>();
-        label.text = text;
-        label.fontSize = fontSize;
-        label.outlineWidth = 0.12f;
-        label.outlineColor = outline ?? Palette.Ink;
+        var label = Node(parent, name, position).GameObject.AddComponent<WorldText>();
+        label.Text = text;
+        label.FontSize = fontSize;
+        label.OutlineWidth = 0.12f;
+        label.OutlineColor = outline ?? Palette.Ink;
         return label;
     }
 
     private static MeshRenderer Place(Transform parent, string name, Vector3 position, Vector3 scale, Vector3 euler)
     {
         var t = Node(parent, name, position);
-        t.localScale = scale;
-        if (euler != default) t.localRotation = Quat.Euler(euler);
-        return t.gameObject.AddComponent<MeshRenderer>();
+        t.LocalScale = scale;
+        if (euler != default) t.LocalRotation = Quat.Euler(euler);
+        return t.GameObject.AddComponent<MeshRenderer>();
     }
 }

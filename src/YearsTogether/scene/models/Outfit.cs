@@ -3,26 +3,26 @@ namespace YearsTogether;
 /// <summary>How a figure looks: skin, hair and clothes, each a palette colour, and the extras it wears. The trim is
 /// the shirt under a jacket; the accent colours ties, bow ties, caps and hair flowers.</summary>
 internal sealed record Outfit(
-    Color skin,
-    Color hair,
-    Outfit.Hair hairStyle,
-    Outfit.Top top,
-    Color topColor,
-    Color trimColor,
-    Outfit.Bottom bottom,
-    Color bottomColor,
-    Color shoes,
-    Outfit.Extra extras,
-    Color accent)
+    Color Skin,
+    Color Hair,
+    Outfit.HairCut HairStyle,
+    Outfit.TopStyle Top,
+    Color TopColor,
+    Color TrimColor,
+    Outfit.BottomStyle Bottom,
+    Color BottomColor,
+    Color Shoes,
+    Outfit.Extra Extras,
+    Color Accent)
 {
     /// <summary>Hair cuts.</summary>
-    public enum Hair { Short, Quiff, Curly, Long, Ponytail, Bun, Bob, Pigtails }
+    public enum HairCut { Short, Quiff, Curly, Long, Ponytail, Bun, Bob, Pigtails }
 
     /// <summary>What covers the upper body. A dress or gown also makes the skirt, in the top's colour.</summary>
-    public enum Top { Tee, LongSleeve, Jacket, Dress, Gown }
+    public enum TopStyle { Tee, LongSleeve, Jacket, Dress, Gown }
 
     /// <summary>What covers the legs (ignored under a dress or gown).</summary>
-    public enum Bottom { Trousers, Shorts, Skirt }
+    public enum BottomStyle { Trousers, Shorts, Skirt }
 
     /// <summary>Small things worn or carried.</summary>
     [Flags]
@@ -48,8 +48,8 @@ internal sealed record Outfit(
     }
 
     /// <summary>True when the figure wears a dress or gown over bare legs.</summary>
-    public bool dressed => top is Top.Dress or Top.Gown;
+    public bool Dressed => Top is TopStyle.Dress or TopStyle.Gown;
 
     /// <summary>True when the legs are in a skirt of some kind, a dress's included.</summary>
-    public bool skirted => dressed || bottom == Bottom.Skirt;
+    public bool Skirted => Dressed || Bottom == BottomStyle.Skirt;
 }

@@ -12,12 +12,12 @@ public static class PeopleModels
     };
     private static readonly Color[] Bottoms = { Palette.Denim, Palette.DenimDark, Palette.Khaki, Palette.Charcoal, Palette.Navy, Palette.TeeGrey };
     private static readonly Color[] Shoes = { Palette.ShoeWhite, Palette.ShoeDark, Palette.ShoeBrown };
-    private static readonly Outfit.Hair[] HerHair = { Outfit.Hair.Long, Outfit.Hair.Ponytail, Outfit.Hair.Bob, Outfit.Hair.Bun };
-    private static readonly Outfit.Hair[] HisHair = { Outfit.Hair.Short, Outfit.Hair.Quiff, Outfit.Hair.Curly, Outfit.Hair.Short };
-    private static readonly Outfit.Top[] HerTops = { Outfit.Top.Tee, Outfit.Top.LongSleeve, Outfit.Top.Dress, Outfit.Top.Jacket, Outfit.Top.Tee };
-    private static readonly Outfit.Top[] HisTops = { Outfit.Top.Tee, Outfit.Top.LongSleeve, Outfit.Top.Jacket, Outfit.Top.Tee };
-    private static readonly Outfit.Bottom[] HerBottoms = { Outfit.Bottom.Trousers, Outfit.Bottom.Skirt, Outfit.Bottom.Shorts };
-    private static readonly Outfit.Bottom[] HisBottoms = { Outfit.Bottom.Trousers, Outfit.Bottom.Trousers, Outfit.Bottom.Shorts };
+    private static readonly Outfit.HairCut[] HerHair = { Outfit.HairCut.Long, Outfit.HairCut.Ponytail, Outfit.HairCut.Bob, Outfit.HairCut.Bun };
+    private static readonly Outfit.HairCut[] HisHair = { Outfit.HairCut.Short, Outfit.HairCut.Quiff, Outfit.HairCut.Curly, Outfit.HairCut.Short };
+    private static readonly Outfit.TopStyle[] HerTops = { Outfit.TopStyle.Tee, Outfit.TopStyle.LongSleeve, Outfit.TopStyle.Dress, Outfit.TopStyle.Jacket, Outfit.TopStyle.Tee };
+    private static readonly Outfit.TopStyle[] HisTops = { Outfit.TopStyle.Tee, Outfit.TopStyle.LongSleeve, Outfit.TopStyle.Jacket, Outfit.TopStyle.Tee };
+    private static readonly Outfit.BottomStyle[] HerBottoms = { Outfit.BottomStyle.Trousers, Outfit.BottomStyle.Skirt, Outfit.BottomStyle.Shorts };
+    private static readonly Outfit.BottomStyle[] HisBottoms = { Outfit.BottomStyle.Trousers, Outfit.BottomStyle.Trousers, Outfit.BottomStyle.Shorts };
 
     /// <summary>A passer-by dressed from <paramref name="seed"/>, with a FigureRig, an Animator and a Ragdoll.</summary>
     public static GameObject Person(int seed, bool female)
@@ -32,7 +32,7 @@ public static class PeopleModels
             female ? Pick(rng, HerBottoms) : Pick(rng, HisBottoms), Pick(rng, Bottoms),
             Pick(rng, Shoes), Outfit.Extra.None, Palette.Navy);
         var person = FigureBuilder.Build(female ? "Woman" : "Man", outfit, female ? Physique.Woman : Physique.Man, rng.Next(2) == 0 ? -1f : 1f);
-        person.GetComponent<FigureRig>().timeOffset = (float)rng.NextDouble() * 10f;
+        person.GetComponent<FigureRig>().TimeOffset = (float)rng.NextDouble() * 10f;
         Ragdoll.Attach(person);
         return person;
     }

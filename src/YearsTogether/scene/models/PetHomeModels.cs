@@ -7,7 +7,7 @@ internal static class PetHomeModels
     public static GameObject Kennel()
     {
         var root = new GameObject("Kennel");
-        var t = root.transform;
+        var t = root.Transform;
         ModelKit.Part(t, "Walls", PrimitiveShape.Box, Palette.Kennel, new Vector3(0f, 0.35f, 0f), new Vector3(0.9f, 0.7f, 0.9f));
         for (int side = -1; side <= 1; side += 2)
             ModelKit.Part(t, "Roof", PrimitiveShape.Box, Palette.KennelRoof, new Vector3(side * 0.25f, 0.86f, 0f), new Vector3(0.62f, 0.07f, 1.04f),
@@ -22,8 +22,8 @@ internal static class PetHomeModels
     public static GameObject Bowl()
     {
         var root = new GameObject("Bowl");
-        var t = root.transform;
-        ModelKit.Part(t, "Rim", FigureMeshes.ring, Palette.Collar, new Vector3(0f, 0.06f, 0f), new Vector3(0.34f, 0.3f, 0.34f));
+        var t = root.Transform;
+        ModelKit.Part(t, "Rim", FigureMeshes.Ring, Palette.Collar, new Vector3(0f, 0.06f, 0f), new Vector3(0.34f, 0.3f, 0.34f));
         ModelKit.Part(t, "Base", PrimitiveShape.Cylinder, Palette.Collar, new Vector3(0f, 0.03f, 0f), new Vector3(0.28f, 0.03f, 0.28f));
         ModelKit.Part(t, "Water", PrimitiveShape.Cylinder, Palette.Sky, new Vector3(0f, 0.062f, 0f), new Vector3(0.22f, 0.004f, 0.22f));
         return root;

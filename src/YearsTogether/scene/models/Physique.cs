@@ -2,14 +2,14 @@ namespace YearsTogether;
 
 /// <summary>Body proportions of a figure, in the units of a 1.8-tall man before the overall scale.</summary>
 internal readonly record struct Physique(
-    float scale,
-    float headSize,
-    float shoulderHalf,
-    float hipHalf,
-    float chestWidth,
-    float waistWidth,
-    float limbWidth,
-    float cadence)
+    float Scale,
+    float HeadSize,
+    float ShoulderHalf,
+    float HipHalf,
+    float ChestWidth,
+    float WaistWidth,
+    float LimbWidth,
+    float Cadence)
 {
     /// <summary>A grown man, about 1.8 tall.</summary>
     public static readonly Physique Man = new(1f, 0.37f, 0.225f, 0.1f, 0.42f, 0.34f, 1f, 1f);

@@ -15,9 +15,9 @@ public static class PremiumModels
         _spotDisc ??= new MeshLathe().Disc(SpotRadius, 0.03f, false, 20)
             .Band(new[] { new Vector2(SpotRadius, 0.03f), new Vector2(SpotRadius, 0f) }, 20).ToMesh("SpotDisc");
         var r = spot.AddComponent<MeshRenderer>();
-        r.shape = PrimitiveShape.Custom;
-        r.mesh = _spotDisc;
-        r.sharedMaterial = ModelKit.Material(Palette.Gold);
+        r.Shape = PrimitiveShape.Custom;
+        r.Mesh = _spotDisc;
+        r.SharedMaterial = ModelKit.Material(Palette.Gold);
         return r;
     }
 
@@ -35,10 +35,10 @@ public static class PremiumModels
     private static Transform Crown(Transform parent, float height)
     {
         var crown = ModelKit.Node(parent, "Crown", new Vector3(0f, height, 0f));
-        var motion = crown.gameObject.AddComponent<PropMotion>();
-        motion.spinSpeed = 60f;
-        motion.bobHeight = 0.08f;
-        motion.bobRate = 0.6f;
+        var motion = crown.GameObject.AddComponent<PropMotion>();
+        motion.SpinSpeed = 60f;
+        motion.BobHeight = 0.08f;
+        motion.BobRate = 0.6f;
         ModelKit.Part(crown, "Band", PrimitiveShape.Cylinder, Palette.Gold, Vector3.Zero, new Vector3(0.5f, 0.09f, 0.5f));
         for (int i = 0; i < 5; i++)
         {
@@ -55,8 +55,8 @@ public static class PremiumModels
     public static GameObject Ghost(GameObject model)
     {
         var ghost = ModelKit.Material(Palette.Ghost);
-        foreach (var r in model.GetComponentsInChildren<MeshRenderer>()) r.sharedMaterial = ghost;
-        model.name = "Preview";
+        foreach (var r in model.GetComponentsInChildren<MeshRenderer>()) r.SharedMaterial = ghost;
+        model.Name = "Preview";
         return model;
     }
 
@@ -64,7 +64,7 @@ public static class PremiumModels
     public static GameObject Dog()
     {
         var root = new GameObject("PremiumDog");
-        var t = root.transform;
+        var t = root.Transform;
         ModelKit.Part(t, "Body", PrimitiveShape.Capsule, Palette.Fur, new Vector3(0f, 0.36f, 0f), new Vector3(0.3f, 0.3f, 0.3f), new Vector3(90f, 0f, 0f));
         ModelKit.Part(t, "Chest", PrimitiveShape.Sphere, Palette.FurLight, new Vector3(0f, 0.36f, 0.2f), new Vector3(0.26f, 0.26f, 0.2f));
         ModelKit.Part(t, "Head", PrimitiveShape.Sphere, Palette.Fur, new Vector3(0f, 0.6f, 0.3f), new Vector3(0.28f, 0.26f, 0.28f));
@@ -89,7 +89,7 @@ public static class PremiumModels
     public static GameObject Kennel()
     {
         var root = new GameObject("Kennel");
-        var t = root.transform;
+        var t = root.Transform;
         ModelKit.Part(t, "Walls", PrimitiveShape.Box, Palette.Coral, new Vector3(0f, 0.35f, -0.55f), new Vector3(0.8f, 0.7f, 0.7f));
         for (int side = -1; side <= 1; side += 2)
             ModelKit.Part(t, "Roof", PrimitiveShape.Box, Palette.Burgundy, new Vector3(side * 0.22f, 0.83f, -0.55f), new Vector3(0.56f, 0.06f, 0.82f),
@@ -104,12 +104,12 @@ public static class PremiumModels
     public static GameObject Vacuum()
     {
         var root = new GameObject("RobotVacuum");
-        var t = root.transform;
+        var t = root.Transform;
         ModelKit.Part(t, "Shell", PrimitiveShape.Cylinder, Palette.RobotShell, new Vector3(0f, 0.07f, 0f), new Vector3(0.44f, 0.05f, 0.44f));
         ModelKit.Part(t, "Bumper", PrimitiveShape.Torus, Palette.RobotBumper, new Vector3(0f, 0.05f, 0f), new Vector3(0.46f, 0.2f, 0.46f));
         ModelKit.Part(t, "Sensor", PrimitiveShape.Cylinder, Palette.Charcoal, new Vector3(0f, 0.13f, -0.04f), new Vector3(0.14f, 0.02f, 0.14f));
         var light = ModelKit.Part(t, "Light", PrimitiveShape.Sphere, Palette.Mint, new Vector3(0f, 0.125f, 0.13f), new Vector3(0.05f, 0.03f, 0.05f));
-        light.material.SetColor(Material.EmissionProperty, Palette.Mint * 0.6f);
+        light.Material.SetColor(Material.EmissionProperty, Palette.Mint * 0.6f);
         ModelKit.Part(t, "Brush", PrimitiveShape.Cylinder, Palette.Charcoal, new Vector3(0.15f, 0.01f, 0.14f), new Vector3(0.1f, 0.01f, 0.1f));
         return root;
     }
@@ -118,11 +118,11 @@ public static class PremiumModels
     public static GameObject VacuumDock()
     {
         var root = new GameObject("Dock");
-        var t = root.transform;
+        var t = root.Transform;
         ModelKit.Part(t, "Base", PrimitiveShape.Box, Palette.Charcoal, new Vector3(0f, 0.02f, -0.45f), new Vector3(0.5f, 0.04f, 0.22f));
         ModelKit.Part(t, "Tower", PrimitiveShape.Box, Palette.RobotShell, new Vector3(0f, 0.14f, -0.52f), new Vector3(0.36f, 0.24f, 0.1f));
         var led = ModelKit.Part(t, "Led", PrimitiveShape.Sphere, Palette.Sky, new Vector3(0f, 0.2f, -0.465f), new Vector3(0.04f, 0.04f, 0.02f));
-        led.material.SetColor(Material.EmissionProperty, Palette.Sky * 0.6f);
+        led.Material.SetColor(Material.EmissionProperty, Palette.Sky * 0.6f);
         return root;
     }
 
@@ -130,7 +130,7 @@ public static class PremiumModels
     public static GameObject SportArea()
     {
         var root = new GameObject("SportArea");
-        var t = root.transform;
+        var t = root.Transform;
         ModelKit.Part(t, "Mat", PrimitiveShape.Box, Palette.GymMat, new Vector3(0f, 0.02f, 0f), new Vector3(2.2f, 0.04f, 1.8f));
         // the treadmill on the left, running front to back
         var tm = ModelKit.Node(t, "Treadmill", new Vector3(-0.6f, 0f, 0f));
@@ -163,7 +163,7 @@ public static class PremiumModels
     public static GameObject ComputerSet()
     {
         var root = new GameObject("ComputerSet");
-        var t = root.transform;
+        var t = root.Transform;
         ModelKit.Part(t, "Top", PrimitiveShape.Box, Palette.Charcoal, new Vector3(0f, 0.74f, -0.1f), new Vector3(1.6f, 0.06f, 0.7f));
         foreach (float x in new[] { -0.74f, 0.74f })
             ModelKit.Part(t, "Leg", PrimitiveShape.Box, Palette.SuitBlack, new Vector3(x, 0.36f, -0.1f), new Vector3(0.06f, 0.72f, 0.62f));
@@ -173,17 +173,17 @@ public static class PremiumModels
             ModelKit.Part(t, "Bezel", PrimitiveShape.Box, Palette.SuitBlack, at, new Vector3(0.6f, 0.38f, 0.04f), new Vector3(0f, side * -12f, 0f));
             var screen = ModelKit.Part(t, "Screen", PrimitiveShape.Box, Palette.AtmScreen, at + new Vector3(0f, 0f, 0.025f),
                 new Vector3(0.54f, 0.32f, 0.01f), new Vector3(0f, side * -12f, 0f));
-            screen.material.SetColor(Material.EmissionProperty, (side < 0 ? Palette.Plum : Palette.AtmGlow) * 0.7f);
+            screen.Material.SetColor(Material.EmissionProperty, (side < 0 ? Palette.Plum : Palette.AtmGlow) * 0.7f);
             ModelKit.Part(t, "Stand", PrimitiveShape.Box, Palette.SuitBlack, new Vector3(side * 0.33f, 0.83f, -0.33f), new Vector3(0.05f, 0.14f, 0.05f));
         }
         ModelKit.Part(t, "Keyboard", PrimitiveShape.Box, Palette.TeeGrey, new Vector3(0f, 0.78f, 0.05f), new Vector3(0.6f, 0.02f, 0.18f));
         ModelKit.Part(t, "Mouse", PrimitiveShape.Sphere, Palette.TeeGrey, new Vector3(0.45f, 0.78f, 0.05f), new Vector3(0.07f, 0.03f, 0.1f));
         ModelKit.Part(t, "Tower", PrimitiveShape.Box, Palette.SuitBlack, new Vector3(0.62f, 0.25f, -0.2f), new Vector3(0.22f, 0.5f, 0.46f));
         var glow = ModelKit.Part(t, "TowerGlow", PrimitiveShape.Box, Palette.Mint, new Vector3(0.62f, 0.25f, 0.035f), new Vector3(0.16f, 0.42f, 0.01f));
-        glow.material.SetColor(Material.EmissionProperty, Palette.Mint * 0.8f);
+        glow.Material.SetColor(Material.EmissionProperty, Palette.Mint * 0.8f);
         // the chair, turned a little from the desk
         var chair = ModelKit.Node(t, "Chair", new Vector3(-0.1f, 0f, 0.6f));
-        chair.localRotation = Quat.Euler(0f, 15f, 0f);
+        chair.LocalRotation = Quat.Euler(0f, 15f, 0f);
         ModelKit.Part(chair, "Foot", PrimitiveShape.Cylinder, Palette.SuitBlack, new Vector3(0f, 0.04f, 0f), new Vector3(0.5f, 0.03f, 0.5f));
         ModelKit.Part(chair, "Column", PrimitiveShape.Cylinder, Palette.Chrome, new Vector3(0f, 0.25f, 0f), new Vector3(0.06f, 0.2f, 0.06f));
         ModelKit.Part(chair, "Seat", PrimitiveShape.Box, Palette.Rose, new Vector3(0f, 0.48f, 0f), new Vector3(0.5f, 0.09f, 0.48f));
@@ -196,7 +196,7 @@ public static class PremiumModels
     public static GameObject PremiumBed()
     {
         var root = new GameObject("PremiumBed");
-        var t = root.transform;
+        var t = root.Transform;
         ModelKit.Part(t, "Frame", PrimitiveShape.Box, Palette.Bark, new Vector3(0f, 0.22f, 0f), new Vector3(1.7f, 0.3f, 2.1f));
         ModelKit.Part(t, "Mattress", PrimitiveShape.Box, Palette.Cream, new Vector3(0f, 0.45f, 0.02f), new Vector3(1.6f, 0.18f, 2f));
         ModelKit.Part(t, "Cover", PrimitiveShape.Box, Palette.Velvet, new Vector3(0f, 0.55f, 0.3f), new Vector3(1.64f, 0.06f, 1.44f));
@@ -217,7 +217,7 @@ public static class PremiumModels
     public static GameObject SnackBar()
     {
         var root = new GameObject("SnackBar");
-        var t = root.transform;
+        var t = root.Transform;
         ModelKit.Part(t, "Counter", PrimitiveShape.Box, Palette.Cream, new Vector3(0f, 0.5f, -0.3f), new Vector3(1.6f, 1f, 0.5f));
         for (int i = 0; i < 4; i++)
             ModelKit.Part(t, "Stripe", PrimitiveShape.Box, Palette.Rose, new Vector3(-0.6f + i * 0.4f, 0.5f, -0.045f), new Vector3(0.18f, 0.96f, 0.02f));

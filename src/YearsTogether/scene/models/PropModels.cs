@@ -20,20 +20,20 @@ public static class PropModels
     public static GameObject GateFrame(out WorldText number, out WorldText unit, out MeshRenderer glow)
     {
         var root = new GameObject("Gate");
-        var t = root.transform;
+        var t = root.Transform;
         for (int side = -1; side <= 1; side += 2)
         {
-            ModelKit.Part(t, "Post", FigureMeshes.limb, Palette.GateFrame, new Vector3(side * GateHalfWidth, GateHeight * 0.5f, 0f),
+            ModelKit.Part(t, "Post", FigureMeshes.Limb, Palette.GateFrame, new Vector3(side * GateHalfWidth, GateHeight * 0.5f, 0f),
                 new Vector3(0.24f, GateHeight * 0.5f, 0.24f));
-            ModelKit.Part(t, "Foot", FigureMeshes.ball, Palette.GateFrame, new Vector3(side * GateHalfWidth, 0.05f, 0f), new Vector3(0.46f, 0.2f, 0.46f));
+            ModelKit.Part(t, "Foot", FigureMeshes.Ball, Palette.GateFrame, new Vector3(side * GateHalfWidth, 0.05f, 0f), new Vector3(0.46f, 0.2f, 0.46f));
         }
-        ModelKit.Part(t, "Beam", FigureMeshes.limb, Palette.GateFrame, new Vector3(0f, GateHeight, 0f), new Vector3(0.3f, GateHalfWidth + 0.15f, 0.3f),
+        ModelKit.Part(t, "Beam", FigureMeshes.Limb, Palette.GateFrame, new Vector3(0f, GateHeight, 0f), new Vector3(0.3f, GateHalfWidth + 0.15f, 0.3f),
             new Vector3(0f, 0f, 90f));
         glow = ModelKit.Part(t, "Panel", PrimitiveShape.Box, Palette.GateSheet, new Vector3(0f, GateHeight * 0.5f, 0f),
             new Vector3(GateHalfWidth * 2f - 0.1f, GateHeight - 0.2f, 0.05f));
-        var sheet = new Material(Palette.GateSheet, "GatePanel") { renderQueue = Material.TransparentQueue };
+        var sheet = new Material(Palette.GateSheet, "GatePanel") { RenderQueue = Material.TransparentQueue };
         sheet.SetColor(Material.EmissionProperty, GateGlow);
-        glow.sharedMaterial = sheet;
+        glow.SharedMaterial = sheet;
         number = ModelKit.Label(t, "Number", "", new Vector3(0f, GateHeight * 0.74f, -0.1f), GateNumberSize);
         unit = ModelKit.Label(t, "Unit", "", new Vector3(0f, GateHeight * 0.42f, -0.1f), GateUnitSize);
         return root;
@@ -44,22 +44,22 @@ public static class PropModels
     public static GameObject BrokenHeart()
     {
         var root = new GameObject("BrokenHeart");
-        var sway = Floating(root.transform, 1.2f, 0f, 0.12f);
+        var sway = Floating(root.Transform, 1.2f, 0f, 0.12f);
         var motion = sway.GetComponent<PropMotion>();
-        motion.swayAngle = 28f;
-        motion.swayRate = 0.4f;
+        motion.SwayAngle = 28f;
+        motion.SwayRate = 0.4f;
         var heart = ModelKit.Node(sway, "Heart", Vector3.Zero);
-        heart.localScale = new Vector3(1.35f, 1.35f, 1.6f);
+        heart.LocalScale = new Vector3(1.35f, 1.35f, 1.6f);
         for (int side = -1; side <= 1; side += 2)
         {
             // each half leans out from the heart's tip
             var hinge = ModelKit.Node(heart, side < 0 ? "LeftHalf" : "RightHalf", new Vector3(side * 0.06f, -0.5f, 0f));
-            hinge.localRotation = Quat.Euler(0f, 0f, -side * 11f);
-            var mesh = side < 0 ? FigureMeshes.heartLeft : FigureMeshes.heartRight;
+            hinge.LocalRotation = Quat.Euler(0f, 0f, -side * 11f);
+            var mesh = side < 0 ? FigureMeshes.HeartLeft : FigureMeshes.HeartRight;
             ModelKit.Part(hinge, "Half", mesh, Palette.HeartRed, new Vector3(0f, 0.5f, 0f), Vector3.One);
             // the white edge: the same half a little larger, just behind
             ModelKit.Part(hinge, "Edge", mesh, Palette.Cream, new Vector3(0f, 0.5f, 0.05f), new Vector3(1.16f, 1.16f, 0.9f));
-            ModelKit.Part(hinge, "Shine", FigureMeshes.ball, Palette.Cream, new Vector3(side * 0.2f, 0.68f, -0.2f), new Vector3(0.1f, 0.07f, 0.03f));
+            ModelKit.Part(hinge, "Shine", FigureMeshes.Ball, Palette.Cream, new Vector3(side * 0.2f, 0.68f, -0.2f), new Vector3(0.1f, 0.07f, 0.03f));
         }
         return root;
     }
@@ -69,25 +69,25 @@ public static class PropModels
     public static GameObject Capsule()
     {
         var root = new GameObject("Capsule");
-        var hover = Floating(root.transform, 1.1f, 0f, 0.12f);
+        var hover = Floating(root.Transform, 1.1f, 0f, 0.12f);
         var motion = hover.GetComponent<PropMotion>();
-        motion.swayAngle = 35f;
-        motion.swayRate = 0.35f;
+        motion.SwayAngle = 35f;
+        motion.SwayRate = 0.35f;
         var pill = ModelKit.Node(hover, "Pill", Vector3.Zero);
-        pill.localRotation = Quat.Euler(0f, 0f, 35f);
-        pill.localScale = new Vector3(1.45f);
+        pill.LocalRotation = Quat.Euler(0f, 0f, 35f);
+        pill.LocalScale = new Vector3(1.45f);
         for (int side = -1; side <= 1; side += 2)
         {
             var color = side < 0 ? Palette.Rose : Palette.Cream;
             ModelKit.Part(pill, "Half", PrimitiveShape.Cylinder, color, new Vector3(side * 0.19f, 0f, 0f), new Vector3(0.34f, 0.19f, 0.34f),
                 new Vector3(0f, 0f, 90f));
-            ModelKit.Part(pill, "End", FigureMeshes.ball, color, new Vector3(side * 0.38f, 0f, 0f), new Vector3(0.34f));
+            ModelKit.Part(pill, "End", FigureMeshes.Ball, color, new Vector3(side * 0.38f, 0f, 0f), new Vector3(0.34f));
         }
         ModelKit.Part(pill, "Band", PrimitiveShape.Cylinder, Palette.RoseDark, Vector3.Zero, new Vector3(0.36f, 0.02f, 0.36f), new Vector3(0f, 0f, 90f));
-        ModelKit.Part(pill, "Shine", FigureMeshes.limb, Color.white, new Vector3(-0.05f, 0.1f, -0.13f), new Vector3(0.05f, 0.3f, 0.05f),
+        ModelKit.Part(pill, "Shine", FigureMeshes.Limb, Color.White, new Vector3(-0.05f, 0.1f, -0.13f), new Vector3(0.05f, 0.3f, 0.05f),
             new Vector3(0f, 0f, 90f));
-        var halo = Floating(root.transform, 1.1f, 120f, 0f);
-        ModelKit.Part(halo, "Halo", FigureMeshes.ring, Palette.Sun, Vector3.Zero, new Vector3(1.5f, 1.5f, 1.5f), new Vector3(75f, 0f, 0f));
+        var halo = Floating(root.Transform, 1.1f, 120f, 0f);
+        ModelKit.Part(halo, "Halo", FigureMeshes.Ring, Palette.Sun, Vector3.Zero, new Vector3(1.5f, 1.5f, 1.5f), new Vector3(75f, 0f, 0f));
         return root;
     }
 
@@ -95,10 +95,10 @@ public static class PropModels
     public static GameObject CarPickup()
     {
         var root = new GameObject("CarPickup");
-        VehicleModels.Car().transform.SetParent(root.transform, false);
-        var arrow = Floating(root.transform, 2.4f, 0f, 0.15f);
+        VehicleModels.Car().Transform.SetParent(root.Transform, false);
+        var arrow = Floating(root.Transform, 2.4f, 0f, 0.15f);
         ModelKit.Part(arrow, "Tip", PrimitiveShape.Cone, Palette.Mint, Vector3.Zero, new Vector3(0.55f, 0.45f, 0.55f), new Vector3(180f, 0f, 0f));
-        ModelKit.Part(arrow, "Shaft", FigureMeshes.limb, Palette.Mint, new Vector3(0f, 0.42f, 0f), new Vector3(0.22f, 0.25f, 0.22f));
+        ModelKit.Part(arrow, "Shaft", FigureMeshes.Limb, Palette.Mint, new Vector3(0f, 0.42f, 0f), new Vector3(0.22f, 0.25f, 0.22f));
         ModelKit.Label(arrow, "Label", "HOP IN!", new Vector3(0f, 0.95f, 0f), 0.45f, Palette.MintDark);
         return root;
     }
@@ -107,18 +107,18 @@ public static class PropModels
     public static GameObject CarExitMarker()
     {
         var root = new GameObject("CarExit");
-        var t = root.transform;
+        var t = root.Transform;
         for (int side = -1; side <= 1; side += 2)
         {
-            ModelKit.Part(t, "Post", FigureMeshes.limb, Palette.GateFrame, new Vector3(side * ExitHalfWidth, ExitHeight * 0.5f + 0.2f, 0f),
+            ModelKit.Part(t, "Post", FigureMeshes.Limb, Palette.GateFrame, new Vector3(side * ExitHalfWidth, ExitHeight * 0.5f + 0.2f, 0f),
                 new Vector3(0.2f, ExitHeight * 0.5f + 0.2f, 0.2f));
             ModelKit.Part(t, "Pennant", PrimitiveShape.Cone, Palette.Coral, new Vector3(side * ExitHalfWidth - side * 0.3f, ExitHeight + 0.45f, 0f),
                 new Vector3(0.36f, 0.6f, 0.06f), new Vector3(0f, 0f, side * 90f));
         }
-        const int squares = 12;
-        float cell = ExitHalfWidth * 2f / squares;
+        const int Squares = 12;
+        float cell = ExitHalfWidth * 2f / Squares;
         ModelKit.Part(t, "Banner", PrimitiveShape.Box, Palette.GateFrame, new Vector3(0f, ExitHeight, 0f), new Vector3(ExitHalfWidth * 2f, cell * 2f, 0.1f));
-        for (int k = 0; k < squares; k++)
+        for (int k = 0; k < Squares; k++)
         {
             float x = -ExitHalfWidth + cell * (k + 0.5f);
             float y = ExitHeight + (k % 2 == 0 ? cell * 0.5f : -cell * 0.5f);
@@ -132,14 +132,14 @@ public static class PropModels
     public static GameObject LevelBadge(out SpriteRenderer badge, out WorldText label)
     {
         var root = new GameObject("LevelBadge");
-        badge = ModelKit.Node(root.transform, "Badge", Vector3.Zero).gameObject.AddComponent<SpriteRenderer>();
-        badge.sprite = "circle";
-        badge.size = new Vector2(0.72f);
-        badge.sortingOrder = 1;
-        var rim = ModelKit.Node(badge.transform, "Rim", Vector3.Zero).gameObject.AddComponent<SpriteRenderer>();
-        rim.sprite = "circle";
-        rim.size = new Vector2(0.86f);
-        label = ModelKit.Label(root.transform, "Label", "Lvl 1", Vector3.Zero, 0.3f);
+        badge = ModelKit.Node(root.Transform, "Badge", Vector3.Zero).GameObject.AddComponent<SpriteRenderer>();
+        badge.Sprite = "circle";
+        badge.Size = new Vector2(0.72f);
+        badge.SortingOrder = 1;
+        var rim = ModelKit.Node(badge.Transform, "Rim", Vector3.Zero).GameObject.AddComponent<SpriteRenderer>();
+        rim.Sprite = "circle";
+        rim.Size = new Vector2(0.86f);
+        label = ModelKit.Label(root.Transform, "Label", "Lvl 1", Vector3.Zero, 0.3f);
         return root;
     }
 
@@ -147,9 +147,9 @@ public static class PropModels
     private static Transform Floating(Transform parent, float height, float spin, float bob)
     {
         var node = ModelKit.Node(parent, "Float", new Vector3(0f, height, 0f));
-        var motion = node.gameObject.AddComponent<PropMotion>();
-        motion.spinSpeed = spin;
-        motion.bobHeight = bob;
+        var motion = node.GameObject.AddComponent<PropMotion>();
+        motion.SpinSpeed = spin;
+        motion.BobHeight = bob;
         return node;
     }
 }

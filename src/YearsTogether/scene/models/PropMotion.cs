@@ -5,28 +5,28 @@ namespace YearsTogether;
 public sealed class PropMotion : Behaviour
 {
     /// <summary>Degrees per second about the local vertical axis.</summary>
-    public float spinSpeed;
+    public float SpinSpeed;
     /// <summary>Height of the bob, in world units either way.</summary>
-    public float bobHeight;
+    public float BobHeight;
     /// <summary>Bobs per second.</summary>
-    public float bobRate = 1f;
+    public float BobRate = 1f;
     /// <summary>When set, degrees either way the prop rocks about its vertical axis instead of spinning.</summary>
-    public float swayAngle;
+    public float SwayAngle;
     /// <summary>Rocks per second.</summary>
-    public float swayRate = 0.5f;
+    public float SwayRate = 0.5f;
 
     private Vector3 _rest;
     private float _time;
 
-    protected override void Awake() => _rest = transform.localPosition;
+    protected override void Awake() => _rest = Transform.LocalPosition;
 
     protected override void Update()
     {
-        float dt = Time.deltaTime;
+        float dt = Time.DeltaTime;
         _time += dt;
-        if (swayAngle != 0f)
-            transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, swayAngle * Mathf.Deg2Rad * MathF.Sin(_time * swayRate * 2f * MathF.PI));
-        else if (spinSpeed != 0f) transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, _time * spinSpeed * Mathf.Deg2Rad);
-        if (bobHeight != 0f) transform.localPosition = _rest + new Vector3(0f, bobHeight * MathF.Sin(_time * bobRate * 2f * MathF.PI), 0f);
+        if (SwayAngle != 0f)
+            Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, SwayAngle * Mathf.Deg2Rad * MathF.Sin(_time * SwayRate * 2f * MathF.PI));
+        else if (SpinSpeed != 0f) Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, _time * SpinSpeed * Mathf.Deg2Rad);
+        if (BobHeight != 0f) Transform.LocalPosition = _rest + new Vector3(0f, BobHeight * MathF.Sin(_time * BobRate * 2f * MathF.PI), 0f);
     }
 }

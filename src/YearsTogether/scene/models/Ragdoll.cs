@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace YearsTogether;
 
 /// <summary>Lets a figure fall over as a ragdoll. The pelvis with torso and head carries a kinematic
-/// <see cref="body"/> from the start, so whoever knocks the figure over can find and push it; <see cref="Activate"/>,
+/// <see cref="Body"/> from the start, so whoever knocks the figure over can find and push it; <see cref="Activate"/>,
 /// or making that body non-kinematic, hands the figure to physics: the rig stops, each arm and leg gets a body of its
 /// own, a floor appears under the figure and, lacking joints, each limb is pulled back to its socket every step so
 /// the figure tumbles as one person.</summary>
@@ -19,15 +19,15 @@ public sealed class Ragdoll : Behaviour
     private static int _groups;
 
     /// <summary>The pelvis, torso and head: the body that is pushed.</summary>
-    public Rigidbody body;
-    /// <summary>The limbs, each hanging from its socket on <see cref="body"/>; null until the figure falls.</summary>
-    public Rigidbody armL, armR, legL, legR;
+    public Rigidbody Body;
+    /// <summary>The limbs, each hanging from its socket on <see cref="Body"/>; null until the figure falls.</summary>
+    public Rigidbody ArmL, ArmR, LegL, LegR;
 
     private int _group;
     private Sockets _sockets;
 
     /// <summary>True once the figure has been handed to physics.</summary>
-    public bool active { get; private set; }
+    public bool Active { get; private set; }
 
     [InlineArray(4)]
     private struct Sockets { private Vector3 _point; }
@@ -36,8 +36,8 @@ public sealed class Ragdoll : Behaviour
     {
         var ragdoll = figure.AddComponent<Ragdoll>();
         // standing people keep a single kinematic body: limbs in the world would cost every step
-        ragdoll.body = AddBody(figure.GetComponent<FigureRig>().hips, BodyMass, new Vector3(0f, 0.41f, 0f), 1.06f, 0.18f);
-        ragdoll.body.isKinematic = true;
+        ragdoll.Body = AddBody(figure.GetComponent<FigureRig>().Hips, BodyMass, new Vector3(0f, 0.41f, 0f), 1.06f, 0.18f);
+        ragdoll.Body.IsKinematic = true;
         ragdoll.JoinGroup();
         return ragdoll;
     }
@@ -45,64 +45,64 @@ public sealed class Ragdoll : Behaviour
     // one capsule per body, on the body's own object, so posing the figure never refits a shape
     private static Rigidbody AddBody(Transform joint, float mass, Vector3 center, float height, float radius)
     {
-        var capsule = joint.gameObject.AddComponent<CapsuleCollider>();
-        capsule.center = center;
-        capsule.height = height;
-        capsule.radius = radius;
-        var rb = joint.gameObject.AddComponent<Rigidbody>();
-        rb.mass = mass;
-        rb.drag = 0.2f;
-        rb.angularDrag = 1.5f;
+        var capsule = joint.GameObject.AddComponent<CapsuleCollider>();
+        capsule.Center = center;
+        capsule.Height = height;
+        capsule.Radius = radius;
+        var rb = joint.GameObject.AddComponent<Rigidbody>();
+        rb.Mass = mass;
+        rb.Drag = 0.2f;
+        rb.AngularDrag = 1.5f;
         return rb;
     }
 
     // a copy needs a group of its own; a ragdoll being attached joins one once its body exists
     protected override void Awake()
     {
-        if (body != null) JoinGroup();
+        if (Body != null) JoinGroup();
     }
 
     // every figure gets its own group, so its parts ignore each other but hit other figures
     private void JoinGroup()
     {
         _group = FirstGroup + (_groups = (_groups + 1) & 0xFFFFF);
-        body.GetComponent<Collider>().collisionGroup = _group;
+        Body.GetComponent<Collider>().CollisionGroup = _group;
     }
 
     /// <summary>Knocks the figure over: every part gets the velocity <paramref name="push"/> (world units per
     /// second), and the figure tips over the way it is carried.</summary>
     public void Activate(Vector3 push)
     {
-        if (active) return;
+        if (Active) return;
         TakeOver();
-        for (int i = 0; i < 5; i++) Piece(i).velocity = push;
+        for (int i = 0; i < 5; i++) Piece(i).Velocity = push;
     }
 
     protected override void FixedUpdate()
     {
-        if (!active)
+        if (!Active)
         {
-            if (body != null && !body.isKinematic) TakeOver();
+            if (Body != null && !Body.IsKinematic) TakeOver();
             return;
         }
-        var frame = body.transform;
-        var center = body.position;
-        var v = body.velocity;
-        var w = Trip(frame, v, body.angularVelocity);
-        float catchUp = Pull / Time.fixedDeltaTime;
+        var frame = Body.Transform;
+        var center = Body.Position;
+        var v = Body.Velocity;
+        var w = Trip(frame, v, Body.AngularVelocity);
+        float catchUp = Pull / Time.FixedDeltaTime;
         for (int i = 0; i < 4; i++)
         {
             var limb = Piece(i + 1);
             var socket = frame.TransformPoint(_sockets[i]);
-            limb.velocity = v + Vector3.Cross(w, socket - center) + (socket - limb.position) * catchUp;
-            limb.angularVelocity = Vector3.Lerp(limb.angularVelocity, w, SpinShare);
+            limb.Velocity = v + Vector3.Cross(w, socket - center) + (socket - limb.Position) * catchUp;
+            limb.AngularVelocity = Vector3.Lerp(limb.AngularVelocity, w, SpinShare);
         }
     }
 
     // the feet catch on the ground: while still upright the body tips toward where it is being carried
     private Vector3 Trip(Transform frame, Vector3 v, Vector3 w)
     {
-        if (Vector3.Dot(frame.up, Vector3.UnitY) < 0.5f) return w;
+        if (Vector3.Dot(frame.Up, Vector3.UnitY) < 0.5f) return w;
         var axis = Vector3.Cross(Vector3.UnitY, new Vector3(v.X, 0f, v.Z));
         float speed = axis.Length();
         if (speed < 0.2f) return w;
@@ -111,29 +111,29 @@ public sealed class Ragdoll : Behaviour
         float along = Vector3.Dot(w, axis);
         if (along >= wanted) return w;
         w += axis * (wanted - along);
-        body.angularVelocity = w;
+        Body.AngularVelocity = w;
         return w;
     }
 
     private void TakeOver()
     {
-        active = true;
+        Active = true;
         var rig = GetComponent<FigureRig>();
-        rig.enabled = false;
-        armL = Limb(rig.upperArmL, ArmMass, 0.27f, 0.6f, 0.06f, 0);
-        armR = Limb(rig.upperArmR, ArmMass, 0.27f, 0.6f, 0.06f, 1);
-        legL = Limb(rig.upperLegL, LegMass, 0.41f, 0.86f, 0.08f, 2);
-        legR = Limb(rig.upperLegR, LegMass, 0.41f, 0.86f, 0.08f, 3);
-        body.isKinematic = false;
+        rig.Enabled = false;
+        ArmL = Limb(rig.UpperArmL, ArmMass, 0.27f, 0.6f, 0.06f, 0);
+        ArmR = Limb(rig.UpperArmR, ArmMass, 0.27f, 0.6f, 0.06f, 1);
+        LegL = Limb(rig.UpperLegL, LegMass, 0.41f, 0.86f, 0.08f, 2);
+        LegR = Limb(rig.UpperLegR, LegMass, 0.41f, 0.86f, 0.08f, 3);
+        Body.IsKinematic = false;
         Floor();
     }
 
     // a limb hangs from its joint; its socket is where the joint sits on the body now
     private Rigidbody Limb(Transform joint, float mass, float halfLength, float length, float radius, int socket)
     {
-        _sockets[socket] = body.transform.InverseTransformPoint(joint.position);
+        _sockets[socket] = Body.Transform.InverseTransformPoint(joint.Position);
         var rb = AddBody(joint, mass, new Vector3(0f, -halfLength, 0f), length, radius);
-        joint.GetComponent<Collider>().collisionGroup = _group;
+        joint.GetComponent<Collider>().CollisionGroup = _group;
         return rb;
     }
 
@@ -141,17 +141,17 @@ public sealed class Ragdoll : Behaviour
     private void Floor()
     {
         var floor = new GameObject("RagdollFloor");
-        floor.transform.SetParent(transform, false);
-        floor.transform.localPosition = new Vector3(0f, -0.05f, 0f);
-        floor.AddComponent<BoxCollider>().size = new Vector3(FloorSize, 0.1f, FloorSize);
+        floor.Transform.SetParent(Transform, false);
+        floor.Transform.LocalPosition = new Vector3(0f, -0.05f, 0f);
+        floor.AddComponent<BoxCollider>().Size = new Vector3(FloorSize, 0.1f, FloorSize);
     }
 
     private Rigidbody Piece(int i) => i switch
     {
-        0 => body,
-        1 => armL,
-        2 => armR,
-        3 => legL,
-        _ => legR,
+        0 => Body,
+        1 => ArmL,
+        2 => ArmR,
+        3 => LegL,
+        _ => LegR,
     };
 }

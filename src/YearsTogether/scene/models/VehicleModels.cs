@@ -10,16 +10,16 @@ internal static class VehicleModels
     public static GameObject Car()
     {
         var root = new GameObject("Car");
-        var t = root.transform;
-        ModelKit.Part(t, "Shell", FigureMeshes.smoothBall, Palette.CarBody, new Vector3(0f, 0.5f, 0f), new Vector3(1.75f, 0.52f, 2.9f));
-        ModelKit.Part(t, "Waistline", FigureMeshes.smoothBall, Palette.CarTrim, new Vector3(0f, 0.47f, 0f), new Vector3(1.8f, 0.13f, 2.95f));
+        var t = root.Transform;
+        ModelKit.Part(t, "Shell", FigureMeshes.SmoothBall, Palette.CarBody, new Vector3(0f, 0.5f, 0f), new Vector3(1.75f, 0.52f, 2.9f));
+        ModelKit.Part(t, "Waistline", FigureMeshes.SmoothBall, Palette.CarTrim, new Vector3(0f, 0.47f, 0f), new Vector3(1.8f, 0.13f, 2.95f));
         for (int side = -1; side <= 1; side += 2)
         {
             var seat = new Vector3(side * CoupleModels.BoyPosition.X, 0f, 0f);
-            ModelKit.Part(t, "SeatBack", FigureMeshes.limb, Palette.CarTrim, seat + new Vector3(0f, 0.74f, -0.34f), new Vector3(0.4f, 0.15f, 0.12f),
+            ModelKit.Part(t, "SeatBack", FigureMeshes.Limb, Palette.CarTrim, seat + new Vector3(0f, 0.74f, -0.34f), new Vector3(0.4f, 0.15f, 0.12f),
                 new Vector3(-12f, 0f, 0f));
-            ModelKit.Part(t, "Headlight", FigureMeshes.ball, Palette.Headlight, new Vector3(side * 0.48f, 0.6f, 1.1f), new Vector3(0.22f, 0.2f, 0.1f));
-            ModelKit.Part(t, "TailLight", FigureMeshes.ball, Palette.HeartRed, new Vector3(side * 0.52f, 0.6f, -1.06f), new Vector3(0.16f, 0.12f, 0.08f));
+            ModelKit.Part(t, "Headlight", FigureMeshes.Ball, Palette.Headlight, new Vector3(side * 0.48f, 0.6f, 1.1f), new Vector3(0.22f, 0.2f, 0.1f));
+            ModelKit.Part(t, "TailLight", FigureMeshes.Ball, Palette.HeartRed, new Vector3(side * 0.52f, 0.6f, -1.06f), new Vector3(0.16f, 0.12f, 0.08f));
             for (int end = -1; end <= 1; end += 2)
             {
                 var hub = new Vector3(side * 0.76f, WheelRadius, end * 0.95f);
@@ -28,11 +28,11 @@ internal static class VehicleModels
             }
         }
         for (int end = -1; end <= 1; end += 2)
-            ModelKit.Part(t, "Bumper", FigureMeshes.limb, Palette.Chrome, new Vector3(0f, 0.34f, end * 1.36f), new Vector3(0.13f, 0.62f, 0.13f),
+            ModelKit.Part(t, "Bumper", FigureMeshes.Limb, Palette.Chrome, new Vector3(0f, 0.34f, end * 1.36f), new Vector3(0.13f, 0.62f, 0.13f),
                 new Vector3(0f, 0f, 90f));
         ModelKit.Part(t, "Windscreen", PrimitiveShape.Box, Palette.Glass, new Vector3(0f, 0.9f, 0.52f), new Vector3(1.15f, 0.3f, 0.03f), new Vector3(-28f, 0f, 0f));
-        ModelKit.Part(t, "ScreenFrame", FigureMeshes.limb, Palette.CarTrim, new Vector3(0f, 1.04f, 0.45f), new Vector3(0.05f, 0.6f, 0.05f), new Vector3(0f, 0f, 90f));
-        ModelKit.Part(t, "SteeringWheel", FigureMeshes.ring, Palette.Tyre, new Vector3(CoupleModels.BoyPosition.X, 0.92f, 0.3f), new Vector3(0.3f),
+        ModelKit.Part(t, "ScreenFrame", FigureMeshes.Limb, Palette.CarTrim, new Vector3(0f, 1.04f, 0.45f), new Vector3(0.05f, 0.6f, 0.05f), new Vector3(0f, 0f, 90f));
+        ModelKit.Part(t, "SteeringWheel", FigureMeshes.Ring, Palette.Tyre, new Vector3(CoupleModels.BoyPosition.X, 0.92f, 0.3f), new Vector3(0.3f),
             new Vector3(-60f, 0f, 0f));
         return root;
     }
@@ -41,15 +41,15 @@ internal static class VehicleModels
     public static GameObject Stroller(bool girls)
     {
         var root = new GameObject(girls ? "strollerObjG" : "strollerObjB");
-        var t = root.transform;
+        var t = root.Transform;
         var color = girls ? Palette.StrollerPink : Palette.StrollerBlue;
-        ModelKit.Part(t, "Basket", FigureMeshes.ball, color, new Vector3(0f, 0.62f, 0.04f), new Vector3(0.5f, 0.38f, 0.74f));
-        ModelKit.Part(t, "Hood", FigureMeshes.ball, color, new Vector3(0f, 0.75f, -0.17f), new Vector3(0.54f, 0.46f, 0.42f));
-        ModelKit.Part(t, "Blanket", FigureMeshes.ball, Palette.Cream, new Vector3(0f, 0.76f, 0.13f), new Vector3(0.44f, 0.07f, 0.46f));
-        ModelKit.Part(t, "Handle", FigureMeshes.limb, Palette.Tyre, new Vector3(0f, 1.06f, -0.56f), new Vector3(0.05f, 0.24f, 0.05f), new Vector3(0f, 0f, 90f));
+        ModelKit.Part(t, "Basket", FigureMeshes.Ball, color, new Vector3(0f, 0.62f, 0.04f), new Vector3(0.5f, 0.38f, 0.74f));
+        ModelKit.Part(t, "Hood", FigureMeshes.Ball, color, new Vector3(0f, 0.75f, -0.17f), new Vector3(0.54f, 0.46f, 0.42f));
+        ModelKit.Part(t, "Blanket", FigureMeshes.Ball, Palette.Cream, new Vector3(0f, 0.76f, 0.13f), new Vector3(0.44f, 0.07f, 0.46f));
+        ModelKit.Part(t, "Handle", FigureMeshes.Limb, Palette.Tyre, new Vector3(0f, 1.06f, -0.56f), new Vector3(0.05f, 0.24f, 0.05f), new Vector3(0f, 0f, 90f));
         for (int side = -1; side <= 1; side += 2)
         {
-            ModelKit.Part(t, "Bar", FigureMeshes.limb, Palette.Tyre, new Vector3(side * 0.2f, 0.88f, -0.45f), new Vector3(0.035f, 0.2f, 0.035f),
+            ModelKit.Part(t, "Bar", FigureMeshes.Limb, Palette.Tyre, new Vector3(side * 0.2f, 0.88f, -0.45f), new Vector3(0.035f, 0.2f, 0.035f),
                 new Vector3(-38f, 0f, 0f));
             ModelKit.Part(t, "Rail", PrimitiveShape.Box, Palette.Chrome, new Vector3(side * 0.22f, 0.3f, 0f), new Vector3(0.035f, 0.035f, 0.56f));
             ModelKit.Part(t, "Strut", PrimitiveShape.Box, Palette.Chrome, new Vector3(side * 0.18f, 0.38f, 0f), new Vector3(0.03f, 0.16f, 0.03f),

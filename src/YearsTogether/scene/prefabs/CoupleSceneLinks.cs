@@ -9,14 +9,14 @@ public class CoupleSceneLinks : Behaviour
 
     protected override void Awake()
     {
-        GetComponent<CoupleBehaviour>().doneButton = Require(DoneButtonName);
+        GetComponent<CoupleBehaviour>().DoneButton = Require(DoneButtonName);
     }
 
     // hidden objects count too: the done button waits hidden until the finish
     private static GameObject Require(string name)
     {
         foreach (var t in FindObjectsOfType<RectTransform>(includeInactive: true))
-            if (t.name == name) return t.gameObject;
+            if (t.Name == name) return t.GameObject;
         throw new InvalidOperationException($"the level scene has no interface object named '{name}' for the couple");
     }
 }

@@ -10,24 +10,24 @@ public static class GatePrefab
     public static GameObject Build(LevelItem item, PathSpline spline)
     {
         var go = PropModels.GateFrame(out _, out var unit, out var glow);
-        go.name = $"{item.kind} {item.index}";
-        FirstRenderer(go.transform, glow.transform);
+        go.Name = $"{item.Kind} {item.Index}";
+        FirstRenderer(go.Transform, glow.Transform);
 
         var gate = go.AddComponent<GateScript>();
-        gate.unitText = unit;
+        gate.UnitText = unit;
         gate.Number = item.Number;
-        gate.red = item.red;
+        gate.Red = item.Red;
         gate.Slides = item.Slides;
-        gate.Unit = GateValues.FindUnit(item.unit)
-            ?? throw new InvalidOperationException($"gate item {item.index} names unit '{item.unit}', which the gate table lacks");
+        gate.Unit = GateValues.FindUnit(item.TimeUnit)
+            ?? throw new InvalidOperationException($"gate item {item.Index} names unit '{item.TimeUnit}', which the gate table lacks");
 
         var trigger = go.AddComponent<BoxCollider>();
-        trigger.isTrigger = true;
-        trigger.size = TriggerSize;
-        trigger.center = new Vector3(0f, TriggerSize.Y * 0.5f, 0f);
+        trigger.IsTrigger = true;
+        trigger.Size = TriggerSize;
+        trigger.Center = new Vector3(0f, TriggerSize.Y * 0.5f, 0f);
 
         // a lone gate is a group of one, so passing it takes only itself out of the gate list
-        item.group ??= $"gate {item.index}";
+        item.Group ??= $"gate {item.Index}";
         return go;
     }
 
@@ -37,10 +37,10 @@ public static class GatePrefab
         if (root.GetComponent<MeshRenderer>() != null)
             throw new InvalidOperationException("the gate frame's root must not carry a renderer of its own");
         var branch = glow;
-        while (branch.parent != root) branch = branch.parent;
+        while (branch.Parent != root) branch = branch.Parent;
         // moving every other child to the end, in order, leaves the glow's branch first
         var others = new List<Transform>();
-        for (int i = 0; i < root.childCount; i++)
+        for (int i = 0; i < root.ChildCount; i++)
             if (root.GetChild(i) != branch) others.Add(root.GetChild(i));
         foreach (var child in others) child.SetAsLastSibling();
     }

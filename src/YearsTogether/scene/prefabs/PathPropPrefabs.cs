@@ -31,13 +31,13 @@ public static class PathPropPrefabs
     public static GameObject CarExit(LevelItem item, PathSpline spline) =>
         Prop(item, "carExitPoint", PropModels.CarExitMarker(), new Vector3(RoadWide, 3f, 0.6f));
 
-    /// <summary>The layout builder of "gateCover" items: an unseen volume reaching <see cref="LevelItem.length"/> on
+    /// <summary>The layout builder of "gateCover" items: an unseen volume reaching <see cref="LevelItem.Length"/> on
     /// along the path; the gates of its group hang under it and sink with it.</summary>
     public static GameObject GateCover(LevelItem item, PathSpline spline)
     {
         var go = new GameObject(Named(item));
-        var box = Trigger(go, new Vector3(RoadWide, 4f, item.length));
-        box.center = new Vector3(0f, 2f, item.length * 0.5f);
+        var box = Trigger(go, new Vector3(RoadWide, 4f, item.Length));
+        box.Center = new Vector3(0f, 2f, item.Length * 0.5f);
         go.AddComponent<GateVisibility>();
         return go;
     }
@@ -45,31 +45,31 @@ public static class PathPropPrefabs
     /// <summary>The layout builder of "finishTrigger" items.</summary>
     public static GameObject FinishTrigger(LevelItem item, PathSpline spline)
     {
-        var go = new GameObject(Named(item)) { tag = Tags.FinishTrigger };
+        var go = new GameObject(Named(item)) { Tag = Tags.FinishTrigger };
         Trigger(go, new Vector3(RoadWide, 3f, 0.6f));
         return go;
     }
 
     /// <summary>The layout builder of "finishPos" items: where the couple settles at the finish.</summary>
-    public static GameObject FinishPos(LevelItem item, PathSpline spline) => new(Named(item)) { tag = Tags.FinishPos };
+    public static GameObject FinishPos(LevelItem item, PathSpline spline) => new(Named(item)) { Tag = Tags.FinishPos };
 
     private static GameObject Prop(LevelItem item, string tag, GameObject model, Vector3 size)
     {
-        var go = new GameObject(Named(item)) { tag = tag };
-        model.transform.SetParent(go.transform, false);
+        var go = new GameObject(Named(item)) { Tag = tag };
+        model.Transform.SetParent(go.Transform, false);
         Trigger(go, size);
         return go;
     }
 
     // named like the layout's own markers, after the item
-    private static string Named(LevelItem item) => $"{item.kind} {item.index}";
+    private static string Named(LevelItem item) => $"{item.Kind} {item.Index}";
 
     private static BoxCollider Trigger(GameObject go, Vector3 size)
     {
         var box = go.AddComponent<BoxCollider>();
-        box.isTrigger = true;
-        box.size = size;
-        box.center = new Vector3(0f, size.Y * 0.5f, 0f);
+        box.IsTrigger = true;
+        box.Size = size;
+        box.Center = new Vector3(0f, size.Y * 0.5f, 0f);
         return box;
     }
 }

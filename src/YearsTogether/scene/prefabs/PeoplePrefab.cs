@@ -10,36 +10,36 @@ public static class PeoplePrefab
     /// <summary>The layout builder of "people" items.</summary>
     public static GameObject Build(LevelItem item, PathSpline spline)
     {
-        var go = new GameObject($"{item.kind} {item.index}") { tag = Tags.Npc };
+        var go = new GameObject($"{item.Kind} {item.Index}") { Tag = Tags.Npc };
         var npc = go.AddComponent<NpcBehaviour>();
         npc.MyLevel = item.MyLevel;
 
         // the pair looks different on every spot of every level, and the same each time it is played
-        int seed = item.index * 7919 + (int)(item.distance * 10f);
+        int seed = item.Index * 7919 + (int)(item.Distance * 10f);
         // the first is pushed to the right and the second to the left, so the first stands on the right
-        var one = Facing(PeopleModels.Person(seed, female: true), go.transform, Apart);
-        var two = Facing(PeopleModels.Person(seed + 1, female: false), go.transform, -Apart);
+        var one = Facing(PeopleModels.Person(seed, female: true), go.Transform, Apart);
+        var two = Facing(PeopleModels.Person(seed + 1, female: false), go.Transform, -Apart);
         // each is thrown by the body that carries the pelvis, torso and head
-        npc.rbOne = one.GetComponent<Ragdoll>().body;
-        npc.rbTwo = two.GetComponent<Ragdoll>().body;
+        npc.RbOne = one.GetComponent<Ragdoll>().Body;
+        npc.RbTwo = two.GetComponent<Ragdoll>().Body;
 
-        var badge = PropModels.LevelBadge(out _, out _).transform;
-        badge.SetParent(go.transform, false);
-        badge.localPosition = new Vector3(0f, 2.35f, 0f);
+        var badge = PropModels.LevelBadge(out _, out _).Transform;
+        badge.SetParent(go.Transform, false);
+        badge.LocalPosition = new Vector3(0f, 2.35f, 0f);
 
         var trigger = go.AddComponent<BoxCollider>();
-        trigger.isTrigger = true;
-        trigger.size = TriggerSize;
-        trigger.center = new Vector3(0f, TriggerSize.Y * 0.5f, 0f);
+        trigger.IsTrigger = true;
+        trigger.Size = TriggerSize;
+        trigger.Center = new Vector3(0f, TriggerSize.Y * 0.5f, 0f);
         return go;
     }
 
     // the pair stands facing the couple that comes up the path
     private static GameObject Facing(GameObject person, Transform parent, float x)
     {
-        person.transform.SetParent(parent, false);
-        person.transform.localPosition = new Vector3(x, 0f, 0f);
-        person.transform.localRotation = Quat.Euler(0f, 180f, 0f);
+        person.Transform.SetParent(parent, false);
+        person.Transform.LocalPosition = new Vector3(x, 0f, 0f);
+        person.Transform.LocalRotation = Quat.Euler(0f, 180f, 0f);
         return person;
     }
 }

@@ -9,7 +9,7 @@ public class PetYard : Behaviour
     {
         var centre = GameObject.FindWithTag(Tags.DogTarget);
         if (centre == null) return;
-        transform.position = centre.transform.position;
-        transform.rotation = centre.transform.rotation;
+        Transform.Position = centre.Transform.Position;
+        Transform.Rotation = centre.Transform.Rotation;
     }
 }

@@ -13,33 +13,33 @@ public static class PetYardPrefabs
     /// <summary>The layout builder of "dogTarget" items.</summary>
     public static GameObject Yard(LevelItem item, PathSpline spline)
     {
-        var go = new GameObject($"dogTarget {item.index}") { tag = Tags.DogTarget };
-        var t = go.transform;
+        var go = new GameObject($"dogTarget {item.Index}") { Tag = Tags.DogTarget };
+        var t = go.Transform;
         Edge(t, "EdgeLeft", new Vector3(-HalfWidth, 0f, (Ahead - Behind) * 0.5f), new Vector3(EdgeThickness, EdgeHeight, Ahead + Behind));
         Edge(t, "EdgeRight", new Vector3(HalfWidth, 0f, (Ahead - Behind) * 0.5f), new Vector3(EdgeThickness, EdgeHeight, Ahead + Behind));
         Edge(t, "EdgeBack", new Vector3(0f, 0f, -Behind), new Vector3(HalfWidth * 2f, EdgeHeight, EdgeThickness));
         Edge(t, "EdgeFront", new Vector3(0f, 0f, Ahead), new Vector3(HalfWidth * 2f, EdgeHeight, EdgeThickness));
 
         var kennel = PetHomeModels.Kennel();
-        kennel.transform.SetParent(t, false);
-        kennel.transform.localPosition = new Vector3(-3.3f, 0f, -1.6f);
-        kennel.transform.localRotation = Quat.Euler(new Vector3(0f, 90f, 0f));
+        kennel.Transform.SetParent(t, false);
+        kennel.Transform.LocalPosition = new Vector3(-3.3f, 0f, -1.6f);
+        kennel.Transform.LocalRotation = Quat.Euler(new Vector3(0f, 90f, 0f));
         var bowl = PetHomeModels.Bowl();
-        bowl.transform.SetParent(t, false);
-        bowl.transform.localPosition = new Vector3(-3.2f, 0f, 0.2f);
+        bowl.Transform.SetParent(t, false);
+        bowl.Transform.LocalPosition = new Vector3(-3.2f, 0f, 0.2f);
         return go;
     }
 
     /// <summary>The layout builder of "dogStart" items.</summary>
     public static GameObject MeetingSpot(LevelItem item, PathSpline spline) =>
-        new($"dogStart {item.index}") { tag = Tags.DogStart };
+        new($"dogStart {item.Index}") { Tag = Tags.DogStart };
 
     // a trigger the couple walks through and a pet turns back at
     private static void Edge(Transform yard, string name, Vector3 at, Vector3 size)
     {
         var edge = ModelKit.Node(yard, name, at + new Vector3(0f, size.Y * 0.5f, 0f));
-        var box = edge.gameObject.AddComponent<BoxCollider>();
-        box.isTrigger = true;
-        box.size = size;
+        var box = edge.GameObject.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = size;
     }
 }

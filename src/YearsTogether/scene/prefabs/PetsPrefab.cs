@@ -9,7 +9,7 @@ public static class PetsPrefab
     public const float YardScale = 1.4f;
 
     /// <summary>The pets, the spawn points and the manager, by kind.</summary>
-    public sealed record Parts(CheckPets check, GameObject[] pets, Transform[] spawnPoints);
+    public sealed record Parts(CheckPets Check, GameObject[] Pets, Transform[] SpawnPoints);
 
     public static Parts Build()
     {
@@ -23,14 +23,14 @@ public static class PetsPrefab
         {
             var type = (PetSlotBehaviour.PetKind)i;
             var pet = Pet(type);
-            pet.transform.SetParent(yard.transform, false);
+            pet.Transform.SetParent(yard.Transform, false);
             // they wait spread round the yard's centre, facing about
             float a = i * MathF.PI * 2f / count;
-            pet.transform.localPosition = new Vector3(MathF.Sin(a) * 1.6f, 0f, MathF.Cos(a) * 1.2f - 0.5f);
-            pet.transform.localRotation = Quat.Euler(new Vector3(0f, a * Mathf.Rad2Deg + 90f, 0f));
+            pet.Transform.LocalPosition = new Vector3(MathF.Sin(a) * 1.6f, 0f, MathF.Cos(a) * 1.2f - 0.5f);
+            pet.Transform.LocalRotation = Quat.Euler(new Vector3(0f, a * Mathf.Rad2Deg + 90f, 0f));
             pet.SetActive(false);
             pets[i] = pet;
-            spawns[i] = ModelKit.Node(yard.transform, type + "Spawn", new Vector3(-2.4f + (i % 4) * 0.5f, 0f, -1.6f + (i / 4) * 0.6f));
+            spawns[i] = ModelKit.Node(yard.Transform, type + "Spawn", new Vector3(-2.4f + (i % 4) * 0.5f, 0f, -1.6f + (i / 4) * 0.6f));
         }
         check.Dog = pets[0];
         check.Cat = pets[1];
@@ -46,16 +46,16 @@ public static class PetsPrefab
     private static GameObject Pet(PetSlotBehaviour.PetKind type)
     {
         var pet = PetModels.Build(type);
-        pet.transform.localScale = new Vector3(YardScale);
+        pet.Transform.LocalScale = new Vector3(YardScale);
         var (run, walk) = PetModels.Speeds(type);
         var dog = pet.AddComponent<DogBehaviour>();
         dog.RunSpeed = run;
         dog.WalkSpeed = walk;
         var feel = pet.AddComponent<SphereCollider>();
-        feel.isTrigger = true;
-        feel.radius = 0.25f;
-        feel.center = new Vector3(0f, 0.3f, 0.1f);
-        pet.AddComponent<Rigidbody>().isKinematic = true;
+        feel.IsTrigger = true;
+        feel.Radius = 0.25f;
+        feel.Center = new Vector3(0f, 0.3f, 0.1f);
+        pet.AddComponent<Rigidbody>().IsKinematic = true;
         return pet;
     }
 }

@@ -11,11 +11,11 @@ public static class RunnerPrefabs
     public static Transform AddToScene()
     {
         var couple = CouplePrefab.Build();
-        couple.gameObject.AddComponent<CoupleSceneLinks>();
+        couple.GameObject.AddComponent<CoupleSceneLinks>();
 
-        var target = new GameObject("LookTarget") { tag = Tags.Target };
-        target.AddComponent<PathFollower>().startDistance = CouplePrefab.StartDistance + TargetLead;
+        var target = new GameObject("LookTarget") { Tag = Tags.Target };
+        target.AddComponent<PathFollower>().StartDistance = CouplePrefab.StartDistance + TargetLead;
         target.AddComponent<SplineLocator>();
-        return couple.transform;
+        return couple.Transform;
     }
 }

@@ -15,13 +15,13 @@ public static class ThemePrefab
     public static ThemeManager Build(CoupleBehaviour couple)
     {
         var manager = new GameObject("ThemeManager").AddComponent<ThemeManager>();
-        var root = couple.transform;
-        manager.OriginalBoy = couple.boy;
-        manager.OriginalGirl = couple.girl;
-        var girlAt = couple.girl[1].transform.localPosition;
-        var boyAt = couple.boy[1].transform.localPosition;
-        var sonAt = couple.childBoy.transform.localPosition;
-        var daughterAt = couple.childGirl.transform.localPosition;
+        var root = couple.Transform;
+        manager.OriginalBoy = couple.Boy;
+        manager.OriginalGirl = couple.Girl;
+        var girlAt = couple.Girl[1].Transform.LocalPosition;
+        var boyAt = couple.Boy[1].Transform.LocalPosition;
+        var sonAt = couple.ChildBoy.Transform.LocalPosition;
+        var daughterAt = couple.ChildGirl.Transform.LocalPosition;
 
         foreach (var theme in Claimable)
         {
@@ -34,14 +34,14 @@ public static class ThemePrefab
             }
             Assign(manager, theme, boys, girls);
             var son = Hidden(ThemeModels.ChildBoy(theme), root, sonAt);
-            son.tag = Tags.ChildBoy;
+            son.Tag = Tags.ChildBoy;
             manager.ChildBoyThemes.Add(son);
             var daughter = Hidden(ThemeModels.ChildGirl(theme), root, daughterAt);
-            daughter.tag = Tags.ChildGirl;
+            daughter.Tag = Tags.ChildGirl;
             manager.ChildGirlThemes.Add(daughter);
         }
-        manager.ChildBoyThemes.Add(couple.childBoy);
-        manager.ChildGirlThemes.Add(couple.childGirl);
+        manager.ChildBoyThemes.Add(couple.ChildBoy);
+        manager.ChildGirlThemes.Add(couple.ChildGirl);
         return manager;
     }
 
@@ -58,8 +58,8 @@ public static class ThemePrefab
 
     private static GameObject Hidden(GameObject model, Transform parent, Vector3 at)
     {
-        model.transform.SetParent(parent, false);
-        model.transform.localPosition = at;
+        model.Transform.SetParent(parent, false);
+        model.Transform.LocalPosition = at;
         model.SetActive(false);
         return model;
     }

@@ -14,14 +14,14 @@ public static class TutorialVolumePrefab
 
     public static GameObject Build(LevelItem item, PathSpline spline)
     {
-        var go = new GameObject($"{item.kind} {item.index}");
-        bool last = item.hint == LastHint;
+        var go = new GameObject($"{item.Kind} {item.Index}");
+        bool last = item.Hint == LastHint;
         var box = go.AddComponent<BoxCollider>();
-        box.isTrigger = true;
-        box.size = last ? PieceVolume : WalkVolume;
-        box.center = new Vector3(0f, box.size.Y * 0.5f, 0f);
-        go.AddComponent<TutorialCubeBehaviour>().isStage3 = last;
-        if (last) go.AddComponent<HousePlacement>().planPoint = TutorialScreen.FirstPiece;
+        box.IsTrigger = true;
+        box.Size = last ? PieceVolume : WalkVolume;
+        box.Center = new Vector3(0f, box.Size.Y * 0.5f, 0f);
+        go.AddComponent<TutorialCubeBehaviour>().IsStage3 = last;
+        if (last) go.AddComponent<HousePlacement>().PlanPoint = TutorialScreen.FirstPiece;
         return go;
     }
 }

@@ -41,29 +41,29 @@ public static class RunTunes
     public static readonly TuneArrangement[] ByBand =
     {
         // the meadow: the bouncy triangle tune, with a chorused lead
-        new("runMeadow", Skip, key: 0, beat: 0.5f, swing: 0f,
-            lead: new Voice(Shape.Triangle, 0.17f, 5f, pan: 0.15f, chorus: true),
-            bass: new Voice(Shape.Triangle, 0.32f, 4f),
-            chords: new Voice(Shape.Square, 0.05f, 9f, pan: -0.3f), heldChords: false, hats: 0.06f, room: 0.2f),
+        new("runMeadow", Skip, Key: 0, Beat: 0.5f, Swing: 0f,
+            Lead: new Voice(Shape.Triangle, 0.17f, 5f, Pan: 0.15f, Chorus: true),
+            Bass: new Voice(Shape.Triangle, 0.32f, 4f),
+            Chords: new Voice(Shape.Square, 0.05f, 9f, Pan: -0.3f), HeldChords: false, Hats: 0.06f, Room: 0.2f),
         // autumn: slower, a plucked lead over soft held chords
-        new("runAutumn", Stroll, key: -3, beat: 0.57f, swing: 0f,
-            lead: new Voice(Shape.Saw, 0.2f, 6f, pan: 0.2f, octave: true),
-            bass: new Voice(Shape.Sine, 0.4f, 3f),
-            chords: new Voice(Shape.Triangle, 0.07f, 0.8f, pan: -0.2f, chorus: true), heldChords: true, hats: 0.04f, room: 0.28f),
+        new("runAutumn", Stroll, Key: -3, Beat: 0.57f, Swing: 0f,
+            Lead: new Voice(Shape.Saw, 0.2f, 6f, Pan: 0.2f, Octave: true),
+            Bass: new Voice(Shape.Sine, 0.4f, 3f),
+            Chords: new Voice(Shape.Triangle, 0.07f, 0.8f, Pan: -0.2f, Chorus: true), HeldChords: true, Hats: 0.04f, Room: 0.28f),
         // the seaside: a swung marimba
-        new("runSeaside", Skip, key: 2, beat: 0.53f, swing: 0.33f,
-            lead: new Voice(Shape.Sine, 0.26f, 9f, pan: -0.15f, octave: true),
-            bass: new Voice(Shape.Sine, 0.4f, 5f),
-            chords: new Voice(Shape.Triangle, 0.07f, 10f, pan: 0.3f), heldChords: false, hats: 0.05f, room: 0.24f),
+        new("runSeaside", Skip, Key: 2, Beat: 0.53f, Swing: 0.33f,
+            Lead: new Voice(Shape.Sine, 0.26f, 9f, Pan: -0.15f, Octave: true),
+            Bass: new Voice(Shape.Sine, 0.4f, 5f),
+            Chords: new Voice(Shape.Triangle, 0.07f, 10f, Pan: 0.3f), HeldChords: false, Hats: 0.05f, Room: 0.24f),
         // the city: quick, a chorused square lead and busy stabs
-        new("runCity", Stroll, key: 3, beat: 0.46f, swing: 0f,
-            lead: new Voice(Shape.Square, 0.16f, 3f, pan: 0.1f, chorus: true),
-            bass: new Voice(Shape.Saw, 0.3f, 6f),
-            chords: new Voice(Shape.Square, 0.05f, 12f, pan: -0.35f, chorus: true), heldChords: false, hats: 0.08f, room: 0.16f),
+        new("runCity", Stroll, Key: 3, Beat: 0.46f, Swing: 0f,
+            Lead: new Voice(Shape.Square, 0.16f, 3f, Pan: 0.1f, Chorus: true),
+            Bass: new Voice(Shape.Saw, 0.3f, 6f),
+            Chords: new Voice(Shape.Square, 0.05f, 12f, Pan: -0.35f, Chorus: true), HeldChords: false, Hats: 0.08f, Room: 0.16f),
         // the night walk: slow bells over a chorused pad
-        new("runNight", Skip, key: -4, beat: 0.62f, swing: 0.2f,
-            lead: new Voice(Shape.Sine, 0.22f, 3.5f, pan: 0.2f, octave: true),
-            bass: new Voice(Shape.Sine, 0.36f, 2.5f),
-            chords: new Voice(Shape.Sine, 0.08f, 0.6f, pan: -0.25f, chorus: true), heldChords: true, hats: 0f, room: 0.34f),
+        new("runNight", Skip, Key: -4, Beat: 0.62f, Swing: 0.2f,
+            Lead: new Voice(Shape.Sine, 0.22f, 3.5f, Pan: 0.2f, Octave: true),
+            Bass: new Voice(Shape.Sine, 0.36f, 2.5f),
+            Chords: new Voice(Shape.Sine, 0.08f, 0.6f, Pan: -0.25f, Chorus: true), HeldChords: true, Hats: 0f, Room: 0.34f),
     };
 }
