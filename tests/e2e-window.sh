@@ -21,13 +21,7 @@ data="$out/click-data"
 rm -rf "$data"
 dotnet "$dll" --data-dir "$data" --no-msaa >"$out/click.out" 2>"$out/click.err" &
 game=$!
-win=""
-for _ in $(seq 1 100); do
-  win="$(xdotool search --name "Years Together" 2>/dev/null | head -n1 || true)"
-  [[ -n "$win" ]] && break
-  sleep 0.1
-done
-[[ -n "$win" ]] || { echo "e2e: the game window did not appear" >&2; cat "$out/click.err" >&2; exit 1; }
+wait_for_window "$game" || { echo "e2e: the game window did not appear" >&2; cat "$out/click.err" >&2; exit 1; }
 sleep 2
 eval "$(xdotool getwindowgeometry --shell "$win")"
 # below the top fifth and between the side buttons: open ground

@@ -33,13 +33,7 @@ start_game() {
   dotnet "$dll" --data-dir "$data" --no-msaa "${extra[@]}" >>"$out/game.out" 2>>"$out/game.err" &
   game=$!
   launches=$((launches + 1))
-  win=""
-  for _ in $(seq 1 150); do
-    win="$(xdotool search --pid "$game" --name "Years Together" 2>/dev/null | head -n1 || true)"
-    [[ -n "$win" ]] && break
-    sleep 0.1
-  done
-  [[ -n "$win" ]] || { echo "monkey: the game window did not appear" >&2; cat "$out/game.err" >&2; exit 1; }
+  wait_for_window "$game" || { echo "monkey: the game window did not appear" >&2; cat "$out/game.err" >&2; exit 1; }
   sleep 3
 }
 start_game

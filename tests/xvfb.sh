@@ -22,3 +22,15 @@ stop_xvfb() {
   [[ -n "${XVFB_PID:-}" ]] && { kill "$XVFB_PID" 2>/dev/null || true; wait "$XVFB_PID" 2>/dev/null || true; }
   return 0
 }
+
+# Waits up to 10 s for the game window of process PID and sets `win` to its id; returns 1 if it never appears.
+wait_for_window() {
+  local pid="$1"
+  win=""
+  for _ in $(seq 1 100); do
+    win="$(xdotool search --pid "$pid" --name "Years Together" 2>/dev/null | head -n1 || true)"
+    [[ -n "$win" ]] && return 0
+    sleep 0.1
+  done
+  return 1
+}

@@ -31,13 +31,7 @@ name=level1-by-hand
 dotnet "$dll" --data-dir "$work/$name" --no-msaa --level 1 --seed 11 --frames 12000 --record "$here/$name.ytr" \
   >"$work/$name.out" 2>"$work/$name.err" &
 game=$!
-win=""
-for _ in $(seq 1 100); do
-  win="$(xdotool search --name "Years Together" 2>/dev/null | head -n1 || true)"
-  [[ -n "$win" ]] && break
-  sleep 0.1
-done
-[[ -n "$win" ]] || { echo "record: the game window did not appear" >&2; cat "$work/$name.err" >&2; exit 1; }
+wait_for_window "$game" || { echo "record: the game window did not appear" >&2; cat "$work/$name.err" >&2; exit 1; }
 sleep 2
 eval "$(xdotool getwindowgeometry --shell "$win")"
 x=$((WIDTH / 2)); y=$((HEIGHT * 3 / 4))
