@@ -12,6 +12,12 @@ public class GameManager : Behaviour
     /// <summary>True from the first tap until the level is completed or failed.</summary>
     public bool IsPlaying;
 
+    /// <summary>Raised once, when the first tap starts the run.</summary>
+    public event Action RunStarted;
+
+    /// <summary>Raised once, when the couple reaches the finish.</summary>
+    public event Action RunFinished;
+
     /// <summary>True once this level's win screen has come up.</summary>
     public bool LevelWon { get; private set; }
 
@@ -31,6 +37,16 @@ public class GameManager : Behaviour
         if (SceneManagement.LoadLevelNumber() <= 12) WinPanel = menuCanvas.Find("WinUI").GameObject;
         _losePanel = menuCanvas.Find("LoseUI").GameObject;
     }
+
+    /// <summary>Starts the run: playing from now on, and everything waiting for the start is told.</summary>
+    public void StartRun()
+    {
+        IsPlaying = true;
+        RunStarted?.Invoke();
+    }
+
+    /// <summary>The couple has reached the finish: everything waiting for it is told.</summary>
+    public void FinishRun() => RunFinished?.Invoke();
 
     /// <summary>Ends the level as won: win screen, report, colour fade. Does nothing unless playing.</summary>
     public void CompleteLevel()

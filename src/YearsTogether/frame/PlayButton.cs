@@ -19,7 +19,7 @@ public class PlayButton : Behaviour
     public void StartRun()
     {
         Services.Analytics.LevelStarted(SceneManagement.LoadLevelNumber());
-        GameManager.Instance.IsPlaying = true;
+        GameManager.Instance.StartRun();
         var couple = CoupleBehaviour.Instance;
         couple.BarCheck();
         if (!IdleMovement.Instance.JoystickControl)

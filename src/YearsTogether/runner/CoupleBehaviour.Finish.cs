@@ -57,6 +57,7 @@ public partial class CoupleBehaviour
         // at level 1 the level adds nothing to the score
         if (Level > 1) FinalScore = Level * 2;
         FinalRun = true;
+        if (GameManager.Instance.Alive()) GameManager.Instance.FinishRun();
         FinalScore += BarFillAmount;
         FinalScoreCounter = FinalScore;
         IdleCurrencySystem.Instance.SpentText.Value = ScoreText(FinalScoreCounter);

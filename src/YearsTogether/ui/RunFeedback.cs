@@ -19,7 +19,6 @@ public class RunFeedback : Behaviour
     public LevelBanner Banner;
     public ScreenFlash Flash;
 
-    private bool _wasPlaying, _wasFinished;
     private int _noteCount;
 
     protected override void Awake()
@@ -34,22 +33,15 @@ public class RunFeedback : Behaviour
         // made during this run, so the finish and the next level start without a wait
         Audio.Prepare(GameSounds.HouseTune);
         Audio.Prepare(GameSounds.RunTuneFor(level + 1));
+        var game = GameManager.Instance;
+        if (!game.Alive()) return;
+        game.RunStarted += OnRunStarted;
+        game.RunFinished += OnRunFinished;
     }
 
-    protected override void Update()
-    {
-        // the first tap and the finish are watched rather than told, so their rules stay where they are
-        var game = GameManager.Instance;
-        bool playing = game.Alive() && game.IsPlaying;
-        if (playing && !_wasPlaying && !_wasFinished) GameSounds.Play(GameSounds.Tap);
-        _wasPlaying = playing;
-        var couple = CoupleBehaviour.Instance;
-        if (couple.Alive() && couple.FinalRun && !_wasFinished)
-        {
-            _wasFinished = true;
-            Audio.PlayMusic(GameSounds.HouseTune);
-        }
-    }
+    private void OnRunStarted() => GameSounds.Play(GameSounds.Tap);
+
+    private void OnRunFinished() => Audio.PlayMusic(GameSounds.HouseTune);
 
     /// <summary>A gate was passed: its value rises from it, it squashes, and it chimes or buzzes.</summary>
     public static void Gate(GateScript gate, float years, bool red)

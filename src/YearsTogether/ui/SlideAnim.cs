@@ -22,11 +22,16 @@ public class SlideAnim : Behaviour
         _disable = () => Enabled = false;
     }
 
-    protected override void Start() => _rect.DOAnchorPosX(IsLeft ? LeftShown : RightShown, SlideInSeconds);
-
-    protected override void Update()
+    protected override void Start()
     {
-        if (!GameManager.Instance.IsPlaying || _isAnim) return;
+        _rect.DOAnchorPosX(IsLeft ? LeftShown : RightShown, SlideInSeconds);
+        GameManager.Instance.RunStarted += OnRunStarted;
+    }
+
+    // the run has started: the button goes, once
+    private void OnRunStarted()
+    {
+        if (_isAnim || !IsActiveAndEnabled) return;
         DOTween.Kill(_rect);
         SlideAway();
         _isAnim = true;
