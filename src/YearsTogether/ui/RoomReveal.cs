@@ -36,6 +36,8 @@ public class RoomReveal : Behaviour
     private Material _floorMaterial;
     private Color _floorColor;
     private float _age = Seconds;
+    // the camera came over to the room, and has not yet been taken back to the couple
+    private bool _framed;
 
     protected override void Start() => Title.GameObject.SetActive(false);
 
@@ -55,10 +57,16 @@ public class RoomReveal : Behaviour
         Title.GameObject.SetActive(true);
         if (Confetti != null) Confetti.Play();
         var camera = CameraFollowSpline.Instance;
-        bool framed = !PlayerSettings.Current.ReduceMotion && camera.Alive();
-        if (framed) camera.Show(Transform.Position, Seconds);
-        // with the camera kept on the couple the room may be out of view: the name shows over them instead
-        var over = framed || !camera.Alive() ? Transform.Position : camera.CoupleTarget.Position;
+        _framed = !PlayerSettings.Current.ReduceMotion && camera.Alive();
+        if (_framed) camera.Show(Transform.Position, Seconds);
+        PlaceTitle(camera);
+    }
+
+    // over the room while the camera frames it; with the camera on the couple the room may be out of view, so the
+    // name shows over them instead
+    private void PlaceTitle(CameraFollowSpline camera)
+    {
+        var over = _framed || !camera.Alive() ? Transform.Position : camera.CoupleTarget.Position;
         Title.Transform.Position = over + new Vector3(0f, TitleHeight, 0f);
     }
 
@@ -67,6 +75,10 @@ public class RoomReveal : Behaviour
         if (!Showing) return;
         _age += Time.DeltaTime;
         _floorMaterial.Color = Color.Lerp(_floorColor, Tint, TintShare * TintAt(_age));
+        var camera = CameraFollowSpline.Instance;
+        // the player walked on and took the look back: the name follows them, not the room behind
+        if (_framed && camera.Alive() && !camera.ShowingPoint) _framed = false;
+        if (!_framed) PlaceTitle(camera);
         if (!Showing) Title.GameObject.SetActive(false);
     }
 

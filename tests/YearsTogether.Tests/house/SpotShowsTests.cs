@@ -101,6 +101,11 @@ public class SpotShowsTests : SpotTest
         Frame.RunSeconds(0.6f);
         Assert.True(kitchen.Showing);
         Assert.True(CameraOnCouple(), "the camera kept looking at the room while the player walked");
+        // the name goes with the look: over the couple, in view, not left at the room behind
+        Assert.True(InView(kitchen.Title.Transform.Position), "the room's name was left out of view");
+        var couple = CameraFollowSpline.Instance.CoupleTarget.Position;
+        Assert.True(Vector2.Distance(new(kitchen.Title.Transform.Position.X, kitchen.Title.Transform.Position.Z), new(couple.X, couple.Z)) < 0.5f,
+            "the room's name stayed over the room");
     }
 
     // where the house camera stands over the couple when it shows nothing else, near enough
