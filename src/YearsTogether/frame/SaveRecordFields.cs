@@ -41,27 +41,13 @@ internal static class SaveRecordFields
         new("pcSet", s => ref s.PremiumPC_Set), new("sportCenter", s => ref s.PremiumSportCenter), new("snackBar", s => ref s.PremiumSnack),
     };
 
-    /// <summary>The themes: the owned flag and the applied one of each.</summary>
+    /// <summary>The themes, from their rows: the owned flag and the applied one of each, under the theme's name.</summary>
     internal static readonly (Member Owned, Member Current)[] Themes =
-    {
-        (new("gothic", s => ref s.IsGothicClaim), new("gothic", s => ref s.Gothic)),
-        (new("royal", s => ref s.IsRoyalClaim), new("royal", s => ref s.Royal)),
-        (new("hippie", s => ref s.IsHippieClaim), new("hippie", s => ref s.Hippie)),
-        (new("asian", s => ref s.IsAsianClaim), new("asian", s => ref s.Asian)),
-    };
+        Array.ConvertAll(ThemeFlags.Rows, r => (new Member(r.Type.ToString(), r.Claimed), new Member(r.Type.ToString(), r.Applied)));
 
-    /// <summary>The pets: the owned flag and the one living with the couple of each.</summary>
+    /// <summary>The pets, from their rows: the owned flag and the one living with the couple, under the pet's name.</summary>
     internal static readonly (Member Owned, Member Current)[] Pets =
-    {
-        (new("dog", s => ref s.IsDogClaim), new("dog", s => ref s.IsDog)),
-        (new("cat", s => ref s.IsCatClaim), new("cat", s => ref s.IsCat)),
-        (new("fox", s => ref s.IsFoxClaim), new("fox", s => ref s.IsFox)),
-        (new("pig", s => ref s.IsPigClaim), new("pig", s => ref s.IsPig)),
-        (new("rabbit", s => ref s.IsRabbitClaim), new("rabbit", s => ref s.IsRabbit)),
-        (new("lama", s => ref s.IsLamaClaim), new("lama", s => ref s.IsLama)),
-        (new("pengu", s => ref s.IsPenguClaim), new("pengu", s => ref s.IsPengu)),
-        (new("goat", s => ref s.IsGoatClaim), new("goat", s => ref s.IsGoat)),
-    };
+        Array.ConvertAll(PetFlags.Rows, r => (new Member(r.Type.ToString(), r.Claimed), new Member(r.Type.ToString(), r.Current)));
 
     private static readonly HashSet<string> Known = BuildKnown();
 

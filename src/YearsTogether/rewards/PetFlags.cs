@@ -4,10 +4,8 @@ namespace YearsTogether;
 /// reports, in the order of the kinds.</summary>
 public static class PetFlags
 {
-    internal delegate ref bool Flag(SaveManager s);
-
     /// <summary>One pet kind.</summary>
-    internal sealed record Pet(PetSlotBehaviour.PetKind Type, Flag Current, Flag Claimed, string ClaimEvent);
+    internal sealed record Pet(PetSlotBehaviour.PetKind Type, SaveRecordFields.BoolField Current, SaveRecordFields.BoolField Claimed, string ClaimEvent);
 
     internal static readonly Pet[] Rows =
     {

@@ -4,10 +4,8 @@ namespace YearsTogether;
 /// reports. No applied flag set means the original look.</summary>
 public static class ThemeFlags
 {
-    internal delegate ref bool Flag(SaveManager s);
-
     /// <summary>One claimable theme.</summary>
-    internal sealed record Theme(ThemeSlotBehaviour.ThemeKind Type, Flag Applied, Flag Claimed, string ClaimEvent);
+    internal sealed record Theme(ThemeSlotBehaviour.ThemeKind Type, SaveRecordFields.BoolField Applied, SaveRecordFields.BoolField Claimed, string ClaimEvent);
 
     // in the order the applied theme is looked for
     internal static readonly Theme[] Rows =
