@@ -25,7 +25,7 @@ public static class HouseDefinitions
         "houseOne", Palette.Rose, CottageLayout(), FurnitureStyle.Cosy, CottageSteps, 900,
         new HousePart.Piece[]
         {
-            new("tv", "TV", Tv, new("tv", -3.7f, 16f, 90f), new(-3.0f, 18.4f)),
+            new("tv", "TV", Tv, new("tv", -3.7f, 16f, 90f), new(-2.8f, 18f)),
             new("sofa", "SOFA", Sofa, new("sofa", 1.2f, 16f, -90f), new(0.6f, 18.6f)),
             new("salonTable", "COFFEE TABLE", SalonTable, new("salonTable", -1.3f, 16f, 0f), new(-1.3f, 13.6f)),
             new("workDesk", "DESK", WorkDesk, new("workDesk", 3.6f, 13.6f, -90f), new(2.5f, 13.6f)),
@@ -38,12 +38,12 @@ public static class HouseDefinitions
             new("bedRoomMirror", "MIRROR", Mirror, new("bedRoomMirror", 7f, 6.9f, 0f), new(7f, 8.5f)),
             new("coupleBed", "DOUBLE BED", CoupleBed, new("coupleBed", 10.5f, 13f, 180f), new(10.5f, 10.4f)),
             new("pool", "POOL", Pool, new("pool", 6.5f, 34f, 0f), new(6.5f, 30.7f)),
-            new("outdoorChair", "GARDEN CHAIR", OutdoorChair, new("outdoorChair", -5.5f, 33f, 90f), new(-5.5f, 30.8f)),
+            new("outdoorChair", "GARDEN CHAIR", OutdoorChair, new("outdoorChair", -5.5f, 33f, 90f), new(-5.5f, 30.4f)),
             new("car", "CAR", Car, new("car", -17.75f, 11f, 180f), new(-15.2f, 9f)),
         },
         new HousePart.Room[]
         {
-            new("childRoom", "KIDS' ROOM", "ChildRoom", new("childRoom", -4.5f, 21f, 3f, false), new(-3f, 21f)),
+            new("childRoom", "KIDS' ROOM", "ChildRoom", new("childRoom", -4.5f, 21f, 3f, false), new(-3f, 21.5f)),
             new("kitchen", "KITCHEN", "Kitchen", new("kitchen", -4.5f, 11f, 3f, false), new(-3f, 11f)),
             new("bedRoom", "BEDROOM", "Bedroom", new("bedRoom", 4.5f, 11f, 3f, false), new(3f, 11f)),
             new("garden", "GARDEN", "Garden", new("garden", 0f, 26f, 3.6f, true), new(0f, 24.5f)),

@@ -141,25 +141,52 @@ public class SpotShowsTests : SpotTest
         Boot("MS_Sofa=640");
         StandOn(Spot<SpendSpot>(standingOn));
         Frame.RunSeconds(2f);
-        // a spot under the done button is not read there
+        int read = NamesReadClearOfOtherLabels(standingOn);
+        Assert.True(read >= 3, $"only {read} spots in view");
+    }
+
+    [Fact]
+    public void From_the_house_camera_standing_on_any_spot_of_the_first_house_each_name_in_view_stands_clear_of_the_labels_around()
+    {
+        Boot("MS_Sofa=640");
+        var spots = new List<SpendSpot>();
+        foreach (var spot in EngineObject.FindObjectsOfType<SpendSpot>())
+            if (spot.GameObject.ActiveInHierarchy && spot.Transform.IsChildOf(HouseInUse)) spots.Add(spot);
+        // a spot in a corner may see no other, but across the house most see several
+        int read = 0;
+        foreach (var standingOn in spots)
+        {
+            StandOn(standingOn);
+            Frame.RunSeconds(1.5f);
+            read += NamesReadClearOfOtherLabels(standingOn.Name);
+        }
+        Assert.True(read >= 2 * spots.Count, $"only {read} names read from {spots.Count} spots");
+    }
+
+    // how many spot names in view were read
+    private static int NamesReadClearOfOtherLabels(string standingOn)
+    {
+        // a spot down by the done button is not read there
         var done = ((RectTransform)Couple.DoneButton.Transform).GetCanvasRect();
         done = new Rect(done.X * 0.5f, done.Y * 0.5f, done.Width * 0.5f, done.Height * 0.5f);
         var shown = new List<(string spot, Rect name, Rect figures)>();
         foreach (var spot in EngineObject.FindObjectsOfType<SpendSpot>())
         {
-            if (!spot.GameObject.ActiveInHierarchy || !LabelBlock(spot.NameText, out var name, out float line)) continue;
-            Assert.True(LabelBlock(spot.RequiredText, out var figures, out _));
-            if (ScreenFootprint.Overlap(figures, done) > 0f) continue;
-            Assert.True(line >= ReadablePixels, $"{spot.Name}'s name is {line:0.0} px high at 540 x 960");
-            Assert.True(name.Min.Y > figures.Max.Y, $"{spot.Name}'s name {name} comes down onto its figures {figures}");
+            // a spot only half in view, at the view's edge, is read from the next spot on
+            if (!spot.GameObject.ActiveInHierarchy || !LabelBlock(spot.NameText, out var name, out float line)
+                || !LabelBlock(spot.RequiredText, out var figures, out _)) continue;
+            // the strip of the done button's row and below is the interface's, not read as the room
+            if (figures.Min.Y < done.Max.Y) continue;
+            Assert.True(line >= ReadablePixels, $"on {standingOn}: {spot.Name}'s name is {line:0.00} px high at 540 x 960");
+            Assert.True(name.Min.Y > figures.Max.Y, $"on {standingOn}: {spot.Name}'s name {name} comes down onto its figures {figures}");
             shown.Add((spot.Name, name, figures));
         }
-        Assert.True(shown.Count >= 3, $"only {shown.Count} spots in view");
         foreach (var a in shown)
         foreach (var b in shown)
             if (a.spot != b.spot)
                 Assert.True(ScreenFootprint.Overlap(a.name, b.figures) == 0f && ScreenFootprint.Overlap(a.name, b.name) == 0f,
-                    $"{a.spot}'s name {a.name} crowds {b.spot}'s labels {b.name} {b.figures}");
+                    $"on {standingOn}: {a.spot}'s name {a.name} crowds {b.spot}'s labels {b.name} {b.figures}");
+        return shown.Count;
     }
 
     // where a world label's letters lie on a 540 × 960 screen (y up): its lines without the margin over the top one

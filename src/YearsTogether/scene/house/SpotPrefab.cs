@@ -7,7 +7,7 @@ public static class SpotPrefab
     // sizes before the resting scale halves them: the trigger covers the ring and reaches up past the couple's knees
     private const float Diameter = 3f, TriggerHeight = 2f;
     // high enough over the figures that the two lines of name and pips clear them seen from the house camera
-    private const float NameHeight = 2.7f;
+    private const float NameHeight = 2.76f;
     // a name line's height in world units: readable from the house camera across the room
     private const float NameSize = 0.44f;
 
