@@ -38,7 +38,9 @@ public sealed class FigureModelTests : GameTest
         static string Look(GameObject figure)
         {
             var parts = new List<string>();
-            foreach (var r in figure.GetComponentsInChildren<MeshRenderer>()) parts.Add(r.Name + r.SharedMaterial.Color);
+            // a joint's merged parts show their colours in the mesh
+            foreach (var r in figure.GetComponentsInChildren<MeshRenderer>())
+                parts.Add(r.Name + r.SharedMaterial.Color + r.DrawnMesh.VertexCount + string.Join(",", r.DrawnMesh.Colors?.Distinct() ?? []));
             parts.Sort(StringComparer.Ordinal);
             return string.Join("|", parts);
         }
