@@ -14,6 +14,6 @@ public sealed class MeshJoints
     public Matrix4x4[] InverseBinds;
     /// <summary>How far any vertex lies from the joint that carries it, in the mesh's units.</summary>
     public float Reach;
-    /// <summary>The largest part's radius: the mesh needs its full detail while that part would.</summary>
+    /// <summary>The radius of a middling part: the mesh needs its full detail while parts of that size would.</summary>
     public float DetailRadius;
 }

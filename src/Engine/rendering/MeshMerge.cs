@@ -81,6 +81,7 @@ public static class MeshMerge
     {
         var joints = new MeshJoints { Of = new byte[mesh.VertexCount], InverseBinds = new Matrix4x4[binds.Length] };
         for (int j = 0; j < binds.Length; j++) joints.InverseBinds[j] = Inverse(binds[j]);
+        var sizes = new (float radius, int triangles)[parts.Count];
         int at = 0;
         for (int p = 0; p < parts.Count; p++)
         {
@@ -94,10 +95,23 @@ public static class MeshMerge
             var place = parts[p].Transform.LocalToWorldMatrix * space;
             float scale = MathF.Max(new Vector3(place.M11, place.M12, place.M13).Length(),
                 MathF.Max(new Vector3(place.M21, place.M22, place.M23).Length(), new Vector3(place.M31, place.M32, place.M33).Length()));
-            joints.DetailRadius = MathF.Max(joints.DetailRadius, Source(parts[p], coarse: false).BoundsRadius * scale);
+            sizes[p] = (Source(parts[p], coarse: false).BoundsRadius * scale, Source(parts[p], coarse: false).TriangleCount);
             at += count;
         }
+        joints.DetailRadius = MiddleSize(sizes);
         return joints;
+    }
+
+    // the size below which half the triangles are in smaller parts: the merged mesh turns coarse about where, part by
+    // part, half its triangles would have
+    private static float MiddleSize((float radius, int triangles)[] sizes)
+    {
+        Array.Sort(sizes, (a, b) => a.radius.CompareTo(b.radius));
+        int total = 0, seen = 0;
+        foreach (var s in sizes) total += s.triangles;
+        foreach (var s in sizes)
+            if ((seen += s.triangles) * 2 >= total) return s.radius;
+        return sizes[^1].radius;
     }
 
     private static Matrix4x4 Inverse(in Matrix4x4 m)
