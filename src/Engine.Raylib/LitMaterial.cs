@@ -8,10 +8,16 @@ internal sealed unsafe class LitMaterial
     public RlMaterial Material;
     private readonly int _emission, _lightDir, _lightColor, _ambient, _viewPos, _viewForward, _fogColor, _fogRange;
 
-    public LitMaterial()
+    /// <summary>The lit shader; with <paramref name="jointed"/>, its variant for meshes that bend at joints.</summary>
+    public LitMaterial(bool jointed = false)
     {
-        Shader = LoadShaderFromMemory(ShaderSources.LitVertex, ShaderSources.LitFragment);
+        Shader = LoadShaderFromMemory(jointed ? ShaderSources.LitJointedVertex : ShaderSources.LitVertex, ShaderSources.LitFragment);
         if (!IsShaderValid(Shader)) throw new InvalidOperationException("the lit shader did not compile (see the log above)");
+        if (jointed)
+        {
+            Shader.Locs[(int)ShaderLocationIndex.VertexBoneIds] = GetShaderLocationAttrib(Shader, "vertexBoneIds");
+            Shader.Locs[(int)ShaderLocationIndex.BoneMatrices] = GetShaderLocation(Shader, "boneMatrices");
+        }
         Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocation(Shader, "matModel");
         Shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = GetShaderLocation(Shader, "matNormal");
         _emission = GetShaderLocation(Shader, "emission");

@@ -89,6 +89,13 @@ internal static unsafe class MeshCache
                 mesh.Colors[i * 4] = c.R; mesh.Colors[i * 4 + 1] = c.G; mesh.Colors[i * 4 + 2] = c.B; mesh.Colors[i * 4 + 3] = c.A;
             }
         }
+        if (source.Joints != null)
+        {
+            // one joint per vertex, at full weight
+            mesh.BoneIds = New<byte>((uint)(n * 4));
+            mesh.BoneWeights = New<float>((uint)(n * 4));
+            for (int i = 0; i < n; i++) { mesh.BoneIds[i * 4] = source.Joints.Of[i]; mesh.BoneWeights[i * 4] = 1f; }
+        }
         mesh.Indices = New<ushort>((uint)source.Indices.Length);
         for (int i = 0; i < source.Indices.Length; i++) mesh.Indices[i] = (ushort)source.Indices[i];
         UploadMesh(ref mesh, false);

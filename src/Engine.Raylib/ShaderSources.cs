@@ -10,6 +10,10 @@ internal static class ShaderSources
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in vec4 vertexColor;
+        #ifdef JOINTED
+        in vec4 vertexBoneIds;
+        uniform mat4 boneMatrices[16];
+        #endif
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
@@ -24,16 +28,28 @@ internal static class ShaderSources
         out float viewDepth;
         void main()
         {
-            vec4 world = matModel * vec4(vertexPosition, 1.0);
-            vec3 n = normalize(mat3(matNormal) * vertexNormal);
+        #ifdef JOINTED
+            // each vertex goes where its joint is now
+            mat4 joint = boneMatrices[int(vertexBoneIds.x)];
+            vec4 local = joint * vec4(vertexPosition, 1.0);
+            vec3 normal = mat3(joint) * vertexNormal;
+        #else
+            vec4 local = vec4(vertexPosition, 1.0);
+            vec3 normal = vertexNormal;
+        #endif
+            vec4 world = matModel * local;
+            vec3 n = normalize(mat3(matNormal) * normal);
             // wrapped diffuse: the shadow side is shaded softly instead of going flat
             float wrap = clamp((dot(n, -lightDir) + 0.45) / 1.45, 0.0, 1.0);
             vec4 base = colDiffuse * vertexColor;
             litColor = vec4(base.rgb * (ambient + lightColor * wrap) + emission.rgb, base.a);
             viewDepth = dot(world.xyz - viewPos, viewForward);
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            gl_Position = mvp * local;
         }
         """;
+
+    /// <summary>The lit vertex shader for meshes that bend at joints: each vertex placed by its joint's matrix.</summary>
+    public static readonly string LitJointedVertex = LitVertex.Replace("#version 330\n", "#version 330\n#define JOINTED\n");
 
     public const string LitFragment = """
         #version 330

@@ -34,50 +34,11 @@ internal sealed class StaticBatch
             SceneryGrid.WorldBounds(r, out _, out float radius);
             DetailRadius = MathF.Max(DetailRadius, radius);
         }
-        Mesh = Merge(_members, coarse: false);
-        Far = Merge(_members, coarse: true);
+        Mesh = MeshMerge.Combine("Static batch", _members, Matrix4x4.Identity, coarse: false);
+        Far = MeshMerge.Combine("Static batch, coarse", _members, Matrix4x4.Identity, coarse: true);
         Material = new Material(Color.White, "Static batch") { RenderQueue = look.RenderQueue, Emission = look.Emission };
         Center = Mesh.BoundsCenter;
         Radius = Mesh.BoundsRadius;
-    }
-
-    private static Mesh Source(MeshRenderer r, bool coarse) =>
-        !coarse ? r.DrawnMesh : r.Shape == PrimitiveShape.Custom ? r.Mesh.Far ?? r.Mesh : PrimitiveMeshes.GetFar(r.Shape);
-
-    private static Mesh Merge(MeshRenderer[] members, bool coarse)
-    {
-        int vertices = 0, indices = 0;
-        foreach (var r in members) { vertices += Source(r, coarse).VertexCount; indices += Source(r, coarse).Indices.Length; }
-        var v = new Vector3[vertices];
-        var n = new Vector3[vertices];
-        var c = new Color[vertices];
-        var idx = new int[indices];
-        int at = 0, ai = 0;
-        foreach (var r in members)
-        {
-            var source = Source(r, coarse);
-            var toWorld = r.Transform.LocalToWorldMatrix;
-            Matrix4x4.Invert(toWorld, out var inverse);
-            var normalMatrix = Matrix4x4.Transpose(inverse);
-            var color = r.SharedMaterial.BaseColor;
-            for (int i = 0; i < source.VertexCount; i++)
-            {
-                v[at + i] = Vector3.Transform(source.Vertices[i], toWorld);
-                n[at + i] = Vector3.Normalize(Vector3.TransformNormal(source.Normals[i], normalMatrix));
-                c[at + i] = source.Colors != null ? source.Colors[i] * color : color;
-            }
-            // a mirrored member keeps facing outwards
-            bool mirrored = toWorld.GetDeterminant() < 0f;
-            for (int i = 0; i < source.Indices.Length; i += 3)
-            {
-                idx[ai + i] = at + source.Indices[i];
-                idx[ai + i + 1] = at + source.Indices[mirrored ? i + 2 : i + 1];
-                idx[ai + i + 2] = at + source.Indices[mirrored ? i + 1 : i + 2];
-            }
-            at += source.VertexCount;
-            ai += source.Indices.Length;
-        }
-        return new Mesh(coarse ? "Static batch, coarse" : "Static batch", v, idx, n, c);
     }
 
     /// <summary>The renderers merged.</summary>

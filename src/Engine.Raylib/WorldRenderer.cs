@@ -14,6 +14,8 @@ internal static unsafe class WorldRenderer
         public Vector3 Center;
         public float Radius;
         public Material Material;
+        // where this item's joint matrices start in the frame's joint buffer, and how many (0 for a rigid mesh)
+        public int FirstJoint, JointCount;
     }
 
     private static DrawItem[] _items = new DrawItem[1024];
@@ -21,13 +23,18 @@ internal static unsafe class WorldRenderer
     private static int[] _order = new int[1024];
     private static int _count;
 
-    private static LitMaterial _lit;
+    private static LitMaterial _lit, _jointed;
+    private static LitMaterial[] _lits = [];
+    private static Matrix4x4* _jointMatrices;
+    private static int _jointCapacity, _jointCount;
     private static RlMaterial _outline;
     private static int _outlineCenter, _outlineWidth;
 
     public static void Initialize()
     {
         _lit = new LitMaterial();
+        _jointed = new LitMaterial(jointed: true);
+        _lits = [_lit, _jointed];
         var shader = LoadShaderFromMemory(ShaderSources.OutlineVertex, ShaderSources.OutlineFragment);
         if (!IsShaderValid(shader)) throw new InvalidOperationException("the outline shader did not compile (see the log above)");
         shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocation(shader, "matModel");
@@ -42,6 +49,10 @@ internal static unsafe class WorldRenderer
     public static void Shutdown()
     {
         _lit?.Unload();
+        _jointed?.Unload();
+        System.Runtime.InteropServices.NativeMemory.Free(_jointMatrices);
+        _jointMatrices = null;
+        _jointCapacity = 0;
         UnloadMaterial(_outline);
     }
 
@@ -76,8 +87,9 @@ internal static unsafe class WorldRenderer
         var fog = RenderSettings.FogColor ?? camera.BackgroundColor;
         var range = RenderSettings.Fog ? new Vector2(RenderSettings.FogStartDistance, RenderSettings.FogEndDistance) : new Vector2(1e9f, 2e9f);
         var ambient = RenderSettings.AmbientLight;
-        _lit.SetScene(lightDir, new Vector3(lightColor.R, lightColor.G, lightColor.B), new Vector3(ambient.R, ambient.G, ambient.B),
-            view.Position, view.Forward, new Vector3(fog.R, fog.G, fog.B), range);
+        foreach (var lit in _lits)
+            lit.SetScene(lightDir, new Vector3(lightColor.R, lightColor.G, lightColor.B), new Vector3(ambient.R, ambient.G, ambient.B),
+                view.Position, view.Forward, new Vector3(fog.R, fog.G, fog.B), range);
     }
 
     private static readonly SceneryGrid Grid = new();
@@ -86,6 +98,7 @@ internal static unsafe class WorldRenderer
     private static void Collect(Camera camera, in ViewSetup view, ref RenderStats stats)
     {
         _count = 0;
+        _jointCount = 0;
         Grid.Refresh();
         var sight = new ViewSight(camera, view);
         var live = MeshRenderer.Live;
@@ -119,6 +132,7 @@ internal static unsafe class WorldRenderer
     private static void Consider(MeshRenderer r, in ViewSight sight, float focalPixels, ref RenderStats stats)
     {
         stats.Visited++;
+        if (r.Joints != null) { ConsiderJointed(r, sight, focalPixels, ref stats); return; }
         if (!SceneryGrid.WorldBounds(r, out var center, out float radius)) return;
         if (!sight.Sees(center, radius)) { stats.Culled++; return; }
         var material = r.SharedMaterial;
@@ -129,6 +143,53 @@ internal static unsafe class WorldRenderer
             ? (r.Shape == PrimitiveShape.Custom ? MeshCache.Get(mesh) : MeshCache.Primitive(r.Shape))
             : (r.Shape == PrimitiveShape.Custom ? MeshCache.Get(mesh.Far ?? mesh) : MeshCache.FarPrimitive(r.Shape));
         Add(drawn, r.Transform.LocalToWorldMatrix, center, radius, material, depth);
+    }
+
+    // a model that bends is tested once, by a sphere around its joints as they are now, and drawn in one call with
+    // its joints' matrices
+    private static void ConsiderJointed(MeshRenderer r, in ViewSight sight, float focalPixels, ref RenderStats stats)
+    {
+        var mesh = r.Mesh;
+        var joints = r.Joints;
+        var bends = mesh?.Joints;
+        if (bends == null || bends.InverseBinds.Length != joints.Length) return;
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        for (int j = 0; j < joints.Length; j++)
+        {
+            var at = joints[j].Position;
+            min = Vector3.Min(min, at);
+            max = Vector3.Max(max, at);
+        }
+        var root = r.Transform;
+        var s = root.LossyScale;
+        float scale = MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
+        var center = (min + max) * 0.5f;
+        float radius = (max - min).Length() * 0.5f + bends.Reach * scale;
+        if (!sight.Sees(center, radius)) { stats.Culled++; return; }
+        var material = r.SharedMaterial;
+        if (material.BaseColor.A <= 0f) return;
+        float depth = sight.Depth(center);
+        var drawn = DetailFor(bends.DetailRadius * scale, depth, focalPixels) ? mesh : mesh.Far ?? mesh;
+
+        var toWorld = root.LocalToWorldMatrix;
+        Matrix4x4.Invert(toWorld, out var toRoot);
+        int first = ReserveJoints(joints.Length);
+        var binds = drawn.Joints.InverseBinds;
+        for (int j = 0; j < joints.Length; j++) _jointMatrices[first + j] = (binds[j] * joints[j].LocalToWorldMatrix * toRoot).ToRaylib();
+        Add(MeshCache.Get(drawn), toWorld, center, radius, material, depth, first, joints.Length);
+    }
+
+    private static int ReserveJoints(int count)
+    {
+        if (_jointCount + count > _jointCapacity)
+        {
+            _jointCapacity = Math.Max(256, (_jointCount + count) * 2);
+            _jointMatrices = (Matrix4x4*)System.Runtime.InteropServices.NativeMemory.Realloc(_jointMatrices, (nuint)(_jointCapacity * sizeof(Matrix4x4)));
+        }
+        int first = _jointCount;
+        _jointCount += count;
+        return first;
     }
 
     private static bool AllCurrent(List<StaticBatch> batches)
@@ -148,10 +209,14 @@ internal static unsafe class WorldRenderer
         Add(MeshCache.Get(mesh), Matrix4x4.Identity, batch.Center, batch.Radius, batch.Material, depth);
     }
 
-    private static void Add(RlMesh mesh, in Matrix4x4 model, Vector3 center, float radius, Material material, float depth)
+    private static void Add(RlMesh mesh, in Matrix4x4 model, Vector3 center, float radius, Material material, float depth,
+        int firstJoint = 0, int jointCount = 0)
     {
         Grow();
-        _items[_count] = new DrawItem { Mesh = mesh, Model = model, Center = center, Radius = radius, Material = material };
+        _items[_count] = new DrawItem
+        {
+            Mesh = mesh, Model = model, Center = center, Radius = radius, Material = material, FirstJoint = firstJoint, JointCount = jointCount,
+        };
         // queue first; opaque front to back (less overdraw), transparent back to front (correct blending)
         double key = Math.Clamp(depth, 0f, 99999f);
         _keys[_count] = material.RenderQueue * 1e6 + (material.Transparent ? 99999.0 - key : key);
@@ -188,7 +253,14 @@ internal static unsafe class WorldRenderer
                 if (transparent) Rlgl.DisableDepthMask(); else Rlgl.EnableDepthMask();
                 blending = transparent;
             }
-            _lit.Draw(item.Mesh, item.Material.BaseColor, item.Material.Emission, item.Model);
+            if (item.JointCount == 0) _lit.Draw(item.Mesh, item.Material.BaseColor, item.Material.Emission, item.Model);
+            else
+            {
+                var bending = item.Mesh;
+                bending.BoneMatrices = _jointMatrices + item.FirstJoint;
+                bending.BoneCount = item.JointCount;
+                _jointed.Draw(bending, item.Material.BaseColor, item.Material.Emission, item.Model);
+            }
             Renderer.Recorder?.Mesh(item.Mesh, item.Model, item.Center, item.Radius, item.Material.BaseColor.ToRaylib(), item.Material.Emission.ToVector4(), transparent);
             stats.DrawCalls++;
             stats.Meshes++;

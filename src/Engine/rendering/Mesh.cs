@@ -22,6 +22,8 @@ public sealed class Mesh
     /// <summary>Optional coarser mesh of the same shape and size, drawn instead when the mesh covers only a few
     /// pixels on screen (far people, far props); null to always draw this one.</summary>
     public Mesh Far;
+    /// <summary>For a mesh that bends at its renderer's joints, which joint carries each vertex; null for a rigid mesh.</summary>
+    public MeshJoints Joints;
 
     private bool _boundsValid;
     private Vector3 _boundsCenter;
@@ -92,6 +94,7 @@ public sealed class Mesh
         Vertices.Length > MaxVertices ? $"has {Vertices.Length} vertices, more than {MaxVertices}" :
         Normals.Length != Vertices.Length ? $"has {Normals.Length} normals for {Vertices.Length} vertices" :
         Colors != null && Colors.Length != Vertices.Length ? $"has {Colors.Length} colours for {Vertices.Length} vertices" :
+        Joints != null && Joints.Of.Length != Vertices.Length ? $"has {Joints.Of.Length} joint indices for {Vertices.Length} vertices" :
         IndexProblem());
 
     private string IndexProblem()

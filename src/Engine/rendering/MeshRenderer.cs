@@ -14,6 +14,10 @@ public sealed class MeshRenderer : LiveBehaviour<MeshRenderer>
     /// <summary>The triangles drawn when <see cref="Shape"/> is <see cref="PrimitiveShape.Custom"/>.</summary>
     public Mesh Mesh;
 
+    /// <summary>For a mesh that bends (see <see cref="Engine.Mesh.Joints"/>), the transforms its joints follow; null
+    /// for a mesh that moves only with this object.</summary>
+    public Transform[] Joints;
+
     /// <summary>The material in the first slot as set, possibly shared with other renderers.</summary>
     public Material SharedMaterial
     {

@@ -17,11 +17,11 @@ public sealed class FigureModelTests : GameTest
         if (name.StartsWith("child")) Assert.InRange(high, 0.9f, 1.2f);
         else Assert.InRange(high, 1.65f, 1.9f);
 
-        // the renderer pays per vertex: keep each figure to a couple of dozen small parts
+        // the renderer pays per draw and per vertex: one merged mesh (and a see-through veil) of low-poly parts
         var parts = figure.GetComponentsInChildren<MeshRenderer>();
         int triangles = 0;
         foreach (var p in parts) triangles += p.DrawnMesh.TriangleCount;
-        Assert.InRange(parts.Length, 10, 26);
+        Assert.InRange(parts.Length, 1, 2);
         Assert.InRange(triangles, 500, 2200);
     }
 
@@ -38,7 +38,9 @@ public sealed class FigureModelTests : GameTest
         static string Look(GameObject figure)
         {
             var parts = new List<string>();
-            foreach (var r in figure.GetComponentsInChildren<MeshRenderer>()) parts.Add(r.Name + r.SharedMaterial.Color);
+            // a joint's merged parts show their colours in the mesh
+            foreach (var r in figure.GetComponentsInChildren<MeshRenderer>())
+                parts.Add(r.Name + r.SharedMaterial.Color + r.DrawnMesh.VertexCount + string.Join(",", r.DrawnMesh.Colors?.Distinct() ?? []));
             parts.Sort(StringComparer.Ordinal);
             return string.Join("|", parts);
         }

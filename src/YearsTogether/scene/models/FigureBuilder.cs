@@ -12,9 +12,11 @@ internal static class FigureBuilder
     private const float HipsHeight = 0.86f, ThighLength = 0.38f, ShinLength = 0.38f;
     private const float TorsoBase = 0.05f, ShoulderHeight = 0.44f, UpperArmLength = 0.26f, NeckHeight = 0.5f;
 
-    /// <summary>Builds a figure facing +z with its feet on y = 0. <paramref name="partnerSide"/> is +1 when its
-    /// partner walks on its right, −1 on its left.</summary>
-    public static GameObject Build(string name, Outfit outfit, Physique body, float partnerSide)
+    /// <summary>Builds a figure facing +z with its feet on y = 0, wearing <paramref name="wear"/> in
+    /// <paramref name="wearColor"/>. <paramref name="partnerSide"/> is +1 when its partner walks on its right, −1 on
+    /// its left. The parts each joint carries are merged into one mesh, so the figure draws a call per joint.</summary>
+    public static GameObject Build(string name, Outfit outfit, Physique body, float partnerSide,
+        ThemeAccessory wear = ThemeAccessory.None, Color wearColor = default)
     {
         var root = new GameObject(name);
         var frame = ModelKit.Node(root.Transform, "Body", Vector3.Zero);
@@ -91,6 +93,8 @@ internal static class FigureBuilder
         var animator = root.AddComponent(new Animator(Layers));
         var rig = root.AddComponent<FigureRig>();
         rig.Bind(animator, hips, torso, head, arms, legs, partnerSide, body.Cadence, Stride(outfit));
+        ThemeAccessories.Add(root, outfit, wear, body.HeadSize, wearColor);
+        MeshMerge.MergeParts(root.Transform);
         return root;
     }
 

@@ -207,5 +207,7 @@ internal static class PetModels
     {
         root.AddComponent(new Animator());
         root.AddComponent<PetRig>().Bind(body, head, tail, legs, flippers, cadence, jump);
+        // a call per joint: the parts each joint carries become one mesh
+        MeshMerge.MergeParts(root.Transform);
     }
 }

@@ -69,9 +69,7 @@ internal static class ThemeModels
     {
         var look = Look(theme);
         var outfit = look.Her(level);
-        var figure = FigureBuilder.Build($"{theme}Girl{level}", outfit, Physique.Woman, 1f);
-        ThemeAccessories.Add(figure, outfit, look.HerAccessoriesAt(level), Physique.Woman.HeadSize, look.AccessoryColor);
-        return figure;
+        return FigureBuilder.Build($"{theme}Girl{level}", outfit, Physique.Woman, 1f, look.HerAccessoriesAt(level), look.AccessoryColor);
     }
 
     /// <summary>The theme's boy at a level (1..10).</summary>
@@ -79,27 +77,21 @@ internal static class ThemeModels
     {
         var look = Look(theme);
         var outfit = look.His(level);
-        var figure = FigureBuilder.Build($"{theme}Boy{level}", outfit, Physique.Man, -1f);
-        ThemeAccessories.Add(figure, outfit, look.HisAccessoriesAt(level), Physique.Man.HeadSize, look.AccessoryColor);
-        return figure;
+        return FigureBuilder.Build($"{theme}Boy{level}", outfit, Physique.Man, -1f, look.HisAccessoriesAt(level), look.AccessoryColor);
     }
 
     /// <summary>The theme's son.</summary>
     public static GameObject ChildBoy(ThemeSlotBehaviour.ThemeKind theme)
     {
         var look = Look(theme);
-        var figure = FigureBuilder.Build($"{theme}ChildBoy", look.Son, Physique.Child, 1f);
-        ThemeAccessories.Add(figure, look.Son, ChildAccessory(theme, girl: false), Physique.Child.HeadSize, look.AccessoryColor);
-        return figure;
+        return FigureBuilder.Build($"{theme}ChildBoy", look.Son, Physique.Child, 1f, ChildAccessory(theme, girl: false), look.AccessoryColor);
     }
 
     /// <summary>The theme's daughter.</summary>
     public static GameObject ChildGirl(ThemeSlotBehaviour.ThemeKind theme)
     {
         var look = Look(theme);
-        var figure = FigureBuilder.Build($"{theme}ChildGirl", look.Daughter, Physique.Child, -1f);
-        ThemeAccessories.Add(figure, look.Daughter, ChildAccessory(theme, girl: true), Physique.Child.HeadSize, look.AccessoryColor);
-        return figure;
+        return FigureBuilder.Build($"{theme}ChildGirl", look.Daughter, Physique.Child, -1f, ChildAccessory(theme, girl: true), look.AccessoryColor);
     }
 
     // the children wear a small echo of their parents' look
