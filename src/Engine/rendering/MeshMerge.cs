@@ -1,0 +1,173 @@
+namespace Engine;
+
+/// <summary>Renderers merged into one mesh, each part placed by its own matrix and its colour baked into the vertex
+/// colours, so many parts draw in one call. A merge keeps the parts' coarse versions as coarser levels of detail
+/// (<see cref="Mesh.Far"/>): a middle one with only the small parts coarse, and one all coarse.</summary>
+public static class MeshMerge
+{
+    /// <summary>Parts smaller than this share of the merged mesh's radius are coarse in its middle level.</summary>
+    public const float SmallPartShare = 0.25f;
+
+    /// <summary>The mesh <paramref name="r"/> draws at level of detail <paramref name="level"/>: 0 is its own, each
+    /// level after it the next coarser version while there is one.</summary>
+    public static Mesh AtLevel(MeshRenderer r, int level)
+    {
+        if (r.Shape != PrimitiveShape.Custom) return level == 0 ? PrimitiveMeshes.Get(r.Shape) : PrimitiveMeshes.GetFar(r.Shape);
+        var mesh = r.Mesh;
+        for (int k = 0; k < level && mesh.Far != null; k++) mesh = mesh.Far;
+        return mesh;
+    }
+
+    /// <summary>How many levels of detail <paramref name="r"/> has (1 when it has no coarser version).</summary>
+    public static int Levels(MeshRenderer r)
+    {
+        if (r.Shape != PrimitiveShape.Custom)
+            return ReferenceEquals(PrimitiveMeshes.Get(r.Shape), PrimitiveMeshes.GetFar(r.Shape)) ? 1 : 2;
+        int levels = 1;
+        for (var mesh = r.Mesh; mesh.Far != null; mesh = mesh.Far) levels++;
+        return levels;
+    }
+
+    /// <summary>One mesh of <paramref name="parts"/>, each at its own level of detail, placed by its matrix; with
+    /// <paramref name="bakeColour"/> each part's material colour is multiplied into its vertex colours.</summary>
+    public static Mesh Combine(string name, IReadOnlyList<MeshRenderer> parts, Matrix4x4[] toSpace, int[] levels, bool bakeColour)
+    {
+        int vertices = 0, indices = 0;
+        for (int p = 0; p < parts.Count; p++)
+        {
+            var source = AtLevel(parts[p], levels[p]);
+            vertices += source.VertexCount;
+            indices += source.Indices.Length;
+        }
+        var v = new Vector3[vertices];
+        var n = new Vector3[vertices];
+        var c = new Color[vertices];
+        var idx = new int[indices];
+        int at = 0, ai = 0;
+        for (int p = 0; p < parts.Count; p++)
+        {
+            var source = AtLevel(parts[p], levels[p]);
+            var matrix = toSpace[p];
+            Matrix4x4.Invert(matrix, out var inverse);
+            var normalMatrix = Matrix4x4.Transpose(inverse);
+            var colour = bakeColour ? parts[p].SharedMaterial.BaseColor : Color.White;
+            for (int i = 0; i < source.VertexCount; i++)
+            {
+                v[at + i] = Vector3.Transform(source.Vertices[i], matrix);
+                n[at + i] = Vector3.Normalize(Vector3.TransformNormal(source.Normals[i], normalMatrix));
+                c[at + i] = source.Colors != null ? source.Colors[i] * colour : colour;
+            }
+            // a mirrored part keeps facing outwards
+            bool mirrored = matrix.GetDeterminant() < 0f;
+            for (int i = 0; i < source.Indices.Length; i += 3)
+            {
+                idx[ai + i] = at + source.Indices[i];
+                idx[ai + i + 1] = at + source.Indices[mirrored ? i + 2 : i + 1];
+                idx[ai + i + 2] = at + source.Indices[mirrored ? i + 1 : i + 2];
+            }
+            at += source.VertexCount;
+            ai += source.Indices.Length;
+        }
+        return new Mesh(name, v, idx, n, c);
+    }
+
+    /// <summary>The merge of <paramref name="parts"/> with its coarser levels: the full mesh; where some parts are
+    /// small beside the whole, a middle level with those coarse; and one with every part coarse. Each level's
+    /// <see cref="Mesh.FineShare"/> says how small its finest needed part is, so the whole turns coarser at about
+    /// the distances its parts would have, one by one.</summary>
+    public static Mesh Leveled(string name, IReadOnlyList<MeshRenderer> parts, Matrix4x4[] toSpace, bool bakeColour)
+    {
+        int count = parts.Count, most = 1;
+        var radii = new float[count];
+        for (int p = 0; p < count; p++)
+        {
+            most = Math.Max(most, Levels(parts[p]));
+            var s = toSpace[p];
+            float scale = MathF.Max(new Vector3(s.M11, s.M12, s.M13).Length(), MathF.Max(new Vector3(s.M21, s.M22, s.M23).Length(), new Vector3(s.M31, s.M32, s.M33).Length()));
+            radii[p] = AtLevel(parts[p], 0).BoundsRadius * scale;
+        }
+        var levels = new int[count];
+        var full = Combine(name, parts, toSpace, levels, bakeColour);
+        if (most == 1) return full;
+
+        float whole = MathF.Max(full.BoundsRadius, 1e-6f), largest = 0f;
+        int small = 0;
+        for (int p = 0; p < count; p++)
+        {
+            largest = MathF.Max(largest, radii[p]);
+            if (radii[p] < whole * SmallPartShare) small++;
+        }
+        Array.Fill(levels, most - 1);
+        var coarse = Combine(name + ", coarse", parts, toSpace, levels, bakeColour);
+        if (small == 0 || small == count)
+        {
+            full.FineShare = largest / whole;
+            full.Far = coarse;
+            return full;
+        }
+        for (int p = 0; p < count; p++) levels[p] = radii[p] < whole * SmallPartShare ? most - 1 : 0;
+        var middle = Combine(name + ", small parts coarse", parts, toSpace, levels, bakeColour);
+        full.FineShare = SmallPartShare;
+        full.Far = middle;
+        middle.FineShare = largest / whole;
+        middle.Far = coarse;
+        return full;
+    }
+
+    /// <summary>Name of the objects holding merged renderers.</summary>
+    public const string MergedName = "Merged";
+
+    /// <summary>Merges the parts under <paramref name="root"/> that can only move with it into one renderer per
+    /// look on a new child named <see cref="MergedName"/> (opaque parts of one queue and glow together, see-through
+    /// parts of one material together); the merged parts' own renderers are switched off. A part counts when it and
+    /// every object between it and the root are active and carry no behaviour but their renderer (nothing that
+    /// could move, hide or recolour it alone); a merge made earlier under the root stays as it is. A look with one
+    /// part keeps its own renderer. Returns the renderers made.</summary>
+    public static List<MeshRenderer> Rigid(Transform root)
+    {
+        var groups = new List<(Material look, List<MeshRenderer> parts)>();
+        foreach (var r in root.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+        {
+            if (!r.Enabled || r.GameObject.Name == MergedName || !Fixed(r, root)) continue;
+            var look = r.SharedMaterial;
+            int g = groups.FindIndex(x => Alike(x.look, look));
+            if (g < 0) groups.Add((look, new List<MeshRenderer> { r }));
+            else groups[g].parts.Add(r);
+        }
+        var made = new List<MeshRenderer>();
+        Matrix4x4.Invert(root.LocalToWorldMatrix, out var toRoot);
+        foreach (var (look, parts) in groups)
+        {
+            if (parts.Count < 2) continue;
+            var toSpace = new Matrix4x4[parts.Count];
+            for (int p = 0; p < parts.Count; p++) toSpace[p] = parts[p].Transform.LocalToWorldMatrix * toRoot;
+            var merged = new GameObject(MergedName);
+            merged.Transform.SetParent(root, false);
+            var renderer = merged.AddComponent<MeshRenderer>();
+            renderer.Shape = PrimitiveShape.Custom;
+            bool seeThrough = look.Transparent;
+            renderer.Mesh = Leveled(root.GameObject.Name + " merged", parts, toSpace, bakeColour: !seeThrough);
+            renderer.SharedMaterial = seeThrough ? look : new Material(Color.White, "Merged") { RenderQueue = look.RenderQueue, Emission = look.Emission };
+            foreach (var part in parts) part.Enabled = false;
+            made.Add(renderer);
+        }
+        return made;
+    }
+
+    // opaque parts differ only in colour, which the merge bakes in; see-through ones keep their one material, as
+    // a baked alpha would blend differently
+    private static bool Alike(Material a, Material b) =>
+        a.Transparent || b.Transparent ? ReferenceEquals(a, b)
+            : a.RenderQueue == b.RenderQueue && a.Emission == b.Emission;
+
+    private static bool Fixed(MeshRenderer r, Transform root)
+    {
+        for (var t = r.Transform; t != root; t = t.Parent)
+        {
+            if (t == null || !t.GameObject.ActiveSelf) return false;
+            foreach (var b in t.GameObject.GetComponents<Behaviour>())
+                if (b is not MeshRenderer) return false;
+        }
+        return true;
+    }
+}
