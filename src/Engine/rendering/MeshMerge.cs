@@ -2,12 +2,9 @@ namespace Engine;
 
 /// <summary>Renderers merged into one mesh, each part placed by its own matrix and its colour baked into the vertex
 /// colours, so many parts draw in one call. A merge keeps the parts' coarse versions as coarser levels of detail
-/// (<see cref="Mesh.Far"/>): a middle one with only the small parts coarse, and one all coarse.</summary>
+/// (<see cref="Mesh.Far"/>), the smallest parts turning coarse first.</summary>
 public static class MeshMerge
 {
-    /// <summary>Parts smaller than this share of the merged mesh's radius are coarse in its middle level.</summary>
-    public const float SmallPartShare = 0.25f;
-
     /// <summary>The mesh <paramref name="r"/> draws at level of detail <paramref name="level"/>: 0 is its own, each
     /// level after it the next coarser version while there is one.</summary>
     public static Mesh AtLevel(MeshRenderer r, int level)
@@ -71,48 +68,58 @@ public static class MeshMerge
         return new Mesh(name, v, idx, n, c);
     }
 
-    /// <summary>The merge of <paramref name="parts"/> with its coarser levels: the full mesh; where some parts are
-    /// small beside the whole, a middle level with those coarse; and one with every part coarse. Each level's
-    /// <see cref="Mesh.FineShare"/> says how small its finest needed part is, so the whole turns coarser at about
-    /// the distances its parts would have, one by one.</summary>
+    /// <summary>The merge of <paramref name="parts"/> with its coarser levels: parts that have a coarse version
+    /// are sorted into sizes a factor of two apart, and each level after the full one turns the smallest size
+    /// still fine coarse, down to one with every part coarse. Each level's <see cref="Mesh.FineShare"/> is its
+    /// largest fine part of the smallest size, so the whole turns coarser at about the distances its parts would
+    /// have, one by one.</summary>
     public static Mesh Leveled(string name, IReadOnlyList<MeshRenderer> parts, Matrix4x4[] toSpace, bool bakeColour)
     {
         int count = parts.Count, most = 1;
         var radii = new float[count];
+        var coarsens = new bool[count];
+        float largest = 0f;
         for (int p = 0; p < count; p++)
         {
-            most = Math.Max(most, Levels(parts[p]));
+            int chain = Levels(parts[p]);
+            most = Math.Max(most, chain);
+            coarsens[p] = chain > 1;
             var s = toSpace[p];
             float scale = MathF.Max(new Vector3(s.M11, s.M12, s.M13).Length(), MathF.Max(new Vector3(s.M21, s.M22, s.M23).Length(), new Vector3(s.M31, s.M32, s.M33).Length()));
             radii[p] = AtLevel(parts[p], 0).BoundsRadius * scale;
+            if (coarsens[p]) largest = MathF.Max(largest, radii[p]);
         }
-        var levels = new int[count];
-        var full = Combine(name, parts, toSpace, levels, bakeColour);
-        if (most == 1) return full;
-
-        float whole = MathF.Max(full.BoundsRadius, 1e-6f), largest = 0f;
-        int small = 0;
+        var sizes = new int[count];
+        int finest = 0;
         for (int p = 0; p < count; p++)
         {
-            largest = MathF.Max(largest, radii[p]);
-            if (radii[p] < whole * SmallPartShare) small++;
+            if (!coarsens[p]) continue;
+            sizes[p] = Math.Min(MaxSizes - 1, (int)MathF.Floor(MathF.Log2(largest / MathF.Max(radii[p], 1e-6f))));
+            finest = Math.Max(finest, sizes[p]);
         }
-        Array.Fill(levels, most - 1);
-        var coarse = Combine(name + ", coarse", parts, toSpace, levels, bakeColour);
-        if (small == 0 || small == count)
+        var levels = new int[count];
+        var head = Combine(name, parts, toSpace, levels, bakeColour);
+        if (most == 1) return head;
+        float whole = MathF.Max(head.BoundsRadius, 1e-6f);
+        // from every size fine to none: the sizes from `fine` down stay fine at each step
+        var previous = head;
+        for (int fine = finest; fine >= 0; fine--)
         {
-            full.FineShare = largest / whole;
-            full.Far = coarse;
-            return full;
+            float share = 0f;
+            for (int p = 0; p < count; p++)
+                if (coarsens[p] && sizes[p] == fine) share = MathF.Max(share, radii[p] / whole);
+            if (share == 0f) continue;
+            previous.FineShare = share;
+            for (int p = 0; p < count; p++) levels[p] = coarsens[p] && sizes[p] >= fine ? most - 1 : 0;
+            var next = Combine(fine == 0 ? name + ", coarse" : name + ", size " + fine + " coarse", parts, toSpace, levels, bakeColour);
+            previous.Far = next;
+            previous = next;
         }
-        for (int p = 0; p < count; p++) levels[p] = radii[p] < whole * SmallPartShare ? most - 1 : 0;
-        var middle = Combine(name + ", small parts coarse", parts, toSpace, levels, bakeColour);
-        full.FineShare = SmallPartShare;
-        full.Far = middle;
-        middle.FineShare = largest / whole;
-        middle.Far = coarse;
-        return full;
+        return head;
     }
+
+    // parts this many sizes (factors of two) below the largest and smaller turn coarse together
+    private const int MaxSizes = 5;
 
     /// <summary>Name of the objects holding merged renderers.</summary>
     public const string MergedName = "Merged";
