@@ -94,7 +94,7 @@ public static class MeshMerge
         for (int p = 0; p < count; p++)
         {
             if (!coarsens[p]) continue;
-            sizes[p] = Math.Min(MaxSizes - 1, (int)MathF.Floor(MathF.Log2(largest / MathF.Max(radii[p], 1e-6f))));
+            sizes[p] = (int)MathF.Floor(MathF.Log2(largest / MathF.Max(radii[p], 1e-6f)));
             finest = Math.Max(finest, sizes[p]);
         }
         var levels = new int[count];
@@ -117,9 +117,6 @@ public static class MeshMerge
         }
         return head;
     }
-
-    // parts this many sizes (factors of two) below the largest and smaller turn coarse together
-    private const int MaxSizes = 5;
 
     /// <summary>Name of the objects holding merged renderers.</summary>
     public const string MergedName = "Merged";
