@@ -22,6 +22,9 @@ internal static class PostProcess
 
     private static float Scale() => RenderScale.For(Math.Max(1, GetRenderWidth()), Math.Max(1, GetRenderHeight()));
 
+    /// <summary>Height in pixels of the image this frame's 3D pass is drawn into off screen.</summary>
+    public static int SceneHeight => Math.Max(1, (int)MathF.Round(Math.Max(1, GetRenderHeight()) * (_scalable ? Scale() : 1f)));
+
     public static void Initialize(Antialiasing mode)
     {
         Enabled = mode == Antialiasing.Fxaa;
@@ -44,9 +47,9 @@ internal static class PostProcess
     /// <summary>Starts drawing the 3D pass off screen, cleared to <paramref name="background"/>.</summary>
     public static void BeginScene(RlColor background)
     {
-        int screenW = Math.Max(1, GetRenderWidth()), screenH = Math.Max(1, GetRenderHeight());
+        int screenW = Math.Max(1, GetRenderWidth());
         float scale = _scalable ? Scale() : 1f;
-        int w = Math.Max(1, (int)MathF.Round(screenW * scale)), h = Math.Max(1, (int)MathF.Round(screenH * scale));
+        int w = Math.Max(1, (int)MathF.Round(screenW * scale)), h = SceneHeight;
         if (_target.Texture.Width != w || _target.Texture.Height != h)
         {
             if (_target.Id != 0) UnloadRenderTexture(_target);

@@ -80,7 +80,7 @@ public static class Renderer
         Recorder?.BeginFrame(background, !post);
         if (camera != null)
         {
-            var view = new ViewSetup(camera, Shake());
+            var view = new ViewSetup(camera, Shake(), post ? PostProcess.SceneHeight : 0);
             if (post) PostProcess.BeginScene(background);
             WorldRenderer.Draw(camera, view, ref _stats);
             if (post) PostProcess.EndScene();

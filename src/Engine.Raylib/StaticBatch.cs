@@ -6,6 +6,7 @@ namespace Engine.Raylib;
 /// shows the batch is out of date.</summary>
 internal sealed class StaticBatch
 {
+    /// <summary>The merge, with its coarser levels along <see cref="Engine.Mesh.Far"/>.</summary>
     public readonly Mesh Mesh;
     public readonly Material Material;
     public readonly Vector3 Center;
@@ -14,9 +15,7 @@ internal sealed class StaticBatch
     private readonly Material[] _bakedMaterial;
     private readonly Color[] _bakedColor, _bakedEmission;
 
-    /// <summary>The same merge made of the members' coarse meshes, for a batch seen from far away.</summary>
-    public readonly Mesh Far;
-    /// <summary>The largest member's radius: the batch needs its full mesh while that member would.</summary>
+    /// <summary>The largest member's radius: the batch's levels of detail are chosen by it.</summary>
     public readonly float DetailRadius;
 
     private StaticBatch(List<MeshRenderer> members, Material look)
@@ -25,20 +24,51 @@ internal sealed class StaticBatch
         _bakedMaterial = new Material[_members.Length];
         _bakedColor = new Color[_members.Length];
         _bakedEmission = new Color[_members.Length];
+        var radii = new float[_members.Length];
         for (int m = 0; m < _members.Length; m++)
         {
             var r = _members[m];
             _bakedMaterial[m] = r.SharedMaterial;
             _bakedColor[m] = r.SharedMaterial.BaseColor;
             _bakedEmission[m] = r.SharedMaterial.Emission;
-            SceneryGrid.WorldBounds(r, out _, out float radius);
-            DetailRadius = MathF.Max(DetailRadius, radius);
+            SceneryGrid.WorldBounds(r, out _, out radii[m]);
+            DetailRadius = MathF.Max(DetailRadius, radii[m]);
         }
-        Mesh = MeshMerge.Combine("Static batch", _members, Matrix4x4.Identity, coarse: false);
-        Far = MeshMerge.Combine("Static batch, coarse", _members, Matrix4x4.Identity, coarse: true);
+        Mesh = Merge(_members, radii, DetailRadius);
         Material = new Material(Color.White, "Static batch") { RenderQueue = look.RenderQueue, Emission = look.Emission };
         Center = Mesh.BoundsCenter;
         Radius = Mesh.BoundsRadius;
+    }
+
+    // one merge per level of detail, each member at that level or its coarsest; a level is kept while the member
+    // that needs it most (the largest share of detail still to lose) would keep it
+    private static Mesh Merge(MeshRenderer[] members, float[] radii, float detailRadius)
+    {
+        var toWorld = new Matrix4x4[members.Length];
+        var counts = new int[members.Length];
+        int most = 1;
+        for (int m = 0; m < members.Length; m++)
+        {
+            toWorld[m] = members[m].Transform.LocalToWorldMatrix;
+            counts[m] = MeshMerge.Levels(members[m]);
+            most = Math.Max(most, counts[m]);
+        }
+        var levels = new int[members.Length];
+        Mesh first = null, previous = null;
+        for (int k = 0; k < most; k++)
+        {
+            float fine = 0f;
+            for (int m = 0; m < members.Length; m++)
+            {
+                levels[m] = Math.Min(k, counts[m] - 1);
+                if (k < counts[m] - 1) fine = MathF.Max(fine, radii[m] * MeshMerge.AtLevel(members[m], k).FineShare);
+            }
+            var mesh = MeshMerge.Combine(k == 0 ? "Static batch" : "Static batch, level " + k, members, toWorld, levels, bakeColour: true);
+            mesh.FineShare = fine / MathF.Max(detailRadius, 1e-6f);
+            if (previous != null) previous.Far = mesh; else first = mesh;
+            previous = mesh;
+        }
+        return first;
     }
 
     /// <summary>The renderers merged.</summary>
@@ -63,8 +93,8 @@ internal sealed class StaticBatch
     /// fog is left out as its members would be.</summary>
     public const float PatchSize = SceneryGrid.CellSize / 2f;
 
-    // alike: the same queue and emission, sizes within a factor of two (so the batch turns coarse at about the
-    // distance each of its members would) and the same patch of ground
+    // alike: the same queue and emission, sizes within a factor of two where a member has coarser levels (so the
+    // batch turns coarse at about the distance each of its members would) and the same patch of ground
     private static bool SameLook(MeshRenderer a, MeshRenderer b) =>
         a.SharedMaterial.RenderQueue == b.SharedMaterial.RenderQueue && a.SharedMaterial.Emission == b.SharedMaterial.Emission
         && Place(a) == Place(b);
@@ -72,7 +102,9 @@ internal sealed class StaticBatch
     private static (int size, int x, int z) Place(MeshRenderer r)
     {
         SceneryGrid.WorldBounds(r, out var center, out float radius);
-        return ((int)MathF.Floor(MathF.Log2(MathF.Max(radius, 1e-3f))), (int)MathF.Floor(center.X / PatchSize), (int)MathF.Floor(center.Z / PatchSize));
+        // what has no coarser level looks the same at every distance, so its size does not matter
+        int size = MeshMerge.Levels(r) > 1 ? (int)MathF.Floor(MathF.Log2(MathF.Max(radius, 1e-3f))) : int.MinValue;
+        return (size, (int)MathF.Floor(center.X / PatchSize), (int)MathF.Floor(center.Z / PatchSize));
     }
 
     /// <summary>Merges the batchable <paramref name="renderers"/> into batches of alike looks (each within a GPU

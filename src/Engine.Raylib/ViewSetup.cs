@@ -7,11 +7,14 @@ internal readonly struct ViewSetup
 {
     public readonly Vector3 Position, Right, Up, Forward;
     public readonly Matrix4x4 View, Projection;
-    /// <summary>Pixels per unit of sideways offset over depth.</summary>
+    /// <summary>Pixels of the 3D view's image per unit of sideways offset over depth.</summary>
     public readonly float FocalPixels;
     public readonly float Near;
 
-    public ViewSetup(Camera camera, Vector3 shake)
+    /// <summary>The view of <paramref name="camera"/> shaken by <paramref name="shake"/>, drawn into an image
+    /// <paramref name="imageHeight"/> pixels high (0 for the window's height): what is coarse follows the image's
+    /// pixels, not the window's.</summary>
+    public ViewSetup(Camera camera, Vector3 shake, int imageHeight = 0)
     {
         var rotation = camera.Transform.Rotation;
         Right = Vector3.Transform(Vector3.UnitX, rotation);
@@ -22,7 +25,7 @@ internal readonly struct ViewSetup
         View = Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation))
                * Matrix4x4.CreateScale(1f, 1f, -1f);
         float tan = MathF.Tan(camera.FieldOfView * 0.5f * Mathf.Deg2Rad);
-        FocalPixels = Screen.Height * 0.5f / tan;
+        FocalPixels = (imageHeight > 0 ? imageHeight : Screen.Height) * 0.5f / tan;
         Projection = Perspective(tan, camera.Aspect, camera.NearClipPlane, camera.FarClipPlane);
     }
 

@@ -138,10 +138,9 @@ internal static unsafe class WorldRenderer
         var material = r.SharedMaterial;
         if (material.BaseColor.A <= 0f) return;
         float depth = sight.Depth(center);
-        var mesh = r.DrawnMesh;
-        var drawn = DetailFor(radius, depth, focalPixels)
-            ? (r.Shape == PrimitiveShape.Custom ? MeshCache.Get(mesh) : MeshCache.Primitive(r.Shape))
-            : (r.Shape == PrimitiveShape.Custom ? MeshCache.Get(mesh.Far ?? mesh) : MeshCache.FarPrimitive(r.Shape));
+        float pixels = RadiusPixels(radius, depth, focalPixels);
+        var drawn = r.Shape == PrimitiveShape.Custom ? MeshCache.Get(r.Mesh.LevelFor(pixels, FarDetailPixels))
+            : pixels >= FarDetailPixels ? MeshCache.Primitive(r.Shape) : MeshCache.FarPrimitive(r.Shape);
         Add(drawn, r.Transform.LocalToWorldMatrix, center, radius, material, depth);
     }
 
@@ -204,8 +203,8 @@ internal static unsafe class WorldRenderer
         stats.Visited++;
         if (!sight.Sees(batch.Center, batch.Radius)) { stats.Culled += batch.Members.Length; return; }
         float depth = sight.Depth(batch.Center);
-        // coarse where its largest member would be, taken at the batch's middle
-        var mesh = DetailFor(batch.DetailRadius, depth, focalPixels) ? batch.Mesh : batch.Far;
+        // coarse where its members would be, taken at the batch's middle
+        var mesh = batch.Mesh.LevelFor(RadiusPixels(batch.DetailRadius, depth, focalPixels), FarDetailPixels);
         Add(MeshCache.Get(mesh), Matrix4x4.Identity, batch.Center, batch.Radius, batch.Material, depth);
     }
 
@@ -229,7 +228,11 @@ internal static unsafe class WorldRenderer
 
     /// <summary>True when a shape of <paramref name="radius"/> at <paramref name="depth"/> is big enough on screen to
     /// need its full mesh.</summary>
-    public static bool DetailFor(float radius, float depth, float focalPixels) => depth <= 0f || radius * focalPixels >= FarDetailPixels * depth;
+    public static bool DetailFor(float radius, float depth, float focalPixels) => RadiusPixels(radius, depth, focalPixels) >= FarDetailPixels;
+
+    /// <summary>How many pixels of the 3D view a <paramref name="radius"/> at <paramref name="depth"/> covers (no end
+    /// of them at or behind the eye).</summary>
+    public static float RadiusPixels(float radius, float depth, float focalPixels) => depth <= 0f ? float.PositiveInfinity : radius * focalPixels / depth;
 
     private static void Grow()
     {

@@ -24,6 +24,20 @@ public sealed class Mesh
     public Mesh Far;
     /// <summary>For a mesh that bends at its renderer's joints, which joint carries each vertex; null for a rigid mesh.</summary>
     public MeshJoints Joints;
+    /// <summary>How small its finest needed detail is, as a share of the mesh's radius: 1 for one shape; less for a
+    /// merge of parts whose smaller ones are coarse in its <see cref="Far"/>, which it then keeps until those parts
+    /// would have turned coarse.</summary>
+    public float FineShare = 1f;
+
+    /// <summary>This mesh or the coarser level (along <see cref="Far"/>) to draw when its radius covers
+    /// <paramref name="radiusPixels"/> on screen, each level kept while its finest detail covers at least
+    /// <paramref name="finePixels"/>.</summary>
+    public Mesh LevelFor(float radiusPixels, float finePixels)
+    {
+        var mesh = this;
+        while (mesh.Far != null && mesh.FineShare * radiusPixels < finePixels) mesh = mesh.Far;
+        return mesh;
+    }
 
     private bool _boundsValid;
     private Vector3 _boundsCenter;

@@ -1,156 +1,61 @@
 namespace Engine;
 
-/// <summary>Merges mesh renderers into one mesh with each renderer's colour baked into its vertex colours. A model
-/// made of plain parts (a person, a pet, a pram) becomes one renderer whose mesh bends at the joints that carried the
-/// parts, so it draws in one call and is culled as one, and still moves at every joint; models whose parts look alike
-/// in the same places share one merged mesh.</summary>
+/// <summary>Renderers merged into one mesh, each part placed by its own matrix and its colour baked into the vertex
+/// colours, so many parts draw in one call. A merge keeps the parts' coarse versions as coarser levels of detail
+/// (<see cref="Mesh.Far"/>), the smallest parts turning coarse first.</summary>
 public static class MeshMerge
 {
-    private static readonly Dictionary<PartsKey, Mesh> Shared = new();
-
-    /// <summary>Replaces the plain parts of <paramref name="root"/>'s tree (objects holding nothing but an opaque mesh
-    /// renderer without emission, and no children) with one renderer on <paramref name="root"/>. When the parts hang
-    /// from other objects than the root, the merged mesh bends at those objects (see <see cref="MeshRenderer.Joints"/>).
-    /// Parts that are blended or glow, and a root that already draws something, are left as they are.</summary>
-    public static void MergeParts(Transform root)
+    /// <summary>The mesh <paramref name="r"/> draws at level of detail <paramref name="level"/>: 0 is its own, each
+    /// level after it the next coarser version while there is one.</summary>
+    public static Mesh AtLevel(MeshRenderer r, int level)
     {
-        var parts = new List<MeshRenderer>();
-        var carriers = new List<byte>();
-        var joints = new List<Transform>();
-        Collect(root, parts, carriers, joints);
-        if (parts.Count < 2 || joints.Count > MeshJoints.MaxJoints || root.GameObject.GetComponent<MeshRenderer>() != null) return;
-
-        var merged = root.GameObject.AddComponent<MeshRenderer>();
-        merged.Shape = PrimitiveShape.Custom;
-        bool bends = joints.Count > 1 || joints[0] != root;
-        merged.Mesh = SharedMerge(root, parts, bends ? carriers : null, joints);
-        merged.SharedMaterial = Look;
-        if (bends) merged.Joints = joints.ToArray();
-        foreach (var part in parts) World.DestroyNow(part.GameObject);
+        if (r.Shape != PrimitiveShape.Custom) return level == 0 ? PrimitiveMeshes.Get(r.Shape) : PrimitiveMeshes.GetFar(r.Shape);
+        var mesh = r.Mesh;
+        for (int k = 0; k < level && mesh.Far != null; k++) mesh = mesh.Far;
+        return mesh;
     }
 
-    // the baked colours are the whole look: the merged renderer draws them as they are
-    private static readonly Material Look = new(Color.White, "Merged parts");
-
-    // every plain part under the tree, with the index of the joint (the object) it hangs from
-    private static void Collect(Transform t, List<MeshRenderer> parts, List<byte> carriers, List<Transform> joints)
+    /// <summary>How many levels of detail <paramref name="r"/> has (1 when it has no coarser version).</summary>
+    public static int Levels(MeshRenderer r)
     {
-        var children = t.Children;
-        int joint = -1;
-        for (int i = 0; i < children.Count; i++)
-        {
-            if (!IsPlainPart(children[i].GameObject, out var part)) continue;
-            if (joint < 0) { joint = joints.Count; joints.Add(t); }
-            parts.Add(part);
-            carriers.Add((byte)Math.Min(joint, byte.MaxValue));
-        }
-        for (int i = 0; i < children.Count; i++)
-            if (children[i].Children.Count > 0 || children[i].GameObject.Components.Count != 2) Collect(children[i], parts, carriers, joints);
+        if (r.Shape != PrimitiveShape.Custom)
+            return ReferenceEquals(PrimitiveMeshes.Get(r.Shape), PrimitiveMeshes.GetFar(r.Shape)) ? 1 : 2;
+        int levels = 1;
+        for (var mesh = r.Mesh; mesh.Far != null; mesh = mesh.Far) levels++;
+        return levels;
     }
 
-    // a part nobody else holds on to: recolouring it, lighting it or moving it alone would need it apart
-    private static bool IsPlainPart(GameObject go, out MeshRenderer part)
-    {
-        part = null;
-        if (go.Transform.Children.Count > 0 || go.Components.Count != 2 || !go.ActiveSelf) return false;
-        part = go.GetComponent<MeshRenderer>();
-        if (part == null || !part.Enabled || part.DrawnMesh == null || part.IsStatic || part.Joints != null) return false;
-        var m = part.SharedMaterial;
-        return m.Owner == null && !m.Transparent && m.RenderQueue == Material.OpaqueQueue && m.Emission == Color.Black;
-    }
-
-    private static Mesh SharedMerge(Transform root, List<MeshRenderer> parts, List<byte> carriers, List<Transform> joints)
-    {
-        var space = Inverse(root.LocalToWorldMatrix);
-        var binds = new Matrix4x4[joints.Count];
-        for (int j = 0; j < binds.Length; j++) binds[j] = joints[j].LocalToWorldMatrix * space;
-        var key = new PartsKey(parts, carriers, binds, space);
-        if (Shared.TryGetValue(key, out var mesh)) return mesh;
-        mesh = Combine("Merged parts", parts, space, coarse: false);
-        var far = Combine("Merged parts, coarse", parts, space, coarse: true);
-        if (carriers != null)
-        {
-            mesh.Joints = Bends(mesh, parts, carriers, binds, coarse: false, space);
-            far.Joints = Bends(far, parts, carriers, binds, coarse: true, space);
-        }
-        if (far.TriangleCount < mesh.TriangleCount) mesh.Far = far;
-        return Shared[key] = mesh;
-    }
-
-    private static MeshJoints Bends(Mesh mesh, List<MeshRenderer> parts, List<byte> carriers, Matrix4x4[] binds, bool coarse, in Matrix4x4 space)
-    {
-        var joints = new MeshJoints { Of = new byte[mesh.VertexCount], InverseBinds = new Matrix4x4[binds.Length] };
-        for (int j = 0; j < binds.Length; j++) joints.InverseBinds[j] = Inverse(binds[j]);
-        var sizes = new (float radius, int triangles)[parts.Count];
-        int at = 0;
-        for (int p = 0; p < parts.Count; p++)
-        {
-            int count = Source(parts[p], coarse).VertexCount;
-            var origin = binds[carriers[p]].Translation;
-            for (int i = at; i < at + count; i++)
-            {
-                joints.Of[i] = carriers[p];
-                joints.Reach = MathF.Max(joints.Reach, Vector3.Distance(mesh.Vertices[i], origin));
-            }
-            var place = parts[p].Transform.LocalToWorldMatrix * space;
-            float scale = MathF.Max(new Vector3(place.M11, place.M12, place.M13).Length(),
-                MathF.Max(new Vector3(place.M21, place.M22, place.M23).Length(), new Vector3(place.M31, place.M32, place.M33).Length()));
-            sizes[p] = (Source(parts[p], coarse: false).BoundsRadius * scale, Source(parts[p], coarse: false).TriangleCount);
-            at += count;
-        }
-        joints.DetailRadius = MiddleSize(sizes);
-        return joints;
-    }
-
-    // the size below which half the triangles are in smaller parts: the merged mesh turns coarse about where, part by
-    // part, half its triangles would have
-    private static float MiddleSize((float radius, int triangles)[] sizes)
-    {
-        Array.Sort(sizes, (a, b) => a.radius.CompareTo(b.radius));
-        int total = 0, seen = 0;
-        foreach (var s in sizes) total += s.triangles;
-        foreach (var s in sizes)
-            if ((seen += s.triangles) * 2 >= total) return s.radius;
-        return sizes[^1].radius;
-    }
-
-    private static Matrix4x4 Inverse(in Matrix4x4 m)
-    {
-        Matrix4x4.Invert(m, out var inverse);
-        return inverse;
-    }
-
-    /// <summary>The mesh a renderer draws, or its coarse cut when <paramref name="coarse"/>.</summary>
-    internal static Mesh Source(MeshRenderer r, bool coarse) =>
-        !coarse ? r.DrawnMesh : r.Shape == PrimitiveShape.Custom ? r.Mesh.Far ?? r.Mesh : PrimitiveMeshes.GetFar(r.Shape);
-
-    /// <summary>One mesh of <paramref name="members"/>' meshes (their coarse cuts when <paramref name="coarse"/>),
-    /// placed as they are in the world and then by <paramref name="space"/>, each member's colour baked into its
-    /// vertex colours.</summary>
-    internal static Mesh Combine(string name, IReadOnlyList<MeshRenderer> members, in Matrix4x4 space, bool coarse)
+    /// <summary>One mesh of <paramref name="parts"/>, each at its own level of detail, placed by its matrix; with
+    /// <paramref name="bakeColour"/> each part's material colour is multiplied into its vertex colours.</summary>
+    public static Mesh Combine(string name, IReadOnlyList<MeshRenderer> parts, Matrix4x4[] toSpace, int[] levels, bool bakeColour)
     {
         int vertices = 0, indices = 0;
-        foreach (var r in members) { vertices += Source(r, coarse).VertexCount; indices += Source(r, coarse).Indices.Length; }
+        for (int p = 0; p < parts.Count; p++)
+        {
+            var source = AtLevel(parts[p], levels[p]);
+            vertices += source.VertexCount;
+            indices += source.Indices.Length;
+        }
         var v = new Vector3[vertices];
         var n = new Vector3[vertices];
         var c = new Color[vertices];
         var idx = new int[indices];
         int at = 0, ai = 0;
-        foreach (var r in members)
+        for (int p = 0; p < parts.Count; p++)
         {
-            var source = Source(r, coarse);
-            var place = r.Transform.LocalToWorldMatrix * space;
-            Matrix4x4.Invert(place, out var inverse);
+            var source = AtLevel(parts[p], levels[p]);
+            var matrix = toSpace[p];
+            Matrix4x4.Invert(matrix, out var inverse);
             var normalMatrix = Matrix4x4.Transpose(inverse);
-            var color = r.SharedMaterial.BaseColor;
+            var colour = bakeColour ? parts[p].SharedMaterial.BaseColor : Color.White;
             for (int i = 0; i < source.VertexCount; i++)
             {
-                v[at + i] = Vector3.Transform(source.Vertices[i], place);
+                v[at + i] = Vector3.Transform(source.Vertices[i], matrix);
                 n[at + i] = Vector3.Normalize(Vector3.TransformNormal(source.Normals[i], normalMatrix));
-                c[at + i] = source.Colors != null ? source.Colors[i] * color : color;
+                c[at + i] = source.Colors != null ? source.Colors[i] * colour : colour;
             }
-            // a mirrored member keeps facing outwards
-            bool mirrored = place.GetDeterminant() < 0f;
+            // a mirrored part keeps facing outwards
+            bool mirrored = matrix.GetDeterminant() < 0f;
             for (int i = 0; i < source.Indices.Length; i += 3)
             {
                 idx[ai + i] = at + source.Indices[i];
@@ -163,46 +68,110 @@ public static class MeshMerge
         return new Mesh(name, v, idx, n, c);
     }
 
-    // what a merge is made of: each part's mesh, colour, place in the model and joint, and where the joints were
-    private sealed class PartsKey : IEquatable<PartsKey>
+    /// <summary>The merge of <paramref name="parts"/> with its coarser levels: parts that have a coarse version
+    /// are sorted into sizes a factor of two apart, and each level after the full one turns the smallest size
+    /// still fine coarse, down to one with every part coarse. Each level's <see cref="Mesh.FineShare"/> is its
+    /// largest fine part of the smallest size, so the whole turns coarser at about the distances its parts would
+    /// have, one by one.</summary>
+    public static Mesh Leveled(string name, IReadOnlyList<MeshRenderer> parts, Matrix4x4[] toSpace, bool bakeColour)
     {
-        private readonly Mesh[] _meshes;
-        private readonly Color[] _colors;
-        private readonly Matrix4x4[] _places, _binds;
-        private readonly byte[] _carriers;
-        private readonly int _hash;
-
-        public PartsKey(List<MeshRenderer> parts, List<byte> carriers, Matrix4x4[] binds, in Matrix4x4 space)
+        int count = parts.Count, most = 1;
+        var radii = new float[count];
+        var coarsens = new bool[count];
+        float largest = 0f;
+        for (int p = 0; p < count; p++)
         {
-            _meshes = new Mesh[parts.Count];
-            _colors = new Color[parts.Count];
-            _places = new Matrix4x4[parts.Count];
-            _carriers = carriers?.ToArray() ?? [];
-            _binds = carriers != null ? binds : [];
-            var hash = new HashCode();
-            for (int i = 0; i < parts.Count; i++)
-            {
-                _meshes[i] = parts[i].DrawnMesh;
-                _colors[i] = parts[i].SharedMaterial.BaseColor;
-                _places[i] = parts[i].Transform.LocalToWorldMatrix * space;
-                hash.Add(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(_meshes[i]));
-                hash.Add(_colors[i]);
-                hash.Add(_places[i]);
-            }
-            _hash = hash.ToHashCode();
+            int chain = Levels(parts[p]);
+            most = Math.Max(most, chain);
+            coarsens[p] = chain > 1;
+            var s = toSpace[p];
+            float scale = MathF.Max(new Vector3(s.M11, s.M12, s.M13).Length(), MathF.Max(new Vector3(s.M21, s.M22, s.M23).Length(), new Vector3(s.M31, s.M32, s.M33).Length()));
+            radii[p] = AtLevel(parts[p], 0).BoundsRadius * scale;
+            if (coarsens[p]) largest = MathF.Max(largest, radii[p]);
         }
-
-        public bool Equals(PartsKey other)
+        var sizes = new int[count];
+        int finest = 0;
+        for (int p = 0; p < count; p++)
         {
-            if (other is null || other._meshes.Length != _meshes.Length || !_carriers.AsSpan().SequenceEqual(other._carriers)
-                || !_binds.AsSpan().SequenceEqual(other._binds)) return false;
-            for (int i = 0; i < _meshes.Length; i++)
-                if (!ReferenceEquals(_meshes[i], other._meshes[i]) || _colors[i] != other._colors[i] || _places[i] != other._places[i]) return false;
-            return true;
+            if (!coarsens[p]) continue;
+            sizes[p] = (int)MathF.Floor(MathF.Log2(largest / MathF.Max(radii[p], 1e-6f)));
+            finest = Math.Max(finest, sizes[p]);
         }
+        var levels = new int[count];
+        var head = Combine(name, parts, toSpace, levels, bakeColour);
+        if (most == 1) return head;
+        float whole = MathF.Max(head.BoundsRadius, 1e-6f);
+        // from every size fine to none: the sizes from `fine` down stay fine at each step
+        var previous = head;
+        for (int fine = finest; fine >= 0; fine--)
+        {
+            float share = 0f;
+            for (int p = 0; p < count; p++)
+                if (coarsens[p] && sizes[p] == fine) share = MathF.Max(share, radii[p] / whole);
+            if (share == 0f) continue;
+            previous.FineShare = share;
+            for (int p = 0; p < count; p++) levels[p] = coarsens[p] && sizes[p] >= fine ? most - 1 : 0;
+            var next = Combine(fine == 0 ? name + ", coarse" : name + ", size " + fine + " coarse", parts, toSpace, levels, bakeColour);
+            previous.Far = next;
+            previous = next;
+        }
+        return head;
+    }
 
-        public override bool Equals(object obj) => Equals(obj as PartsKey);
+    /// <summary>Name of the objects holding merged renderers.</summary>
+    public const string MergedName = "Merged";
 
-        public override int GetHashCode() => _hash;
+    /// <summary>Merges the parts under <paramref name="root"/> that can only move with it into one renderer per
+    /// look on a new child named <see cref="MergedName"/> (opaque parts of one queue and glow together, see-through
+    /// parts of one material together); the merged parts' own renderers are switched off. A part counts when it and
+    /// every object between it and the root are active and carry no behaviour but their renderer (nothing that
+    /// could move, hide or recolour it alone); a merge made earlier under the root stays as it is. A look with one
+    /// part keeps its own renderer. Returns the renderers made.</summary>
+    public static List<MeshRenderer> Rigid(Transform root)
+    {
+        var groups = new List<(Material look, List<MeshRenderer> parts)>();
+        foreach (var r in root.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+        {
+            if (!r.Enabled || r.GameObject.Name == MergedName || !Fixed(r, root)) continue;
+            var look = r.SharedMaterial;
+            int g = groups.FindIndex(x => Alike(x.look, look));
+            if (g < 0) groups.Add((look, new List<MeshRenderer> { r }));
+            else groups[g].parts.Add(r);
+        }
+        var made = new List<MeshRenderer>();
+        Matrix4x4.Invert(root.LocalToWorldMatrix, out var toRoot);
+        foreach (var (look, parts) in groups)
+        {
+            if (parts.Count < 2) continue;
+            var toSpace = new Matrix4x4[parts.Count];
+            for (int p = 0; p < parts.Count; p++) toSpace[p] = parts[p].Transform.LocalToWorldMatrix * toRoot;
+            var merged = new GameObject(MergedName);
+            merged.Transform.SetParent(root, false);
+            var renderer = merged.AddComponent<MeshRenderer>();
+            renderer.Shape = PrimitiveShape.Custom;
+            bool seeThrough = look.Transparent;
+            renderer.Mesh = Leveled(root.GameObject.Name + " merged", parts, toSpace, bakeColour: !seeThrough);
+            renderer.SharedMaterial = seeThrough ? look : new Material(Color.White, "Merged") { RenderQueue = look.RenderQueue, Emission = look.Emission };
+            foreach (var part in parts) part.Enabled = false;
+            made.Add(renderer);
+        }
+        return made;
+    }
+
+    // opaque parts differ only in colour, which the merge bakes in; see-through ones keep their one material, as
+    // a baked alpha would blend differently
+    private static bool Alike(Material a, Material b) =>
+        a.Transparent || b.Transparent ? ReferenceEquals(a, b)
+            : a.RenderQueue == b.RenderQueue && a.Emission == b.Emission;
+
+    private static bool Fixed(MeshRenderer r, Transform root)
+    {
+        for (var t = r.Transform; t != root; t = t.Parent)
+        {
+            if (t == null || !t.GameObject.ActiveSelf) return false;
+            foreach (var b in t.GameObject.GetComponents<Behaviour>())
+                if (b is not MeshRenderer) return false;
+        }
+        return true;
     }
 }

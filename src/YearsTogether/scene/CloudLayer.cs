@@ -38,6 +38,7 @@ public class CloudLayer : Behaviour
             ModelKit.Part(cloud.Transform, "Puff", PrimitiveShape.Sphere, i % 2 == 0 ? Puff : PuffShade,
                 new Vector3(x, s * 0.12f, Lerp(rng, -0.6f, 0.6f)), new Vector3(s, s * 0.6f, s * 0.8f));
         }
+        ModelKit.Merge(cloud.Transform);
         cloud.AddComponent<CloudAnim>();
     }
 

@@ -44,7 +44,7 @@ public static class AquariumPrefab
             feel.Radius = 0.05f;
             fish.GameObject.AddComponent<FishBehaviour>().FishTarget = target;
         }
-        return place;
+        return ModelKit.Merge(place);
     }
 
     private static void Cabinet(Transform place)

@@ -55,6 +55,6 @@ public static class AtmPrefab
         // the cash slot on the side toward the walk, where the notes fly out
         ModelKit.Part(m, "CashSlotFrame", PrimitiveShape.Box, Palette.AtmTrim, new Vector3(w * 0.5f + 0.02f, 1.05f, 0f), new Vector3(0.06f, 0.22f, 0.7f));
         ModelKit.Part(m, "CashSlot", PrimitiveShape.Box, Palette.AtmSlot, new Vector3(w * 0.5f + 0.04f, 1.05f, 0f), new Vector3(0.05f, 0.07f, 0.56f));
-        return m;
+        return ModelKit.Merge(m);
     }
 }

@@ -77,6 +77,8 @@ public static class FortuneWheelPrefab
         outline.OutlineWidth = 0.04f;
         wheel.OutlineList.Add(outline);
         wheel.RewardCanvas = Panel(place, wheel, pointer);
+        // the stand; the wheel's parts turn, fly and glow an outline of their own
+        ModelKit.Merge(place);
         return wheel;
     }
 
@@ -124,6 +126,7 @@ public static class FortuneWheelPrefab
                 new Vector3(0f, 0f, side * 20f));
         }
         ModelKit.Part(face, "Brow", PrimitiveShape.Box, Palette.Ink, new Vector3(0f, 0.1f, -0.045f), new Vector3(0.02f, 0.06f, 0.02f));
+        ModelKit.Merge(face);
     }
 
     // a red arrow over the rim pointing into the wheel, its trigger reaching down into the sectors' band

@@ -46,6 +46,7 @@ public static class HouseFurniture
         FurnitureKit.Box(sign, Palette.Plum, 0f, 0.75f, 0f, 2.2f, 0.9f, 0.1f);
         FurnitureKit.Box(sign, Palette.Sun, 0f, 1.65f, 0f, 0.5f, 0.06f, 0.12f);
         ModelKit.Part(sign, "Roof", PrimitiveShape.Cone, Palette.Sun, new Vector3(0f, 1.85f, 0f), new Vector3(0.6f, 0.4f, 0.14f));
+        ModelKit.Merge(sign);
         var unlock = sign.GameObject.AddComponent<NewHouseUnlock>();
         unlock.House = house;
         unlock.ComingSoonText = ModelKit.Label(sign, "Label", "NEW HOUSE\nCOMING SOON", new Vector3(0f, 1.2f, 0.1f), 0.32f, Palette.Plum);

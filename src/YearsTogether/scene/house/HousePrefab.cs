@@ -140,7 +140,7 @@ public static class HousePrefab
         ModelKit.Part(root, "PadlockBody", PrimitiveShape.Box, Palette.Padlock, new Vector3(0f, 0.92f, 0f), new Vector3(0.46f, 0.4f, 0.2f));
         ModelKit.Part(root, "PadlockShackle", PrimitiveShape.Torus, Palette.PadlockShackle, new Vector3(0f, 1.14f, 0f),
             new Vector3(0.36f, 0.36f, 0.36f), new Vector3(90f, 0f, 0f));
-        return root;
+        return ModelKit.Merge(root);
     }
 
     // the premium room: walled up when switched off, else furnished and closed by its own lock until claimed

@@ -53,5 +53,6 @@ public static class PremiumRoomPrefab
         ModelKit.Part(table, "Stem", PrimitiveShape.Cylinder, Palette.Gold, new Vector3(0f, 0.21f, 0f), new Vector3(0.1f, 0.2f, 0.1f));
         ModelKit.Part(table, "Bucket", PrimitiveShape.Cylinder, Palette.DressRed, new Vector3(0f, 0.58f, 0f), new Vector3(0.26f, 0.13f, 0.26f));
         ModelKit.Part(table, "Popcorn", PrimitiveShape.Sphere, Palette.Cream, new Vector3(0f, 0.72f, 0f), new Vector3(0.28f, 0.16f, 0.28f));
+        ModelKit.Merge(interior);
     }
 }

@@ -38,8 +38,10 @@ public static class PremiumSpotPrefab
         PremiumModels.Marker(spot);
         Trigger(spot, Vector3.Zero);
         PremiumModels.Sign(place, CrownHeight);
-        row.Before().Transform.SetParent(place, false);
-        var extra = Extra(place, type, row.Model());
+        ModelKit.Merge(row.Before().Transform).SetParent(place, false);
+        var model = row.Model();
+        if (type != PremiumObjectBehaviour.PremiumType.dog) ModelKit.Merge(model.Transform);
+        var extra = Extra(place, type, model);
 
         var premium = spot.AddComponent<PremiumObjectBehaviour>();
         premium.PremiumObjects = type;

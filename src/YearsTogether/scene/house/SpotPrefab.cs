@@ -26,6 +26,7 @@ public static class SpotPrefab
 
         ModelKit.Part(t, "Disc", PrimitiveShape.Cylinder, fill, new Vector3(0f, 0.04f, 0f), new Vector3(Diameter * 0.9f, 0.02f, Diameter * 0.9f));
         ModelKit.Part(t, "Ring", PrimitiveShape.Torus, Palette.SpotRing, new Vector3(0f, 0.06f, 0f), new Vector3(Diameter, 0.5f, Diameter));
+        ModelKit.Merge(t);
         var spot = go.AddComponent<T>();
         spot.DisplayName = buys;
         spot.RequiredText = ModelKit.Label(t, "Label", "", new Vector3(0f, 0.5f, 0f), 0.42f);

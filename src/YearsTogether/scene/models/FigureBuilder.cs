@@ -94,7 +94,7 @@ internal static class FigureBuilder
         var rig = root.AddComponent<FigureRig>();
         rig.Bind(animator, hips, torso, head, arms, legs, partnerSide, body.Cadence, Stride(outfit));
         ThemeAccessories.Add(root, outfit, wear, body.HeadSize, wearColor);
-        MeshMerge.MergeParts(root.Transform);
+        JointedMerge.MergeParts(root.Transform);
         return root;
     }
 

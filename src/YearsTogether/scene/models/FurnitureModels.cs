@@ -25,6 +25,7 @@ public static class FurnitureModels
     {
         var root = new GameObject("Stage" + stage);
         Builders[piece](root.Transform, stage, style);
+        ModelKit.Merge(root.Transform);
         return root;
     }
 

@@ -22,6 +22,14 @@ internal static class ModelKit
         foreach (var r in root.GetComponentsInChildren<MeshRenderer>(includeInactive: true)) r.IsStatic = true;
     }
 
+    /// <summary>Merges the parts under <paramref name="root"/> that only ever move with it into one mesh per look,
+    /// so the model draws in a call or two (see <see cref="MeshMerge.Rigid"/>); call it once the model is built.</summary>
+    public static Transform Merge(Transform root)
+    {
+        MeshMerge.Rigid(root);
+        return root;
+    }
+
     /// <summary>An empty object under <paramref name="parent"/> at a local position: a joint or a group.</summary>
     public static Transform Node(Transform parent, string name, Vector3 localPosition)
     {

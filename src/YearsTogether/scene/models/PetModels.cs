@@ -208,6 +208,6 @@ internal static class PetModels
         root.AddComponent(new Animator());
         root.AddComponent<PetRig>().Bind(body, head, tail, legs, flippers, cadence, jump);
         // a call per joint: the parts each joint carries become one mesh
-        MeshMerge.MergeParts(root.Transform);
+        JointedMerge.MergeParts(root.Transform);
     }
 }

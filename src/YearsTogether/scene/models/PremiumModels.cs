@@ -48,7 +48,7 @@ public static class PremiumModels
             ModelKit.Part(crown, "Gem", PrimitiveShape.Sphere, i % 2 == 0 ? Palette.Rose : Palette.Sky,
                 new Vector3(MathF.Sin(a) * 0.25f, 0f, MathF.Cos(a) * 0.25f), new Vector3(0.07f, 0.07f, 0.07f));
         }
-        return crown;
+        return ModelKit.Merge(crown);
     }
 
     /// <summary>A see-through copy of a model, showing what the spot offers.</summary>

@@ -34,6 +34,7 @@ public static class PropModels
         var sheet = new Material(Palette.GateSheet, "GatePanel") { RenderQueue = Material.TransparentQueue };
         sheet.SetColor(Material.EmissionProperty, GateGlow);
         glow.SharedMaterial = sheet;
+        ModelKit.Merge(t);
         number = ModelKit.Label(t, "Number", "", new Vector3(0f, GateHeight * 0.74f, -0.1f), GateNumberSize);
         unit = ModelKit.Label(t, "Unit", "", new Vector3(0f, GateHeight * 0.42f, -0.1f), GateUnitSize);
         return root;
@@ -61,6 +62,7 @@ public static class PropModels
             ModelKit.Part(hinge, "Edge", mesh, Palette.Cream, new Vector3(0f, 0.5f, 0.05f), new Vector3(1.16f, 1.16f, 0.9f));
             ModelKit.Part(hinge, "Shine", FigureMeshes.Ball, Palette.Cream, new Vector3(side * 0.2f, 0.68f, -0.2f), new Vector3(0.1f, 0.07f, 0.03f));
         }
+        ModelKit.Merge(heart);
         return root;
     }
 
@@ -86,6 +88,7 @@ public static class PropModels
         ModelKit.Part(pill, "Band", PrimitiveShape.Cylinder, Palette.RoseDark, Vector3.Zero, new Vector3(0.36f, 0.02f, 0.36f), new Vector3(0f, 0f, 90f));
         ModelKit.Part(pill, "Shine", FigureMeshes.Limb, Color.White, new Vector3(-0.05f, 0.1f, -0.13f), new Vector3(0.05f, 0.3f, 0.05f),
             new Vector3(0f, 0f, 90f));
+        ModelKit.Merge(pill);
         var halo = Floating(root.Transform, 1.1f, 120f, 0f);
         ModelKit.Part(halo, "Halo", FigureMeshes.Ring, Palette.Sun, Vector3.Zero, new Vector3(1.5f, 1.5f, 1.5f), new Vector3(75f, 0f, 0f));
         return root;
@@ -100,7 +103,8 @@ public static class PropModels
         ModelKit.Part(arrow, "Tip", PrimitiveShape.Cone, Palette.Mint, Vector3.Zero, new Vector3(0.55f, 0.45f, 0.55f), new Vector3(180f, 0f, 0f));
         ModelKit.Part(arrow, "Shaft", FigureMeshes.Limb, Palette.Mint, new Vector3(0f, 0.42f, 0f), new Vector3(0.22f, 0.25f, 0.22f));
         ModelKit.Label(arrow, "Label", "HOP IN!", new Vector3(0f, 0.95f, 0f), 0.45f, Palette.MintDark);
-        return root;
+        ModelKit.Merge(arrow);
+        return ModelKit.Merge(root.Transform).GameObject;
     }
 
     /// <summary>The end of the car ride: a chequered banner across the road on two posts with pennants.</summary>
@@ -124,7 +128,7 @@ public static class PropModels
             float y = ExitHeight + (k % 2 == 0 ? cell * 0.5f : -cell * 0.5f);
             ModelKit.Part(t, "Check", PrimitiveShape.Box, Palette.FlagChecker, new Vector3(x, y, 0f), new Vector3(cell, cell, 0.12f));
         }
-        return root;
+        return ModelKit.Merge(t).GameObject;
     }
 
     /// <summary>The "Lvl N" badge shown above people: a round coloured badge (<paramref name="badge"/>, to be

@@ -35,7 +35,7 @@ internal static class VehicleModels
         ModelKit.Part(t, "ScreenFrame", FigureMeshes.Limb, Palette.CarTrim, new Vector3(0f, 1.04f, 0.45f), new Vector3(0.05f, 0.6f, 0.05f), new Vector3(0f, 0f, 90f));
         ModelKit.Part(t, "SteeringWheel", FigureMeshes.Ring, Palette.Tyre, new Vector3(CoupleModels.BoyPosition.X, 0.92f, 0.3f), new Vector3(0.3f),
             new Vector3(-60f, 0f, 0f));
-        MeshMerge.MergeParts(t);
+        JointedMerge.MergeParts(t);
         return root;
     }
 
@@ -60,7 +60,7 @@ internal static class VehicleModels
                 ModelKit.Part(t, "Wheel", PrimitiveShape.Cylinder, Palette.Tyre, new Vector3(side * 0.25f, 0.14f, end * 0.26f), new Vector3(0.28f, 0.03f, 0.28f),
                     new Vector3(0f, 0f, 90f));
         }
-        MeshMerge.MergeParts(t);
+        JointedMerge.MergeParts(t);
         return root;
     }
 }

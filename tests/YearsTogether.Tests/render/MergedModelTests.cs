@@ -1,0 +1,120 @@
+using Engine.Raylib;
+using YearsTogether.Tests.house;
+
+namespace YearsTogether.Tests.Render;
+
+/// <summary>Models whose parts move together draw as one mesh per look: a bought stage shows as its merged mesh, the
+/// merge holds every part once, it turns coarse no sooner than its parts would and not much later, and the clouds
+/// and gates draw in a call or two each.</summary>
+public class MergedModelTests : SpotTest
+{
+    private static IEnumerable<MeshRenderer> Drawn(Transform root) =>
+        root.GetComponentsInChildren<MeshRenderer>().Where(r => r.IsLive);
+
+    private static IEnumerable<MeshRenderer> Merges(Transform root) =>
+        root.GetComponentsInChildren<MeshRenderer>(true).Where(r => r.Enabled && r.GameObject.Name == MeshMerge.MergedName);
+
+    private static IEnumerable<MeshRenderer> MergedAway(Transform root) =>
+        root.GetComponentsInChildren<MeshRenderer>(true).Where(r => !r.Enabled);
+
+    [Fact]
+    public void A_bought_step_shows_its_new_stage_as_a_mesh_or_two_holding_each_of_its_parts_once()
+    {
+        Boot("Money=5000");
+        var spot = Spot<FurnitureSpot>("sofa");
+        var place = House.Find("Places/" + HousePrefab.FurnitureGroup + "/sofa");
+        StandOn(spot);
+        Frame.RunSeconds(1.1f);
+        Assert.Equal(2, StageShown("sofa"));
+
+        var stage = spot.ShownStage.Transform;
+        var drawn = Drawn(place).ToList();
+        Assert.All(drawn, r => Assert.True(r.Transform.IsChildOf(stage), r.GameObject.Name));
+        var parts = MergedAway(stage).ToList();
+        Assert.True(drawn.Count <= 3 && parts.Count > drawn.Count, $"{drawn.Count} meshes for {parts.Count} parts");
+        // the merged meshes hold the parts' triangles, each once
+        var merged = drawn.Where(r => r.GameObject.Name == MeshMerge.MergedName);
+        Assert.Equal(parts.Sum(r => r.DrawnMesh.TriangleCount), merged.Sum(r => r.DrawnMesh.TriangleCount));
+    }
+
+    // every piece of every house at every stage, built at the origin
+    public static TheoryData<string, int, int> Stages()
+    {
+        var data = new TheoryData<string, int, int>();
+        foreach (var house in HouseDefinitions.All)
+            foreach (var piece in house.Pieces)
+                for (int stage = 1; stage <= FurnitureModels.Stages; stage++)
+                    data.Add(house.Id, piece.PieceRow.Value.Model, stage);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void A_merged_stage_turns_coarse_no_sooner_than_its_parts_and_keeps_detail_at_most_twice_as_far(string house, int piece, int stage)
+    {
+        var model = FurnitureModels.Build(piece, stage, HouseDefinitions.All.First(h => h.Id == house).Style).Transform;
+        var parts = MergedAway(model).ToList();
+        var merges = Merges(model).ToList();
+        Assert.NotEmpty(merges);
+        foreach (var merged in merges)
+        {
+            var mine = parts.Where(p => Alike(p.SharedMaterial, merged.SharedMaterial)).ToList();
+            float whole = merged.Mesh.BoundsRadius;
+            // pixels per unit of radius, from next to it to a speck
+            for (float perUnit = 2f; perUnit < 2000f; perUnit *= 1.25f)
+            {
+                int tris = merged.Mesh.LevelFor(whole * perUnit, WorldRenderer.FarDetailPixels).TriangleCount;
+                Assert.InRange(tris, OneByOne(mine, perUnit), OneByOne(mine, perUnit * 2f));
+            }
+        }
+    }
+
+    private static bool Alike(Material part, Material merged) =>
+        part.Transparent ? ReferenceEquals(part, merged) : part.RenderQueue == merged.RenderQueue && part.Emission == merged.Emission;
+
+    // the triangles the parts would draw one by one, each full while its own radius covers enough pixels
+    private static int OneByOne(List<MeshRenderer> parts, float perUnit)
+    {
+        int tris = 0;
+        foreach (var p in parts)
+        {
+            SceneryGrid.WorldBounds(p, out _, out float radius);
+            tris += MeshMerge.AtLevel(p, radius * perUnit >= WorldRenderer.FarDetailPixels ? 0 : MeshMerge.Levels(p) - 1).TriangleCount;
+        }
+        return tris;
+    }
+
+    [Fact]
+    public void A_render_scale_turns_things_coarse_by_the_pixels_of_the_3D_image_not_the_window()
+    {
+        var camera = new GameObject("Camera").AddComponent<Camera>();
+        camera.FieldOfView = 60f;
+        var full = new ViewSetup(camera, Vector3.Zero, 960);
+        var half = new ViewSetup(camera, Vector3.Zero, 480);
+        Assert.Equal(full.FocalPixels * 0.5f, half.FocalPixels, 3);
+
+        var house = HouseDefinitions.All[0];
+        var piece = house.Pieces.SelectMany(p => Merges(FurnitureModels.Build(p.PieceRow.Value.Model, FurnitureModels.Stages, house.Style).Transform))
+            .Select(r => r.Mesh).First(m => m.Far != null);
+        // a depth where the full image still shows the small parts and the half-size one no longer does
+        float depth = piece.BoundsRadius * piece.FineShare * full.FocalPixels / WorldRenderer.FarDetailPixels * 0.75f;
+        var near = piece.LevelFor(WorldRenderer.RadiusPixels(piece.BoundsRadius, depth, full.FocalPixels), WorldRenderer.FarDetailPixels);
+        var scaled = piece.LevelFor(WorldRenderer.RadiusPixels(piece.BoundsRadius, depth, half.FocalPixels), WorldRenderer.FarDetailPixels);
+        Assert.True(scaled.TriangleCount < near.TriangleCount, $"{scaled.TriangleCount} against {near.TriangleCount}");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(21)]
+    public void Each_cloud_draws_as_one_mesh_and_each_gate_as_its_frame_and_its_panel(int level)
+    {
+        BootAt(level);
+        var clouds = GameObject.Find("Clouds").Transform;
+        Assert.True(clouds.ChildCount > 3);
+        for (int i = 0; i < clouds.ChildCount; i++)
+            Assert.Single(Drawn(clouds.GetChild(i)));
+        var gates = EngineObject.FindObjectsOfType<GateScript>();
+        Assert.NotEmpty(gates);
+        Assert.All(gates, g => Assert.Equal(2, Drawn(g.Transform).Count()));
+    }
+}
