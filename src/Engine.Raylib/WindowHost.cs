@@ -44,14 +44,18 @@ public static class WindowHost
             _sceneShown = false;
             Frame.Render = options.ReportStartup ? DrawReportingStartup : Renderer.Draw;
 
+            // each frame: input polled, the tick (its drawing step shows the frame before and draws this one), then
+            // the frame's spare time slept out; the swap of frame N waits until frame N+1's updates have run
             int targetFps = int.MinValue;
             int captureFrame = Math.Max(1, options.ScreenshotFrame);
+            var pacer = new FramePacer();
+            pacer.Poll();
             while (!WindowShouldClose() && !Application.QuitRequested)
             {
                 if (Application.TargetFrameRate != targetFps)
                 {
                     targetFps = Application.TargetFrameRate;
-                    SetTargetFPS(Math.Max(0, targetFps));
+                    pacer.SetTarget(targetFps);
                 }
                 // borderless at the desktop's size: a portrait window has no matching video mode to switch to
                 // read through the engine's keys, which keep a tap shorter than a frame
@@ -59,7 +63,7 @@ public static class WindowHost
 
                 if (screenshot != null && frames + 1 == captureFrame) Renderer.RequestScreenshot(screenshot);
                 float dt = options.FrameTimeSource?.Invoke() ?? options.FixedFrameTime
-                    ?? (frames == 0 ? 1f / Math.Max(30, targetFps) : Time.FromSteps(Time.StepsOf(Math.Clamp(GetFrameTime(), 0f, LongestFrame))));
+                    ?? (frames == 0 ? 1f / Math.Max(30, targetFps) : Time.FromSteps(Time.StepsOf(Math.Clamp(pacer.FrameSeconds, 0f, LongestFrame))));
                 Frame.Tick(dt);
                 Audio.Update();
                 frames++;
@@ -67,11 +71,16 @@ public static class WindowHost
 
                 if (screenshot != null && frames >= captureFrame) break;
                 if (options.MaxFrames is int max && frames >= max) break;
+                pacer.WaitForNextFrame();
+                pacer.Poll();
             }
+            // the last frame drawn is shown too
+            FramePresenter.ShowPending();
         }
         finally
         {
             Frame.Render = null;
+            FramePresenter.Reset();
             Input.Source = new ScriptedInput();
             input?.Dispose();
             Application.IsHeadless = true;
@@ -86,6 +95,7 @@ public static class WindowHost
     private static bool _sceneShown;
 
     // the first frame is often the start-up scene's empty sky; the first one with meshes shows the game
+    // the frames reported are shown at once rather than after the next tick, so the time is when they were seen
     private static void DrawReportingStartup()
     {
         Renderer.Draw();
@@ -97,6 +107,7 @@ public static class WindowHost
 
     private static void ReportShown(string what)
     {
+        FramePresenter.ShowPending();
         using var self = System.Diagnostics.Process.GetCurrentProcess();
         double ms = (DateTime.Now - self.StartTime).TotalMilliseconds;
         Console.Error.WriteLine($"{what} {ms:0} ms after the process started");
