@@ -5,8 +5,6 @@ namespace Engine.Raylib;
 public static class WindowHost
 {
     private const int MinWidth = 180, MinHeight = 320;
-    // a stall (a window drag, a slow first frame) must not become one huge step of game time
-    private const float LongestFrame = 1f / 20f;
 
     /// <summary>Saves the next drawn frame as a PNG at <paramref name="path"/>.</summary>
     public static void RequestScreenshot(string path) => Renderer.RequestScreenshot(path);
@@ -28,7 +26,6 @@ public static class WindowHost
         SetConfigFlags(flags);
         InitWindow(options.Width, options.Height, options.Title ?? "");
         if (!IsWindowReady()) throw new InvalidOperationException("could not open a window (see Raylib's messages above)");
-        int frames = 0;
         RaylibInput input = null;
         try
         {
@@ -44,38 +41,7 @@ public static class WindowHost
             _sceneShown = false;
             Frame.Render = options.ReportStartup ? DrawReportingStartup : Renderer.Draw;
 
-            // each frame: input polled, the tick (its drawing step shows the frame before and draws this one), then
-            // the frame's spare time slept out; the swap of frame N waits until frame N+1's updates have run
-            int targetFps = int.MinValue;
-            int captureFrame = Math.Max(1, options.ScreenshotFrame);
-            var pacer = new FramePacer();
-            pacer.Poll();
-            while (!WindowShouldClose() && !Application.QuitRequested)
-            {
-                if (Application.TargetFrameRate != targetFps)
-                {
-                    targetFps = Application.TargetFrameRate;
-                    pacer.SetTarget(targetFps);
-                }
-                // borderless at the desktop's size: a portrait window has no matching video mode to switch to
-                // read through the engine's keys, which keep a tap shorter than a frame
-                if (Input.GetKeyDown(Key.F11)) ToggleBorderlessWindowed();
-
-                if (screenshot != null && frames + 1 == captureFrame) Renderer.RequestScreenshot(screenshot);
-                float dt = options.FrameTimeSource?.Invoke() ?? options.FixedFrameTime
-                    ?? (frames == 0 ? 1f / Math.Max(30, targetFps) : Time.FromSteps(Time.StepsOf(Math.Clamp(pacer.FrameSeconds, 0f, LongestFrame))));
-                Frame.Tick(dt);
-                Audio.Update();
-                frames++;
-                options.OnFrame?.Invoke(frames);
-
-                if (screenshot != null && frames >= captureFrame) break;
-                if (options.MaxFrames is int max && frames >= max) break;
-                pacer.WaitForNextFrame();
-                pacer.Poll();
-            }
-            // the last frame drawn is shown too
-            FramePresenter.ShowPending();
+            return new FrameLoop().Run(options, screenshot);
         }
         finally
         {
@@ -88,7 +54,6 @@ public static class WindowHost
             Renderer.Shutdown();
             CloseWindow();
         }
-        return frames;
     }
 
     private static int _drawn;
