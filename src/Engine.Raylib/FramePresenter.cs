@@ -11,9 +11,6 @@ internal static class FramePresenter
     /// <summary>The window the frames go to.</summary>
     public static IFrameWindow Window = RaylibFrameWindow.Instance;
 
-    /// <summary>True while a finished frame waits to be shown.</summary>
-    public static bool Pending => _pending;
-
     /// <summary>Ends the frame's draws and starts them rasterising; <see cref="ShowPending"/> shows the frame.</summary>
     public static void Finish()
     {
