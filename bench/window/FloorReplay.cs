@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Engine.Raylib;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -21,6 +22,9 @@ internal static unsafe class FloorReplay
     /// behind the camera, past the fog's end) are left out, whatever the renderer did with them.</summary>
     public static void Draw(DrawList.RecordedFrame frame, string shot = null, bool visibleOnly = false)
     {
+        // the game's own frame is shown first, as its next frame would; the floor ends as the game's frames do,
+        // shown at once, having no tick to run while it is rasterised
+        FramePresenter.ShowPending();
         BeginDrawing();
         if (frame.Cleared) ClearBackground(frame.Background);
         var ops = CollectionsMarshal.AsSpan(frame.Ops);
@@ -144,7 +148,8 @@ internal static unsafe class FloorReplay
         }
         if (quads) EndQuads();
         if (shot != null) Save(shot);
-        EndDrawing();
+        FramePresenter.Finish();
+        FramePresenter.ShowPending();
     }
 
     // the view of a recorded frame, to tell what it can see

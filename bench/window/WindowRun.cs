@@ -16,7 +16,7 @@ internal sealed class WindowRun
 
     private sealed class Samples
     {
-        public readonly List<double> FrameMs = new(), DrawMs = new(), CollectMs = new(), FloorMs = new(), VisibleMs = new();
+        public readonly List<double> FrameMs = new(), DrawMs = new(), ShowMs = new(), CollectMs = new(), FloorMs = new(), VisibleMs = new();
         public readonly List<double> FloorAt = new(), VisibleAt = new();
         public double DrawCalls, Triangles, Meshes, Culled, Visited, GlyphQuads, Labels, LabelsCulled, InterfaceElements;
         public int Frames, Recorded;
@@ -127,6 +127,7 @@ internal sealed class WindowRun
         s.Frames++;
         var r = Renderer.Stats;
         s.DrawMs.Add(r.DrawMs);
+        s.ShowMs.Add(r.ShowMs);
         s.CollectMs.Add(r.CollectMs);
         s.Visited += r.Visited;
         s.DrawCalls += r.DrawCalls;
@@ -186,6 +187,7 @@ internal sealed class WindowRun
             f["frame_p99_ms"] = Stats.Figure(Stats.Percentile(s.FrameMs, 0.99));
             f["fps_median"] = Stats.Figure(1000.0 / game);
             f["draw_median_ms"] = Stats.Figure(Stats.Median(s.DrawMs));
+            f["show_median_ms"] = Stats.Figure(Stats.Median(s.ShowMs));
             f["collect_median_ms"] = Stats.Figure(Stats.Median(s.CollectMs));
             f["floor_median_ms"] = Stats.Figure(floor);
             f["visible_floor_median_ms"] = Stats.Figure(visible);

@@ -23,8 +23,11 @@ public struct RenderStats
     public float CollectMs;
     /// <summary>Mesh renderers the walk looked at.</summary>
     public int Visited;
-    /// <summary>Milliseconds spent drawing the frame, from the first draw to the frame shown (the swap included).</summary>
+    /// <summary>Milliseconds in the renderer: the cull walk, showing the frame before, and the draws.</summary>
     public float DrawMs;
+    /// <summary>Milliseconds spent showing the frame before: waiting for what was left of its rasterising, then the
+    /// copy to the window (none when it was shown before a wait for the frame rate).</summary>
+    public float ShowMs;
     /// <summary>World labels skipped as behind the camera, outside the view or beyond the fog.</summary>
     public int LabelsCulled;
 }

@@ -66,28 +66,34 @@ public static class Renderer
         _ready = false;
     }
 
-    /// <summary>Draws one frame and shows it.</summary>
+    /// <summary>Draws one frame: shows the one before, once the cull walk (which needs no GL) has run while it was
+    /// still being rasterised, then draws this one and starts it rasterising; it is shown at the next frame's draw.</summary>
     internal static void Draw()
     {
         _stats = default;
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
-        BeginDrawing();
         var camera = Camera.Main;
-        var background = (camera != null ? camera.BackgroundColor : Color.Black).ToRaylib();
         bool post = camera != null && PostProcess.Offscreen;
+        var view = camera != null ? new ViewSetup(camera, Shake(), post ? PostProcess.SceneHeight : 0) : default;
+        if (camera != null) WorldRenderer.Collect(camera, view, ref _stats);
+        long showing = System.Diagnostics.Stopwatch.GetTimestamp();
+        FramePresenter.ShowPending();
+        _stats.ShowMs = (float)System.Diagnostics.Stopwatch.GetElapsedTime(showing).TotalMilliseconds;
+
+        BeginDrawing();
+        var background = (camera != null ? camera.BackgroundColor : Color.Black).ToRaylib();
         // the antialiased scene covers the whole screen
         if (!post) ClearBackground(background);
         Recorder?.BeginFrame(background, !post);
         if (camera != null)
         {
-            var view = new ViewSetup(camera, Shake(), post ? PostProcess.SceneHeight : 0);
             if (post) PostProcess.BeginScene(background);
             WorldRenderer.Draw(camera, view, ref _stats);
             if (post) PostProcess.EndScene();
         }
         InterfaceRenderer.Draw(ref _stats);
         if (_screenshotPath != null) SaveScreenshot();
-        EndDrawing();
+        FramePresenter.Finish();
         MeshCache.EndFrame();
         _stats.DrawMs = (float)System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }

@@ -5,8 +5,6 @@ namespace Engine.Raylib;
 public static class WindowHost
 {
     private const int MinWidth = 180, MinHeight = 320;
-    // a stall (a window drag, a slow first frame) must not become one huge step of game time
-    private const float LongestFrame = 1f / 20f;
 
     /// <summary>Saves the next drawn frame as a PNG at <paramref name="path"/>.</summary>
     public static void RequestScreenshot(string path) => Renderer.RequestScreenshot(path);
@@ -28,7 +26,6 @@ public static class WindowHost
         SetConfigFlags(flags);
         InitWindow(options.Width, options.Height, options.Title ?? "");
         if (!IsWindowReady()) throw new InvalidOperationException("could not open a window (see Raylib's messages above)");
-        int frames = 0;
         RaylibInput input = null;
         try
         {
@@ -44,34 +41,12 @@ public static class WindowHost
             _sceneShown = false;
             Frame.Render = options.ReportStartup ? DrawReportingStartup : Renderer.Draw;
 
-            int targetFps = int.MinValue;
-            int captureFrame = Math.Max(1, options.ScreenshotFrame);
-            while (!WindowShouldClose() && !Application.QuitRequested)
-            {
-                if (Application.TargetFrameRate != targetFps)
-                {
-                    targetFps = Application.TargetFrameRate;
-                    SetTargetFPS(Math.Max(0, targetFps));
-                }
-                // borderless at the desktop's size: a portrait window has no matching video mode to switch to
-                // read through the engine's keys, which keep a tap shorter than a frame
-                if (Input.GetKeyDown(Key.F11)) ToggleBorderlessWindowed();
-
-                if (screenshot != null && frames + 1 == captureFrame) Renderer.RequestScreenshot(screenshot);
-                float dt = options.FrameTimeSource?.Invoke() ?? options.FixedFrameTime
-                    ?? (frames == 0 ? 1f / Math.Max(30, targetFps) : Time.FromSteps(Time.StepsOf(Math.Clamp(GetFrameTime(), 0f, LongestFrame))));
-                Frame.Tick(dt);
-                Audio.Update();
-                frames++;
-                options.OnFrame?.Invoke(frames);
-
-                if (screenshot != null && frames >= captureFrame) break;
-                if (options.MaxFrames is int max && frames >= max) break;
-            }
+            return new FrameLoop().Run(options, screenshot);
         }
         finally
         {
             Frame.Render = null;
+            FramePresenter.Reset();
             Input.Source = new ScriptedInput();
             input?.Dispose();
             Application.IsHeadless = true;
@@ -79,13 +54,13 @@ public static class WindowHost
             Renderer.Shutdown();
             CloseWindow();
         }
-        return frames;
     }
 
     private static int _drawn;
     private static bool _sceneShown;
 
     // the first frame is often the start-up scene's empty sky; the first one with meshes shows the game
+    // the frames reported are shown at once rather than after the next tick, so the time is when they were seen
     private static void DrawReportingStartup()
     {
         Renderer.Draw();
@@ -97,6 +72,7 @@ public static class WindowHost
 
     private static void ReportShown(string what)
     {
+        FramePresenter.ShowPending();
         using var self = System.Diagnostics.Process.GetCurrentProcess();
         double ms = (DateTime.Now - self.StartTime).TotalMilliseconds;
         Console.Error.WriteLine($"{what} {ms:0} ms after the process started");

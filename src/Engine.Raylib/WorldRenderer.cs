@@ -56,17 +56,21 @@ internal static unsafe class WorldRenderer
         UnloadMaterial(_outline);
     }
 
-    /// <summary>Draws the world as seen through <paramref name="view"/>.</summary>
+    /// <summary>Finds what <paramref name="view"/> sees, for the next <see cref="Draw"/>; draws nothing.</summary>
+    public static void Collect(Camera camera, in ViewSetup view, ref RenderStats stats)
+    {
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
+        CollectVisible(camera, view, ref stats);
+        stats.CollectMs = (float)System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+    }
+
+    /// <summary>Draws the world as seen through <paramref name="view"/>, what <see cref="Collect"/> found.</summary>
     public static void Draw(Camera camera, in ViewSetup view, ref RenderStats stats)
     {
         view.Begin();
         Rlgl.SetCullFace(CullFront);
         SetScene(camera, view);
         Renderer.Recorder?.BeginWorld(view, _lit.Shader);
-
-        long started = System.Diagnostics.Stopwatch.GetTimestamp();
-        Collect(camera, view, ref stats);
-        stats.CollectMs = (float)System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         DrawSorted(ref stats);
         Billboards.DrawSprites(view, ref stats);
         DrawParticles(view, ref stats);
@@ -95,7 +99,7 @@ internal static unsafe class WorldRenderer
     private static readonly SceneryGrid Grid = new();
 
     // the renderers that move are looked at one by one; the static ones a cell at a time
-    private static void Collect(Camera camera, in ViewSetup view, ref RenderStats stats)
+    private static void CollectVisible(Camera camera, in ViewSetup view, ref RenderStats stats)
     {
         _count = 0;
         _jointCount = 0;
