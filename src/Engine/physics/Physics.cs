@@ -272,6 +272,27 @@ public static class Physics
         else Park.Put(body);
     }
 
-    /// <summary>A body for a <see cref="Rigidbody"/>: a parked one when there is one.</summary>
-    internal static RigidBody NewBody() => Park.TakeMoving(_world);
+    /// <summary>A body for a <see cref="Rigidbody"/>: the one it held while disabled, else a parked one when there
+    /// is one.</summary>
+    internal static RigidBody NewBody(ref RigidBody held, ref int heldGeneration)
+    {
+        var body = held != null && heldGeneration == _generation ? BodyPark.TakeMoving(held) : Park.TakeMoving(_world);
+        held = null;
+        return body;
+    }
+
+    /// <summary>Sets a parked body aside for a disabled <see cref="Rigidbody"/>, so enabling it later makes none.</summary>
+    internal static void Hold(ref RigidBody held, ref int heldGeneration)
+    {
+        if (held != null && heldGeneration == _generation) return;
+        held = Park.Hold(_world);
+        heldGeneration = _generation;
+    }
+
+    /// <summary>Gives a held body back to the park (its <see cref="Rigidbody"/> is going).</summary>
+    internal static void Release(ref RigidBody held, int heldGeneration)
+    {
+        if (held != null && heldGeneration == _generation) Park.PutHeld(held);
+        held = null;
+    }
 }

@@ -16,7 +16,8 @@ public sealed class RagdollTests : GameTest
         var rig = person.GetComponent<FigureRig>();
         var joints = new[] { rig.UpperArmL, rig.UpperArmR, rig.UpperLegL, rig.UpperLegR };
         var sockets = Array.ConvertAll(joints, j => ragdoll.Body.Transform.InverseTransformPoint(j.Position));
-        Assert.Single(person.GetComponentsInChildren<Rigidbody>());
+        // the limbs' bodies are made with the figure but wait out of the world
+        Assert.Single(person.GetComponentsInChildren<Rigidbody>(), rb => rb.Enabled);
 
         if (byActivate) ragdoll.Activate(new Vector3(0f, 0f, 3f));
         else
