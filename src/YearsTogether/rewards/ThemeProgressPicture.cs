@@ -6,6 +6,8 @@ namespace YearsTogether;
 /// complete and the theme may be claimed for a video, or declined with a no-thanks button two seconds later.</summary>
 public class ThemeProgressPicture : Behaviour
 {
+    private static readonly WaitForSeconds Pause = new(1.5f);
+
     /// <summary>The three pictures of each stage, stage k being the theme granted at level 3(k + 1).</summary>
     public List<string> Progress_white_list = new(), Progress_black_list = new(), Progress_normal_list = new();
 
@@ -69,7 +71,7 @@ public class ThemeProgressPicture : Behaviour
     /// <summary>The fill: a pause, then the counter and the picture rise to the next third.</summary>
     public IEnumerator FillProgress()
     {
-        yield return new WaitForSeconds(1.5f);
+        yield return Pause;
         DOTween.To(() => _percent_amount, v => _percent_amount = v, (int)((_rem + 1) / 3f * 100f), 1f)
             .OnUpdate(() => Percent_txt.Value = _percent_amount + Unlocked);
         Progress_black.DOFillAmount((_rem + 1) / 3f, 1.5f).OnComplete(() =>
