@@ -35,7 +35,7 @@ public class AdNotReadyBehaviour : Behaviour
     }
 
     /// <summary>Shows the popup, unless it is still rising or falling from an earlier press.</summary>
-    public void ShowAndHide() => StartCoroutine(Popup());
+    public void ShowAndHide() => RunCoroutine(Popup());
 
     private IEnumerator Popup()
     {

@@ -20,7 +20,7 @@ public class HouseChoice : Behaviour
     /// <summary>The definition of the house in use, once chosen.</summary>
     public HouseDefinition KeptHouse { get; private set; }
 
-    protected override void Start() => StartCoroutine(Choose());
+    protected override void Start() => RunCoroutine(Choose());
 
     private IEnumerator Choose()
     {

@@ -14,7 +14,7 @@ public class UnparentBehaviour : Behaviour
     protected override void Start()
     {
         Transform.SetParent(null, true);
-        StartCoroutine(HouseCheck());
+        RunCoroutine(HouseCheck());
     }
 
     // detached objects of a house not in use go with it

@@ -70,7 +70,7 @@ public class RandomPetRewardSystem : Behaviour
     public void StartPicking()
     {
         if (_drawing || !PetsLeft) return;
-        StartCoroutine(Picking());
+        RunCoroutine(Picking());
     }
 
     private IEnumerator Picking()

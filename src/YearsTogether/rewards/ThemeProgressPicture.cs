@@ -65,7 +65,7 @@ public class ThemeProgressPicture : Behaviour
         Percent_txt.Value = _percent_amount + Unlocked;
         Next_button.SetActive(false);
         BgImage.Transform.DOLocalRotate(new Vector3(0f, 0f, 360f), 7f, RotateMode.LocalAxisAdd).SetEase(Ease.Linear).SetLoops(-1);
-        StartCoroutine(FillProgress());
+        RunCoroutine(FillProgress());
     }
 
     /// <summary>The fill: a pause, then the counter and the picture rise to the next third.</summary>

@@ -21,7 +21,7 @@ public class ButtonAnim : Behaviour
         // a grow left running when it was hidden would carry on from where it got to
         Transform.DOKill();
         Transform.LocalScale = Vector3.Zero;
-        StartCoroutine(DelayAnimated());
+        RunCoroutine(DelayAnimated());
     }
 
     /// <summary>Waits <see cref="DelayAmount"/> seconds, then grows to the authored scale.</summary>
