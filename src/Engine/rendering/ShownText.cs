@@ -33,18 +33,36 @@ public struct ShownText
         _text = null;
     }
 
+    // room for two whole numbers and a short word
+    private const int MaxNumbersChars = 80;
+
     /// <summary>Shows a whole number, or two joined by <paramref name="between"/> ("40/120").</summary>
     public void SetNumbers(long first, char between = '\0', long second = 0)
     {
-        Span<char> chars = stackalloc char[41];
-        first.TryFormat(chars, out int length, default, CultureInfo.InvariantCulture);
+        Span<char> chars = stackalloc char[MaxNumbersChars];
+        int length = Write(chars, first);
         if (between != '\0')
         {
             chars[length++] = between;
-            second.TryFormat(chars[length..], out int more, default, CultureInfo.InvariantCulture);
-            length += more;
+            length += Write(chars[length..], second);
         }
         Set(chars[..length]);
+    }
+
+    /// <summary>Shows a whole number followed by <paramref name="after"/> ("33% UNLOCKED").</summary>
+    public void SetNumber(long value, string after)
+    {
+        Span<char> chars = stackalloc char[MaxNumbersChars];
+        int length = Write(chars, value);
+        var tail = after.AsSpan(0, Math.Min(after.Length, chars.Length - length));
+        tail.CopyTo(chars[length..]);
+        Set(chars[..(length + tail.Length)]);
+    }
+
+    private static int Write(Span<char> into, long value)
+    {
+        value.TryFormat(into, out int length, default, CultureInfo.InvariantCulture);
+        return length;
     }
 
     /// <summary>A copy must not write into the original's buffer.</summary>
