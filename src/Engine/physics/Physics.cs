@@ -127,6 +127,17 @@ public static class Physics
         Attach(c, host);
     }
 
+    /// <summary>Gives a disabled collider its shape, and its static body when no body would carry it, ahead of
+    /// being enabled: both wait out of the tree until then, and go back to the parks with it.</summary>
+    internal static void Prepare(Collider c)
+    {
+        if (c.Order != 0 || c.IsDestroyed || c.Generation == _generation) return;
+        c.Shape = Shapes.Take(c);
+        c.OwnBody = FindHost(c) == null ? Park.TakeStatic(_world) : null;
+        if (c.OwnBody != null) c.OwnBody.Tag = c;
+        c.Generation = _generation;
+    }
+
     /// <summary>Takes a collider out of the world; its pairs end without an exit message.</summary>
     internal static void Unregister(Collider c)
     {

@@ -49,14 +49,23 @@ public struct ShownText
         Set(chars[..length]);
     }
 
-    /// <summary>Shows a whole number followed by <paramref name="after"/> ("33% UNLOCKED").</summary>
-    public void SetNumber(long value, string after)
+    /// <summary>Shows a whole number between <paramref name="before"/> and <paramref name="after"/> ("+5",
+    /// "33% UNLOCKED").</summary>
+    public void SetNumber(long value, string after = "", string before = "")
     {
         Span<char> chars = stackalloc char[MaxNumbersChars];
-        int length = Write(chars, value);
-        var tail = after.AsSpan(0, Math.Min(after.Length, chars.Length - length));
-        tail.CopyTo(chars[length..]);
-        Set(chars[..(length + tail.Length)]);
+        int length = Copy(chars, before);
+        length += Write(chars[length..], value);
+        length += Copy(chars[length..], after);
+        Set(chars[..length]);
+    }
+
+    // as much of the text as fits
+    private static int Copy(Span<char> into, string text)
+    {
+        var part = text.AsSpan(0, Math.Min(text.Length, into.Length));
+        part.CopyTo(into);
+        return part.Length;
     }
 
     private static int Write(Span<char> into, long value)

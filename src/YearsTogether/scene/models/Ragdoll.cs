@@ -25,7 +25,7 @@ public sealed class Ragdoll : Behaviour
     public Rigidbody ArmL, ArmR, LegL, LegR;
 
     private int _group;
-    private GameObject _floor;
+    private BoxCollider _floor;
     private Sockets _sockets;
 
     /// <summary>True once the figure has been handed to physics.</summary>
@@ -136,7 +136,7 @@ public sealed class Ragdoll : Behaviour
         GetComponent<FigureRig>().Enabled = false;
         for (int i = 0; i < 4; i++) Limb(Piece(i + 1), i);
         Body.IsKinematic = false;
-        _floor.SetActive(true);
+        _floor.Enabled = true;
     }
 
     // a limb hangs from its joint; its socket is where the joint sits on the body now
@@ -156,14 +156,12 @@ public sealed class Ragdoll : Behaviour
     }
 
     // the path has no ground to land on, so the figure brings its own; it goes when the figure goes
-    private static GameObject Floor(Transform figure)
+    private static BoxCollider Floor(Transform figure)
     {
         var floor = new GameObject("RagdollFloor");
-        floor.SetActive(false);
         floor.Transform.SetParent(figure, false);
         floor.Transform.LocalPosition = new Vector3(0f, -0.05f, 0f);
-        floor.AddComponent<BoxCollider>().Size = new Vector3(FloorSize, 0.1f, FloorSize);
-        return floor;
+        return floor.AddComponent(new BoxCollider { Enabled = false, Size = new Vector3(FloorSize, 0.1f, FloorSize) });
     }
 
     private Rigidbody Piece(int i) => i switch
