@@ -58,10 +58,10 @@ internal sealed class BodyPark
     /// static, until <see cref="TakeMoving(RigidBody)"/> wakes it or <see cref="PutHeld"/> gives it back.</summary>
     public RigidBody Hold(JitterWorld world)
     {
-        if (_moving.Count > 0) return _moving.Pop();
+        if (_moving.Count > 0) return BodyRoom.Made(_moving.Pop());
         var body = world.CreateRigidBody();
         body.MotionType = MotionType.Static;
-        return body;
+        return BodyRoom.Made(body);
     }
 
     /// <summary>Wakes a held body for its own <see cref="Rigidbody"/>.</summary>

@@ -133,7 +133,7 @@ public static class Physics
     {
         if (c.Order != 0 || c.IsDestroyed || c.Generation == _generation) return;
         c.Shape = Shapes.Take(c);
-        c.OwnBody = FindHost(c) == null ? Park.TakeStatic(_world) : null;
+        c.OwnBody = FindHost(c) == null ? BodyRoom.Made(Park.TakeStatic(_world)) : null;
         if (c.OwnBody != null) c.OwnBody.Tag = c;
         c.Generation = _generation;
     }

@@ -16,10 +16,10 @@ public class LevelPlayAllocationTests(ITestOutputHelper output) : GameTest
     {
         // the pet won on the wheel is built then, and the grant is saved and reported
         (Phase.Start, 70_000, 14),
-        // the physics library's contact sets of a body touching others for the first time, and a delayed call's
-        // first use on each component (bound once per component); banknotes, spots, labels, ragdolls make nothing
-        (Phase.Run, 5_000, 15),
-        // the library's contact sets, and the payout routine the ATM starts
+        // the physics library's islands as knocked-over people join them, and a delayed call's first use on each
+        // component (bound once per component); banknotes, spots, labels and ragdolls make nothing
+        (Phase.Run, 2_500, 12),
+        // the library's islands, and the payout routine the ATM starts
         (Phase.Finish, 512, 2),
         // the saves of the grants and of the done button, and their analytics lines
         (Phase.Atm, 32_000, 22),
