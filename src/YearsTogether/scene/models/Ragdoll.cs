@@ -145,7 +145,8 @@ public sealed class Ragdoll : Behaviour
         var joint = limb.Transform;
         _sockets[socket] = Body.Transform.InverseTransformPoint(joint.Position);
         // the capsule joins the pushed body at its made size before it is sized and gets a body of its own, as when
-        // the parts were made on the spot: the pushed body keeps the spin that leaves it, and the tumble is tuned to it
+        // the parts were made on the spot: the pushed body's mass and inertia are worked out with it on board (the
+        // library keeps them as the capsule moves on), and the tumble is tuned to that
         var capsule = joint.GetComponent<CapsuleCollider>();
         capsule.Enabled = true;
         var shape = LimbShapes[socket];
