@@ -212,7 +212,7 @@ internal static unsafe class InterfaceRenderer
             ShadowOffset = new Vector2(text.ShadowOffset.X, -text.ShadowOffset.Y) * k,
             ShadowColor = new Color(0f, 0f, 0f, 0.4f * alpha),
         };
-        int quads = TextRenderer.Draw(text.Value, box, true, style);
+        int quads = TextRenderer.Draw(text.Shown.Chars, box, true, style);
         stats.GlyphQuads += quads;
         if (quads > 0) stats.DrawCalls++;
     }

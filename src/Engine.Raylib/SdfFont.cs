@@ -96,7 +96,7 @@ internal sealed unsafe class SdfFont
     public ref readonly Glyph For(char c) => ref Glyphs[c < TableSize ? Table[c] : Table['?']];
 
     /// <summary>Width of <paramref name="text"/>[start, start + length) in ems.</summary>
-    public float Measure(string text, int start, int length)
+    public float Measure(ReadOnlySpan<char> text, int start, int length)
     {
         float width = 0f;
         for (int i = start; i < start + length; i++) width += For(text[i]).Advance;

@@ -24,9 +24,9 @@ internal static class TextRenderer
     /// <summary>Draws <paramref name="text"/> inside <paramref name="box"/> (y down), wrapping at its width when
     /// <paramref name="wrap"/>; returns the number of glyph quads drawn. Leaves glyph drawing begun: the caller
     /// ends it (<see cref="Fonts.End"/>) before drawing anything else.</summary>
-    public static int Draw(string text, Rectangle box, bool wrap, in Style style)
+    public static int Draw(ReadOnlySpan<char> text, Rectangle box, bool wrap, in Style style)
     {
-        if (string.IsNullOrEmpty(text) || style.Size <= 0f || style.Color.A <= 0f) return 0;
+        if (text.IsEmpty || style.Size <= 0f || style.Color.A <= 0f) return 0;
         var font = Fonts.Font;
         int count = Layout(font, text, style.Size, wrap ? box.Width : float.PositiveInfinity);
         float lineHeight = style.Size * LineSpacing;
@@ -50,7 +50,7 @@ internal static class TextRenderer
         return quads;
     }
 
-    private static int DrawLines(SdfFont font, string text, int count, Rectangle box, float top, Vector2 shift, in Style style, RlColor color)
+    private static int DrawLines(SdfFont font, ReadOnlySpan<char> text, int count, Rectangle box, float top, Vector2 shift, in Style style, RlColor color)
     {
         int column = (int)style.Alignment % 3, quads = 0;
         float scale = style.Size / SdfFont.BaseSize;
@@ -81,10 +81,10 @@ internal static class TextRenderer
     }
 
     /// <summary>Width of <paramref name="text"/>[start, start + length) at <paramref name="size"/> units high.</summary>
-    public static float Measure(SdfFont font, string text, int start, int length, float size) => font.Measure(text, start, length) * size;
+    public static float Measure(SdfFont font, ReadOnlySpan<char> text, int start, int length, float size) => font.Measure(text, start, length) * size;
 
     // splits the text into lines no wider than maxWidth (a single word wider than that keeps its own line)
-    private static int Layout(SdfFont font, string text, float size, float maxWidth)
+    private static int Layout(SdfFont font, ReadOnlySpan<char> text, float size, float maxWidth)
     {
         int count = 0, lineStart = 0, i = 0;
         while (i <= text.Length && count < MaxLines)
@@ -99,7 +99,7 @@ internal static class TextRenderer
         return Math.Max(count, 1);
     }
 
-    private static int AddWrapped(SdfFont font, string text, int start, int length, float size, float maxWidth, int count)
+    private static int AddWrapped(SdfFont font, ReadOnlySpan<char> text, int start, int length, float size, float maxWidth, int count)
     {
         int end = start + length;
         while (count < MaxLines)
@@ -112,7 +112,8 @@ internal static class TextRenderer
                 if (text[k] == ' ' && Measure(font, text, start, k - start, size) <= maxWidth) cut = k;
             if (cut < 0)
             {
-                cut = text.IndexOf(' ', start, end - start);
+                cut = text[start..end].IndexOf(' ');
+                if (cut >= 0) cut += start;
                 if (cut < 0) { Lines[count++] = (start, end - start, width); return count; }
             }
             Lines[count++] = (start, cut - start, Measure(font, text, start, cut - start, size));

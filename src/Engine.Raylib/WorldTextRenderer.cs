@@ -62,9 +62,9 @@ internal static class WorldTextRenderer
         for (int i = 0; i < live.Count; i++)
         {
             var t = live[i];
-            if (string.IsNullOrEmpty(t.Text) || t.Color.A <= 0f) continue;
+            if (t.Shown.Chars.IsEmpty || t.Color.A <= 0f) continue;
             var position = t.Transform.Position;
-            if (!InView(camera, view, position, t.FontSize, t.Text.Length)) { stats.LabelsCulled++; continue; }
+            if (!InView(camera, view, position, t.FontSize, t.Shown.Chars.Length)) { stats.LabelsCulled++; continue; }
             _texts[n] = t;
             _keys[n] = -Vector3.Dot(position - view.Position, view.Forward);
             n++;
@@ -92,8 +92,8 @@ internal static class WorldTextRenderer
                 OutlineWidth = t.OutlineWidth * pixels,
             };
             var box = new Rectangle(center.X - width * 2f, center.Y - pixels * 0.5f, width * 4f, pixels);
-            Renderer.Recorder?.Label(t.Transform.Position, LabelRadius(t.FontSize, t.Text.Length));
-            int quads = TextRenderer.Draw(t.Text, box, false, style);
+            Renderer.Recorder?.Label(t.Transform.Position, LabelRadius(t.FontSize, t.Shown.Chars.Length));
+            int quads = TextRenderer.Draw(t.Shown.Chars, box, false, style);
             stats.GlyphQuads += quads;
             stats.Labels++;
         }

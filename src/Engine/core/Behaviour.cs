@@ -75,6 +75,11 @@ public abstract class Behaviour : Component
     /// <summary>Starts a coroutine; it runs to its first yield at once.</summary>
     public Coroutine StartCoroutine(IEnumerator routine) => Coroutines.Start(this, routine);
 
+    /// <summary>Starts a coroutine that nothing will stop or wait on by handle (it still stops with its object); it
+    /// runs to its first yield at once. Its runner is used again once it ends, so a routine started for every
+    /// banknote or tap makes no new one.</summary>
+    public void RunCoroutine(IEnumerator routine) => Coroutines.Run(this, routine);
+
     /// <summary>Stops a coroutine started by this component.</summary>
     public void StopCoroutine(Coroutine routine) => Coroutines.Stop(routine);
 

@@ -6,17 +6,30 @@ namespace Engine;
 /// <see cref="IEnumerator"/> or <see cref="Coroutine"/> waits for it to finish.</summary>
 public sealed class Coroutine : YieldInstruction
 {
-    internal readonly Behaviour Owner;
-    internal readonly Stack<IEnumerator> Stack = new();
+    internal Behaviour Owner;
+    internal readonly Stack<IEnumerator> Stack = new(4);
     internal bool Finished;
+    // started without a handle: nobody can stop it or wait on it by reference, so it is recycled once it has ended
+    // and left the wait lists
+    internal bool Recycled;
     internal double WakeTime;
     // the frame the routine last yielded in: a wait filed during a frame never ends in that same frame
     internal int FiledFrame;
     internal Coroutine WaitingOn;
 
-    internal Coroutine(Behaviour owner, IEnumerator routine)
+    internal Coroutine(Behaviour owner, IEnumerator routine) => Begin(owner, routine);
+
+    // a spare runner, made ahead for routines started without a handle
+    private Coroutine() => Recycled = true;
+
+    internal static Coroutine Spare() => new();
+
+    internal void Begin(Behaviour owner, IEnumerator routine)
     {
-        this.Owner = owner;
+        Owner = owner;
+        Finished = false;
+        WaitingOn = null;
+        Stack.Clear();
         Stack.Push(routine);
         owner.RunningRoutines++;
     }
@@ -45,6 +58,38 @@ internal static class Coroutines
         var co = new Coroutine(owner, routine);
         Step(co);
         return co;
+    }
+
+    // runners of ended routines started without a handle, for the next such start; a few are made ahead, so the
+    // first banknotes of a game make none
+    private const int SpareAhead = 32;
+    private static readonly Stack<Coroutine> Spare = MadeAhead();
+
+    private static Stack<Coroutine> MadeAhead()
+    {
+        var spare = new Stack<Coroutine>(SpareAhead * 2);
+        for (int i = 0; i < SpareAhead; i++) spare.Push(Coroutine.Spare());
+        return spare;
+    }
+
+    /// <summary>Starts a routine on a recycled runner; no handle leaves, so it is taken back once it ends.</summary>
+    public static void Run(Behaviour owner, IEnumerator routine)
+    {
+        if (routine == null) throw new ArgumentNullException(nameof(routine));
+        Coroutine co;
+        if (Spare.Count > 0) { co = Spare.Pop(); co.Begin(owner, routine); }
+        else co = new Coroutine(owner, routine) { Recycled = true };
+        if (!Step(co)) TakeBack(co);
+    }
+
+    // called only once the runner is in no wait list
+    private static void TakeBack(Coroutine co)
+    {
+        if (!co.Recycled || co.Owner == null) return;
+        co.Owner = null;
+        co.Stack.Clear();
+        co.WaitingOn = null;
+        Spare.Push(co);
     }
 
     public static void Stop(Coroutine co) => co?.End();
@@ -81,12 +126,12 @@ internal static class Coroutines
 
     public static void Clear() { Frame.Clear(); Time.Clear(); End.Clear(); Fixed.Clear(); Routine.Clear(); }
 
-    // advances the routine until it yields something to wait on, then files it under that wait
-    private static void Step(Coroutine co)
+    // advances the routine until it yields something to wait on, then files it under that wait; false when it ended
+    private static bool Step(Coroutine co)
     {
         while (true)
         {
-            if (co.Finished || co.Owner.IsDestroyed) { co.End(); return; }
+            if (co.Finished || co.Owner.IsDestroyed) { co.End(); return false; }
             var top = co.Stack.Peek();
             bool more;
             try { more = top.MoveNext(); }
@@ -99,21 +144,21 @@ internal static class Coroutines
             if (!more)
             {
                 co.Stack.Pop();
-                if (co.Stack.Count == 0) { co.End(); return; }
+                if (co.Stack.Count == 0) { co.End(); return false; }
                 continue;
             }
             co.FiledFrame = Engine.Time.FrameCount;
             switch (top.Current)
             {
-                case null: Frame.Add(co); return;
-                case WaitForSeconds w: co.WakeTime = Engine.Time.TimeAsDouble + w.Seconds; Time.Add(co); return;
-                case WaitForEndOfFrame: End.Add(co); return;
-                case WaitForFixedUpdate: Fixed.Add(co); return;
+                case null: Frame.Add(co); return true;
+                case WaitForSeconds w: co.WakeTime = Engine.Time.TimeAsDouble + w.Seconds; Time.Add(co); return true;
+                case WaitForEndOfFrame: End.Add(co); return true;
+                case WaitForFixedUpdate: Fixed.Add(co); return true;
                 case Coroutine other:
                     if (other.Finished) continue;
-                    co.WaitingOn = other; Routine.Add(co); return;
+                    co.WaitingOn = other; Routine.Add(co); return true;
                 case IEnumerator nested: co.Stack.Push(nested); continue;
-                default: Frame.Add(co); return; // any other value waits one frame
+                default: Frame.Add(co); return true; // any other value waits one frame
             }
         }
     }
@@ -129,7 +174,7 @@ internal static class Coroutines
         for (int i = 0; i < list.Count; i++)
         {
             var co = list[i];
-            if (co.Finished) continue;
+            if (co.Finished) { TakeBack(co); continue; }
             bool due = wait switch
             {
                 Wait.NextFrame => co.FiledFrame < Engine.Time.FrameCount,
@@ -147,10 +192,12 @@ internal static class Coroutines
         for (int i = 0; i < Due.Count; i++)
         {
             var co = Due[i];
-            if (co.Finished) continue;
-            if (co.Owner.IsDestroyed || !co.Owner.GameObject.ActiveInHierarchy) { co.End(); continue; }
-            try { Step(co); }
+            if (co.Finished) { TakeBack(co); continue; }
+            if (co.Owner.IsDestroyed || !co.Owner.GameObject.ActiveInHierarchy) { co.End(); TakeBack(co); continue; }
+            bool waits = false;
+            try { waits = Step(co); }
             catch (Exception) when (!Engine.Frame.Strict) { }
+            if (!waits) TakeBack(co);
         }
         Due.Clear();
     }

@@ -59,13 +59,23 @@ public abstract class EngineObject
     public static List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : Component
     {
         var found = new List<T>();
-        foreach (var go in World.Objects)
-        {
-            if (go.IsDestroyed || (!includeInactive && !go.ActiveInHierarchy)) continue;
-            foreach (var c in go.Components)
-                if (c is T t && !c.IsDestroyed) found.Add(t);
-        }
+        FindObjectsOfType(found, includeInactive);
         return found;
+    }
+
+    /// <summary>Adds the components of type <typeparamref name="T"/> to <paramref name="found"/>, a list the caller
+    /// keeps, so a search made in play makes no new list.</summary>
+    public static void FindObjectsOfType<T>(List<T> found, bool includeInactive = false) where T : Component
+    {
+        var objects = World.Objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var go = objects[i];
+            if (go.IsDestroyed || (!includeInactive && !go.ActiveInHierarchy)) continue;
+            var components = go.Components;
+            for (int k = 0; k < components.Count; k++)
+                if (components[k] is T t && !t.IsDestroyed) found.Add(t);
+        }
     }
 
     public override string ToString() => $"{GetType().Name}({Name})";

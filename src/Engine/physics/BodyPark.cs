@@ -54,6 +54,26 @@ internal sealed class BodyPark
         return body;
     }
 
+    /// <summary>A body set aside for a <see cref="Rigidbody"/> that waits disabled: it stays parked, asleep and
+    /// static, until <see cref="TakeMoving(RigidBody)"/> wakes it or <see cref="PutHeld"/> gives it back.</summary>
+    public RigidBody Hold(JitterWorld world)
+    {
+        if (_moving.Count > 0) return BodyRoom.Made(_moving.Pop());
+        var body = world.CreateRigidBody();
+        body.MotionType = MotionType.Static;
+        return BodyRoom.Made(body);
+    }
+
+    /// <summary>Wakes a held body for its own <see cref="Rigidbody"/>.</summary>
+    public static RigidBody TakeMoving(RigidBody held)
+    {
+        held.SetActivationState(true);
+        return held;
+    }
+
+    /// <summary>Gives back a held body that was never used.</summary>
+    public void PutHeld(RigidBody held) => _moving.Push(held);
+
     public RigidBody TakeStatic(JitterWorld world)
     {
         if (_static.Count > 0) return _static.Pop();

@@ -41,7 +41,8 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>A disabled collider takes part in nothing; enabling it again starts its contacts afresh.</summary>
+    /// <summary>A disabled collider takes part in nothing; enabling it again starts its contacts afresh. One made
+    /// disabled gets its shape (and, standing alone, its body) ahead, so enabling it mid-level makes neither.</summary>
     public bool Enabled
     {
         get => _enabled;
@@ -157,6 +158,7 @@ public abstract class Collider : Component
     {
         if (active && _enabled) Physics.Register(this);
         else Physics.Unregister(this);
+        if (active && !_enabled) Physics.Prepare(this);
     }
 
     internal override void OnRemovedInternal() => Physics.Forget(this);

@@ -127,6 +127,17 @@ public static class Physics
         Attach(c, host);
     }
 
+    /// <summary>Gives a disabled collider its shape, and its static body when no body would carry it, ahead of
+    /// being enabled: both wait out of the tree until then, and go back to the parks with it.</summary>
+    internal static void Prepare(Collider c)
+    {
+        if (c.Order != 0 || c.IsDestroyed || c.Generation == _generation) return;
+        c.Shape = Shapes.Take(c);
+        c.OwnBody = FindHost(c) == null ? BodyRoom.Made(Park.TakeStatic(_world)) : null;
+        if (c.OwnBody != null) c.OwnBody.Tag = c;
+        c.Generation = _generation;
+    }
+
     /// <summary>Takes a collider out of the world; its pairs end without an exit message.</summary>
     internal static void Unregister(Collider c)
     {
@@ -272,6 +283,27 @@ public static class Physics
         else Park.Put(body);
     }
 
-    /// <summary>A body for a <see cref="Rigidbody"/>: a parked one when there is one.</summary>
-    internal static RigidBody NewBody() => Park.TakeMoving(_world);
+    /// <summary>A body for a <see cref="Rigidbody"/>: the one it held while disabled, else a parked one when there
+    /// is one.</summary>
+    internal static RigidBody NewBody(ref RigidBody held, ref int heldGeneration)
+    {
+        var body = held != null && heldGeneration == _generation ? BodyPark.TakeMoving(held) : Park.TakeMoving(_world);
+        held = null;
+        return body;
+    }
+
+    /// <summary>Sets a parked body aside for a disabled <see cref="Rigidbody"/>, so enabling it later makes none.</summary>
+    internal static void Hold(ref RigidBody held, ref int heldGeneration)
+    {
+        if (held != null && heldGeneration == _generation) return;
+        held = Park.Hold(_world);
+        heldGeneration = _generation;
+    }
+
+    /// <summary>Gives a held body back to the park (its <see cref="Rigidbody"/> is going).</summary>
+    internal static void Release(ref RigidBody held, int heldGeneration)
+    {
+        if (held != null && heldGeneration == _generation) Park.PutHeld(held);
+        held = null;
+    }
 }

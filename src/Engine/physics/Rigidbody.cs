@@ -9,6 +9,7 @@ namespace Engine;
 /// children (down to the next body) are the body's shape.</summary>
 public sealed class Rigidbody : Component
 {
+    private bool _enabled = true;
     private bool _isKinematic;
     private bool _useGravity = true;
     private float _mass = 1f;
@@ -23,11 +24,28 @@ public sealed class Rigidbody : Component
     private Vector3 _force, _acceleration, _torque, _angularAcceleration;
 
     internal RigidBody Body;
+    // while disabled in an active object: a parked library body kept for this one, so enabling it mid-level makes none
+    private RigidBody _held;
+    private int _heldGeneration;
     internal int Depth;
     // colliders whose shapes ride on this body: a body that hosts none leaves without a search
     internal int HostedColliders;
     private Vector3 _syncedPosition;
     private Quaternion _syncedRotation;
+
+    /// <summary>A disabled body is out of the world, and its colliders with it unless a body further up takes them;
+    /// a part made ahead of need waits so, at no cost to the step.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            if (GameObject == null || IsDestroyed || !GameObject.ActiveInHierarchy) return;
+            OnActiveChangedInternal(true);
+        }
+    }
 
     /// <summary>A kinematic body follows its transform and is not moved by physics. Switching either way leaves
     /// the body at rest.</summary>
@@ -208,7 +226,7 @@ public sealed class Rigidbody : Component
     /// <summary>Creates the body in the physics world at the transform, with this component's settings.</summary>
     internal void CreateBody()
     {
-        Body = Physics.NewBody();
+        Body = Physics.NewBody(ref _held, ref _heldGeneration);
         Body.Tag = this;
         Body.MotionType = _isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         Body.AffectedByGravity = _useGravity;
@@ -309,15 +327,21 @@ public sealed class Rigidbody : Component
 
     internal override void OnActiveChangedInternal(bool active)
     {
-        if (active) Physics.Register(this);
+        if (active && _enabled) Physics.Register(this);
         else Physics.Unregister(this);
+        if (active && !_enabled) Physics.Hold(ref _held, ref _heldGeneration);
     }
 
-    internal override void OnRemovedInternal() => Physics.Unregister(this);
+    internal override void OnRemovedInternal()
+    {
+        Physics.Unregister(this);
+        Physics.Release(ref _held, _heldGeneration);
+    }
 
     internal override void OnClonedInternal()
     {
         Body = null;
+        _held = null;
         HostedColliders = 0;
         _velocity = _angularVelocity = Vector3.Zero;
         ClearPushes();

@@ -5,8 +5,11 @@ namespace Engine;
 /// "_OutlineColor" of its font material, which several labels may share.</summary>
 public sealed class WorldText : LiveBehaviour<WorldText>
 {
+    /// <summary>What the label shows; write changing numbers through it (<see cref="ShownText.SetNumbers"/>).</summary>
+    public ShownText Shown = new("");
+
     /// <summary>The text shown.</summary>
-    public string Text = "";
+    public string Text { get => Shown.Text; set => Shown.Text = value; }
     /// <summary>Colour of the glyphs.</summary>
     public Color Color = Color.White;
     /// <summary>Height of a line in world units.</summary>
@@ -21,5 +24,11 @@ public sealed class WorldText : LiveBehaviour<WorldText>
     {
         get => FontMaterial.GetColor(Material.OutlineProperty);
         set => FontMaterial.SetColor(Material.OutlineProperty, value);
+    }
+
+    internal override void OnClonedInternal()
+    {
+        base.OnClonedInternal();
+        Shown.Detach();
     }
 }

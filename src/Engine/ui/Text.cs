@@ -6,8 +6,11 @@ public enum TextAnchor { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleC
 /// <summary>An interface text label.</summary>
 public class Text : Graphic
 {
+    /// <summary>What the label shows; write changing numbers through it (<see cref="ShownText.SetNumbers"/>).</summary>
+    public ShownText Shown = new("");
+
     /// <summary>The label's text.</summary>
-    public string Value = "";
+    public string Value { get => Shown.Text; set => Shown.Text = value; }
     /// <summary>Font size in canvas units.</summary>
     public float FontSize = 60f;
     /// <summary>Where the text sits in its rectangle.</summary>
@@ -21,4 +24,10 @@ public class Text : Graphic
 
     /// <summary>A label; labels let touches through unless told otherwise.</summary>
     public Text() { RaycastTarget = false; }
+
+    internal override void OnClonedInternal()
+    {
+        base.OnClonedInternal();
+        Shown.Detach();
+    }
 }

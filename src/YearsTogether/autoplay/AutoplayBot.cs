@@ -292,7 +292,7 @@ public class AutoplayBot : Behaviour
             return;
         }
         if (granted || Services.Ads is LocalAdsService { IsShowing: true }) return;
-        if (wheel.IsOpen) { if (!_pressedSpin) TapObject(CheckPets.Instance.PetClaimButton, () => _pressedSpin = true); }
+        if (wheel.IsOpen) { if (!_pressedSpin) TapObject(CheckPets.Instance.PetClaimButton, ref _pressedSpin); }
         else if (shop != null) TapButton("ShopPetWheelButton");
         else TapButton(ThemeShopScreen.OpenButtonName);
     }
@@ -310,7 +310,7 @@ public class AutoplayBot : Behaviour
         var progress = ThemeProgressPicture.Instance;
         if (progress.Alive() && progress.ClaimButton.ActiveInHierarchy)
         {
-            if (!_claimed && CanClaim) TapObject(progress.ClaimButton, () => _claimed = true);
+            if (!_claimed && CanClaim) TapObject(progress.ClaimButton, ref _claimed);
             else if (Services.Ads is not LocalAdsService { IsShowing: true }) TapObject(progress.NoThanksButton);
             return;
         }
@@ -343,10 +343,17 @@ public class AutoplayBot : Behaviour
     // click would land on whatever the click opened
     private void TapButton(string name) => TapObject(GameObject.Find(name));
 
-    private void TapObject(GameObject go, Action released = null)
+    private void TapObject(GameObject go)
+    {
+        bool released = false;
+        TapObject(go, ref released);
+    }
+
+    // sets released once the finger comes up off the button
+    private void TapObject(GameObject go, ref bool released)
     {
         if (go == null || !go.ActiveInHierarchy || _phaseTime < _nextTap) return;
-        if (Hand.IsDown()) { Hand.Release(); _nextTap = _phaseTime + 0.6f; released?.Invoke(); return; }
+        if (Hand.IsDown()) { Hand.Release(); _nextTap = _phaseTime + 0.6f; released = true; return; }
         var centre = ((RectTransform)go.Transform).GetCanvasRect().Center;
         Hand.Press(UiSpace.CanvasToScreen(centre));
     }

@@ -10,6 +10,8 @@ internal sealed class BotSpending
 
     private readonly List<Vector2> _route = new();
     private readonly HashSet<SpendSpot> _unreachable = new();
+    // the spots looked over for the next one, found afresh each time into the same list
+    private readonly List<SpendSpot> _spots = new(32);
     private SpendSpot _target;
     private int _leg;
     private float _time, _stuckFor, _bestDistance;
@@ -120,7 +122,9 @@ internal sealed class BotSpending
     {
         SpendSpot best = null;
         float bestPrice = float.MaxValue, bestDistance = float.MaxValue;
-        foreach (var spot in EngineObject.FindObjectsOfType<SpendSpot>())
+        _spots.Clear();
+        EngineObject.FindObjectsOfType(_spots);
+        foreach (var spot in _spots)
         {
             if (spot == resting || spot is not (StagedSpot or RoomSpot) || !Usable(spot, house, rooms) || spot.Resting) continue;
             float price = spot.StillToPay, distance = Vector3.Distance(from, spot.Transform.Position);

@@ -6,6 +6,8 @@ namespace YearsTogether;
 /// drifts up as it fades out.</summary>
 public class AdNotReadyBehaviour : Behaviour
 {
+    private static readonly WaitForSeconds ShownFor = new(1f);
+
     /// <summary>How far below its resting place the label starts, and how far above it ends, in canvas units.</summary>
     private const float Travel = 90f;
 
@@ -33,7 +35,7 @@ public class AdNotReadyBehaviour : Behaviour
     }
 
     /// <summary>Shows the popup, unless it is still rising or falling from an earlier press.</summary>
-    public void ShowAndHide() => StartCoroutine(Popup());
+    public void ShowAndHide() => RunCoroutine(Popup());
 
     private IEnumerator Popup()
     {
@@ -44,7 +46,7 @@ public class AdNotReadyBehaviour : Behaviour
         _txt.Color = Color.White.WithAlpha(0f);
         _txt.DOFade(1f, 0.2f);
         _rect.DOAnchorPosY(_yPos, 0.5f);
-        yield return new WaitForSeconds(1f);
+        yield return ShownFor;
 
         _txt.DOFade(0f, 0.8f);
         _rect.DOAnchorPosY(_yPos + Travel, 0.9f);

@@ -6,6 +6,8 @@ namespace YearsTogether;
 /// finished (the last once all are).</summary>
 public class HouseChoice : Behaviour
 {
+    private static readonly WaitForSeconds Delay = new(ChoiceDelay);
+
     /// <summary>How long after the level starts the choice is made.</summary>
     public const float ChoiceDelay = 0.2f;
 
@@ -18,11 +20,11 @@ public class HouseChoice : Behaviour
     /// <summary>The definition of the house in use, once chosen.</summary>
     public HouseDefinition KeptHouse { get; private set; }
 
-    protected override void Start() => StartCoroutine(Choose());
+    protected override void Start() => RunCoroutine(Choose());
 
     private IEnumerator Choose()
     {
-        yield return new WaitForSeconds(ChoiceDelay);
+        yield return Delay;
         var ledger = SaveManager.Instance.Houses;
         var inUse = ledger.InUse;
         int kept = Array.IndexOf(HouseDefinitions.All, inUse);

@@ -41,7 +41,7 @@ public class IdleBehaviour : Behaviour
     {
         var note = DollarBehaviour.Spawn(MoneyObj, Transform.Position);
         note.GetComponent<Rigidbody>().AddForce(Vector3.UnitY * ThrowForce);
-        StartCoroutine(note.SpendMoneyVisualDoMove(CurrentCollideArea.Transform));
+        RunCoroutine(note.SpendMoneyVisualDoMove(CurrentCollideArea.Transform));
     }
 
     protected override void OnTriggerExit(Collider other)

@@ -21,8 +21,6 @@ public class IdleCurrencySystem : Behaviour
     public Text SpentText;
 
     // the shown whole amount and its text, so a steady wallet formats nothing
-    private long _shownAmount = -1;
-    private string _shownText;
 
     // payouts asked for and not yet counting, and what the running count-ups have still to add: the player owns that
     // money from the moment it is asked for, whatever the count-up shows
@@ -49,21 +47,10 @@ public class IdleCurrencySystem : Behaviour
     {
         Currency = Mathf.Clamp(Currency, 0f, MaxCurrency);
         SaveManager.Instance.Money = (int)Currency;
-        var text = Shown(Currency);
-        WorldCurrencyText.Text = text;
-        CurrencyText.Value = text;
-    }
-
-    // a whole number, halves rounded away from zero, no separators
-    private string Shown(float amount)
-    {
-        long whole = (long)MathF.Round(amount, MidpointRounding.AwayFromZero);
-        if (whole != _shownAmount)
-        {
-            _shownAmount = whole;
-            _shownText = whole.ToString(CultureInfo.InvariantCulture);
-        }
-        return _shownText;
+        // a whole number, halves rounded away from zero, no separators
+        long whole = (long)MathF.Round(Currency, MidpointRounding.AwayFromZero);
+        WorldCurrencyText.Shown.SetNumbers(whole);
+        CurrencyText.Shown.SetNumbers(whole);
     }
 
     /// <summary>Counts <paramref name="howMuchMoneyIGot"/> into the wallet over one second.</summary>

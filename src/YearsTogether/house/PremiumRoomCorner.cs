@@ -23,7 +23,13 @@ public class PremiumRoomCorner : Behaviour
     {
         _initScale = Image.Transform.LocalScale;
         _popUpTransform = (RectTransform)Canvas.Transform.GetChild(0);
+        _shrunk = Shrunk;
     }
+
+    private Action _shrunk;
+
+    // the popup waits at full size, hidden, for the next step on
+    private void Shrunk() => Image.Transform.LocalScale = _initScale;
 
     // claimed in an earlier level
     protected override void Start()
@@ -48,10 +54,9 @@ public class PremiumRoomCorner : Behaviour
     protected override void OnTriggerExit(Collider other)
     {
         if (!other.CompareTag(Tags.Couple)) return;
-        var image = Image.Transform;
         Canvas.SetActive(false);
         DoneButton.SetActive(true);
-        image.DOScale(Vector3.Zero, PremiumObjectBehaviour.PopSeconds).OnComplete(() => image.LocalScale = _initScale);
+        Image.Transform.DOScale(Vector3.Zero, PremiumObjectBehaviour.PopSeconds).OnComplete(_shrunk);
     }
 
     /// <summary>The popup's button: a rewarded video for the room, while it is still locked.</summary>

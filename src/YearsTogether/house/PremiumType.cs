@@ -43,10 +43,13 @@ public class PremiumObjectBehaviour : Behaviour
     private Image PopupImage => PetWheel ? PetWheelImage : Image;
     private static GameObject DoneButton => CoupleBehaviour.Instance.DoneButton;
 
+    private Action _closed;
+
     protected override void Awake()
     {
         _popUpTransform = (RectTransform)Canvas.Transform.GetChild(0);
         _initScale = PopupImage.Transform.LocalScale;
+        _closed = Closed;
     }
 
     protected override void Start() => ObjectsInit();
@@ -106,14 +109,15 @@ public class PremiumObjectBehaviour : Behaviour
     protected override void OnTriggerExit(Collider other)
     {
         if (!other.CompareTag(Tags.Couple)) return;
-        var popup = Canvas;
-        var image = PopupImage.Transform;
         DoneButton.SetActive(true);
-        image.DOScale(Vector3.Zero, PopSeconds).OnComplete(() =>
-        {
-            image.LocalScale = _initScale;
-            popup.SetActive(false);
-        });
+        PopupImage.Transform.DOScale(Vector3.Zero, PopSeconds).OnComplete(_closed);
+    }
+
+    // the popup shrunk away: it waits at full size, hidden, for the next step on
+    private void Closed()
+    {
+        PopupImage.Transform.LocalScale = _initScale;
+        Canvas.SetActive(false);
     }
 
     /// <summary>The popup's button: a rewarded video for the extra, while it can still be granted.</summary>

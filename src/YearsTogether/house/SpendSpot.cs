@@ -76,7 +76,7 @@ public abstract class SpendSpot : Behaviour
         if (paid == _shownPaid && RequiredMoney == _shownPrice) return;
         _shownPaid = paid;
         _shownPrice = RequiredMoney;
-        RequiredText.Text = paid.ToString(CultureInfo.InvariantCulture) + "/" + RequiredMoney.ToString(CultureInfo.InvariantCulture);
+        RequiredText.Shown.SetNumbers(paid, '/', RequiredMoney);
     }
 
     protected override void OnTriggerStay(Collider other)

@@ -32,7 +32,8 @@ public static class AtomicFile
         {
             // made afresh, never opened where it stands: a link left at its name would be written through
             File.Delete(temp);
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            // no buffer of the stream's own: the content arrives in a write or two and is flushed at once
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, 0))
             {
                 FileFaults.Check(FileFaults.Op.Write, path);
                 writeContent(stream);

@@ -35,11 +35,13 @@ internal static partial class FileKind
     }
 
     /// <summary>Opens <paramref name="path"/> for appending, refusing a named pipe (opening one to write waits, the game
-    /// with it, until something reads) and a link (it would lead the game's writes into a file not its own).</summary>
-    public static FileStream OpenAppend(string path)
+    /// with it, until something reads) and a link (it would lead the game's writes into a file not its own).
+    /// <paramref name="buffered"/> false gives a stream without a buffer of its own, for a caller that writes each
+    /// line whole in one call.</summary>
+    public static FileStream OpenAppend(string path, bool buffered = true)
     {
         RefuseLinkOrPipe(path);
-        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, buffered ? 4096 : 0);
     }
 
     /// <summary>Throws, saying why, when the entry at <paramref name="path"/> is a link or a named pipe: the game writes

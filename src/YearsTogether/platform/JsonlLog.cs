@@ -57,12 +57,12 @@ public abstract class JsonlLog : IDisposable
         _buffer.Advance(1);
         try
         {
-            var file = FileKind.OpenAppend(Path);
+            var file = FileKind.OpenAppend(Path, buffered: false);
             if (file.CanSeek && file.Length > 0 && file.Length + _buffer.WrittenCount > _rotateBytes)
             {
                 file.Dispose();
                 File.Move(Path, OldPath, overwrite: true);
-                file = FileKind.OpenAppend(Path);
+                file = FileKind.OpenAppend(Path, buffered: false);
             }
             using (file) file.Write(_buffer.WrittenSpan);
             _failing = false;

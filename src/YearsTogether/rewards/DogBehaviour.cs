@@ -28,9 +28,13 @@ public class DogBehaviour : Behaviour
     // seconds the meeting jump's pause lasts before the pet wanders again
     private const float MeetPauseMin = 1.12f, MeetPauseMax = 2f;
 
+    private float _meetPause;
+    private Action _met;
+
     protected override void Awake()
     {
         if (!Instance.Alive()) Instance = this;
+        _met = Met;
     }
 
     protected override void Start() => SetDog();
@@ -89,17 +93,19 @@ public class DogBehaviour : Behaviour
     /// their time.</summary>
     public void GoToCouple()
     {
-        float pause = Random.Range(MeetPauseMin, MeetPauseMax);
+        _meetPause = Random.Range(MeetPauseMin, MeetPauseMax);
         GoAround = false;
         Pose(idle: false, run: true, walk: false);
         var spot = StartTarget.Transform.Position;
         Transform.LookAt(spot);
-        Transform.DOMove(spot, 1f).OnComplete(() =>
-        {
-            Anim.SetBool(AnimParams.Run, false);
-            Anim.SetTrigger(AnimParams.Jump);
-            Invoke(nameof(Run), pause);
-        });
+        Transform.DOMove(spot, 1f).OnComplete(_met);
+    }
+
+    private void Met()
+    {
+        Anim.SetBool(AnimParams.Run, false);
+        Anim.SetTrigger(AnimParams.Jump);
+        Invoke(nameof(Run), _meetPause);
     }
 
     private void Pose(bool idle, bool run, bool walk)

@@ -19,7 +19,7 @@ public class LuckyRewardPointer : Behaviour
         if (reward.ShowsMoney)
         {
             int prize = ATMBehaviour.Instance.Alive() ? ATMBehaviour.Instance.WheelPrize(reward.Multiplier) : 0;
-            MoneyText.Value = prize.ToString(CultureInfo.InvariantCulture);
+            MoneyText.Shown.SetNumbers(prize);
         }
         MoneyText.Enabled = reward.ShowsMoney;
         MoneyImage.SetActive(reward.ShowsMoney);

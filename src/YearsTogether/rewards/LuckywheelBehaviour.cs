@@ -103,7 +103,7 @@ public class LuckywheelBehaviour : Behaviour
     /// <summary>Pays the offer through the ATM and sends the wheel back.</summary>
     public void DoRewardedButton()
     {
-        StartCoroutine(ATMBehaviour.Instance.GetRewardMoney(RewardAmount));
+        RunCoroutine(ATMBehaviour.Instance.GetRewardMoney(RewardAmount));
         GoDefaultPos();
     }
 }

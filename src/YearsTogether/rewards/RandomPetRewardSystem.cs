@@ -6,6 +6,8 @@ namespace YearsTogether;
 /// prize, which is not random but the next pet of a fixed order; the count of grants lives in the save record.</summary>
 public class RandomPetRewardSystem : Behaviour
 {
+    private static readonly WaitForSeconds Step = new(StepSeconds);
+
     public static RandomPetRewardSystem Instance;
 
     /// <summary>The slots the flicker runs over.</summary>
@@ -68,7 +70,7 @@ public class RandomPetRewardSystem : Behaviour
     public void StartPicking()
     {
         if (_drawing || !PetsLeft) return;
-        StartCoroutine(Picking());
+        RunCoroutine(Picking());
     }
 
     private IEnumerator Picking()
@@ -76,7 +78,7 @@ public class RandomPetRewardSystem : Behaviour
         _drawing = true;
         for (int steps = 0; steps < FlickerSteps; steps++)
         {
-            yield return new WaitForSeconds(StepSeconds);
+            yield return Step;
             PickOneRandomSlot();
         }
         _drawing = false;

@@ -6,6 +6,8 @@ namespace YearsTogether;
 /// complete and the theme may be claimed for a video, or declined with a no-thanks button two seconds later.</summary>
 public class ThemeProgressPicture : Behaviour
 {
+    private static readonly WaitForSeconds Pause = new(1.5f);
+
     /// <summary>The three pictures of each stage, stage k being the theme granted at level 3(k + 1).</summary>
     public List<string> Progress_white_list = new(), Progress_black_list = new(), Progress_normal_list = new();
 
@@ -36,6 +38,10 @@ public class ThemeProgressPicture : Behaviour
     };
 
     private int _div, _rem, _percent_amount;
+    // the fill's calls, made once
+    private Func<int> _readPercent;
+    private Action<int> _writePercent;
+    private Action _showPercent, _filled;
 
     /// <summary>The win screen's progress part of this scene.</summary>
     public static ThemeProgressPicture Instance;
@@ -43,7 +49,13 @@ public class ThemeProgressPicture : Behaviour
     protected override void Awake()
     {
         if (!Instance.Alive()) Instance = this;
+        _readPercent = () => _percent_amount;
+        _writePercent = v => _percent_amount = v;
+        _showPercent = ShowPercent;
+        _filled = Filled;
     }
+
+    private void ShowPercent() => Percent_txt.Shown.SetNumber(_percent_amount, Unlocked);
 
     protected override void Start()
     {
@@ -60,33 +72,34 @@ public class ThemeProgressPicture : Behaviour
         Progress_normal.Sprite = Progress_normal_list[_div];
         Progress_black.FillAmount = _rem / 3f;
         _percent_amount = (int)(_rem / 3f * 100f);
-        Percent_txt.Value = _percent_amount + Unlocked;
+        ShowPercent();
         Next_button.SetActive(false);
         BgImage.Transform.DOLocalRotate(new Vector3(0f, 0f, 360f), 7f, RotateMode.LocalAxisAdd).SetEase(Ease.Linear).SetLoops(-1);
-        StartCoroutine(FillProgress());
+        RunCoroutine(FillProgress());
     }
 
     /// <summary>The fill: a pause, then the counter and the picture rise to the next third.</summary>
     public IEnumerator FillProgress()
     {
-        yield return new WaitForSeconds(1.5f);
-        DOTween.To(() => _percent_amount, v => _percent_amount = v, (int)((_rem + 1) / 3f * 100f), 1f)
-            .OnUpdate(() => Percent_txt.Value = _percent_amount + Unlocked);
-        Progress_black.DOFillAmount((_rem + 1) / 3f, 1.5f).OnComplete(() =>
+        yield return Pause;
+        DOTween.To(_readPercent, _writePercent, (int)((_rem + 1) / 3f * 100f), 1f).OnUpdate(_showPercent);
+        Progress_black.DOFillAmount((_rem + 1) / 3f, 1.5f).OnComplete(_filled);
+    }
+
+    private void Filled()
+    {
+        if (_rem == 2)
         {
-            if (_rem == 2)
-            {
-                Progress_normal.GameObject.SetActive(true);
-                Progress_normal.Transform.DOPunchScale(new Vector3(0.1f), 0.5f, 3, 1f);
-            }
-            // a theme already owned (claimed in the shop) is not offered again
-            if (_rem == 2 && UnclaimedStage.HasValue)
-            {
-                PopIn(ClaimButton);
-                Invoke(nameof(ShowNoThanks), 2f);
-            }
-            else PopIn(Next_button);
-        });
+            Progress_normal.GameObject.SetActive(true);
+            Progress_normal.Transform.DOPunchScale(new Vector3(0.1f), 0.5f, 3, 1f);
+        }
+        // a theme already owned (claimed in the shop) is not offered again
+        if (_rem == 2 && UnclaimedStage.HasValue)
+        {
+            PopIn(ClaimButton);
+            Invoke(nameof(ShowNoThanks), 2f);
+        }
+        else PopIn(Next_button);
     }
 
     /// <summary>Pops the no-thanks button in.</summary>

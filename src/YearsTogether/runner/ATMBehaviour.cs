@@ -73,7 +73,7 @@ public class ATMBehaviour : Behaviour
     {
         if (!other.CompareTag(Tags.Couple)) return;
         CurrentMoneyAmount = MoneyPerPoint() * (int)CoupleBehaviour.Instance.FinalScore;
-        StartCoroutine(GetMoney());
+        RunCoroutine(GetMoney());
         // one payout per level
         GetComponent<Collider>().Enabled = false;
     }
@@ -130,7 +130,7 @@ public class ATMBehaviour : Behaviour
     {
         var note = DollarBehaviour.Spawn(MoneyPack, MoneyExitPoint.Position);
         note.GetComponent<Rigidbody>().AddForce(NoteImpulse, ForceMode.Impulse);
-        StartCoroutine(note.GoToTarget(_coupleTransform));
+        RunCoroutine(note.GoToTarget(_coupleTransform));
     }
 
     // the balance is read while the count-up is still running

@@ -116,9 +116,14 @@ public partial class CoupleBehaviour : Behaviour
     internal bool ControlFinish = true;
     internal float FinishDistance;
 
+    // the spin's write into the path follower, made once
+    private Action<Vector3> _turn;
+    private PathFollower _follower;
+
     protected override void Awake()
     {
         if (!Instance.Alive()) Instance = this;
+        _turn = v => _follower.RotationOffset = v;
     }
 
     protected override void Start()
@@ -282,8 +287,8 @@ public partial class CoupleBehaviour : Behaviour
     // one turn about the vertical axis on the path follower, ending in the old heading
     private void Spin()
     {
-        var follower = GetComponent<PathFollower>();
-        DOTween.To(static () => Vector3.Zero, v => follower.RotationOffset = v, SpinTurn, SpinTime).SetTarget(this);
+        _follower ??= GetComponent<PathFollower>();
+        DOTween.To(static () => Vector3.Zero, _turn, SpinTurn, SpinTime).SetTarget(this);
     }
 
     /// <summary>Eases the bar image toward the bar (drains it after the finish) and colours it red to green.</summary>

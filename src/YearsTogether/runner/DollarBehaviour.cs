@@ -1,4 +1,5 @@
 using System.Collections;
+
 namespace YearsTogether;
 
 /// <summary>One flying banknote: it hops from the ATM onto the couple, or flies from the couple into a spot it is
@@ -31,6 +32,15 @@ public class DollarBehaviour : Behaviour
     public GameObject Template;
 
     private Action _spent;
+    // the two flights, kept by each note and armed again for each throw; where the current one ends
+    private TimedSteps _hop, _flight;
+    private Transform _target;
+
+    protected override void Awake()
+    {
+        _hop = new TimedSteps(new Action[] { null, Jump, Land }, new YieldInstruction[] { TumbleTime, BeforeHopShrink });
+        _flight = new TimedSteps(new Action[] { Lift, Fly, Shrink }, new YieldInstruction[] { RiseTime, BeforeFlightShrink });
+    }
 
     protected override void Start() => Rb = GetComponent<Rigidbody>();
 
@@ -71,11 +81,19 @@ public class DollarBehaviour : Behaviour
     /// <summary>The hop onto the couple: tumbles under physics for a while, then jumps onto <paramref name="target"/>.</summary>
     public IEnumerator GoToTarget(Transform target)
     {
-        yield return TumbleTime;
+        _target = target;
+        return _hop.Arm();
+    }
+
+    private void Jump()
+    {
         GetComponent<Collider>().Enabled = false;
         Spin();
-        Transform.DOJump(target.Position, JumpHeight, 1, JumpTime);
-        yield return BeforeHopShrink;
+        Transform.DOJump(_target.Position, JumpHeight, 1, JumpTime);
+    }
+
+    private void Land()
+    {
         WalletStream.Note(Transform.Position);
         Shrink();
     }
@@ -83,12 +101,16 @@ public class DollarBehaviour : Behaviour
     /// <summary>The flight into a spot being paid: rises from its push, then flies straight to <paramref name="target"/>.</summary>
     public IEnumerator SpendMoneyVisualDoMove(Transform target)
     {
-        GetComponent<Collider>().Enabled = false;
-        yield return RiseTime;
+        _target = target;
+        return _flight.Arm();
+    }
+
+    private void Lift() => GetComponent<Collider>().Enabled = false;
+
+    private void Fly()
+    {
         Spin();
-        Transform.DOMove(target.Position, FlightTime);
-        yield return BeforeFlightShrink;
-        Shrink();
+        Transform.DOMove(_target.Position, FlightTime);
     }
 
     private void Spin()

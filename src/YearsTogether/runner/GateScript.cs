@@ -87,7 +87,7 @@ public class GateScript : Behaviour
         if (Unit == null) return;
         GameObject.Tag = Red ? Unit.RedTag : Unit.GoodTag;
         // rebuilt only here, when the number changes, never per frame
-        GateText.Text = (Red ? "-" : "+") + Number.ToString(CultureInfo.InvariantCulture);
+        GateText.Shown.SetNumber(Number, before: Red ? "-" : "+");
         UnitText.Text = Unit.WordFor(Number);
         var glow = Red ? RedGlow : doubled ? FeverGlow : GoodGlow;
         foreach (var mat in Mats) mat.SetColor(Material.EmissionProperty, glow);

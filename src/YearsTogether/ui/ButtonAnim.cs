@@ -8,21 +8,26 @@ public class ButtonAnim : Behaviour
     public float DelayAmount;
 
     private Vector3 _defaultScale;
+    private WaitForSeconds _delay;
 
-    protected override void Awake() => _defaultScale = Transform.LocalScale;
+    protected override void Awake()
+    {
+        _defaultScale = Transform.LocalScale;
+        _delay = new WaitForSeconds(DelayAmount);
+    }
 
     protected override void OnEnable()
     {
         // a grow left running when it was hidden would carry on from where it got to
         Transform.DOKill();
         Transform.LocalScale = Vector3.Zero;
-        StartCoroutine(DelayAnimated(DelayAmount));
+        RunCoroutine(DelayAnimated());
     }
 
-    /// <summary>Waits <paramref name="delayAmountt"/> seconds, then grows to the authored scale.</summary>
-    public IEnumerator DelayAnimated(float delayAmountt)
+    /// <summary>Waits <see cref="DelayAmount"/> seconds, then grows to the authored scale.</summary>
+    private IEnumerator DelayAnimated()
     {
-        yield return new WaitForSeconds(delayAmountt);
+        yield return _delay;
         Transform.DOScale(_defaultScale, 0.8f);
     }
 }

@@ -40,7 +40,9 @@ public class HintPlacement : Behaviour
 
     private readonly List<(Rect rect, float weight)> _keepClear = new(64);
     private RectTransform _plate;
-    private SpendSpot[] _spots;
+    // the spots, found at the plate's first placement
+    private readonly List<SpendSpot> _spots = new(32);
+    private bool _spotsFound;
     private int _slot;
     private Graphic[] _graphics;
 
@@ -56,7 +58,11 @@ public class HintPlacement : Behaviour
         if (camera == null) return;
         if (!Tutorial.Alive()) Tutorial = TutorialManager.Instance;
         if (!Tutorial.Alive()) return;
-        _spots ??= FindObjectsOfType<SpendSpot>().ToArray();
+        if (!_spotsFound)
+        {
+            _spotsFound = true;
+            FindObjectsOfType(_spots);
+        }
         CollectKeepClear(camera);
         if (Covered(_slot, StaySpare) > 0f) _slot = Choose();
         _plate.AnchoredPosition = Place(_slot);
@@ -101,7 +107,7 @@ public class HintPlacement : Behaviour
         var couple = CoupleBehaviour.Instance;
         if (couple.Alive() && ScreenFootprint.OfCouple(camera, couple.Transform, out var body))
             _keepClear.Add((body, 1f));
-        for (int i = 0; i < _spots.Length; i++)
+        for (int i = 0; i < _spots.Count; i++)
         {
             var spot = _spots[i];
             if (!spot.Alive() || !spot.GameObject.ActiveInHierarchy) continue;

@@ -26,10 +26,11 @@ public class LevelBanner : Behaviour
     /// <summary>Shows the banner for a level change to <paramref name="level"/>.</summary>
     public void Show(int level, bool up)
     {
-        var row = CoupleLevelDisplay.Rows[Math.Clamp(level, 1, CoupleLevelDisplay.Rows.Length) - 1];
+        int index = Math.Clamp(level, 1, CoupleLevelDisplay.Rows.Length) - 1;
+        var row = CoupleLevelDisplay.Rows[index];
         Caption.Value = up ? UpCaption : DownCaption;
         Caption.Color = up ? Palette.Sun : Palette.Coral;
-        Title.Value = TitleText(row.Title);
+        Title.Value = Titles[index];
         Title.Color = up ? row.TitleColor : Palette.Coral;
         _age = 0f;
         Group.Alpha = 1f;
@@ -47,6 +48,9 @@ public class LevelBanner : Behaviour
 
     /// <summary>The banner's title for a level title: upper case with an exclamation mark.</summary>
     public static string TitleText(string levelTitle) => levelTitle.ToUpperInvariant() + "!";
+
+    // each level's banner title, made once
+    private static readonly string[] Titles = Array.ConvertAll(CoupleLevelDisplay.Rows, row => TitleText(row.Title));
 
     protected override void Update()
     {

@@ -43,13 +43,13 @@ public static class ScreenFootprint
     public static bool OfLabel(Camera camera, WorldText label, out Rect rect)
     {
         rect = default;
-        if (string.IsNullOrEmpty(label.Text) || label.Color.A <= 0f) return false;
+        if (label.Shown.Chars.IsEmpty || label.Color.A <= 0f) return false;
         var at = camera.WorldToScreenPoint(label.Transform.Position);
         if (at.Z <= camera.NearClipPlane) return false;
         float focal = Screen.Height * 0.5f / MathF.Tan(camera.FieldOfView * 0.5f * Mathf.Deg2Rad);
         float pixels = Math.Clamp(label.FontSize * focal / at.Z, MinPixels, MaxPixels);
         int lines = 1, longest = 0, run = 0;
-        foreach (char c in label.Text)
+        foreach (char c in label.Shown.Chars)
         {
             if (c == '\n') { lines++; run = 0; continue; }
             longest = Math.Max(longest, ++run);

@@ -22,7 +22,7 @@ public class ToggleController : Behaviour
 
     /// <summary>Measures the track and puts the handle at the side of the current state, once the frame's layout is done.
     /// The handle sits centred in its track, so its anchored x is its offset from the track's middle.</summary>
-    public void SetupToggle() => StartCoroutine(Setup());
+    public void SetupToggle() => RunCoroutine(Setup());
 
     private IEnumerator Setup()
     {

@@ -16,6 +16,7 @@ public class WorldLabelFade : Behaviour
 
     private WorldText[] _labels;
     private bool[] _onGate;
+    private Action<Scene> _gather;
 
     /// <summary>How much of a label at <paramref name="distance"/> from the camera is seen, 0 to 1, easing in.</summary>
     public static float Alpha(float distance) => Alpha(distance, ClearWithin, GoneBeyond);
@@ -27,6 +28,21 @@ public class WorldLabelFade : Behaviour
     {
         float t = Math.Clamp((gone - distance) / (gone - clear), 0f, 1f);
         return t * t * (3f - 2f * t);
+    }
+
+    // the labels are gathered once the scene is built, as part of its load, rather than in its first frame
+    protected override void Awake()
+    {
+        _gather = Gather;
+        SceneManager.SceneLoaded += _gather;
+    }
+
+    protected override void OnDestroy() => SceneManager.SceneLoaded -= _gather;
+
+    private void Gather(Scene scene)
+    {
+        SceneManager.SceneLoaded -= _gather;
+        if (_labels == null) Collect();
     }
 
     protected override void LateUpdate()
@@ -53,9 +69,10 @@ public class WorldLabelFade : Behaviour
         var couple = CoupleBehaviour.Instance.Transform;
         var numbers = RunFeedback.Instance.Alive() ? RunFeedback.Instance.Numbers.Transform : null;
         var money = IdleCurrencySystem.Instance.Alive() ? IdleCurrencySystem.Instance.WorldCurrencyText : null;
-        var labels = new List<WorldText>();
-        var onGate = new List<bool>();
-        foreach (var label in FindObjectsOfType<WorldText>(true))
+        var all = FindObjectsOfType<WorldText>(true);
+        var labels = new List<WorldText>(all.Count);
+        var onGate = new List<bool>(all.Count);
+        foreach (var label in all)
         {
             var t = label.Transform;
             if (label == money || t.IsChildOf(couple) || (numbers != null && t.IsChildOf(numbers))) continue;

@@ -16,7 +16,8 @@ public sealed class RagdollTests : GameTest
         var rig = person.GetComponent<FigureRig>();
         var joints = new[] { rig.UpperArmL, rig.UpperArmR, rig.UpperLegL, rig.UpperLegR };
         var sockets = Array.ConvertAll(joints, j => ragdoll.Body.Transform.InverseTransformPoint(j.Position));
-        Assert.Single(person.GetComponentsInChildren<Rigidbody>());
+        // the limbs' bodies are made with the figure but wait out of the world
+        Assert.Single(person.GetComponentsInChildren<Rigidbody>(), rb => rb.Enabled);
 
         if (byActivate) ragdoll.Activate(new Vector3(0f, 0f, 3f));
         else
@@ -42,5 +43,27 @@ public sealed class RagdollTests : GameTest
             float gap = Vector3.Distance(body.TransformPoint(sockets[i]), joints[i].Position);
             Assert.True(gap < 0.12f, $"{limbs[i].Name} drifted {gap:0.00} from its socket");
         }
+    }
+
+    [Fact]
+    public void Knocking_a_person_over_makes_nothing_new()
+    {
+        // a first figure falls and goes, as the people of a level do: its library bodies and shapes are kept
+        var first = PeopleModels.Person(5, false).GetComponent<Ragdoll>();
+        Frame.RunSeconds(0.2f);
+        first.Activate(new Vector3(0f, 0f, 3f));
+        Frame.RunSeconds(0.5f);
+        EngineObject.Destroy(first.GameObject);
+        Frame.Tick(1 / 60f);
+        // the next figure's limbs and floor are made with it, out of the world
+        var second = PeopleModels.Person(6, true).GetComponent<Ragdoll>();
+        Frame.RunSeconds(0.2f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        second.Activate(new Vector3(0f, 0f, 3f));
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(second.Active);
+        Assert.Equal(0, made);
     }
 }

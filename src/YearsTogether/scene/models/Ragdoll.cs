@@ -6,7 +6,8 @@ namespace YearsTogether;
 /// <see cref="Body"/> from the start, so whoever knocks the figure over can find and push it; <see cref="Activate"/>,
 /// or making that body non-kinematic, hands the figure to physics: the rig stops, each arm and leg gets a body of its
 /// own, a floor appears under the figure and, lacking joints, each limb is pulled back to its socket every step so
-/// the figure tumbles as one person.</summary>
+/// the figure tumbles as one person. The limbs' bodies and the floor are made with the figure and wait out of the
+/// world, so knocking a figure over mid-level makes nothing new.</summary>
 public sealed class Ragdoll : Behaviour
 {
     private const float BodyMass = 30f, ArmMass = 3f, LegMass = 7f;
@@ -20,10 +21,11 @@ public sealed class Ragdoll : Behaviour
 
     /// <summary>The pelvis, torso and head: the body that is pushed.</summary>
     public Rigidbody Body;
-    /// <summary>The limbs, each hanging from its socket on <see cref="Body"/>; null until the figure falls.</summary>
+    /// <summary>The limbs, each hanging from its socket on <see cref="Body"/>; out of the world until the figure falls.</summary>
     public Rigidbody ArmL, ArmR, LegL, LegR;
 
     private int _group;
+    private BoxCollider _floor;
     private Sockets _sockets;
 
     /// <summary>True once the figure has been handed to physics.</summary>
@@ -35,26 +37,39 @@ public sealed class Ragdoll : Behaviour
     internal static Ragdoll Attach(GameObject figure)
     {
         var ragdoll = figure.AddComponent<Ragdoll>();
-        // standing people keep a single kinematic body: limbs in the world would cost every step
-        ragdoll.Body = AddBody(figure.GetComponent<FigureRig>().Hips, BodyMass, new Vector3(0f, 0.41f, 0f), 1.06f, 0.18f);
+        var rig = figure.GetComponent<FigureRig>();
+        // standing people keep a single kinematic body in the world: limbs there would cost every step
+        ragdoll.Body = AddBody(rig.Hips, BodyMass, new Vector3(0f, 0.41f, 0f), 1.06f, 0.18f, true);
         ragdoll.Body.IsKinematic = true;
+        ragdoll.ArmL = AddLimb(rig.UpperArmL, ArmMass);
+        ragdoll.ArmR = AddLimb(rig.UpperArmR, ArmMass);
+        ragdoll.LegL = AddLimb(rig.UpperLegL, LegMass);
+        ragdoll.LegR = AddLimb(rig.UpperLegR, LegMass);
+        ragdoll._floor = Floor(figure.Transform);
         ragdoll.JoinGroup();
         return ragdoll;
     }
 
     // one capsule per body, on the body's own object, so posing the figure never refits a shape
-    private static Rigidbody AddBody(Transform joint, float mass, Vector3 center, float height, float radius)
+    private static Rigidbody AddBody(Transform joint, float mass, Vector3 center, float height, float radius, bool inWorld)
     {
-        var capsule = joint.GameObject.AddComponent<CapsuleCollider>();
-        capsule.Center = center;
-        capsule.Height = height;
-        capsule.Radius = radius;
-        var rb = joint.GameObject.AddComponent<Rigidbody>();
-        rb.Mass = mass;
-        rb.Drag = 0.2f;
-        rb.AngularDrag = 1.5f;
-        return rb;
+        joint.GameObject.AddComponent(new CapsuleCollider { Enabled = inWorld, Center = center, Height = height, Radius = radius });
+        return Mover(joint, mass, inWorld);
     }
+
+    private static Rigidbody Mover(Transform joint, float mass, bool inWorld) =>
+        joint.GameObject.AddComponent(new Rigidbody { Enabled = inWorld, Mass = mass, Drag = 0.2f, AngularDrag = 1.5f });
+
+    // a limb waits out of the world, its capsule at the size it is made with: it is sized as it falls (see Limb)
+    private static Rigidbody AddLimb(Transform joint, float mass)
+    {
+        joint.GameObject.AddComponent(new CapsuleCollider { Enabled = false });
+        return Mover(joint, mass, false);
+    }
+
+    // half length, length and radius of the arms' and legs' capsules, in the order of the limbs
+    private static readonly (float HalfLength, float Length, float Radius)[] LimbShapes =
+        { (0.27f, 0.6f, 0.06f), (0.27f, 0.6f, 0.06f), (0.41f, 0.86f, 0.08f), (0.41f, 0.86f, 0.08f) };
 
     // a copy needs a group of its own; a ragdoll being attached joins one once its body exists
     protected override void Awake()
@@ -66,7 +81,7 @@ public sealed class Ragdoll : Behaviour
     private void JoinGroup()
     {
         _group = FirstGroup + (_groups = (_groups + 1) & 0xFFFFF);
-        Body.GetComponent<Collider>().CollisionGroup = _group;
+        for (int i = 0; i < 5; i++) Piece(i).GetComponent<Collider>().CollisionGroup = _group;
     }
 
     /// <summary>Knocks the figure over: every part gets the velocity <paramref name="push"/> (world units per
@@ -118,32 +133,36 @@ public sealed class Ragdoll : Behaviour
     private void TakeOver()
     {
         Active = true;
-        var rig = GetComponent<FigureRig>();
-        rig.Enabled = false;
-        ArmL = Limb(rig.UpperArmL, ArmMass, 0.27f, 0.6f, 0.06f, 0);
-        ArmR = Limb(rig.UpperArmR, ArmMass, 0.27f, 0.6f, 0.06f, 1);
-        LegL = Limb(rig.UpperLegL, LegMass, 0.41f, 0.86f, 0.08f, 2);
-        LegR = Limb(rig.UpperLegR, LegMass, 0.41f, 0.86f, 0.08f, 3);
+        GetComponent<FigureRig>().Enabled = false;
+        for (int i = 0; i < 4; i++) Limb(Piece(i + 1), i);
         Body.IsKinematic = false;
-        Floor();
+        _floor.Enabled = true;
     }
 
     // a limb hangs from its joint; its socket is where the joint sits on the body now
-    private Rigidbody Limb(Transform joint, float mass, float halfLength, float length, float radius, int socket)
+    private void Limb(Rigidbody limb, int socket)
     {
+        var joint = limb.Transform;
         _sockets[socket] = Body.Transform.InverseTransformPoint(joint.Position);
-        var rb = AddBody(joint, mass, new Vector3(0f, -halfLength, 0f), length, radius);
-        joint.GetComponent<Collider>().CollisionGroup = _group;
-        return rb;
+        // the capsule joins the pushed body at its made size before it is sized and gets a body of its own, as when
+        // the parts were made on the spot: the pushed body's mass and inertia are worked out with it on board (the
+        // library keeps them as the capsule moves on), and the tumble is tuned to that
+        var capsule = joint.GetComponent<CapsuleCollider>();
+        capsule.Enabled = true;
+        var shape = LimbShapes[socket];
+        capsule.Center = new Vector3(0f, -shape.HalfLength, 0f);
+        capsule.Height = shape.Length;
+        capsule.Radius = shape.Radius;
+        limb.Enabled = true;
     }
 
     // the path has no ground to land on, so the figure brings its own; it goes when the figure goes
-    private void Floor()
+    private static BoxCollider Floor(Transform figure)
     {
         var floor = new GameObject("RagdollFloor");
-        floor.Transform.SetParent(Transform, false);
+        floor.Transform.SetParent(figure, false);
         floor.Transform.LocalPosition = new Vector3(0f, -0.05f, 0f);
-        floor.AddComponent<BoxCollider>().Size = new Vector3(FloorSize, 0.1f, FloorSize);
+        return floor.AddComponent(new BoxCollider { Enabled = false, Size = new Vector3(FloorSize, 0.1f, FloorSize) });
     }
 
     private Rigidbody Piece(int i) => i switch
