@@ -4,14 +4,15 @@ namespace Engine.Raylib;
 
 /// <summary>Many lit copies of one mesh drawn in one call: the copies gathered over a stretch of the frame are
 /// grouped by mesh (<see cref="Arrange"/>, no GL), their model matrices and colours written into one native buffer,
-/// and each group drawn with the instanced lit shader (<see cref="Submit"/>). Under software GL a draw call costs far more than the few vertices of a banknote or a
-/// particle, so a hundred of them in one call is most of their cost saved. Reuses its buffers: nothing is allocated
-/// once the largest frame has been seen.</summary>
+/// and each group drawn with the instanced lit shader (<see cref="Submit"/>). Mesa's work per draw call is worth
+/// far more than the few vertices of a banknote, a box of a fence or a particle. Reuses its buffers: nothing is
+/// allocated once the largest frame has been seen.</summary>
 internal sealed unsafe class MeshInstances
 {
     // the instanced shader's attribute locations (past the mesh's own)
     private const uint ModelLocation = 10, ColorLocation = 14, EmissionLocation = 15;
-    private const uint VertexColorLocation = 3;
+    // the mesh's own colours: their slot among its buffers and their attribute location alike
+    private const uint MeshColors = 3;
     private const int GlFloat = 0x1406, GlUnsignedByte = 0x1401;
     // the buffer written this frame is not the one the rasteriser may still be reading from the last
     private const int BufferRing = 3;
@@ -49,10 +50,11 @@ internal sealed unsafe class MeshInstances
     /// <summary>Meshes laid out by the last <see cref="Arrange"/>, each drawn in one call.</summary>
     public int GroupCount => _groupCount;
 
-    /// <summary>The mesh of group <paramref name="group"/> and how many copies of it are drawn.</summary>
-    public (Mesh Source, int Count) GroupAt(int group) => (_groups[group].Source, _groups[group].Count);
+    /// <summary>The mesh of group <paramref name="group"/>, on the GPU too, and how many copies of it are drawn.</summary>
+    public (Mesh Source, RlMesh Gpu, int Count) GroupAt(int group) => (_groups[group].Source, _groups[group].Mesh, _groups[group].Count);
 
-    /// <summary>Where copy <paramref name="copy"/> of group <paramref name="group"/> is drawn (row-vector layout), and its colour.</summary>
+    /// <summary>Where copy <paramref name="copy"/> of group <paramref name="group"/> is drawn (row-vector layout), and
+    /// its colour.</summary>
     public (Matrix4x4 Model, RlColor Color) CopyAt(int group, int copy)
     {
         ref var instance = ref _sorted[_groups[group].First + copy];
@@ -143,7 +145,7 @@ internal sealed unsafe class MeshInstances
     {
         Rlgl.EnableVertexArray(mesh.VaoId);
         // a mesh without colours reads white, as a single draw does
-        if (mesh.VboId[VertexColorLocation] == 0) Rlgl.SetVertexAttributeDefault((int)VertexColorLocation, white, (int)ShaderAttributeDataType.Vec4, 4);
+        if (mesh.VboId[MeshColors] == 0) Rlgl.SetVertexAttributeDefault((int)MeshColors, white, (int)ShaderAttributeDataType.Vec4, 4);
         Rlgl.EnableVertexBuffer(buffer);
         int offset = first * sizeof(Instance);
         for (uint column = 0; column < 4; column++)

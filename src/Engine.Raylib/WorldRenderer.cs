@@ -58,6 +58,7 @@ internal static unsafe class WorldRenderer
         _jointed?.Unload();
         _instanced?.Unload();
         Instances.Unload();
+        Particles.Unload();
         System.Runtime.InteropServices.NativeMemory.Free(_jointMatrices);
         _jointMatrices = null;
         _jointCapacity = 0;
@@ -105,8 +106,13 @@ internal static unsafe class WorldRenderer
     /// <summary>The copies of meshes drawn together, a call per mesh, as the last <see cref="Plan"/> laid them out.</summary>
     internal static readonly MeshInstances Instances = new();
 
+    /// <summary>The particles drawn as meshes, a call per mesh for every system, as the last <see cref="Plan"/> laid
+    /// them out.</summary>
+    internal static readonly MeshInstances Particles = new();
+
     /// <summary>Decides what the frame draws: culls, sorts, and gathers the opaque copies of each mesh seen more than
-    /// once into <see cref="Instances"/>. Touches no GL, so it can be looked at without a window.</summary>
+    /// once into <see cref="Instances"/> and the mesh particles into <see cref="Particles"/>. Touches no GL, so it can
+    /// be looked at without a window.</summary>
     internal static void Plan(Camera camera, in ViewSetup view, ref RenderStats stats)
     {
         Collect(camera, view, ref stats);
@@ -125,6 +131,7 @@ internal static unsafe class WorldRenderer
             if (item.Instanced) Instances.Add(item.Source, item.Mesh, item.Model, item.Material.BaseColor, item.Material.Emission);
         }
         Instances.Arrange();
+        GatherParticles(ref stats);
     }
 
     // a rigid opaque mesh of the main queue may be drawn with its other copies, out of the depth order
@@ -324,22 +331,16 @@ internal static unsafe class WorldRenderer
         }
     }
 
-    // particles drawn as meshes go in one call a mesh for all systems; billboards in one run of quads
-    private static void DrawParticles(in ViewSetup view, ref RenderStats stats)
+    // the particles drawn as meshes, gathered for every system together
+    private static void GatherParticles(ref RenderStats stats)
     {
         var live = ParticleSystem.Live;
-        bool billboards = false;
         for (int i = 0; i < live.Count; i++)
         {
             var ps = live[i];
             int n = ps.ParticleCount;
-            if (n == 0) continue;
             stats.Particles += n;
-            if (ps.RenderMode == ParticleRenderMode.Billboard)
-            {
-                billboards = true;
-                continue;
-            }
+            if (n == 0 || ps.RenderMode == ParticleRenderMode.Billboard) continue;
             var toWorld = ToWorld(ps);
             var shape = ps.MeshShape == PrimitiveShape.Custom ? PrimitiveShape.Box : ps.MeshShape;
             var mesh = MeshCache.Primitive(shape);
@@ -349,17 +350,20 @@ internal static unsafe class WorldRenderer
             {
                 ref var p = ref particles[k];
                 float size = ps.SizeOf(p);
-                var at = Vector3.Transform(p.Position, toWorld);
                 var model = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromAxisAngle(p.Axis, p.Rotation * Mathf.Deg2Rad)
-                            * Matrix4x4.CreateTranslation(at);
-                var color = ps.ColorOf(p);
-                Instances.Add(source, mesh, model, color, Color.Black);
-                Renderer.Recorder?.Mesh(mesh, model, at, size, color.ToRaylib(), Vector4.Zero, false);
+                            * Matrix4x4.CreateTranslation(Vector3.Transform(p.Position, toWorld));
+                Particles.Add(source, mesh, model, ps.ColorOf(p), Color.Black);
             }
         }
-        Instances.Arrange();
-        Instances.Submit(_instanced, view, ref stats);
-        if (!billboards) return;
+        Particles.Arrange();
+    }
+
+    // the mesh particles in one call a mesh for all systems, then the billboards in one run of quads
+    private static void DrawParticles(in ViewSetup view, ref RenderStats stats)
+    {
+        if (Renderer.Recorder != null) RecordParticles();
+        Particles.Submit(_instanced, view, ref stats);
+        var live = ParticleSystem.Live;
         Billboards.Begin();
         for (int i = 0; i < live.Count; i++)
         {
@@ -367,6 +371,20 @@ internal static unsafe class WorldRenderer
             if (ps.ParticleCount > 0 && ps.RenderMode == ParticleRenderMode.Billboard) Billboards.DrawParticles(ps, ToWorld(ps), view, ref stats);
         }
         Billboards.End();
+    }
+
+    private static void RecordParticles()
+    {
+        for (int g = 0; g < Particles.GroupCount; g++)
+        {
+            var (_, mesh, count) = Particles.GroupAt(g);
+            for (int k = 0; k < count; k++)
+            {
+                var (model, color) = Particles.CopyAt(g, k);
+                float size = new Vector3(model.M11, model.M12, model.M13).Length();
+                Renderer.Recorder.Mesh(mesh, model, model.Translation, size, color, Vector4.Zero, false);
+            }
+        }
     }
 
     private static Matrix4x4 ToWorld(ParticleSystem ps) => ps.WorldSpace ? Matrix4x4.Identity : ps.Transform.LocalToWorldMatrix;

@@ -88,4 +88,45 @@ public class InstancedDrawTests : HouseTest
             Assert.Empty(DrawnAt(part.Transform.LocalToWorldMatrix));
         }
     }
+
+    [Fact]
+    public void Every_mesh_particle_of_the_bursts_is_drawn_in_one_call_a_shape_at_its_place_and_colour()
+    {
+        PayOut(10f);
+        var bursts = EngineObject.FindObjectsOfType<ParticleSystem>().FindAll(ps => ps.RenderMode == ParticleRenderMode.Mesh);
+        Assert.True(bursts.Count >= 2, "the scene has fewer than two mesh bursts");
+        foreach (var ps in bursts) ps.Play();
+        Frame.RunSeconds(0.1f);
+        PlanFrame();
+
+        var particles = WorldRenderer.Particles;
+        var shapes = new HashSet<PrimitiveShape>();
+        int expected = 0, playing = 0;
+        foreach (var ps in bursts)
+        {
+            if (ps.ParticleCount == 0) continue;
+            playing++;
+            shapes.Add(ps.MeshShape);
+            var toWorld = ps.WorldSpace ? Matrix4x4.Identity : ps.Transform.LocalToWorldMatrix;
+            for (int k = 0; k < ps.ParticleCount; k++)
+            {
+                var p = ps.Particles[k];
+                var at = Vector3.Transform(p.Position, toWorld);
+                int found = 0;
+                for (int g = 0; g < particles.GroupCount; g++)
+                    for (int c = 0; c < particles.GroupAt(g).Count; c++)
+                    {
+                        var copy = particles.CopyAt(g, c);
+                        if (Vector3.Distance(copy.Model.Translation, at) < 1e-4f && copy.Color.Equals(ps.ColorOf(p).ToRaylib())) found++;
+                    }
+                Assert.True(found >= 1, $"a particle of {ps.GameObject.Name} at {at} is not drawn");
+                expected++;
+            }
+        }
+        Assert.True(playing >= 2, $"{playing} bursts have particles");
+        int drawn = 0;
+        for (int g = 0; g < particles.GroupCount; g++) drawn += particles.GroupAt(g).Count;
+        Assert.Equal(expected, drawn);
+        Assert.Equal(shapes.Count, particles.GroupCount);
+    }
 }
