@@ -109,6 +109,7 @@ internal static unsafe class WorldRenderer
     /// <summary>The particles drawn as meshes, a call per mesh for every system, as the last <see cref="Plan"/> laid
     /// them out.</summary>
     internal static readonly MeshInstances Particles = new();
+    private static bool _billboards;
 
     /// <summary>Decides what the frame draws: culls, sorts, and gathers the opaque copies of each mesh seen more than
     /// once into <see cref="Instances"/> and the mesh particles into <see cref="Particles"/>. Touches no GL, so it can
@@ -335,12 +336,18 @@ internal static unsafe class WorldRenderer
     private static void GatherParticles(ref RenderStats stats)
     {
         var live = ParticleSystem.Live;
+        _billboards = false;
         for (int i = 0; i < live.Count; i++)
         {
             var ps = live[i];
             int n = ps.ParticleCount;
             stats.Particles += n;
-            if (n == 0 || ps.RenderMode == ParticleRenderMode.Billboard) continue;
+            if (n == 0) continue;
+            if (ps.RenderMode == ParticleRenderMode.Billboard)
+            {
+                _billboards = true;
+                continue;
+            }
             var toWorld = ToWorld(ps);
             var shape = ps.MeshShape == PrimitiveShape.Custom ? PrimitiveShape.Box : ps.MeshShape;
             var mesh = MeshCache.Primitive(shape);
@@ -363,6 +370,7 @@ internal static unsafe class WorldRenderer
     {
         if (Renderer.Recorder != null) RecordParticles();
         Particles.Submit(_instanced, view, ref stats);
+        if (!_billboards) return;
         var live = ParticleSystem.Live;
         Billboards.Begin();
         for (int i = 0; i < live.Count; i++)
