@@ -129,4 +129,18 @@ public class InstancedDrawTests : HouseTest
         Assert.Equal(expected, drawn);
         Assert.Equal(shapes.Count, particles.GroupCount);
     }
+
+    [Fact]
+    public void Planning_a_frame_full_of_notes_and_particles_allocates_nothing_once_warm()
+    {
+        PayOut(10f);
+        foreach (var ps in EngineObject.FindObjectsOfType<ParticleSystem>()) ps.Play();
+        Frame.RunSeconds(8 * ATMBehaviour.NoteGap + 0.3f);
+        PlanFrame();
+        PlanFrame();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        PlanFrame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(WorldRenderer.Instances.GroupCount > 0 && WorldRenderer.Particles.GroupCount > 0);
+    }
 }
