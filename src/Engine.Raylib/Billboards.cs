@@ -43,11 +43,11 @@ internal static class Billboards
         End();
     }
 
+    /// <summary>Draws a billboard particle system's particles, between <see cref="Begin"/> and <see cref="End"/>.</summary>
     public static void DrawParticles(ParticleSystem ps, in Matrix4x4 toWorld, in ViewSetup view, ref RenderStats stats)
     {
         var sprite = SpriteLibrary.Get(ps.Sprite);
         var particles = ps.Particles;
-        Begin();
         for (int k = 0; k < ps.ParticleCount; k++)
         {
             ref var p = ref particles[k];
@@ -56,10 +56,10 @@ internal static class Billboards
             Quad(sprite.Texture.Id, Vector3.Transform(p.Position, toWorld), view.Right * c + view.Up * s, view.Up * c - view.Right * s,
                 ps.ColorOf(p).ToRaylib(), ref stats);
         }
-        End();
     }
 
-    private static void Begin()
+    /// <summary>Starts a run of quads: blended, both faces, depth tested but not written.</summary>
+    public static void Begin()
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
@@ -67,7 +67,8 @@ internal static class Billboards
         _texture = 0;
     }
 
-    private static void End()
+    /// <summary>Ends a run of quads.</summary>
+    public static void End()
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetTexture(0);

@@ -8,12 +8,18 @@ internal sealed unsafe class LitMaterial
     public RlMaterial Material;
     private readonly int _emission, _lightDir, _lightColor, _ambient, _viewPos, _viewForward, _fogColor, _fogRange;
 
-    /// <summary>The lit shader; with <paramref name="jointed"/>, its variant for meshes that bend at joints.</summary>
-    public LitMaterial(bool jointed = false)
+    /// <summary>Which form of the lit shader: one rigid mesh a draw, a mesh that bends at joints, or many copies of
+    /// a mesh a draw.</summary>
+    public enum Variant { Rigid, Jointed, Instanced }
+
+    private static readonly string[] VertexSources = [ShaderSources.LitVertex, ShaderSources.LitJointedVertex, ShaderSources.LitInstancedVertex];
+
+    /// <summary>The lit shader in the form <paramref name="variant"/>.</summary>
+    public LitMaterial(Variant variant = Variant.Rigid)
     {
-        Shader = LoadShaderFromMemory(jointed ? ShaderSources.LitJointedVertex : ShaderSources.LitVertex, ShaderSources.LitFragment);
+        Shader = LoadShaderFromMemory(VertexSources[(int)variant], ShaderSources.LitFragment);
         if (!IsShaderValid(Shader)) throw new InvalidOperationException("the lit shader did not compile (see the log above)");
-        if (jointed)
+        if (variant == Variant.Jointed)
         {
             Shader.Locs[(int)ShaderLocationIndex.VertexBoneIds] = GetShaderLocationAttrib(Shader, "vertexBoneIds");
             Shader.Locs[(int)ShaderLocationIndex.BoneMatrices] = GetShaderLocation(Shader, "boneMatrices");

@@ -13,6 +13,7 @@ internal static unsafe class MeshCache
     private static readonly Dictionary<Mesh, Entry> Custom = new(ReferenceEqualityComparer.Instance);
     private static readonly List<Mesh> Stale = new();
     private static int _frame;
+    private static bool _ready;
 
     public static void Initialize()
     {
@@ -23,6 +24,7 @@ internal static unsafe class MeshCache
             var far = PrimitiveMeshes.GetFar(shape);
             FarPrimitives[i] = ReferenceEquals(far, PrimitiveMeshes.Get(shape)) ? Primitives[i] : Upload(far);
         }
+        _ready = true;
     }
 
     /// <summary>The GPU mesh for a primitive shape.</summary>
@@ -31,9 +33,11 @@ internal static unsafe class MeshCache
     /// <summary>The coarse GPU mesh for a primitive shape seen from far away.</summary>
     public static RlMesh FarPrimitive(PrimitiveShape shape) => FarPrimitives[(int)shape];
 
-    /// <summary>The GPU mesh for a custom mesh, uploading it the first time.</summary>
+    /// <summary>The GPU mesh for a custom mesh, uploading it the first time; an empty one without a window, where
+    /// nothing can be uploaded (the frame's plan can still be made and looked at).</summary>
     public static RlMesh Get(Mesh mesh)
     {
+        if (!_ready) return default;
         if (!Custom.TryGetValue(mesh, out var entry))
         {
             mesh.Validate();
@@ -59,6 +63,7 @@ internal static unsafe class MeshCache
 
     public static void Shutdown()
     {
+        _ready = false;
         foreach (var entry in Custom.Values) UnloadMesh(entry.Gpu);
         Custom.Clear();
         for (int i = 0; i < Primitives.Length; i++)

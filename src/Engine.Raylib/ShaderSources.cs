@@ -14,6 +14,12 @@ internal static class ShaderSources
         in vec4 vertexBoneIds;
         uniform mat4 boneMatrices[16];
         #endif
+        #ifdef INSTANCED
+        // past the mesh's own attributes, so the mesh keeps its layout for the other shaders
+        layout(location = 10) in mat4 instanceModel;
+        layout(location = 14) in vec4 instanceColor;
+        layout(location = 15) in vec4 instanceEmission;
+        #endif
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
@@ -37,19 +43,41 @@ internal static class ShaderSources
             vec4 local = vec4(vertexPosition, 1.0);
             vec3 normal = vertexNormal;
         #endif
+        #ifdef INSTANCED
+            // each copy carries its own place and colours; mvp is the view and projection alone. The normal goes
+            // through the model's cofactors, the inverse transpose up to a scale the normalize takes away
+            vec4 world = instanceModel * local;
+            vec3 c0 = instanceModel[0].xyz, c1 = instanceModel[1].xyz, c2 = instanceModel[2].xyz;
+            vec3 across = cross(c1, c2);
+            mat3 normalMatrix = mat3(across, cross(c2, c0), cross(c0, c1)) * sign(dot(c0, across));
+            vec4 tint = instanceColor;
+            vec3 glow = instanceEmission.rgb;
+            vec4 placed = world;
+        #else
             vec4 world = matModel * local;
-            vec3 n = normalize(mat3(matNormal) * normal);
+            mat3 normalMatrix = mat3(matNormal);
+            vec4 tint = colDiffuse;
+            vec3 glow = emission.rgb;
+            vec4 placed = local;
+        #endif
+            vec3 n = normalize(normalMatrix * normal);
             // wrapped diffuse: the shadow side is shaded softly instead of going flat
             float wrap = clamp((dot(n, -lightDir) + 0.45) / 1.45, 0.0, 1.0);
-            vec4 base = colDiffuse * vertexColor;
-            litColor = vec4(base.rgb * (ambient + lightColor * wrap) + emission.rgb, base.a);
+            vec4 base = tint * vertexColor;
+            litColor = vec4(base.rgb * (ambient + lightColor * wrap) + glow, base.a);
             viewDepth = dot(world.xyz - viewPos, viewForward);
-            gl_Position = mvp * local;
+            gl_Position = mvp * placed;
         }
         """;
 
     /// <summary>The lit vertex shader for meshes that bend at joints: each vertex placed by its joint's matrix.</summary>
-    public static readonly string LitJointedVertex = LitVertex.Replace("#version 330\n", "#version 330\n#define JOINTED\n");
+    public static readonly string LitJointedVertex = Variant("JOINTED");
+
+    /// <summary>The lit vertex shader for many copies of one mesh in a call, each with its own model matrix, colour and
+    /// emission.</summary>
+    public static readonly string LitInstancedVertex = Variant("INSTANCED");
+
+    private static string Variant(string define) => LitVertex.Replace("#version 330\n", "#version 330\n#define " + define + "\n");
 
     public const string LitFragment = """
         #version 330

@@ -10,6 +10,9 @@ internal static unsafe class WorldRenderer
     private struct DrawItem
     {
         public RlMesh Mesh;
+        // the mesh drawn, as the engine has it: copies of one are drawn together
+        public Mesh Source;
+        public bool Instanced;
         public Matrix4x4 Model;
         public Vector3 Center;
         public float Radius;
@@ -23,8 +26,10 @@ internal static unsafe class WorldRenderer
     private static int[] _order = new int[1024];
     private static int _count;
 
-    private static LitMaterial _lit, _jointed;
+    private static LitMaterial _lit, _jointed, _instanced;
     private static LitMaterial[] _lits = [];
+    // opaque copies of each mesh this frame: a mesh seen more than once is drawn in one call for all its copies
+    private static readonly Dictionary<Mesh, int> Copies = new(ReferenceEqualityComparer.Instance);
     private static Matrix4x4* _jointMatrices;
     private static int _jointCapacity, _jointCount;
     private static RlMaterial _outline;
@@ -33,8 +38,9 @@ internal static unsafe class WorldRenderer
     public static void Initialize()
     {
         _lit = new LitMaterial();
-        _jointed = new LitMaterial(jointed: true);
-        _lits = [_lit, _jointed];
+        _jointed = new LitMaterial(LitMaterial.Variant.Jointed);
+        _instanced = new LitMaterial(LitMaterial.Variant.Instanced);
+        _lits = [_lit, _jointed, _instanced];
         var shader = LoadShaderFromMemory(ShaderSources.OutlineVertex, ShaderSources.OutlineFragment);
         if (!IsShaderValid(shader)) throw new InvalidOperationException("the outline shader did not compile (see the log above)");
         shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocation(shader, "matModel");
@@ -50,17 +56,21 @@ internal static unsafe class WorldRenderer
     {
         _lit?.Unload();
         _jointed?.Unload();
+        _instanced?.Unload();
+        Instances.Unload();
+        Particles.Unload();
         System.Runtime.InteropServices.NativeMemory.Free(_jointMatrices);
         _jointMatrices = null;
         _jointCapacity = 0;
         UnloadMaterial(_outline);
     }
 
-    /// <summary>Finds what <paramref name="view"/> sees, for the next <see cref="Draw"/>; draws nothing.</summary>
+    /// <summary>Finds what <paramref name="view"/> sees and lays it out for the next <see cref="Draw"/>; draws
+    /// nothing, so it runs while the frame before is still being rasterised.</summary>
     public static void Collect(Camera camera, in ViewSetup view, ref RenderStats stats)
     {
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
-        CollectVisible(camera, view, ref stats);
+        Plan(camera, view, ref stats);
         stats.CollectMs = (float)System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
@@ -71,7 +81,7 @@ internal static unsafe class WorldRenderer
         Rlgl.SetCullFace(CullFront);
         SetScene(camera, view);
         Renderer.Recorder?.BeginWorld(view, _lit.Shader);
-        DrawSorted(ref stats);
+        DrawSorted(view, ref stats);
         Billboards.DrawSprites(view, ref stats);
         DrawParticles(view, ref stats);
         DrawOutlines(ref stats);
@@ -97,6 +107,42 @@ internal static unsafe class WorldRenderer
     }
 
     private static readonly SceneryGrid Grid = new();
+
+    /// <summary>The copies of meshes drawn together, a call per mesh, as the last <see cref="Plan"/> laid them out.</summary>
+    internal static readonly MeshInstances Instances = new();
+
+    /// <summary>The particles drawn as meshes, a call per mesh for every system, as the last <see cref="Plan"/> laid
+    /// them out.</summary>
+    internal static readonly MeshInstances Particles = new();
+    private static bool _billboards;
+
+    /// <summary>Decides what the frame draws: culls, sorts, and gathers the opaque copies of each mesh seen more than
+    /// once into <see cref="Instances"/> and the mesh particles into <see cref="Particles"/>. Touches no GL, so it can
+    /// be looked at without a window.</summary>
+    internal static void Plan(Camera camera, in ViewSetup view, ref RenderStats stats)
+    {
+        CollectVisible(camera, view, ref stats);
+        Copies.Clear();
+        for (int k = 0; k < _count; k++)
+        {
+            ref var item = ref _items[k];
+            if (!Instanceable(item)) continue;
+            Copies.TryGetValue(item.Source, out int copies);
+            Copies[item.Source] = copies + 1;
+        }
+        for (int k = 0; k < _count; k++)
+        {
+            ref var item = ref _items[_order[k]];
+            item.Instanced = Instanceable(item) && Copies[item.Source] > 1;
+            if (item.Instanced) Instances.Add(item.Source, item.Mesh, item.Model, item.Material.BaseColor, item.Material.Emission);
+        }
+        Instances.Arrange();
+        GatherParticles(ref stats);
+    }
+
+    // a rigid opaque mesh of the main queue may be drawn with its other copies, out of the depth order
+    private static bool Instanceable(in DrawItem item) =>
+        item.JointCount == 0 && !item.Material.Transparent && item.Material.RenderQueue == Material.OpaqueQueue;
 
     // the renderers that move are looked at one by one; the static ones a cell at a time
     private static void CollectVisible(Camera camera, in ViewSetup view, ref RenderStats stats)
@@ -138,14 +184,17 @@ internal static unsafe class WorldRenderer
         stats.Visited++;
         if (r.Joints != null) { ConsiderJointed(r, sight, focalPixels, ref stats); return; }
         if (!SceneryGrid.WorldBounds(r, out var center, out float radius)) return;
+        // shrunk away to nothing (a spent banknote waits so)
+        if (radius <= 0f) return;
         if (!sight.Sees(center, radius)) { stats.Culled++; return; }
         var material = r.SharedMaterial;
         if (material.BaseColor.A <= 0f) return;
         float depth = sight.Depth(center);
         float pixels = RadiusPixels(radius, depth, focalPixels);
-        var drawn = r.Shape == PrimitiveShape.Custom ? MeshCache.Get(r.Mesh.LevelFor(pixels, FarDetailPixels))
-            : pixels >= FarDetailPixels ? MeshCache.Primitive(r.Shape) : MeshCache.FarPrimitive(r.Shape);
-        Add(drawn, r.Transform.LocalToWorldMatrix, center, radius, material, depth);
+        bool custom = r.Shape == PrimitiveShape.Custom, near = pixels >= FarDetailPixels;
+        var source = custom ? r.Mesh.LevelFor(pixels, FarDetailPixels) : near ? PrimitiveMeshes.Get(r.Shape) : PrimitiveMeshes.GetFar(r.Shape);
+        var drawn = custom ? MeshCache.Get(source) : near ? MeshCache.Primitive(r.Shape) : MeshCache.FarPrimitive(r.Shape);
+        Add(drawn, source, r.Transform.LocalToWorldMatrix, center, radius, material, depth);
     }
 
     // a model that bends is tested once, by a sphere around its joints as they are now, and drawn in one call with
@@ -180,7 +229,7 @@ internal static unsafe class WorldRenderer
         int first = ReserveJoints(joints.Length);
         var binds = drawn.Joints.InverseBinds;
         for (int j = 0; j < joints.Length; j++) _jointMatrices[first + j] = (binds[j] * joints[j].LocalToWorldMatrix * toRoot).ToRaylib();
-        Add(MeshCache.Get(drawn), toWorld, center, radius, material, depth, first, joints.Length);
+        Add(MeshCache.Get(drawn), drawn, toWorld, center, radius, material, depth, first, joints.Length);
     }
 
     private static int ReserveJoints(int count)
@@ -209,16 +258,16 @@ internal static unsafe class WorldRenderer
         float depth = sight.Depth(batch.Center);
         // coarse where its members would be, taken at the batch's middle
         var mesh = batch.Mesh.LevelFor(RadiusPixels(batch.DetailRadius, depth, focalPixels), FarDetailPixels);
-        Add(MeshCache.Get(mesh), Matrix4x4.Identity, batch.Center, batch.Radius, batch.Material, depth);
+        Add(MeshCache.Get(mesh), mesh, Matrix4x4.Identity, batch.Center, batch.Radius, batch.Material, depth);
     }
 
-    private static void Add(RlMesh mesh, in Matrix4x4 model, Vector3 center, float radius, Material material, float depth,
+    private static void Add(RlMesh mesh, Mesh source, in Matrix4x4 model, Vector3 center, float radius, Material material, float depth,
         int firstJoint = 0, int jointCount = 0)
     {
         Grow();
         _items[_count] = new DrawItem
         {
-            Mesh = mesh, Model = model, Center = center, Radius = radius, Material = material, FirstJoint = firstJoint, JointCount = jointCount,
+            Mesh = mesh, Source = source, Model = model, Center = center, Radius = radius, Material = material, FirstJoint = firstJoint, JointCount = jointCount,
         };
         // queue first; opaque front to back (less overdraw), transparent back to front (correct blending)
         double key = Math.Clamp(depth, 0f, 99999f);
@@ -247,53 +296,71 @@ internal static unsafe class WorldRenderer
         Array.Resize(ref _order, n);
     }
 
-    private static void DrawSorted(ref RenderStats stats)
+    private static void DrawSorted(in ViewSetup view, ref RenderStats stats)
     {
-        bool blending = false;
+        bool blending = false, instancesDrawn = false;
         for (int k = 0; k < _count; k++)
         {
             ref var item = ref _items[_order[k]];
             bool transparent = item.Material.Transparent;
+            var color = item.Material.BaseColor;
+            var emission = item.Material.Emission;
+            Renderer.Recorder?.Mesh(item.Mesh, item.Model, item.Center, item.Radius, color.ToRaylib(), emission.ToVector4(), transparent);
+            stats.Meshes++;
+            if (item.Instanced) continue;
+            // the gathered copies go before the first surface of a later queue
+            if (!instancesDrawn && item.Material.RenderQueue > Material.OpaqueQueue)
+            {
+                Instances.Submit(_instanced, view, ref stats);
+                instancesDrawn = true;
+            }
             if (transparent != blending)
             {
                 // transparent surfaces test depth but do not hide what is drawn after them
                 if (transparent) Rlgl.DisableDepthMask(); else Rlgl.EnableDepthMask();
                 blending = transparent;
             }
-            if (item.JointCount == 0) _lit.Draw(item.Mesh, item.Material.BaseColor, item.Material.Emission, item.Model);
+            if (item.JointCount == 0) _lit.Draw(item.Mesh, color, emission, item.Model);
             else
             {
                 var bending = item.Mesh;
                 bending.BoneMatrices = _jointMatrices + item.FirstJoint;
                 bending.BoneCount = item.JointCount;
-                _jointed.Draw(bending, item.Material.BaseColor, item.Material.Emission, item.Model);
+                _jointed.Draw(bending, color, emission, item.Model);
             }
-            Renderer.Recorder?.Mesh(item.Mesh, item.Model, item.Center, item.Radius, item.Material.BaseColor.ToRaylib(), item.Material.Emission.ToVector4(), transparent);
             stats.DrawCalls++;
-            stats.Meshes++;
             stats.Triangles += item.Mesh.TriangleCount;
         }
         if (blending) Rlgl.EnableDepthMask();
+        Instances.Submit(_instanced, view, ref stats);
         // drop references so destroyed objects' materials can go
-        for (int k = 0; k < _count; k++) _items[k].Material = null;
+        for (int k = 0; k < _count; k++)
+        {
+            _items[k].Material = null;
+            _items[k].Source = null;
+        }
     }
 
-    private static void DrawParticles(in ViewSetup view, ref RenderStats stats)
+    // the particles drawn as meshes, gathered for every system together
+    private static void GatherParticles(ref RenderStats stats)
     {
         var live = ParticleSystem.Live;
+        _billboards = false;
         for (int i = 0; i < live.Count; i++)
         {
             var ps = live[i];
             int n = ps.ParticleCount;
-            if (n == 0) continue;
             stats.Particles += n;
-            var toWorld = ps.WorldSpace ? Matrix4x4.Identity : ps.Transform.LocalToWorldMatrix;
+            if (n == 0) continue;
             if (ps.RenderMode == ParticleRenderMode.Billboard)
             {
-                Billboards.DrawParticles(ps, toWorld, view, ref stats);
+                _billboards = true;
                 continue;
             }
-            var mesh = MeshCache.Primitive(ps.MeshShape == PrimitiveShape.Custom ? PrimitiveShape.Box : ps.MeshShape);
+            var toWorld = ToWorld(ps);
+            var shape = ps.MeshShape == PrimitiveShape.Custom ? PrimitiveShape.Box : ps.MeshShape;
+            var mesh = MeshCache.Primitive(shape);
+            var source = PrimitiveMeshes.Get(shape);
             var particles = ps.Particles;
             for (int k = 0; k < n; k++)
             {
@@ -301,14 +368,43 @@ internal static unsafe class WorldRenderer
                 float size = ps.SizeOf(p);
                 var model = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromAxisAngle(p.Axis, p.Rotation * Mathf.Deg2Rad)
                             * Matrix4x4.CreateTranslation(Vector3.Transform(p.Position, toWorld));
-                var color = ps.ColorOf(p);
-                _lit.Draw(mesh, color, Color.Black, model);
-                Renderer.Recorder?.Mesh(mesh, model, Vector3.Transform(p.Position, toWorld), size, color.ToRaylib(), Vector4.Zero, false);
-                stats.DrawCalls++;
-                stats.Triangles += mesh.TriangleCount;
+                Particles.Add(source, mesh, model, ps.ColorOf(p), Color.Black);
+            }
+        }
+        Particles.Arrange();
+    }
+
+    // the mesh particles in one call a mesh for all systems, then the billboards in one run of quads
+    private static void DrawParticles(in ViewSetup view, ref RenderStats stats)
+    {
+        if (Renderer.Recorder != null) RecordParticles();
+        Particles.Submit(_instanced, view, ref stats);
+        if (!_billboards) return;
+        var live = ParticleSystem.Live;
+        Billboards.Begin();
+        for (int i = 0; i < live.Count; i++)
+        {
+            var ps = live[i];
+            if (ps.ParticleCount > 0 && ps.RenderMode == ParticleRenderMode.Billboard) Billboards.DrawParticles(ps, ToWorld(ps), view, ref stats);
+        }
+        Billboards.End();
+    }
+
+    private static void RecordParticles()
+    {
+        for (int g = 0; g < Particles.GroupCount; g++)
+        {
+            var (_, mesh, count) = Particles.GroupAt(g);
+            for (int k = 0; k < count; k++)
+            {
+                var (model, color) = Particles.CopyAt(g, k);
+                float size = new Vector3(model.M11, model.M12, model.M13).Length();
+                Renderer.Recorder.Mesh(mesh, model, model.Translation, size, color, Vector4.Zero, false);
             }
         }
     }
+
+    private static Matrix4x4 ToWorld(ParticleSystem ps) => ps.WorldSpace ? Matrix4x4.Identity : ps.Transform.LocalToWorldMatrix;
 
     private static void DrawOutlines(ref RenderStats stats)
     {
