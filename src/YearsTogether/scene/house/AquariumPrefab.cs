@@ -109,7 +109,8 @@ public static class AquariumPrefab
         ModelKit.Part(fish, "Tail", PrimitiveShape.Cone, colour, new Vector3(0f, 0f, -0.08f), new Vector3(0.02f, 0.06f, 0.08f), new Vector3(-90f, 0f, 0f));
         ModelKit.Part(fish, "Fin", PrimitiveShape.Cone, Palette.Cream, new Vector3(0f, 0.05f, -0.01f), new Vector3(0.015f, 0.04f, 0.05f));
         for (int side = -1; side <= 1; side += 2)
-            ModelKit.Part(fish, "Eye", PrimitiveShape.Sphere, Palette.Ink, new Vector3(side * 0.027f, 0.015f, 0.04f), new Vector3(0.018f, 0.018f, 0.018f));
-        return fish;
+            ModelKit.Part(fish, "Eye", FigureMeshes.Bead, Palette.Ink, new Vector3(side * 0.027f, 0.015f, 0.04f), new Vector3(0.018f, 0.018f, 0.018f));
+        // a fish swims whole: one call
+        return ModelKit.Merge(fish);
     }
 }

@@ -45,7 +45,7 @@ public static class PremiumModels
             float a = i * MathF.Tau / 5f;
             var at = new Vector3(MathF.Sin(a) * 0.22f, 0.17f, MathF.Cos(a) * 0.22f);
             ModelKit.Part(crown, "Point", PrimitiveShape.Cone, Palette.Gold, at, new Vector3(0.13f, 0.18f, 0.13f));
-            ModelKit.Part(crown, "Gem", PrimitiveShape.Sphere, i % 2 == 0 ? Palette.Rose : Palette.Sky,
+            ModelKit.Part(crown, "Gem", FigureMeshes.Bead, i % 2 == 0 ? Palette.Rose : Palette.Sky,
                 new Vector3(MathF.Sin(a) * 0.25f, 0f, MathF.Cos(a) * 0.25f), new Vector3(0.07f, 0.07f, 0.07f));
         }
         return ModelKit.Merge(crown);
