@@ -170,6 +170,8 @@ public static class HousePrefab
             ModelKit.Part(room, "LampShade", PrimitiveShape.Sphere, Palette.Cream, at + new Vector3(0f, 1.35f, 0f), new Vector3(0.5f, 0.5f, 0.5f))
                 .Material.SetColor(Material.EmissionProperty, Palette.Sun * 0.5f);
         }
+        // the rug and lamps stand as long as the room does: a call for them and one for the glowing shades
+        ModelKit.Merge(room);
         Place(room, inside);
 
         var swap = ModelKit.Node(root, "PremiumRoomSwitch", Vector3.Zero).GameObject.AddComponent<PremiumRoomSwitch>();
