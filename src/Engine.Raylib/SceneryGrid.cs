@@ -16,8 +16,17 @@ internal sealed class SceneryGrid
         /// <summary>The merged members, and those drawn one by one (blended, or alone in their look).</summary>
         public readonly List<StaticBatch> Batches = new();
         public readonly List<MeshRenderer> Alone = new();
-        /// <summary>Set once a batched member changed colour: the cell draws its members one by one from then on.</summary>
-        public bool Unbatched;
+        /// <summary>True while every batch still shows its members as baked. A cell with a member in another colour
+        /// (a floor flushing as its room opens) draws its members one by one until the colour is back.</summary>
+        public bool Baked
+        {
+            get
+            {
+                for (int k = 0; k < Batches.Count; k++)
+                    if (!Batches[k].Current()) return false;
+                return true;
+            }
+        }
         public Vector3 Center;
         public float Radius;
         internal Vector3 Min = new(float.MaxValue), Max = new(float.MinValue);
@@ -60,7 +69,7 @@ internal sealed class SceneryGrid
         {
             cell.Center = (cell.Min + cell.Max) * 0.5f;
             cell.Radius = (cell.Max - cell.Min).Length() * 0.5f;
-            if (previous.TryGetValue(key, out var old) && !old.Unbatched && SameMembers(old.Members, cell.Members))
+            if (previous.TryGetValue(key, out var old) && old.Baked && SameMembers(old.Members, cell.Members))
             {
                 cell.Batches.AddRange(old.Batches);
                 cell.Alone.AddRange(old.Alone);

@@ -163,8 +163,7 @@ internal static unsafe class WorldRenderer
             var cell = cells[c];
             var members = cell.Members;
             if (!sight.Sees(cell.Center, cell.Radius)) { stats.Culled += members.Count; continue; }
-            if (!cell.Unbatched && !AllCurrent(cell.Batches)) cell.Unbatched = true;
-            if (cell.Unbatched)
+            if (!cell.Baked)
             {
                 for (int k = 0; k < members.Count; k++)
                     if (members[k].IsLive) Consider(members[k], sight, view.FocalPixels, ref stats);
@@ -242,13 +241,6 @@ internal static unsafe class WorldRenderer
         int first = _jointCount;
         _jointCount += count;
         return first;
-    }
-
-    private static bool AllCurrent(List<StaticBatch> batches)
-    {
-        for (int k = 0; k < batches.Count; k++)
-            if (!batches[k].Current()) return false;
-        return true;
     }
 
     private static void ConsiderBatch(StaticBatch batch, in ViewSight sight, float focalPixels, ref RenderStats stats)

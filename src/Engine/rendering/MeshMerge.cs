@@ -139,23 +139,29 @@ public static class MeshMerge
             else groups[g].parts.Add(r);
         }
         var made = new List<MeshRenderer>();
-        Matrix4x4.Invert(root.LocalToWorldMatrix, out var toRoot);
-        foreach (var (look, parts) in groups)
-        {
-            if (parts.Count < 2) continue;
-            var toSpace = new Matrix4x4[parts.Count];
-            for (int p = 0; p < parts.Count; p++) toSpace[p] = parts[p].Transform.LocalToWorldMatrix * toRoot;
-            var merged = new GameObject(MergedName);
-            merged.Transform.SetParent(root, false);
-            var renderer = merged.AddComponent<MeshRenderer>();
-            renderer.Shape = PrimitiveShape.Custom;
-            bool seeThrough = look.Transparent;
-            renderer.Mesh = Leveled(root.GameObject.Name + " merged", parts, toSpace, bakeColour: !seeThrough);
-            renderer.SharedMaterial = seeThrough ? look : new Material(Color.White, "Merged") { RenderQueue = look.RenderQueue, Emission = look.Emission };
-            foreach (var part in parts) part.Enabled = false;
-            made.Add(renderer);
-        }
+        foreach (var (_, parts) in groups)
+            if (parts.Count >= 2) made.Add(Join(root, parts));
         return made;
+    }
+
+    /// <summary>Merges <paramref name="parts"/>, alike in look (see <see cref="Rigid"/>) and held still under
+    /// <paramref name="root"/> though not necessarily free of behaviours, into one renderer on a new child named
+    /// <see cref="MergedName"/>; their own renderers are switched off.</summary>
+    public static MeshRenderer Join(Transform root, IReadOnlyList<MeshRenderer> parts)
+    {
+        var look = parts[0].SharedMaterial;
+        Matrix4x4.Invert(root.LocalToWorldMatrix, out var toRoot);
+        var toSpace = new Matrix4x4[parts.Count];
+        for (int p = 0; p < parts.Count; p++) toSpace[p] = parts[p].Transform.LocalToWorldMatrix * toRoot;
+        var merged = new GameObject(MergedName);
+        merged.Transform.SetParent(root, false);
+        var renderer = merged.AddComponent<MeshRenderer>();
+        renderer.Shape = PrimitiveShape.Custom;
+        bool seeThrough = look.Transparent;
+        renderer.Mesh = Leveled(root.GameObject.Name + " merged", parts, toSpace, bakeColour: !seeThrough);
+        renderer.SharedMaterial = seeThrough ? look : new Material(Color.White, "Merged") { RenderQueue = look.RenderQueue, Emission = look.Emission };
+        foreach (var part in parts) part.Enabled = false;
+        return renderer;
     }
 
     // opaque parts differ only in colour, which the merge bakes in; see-through ones keep their one material, as

@@ -46,6 +46,8 @@ public class BandLandmarks : Behaviour
                 // facing the road
                 node.Rotation = at.Rotation * Quat.Euler(0f, side < 0 ? 90f : -90f, 0f);
                 Build(node, rng, count);
+                // a call or two a landmark, and the renderer merges alike neighbours further
+                ModelKit.Merge(node);
             }
             count++;
         }

@@ -205,12 +205,14 @@ public class WorldBuilder : Behaviour
         for (int i = 0; i < 4; i++)
         {
             var p = new Vector3((float)rng.NextDouble() * 1.6f - 0.8f, 0.18f, (float)rng.NextDouble() * 1.6f - 0.8f);
-            Part(patch.Transform, "Bloom", PrimitiveShape.Sphere, p, new Vector3(0.3f, 0.3f, 0.3f), m.Flowers[i % m.Flowers.Length], local: true);
+            // a bloom is small: the shared ball, leaner than the engine's sphere, is as round at its size
+            Part(patch.Transform, "Bloom", PrimitiveShape.Custom, p, new Vector3(0.3f, 0.3f, 0.3f), m.Flowers[i % m.Flowers.Length], local: true,
+                mesh: FigureMeshes.Ball);
         }
     }
 
     private static GameObject Part(Transform parent, string name, PrimitiveShape shape, Vector3 position, Vector3 scale,
-        Material mat, bool local = false)
+        Material mat, bool local = false, Mesh mesh = null)
     {
         var go = new GameObject(name);
         go.Transform.SetParent(parent, false);
@@ -218,6 +220,7 @@ public class WorldBuilder : Behaviour
         go.Transform.LocalScale = scale;
         var r = go.AddComponent<MeshRenderer>();
         r.Shape = shape;
+        r.Mesh = mesh;
         r.SharedMaterial = mat;
         // the world around the path never moves
         r.IsStatic = true;

@@ -33,13 +33,18 @@ public class RoomReveal : Behaviour
     /// <summary>Where the name stands over the room, or over the couple when the camera does not come over.</summary>
     public float TitleHeight;
 
-    private Material _floorMaterial;
-    private Color _floorColor;
+    // the floor wears a copy while it flushes and its own material again after, so the house's merged floors
+    // draw it baked once more
+    private Material _floorMaterial, _flush;
     private float _age = Seconds;
     // the camera came over to the room, and has not yet been taken back to the couple
     private bool _framed;
 
-    protected override void Start() => Title.GameObject.SetActive(false);
+    protected override void Start()
+    {
+        Title.GameObject.SetActive(false);
+        _flush = new Material(Floor.SharedMaterial);
+    }
 
     /// <summary>True while the room is being shown.</summary>
     public bool Showing => _age < Seconds;
@@ -47,10 +52,10 @@ public class RoomReveal : Behaviour
     /// <summary>Shows the room named <paramref name="roomName"/> off.</summary>
     public void Play(string roomName)
     {
-        if (_floorMaterial == null)
+        if (!Showing)
         {
-            _floorMaterial = Floor.Material;
-            _floorColor = _floorMaterial.Color;
+            _floorMaterial = Floor.SharedMaterial;
+            Floor.SharedMaterial = _flush;
         }
         _age = 0f;
         Title.Text = roomName + OpenSuffix;
@@ -74,7 +79,8 @@ public class RoomReveal : Behaviour
     {
         if (!Showing) return;
         _age += Time.DeltaTime;
-        _floorMaterial.Color = Color.Lerp(_floorColor, Tint, TintShare * TintAt(_age));
+        _flush.Color = Color.Lerp(_floorMaterial.Color, Tint, TintShare * TintAt(_age));
+        if (!Showing) Floor.SharedMaterial = _floorMaterial;
         var camera = CameraFollowSpline.Instance;
         // the player walked on and took the look back: the name follows them, not the room behind
         if (_framed && camera.Alive() && !camera.ShowingPoint) _framed = false;

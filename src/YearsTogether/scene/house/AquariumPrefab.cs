@@ -55,7 +55,7 @@ public static class AquariumPrefab
         foreach (float x in new[] { -0.38f, 0.38f })
         {
             ModelKit.Part(place, "Door", PrimitiveShape.Box, Palette.DenimDark, new Vector3(x, TankFloor * 0.5f, Tank.Z * 0.5f + 0.055f), new Vector3(0.66f, 0.56f, 0.02f));
-            ModelKit.Part(place, "Knob", PrimitiveShape.Sphere, Palette.Gold, new Vector3(x * 0.15f, TankFloor * 0.5f, Tank.Z * 0.5f + 0.075f), new Vector3(0.05f, 0.05f, 0.03f));
+            ModelKit.Part(place, "Knob", FigureMeshes.Bead, Palette.Gold, new Vector3(x * 0.15f, TankFloor * 0.5f, Tank.Z * 0.5f + 0.075f), new Vector3(0.05f, 0.05f, 0.03f));
         }
         // open at the top, so the fish are seen from above, with a dark frame round the rim
         float rim = TankFloor + Tank.Y + 0.02f;
@@ -68,15 +68,15 @@ public static class AquariumPrefab
         solid.Friction = 0f;
     }
 
-    // weed swaying up from the sand, stones and a little castle
+    // weed swaying up from the sand, stones and a little castle, of the lean shared meshes as they are small
     private static void Dress(Transform place)
     {
         float sand = TankFloor + 0.08f;
         foreach (var (x, z, h) in new[] { (-0.6f, -0.15f, 0.42f), (-0.5f, 0.1f, 0.3f), (0.55f, -0.12f, 0.5f), (0.62f, 0.12f, 0.34f), (0.1f, -0.18f, 0.26f) })
-            ModelKit.Part(place, "Weed", PrimitiveShape.Capsule, x < 0 ? Palette.Pine : Palette.Leaves, new Vector3(x, sand + h * 0.5f, z),
+            ModelKit.Part(place, "Weed", FigureMeshes.Limb, x < 0 ? Palette.Pine : Palette.Leaves, new Vector3(x, sand + h * 0.5f, z),
                 new Vector3(0.06f, h * 0.5f, 0.06f), new Vector3(0f, 0f, x * 12f));
         foreach (var (x, z, s) in new[] { (-0.2f, 0.1f, 0.14f), (0.3f, 0.05f, 0.1f), (0.4f, -0.15f, 0.16f) })
-            ModelKit.Part(place, "Stone", PrimitiveShape.Sphere, Palette.TeeGrey, new Vector3(x, sand + s * 0.25f, z), new Vector3(s, s * 0.6f, s));
+            ModelKit.Part(place, "Stone", FigureMeshes.Ball, Palette.TeeGrey, new Vector3(x, sand + s * 0.25f, z), new Vector3(s, s * 0.6f, s));
         var castle = ModelKit.Node(place, "Castle", new Vector3(-0.15f, sand, -0.12f));
         ModelKit.Part(castle, "Keep", PrimitiveShape.Box, Palette.Lavender, new Vector3(0f, 0.09f, 0f), new Vector3(0.16f, 0.18f, 0.12f));
         ModelKit.Part(castle, "Tower", PrimitiveShape.Cylinder, Palette.Lavender, new Vector3(0.1f, 0.12f, 0f), new Vector3(0.07f, 0.12f, 0.07f));
@@ -109,7 +109,8 @@ public static class AquariumPrefab
         ModelKit.Part(fish, "Tail", PrimitiveShape.Cone, colour, new Vector3(0f, 0f, -0.08f), new Vector3(0.02f, 0.06f, 0.08f), new Vector3(-90f, 0f, 0f));
         ModelKit.Part(fish, "Fin", PrimitiveShape.Cone, Palette.Cream, new Vector3(0f, 0.05f, -0.01f), new Vector3(0.015f, 0.04f, 0.05f));
         for (int side = -1; side <= 1; side += 2)
-            ModelKit.Part(fish, "Eye", PrimitiveShape.Sphere, Palette.Ink, new Vector3(side * 0.027f, 0.015f, 0.04f), new Vector3(0.018f, 0.018f, 0.018f));
-        return fish;
+            ModelKit.Part(fish, "Eye", FigureMeshes.Bead, Palette.Ink, new Vector3(side * 0.027f, 0.015f, 0.04f), new Vector3(0.018f, 0.018f, 0.018f));
+        // a fish swims whole: one call
+        return ModelKit.Merge(fish);
     }
 }

@@ -58,19 +58,24 @@ public static class FortuneWheelPrefab
         wheel.WheelRotating = disc.GameObject;
         var wedge = WheelSectorMesh.Build(SectorDegrees, Radius, Thickness);
         int colour = 0;
+        var wedges = new List<MeshRenderer>();
         for (int i = 0; i < Sectors.Length; i++)
-            Sector(disc, wedge, i, Sectors[i] == FortuneWheelSector.RewardType.tigerPet ? Palette.Tiger : SectorColours[colour++ % SectorColours.Length]);
+            wedges.Add(Sector(disc, wedge, i, Sectors[i] == FortuneWheelSector.RewardType.tigerPet ? Palette.Tiger : SectorColours[colour++ % SectorColours.Length]));
+        // the wedges only ever turn with the disc: one mesh, while each sector keeps its trigger and label
+        MeshMerge.Join(disc, wedges);
 
         ModelKit.Part(model, "Rim", RingMesh.Get(Radius * 1.03f, 0.06f), Palette.Gold, Vector3.Zero, Vector3.One, new Vector3(90f, 0f, 0f));
         for (int i = 0; i < Sectors.Length; i++)
         {
             float a = (i + 0.5f) * SectorDegrees * Mathf.Deg2Rad;
-            ModelKit.Part(model, "Bulb", PrimitiveShape.Sphere, Palette.Cream, new Vector3(MathF.Sin(a), MathF.Cos(a), 0f) * (Radius * 1.06f) - new Vector3(0f, 0f, 0.06f),
+            ModelKit.Part(model, "Bulb", FigureMeshes.Bead, Palette.Cream, new Vector3(MathF.Sin(a), MathF.Cos(a), 0f) * (Radius * 1.06f) - new Vector3(0f, 0f, 0.06f),
                 new Vector3(0.08f, 0.08f, 0.08f)).Material.SetColor(Material.EmissionProperty, Palette.Sun * 0.6f);
         }
         ModelKit.Part(model, "Hub", PrimitiveShape.Cylinder, Palette.Gold, new Vector3(0f, 0f, -0.05f), new Vector3(0.3f, 0.06f, 0.3f), new Vector3(90f, 0f, 0f));
         ModelKit.Part(model, "HubCap", PrimitiveShape.Sphere, Palette.WheelRim, new Vector3(0f, 0f, -0.1f), new Vector3(0.16f, 0.16f, 0.08f));
         var pointer = Pointer(model);
+        // the rim, bulbs and hub: a call for the gold and one for the glowing bulbs
+        ModelKit.Merge(model);
 
         var outline = model.GameObject.AddComponent<Outline>();
         outline.OutlineColor = Palette.Sun;
@@ -92,13 +97,13 @@ public static class FortuneWheelPrefab
     }
 
     // one wedge round the sector's middle, with its label and a trigger near the rim where the pointer reaches
-    private static void Sector(Transform disc, Mesh wedge, int index, Color colour)
+    private static MeshRenderer Sector(Transform disc, Mesh wedge, int index, Color colour)
     {
         var kind = Sectors[index];
         var sector = ModelKit.Node(disc, "Sector " + kind, Vector3.Zero);
         sector.LocalRotation = Quat.Euler(0f, 0f, -index * SectorDegrees);
         sector.GameObject.Tag = Tags.FortunePartCollider;
-        ModelKit.Part(sector, "Wedge", wedge, colour, Vector3.Zero, Vector3.One);
+        var drawn = ModelKit.Part(sector, "Wedge", wedge, colour, Vector3.Zero, Vector3.One);
         var text = kind == FortuneWheelSector.RewardType.tigerPet ? "" : "x" + FortuneWheelSector.Rewards[(int)kind].Multiplier.ToString(CultureInfo.InvariantCulture);
         if (kind == FortuneWheelSector.RewardType.tigerPet) TigerFace(sector, new Vector3(0f, Radius * 0.62f, -Thickness * 0.5f));
         else ModelKit.Label(sector, "Label", text, new Vector3(0f, Radius * 0.64f, -Thickness), 0.3f);
@@ -109,6 +114,7 @@ public static class FortuneWheelPrefab
         box.IsTrigger = true;
         box.Size = new Vector3(half * 2f, Radius * 0.3f, Thickness * 2f);
         box.Center = new Vector3(0f, Radius * 0.82f, 0f);
+        return drawn;
     }
 
     // an orange face with dark stripes, round ears and whiskers

@@ -83,6 +83,7 @@ public static class HouseFurniture
             int stage = count == FurnitureModels.Stages ? k + 1 : StageFor(k, count);
             var model = FurnitureModels.Build(piece, stage, style);
             model.Transform.SetParent(place, false);
+            model.AddComponent<StageSettle>();
             model.SetActive(k == 0);
             stages[k] = model;
         }

@@ -31,7 +31,7 @@ public static class HousePrefab
         Walls(t, plan.Runs, plan.WallColor, plan.CapColor);
         Walk(t, area);
         var decor = ModelKit.Node(t, "Decorations", Vector3.Zero);
-        foreach (var d in plan.Decorations) ModelKit.Part(decor, d.Name, d.Shape, d.Color, d.At, d.Size);
+        foreach (var d in plan.Decorations) Decoration(decor, d);
 
         var locks = ModelKit.Node(t, LockGroup, Vector3.Zero);
         foreach (var room in house.Rooms) Lock(locks, "Lock_" + room.Id, room.RoomRow.Value.Door);
@@ -40,6 +40,13 @@ public static class HousePrefab
         HouseFurniture.Build(t, house);
         HouseExtrasPrefab.Build(t, plan);
         return root;
+    }
+
+    // round ones are the shared ball, leaner than the engine's sphere and as round at a bloom's or a shrub's size
+    private static void Decoration(Transform parent, HousePlan.Decor d)
+    {
+        if (d.Shape == PrimitiveShape.Sphere) ModelKit.Part(parent, d.Name, FigureMeshes.Ball, d.Color, d.At, d.Size);
+        else ModelKit.Part(parent, d.Name, d.Shape, d.Color, d.At, d.Size);
     }
 
     // the lawn under and around the property, and one slippery floor for walking on
@@ -163,6 +170,8 @@ public static class HousePrefab
             ModelKit.Part(room, "LampShade", PrimitiveShape.Sphere, Palette.Cream, at + new Vector3(0f, 1.35f, 0f), new Vector3(0.5f, 0.5f, 0.5f))
                 .Material.SetColor(Material.EmissionProperty, Palette.Sun * 0.5f);
         }
+        // the rug and lamps stand as long as the room does: a call for them and one for the glowing shades
+        ModelKit.Merge(room);
         Place(room, inside);
 
         var swap = ModelKit.Node(root, "PremiumRoomSwitch", Vector3.Zero).GameObject.AddComponent<PremiumRoomSwitch>();

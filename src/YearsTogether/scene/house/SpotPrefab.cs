@@ -24,8 +24,8 @@ public static class SpotPrefab
         trigger.Size = new Vector3(Diameter, TriggerHeight, Diameter);
         trigger.Center = new Vector3(0f, TriggerHeight * 0.5f, 0f);
 
-        ModelKit.Part(t, "Disc", PrimitiveShape.Cylinder, fill, new Vector3(0f, 0.04f, 0f), new Vector3(Diameter * 0.9f, 0.02f, Diameter * 0.9f));
-        ModelKit.Part(t, "Ring", PrimitiveShape.Torus, Palette.SpotRing, new Vector3(0f, 0.06f, 0f), new Vector3(Diameter, 0.5f, Diameter));
+        ModelKit.Part(t, "Disc", FigureMeshes.FloorDisc, fill, new Vector3(0f, 0.04f, 0f), new Vector3(Diameter * 0.9f, 0.02f, Diameter * 0.9f));
+        ModelKit.Part(t, "Ring", FigureMeshes.FloorRing, Palette.SpotRing, new Vector3(0f, 0.06f, 0f), new Vector3(Diameter, 0.5f, Diameter));
         ModelKit.Merge(t);
         var spot = go.AddComponent<T>();
         spot.DisplayName = buys;

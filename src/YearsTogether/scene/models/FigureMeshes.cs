@@ -4,7 +4,7 @@ namespace YearsTogether;
 /// primitives because a level shows dozens of figures and the renderer pays per vertex.</summary>
 internal static class FigureMeshes
 {
-    private static Mesh _ball, _smoothBall, _limb, _dot, _ring, _skirt, _gown, _heartLeft, _heartRight;
+    private static Mesh _ball, _smoothBall, _limb, _dot, _ring, _skirt, _gown, _heartLeft, _heartRight, _floorRing, _floorDisc, _bead;
 
     /// <summary>A sphere of diameter 1 (6 × 10): heads, hair, hands, car bodies.</summary>
     public static Mesh Ball => _ball ??= WithFar(new MeshLathe().Band(MeshLathe.Arc(0.5f, 0.5f, 0f, 6, MathF.PI / 2, -MathF.PI / 2), 10).ToMesh("Ball"),
@@ -35,6 +35,21 @@ internal static class FigureMeshes
 
     /// <summary>The right half, whose break fits the left half's.</summary>
     public static Mesh HeartRight => _heartRight ??= HeartMesh.Half(1);
+
+    /// <summary>The tiny sphere (4 × 6) with an eight-sided coarse cut: gems and bulbs, which are specks seen from
+    /// across the house.</summary>
+    public static Mesh Bead => _bead ??= WithFar(new MeshLathe().Band(MeshLathe.Arc(0.5f, 0.5f, 0f, 4, MathF.PI / 2, -MathF.PI / 2), 6).ToMesh("Bead"),
+        new MeshLathe().Band(MeshLathe.Arc(0.5f, 0.5f, 0f, 2, MathF.PI / 2, -MathF.PI / 2), 4).ToMesh("BeadFar"));
+
+    /// <summary>The engine's torus (outer diameter 1) with only its upper half, 12 × 4: a ring lying on a floor,
+    /// whose underside is never seen.</summary>
+    public static Mesh FloorRing => _floorRing ??= WithFar(
+        new MeshLathe().Band(MeshLathe.Arc(0.15f, 0.15f, 0f, 4, MathF.PI, 0f, 0.35f), 12).ToMesh("FloorRing"),
+        new MeshLathe().Band(MeshLathe.Arc(0.15f, 0.15f, 0f, 2, MathF.PI, 0f, 0.35f), 6).ToMesh("FloorRingFar"));
+
+    /// <summary>The top of the engine's cylinder alone (diameter 1 at y = 1), 12 around: a flat disc lying on a floor.</summary>
+    public static Mesh FloorDisc => _floorDisc ??= WithFar(new MeshLathe().Disc(0.5f, 1f, false, 12).ToMesh("FloorDisc"),
+        new MeshLathe().Disc(0.5f, 1f, false, 6).ToMesh("FloorDiscFar"));
 
     // the coarse cut drawn when the shape is a few pixels wide
     private static Mesh WithFar(Mesh mesh, Mesh far)

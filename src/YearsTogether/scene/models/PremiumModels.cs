@@ -45,7 +45,7 @@ public static class PremiumModels
             float a = i * MathF.Tau / 5f;
             var at = new Vector3(MathF.Sin(a) * 0.22f, 0.17f, MathF.Cos(a) * 0.22f);
             ModelKit.Part(crown, "Point", PrimitiveShape.Cone, Palette.Gold, at, new Vector3(0.13f, 0.18f, 0.13f));
-            ModelKit.Part(crown, "Gem", PrimitiveShape.Sphere, i % 2 == 0 ? Palette.Rose : Palette.Sky,
+            ModelKit.Part(crown, "Gem", FigureMeshes.Bead, i % 2 == 0 ? Palette.Rose : Palette.Sky,
                 new Vector3(MathF.Sin(a) * 0.25f, 0f, MathF.Cos(a) * 0.25f), new Vector3(0.07f, 0.07f, 0.07f));
         }
         return ModelKit.Merge(crown);
@@ -108,7 +108,7 @@ public static class PremiumModels
         ModelKit.Part(t, "Shell", PrimitiveShape.Cylinder, Palette.RobotShell, new Vector3(0f, 0.07f, 0f), new Vector3(0.44f, 0.05f, 0.44f));
         ModelKit.Part(t, "Bumper", PrimitiveShape.Torus, Palette.RobotBumper, new Vector3(0f, 0.05f, 0f), new Vector3(0.46f, 0.2f, 0.46f));
         ModelKit.Part(t, "Sensor", PrimitiveShape.Cylinder, Palette.Charcoal, new Vector3(0f, 0.13f, -0.04f), new Vector3(0.14f, 0.02f, 0.14f));
-        var light = ModelKit.Part(t, "Light", PrimitiveShape.Sphere, Palette.Mint, new Vector3(0f, 0.125f, 0.13f), new Vector3(0.05f, 0.03f, 0.05f));
+        var light = ModelKit.Part(t, "Light", FigureMeshes.Bead, Palette.Mint, new Vector3(0f, 0.125f, 0.13f), new Vector3(0.05f, 0.03f, 0.05f));
         light.Material.SetColor(Material.EmissionProperty, Palette.Mint * 0.6f);
         ModelKit.Part(t, "Brush", PrimitiveShape.Cylinder, Palette.Charcoal, new Vector3(0.15f, 0.01f, 0.14f), new Vector3(0.1f, 0.01f, 0.1f));
         return root;
@@ -121,7 +121,7 @@ public static class PremiumModels
         var t = root.Transform;
         ModelKit.Part(t, "Base", PrimitiveShape.Box, Palette.Charcoal, new Vector3(0f, 0.02f, -0.45f), new Vector3(0.5f, 0.04f, 0.22f));
         ModelKit.Part(t, "Tower", PrimitiveShape.Box, Palette.RobotShell, new Vector3(0f, 0.14f, -0.52f), new Vector3(0.36f, 0.24f, 0.1f));
-        var led = ModelKit.Part(t, "Led", PrimitiveShape.Sphere, Palette.Sky, new Vector3(0f, 0.2f, -0.465f), new Vector3(0.04f, 0.04f, 0.02f));
+        var led = ModelKit.Part(t, "Led", FigureMeshes.Bead, Palette.Sky, new Vector3(0f, 0.2f, -0.465f), new Vector3(0.04f, 0.04f, 0.02f));
         led.Material.SetColor(Material.EmissionProperty, Palette.Sky * 0.6f);
         return root;
     }
@@ -177,7 +177,7 @@ public static class PremiumModels
             ModelKit.Part(t, "Stand", PrimitiveShape.Box, Palette.SuitBlack, new Vector3(side * 0.33f, 0.83f, -0.33f), new Vector3(0.05f, 0.14f, 0.05f));
         }
         ModelKit.Part(t, "Keyboard", PrimitiveShape.Box, Palette.TeeGrey, new Vector3(0f, 0.78f, 0.05f), new Vector3(0.6f, 0.02f, 0.18f));
-        ModelKit.Part(t, "Mouse", PrimitiveShape.Sphere, Palette.TeeGrey, new Vector3(0.45f, 0.78f, 0.05f), new Vector3(0.07f, 0.03f, 0.1f));
+        ModelKit.Part(t, "Mouse", FigureMeshes.Bead, Palette.TeeGrey, new Vector3(0.45f, 0.78f, 0.05f), new Vector3(0.07f, 0.03f, 0.1f));
         ModelKit.Part(t, "Tower", PrimitiveShape.Box, Palette.SuitBlack, new Vector3(0.62f, 0.25f, -0.2f), new Vector3(0.22f, 0.5f, 0.46f));
         var glow = ModelKit.Part(t, "TowerGlow", PrimitiveShape.Box, Palette.Mint, new Vector3(0.62f, 0.25f, 0.035f), new Vector3(0.16f, 0.42f, 0.01f));
         glow.Material.SetColor(Material.EmissionProperty, Palette.Mint * 0.8f);
@@ -207,7 +207,7 @@ public static class PremiumModels
             foreach (float z in new[] { -1.02f, 1.02f })
             {
                 ModelKit.Part(t, "Post", PrimitiveShape.Cylinder, Palette.Gold, new Vector3(x, 0.95f, z), new Vector3(0.07f, 0.95f, 0.07f));
-                ModelKit.Part(t, "Finial", PrimitiveShape.Sphere, Palette.Gold, new Vector3(x, 1.92f, z), new Vector3(0.12f, 0.12f, 0.12f));
+                ModelKit.Part(t, "Finial", FigureMeshes.Ball, Palette.Gold, new Vector3(x, 1.92f, z), new Vector3(0.12f, 0.12f, 0.12f));
             }
         ModelKit.Part(t, "Canopy", PrimitiveShape.Box, Palette.Blossom.WithAlpha(0.7f), new Vector3(0f, 1.86f, 0f), new Vector3(1.7f, 0.04f, 2.1f));
         return root;
