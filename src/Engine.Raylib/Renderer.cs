@@ -1,7 +1,8 @@
 namespace Engine.Raylib;
 
 /// <summary>Draws each frame (the engine's frame step 8 in a window): the world through the main camera, its labels
-/// depth-tested in it, then the interface; takes a requested screenshot before the frame is shown.</summary>
+/// depth-tested against it (over it at the window's size when the world is drawn off screen), then the interface;
+/// takes a requested screenshot before the frame is shown.</summary>
 public static class Renderer
 {
     private static bool _ready;
@@ -74,16 +75,22 @@ public static class Renderer
         BeginDrawing();
         var camera = Camera.Main;
         var background = (camera != null ? camera.BackgroundColor : Color.Black).ToRaylib();
-        bool post = camera != null && PostProcess.Offscreen;
+        var passes = PostProcess.Passes();
+        bool post = camera != null && passes.Offscreen;
         // the antialiased scene covers the whole screen
         if (!post) ClearBackground(background);
         Recorder?.BeginFrame(background, !post);
         if (camera != null)
         {
-            var view = new ViewSetup(camera, Shake());
-            if (post) PostProcess.BeginScene(background);
-            WorldRenderer.Draw(camera, view, ref _stats);
-            if (post) PostProcess.EndScene();
+            var view = new ViewSetup(camera, Shake(), passes.Scale);
+            if (post) PostProcess.BeginScene(passes, background);
+            WorldRenderer.Draw(camera, view, !post, ref _stats);
+            if (post)
+            {
+                PostProcess.EndScene();
+                WorldRenderer.DrawLabelsOverScene(camera, view, ref _stats);
+                PostProcess.EndLabels();
+            }
         }
         InterfaceRenderer.Draw(ref _stats);
         if (_screenshotPath != null) SaveScreenshot();

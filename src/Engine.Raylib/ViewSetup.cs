@@ -7,11 +7,15 @@ internal readonly struct ViewSetup
 {
     public readonly Vector3 Position, Right, Up, Forward;
     public readonly Matrix4x4 View, Projection;
-    /// <summary>Pixels per unit of sideways offset over depth.</summary>
+    /// <summary>Pixels of the window per unit of sideways offset over depth.</summary>
     public readonly float FocalPixels;
+    /// <summary>The same in pixels of the 3D image, which is smaller than the window when the view is scaled: what
+    /// the choice of coarse meshes measures a shape's size on screen in.</summary>
+    public readonly float DetailFocalPixels;
     public readonly float Near;
 
-    public ViewSetup(Camera camera, Vector3 shake)
+    /// <param name="detailScale">the share of the window's height the 3D image is drawn at</param>
+    public ViewSetup(Camera camera, Vector3 shake, float detailScale = 1f)
     {
         var rotation = camera.Transform.Rotation;
         Right = Vector3.Transform(Vector3.UnitX, rotation);
@@ -23,6 +27,7 @@ internal readonly struct ViewSetup
                * Matrix4x4.CreateScale(1f, 1f, -1f);
         float tan = MathF.Tan(camera.FieldOfView * 0.5f * Mathf.Deg2Rad);
         FocalPixels = Screen.Height * 0.5f / tan;
+        DetailFocalPixels = FocalPixels * detailScale;
         Projection = Perspective(tan, camera.Aspect, camera.NearClipPlane, camera.FarClipPlane);
     }
 
