@@ -25,7 +25,7 @@ internal readonly struct ViewSetup
         Near = camera.NearClipPlane;
         View = Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation))
                * Matrix4x4.CreateScale(1f, 1f, -1f);
-        float tan = MathF.Tan(camera.FieldOfView * 0.5f * Mathf.Deg2Rad);
+        float tan = camera.HalfHeightTangent;
         FocalPixels = Screen.Height * 0.5f / tan;
         DetailFocalPixels = FocalPixels * detailScale;
         Projection = Perspective(tan, camera.Aspect, camera.NearClipPlane, camera.FarClipPlane);
