@@ -77,8 +77,7 @@ internal static unsafe class PostProcess
     {
         int screenW = Math.Max(1, GetRenderWidth()), screenH = Math.Max(1, GetRenderHeight());
         var shown = target;
-        bool stretched = target.Texture.Width != screenW || target.Texture.Height != screenH;
-        if (shader.Id != 0 && stretched)
+        if (shader.Id != 0 && ScenePasses.Stretches(target.Texture.Width, target.Texture.Height, screenW, screenH))
         {
             // the edge pass at the 3D image's size; the stretch after it is a plain copy
             shown = Edged(target.Texture.Width, target.Texture.Height);

@@ -84,10 +84,11 @@ public static class Renderer
         {
             var view = new ViewSetup(camera, Shake(), passes.Scale);
             if (post) PostProcess.BeginScene(passes, background);
-            WorldRenderer.Draw(camera, view, !post, ref _stats);
-            if (post)
+            bool labelsOver = post && passes.LabelsOnScreen;
+            WorldRenderer.Draw(camera, view, !labelsOver, ref _stats);
+            if (post) PostProcess.EndScene();
+            if (labelsOver)
             {
-                PostProcess.EndScene();
                 WorldRenderer.DrawLabelsOverScene(camera, view, ref _stats);
                 PostProcess.EndLabels();
             }

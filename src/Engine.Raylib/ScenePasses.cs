@@ -25,7 +25,12 @@ internal readonly struct ScenePasses
     public bool EdgePassOffscreen => EdgePass && Stretched;
 
     /// <summary>True when the 3D image is smaller than the window and stretched over it.</summary>
-    public bool Stretched => SceneWidth != WindowWidth || SceneHeight != WindowHeight;
+    public bool Stretched => Stretches(SceneWidth, SceneHeight, WindowWidth, WindowHeight);
+
+    /// <summary>True when an image of this size is stretched over a window of that size: then the edge pass over it
+    /// writes an image of its own size, copied over the window after it, instead of the window itself.</summary>
+    public static bool Stretches(int imageWidth, int imageHeight, int windowWidth, int windowHeight) =>
+        imageWidth != windowWidth || imageHeight != windowHeight;
 
     /// <summary>True when world labels are drawn on the screen over the finished 3D image, at the window's size, tested
     /// against the 3D pass's depth; false when they are drawn in the 3D pass itself (it is on screen).</summary>
