@@ -7,6 +7,9 @@ namespace Engine.Raylib;
 /// own size.</summary>
 internal readonly struct ScenePasses
 {
+    /// <summary>The window's size in pixels.</summary>
+    public readonly int WindowWidth, WindowHeight;
+
     /// <summary>The size of the image the 3D pass is drawn into (the window's size when it is drawn on screen).</summary>
     public readonly int SceneWidth, SceneHeight;
 
@@ -35,8 +38,6 @@ internal readonly struct ScenePasses
     /// <summary>True when world labels are drawn on the screen over the finished 3D image, at the window's size, tested
     /// against the 3D pass's depth; false when they are drawn in the 3D pass itself (it is on screen).</summary>
     public bool LabelsOnScreen => Offscreen;
-
-    public readonly int WindowWidth, WindowHeight;
 
     private ScenePasses(int windowWidth, int windowHeight, int sceneWidth, int sceneHeight, bool offscreen, bool edgePass)
     {
