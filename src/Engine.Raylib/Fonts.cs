@@ -12,7 +12,7 @@ internal static class Fonts
     private static Task<SdfFont> _building;
     // the glyph shader, and its twin for world labels drawn over the finished 3D image, tested against its depth
     private static GlyphShader _plain, _sceneTested;
-    private static int _screenTexel;
+    private static int _screenToScene;
     private static bool _active;
     private static Color _currentOutline;
     private static float _currentWidth = -1f;
@@ -82,13 +82,14 @@ internal static class Fonts
         Atlas = Font.Upload();
         _plain = new GlyphShader(ShaderSources.GlyphFragment);
         _sceneTested = new GlyphShader(ShaderSources.SceneTestedGlyphFragment);
-        _screenTexel = GetShaderLocation(_sceneTested.Shader, "screenTexel");
+        _screenToScene = GetShaderLocation(_sceneTested.Shader, "screenToScene");
         SetShaderValue(_sceneTested.Shader, GetShaderLocation(_sceneTested.Shader, "sceneDepth"), PostProcess.SceneDepthUnit, ShaderUniformDataType.Int);
     }
 
-    /// <summary>The screen's size in pixels, for the labels drawn over the 3D image to find their point of its depth.</summary>
-    public static void SceneDepthScreen(int width, int height) =>
-        SetShaderValue(_sceneTested.Shader, _screenTexel, new Vector2(1f / width, 1f / height), ShaderUniformDataType.Vec2);
+    /// <summary>The sizes of the 3D image and of the screen in pixels, for the labels drawn over the image to find
+    /// their pixel of its depth.</summary>
+    public static void SceneDepthScreen(int sceneWidth, int sceneHeight, int screenWidth, int screenHeight) =>
+        SetShaderValue(_sceneTested.Shader, _screenToScene, new Vector2(sceneWidth / (float)screenWidth, sceneHeight / (float)screenHeight), ShaderUniformDataType.Vec2);
 
     public static void Shutdown()
     {

@@ -92,7 +92,7 @@ internal static unsafe class PostProcess
         Rlgl.ActiveTextureSlot(SceneDepthUnit);
         Rlgl.EnableTexture(target.Depth.Id);
         Rlgl.ActiveTextureSlot(0);
-        Fonts.SceneDepthScreen(screenW, screenH);
+        Fonts.SceneDepthScreen(target.Depth.Width, target.Depth.Height, screenW, screenH);
     }
 
     /// <summary>The world labels drawn over the 3D image are done: its depth is unbound.</summary>

@@ -103,7 +103,7 @@ internal static class ShaderSources
     public const string GlyphFragment = "#version 330\n" + GlyphBody;
 
     // a world label drawn over the finished 3D image: hidden where the 3D pass's depth (on unit 1, smaller than the
-    // screen when the view is scaled) is nearer
+    // screen when the view is scaled) is nearer; an unfiltered fetch, much cheaper than a filtered read under software GL
     public const string SceneTestedGlyphFragment = "#version 330\n#define SCENE_DEPTH\n" + GlyphBody;
 
     private const string GlyphBody = """
@@ -117,7 +117,7 @@ internal static class ShaderSources
         out vec4 finalColor;
         #ifdef SCENE_DEPTH
         uniform sampler2D sceneDepth;
-        uniform vec2 screenTexel;
+        uniform vec2 screenToScene;
         #endif
         void main()
         {
@@ -132,7 +132,7 @@ internal static class ShaderSources
             if (cover * ink.a <= 0.002) discard;
         #ifdef SCENE_DEPTH
             // after the derivatives above, which need the whole quad
-            if (gl_FragCoord.z > texture(sceneDepth, gl_FragCoord.xy * screenTexel).r) discard;
+            if (gl_FragCoord.z > texelFetch(sceneDepth, ivec2(gl_FragCoord.xy * screenToScene), 0).r) discard;
         #endif
             finalColor = vec4((ink.rgb * fill + outlineColor.rgb * ringA) / cover, cover * ink.a);
         }
