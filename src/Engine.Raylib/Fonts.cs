@@ -10,8 +10,9 @@ internal static class Fonts
     private const string Extra = "−–—‘’“”…•€×°·±π";
 
     private static Task<SdfFont> _building;
-    private static Shader _shader;
-    private static int _outlineColor, _outlineWidth;
+    // the glyph shader, and its twin for world labels drawn over the finished 3D image, tested against its depth
+    private static GlyphShader _plain, _sceneTested;
+    private static int _screenToScene;
     private static bool _active;
     private static Color _currentOutline;
     private static float _currentWidth = -1f;
@@ -23,6 +24,25 @@ internal static class Fonts
     public static SdfFont Font { get; private set; }
     /// <summary>The atlas texture.</summary>
     public static Texture2D Atlas { get; private set; }
+
+    /// <summary>While set, glyphs are hidden where the 3D pass's depth (bound by <see cref="PostProcess.Present"/>)
+    /// is nearer: world labels drawn on the screen over a 3D pass drawn off screen. Changed between texts only.</summary>
+    public static bool OverScene;
+
+    private readonly struct GlyphShader
+    {
+        public readonly Shader Shader;
+        public readonly int OutlineColor, OutlineWidth;
+
+        public GlyphShader(string source)
+        {
+            Shader = LoadShaderFromMemory(null, source);
+            if (!IsShaderValid(Shader)) throw new InvalidOperationException("the glyph shader did not compile (see the log above)");
+            OutlineColor = GetShaderLocation(Shader, "outlineColor");
+            OutlineWidth = GetShaderLocation(Shader, "outlineWidth");
+            SetShaderValue(Shader, GetShaderLocation(Shader, "spread"), (float)SdfFont.Spread, ShaderUniformDataType.Float);
+        }
+    }
 
     /// <summary>The code points put in the atlas.</summary>
     public static int[] Codepoints()
@@ -60,19 +80,25 @@ internal static class Fonts
         Font = _building.GetAwaiter().GetResult();
         _building = null;
         Atlas = Font.Upload();
-        _shader = LoadShaderFromMemory(null, ShaderSources.GlyphFragment);
-        if (!IsShaderValid(_shader)) throw new InvalidOperationException("the glyph shader did not compile (see the log above)");
-        _outlineColor = GetShaderLocation(_shader, "outlineColor");
-        _outlineWidth = GetShaderLocation(_shader, "outlineWidth");
-        SetShaderValue(_shader, GetShaderLocation(_shader, "spread"), (float)SdfFont.Spread, ShaderUniformDataType.Float);
+        _plain = new GlyphShader(ShaderSources.GlyphFragment);
+        _sceneTested = new GlyphShader(ShaderSources.SceneTestedGlyphFragment);
+        _screenToScene = GetShaderLocation(_sceneTested.Shader, "screenToScene");
+        SetShaderValue(_sceneTested.Shader, GetShaderLocation(_sceneTested.Shader, "sceneDepth"), PostProcess.SceneDepthUnit, ShaderUniformDataType.Int);
     }
+
+    /// <summary>The sizes of the 3D image and of the screen in pixels, for the labels drawn over the image to find
+    /// their pixel of its depth.</summary>
+    public static void SceneDepthScreen(int sceneWidth, int sceneHeight, int screenWidth, int screenHeight) =>
+        SetShaderValue(_sceneTested.Shader, _screenToScene, new Vector2(sceneWidth / (float)screenWidth, sceneHeight / (float)screenHeight), ShaderUniformDataType.Vec2);
 
     public static void Shutdown()
     {
         if (Atlas.Id != 0) UnloadTexture(Atlas);
         Atlas = default;
-        UnloadShader(_shader);
-        _shader = default;
+        UnloadShader(_plain.Shader);
+        UnloadShader(_sceneTested.Shader);
+        _plain = _sceneTested = default;
+        OverScene = false;
         Font = null;
     }
 
@@ -86,17 +112,18 @@ internal static class Fonts
         // uniforms apply to the whole batch when it is drawn: what was batched goes first (and a flush forgets
         // the texture)
         Rlgl.DrawRenderBatchActive();
+        ref readonly var glyphs = ref OverScene ? ref _sceneTested : ref _plain;
         if (!_active)
         {
-            BeginShaderMode(_shader);
+            BeginShaderMode(glyphs.Shader);
             _active = true;
         }
         Rlgl.SetTexture(Atlas.Id);
-        SetShaderValue(_shader, _outlineColor, outline.ToVector4(), ShaderUniformDataType.Vec4);
-        SetShaderValue(_shader, _outlineWidth, width, ShaderUniformDataType.Float);
+        SetShaderValue(glyphs.Shader, glyphs.OutlineColor, outline.ToVector4(), ShaderUniformDataType.Vec4);
+        SetShaderValue(glyphs.Shader, glyphs.OutlineWidth, width, ShaderUniformDataType.Float);
         _currentOutline = outline;
         _currentWidth = width;
-        Renderer.Recorder?.TextStyle(_shader, Atlas, outline.ToVector4(), width);
+        Renderer.Recorder?.TextStyle(glyphs.Shader, Atlas, outline.ToVector4(), width);
     }
 
     /// <summary>Ends drawing glyphs (nothing when none were begun).</summary>

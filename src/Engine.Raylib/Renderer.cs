@@ -1,7 +1,8 @@
 namespace Engine.Raylib;
 
 /// <summary>Draws each frame (the engine's frame step 8 in a window): the world through the main camera, its labels
-/// depth-tested in it, then the interface; takes a requested screenshot before the frame is shown.</summary>
+/// depth-tested against it (over it at the window's size when the world is drawn off screen), then the interface;
+/// takes a requested screenshot before the frame is shown.</summary>
 public static class Renderer
 {
     private static bool _ready;
@@ -73,8 +74,9 @@ public static class Renderer
         _stats = default;
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         var camera = Camera.Main;
-        bool post = camera != null && PostProcess.Offscreen;
-        var view = camera != null ? new ViewSetup(camera, Shake(), post ? PostProcess.SceneHeight : 0) : default;
+        var passes = PostProcess.Passes();
+        bool post = camera != null && passes.Offscreen;
+        var view = camera != null ? new ViewSetup(camera, Shake(), passes.Scale) : default;
         if (camera != null) WorldRenderer.Collect(camera, view, ref _stats);
         long showing = System.Diagnostics.Stopwatch.GetTimestamp();
         FramePresenter.ShowPending();
@@ -87,9 +89,15 @@ public static class Renderer
         Recorder?.BeginFrame(background, !post);
         if (camera != null)
         {
-            if (post) PostProcess.BeginScene(background);
-            WorldRenderer.Draw(camera, view, ref _stats);
+            if (post) PostProcess.BeginScene(passes, background);
+            bool labelsOver = post && passes.LabelsOnScreen;
+            WorldRenderer.Draw(camera, view, !labelsOver, ref _stats);
             if (post) PostProcess.EndScene();
+            if (labelsOver)
+            {
+                WorldRenderer.DrawLabelsOverScene(camera, view, ref _stats);
+                PostProcess.EndLabels();
+            }
         }
         InterfaceRenderer.Draw(ref _stats);
         if (_screenshotPath != null) SaveScreenshot();

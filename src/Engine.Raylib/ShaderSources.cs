@@ -144,8 +144,13 @@ internal static class ShaderSources
 
     // a glyph of the distance-field atlas: 128/255 on the edge, Spread atlas pixels inside at 1. The edge is
     // softened over one screen pixel (fwidth); the outline is the same shape grown by outlineWidth, under the fill
-    public const string GlyphFragment = """
-        #version 330
+    public const string GlyphFragment = "#version 330\n" + GlyphBody;
+
+    // a world label drawn over the finished 3D image: hidden where the 3D pass's depth (on unit 1, smaller than the
+    // screen when the view is scaled) is nearer; an unfiltered fetch, much cheaper than a filtered read under software GL
+    public const string SceneTestedGlyphFragment = "#version 330\n#define SCENE_DEPTH\n" + GlyphBody;
+
+    private const string GlyphBody = """
         in vec2 fragTexCoord;
         in vec4 fragColor;
         uniform sampler2D texture0;
@@ -154,6 +159,10 @@ internal static class ShaderSources
         uniform float outlineWidth;
         uniform float spread;
         out vec4 finalColor;
+        #ifdef SCENE_DEPTH
+        uniform sampler2D sceneDepth;
+        uniform vec2 screenToScene;
+        #endif
         void main()
         {
             float inside = (texture(texture0, fragTexCoord).r * 255.0 - 128.0) / 127.0 * spread;
@@ -165,6 +174,10 @@ internal static class ShaderSources
             float ringA = outlineColor.a * ring * (1.0 - fill);
             float cover = fill + ringA;
             if (cover * ink.a <= 0.002) discard;
+        #ifdef SCENE_DEPTH
+            // after the derivatives above, which need the whole quad
+            if (gl_FragCoord.z > texelFetch(sceneDepth, ivec2(gl_FragCoord.xy * screenToScene), 0).r) discard;
+        #endif
             finalColor = vec4((ink.rgb * fill + outlineColor.rgb * ringA) / cover, cover * ink.a);
         }
         """;
@@ -192,8 +205,8 @@ internal static class ShaderSources
             float m = centre.g;
             float lo = min(m, min(min(nw, ne), min(sw, se)));
             float hi = max(m, max(max(nw, ne), max(sw, se)));
-            // a flat pixel is read filtered: the same colour at full size, a smooth stretch of a scaled-down view
-            if (hi - lo < max(0.0312, hi * 0.125)) { finalColor = vec4(texture(texture0, uv).rgb, 1.0); return; }
+            // the pass runs at the image's own size, so a flat pixel keeps its own colour
+            if (hi - lo < max(0.0312, hi * 0.125)) { finalColor = vec4(centre, 1.0); return; }
             vec2 dir = vec2((sw + se) - (nw + ne), (nw + sw) - (ne + se));
             float reduce = max((nw + ne + sw + se) * 0.03125, 1.0 / 128.0);
             float scale = 1.0 / (min(abs(dir.x), abs(dir.y)) + reduce);

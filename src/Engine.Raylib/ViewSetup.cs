@@ -7,14 +7,15 @@ internal readonly struct ViewSetup
 {
     public readonly Vector3 Position, Right, Up, Forward;
     public readonly Matrix4x4 View, Projection;
-    /// <summary>Pixels of the 3D view's image per unit of sideways offset over depth.</summary>
+    /// <summary>Pixels of the window per unit of sideways offset over depth.</summary>
     public readonly float FocalPixels;
+    /// <summary>The same in pixels of the 3D image, which is smaller than the window when the view is scaled: what
+    /// the choice of coarse meshes measures a shape's size on screen in.</summary>
+    public readonly float DetailFocalPixels;
     public readonly float Near;
 
-    /// <summary>The view of <paramref name="camera"/> shaken by <paramref name="shake"/>, drawn into an image
-    /// <paramref name="imageHeight"/> pixels high (0 for the window's height): what is coarse follows the image's
-    /// pixels, not the window's.</summary>
-    public ViewSetup(Camera camera, Vector3 shake, int imageHeight = 0)
+    /// <param name="detailScale">the share of the window's height the 3D image is drawn at</param>
+    public ViewSetup(Camera camera, Vector3 shake, float detailScale = 1f)
     {
         var rotation = camera.Transform.Rotation;
         Right = Vector3.Transform(Vector3.UnitX, rotation);
@@ -24,8 +25,9 @@ internal readonly struct ViewSetup
         Near = camera.NearClipPlane;
         View = Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation))
                * Matrix4x4.CreateScale(1f, 1f, -1f);
-        float tan = MathF.Tan(camera.FieldOfView * 0.5f * Mathf.Deg2Rad);
-        FocalPixels = (imageHeight > 0 ? imageHeight : Screen.Height) * 0.5f / tan;
+        float tan = camera.HalfHeightTangent;
+        FocalPixels = Screen.Height * 0.5f / tan;
+        DetailFocalPixels = FocalPixels * detailScale;
         Projection = Perspective(tan, camera.Aspect, camera.NearClipPlane, camera.FarClipPlane);
     }
 

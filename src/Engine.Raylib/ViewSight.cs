@@ -13,7 +13,7 @@ internal readonly struct ViewSight
         _right = view.Right;
         _up = view.Up;
         _forward = view.Forward;
-        _tanY = MathF.Tan(camera.FieldOfView * 0.5f * Mathf.Deg2Rad);
+        _tanY = camera.HalfHeightTangent;
         _tanX = _tanY * camera.Aspect;
         _secX = MathF.Sqrt(1f + _tanX * _tanX);
         _secY = MathF.Sqrt(1f + _tanY * _tanY);

@@ -74,8 +74,9 @@ internal static unsafe class WorldRenderer
         stats.CollectMs = (float)System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
-    /// <summary>Draws the world as seen through <paramref name="view"/>, what <see cref="Collect"/> found.</summary>
-    public static void Draw(Camera camera, in ViewSetup view, ref RenderStats stats)
+    /// <summary>Draws the world as seen through <paramref name="view"/>, what <see cref="Collect"/> found, with its labels when
+    /// <paramref name="labels"/> (else <see cref="DrawLabelsOverScene"/> draws them after it).</summary>
+    public static void Draw(Camera camera, in ViewSetup view, bool labels, ref RenderStats stats)
     {
         view.Begin();
         Rlgl.SetCullFace(CullFront);
@@ -85,10 +86,25 @@ internal static unsafe class WorldRenderer
         Billboards.DrawSprites(view, ref stats);
         DrawParticles(view, ref stats);
         DrawOutlines(ref stats);
-        WorldTextRenderer.Draw(camera, view, ref stats);
+        if (labels) WorldTextRenderer.Draw(camera, view, ref stats);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(CullBack);
+        ViewSetup.End();
+        Renderer.Recorder?.EndWorld();
+    }
+
+    /// <summary>Draws the world's labels on the screen, over the 3D image drawn off screen and presented, hidden
+    /// where its depth is nearer: at the window's size, so they stay as sharp as the interface.</summary>
+    public static void DrawLabelsOverScene(Camera camera, in ViewSetup view, ref RenderStats stats)
+    {
+        view.Begin();
+        // the screen has no depth of its own: the glyph shader reads the 3D pass's
+        Rlgl.DisableDepthTest();
+        Renderer.Recorder?.BeginWorld(view, _lit.Shader);
+        Fonts.OverScene = true;
+        WorldTextRenderer.Draw(camera, view, ref stats);
+        Fonts.OverScene = false;
         ViewSetup.End();
         Renderer.Recorder?.EndWorld();
     }
@@ -155,7 +171,7 @@ internal static unsafe class WorldRenderer
         for (int i = 0; i < live.Count; i++)
         {
             var r = live[i];
-            if (!r.Filed) Consider(r, sight, view.FocalPixels, ref stats);
+            if (!r.Filed) Consider(r, sight, view.DetailFocalPixels, ref stats);
         }
         var cells = Grid.Cells;
         for (int c = 0; c < cells.Count; c++)
@@ -166,14 +182,14 @@ internal static unsafe class WorldRenderer
             if (!cell.Baked)
             {
                 for (int k = 0; k < members.Count; k++)
-                    if (members[k].IsLive) Consider(members[k], sight, view.FocalPixels, ref stats);
+                    if (members[k].IsLive) Consider(members[k], sight, view.DetailFocalPixels, ref stats);
                 continue;
             }
             var batches = cell.Batches;
-            for (int k = 0; k < batches.Count; k++) ConsiderBatch(batches[k], sight, view.FocalPixels, ref stats);
+            for (int k = 0; k < batches.Count; k++) ConsiderBatch(batches[k], sight, view.DetailFocalPixels, ref stats);
             var alone = cell.Alone;
             for (int k = 0; k < alone.Count; k++)
-                if (alone[k].IsLive) Consider(alone[k], sight, view.FocalPixels, ref stats);
+                if (alone[k].IsLive) Consider(alone[k], sight, view.DetailFocalPixels, ref stats);
         }
         Array.Sort(_keys, _order, 0, _count);
     }

@@ -32,8 +32,25 @@ public sealed class Camera : LiveBehaviour<Camera>
         }
     }
 
+    /// <summary>The widest view, as width over height, that still shows more to the sides: a window wider than this
+    /// sees no further sideways, its view narrowed from top to bottom instead (0 for no limit). A game made for
+    /// tall screens sets it, so that a wide window does not draw much more of the world than a tall one.</summary>
+    public float WidestAspect;
+
     /// <summary>Width over height of the screen.</summary>
     public float Aspect => Screen.Height > 0 ? Screen.Width / (float)Screen.Height : 1f;
+
+    /// <summary>The tangent of half the vertical view drawn: <see cref="FieldOfView"/>'s, narrowed in a window wider
+    /// than <see cref="WidestAspect"/>.</summary>
+    public float HalfHeightTangent
+    {
+        get
+        {
+            float tan = MathF.Tan(FieldOfView * 0.5f * Mathf.Deg2Rad);
+            float aspect = Aspect;
+            return WidestAspect > 0f && aspect > WidestAspect ? tan * WidestAspect / aspect : tan;
+        }
+    }
 
     /// <summary>Screen width in pixels.</summary>
     public int PixelWidth => Screen.Width;
@@ -41,8 +58,8 @@ public sealed class Camera : LiveBehaviour<Camera>
     /// <summary>Screen height in pixels.</summary>
     public int PixelHeight => Screen.Height;
 
-    // pixels per unit of (sideways offset / depth)
-    private float FocalPixels => Screen.Height * 0.5f / MathF.Tan(FieldOfView * 0.5f * Mathf.Deg2Rad);
+    /// <summary>Screen pixels per unit of sideways offset over depth.</summary>
+    public float FocalPixels => Screen.Height * 0.5f / HalfHeightTangent;
 
     /// <summary>Maps world space into camera space: +x right, +y up, +z forward, in world units (scale ignored).</summary>
     public Matrix4x4 WorldToCameraMatrix =>
@@ -75,7 +92,7 @@ public sealed class Camera : LiveBehaviour<Camera>
     {
         var local = Vector3.Transform(center - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
         if (local.Z + radius < NearClipPlane || local.Z - radius > FarClipPlane) return false;
-        float tanY = MathF.Tan(FieldOfView * 0.5f * Mathf.Deg2Rad);
+        float tanY = HalfHeightTangent;
         float tanX = tanY * Aspect;
         // distance of the centre outside each side plane, with the planes through the eye
         float cosY = 1f / MathF.Sqrt(1f + tanY * tanY), cosX = 1f / MathF.Sqrt(1f + tanX * tanX);

@@ -7,6 +7,10 @@ public static class WorldScenery
     public const float CameraStartDistance = 0f;
     public static readonly Vector2 CameraOffset = new(0f, 7.5f);
 
+    /// <summary>The game is made for tall screens: a window wider than 4:3 sees no further to the sides, so a
+    /// landscape window neither draws far more of the level than a tall one nor shows the couple tiny in the middle.</summary>
+    public const float WidestView = 4f / 3f;
+
     /// <summary>Adds the camera, the light and the builder that lays the road once the layout's path exists.</summary>
     public static Camera Build(Transform couple)
     {
@@ -28,6 +32,7 @@ public static class WorldScenery
         cam.FieldOfView = CameraFollowSpline.NarrowView;
         cam.BackgroundColor = band.Sky;
         cam.FarClipPlane = 260f;
+        cam.WidestAspect = WidestView;
         var rider = camObject.AddComponent<PathFollower>();
         rider.Follow = true;
         rider.FollowSpeed = 0f;

@@ -46,8 +46,7 @@ public static class ScreenFootprint
         if (label.Shown.Chars.IsEmpty || label.Color.A <= 0f) return false;
         var at = camera.WorldToScreenPoint(label.Transform.Position);
         if (at.Z <= camera.NearClipPlane) return false;
-        float focal = Screen.Height * 0.5f / MathF.Tan(camera.FieldOfView * 0.5f * Mathf.Deg2Rad);
-        float pixels = Math.Clamp(label.FontSize * focal / at.Z, MinPixels, MaxPixels);
+        float pixels = Math.Clamp(label.FontSize * camera.FocalPixels / at.Z, MinPixels, MaxPixels);
         int lines = 1, longest = 0, run = 0;
         foreach (char c in label.Shown.Chars)
         {

@@ -149,6 +149,43 @@ public class CullingTests : GameTest
     }
 }
 
+/// <summary>How much of the level a wide window sees: the game is made for tall screens, and a landscape window is
+/// narrowed from top to bottom past 4:3, so that it draws far less than its whole width would show.</summary>
+public class WideWindowSightTests : GameTest
+{
+    private static int Seen()
+    {
+        var camera = Camera.Main;
+        var sight = new ViewSight(camera, new ViewSetup(camera, Vector3.Zero));
+        var live = MeshRenderer.Live;
+        int seen = 0;
+        for (int i = 0; i < live.Count; i++)
+            if (SceneryGrid.WorldBounds(live[i], out var center, out float radius) && sight.Sees(center, radius)) seen++;
+        return seen;
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void A_landscape_window_sees_far_less_of_the_level_than_its_whole_width_would_show(int width, int height)
+    {
+        Input.ScreenSize = new Vector2(540, 960);
+        BootAt(21);
+        // a tap on the open ground starts the run
+        Tap(new Vector2(270f, 336f));
+        Frame.RunSeconds(3f);
+        int tall = Seen();
+        Input.ScreenSize = new Vector2(width, height);
+        Frame.Tick(1f / 60f);
+        var camera = Camera.Main;
+        int wide = Seen();
+        camera.WidestAspect = 0f;
+        int whole = Seen();
+        Assert.True(wide <= whole * 0.85f && wide <= tall * 3f,
+            $"{wide} renderers seen in {width}×{height} ({whole} over its whole width) against {tall} in 540×960");
+    }
+}
+
 public class SceneryGridTests : GameTest
 {
     [Fact]

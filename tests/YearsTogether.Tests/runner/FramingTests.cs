@@ -1,6 +1,6 @@
 namespace YearsTogether.Tests.runner;
 
-/// <summary>What the run camera shows of the couple in a phone-shaped window.</summary>
+/// <summary>What the run camera shows of the couple in a phone-shaped window and in wide ones.</summary>
 public class FramingTests : RunnerTest
 {
     // the widest title ("Big Family") reaches this far either side of its anchor, in world units per unit of size
@@ -8,13 +8,17 @@ public class FramingTests : RunnerTest
     private const float FigureHalfWidth = 0.8f;
 
     [Theory]
-    [InlineData(-3f, 0.2f)]
-    [InlineData(3f, 0.2f)]
-    [InlineData(-3f, 3f)]
-    [InlineData(3f, 3f)]
-    public void At_the_swerve_limit_the_couple_and_its_title_stay_in_a_540_by_960_view(float side, float secondsThere)
+    [InlineData(-3f, 0.2f, 540, 960)]
+    [InlineData(3f, 0.2f, 540, 960)]
+    [InlineData(-3f, 3f, 540, 960)]
+    [InlineData(3f, 3f, 540, 960)]
+    // a landscape window's view is narrowed from top to bottom: the couple must not drop out of its foot
+    [InlineData(-3f, 3f, 1920, 1080)]
+    [InlineData(3f, 0.2f, 1920, 1080)]
+    [InlineData(3f, 3f, 2560, 1080)]
+    public void At_the_swerve_limit_the_couple_and_its_title_stay_in_view(float side, float secondsThere, int width, int height)
     {
-        Input.ScreenSize = new Vector2(540, 960);
+        Input.ScreenSize = new Vector2(width, height);
         BootWith(3);
         StartRun();
         Frame.RunSeconds(1f);
