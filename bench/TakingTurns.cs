@@ -12,7 +12,8 @@ public static class TakingTurns
     /// (same phase, same load), a turn lasting a quarter to a few seconds.</summary>
     public const int FramesPerTurn = 60;
 
-    private const string TurnOver = "yt-bench: turn over";
+    /// <summary>The line a child writes when it ends its turn; it then waits for a line back.</summary>
+    public const string TurnOver = "yt-bench: turn over";
     private const string Go = "go";
 
     /// <summary>Set in a child started with <c>--turns</c>.</summary>
