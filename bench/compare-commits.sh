@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Measures this tree's game against older commits and writes the figures as markdown tables.
 #
-# usage: bench/compare-commits.sh [--out FILE] [--fresh] OLDCOMMIT...
+# usage: bench/compare-commits.sh [--out FILE] [--fresh] [--prepare] OLDCOMMIT...
 #   --out FILE   the markdown report (default out/compare-commits.md; the JSON reports go beside it, in FILE's
 #                name with .d)
 #   --fresh      prepare the older trees again instead of reusing them
@@ -75,6 +75,17 @@ prepare() {
   <Project Path="src/YearsTogether/YearsTogether.csproj" />
 </Solution>
 EOF
+      # the layouts are read by property name: those names stay as the level files write them
+      python3 - "$tree"/src/YearsTogether/scene/layout/*.cs <<'PY'
+import re, sys
+for path in sys.argv[1:]:
+    text = open(path, encoding="utf-8").read()
+    pinned = re.sub(r"^(\s*)public (?!const|static)([\w<>\[\],. ]+?) (\w+) \{ get; set; \}",
+                    lambda m: f'{m[1]}[JsonPropertyName("{m[3]}")] public {m[2]} {m[3]} {{ get; set; }}', text, flags=re.M)
+    if pinned != text:
+        if "using System.Text.Json.Serialization;" not in pinned: pinned = "using System.Text.Json.Serialization;\n" + pinned
+        open(path, "w", encoding="utf-8").write(pinned)
+PY
       (cd "$tree" && git init -q && git add -A && git -c user.name=compare -c user.email=compare@localhost commit -qm "$sha")
       "$tools/apply-renames.sh" "$tree" >"$tree/rename.log" 2>&1
       dotnet restore "$tree/rename.slnx" -v q >>"$tree/rename.log" 2>&1
