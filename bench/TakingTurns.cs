@@ -38,8 +38,9 @@ public static class TakingTurns
     public sealed record Child(string Label, ProcessStartInfo Start);
 
     /// <summary>The parent's side: runs the children together, passing the turn among those that ask for it, each
-    /// child's other output passed through to standard error; waits at most <paramref name="limit"/> in all. Returns
-    /// each child's exit code (-1 when it had to be stopped) and the last line it wrote to standard error.</summary>
+    /// child's other output passed through to standard error; waits at most <paramref name="limit"/> in all, then stops
+    /// those still running. Returns each child's exit code (-1 when it had to be stopped) and the last line it wrote
+    /// to standard error.</summary>
     public static (int exit, string lastError)[] Run(IReadOnlyList<Child> children, TimeSpan limit)
     {
         var processes = new Process[children.Count];
@@ -111,19 +112,17 @@ public static class TakingTurns
             }
 
             var results = new (int, string)[children.Count];
-            var deadline = Stopwatch.StartNew();
+            var clock = Stopwatch.StartNew();
             for (int c = 0; c < children.Count; c++)
             {
-                var left = limit - deadline.Elapsed;
-                if (left < TimeSpan.Zero || !processes[c].WaitForExit(left))
+                var left = limit - clock.Elapsed;
+                if (processes[c].WaitForExit(left > TimeSpan.Zero ? left : TimeSpan.Zero))
                 {
-                    foreach (var p in processes) if (!p.HasExited) p.Kill(entireProcessTree: true);
-                    for (int k = 0; k < children.Count; k++)
-                        results[k] = (k < c ? processes[k].ExitCode : -1, k < c ? last[k] : $"stopped after {limit.TotalMinutes} minutes");
-                    return results;
+                    // the output read to its end too
+                    processes[c].WaitForExit();
+                    results[c] = (processes[c].ExitCode, last[c]);
                 }
-                processes[c].WaitForExit();
-                results[c] = (processes[c].ExitCode, last[c]);
+                else results[c] = (-1, $"stopped after {limit.TotalMinutes} minutes");
             }
             return results;
         }
