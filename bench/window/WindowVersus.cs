@@ -51,8 +51,11 @@ public static class WindowVersus
             for (int s = 0; s < sides.Length; s++)
             {
                 var found = sides[s].Collect($"level {pair.Level} {(sides[s] == mine ? pair.Mode : pair.VersusMode).ToString().ToLowerInvariant()}");
-                if (ended[s].exit != 0 || found == null)
-                    failures[$"{pair.Name}, repeat {r + 1}, {sides[s].Label}"] = $"the window run ended with {ended[s].exit}: {ended[s].lastError}";
+                string run = $"{pair.Name}, repeat {r + 1}, {sides[s].Label}";
+                if (ended[s].exit != 0 || found == null) failures[run] = $"the window run ended with {ended[s].exit}: {ended[s].lastError}";
+                // a build that cannot load its level still draws frames: say so
+                else if (found["log_errors"] is JsonValue errors && errors.GetValue<int>() > 0)
+                    failures[run] = $"{errors} errors logged, the first: {found["first_error"]}";
                 if (found != null) (sides[s] == mine ? pair.Mine : pair.Theirs).Add(found);
             }
         }
