@@ -1,11 +1,12 @@
 #!/usr/bin/env bash
 # Measures this tree's game against older commits and writes the figures as markdown tables.
 #
-# usage: bench/compare-commits.sh [--out FILE] [--fresh] [--prepare] OLDCOMMIT...
+# usage: bench/compare-commits.sh [--out FILE] [--fresh] [--prepare] [--resume] OLDCOMMIT...
 #   --out FILE   the markdown report (default out/compare-commits.md; the JSON reports go beside it, in FILE's
 #                name with .d)
 #   --fresh      prepare the older trees again instead of reusing them
 #   --prepare    only prepare the older trees (and check that the benchmark builds against them)
+#   --resume     keep the JSON reports a run cut short already wrote, and run only the rest
 #
 # Each older commit is exported into $YT_COMPARE_DIR/SHA (default /tmp/yt-compare), with this tree's bench/ copied
 # in, so that both builds are driven by the same benchmark code. When that benchmark does not compile against the
@@ -21,13 +22,15 @@ tools=${YT_RENAME_TOOLS:-/work/notes}
 out=$root/out/compare-commits.md
 fresh=0
 prepare_only=0
+resume=0
 commits=()
 while (($#)); do
   case "$1" in
     --out) out=$(realpath -m "$2"); shift 2 ;;
     --fresh) fresh=1; shift ;;
     --prepare) prepare_only=1; shift ;;
-    -h|--help) sed -n '2,16p' "$0" | sed 's/^# \{0,1\}//'; exit 0 ;;
+    --resume) resume=1; shift ;;
+    -h|--help) sed -n '2,17p' "$0" | sed 's/^# \{0,1\}//'; exit 0 ;;
     -*) echo "compare-commits: unknown option '$1'" >&2; exit 2 ;;
     *) commits+=("$1"); shift ;;
   esac
@@ -104,7 +107,13 @@ PY
   echo "$tree"
 }
 
-run() { local name=$1; shift; log "bench $*"; "$bench" --quick --out "$reports/$name.json" "$@" >"$reports/$name.log" 2>&1; }
+run() {
+  local name=$1; shift
+  if ((resume)) && [[ -f $reports/$name.json ]]; then log "kept $name.json"; return; fi
+  log "bench $*"
+  "$bench" --quick --out "$reports/$name.json.part" "$@" >"$reports/$name.log" 2>&1
+  mv "$reports/$name.json.part" "$reports/$name.json"
+}
 
 trees=()
 for c in "${commits[@]}"; do trees+=("$(prepare "$c")"); done
@@ -116,14 +125,14 @@ bench=$root/bench/bin/Release/net10.0/bench
 
 run headless --only headless,levelplay,unload --levels 1,10,21
 run window --only window --levels 1,10,21 --aa fxaa,none
-run size --only window --levels 21 --aa fxaa --size 1920x1080 --vs "$root" --vs-size 540x960
 for tree in "${trees[@]}"; do
   sha=$(basename "$tree")
   # the older build's default edge smoothing: FXAA when it has it, else multisampling
   if git -C "$root" show "$sha:src/Engine.Raylib/WindowOptions.cs" | grep -q 'Antialiasing.Fxaa'; then old_aa=fxaa; else old_aa=msaa; fi
   run "vs-$sha" --only window --levels 21 --aa none,fxaa --vs "$tree" --vs-aa "none,$old_aa"
-  run "startup-$sha" --only startup --vs "$tree"
 done
+for tree in "${trees[@]}"; do run "startup-$(basename "$tree")" --only startup --vs "$tree"; done
+run size --only window --levels 21 --aa fxaa --size 1920x1080 --vs "$root" --vs-size 540x960
 
 python3 "$root/bench/compare-commits.py" "$reports" "$(git -C "$root" rev-parse --short=7 HEAD)" "$(($(date +%s) - started))" \
   "${trees[@]}" >"$out"
