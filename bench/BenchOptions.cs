@@ -30,8 +30,17 @@ public sealed class BenchOptions
     public string WindowChildResult;
 
     /// <summary>Another source tree of the game (an older commit checked out with git worktree): the start-up
-    /// section builds it too and launches the two in turn.</summary>
+    /// section builds it too and launches the two in turn; the window section builds its benchmark and plays each
+    /// level with both, the two processes taking turns.</summary>
     public string VersusTree;
+
+    /// <summary>With --vs, the other tree's window modes, one for each of <see cref="Antialiasing"/> (the same
+    /// when not given), and its window size.</summary>
+    public List<Engine.Raylib.Antialiasing> VersusAntialiasing;
+    public int VersusWidth, VersusHeight;
+
+    /// <summary>Set in a window child that takes turns with another (<see cref="TakingTurns"/>).</summary>
+    public bool Turns;
 
     public bool Help;
 
@@ -49,7 +58,11 @@ public sealed class BenchOptions
           --aa MODE[,MODE]     window antialiasing modes: fxaa, msaa, none (default fxaa,none)
           --size WxH           the window section's window size (default 540x960; the display must hold it)
           --shots DIR          save the recorded window frames and their bare replays as PNGs
-          --vs TREE            start-up: build the game in another source tree too and launch the two in turn
+          --vs TREE            start-up: build the game in another source tree too and launch the two in turn;
+                               window: play each level with the other tree's benchmark too, the two taking turns
+                               (three repeats), and compare them phase by phase
+          --vs-aa MODE[,MODE]  with --vs: the other tree's antialiasing modes, paired with --aa's (default the same)
+          --vs-size WxH        with --vs: the other tree's window size (default --size)
         """;
 
     /// <summary>True when <paramref name="section"/> is to run.</summary>
@@ -67,6 +80,7 @@ public sealed class BenchOptions
                 case "--out": o.OutPath = Value(); break;
                 case "--shots": o.ShotsFolder = Path.GetFullPath(Value()); break;
                 case "--window-child": o.WindowChildResult = Value(); break;
+                case "--turns": o.Turns = true; break;
                 case "--help": o.Help = true; break;
                 case "--vs":
                     o.VersusTree = Path.GetFullPath(Value());
@@ -81,21 +95,10 @@ public sealed class BenchOptions
                         o.Sections.Add(name);
                     }
                     break;
-                case "--aa":
-                    o.Antialiasing.Clear();
-                    foreach (var name in Value().Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
-                        o.Antialiasing.Add(Enum.TryParse<Engine.Raylib.Antialiasing>(name, true, out var mode) && Enum.IsDefined(mode)
-                            ? mode : throw new UsageException($"--aa takes fxaa, msaa or none, not '{name}'"));
-                    if (o.Antialiasing.Count == 0) throw new UsageException("--aa needs at least one mode");
-                    break;
-                case "--size":
-                    var size = Value();
-                    var wh = size.Split('x');
-                    if (wh.Length != 2 || !int.TryParse(wh[0], NumberStyles.None, CultureInfo.InvariantCulture, out o.WindowWidth)
-                        || !int.TryParse(wh[1], NumberStyles.None, CultureInfo.InvariantCulture, out o.WindowHeight)
-                        || o.WindowWidth is < 120 or > 8192 || o.WindowHeight is < 120 or > 8192)
-                        throw new UsageException($"--size takes a window size like 1920x1080 (120 to 8192 each way), not '{size}'");
-                    break;
+                case "--aa": o.Antialiasing = Modes(args[i], Value()); break;
+                case "--vs-aa": o.VersusAntialiasing = Modes(args[i], Value()); break;
+                case "--size": (o.WindowWidth, o.WindowHeight) = Size(args[i], Value()); break;
+                case "--vs-size": (o.VersusWidth, o.VersusHeight) = Size(args[i], Value()); break;
                 case "--levels":
                     var parts = Value().Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
                     o.Levels = new int[parts.Length];
@@ -108,21 +111,52 @@ public sealed class BenchOptions
             }
         }
         if (string.IsNullOrWhiteSpace(o.OutPath)) throw new UsageException("--out needs a file name");
+        if (o.VersusTree == null && (o.VersusAntialiasing != null || o.VersusWidth != 0))
+            throw new UsageException("--vs-aa and --vs-size need --vs");
+        if (o.VersusAntialiasing != null && o.VersusAntialiasing.Count != o.Antialiasing.Count)
+            throw new UsageException($"--vs-aa needs a mode for each of --aa's {o.Antialiasing.Count}, not {o.VersusAntialiasing.Count}");
+        o.VersusAntialiasing ??= new List<Engine.Raylib.Antialiasing>(o.Antialiasing);
+        if (o.VersusWidth == 0) (o.VersusWidth, o.VersusHeight) = (o.WindowWidth, o.WindowHeight);
         return o;
+    }
+
+    private static List<Engine.Raylib.Antialiasing> Modes(string option, string value)
+    {
+        var modes = new List<Engine.Raylib.Antialiasing>();
+        foreach (var name in value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            modes.Add(Enum.TryParse<Engine.Raylib.Antialiasing>(name, true, out var mode) && Enum.IsDefined(mode)
+                ? mode : throw new UsageException($"{option} takes fxaa, msaa or none, not '{name}'"));
+        return modes.Count > 0 ? modes : throw new UsageException($"{option} needs at least one mode");
+    }
+
+    private static (int width, int height) Size(string option, string value)
+    {
+        var wh = value.Split('x');
+        return wh.Length == 2 && int.TryParse(wh[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w)
+            && int.TryParse(wh[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h) && w is >= 120 and <= 8192 && h is >= 120 and <= 8192
+            ? (w, h) : throw new UsageException($"{option} takes a window size like 1920x1080 (120 to 8192 each way), not '{value}'");
     }
 
     /// <summary>The arguments that hand these options on to a child process.</summary>
     public List<string> ChildArguments()
     {
+        var list = ChildArguments(Levels, Antialiasing, WindowWidth, WindowHeight);
+        if (ShotsFolder != null) { list.Add("--shots"); list.Add(ShotsFolder); }
+        return list;
+    }
+
+    /// <summary>The arguments for a window child that plays <paramref name="levels"/> with <paramref name="modes"/>
+    /// in a window of the size given.</summary>
+    public List<string> ChildArguments(int[] levels, IEnumerable<Engine.Raylib.Antialiasing> modes, int width, int height)
+    {
         var list = new List<string>();
         if (Quick) list.Add("--quick");
         list.Add("--levels");
-        list.Add(string.Join(",", Levels));
+        list.Add(string.Join(",", levels));
         list.Add("--aa");
-        list.Add(string.Join(",", Antialiasing).ToLowerInvariant());
+        list.Add(string.Join(",", modes).ToLowerInvariant());
         list.Add("--size");
-        list.Add($"{WindowWidth}x{WindowHeight}");
-        if (ShotsFolder != null) { list.Add("--shots"); list.Add(ShotsFolder); }
+        list.Add($"{width}x{height}");
         return list;
     }
 }

@@ -33,7 +33,7 @@ public static class StartupBench
 
         var published = new JsonObject();
         section["published"] = published;
-        var (launcher, error) = Publish(RepositoryAbove(AppContext.BaseDirectory));
+        var (launcher, error) = Publish(SourceTree.Own);
         if (error != null) { published["skipped"] = error; return; }
         var (otherLauncher, otherError) = other == null ? (null, null) : Publish(other);
         if (otherError != null) published["versus_skipped"] = otherError;
@@ -42,18 +42,12 @@ public static class StartupBench
 
     private static readonly string[] Arguments = { "--startup-time", "--frames", Frames.ToString(), "--level", "1" };
 
-    private static string RepositoryAbove(string folder)
-    {
-        while (folder != null && !File.Exists(Path.Combine(folder, "YearsTogether.slnx"))) folder = Path.GetDirectoryName(folder.TrimEnd('/'));
-        return folder;
-    }
-
     // publishes the game of the tree at root with ReadyToRun into its out/startup-publish
     private static (string[] game, string error) Publish(string root)
     {
         if (root == null) return (null, "the repository was not found above the benchmark");
         var folder = Path.Combine(root, "out", "startup-publish");
-        var error = Dotnet(root, "publish", "-r", "linux-x64", "-o", folder);
+        var error = SourceTree.Dotnet(root, SourceTree.Game, "publish", "-r", "linux-x64", "-o", folder);
         if (error != null) return (null, error);
         var launcher = Path.Combine(folder, "YearsTogether");
         return File.Exists(launcher) ? (new[] { launcher }, null) : (null, "the published game has no launcher");
@@ -63,24 +57,10 @@ public static class StartupBench
     private static (string[] game, string error) Build(string root)
     {
         var folder = Path.Combine(root, "out", "startup-built");
-        var error = Dotnet(root, "build", "-o", folder);
+        var error = SourceTree.Dotnet(root, SourceTree.Game, "build", "-o", folder);
         if (error != null) return (null, error);
         var launcher = Path.Combine(folder, "YearsTogether");
         return File.Exists(launcher) ? (new[] { launcher }, null) : (null, $"the build in {folder} has no launcher");
-    }
-
-    private static string Dotnet(string root, string verb, params string[] more)
-    {
-        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add(verb);
-        start.ArgumentList.Add(Path.Combine(root, "src", "YearsTogether", "YearsTogether.csproj"));
-        foreach (var a in new[] { "-c", "Release", "--nologo" }) start.ArgumentList.Add(a);
-        foreach (var a in more) start.ArgumentList.Add(a);
-        using var process = Process.Start(start)!;
-        var errors = process.StandardError.ReadToEndAsync();
-        string output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return process.ExitCode == 0 ? null : $"dotnet {verb} in {root} failed: {output[^Math.Min(output.Length, 300)..]}{errors.Result}";
     }
 
     // launches the game (and the other one, turn about, when given) and reports the medians and the pairwise ratios

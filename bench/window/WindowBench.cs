@@ -19,6 +19,11 @@ public static class WindowBench
         section["size"] = $"{options.WindowWidth}x{options.WindowHeight}";
         section["antialiasing"] = string.Join(",", options.Antialiasing);
         section["frame_time_s"] = Stats.Figure(FrameTime);
+        if (options.VersusTree != null)
+        {
+            WindowVersus.Run(options, display, section);
+            return;
+        }
         var result = Path.Combine(Path.GetTempPath(), $"yt-bench-window-{Environment.ProcessId}.json");
         var arguments = options.ChildArguments();
         arguments.Add("--window-child");
@@ -40,13 +45,20 @@ public static class WindowBench
     public static int RunChild(BenchOptions options)
     {
         var found = new JsonObject();
-        var pass = new JsonObject();
-        PostProcessBench.Run(options.Quick, pass);
-        found["antialiasing pass"] = pass;
-        Console.Error.WriteLine($"antialiasing pass: {pass["aa_pass_ms"]} ms at 540 × 960");
+        TakingTurns.Enabled = options.Turns;
+        // taking turns, the child plays its levels only: the pass alone is timed by a plain run
+        if (!options.Turns)
+        {
+            var pass = new JsonObject();
+            PostProcessBench.Run(options.Quick, pass);
+            found["antialiasing pass"] = pass;
+            Console.Error.WriteLine($"antialiasing pass: {pass["aa_pass_ms"]} ms at 540 × 960");
+        }
         foreach (var mode in options.Antialiasing)
         foreach (int level in options.Levels)
         {
+            // a level's boot and load fall in this child's own turn
+            TakingTurns.Yield();
             using var session = new GameSession(level, new Vector2(options.WindowWidth, options.WindowHeight));
             Application.IsHeadless = false;
             session.Boot();

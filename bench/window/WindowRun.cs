@@ -89,6 +89,8 @@ internal sealed class WindowRun
             next.Recorded++;
             if (_shots != null) WindowHost.RequestScreenshot(Shot(frames + 1, _phase + "-game"));
         }
+        // taking turns with another run, the wait falls outside the timed frames, and the frame after it is not timed
+        if (TakingTurns.Hold(frames)) _skipNext = true;
         _last = Stopwatch.GetTimestamp();
     }
 
