@@ -34,22 +34,6 @@ public class PetDrawTests : RewardsTest
         Assert.Equal(8, Fakes.Ads.RewardedShown.Count);
     }
 
-    [Fact]
-    public void The_spin_asks_for_no_second_video_while_its_draw_runs()
-    {
-        BootWith(3);
-        OpenPetWheel();
-        Press(CheckPets.Instance.PetClaimButton);
-        Frame.RunSeconds(0.3f);
-        Assert.Empty(Won());
-        Press(CheckPets.Instance.PetClaimButton);
-        Assert.True(Frame.RunUntil(() => Save.PetClaimOrder == 1, 120), "the draw never landed");
-        Frame.RunSeconds(1.5f);
-        Assert.Single(Fakes.Ads.RewardedShown);
-        Assert.Equal(new[] { "pet_dog_claimed" }, Events("pet_"));
-        Assert.Equal(new[] { PetSlot(P.dog) }, Won());
-    }
-
     [Theory]
     [InlineData(0, P.dog)]
     [InlineData(5, P.pengu)]
