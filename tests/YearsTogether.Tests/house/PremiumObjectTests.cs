@@ -103,6 +103,8 @@ public class PremiumObjectTests : HouseExtrasTest
         Assert.Equal(shown, spot.PremiumObj.ActiveSelf);
         Assert.Equal(!shown, spot.GetComponent<MeshRenderer>().Enabled);
         if (type == Type.dog) Assert.Equal(shown, Flag("isDog"));
+        // the dog's kennel and the vacuum's dock stay by the extra; the others' previews give way to it
+        Assert.Equal(!shown || type is Type.dog or Type.vacuum, spot.Transform.GetChild(1).GameObject.ActiveSelf);
 
         // stepping on an owned extra opens nothing; stepping on a dog spot that only leads to the pet wheel does
         var slot = SlotOf(type);
