@@ -32,12 +32,4 @@ public static class PetFlags
     {
         foreach (var row in Rows) row.Current(save) = row.Type == type;
     }
-
-    /// <summary>True when every pet is owned.</summary>
-    public static bool AllOwned(SaveManager save)
-    {
-        foreach (var row in Rows)
-            if (!row.Claimed(save)) return false;
-        return true;
-    }
 }

@@ -34,6 +34,19 @@ public class HouseEventsTests : SpotTest
     }
 
     [Fact]
+    public void A_room_s_last_coin_raises_its_step_and_its_completion_once()
+    {
+        Boot("spendKitchen=890,Money=5000");
+        Listen();
+        var kitchen = Spot<RoomSpot>("kitchenRoom");
+        StandOn(kitchen);
+        // the lock shrinks for 0.2 s after the last coin, every frame of it on the spot
+        Frame.RunSeconds(1f);
+        Assert.False(kitchen.GameObject.ActiveSelf);
+        Assert.Equal(new[] { "step cottage/kitchen", "completed cottage/kitchen" }, _raised);
+    }
+
+    [Fact]
     public void The_last_coin_of_a_house_finishes_it_once_and_reports_it_once_however_often_it_is_asked()
     {
         Boot(CarShort + "Money=50");

@@ -35,6 +35,12 @@ public class JoystickTests : HouseTest
         Frame.Tick(1 / 60f);
         Assert.False(Base.GameObject.ActiveInHierarchy);
         Assert.Equal(Vector2.Zero, Stick.Direction);
+
+        // the finger gone, the keys drive it again
+        Input.KeyDown(Key.Right);
+        Frame.Run(2);
+        Assert.Equal(Vector2.UnitX, Stick.Direction);
+        Input.KeyUp(Key.Right);
     }
 
     [Fact]

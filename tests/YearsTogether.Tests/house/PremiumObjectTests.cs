@@ -103,6 +103,8 @@ public class PremiumObjectTests : HouseExtrasTest
         Assert.Equal(shown, spot.PremiumObj.ActiveSelf);
         Assert.Equal(!shown, spot.GetComponent<MeshRenderer>().Enabled);
         if (type == Type.dog) Assert.Equal(shown, Flag("isDog"));
+        // the dog's kennel and the vacuum's dock stay by the extra; the others' previews give way to it
+        Assert.Equal(!shown || type is Type.dog or Type.vacuum, spot.Transform.GetChild(1).GameObject.ActiveSelf);
 
         // stepping on an owned extra opens nothing; stepping on a dog spot that only leads to the pet wheel does
         var slot = SlotOf(type);
@@ -155,18 +157,36 @@ public class PremiumObjectTests : HouseExtrasTest
         Assert.False(DoneButton.ActiveSelf);
     }
 
-    [Fact]
-    public void The_popup_hangs_over_its_spot_on_screen()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_popup_hangs_over_its_spot_on_screen(bool premiumRoom)
     {
-        BootOnSpot(Type.pc_set, petWheel: false);
+        Transform spot;
+        GameObject canvas;
+        Image image;
+        float yOffset;
+        if (premiumRoom)
+        {
+            BootToHouse();
+            var slot = HouseDefinitions.Cottage.Layout.PremiumRoomSpot;
+            StandAt(slot.X, slot.Z);
+            (spot, canvas, image, yOffset) = (RoomCorner.Transform, RoomCorner.Canvas, RoomCorner.Image, RoomCorner.YOffset);
+        }
+        else
+        {
+            BootOnSpot(Type.pc_set, petWheel: false);
+            var extra = Spot(Type.pc_set);
+            (spot, canvas, image, yOffset) = (extra.Transform, extra.RewardCanvas, extra.Image, extra.YOffset);
+        }
         Frame.RunSeconds(0.5f);
-        var spot = Spot(Type.pc_set);
-        var anchor = (RectTransform)spot.RewardCanvas.Transform.GetChild(0);
-        var expected = Camera.Main.WorldToScreenPoint(spot.Transform.Position + new Vector3(0f, spot.YOffset, 0f));
+        Assert.True(canvas.ActiveSelf);
+        var anchor = (RectTransform)canvas.Transform.GetChild(0);
+        var expected = Camera.Main.WorldToScreenPoint(spot.Position + new Vector3(0f, yOffset, 0f));
         // placed in the frame's update, before the camera's late step moves it on
         Assert.True(Vector2.Distance(UiSpace.ScreenToCanvas(new Vector2(expected.X, expected.Y)), anchor.AnchoredPosition) < 20f,
             $"the popup is at {anchor.AnchoredPosition}, the point over the spot at {expected}");
-        var card = spot.Image.RectTransform.GetCanvasRect();
+        var card = image.RectTransform.GetCanvasRect();
         Assert.True(card.Min.Y >= anchor.AnchoredPosition.Y - 1f, "the card hangs below the point over the spot");
         Assert.InRange(card.Center.X, 0f, 1080f);
     }

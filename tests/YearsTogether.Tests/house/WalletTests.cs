@@ -12,13 +12,16 @@ public class WalletTests : GameTest
         BootAt(2);
     }
 
-    [Fact]
-    public void The_wallet_starts_from_the_saved_money_and_shows_it_in_both_labels()
+    [Theory]
+    [InlineData(420)]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void The_wallet_starts_from_the_saved_money_and_shows_it_in_both_labels(int money)
     {
-        BootWith(420);
-        Assert.Equal(420f, Wallet.Currency);
-        Assert.Equal("420", Wallet.CurrencyText.Value);
-        Assert.Equal("420", Wallet.WorldCurrencyText.Text);
+        BootWith(money);
+        Assert.Equal(money, Wallet.Currency);
+        Assert.Equal(money.ToString(), Wallet.CurrencyText.Value);
+        Assert.Equal(money.ToString(), Wallet.WorldCurrencyText.Text);
     }
 
     // shown: rounded, halves away from zero; stored: truncated

@@ -47,6 +47,10 @@ public class ProgressScreenTests : RewardsTest
 
         Frame.RunSeconds(2.1f);
         Assert.Equal(complete, Screen.NoThanksButton.ActiveSelf);
+        // each button shown has grown in to its full size, the last over half a second
+        Frame.RunSeconds(0.5f);
+        foreach (var button in new[] { Screen.ClaimButton, Screen.NoThanksButton, Screen.Next_button })
+            if (button.ActiveSelf) Assert.Equal(1f, button.Transform.LocalScale.X, 3);
     }
 
     [Fact]

@@ -23,6 +23,23 @@ public class ThemeShopTests : RewardsTest
             if (slot != original) Assert.False(slot.Mark.ActiveSelf || slot.Outline.ActiveSelf, slot.Name);
     }
 
+    [Fact]
+    public void Selecting_one_owned_theme_after_another_frames_and_marks_only_the_last_and_shows_its_picture()
+    {
+        BootWith(13, "isGothicClaim,isHippieClaim");
+        OpenShop();
+        foreach (var theme in new[] { T.gothic, T.hippie, T.gothic })
+        {
+            Press(Slot(theme).Transform.Find("Tile").GameObject);
+            Assert.Equal(ThemeArt.Normal(theme), PreviewPicture);
+            foreach (var slot in Themes.TSB)
+            {
+                Assert.True((slot.ThemeType == theme) == slot.Outline.ActiveSelf, $"{slot.Name}'s frame after {theme}");
+                Assert.True((slot.ThemeType == theme) == slot.Mark.ActiveSelf, $"{slot.Name}'s mark after {theme}");
+            }
+        }
+    }
+
     // gothic's gate is passed from level 4 on
     [Theory]
     [InlineData(3, false)]
