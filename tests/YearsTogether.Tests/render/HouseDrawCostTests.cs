@@ -13,13 +13,13 @@ public class HouseDrawCostTests : SpotTest
     private static int TrianglesSeen(Transform root)
     {
         var camera = Camera.Main;
-        var view = new ViewSetup(camera, Vector3.Zero, 960);
+        var view = new ViewSetup(camera, Vector3.Zero, detailScale: 960f / Screen.Height);
         var sight = new ViewSight(camera, view);
         int tris = 0;
         foreach (var r in root.GetComponentsInChildren<MeshRenderer>())
         {
             if (!r.IsLive || r.Joints != null || !SceneryGrid.WorldBounds(r, out var center, out float radius) || !sight.Sees(center, radius)) continue;
-            float pixels = WorldRenderer.RadiusPixels(radius, sight.Depth(center), view.FocalPixels);
+            float pixels = WorldRenderer.RadiusPixels(radius, sight.Depth(center), view.DetailFocalPixels);
             var drawn = r.Shape == PrimitiveShape.Custom ? r.Mesh.LevelFor(pixels, WorldRenderer.FarDetailPixels)
                 : pixels >= WorldRenderer.FarDetailPixels ? PrimitiveMeshes.Get(r.Shape) : PrimitiveMeshes.GetFar(r.Shape);
             tris += drawn.TriangleCount;

@@ -89,17 +89,17 @@ public class MergedModelTests : SpotTest
     {
         var camera = new GameObject("Camera").AddComponent<Camera>();
         camera.FieldOfView = 60f;
-        var full = new ViewSetup(camera, Vector3.Zero, 960);
-        var half = new ViewSetup(camera, Vector3.Zero, 480);
-        Assert.Equal(full.FocalPixels * 0.5f, half.FocalPixels, 3);
+        var full = new ViewSetup(camera, Vector3.Zero);
+        var half = new ViewSetup(camera, Vector3.Zero, detailScale: 0.5f);
+        Assert.Equal(full.DetailFocalPixels * 0.5f, half.DetailFocalPixels, 3);
 
         var house = HouseDefinitions.All[0];
         var piece = house.Pieces.SelectMany(p => Merges(FurnitureModels.Build(p.PieceRow.Value.Model, FurnitureModels.Stages, house.Style).Transform))
             .Select(r => r.Mesh).First(m => m.Far != null);
         // a depth where the full image still shows the small parts and the half-size one no longer does
-        float depth = piece.BoundsRadius * piece.FineShare * full.FocalPixels / WorldRenderer.FarDetailPixels * 0.75f;
-        var near = piece.LevelFor(WorldRenderer.RadiusPixels(piece.BoundsRadius, depth, full.FocalPixels), WorldRenderer.FarDetailPixels);
-        var scaled = piece.LevelFor(WorldRenderer.RadiusPixels(piece.BoundsRadius, depth, half.FocalPixels), WorldRenderer.FarDetailPixels);
+        float depth = piece.BoundsRadius * piece.FineShare * full.DetailFocalPixels / WorldRenderer.FarDetailPixels * 0.75f;
+        var near = piece.LevelFor(WorldRenderer.RadiusPixels(piece.BoundsRadius, depth, full.DetailFocalPixels), WorldRenderer.FarDetailPixels);
+        var scaled = piece.LevelFor(WorldRenderer.RadiusPixels(piece.BoundsRadius, depth, half.DetailFocalPixels), WorldRenderer.FarDetailPixels);
         Assert.True(scaled.TriangleCount < near.TriangleCount, $"{scaled.TriangleCount} against {near.TriangleCount}");
     }
 
