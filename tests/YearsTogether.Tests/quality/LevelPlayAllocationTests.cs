@@ -23,9 +23,9 @@ public class LevelPlayAllocationTests(ITestOutputHelper output) : GameTest
         // the library's islands, and the payout routine the ATM starts
         (Phase.Finish, 448, 2),
         // the grants and the done button: their reports, the level's end and the interstitial decision
-        (Phase.Atm, 12_000, 19),
-        // the theme progress fill
-        (Phase.Win, 320, 2),
+        (Phase.Atm, 10_000, 19),
+        // the theme progress fill's buttons, shown for the first time
+        (Phase.Win, 160, 2),
     };
 
     [Fact]
