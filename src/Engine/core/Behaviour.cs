@@ -9,8 +9,8 @@ public abstract class Behaviour : Component
     private bool _enabled = true;
     internal bool Awoken, Started, EnabledHooked;
     internal int RunningRoutines;
-    // the bound calls of the methods this behaviour delays by name, kept for reuse
-    internal List<KeyValuePair<string, Action>> InvokeCalls;
+    // it has delayed a call by name, so its destroy cancels what is pending
+    internal bool HasInvoked;
     internal readonly HookSet Hooks;
 
     protected Behaviour() { Hooks = HookSet.For(GetType()); }

@@ -51,7 +51,7 @@ internal static class Cloner
             var copy = (Component)ShallowCopy(c);
             copy.GameObject = go;
             copy.IsDestroyed = false;
-            if (copy is Behaviour b) { b.Awoken = b.Started = b.EnabledHooked = false; b.RunningRoutines = 0; b.InvokeCalls = null; }
+            if (copy is Behaviour b) { b.Awoken = b.Started = b.EnabledHooked = false; b.RunningRoutines = 0; b.HasInvoked = false; }
             copy.OnClonedInternal();
             go.Components.Add(copy);
             map[c] = copy;

@@ -24,12 +24,12 @@ internal static class World
     // the lists are swept once at the end of the frame, and only after something was destroyed
     private static bool _behaviourDestroyed, _objectDestroyed;
 
-    private sealed class PendingInvoke { public Behaviour Owner; public string Method; public Action Call; public double Due; public float Repeat; public bool Cancelled; }
+    private sealed class PendingInvoke { public Behaviour Owner; public string Method; public Action<Behaviour> Call; public double Due; public float Repeat; public bool Cancelled; }
     private static readonly List<PendingInvoke> Invokes = new(64);
     private static readonly List<PendingInvoke> DueInvokes = new(16);
     // delayed calls come and go with every gate passed: their records are reused
     private static readonly Stack<PendingInvoke> SpareInvokes = new(64);
-    private static readonly Dictionary<(Type, string), MethodInfo> MethodCache = new();
+    private static readonly Dictionary<(Type, string), Action<Behaviour>> MethodCache = new();
 
     public static int BehavioursVersion;
 
@@ -308,7 +308,7 @@ internal static class World
         {
             if (b.EnabledHooked) CallDisable(b);
             if (b.Awoken && b.Hooks.Destroy) Guard(b, static x => x.OnDestroy());
-            if (b.InvokeCalls != null) CancelInvoke(b, null);
+            if (b.HasInvoked) CancelInvoke(b, null);
             BehavioursVersion++;
             _behaviourDestroyed = true;
         }
@@ -390,32 +390,36 @@ internal static class World
 
     public static void ScheduleInvoke(Behaviour owner, string method, float delay, float repeat)
     {
-        var key = (owner.GetType(), method);
-        if (!MethodCache.TryGetValue(key, out var mi))
-        {
-            mi = owner.GetType().GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic,
-                Type.EmptyTypes);
-            MethodCache[key] = mi ?? throw new MissingMethodException(owner.GetType().Name, method);
-        }
         var p = SpareInvokes.Count > 0 ? SpareInvokes.Pop() : new PendingInvoke();
         p.Owner = owner;
         p.Method = method;
-        p.Call = CallFor(owner, method, mi);
+        p.Call = CallOf(owner.GetType(), method);
         p.Due = Time.TimeAsDouble + delay;
         p.Repeat = repeat;
         p.Cancelled = false;
+        owner.HasInvoked = true;
         Invokes.Add(p);
     }
 
-    // each behaviour keeps the bound call of every method it delays, made on its first use
-    private static Action CallFor(Behaviour owner, string method, MethodInfo mi)
+    // one call per component type and method, taking the component: made on the type's first use, so a component
+    // made later (a pet shown, a person cloned) binds nothing
+    private static Action<Behaviour> CallOf(Type type, string method)
     {
-        var calls = owner.InvokeCalls ??= new List<KeyValuePair<string, Action>>(2);
-        for (int i = 0; i < calls.Count; i++)
-            if (string.Equals(calls[i].Key, method, StringComparison.Ordinal)) return calls[i].Value;
-        var call = (Action)Delegate.CreateDelegate(typeof(Action), owner, mi);
-        calls.Add(new KeyValuePair<string, Action>(method, call));
+        var key = (type, method);
+        if (MethodCache.TryGetValue(key, out var call)) return call;
+        var mi = type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
+            ?? throw new MissingMethodException(type.Name, method);
+        call = (Action<Behaviour>)OpenCall.MakeGenericMethod(type).Invoke(null, [mi]);
+        MethodCache[key] = call;
         return call;
+    }
+
+    private static readonly MethodInfo OpenCall = typeof(World).GetMethod(nameof(Open), BindingFlags.Static | BindingFlags.NonPublic);
+
+    private static Action<Behaviour> Open<T>(MethodInfo mi) where T : Behaviour
+    {
+        var call = mi.CreateDelegate<Action<T>>();
+        return b => call((T)b);
     }
 
     private static void Recycle(PendingInvoke p)
@@ -458,7 +462,7 @@ internal static class World
             var p = DueInvokes[i];
             if (!p.Cancelled && !p.Owner.IsDestroyed)
             {
-                try { p.Call(); }
+                try { p.Call(p.Owner); }
                 catch (Exception e) when (!Frame.Strict) { Frame.Report(p.Owner, e); }
             }
             if (p.Repeat > 0 && !p.Cancelled && !p.Owner.IsDestroyed) { p.Due = Time.TimeAsDouble + p.Repeat; Invokes.Add(p); }

@@ -36,7 +36,7 @@ public class SaveManager : Behaviour
 
     public bool IsVibration = true;
 
-    // the record as last loaded or saved, so fields this version does not know survive the next save
+    // the record as loaded, so fields this version does not know survive every save
     private JsonObject _stored;
 
     protected override void Awake()
@@ -75,8 +75,9 @@ public class SaveManager : Behaviour
         // a payout still counting up is the player's already
         var wallet = IdleCurrencySystem.Instance.Alive() ? IdleCurrencySystem.Instance.Settled : null;
         if (wallet.HasValue) Money = (int)wallet.Value;
-        _stored = SaveRecordFields.Write(this, _stored);
-        Services.Save.Save(_stored);
+        var writer = JsonFile.BeginWrite();
+        SaveRecordFields.Write(writer, this, _stored);
+        Services.Save.Save(JsonFile.EndWrite());
     }
 
     /// <summary>Keeps a reward granted just now: the record is saved before the claim is reported, so a kill right

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace YearsTogether;
@@ -86,26 +87,39 @@ internal static class SaveRecordFields
         return problems;
     }
 
-    /// <summary>A record of everything in <paramref name="s"/>, followed by what <paramref name="previous"/> holds that
-    /// this version does not know (keys, set members), so a newer version's data is not lost.</summary>
-    internal static JsonObject Write(SaveManager s, JsonObject previous)
+    /// <summary>Writes a record of everything in <paramref name="s"/>, followed by what <paramref name="previous"/> holds
+    /// that this version does not know (keys, set members), so a newer version's data is not lost. Written straight into
+    /// <paramref name="w"/>: a save builds no record of its own.</summary>
+    internal static void Write(Utf8JsonWriter w, SaveManager s, JsonObject previous)
     {
         bool legacy = IsLegacy(previous);
-        var record = new JsonObject { [FormatKey] = Format };
+        w.WriteStartObject();
+        w.WriteNumber(FormatKey, Format);
         foreach (var f in Singles)
-            record[f.Key] = f.IntField != null ? JsonValue.Create(f.IntField(s)) : JsonValue.Create(f.BoolField(s));
-        var paid = new JsonObject();
-        foreach (var (key, amount) in s.Houses.Paid) paid[key] = amount;
-        var finished = new JsonArray();
-        foreach (var id in s.Houses.Finished) finished.Add(id);
-        record[HousesKey] = new JsonObject { [PaidKey] = paid, [FinishedKey] = finished };
-        record[ExtrasKey] = WriteSet(s, Extras, legacy ? null : previous?[ExtrasKey]);
-        record[ThemesKey] = WritePair(s, Themes, legacy ? null : previous?[ThemesKey], currentIsOne: true);
-        record[PetsKey] = WritePair(s, Pets, legacy ? null : previous?[PetsKey], currentIsOne: false);
-        if (previous is null) return record;
-        foreach (var (name, node) in previous)
-            if (legacy ? !LegacySaveFields.Knows(name) : !Known.Contains(name)) record[name] = node?.DeepClone();
-        return record;
+            if (f.IntField != null) w.WriteNumber(f.Key, f.IntField(s));
+            else w.WriteBoolean(f.Key, f.BoolField(s));
+        w.WriteStartObject(HousesKey);
+        w.WriteStartObject(PaidKey);
+        var paid = s.Houses.PaidEntries();
+        while (paid.MoveNext()) w.WriteNumber(paid.Current.Key, paid.Current.Value);
+        w.WriteEndObject();
+        w.WriteStartArray(FinishedKey);
+        var finished = s.Houses.FinishedEntries();
+        while (finished.MoveNext()) w.WriteStringValue(finished.Current);
+        w.WriteEndArray();
+        w.WriteEndObject();
+        w.WritePropertyName(ExtrasKey);
+        WriteSet(w, s, Extras, legacy ? null : previous?[ExtrasKey]);
+        WritePair(w, ThemesKey, s, Themes, legacy ? null : previous?[ThemesKey], currentIsOne: true);
+        WritePair(w, PetsKey, s, Pets, legacy ? null : previous?[PetsKey], currentIsOne: false);
+        if (previous != null)
+            foreach (var (name, node) in previous)
+            {
+                if (legacy ? LegacySaveFields.Knows(name) : Known.Contains(name)) continue;
+                w.WritePropertyName(name);
+                if (node is null) w.WriteNullValue(); else node.WriteTo(w);
+            }
+        w.WriteEndObject();
     }
 
     internal static void ReadSingle(SaveManager s, Field f, JsonNode node, List<string> problems)
@@ -152,6 +166,13 @@ internal static class SaveRecordFields
         if (node is JsonValue one && one.TryGetValue(out string single) && single.Length > 0) yield return single;
     }
 
+    // the id at place i of a stored set (an array, or one id for the applied theme), or null past its end
+    private static string StringAt(JsonNode node, int i)
+    {
+        if (node is JsonArray array) return i < array.Count && array[i] is JsonValue v && v.TryGetValue(out string text) ? text : i < array.Count ? "" : null;
+        return i == 0 && node is JsonValue one && one.TryGetValue(out string single) && single.Length > 0 ? single : null;
+    }
+
     private static void ReadSet(SaveManager s, IEnumerable<string> ids, Member[] members)
     {
         foreach (var id in ids)
@@ -170,27 +191,55 @@ internal static class SaveRecordFields
                 if (row.Current.Id == id) row.Current.Flag(s) = true;
     }
 
-    // the set's members that are set, then those of the previous record this version does not know
-    private static JsonArray WriteSet(SaveManager s, Member[] members, JsonNode previous)
+    // the owned and the current members of a pair of sets, taken apart once
+    private static readonly Dictionary<(Member Owned, Member Current)[], (Member[] Owned, Member[] Current)> Split = new()
     {
-        var array = new JsonArray();
+        [Themes] = (Array.ConvertAll(Themes, r => r.Owned), Array.ConvertAll(Themes, r => r.Current)),
+        [Pets] = (Array.ConvertAll(Pets, r => r.Owned), Array.ConvertAll(Pets, r => r.Current)),
+    };
+
+    private static bool Knows(Member[] members, string id)
+    {
         foreach (var m in members)
-            if (m.Flag(s)) array.Add(m.Id);
-        foreach (var id in Strings(previous))
-            if (Array.FindIndex(members, m => m.Id == id) < 0) array.Add(id);
-        return array;
+            if (m.Id == id) return true;
+        return false;
     }
 
-    private static JsonObject WritePair(SaveManager s, (Member Owned, Member Current)[] rows, JsonNode previous, bool currentIsOne)
+    // the set's members that are set, then those of the previous record this version does not know
+    private static void WriteSet(Utf8JsonWriter w, SaveManager s, Member[] members, JsonNode previous)
     {
-        var owned = new Member[rows.Length];
-        var current = new Member[rows.Length];
-        for (int i = 0; i < rows.Length; i++) (owned[i], current[i]) = rows[i];
-        var pair = new JsonObject { [OwnedKey] = WriteSet(s, owned, (previous as JsonObject)?[OwnedKey]) };
-        var now = WriteSet(s, current, (previous as JsonObject)?[CurrentKey]);
-        // one applied theme, named; no theme applied is the original look
-        if (currentIsOne) pair[CurrentKey] = now.Count > 0 ? now[0]!.DeepClone() : "";
-        else pair[CurrentKey] = now;
-        return pair;
+        w.WriteStartArray();
+        foreach (var m in members)
+            if (m.Flag(s)) w.WriteStringValue(m.Id);
+        for (int i = 0; StringAt(previous, i) is { } id; i++)
+            if (IsId(previous, i) && !Knows(members, id)) w.WriteStringValue(id);
+        w.WriteEndArray();
+    }
+
+    // an array's item that is no string is left out, as it was read
+    private static bool IsId(JsonNode node, int i) => node is not JsonArray array || (array[i] is JsonValue v && v.TryGetValue(out string _));
+
+    private static void WritePair(Utf8JsonWriter w, string key, SaveManager s, (Member Owned, Member Current)[] rows, JsonNode previous,
+        bool currentIsOne)
+    {
+        var (owned, current) = Split[rows];
+        var stored = previous as JsonObject;
+        w.WriteStartObject(key);
+        w.WritePropertyName(OwnedKey);
+        WriteSet(w, s, owned, stored?[OwnedKey]);
+        w.WritePropertyName(CurrentKey);
+        if (currentIsOne) w.WriteStringValue(FirstCurrent(s, current, stored?[CurrentKey]));
+        else WriteSet(w, s, current, stored?[CurrentKey]);
+        w.WriteEndObject();
+    }
+
+    // one applied theme, named; no theme applied is the original look
+    private static string FirstCurrent(SaveManager s, Member[] current, JsonNode previous)
+    {
+        foreach (var m in current)
+            if (m.Flag(s)) return m.Id;
+        for (int i = 0; StringAt(previous, i) is { } id; i++)
+            if (IsId(previous, i) && !Knows(current, id)) return id;
+        return "";
     }
 }

@@ -23,6 +23,12 @@ public sealed class HouseLedger
     /// <summary>The ids of the finished houses.</summary>
     public IReadOnlyCollection<string> Finished => _finished;
 
+    /// <summary><see cref="Paid"/> walked without a box, for the save record written each save.</summary>
+    public Dictionary<string, int>.Enumerator PaidEntries() => _paid.GetEnumerator();
+
+    /// <summary><see cref="Finished"/> walked without a box.</summary>
+    public HashSet<string>.Enumerator FinishedEntries() => _finished.GetEnumerator();
+
     /// <summary>The money paid into <paramref name="key"/>, 0 when none.</summary>
     public int PaidInto(string key) => _paid.TryGetValue(key, out int v) ? v : 0;
 

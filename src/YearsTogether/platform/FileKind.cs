@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace YearsTogether;
 
@@ -35,13 +36,19 @@ internal static partial class FileKind
     }
 
     /// <summary>Opens <paramref name="path"/> for appending, refusing a named pipe (opening one to write waits, the game
-    /// with it, until something reads) and a link (it would lead the game's writes into a file not its own).
-    /// <paramref name="buffered"/> false gives a stream without a buffer of its own, for a caller that writes each
-    /// line whole in one call.</summary>
-    public static FileStream OpenAppend(string path, bool buffered = true)
+    /// with it, until something reads) and a link (it would lead the game's writes into a file not its own).</summary>
+    public static FileStream OpenAppend(string path)
     {
         RefuseLinkOrPipe(path);
-        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, buffered ? 4096 : 0);
+        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+    }
+
+    /// <summary>As <see cref="OpenAppend"/>, as a bare handle (made if missing) for a caller that writes each line whole
+    /// at the file's end.</summary>
+    public static SafeFileHandle OpenToAppend(string path)
+    {
+        RefuseLinkOrPipe(path);
+        return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite);
     }
 
     /// <summary>Throws, saying why, when the entry at <paramref name="path"/> is a link or a named pipe: the game writes

@@ -8,8 +8,9 @@ public interface ISaveGameStore
     /// <summary>The stored record, or null when there is none (a fresh install).</summary>
     JsonObject Load();
 
-    /// <summary>Stores <paramref name="record"/> in full, replacing the previous one.</summary>
-    void Save(JsonObject record);
+    /// <summary>Stores <paramref name="record"/> (the whole record as UTF-8 JSON text, as the file holds it) in full,
+    /// replacing the previous one. The bytes are the caller's again once this returns.</summary>
+    void Save(ReadOnlyMemory<byte> record);
 
     /// <summary>Keeps the stored file as it is now under a name of its own, before a save replaces values the game
     /// could not take from it; returns that name, or null when there is no file to keep.</summary>

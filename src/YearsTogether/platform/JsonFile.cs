@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -14,16 +15,11 @@ internal static class JsonFile
         AllowDuplicateProperties = false,
     };
 
-    private static readonly JsonSerializerOptions WriteOptions = new()
+    // indented, with text kept as typed (no \u escapes for accents and symbols)
+    private static readonly JsonWriterOptions WriteOptions = new()
     {
-        WriteIndented = true,
+        Indented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
-
-    private static readonly JsonWriterOptions MeasureOptions = new()
-    {
-        Indented = WriteOptions.WriteIndented,
-        Encoder = WriteOptions.Encoder,
     };
 
     /// <summary>What the entries a file carries without using them (a newer version's fields, values it could not
@@ -86,24 +82,47 @@ internal static class JsonFile
         return backup;
     }
 
-    /// <summary>Writes <paramref name="obj"/> atomically; on failure reports it (the old file stays) and returns false.
-    /// A file larger than the game would read back is never written.</summary>
+    // every file is written through one buffer and one writer, kept between saves
+    private static readonly ArrayBufferWriter<byte> Written = new(4096);
+    private static readonly Utf8JsonWriter Writer = new(Written, WriteOptions);
+
+    /// <summary>The writer a file's content is written into, emptied; <see cref="EndWrite"/> gives what it holds.</summary>
+    public static Utf8JsonWriter BeginWrite()
+    {
+        Written.ResetWrittenCount();
+        Writer.Reset(Written);
+        return Writer;
+    }
+
+    /// <summary>The content written since <see cref="BeginWrite"/>, as a file holds it (without its final newline);
+    /// good until the next write begins.</summary>
+    public static ReadOnlyMemory<byte> EndWrite()
+    {
+        Writer.Flush();
+        return Written.WrittenMemory;
+    }
+
+    /// <summary>Writes <paramref name="obj"/> atomically; see <see cref="Save(string, ReadOnlyMemory{byte})"/>.</summary>
     public static bool Save(string path, JsonObject obj)
     {
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(obj, WriteOptions);
-        if (bytes.LongLength + 1 > AtomicFile.MaxBytes)
+        obj.WriteTo(BeginWrite());
+        return Save(path, EndWrite());
+    }
+
+    /// <summary>Writes <paramref name="content"/> and a newline atomically; on failure reports it (the old file stays)
+    /// and returns false. A file larger than the game would read back is never written.</summary>
+    public static bool Save(string path, ReadOnlyMemory<byte> content)
+    {
+        if (content.Length + 1L > AtomicFile.MaxBytes)
         {
-            Debug.LogError($"{path} was not saved: it would hold {bytes.LongLength + 1} bytes, more than the {AtomicFile.MaxBytes >> 20} MB "
+            Debug.LogError($"{path} was not saved: it would hold {content.Length + 1L} bytes, more than the {AtomicFile.MaxBytes >> 20} MB "
                 + "the game reads back. The previous file is unchanged.");
             return false;
         }
+        _content = content;
         try
         {
-            AtomicFile.Write(path, s =>
-            {
-                s.Write(bytes);
-                s.WriteByte((byte)'\n');
-            });
+            AtomicFile.Write(path, WriteContent);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -111,7 +130,17 @@ internal static class JsonFile
             Debug.LogError($"{path} could not be saved: {e.Message}. The previous file is unchanged.");
             return false;
         }
+        finally { _content = default; }
     }
+
+    // what the file being written holds, for the one write call that is made without a closure
+    private static ReadOnlyMemory<byte> _content;
+
+    private static readonly Action<Stream> WriteContent = static s =>
+    {
+        s.Write(_content.Span);
+        s.WriteByte((byte)'\n');
+    };
 
     /// <summary>Removes from <paramref name="obj"/> the entries <paramref name="carried"/> picks (those the caller keeps
     /// only to write them back) once together they pass <see cref="CarryBytes"/>, in file order; returns each one removed
@@ -137,7 +166,7 @@ internal static class JsonFile
     {
         if (node is null) return 4;
         var counter = new ByteCounter();
-        using (var writer = new Utf8JsonWriter(counter, MeasureOptions)) node.WriteTo(writer);
+        using (var writer = new Utf8JsonWriter(counter, WriteOptions)) node.WriteTo(writer);
         return counter.Count;
     }
 

@@ -11,7 +11,7 @@ public sealed class JsonSaveGameStore : ISaveGameStore
     private bool _writable = true;
 
     // a record the disk would not take is still the player's: the rest of the session goes on from it
-    private JsonObject _unsaved;
+    private byte[] _unsaved;
 
     // the copy of the file made for values the game could not take, until a save replaces that file
     private string _keptAside;
@@ -22,19 +22,19 @@ public sealed class JsonSaveGameStore : ISaveGameStore
     /// <summary>A store in the data folder; nothing is read until <see cref="Load"/>.</summary>
     public JsonSaveGameStore(DataFolder data) { Path = data.PathOf(FileName); }
 
-    public JsonObject Load() => _unsaved != null ? (JsonObject)_unsaved.DeepClone() : JsonFile.Load(Path, useBackup: true, out _writable);
+    public JsonObject Load() => _unsaved != null ? JsonFile.Parse(System.Text.Encoding.UTF8.GetString(_unsaved), out _)
+        : JsonFile.Load(Path, useBackup: true, out _writable);
 
-    public void Save(JsonObject record)
+    public void Save(ReadOnlyMemory<byte> record)
     {
-        ArgumentNullException.ThrowIfNull(record);
         if (!_writable)
         {
             Debug.LogWarning($"{Path} was not saved: the unreadable file there is left as it is.");
-            _unsaved = (JsonObject)record.DeepClone();
+            _unsaved = record.ToArray();
             return;
         }
         bool saved = JsonFile.Save(Path, record);
-        _unsaved = saved ? null : (JsonObject)record.DeepClone();
+        _unsaved = saved ? null : record.ToArray();
         if (saved) _keptAside = null;
     }
 

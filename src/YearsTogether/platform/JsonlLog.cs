@@ -41,7 +41,9 @@ public abstract class JsonlLog : IDisposable
         var time = _clock();
         if (time.Kind == DateTimeKind.Local) time = time.ToUniversalTime();
         _writer.WriteStartObject();
-        _writer.WriteString("time", time.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture));
+        Span<char> stamp = stackalloc char[32];
+        time.TryFormat(stamp, out int length, "yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
+        _writer.WriteString("time", stamp[..length]);
         return _writer;
     }
 
@@ -57,14 +59,17 @@ public abstract class JsonlLog : IDisposable
         _buffer.Advance(1);
         try
         {
-            var file = FileKind.OpenAppend(Path, buffered: false);
-            if (file.CanSeek && file.Length > 0 && file.Length + _buffer.WrittenCount > _rotateBytes)
+            // a bare handle written at its end: a line makes no stream
+            var file = FileKind.OpenToAppend(Path);
+            long end = RandomAccess.GetLength(file);
+            if (end > 0 && end + _buffer.WrittenCount > _rotateBytes)
             {
                 file.Dispose();
                 File.Move(Path, OldPath, overwrite: true);
-                file = FileKind.OpenAppend(Path, buffered: false);
+                file = FileKind.OpenToAppend(Path);
+                end = 0;
             }
-            using (file) file.Write(_buffer.WrittenSpan);
+            using (file) RandomAccess.Write(file, _buffer.WrittenSpan, end);
             _failing = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -38,6 +38,9 @@ public class PetSlotBehaviour : Behaviour
 
     private GameObject _petObj;
 
+    // a hidden copy of the pet made with the scene, shown when it is won, so that frame copies nothing
+    private GameObject _ahead;
+
     protected override void Start()
     {
         CurrentlyPicked = false;
@@ -101,12 +104,30 @@ public class PetSlotBehaviour : Behaviour
     public void InstantiatePet()
     {
         if (_petObj != null) Destroy(_petObj);
-        _petObj = Instantiate(WhatWillInstantiate, SpawnPoint.Position, WhatWillInstantiate.Transform.Rotation);
+        _petObj = TakeAhead() ?? Instantiate(WhatWillInstantiate, SpawnPoint.Position, WhatWillInstantiate.Transform.Rotation);
         _petObj.SetActive(true);
         _petObj.Transform.LocalScale *= 0.6f;
         _petObj.GetComponent<DogBehaviour>().SetDog();
         PetFlags.MakeCurrent(SaveManager.Instance, PetTypes);
         CheckPets.Instance.DestroyOtherPets();
+    }
+
+    /// <summary>Copies the pet now, hidden, for <see cref="InstantiatePet"/> to show. Only a pet not in the level is
+    /// copied: the copy of a live one would take what it does until it is won.</summary>
+    public void BuildAhead()
+    {
+        if (_ahead != null || WhatWillInstantiate.ActiveSelf) return;
+        _ahead = Instantiate(WhatWillInstantiate, SpawnPoint.Position, WhatWillInstantiate.Transform.Rotation);
+    }
+
+    private GameObject TakeAhead()
+    {
+        var pet = _ahead;
+        _ahead = null;
+        if (!pet.Alive() || WhatWillInstantiate.ActiveSelf) return null;
+        pet.Transform.Position = SpawnPoint.Position;
+        pet.Transform.Rotation = WhatWillInstantiate.Transform.Rotation;
+        return pet;
     }
 
     /// <summary>After another pet was won: hides this slot's model and, for an owned pet that is not current, sends its

@@ -29,6 +29,11 @@ public class RandomPetRewardSystem : Behaviour
     protected override void Awake()
     {
         if (!Instance.Alive()) Instance = this;
+        // the pet a spin wins next is known from the load: its copy is made with the scene
+        if (!SaveManager.Instance.Alive()) return;
+        PickOrderCounter = SaveManager.Instance.PetClaimOrder;
+        int next = NextPrize();
+        if (next >= 0) PickOrderList[next].BuildAhead();
     }
 
     // a draw is running: the spin waits for it

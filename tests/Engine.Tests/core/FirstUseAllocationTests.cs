@@ -3,13 +3,14 @@ using Engine;
 namespace Engine.Tests.core;
 
 /// <summary>What a scene builds holds its room from the build on: the first time play uses it (an effect's first
-/// burst, an animator's first parameter, a component list filled into a kept list) allocates nothing.</summary>
+/// burst, an animator's first parameter, a component list filled into a kept list, a component's first delayed call)
+/// allocates nothing.</summary>
 public class FirstUseAllocationTests : EngineTest
 {
     private static readonly List<ParticleSystem> Found = new();
 
     // each case builds its object as a scene would, in one batch, and returns the first use to measure
-    public static TheoryData<string> Cases => new() { "effect burst", "animator bool", "animator trigger", "components into a list" };
+    public static TheoryData<string> Cases => new() { "effect burst", "animator bool", "animator trigger", "components into a list", "delayed call" };
 
     private static Action Build(string name)
     {
@@ -32,6 +33,10 @@ public class FirstUseAllocationTests : EngineTest
                 case "animator trigger":
                     var t = go.AddComponent<Animator>();
                     use = () => { t.SetTrigger("kiss"); t.SetTrigger("angry"); };
+                    break;
+                case "delayed call":
+                    var d = go.AddComponent<Delayer>();
+                    use = () => { d.Invoke(nameof(Delayer.Ring), 0f); World.RunInvokes(); };
                     break;
                 default:
                     new GameObject("Child").Transform.SetParent(go.Transform, false);
@@ -59,6 +64,12 @@ public class FirstUseAllocationTests : EngineTest
             least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
         }
         Assert.Equal(0, least);
+    }
+
+    private sealed class Delayer : Behaviour
+    {
+        public int Rings;
+        public void Ring() => Rings++;
     }
 
     [Fact]

@@ -41,6 +41,33 @@ public class TweenPoolTests : EngineTest
         Assert.Equal(0, Tweens.ActiveCount);
     }
 
+    [Fact]
+    public void Interface_tweens_started_again_and_again_make_nothing()
+    {
+        var go = new GameObject("ui", true);
+        var image = go.AddComponent<Image>();
+        var group = go.AddComponent<CanvasGroup>();
+        var rt = (RectTransform)go.Transform;
+        Assert.Equal(0, AllocationProbe.BytesOf(() =>
+        {
+            for (int i = 0; i < 20; i++)
+            {
+                image.DOFade(0.5f, 0.2f);
+                image.DOColor(new Color(1f, 0.5f, 0f, 1f), 0.2f);
+                image.DOFillAmount(0.5f, 0.2f);
+                group.DOFade(0.3f, 0.2f);
+                rt.DOAnchorPos(new Vector2(10f, 20f), 0.2f);
+                rt.DOAnchorPosX(5f, 0.2f);
+                rt.DOAnchorPosY(7f, 0.2f);
+                RunOut(0.2f);
+            }
+        }));
+        Assert.Equal(0, Tweens.ActiveCount);
+        Assert.Equal(new Vector2(5f, 7f), rt.AnchoredPosition);
+        Assert.Equal(0.5f, image.FillAmount);
+        Assert.Equal(0.3f, group.Alpha, 4);
+    }
+
     [Theory]
     [MemberData(nameof(Kinds))]
     public void A_reused_tween_plays_as_if_new(string kind)

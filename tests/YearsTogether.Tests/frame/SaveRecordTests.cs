@@ -30,6 +30,46 @@ public class SaveRecordTests : GameTest
         };
     }
 
+    // what a newer or a hand-edited file may hold: text to escape, members of no known kind, a theme this version lacks
+    private static JsonObject OddRecord()
+    {
+        var record = FullRecord();
+        record["themes"] = new JsonObject { ["owned"] = new JsonArray("neon", 3, "royal"), ["current"] = "neon" };
+        record["extras"] = new JsonArray("vacuum", null, "", "jacuzzi \"deluxe\" <b>");
+        record["café ☕"] = new JsonArray(1.5, true, null, "tab\there", "ünïcödé 🐶");
+        record["nothing"] = null;
+        return record;
+    }
+
+    // a record of the earlier format, with a key of its own that is carried
+    private static JsonObject EarlierRecord() => new() { ["MS_TV"] = 500, ["spendKitchen"] = 100, ["oldUnknown"] = new JsonArray(1, "two") };
+
+    public static TheoryData<string> StoredKinds => new() { "fresh", "full", "odd", "earlier" };
+
+    private static JsonObject Stored(string kind) =>
+        kind switch { "full" => FullRecord(), "odd" => OddRecord(), "earlier" => EarlierRecord(), _ => null };
+
+    [Theory]
+    [MemberData(nameof(StoredKinds))]
+    public void The_saved_file_holds_the_bytes_of_its_record_serialized_whole(string kind)
+    {
+        Fakes.Save.Stored = Stored(kind);
+        BootAt(1);
+        SaveManager.Instance.SaveRecord();
+        var written = Fakes.Save.SavedText;
+        var whole = System.Text.Json.JsonSerializer.Serialize(JsonNode.Parse(written), new System.Text.Json.JsonSerializerOptions
+        {
+            WriteIndented = true,
+            Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        });
+        Assert.Equal(whole, written);
+        // known keys first, in their order, then the unknown ones as they were stored
+        var keys = ((JsonObject)JsonNode.Parse(written)).Select(p => p.Key).ToArray();
+        var known = new[] { "format", "money", "firstHouseReported", "petClaimOrder", "vibration", "houses", "extras", "themes", "pets" };
+        var carried = kind == "earlier" ? ["oldUnknown"] : Stored(kind)?.Select(p => p.Key).Except(known) ?? [];
+        Assert.Equal(known.Concat(carried), keys);
+    }
+
     private void PressDone()
     {
         var done = GameObject.Find("GameCanvas").Transform.Find("DoneButton").GameObject;

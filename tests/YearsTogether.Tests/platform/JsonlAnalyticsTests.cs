@@ -26,6 +26,22 @@ public class JsonlAnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void A_report_makes_no_string_or_stream_only_the_file_handle_it_writes_through()
+    {
+        var analytics = new JsonlAnalytics(_dir.Data, () => At);
+        long least = long.MaxValue;
+        for (int i = 0; i < 20; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            analytics.Event("fever_mode_claimed", 3);
+            if (i >= 3) least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        // the handle is the operating system's file, opened for each line so that the rotation and link checks hold
+        Assert.True(least <= 96, $"{least} bytes a report");
+        Assert.Equal(20, _dir.Read("analytics.jsonl").Split('\n').Length - 1);
+    }
+
+    [Fact]
     public void Reports_are_appended_across_launches_with_their_own_times()
     {
         var time = At;

@@ -22,7 +22,7 @@ public class ServicesTests : IDisposable
     {
         Services.UseLocal(_dir.Data);
         Services.Prefs.SetInt("SceneSaved", 3);
-        Services.Save.Save(new System.Text.Json.Nodes.JsonObject { ["Money"] = 5 });
+        Services.Save.Save("{\"Money\":5}"u8.ToArray());
         Services.Analytics.LevelStarted(3);
         Services.Attribution.TrackEvent(Services.Settings.MilestoneToken(10));
 

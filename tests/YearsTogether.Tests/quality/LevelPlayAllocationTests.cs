@@ -14,17 +14,18 @@ public class LevelPlayAllocationTests(ITestOutputHelper output) : GameTest
     // each phase's ceiling over the whole level, a little above today's, and what it is still spent on
     private static readonly (Phase Phase, long MaxBytes, int MaxFrames)[] Ceilings =
     {
-        // the pet won on the wheel is built then, and the grant is saved and reported
-        (Phase.Start, 70_000, 14),
-        // the physics library's islands as knocked-over people join them, and a delayed call's first use on each
-        // component (bound once per component); banknotes, spots, labels and ragdolls make nothing
-        (Phase.Run, 2_500, 12),
+        // the scene's own starts in its first frame, and the pet wheel's draw (the pet it wins was copied with the
+        // scene, and a save writes no record of its own)
+        (Phase.Start, 26_000, 10),
+        // the physics library's islands as knocked-over people join them; banknotes, spots, labels, ragdolls and
+        // delayed calls make nothing
+        (Phase.Run, 1_400, 6),
         // the library's islands, and the payout routine the ATM starts
-        (Phase.Finish, 512, 2),
-        // the saves of the grants and of the done button, and their analytics lines
-        (Phase.Atm, 32_000, 22),
-        // the theme progress fill
-        (Phase.Win, 512, 2),
+        (Phase.Finish, 448, 2),
+        // the grants and the done button: their reports, the level's end and the interstitial decision
+        (Phase.Atm, 10_000, 19),
+        // the theme progress fill's buttons, shown for the first time
+        (Phase.Win, 160, 2),
     };
 
     [Fact]

@@ -52,6 +52,24 @@ public class PetWheelTests : RewardsTest
     }
 
     [Fact]
+    public void The_pet_a_spin_wins_next_is_copied_with_the_scene_and_only_shown_when_won()
+    {
+        BootWith(3, petClaimOrder: 2);
+        OpenPetWheel();
+        var made = EngineObject.FindObjectsOfType<DogBehaviour>(includeInactive: true);
+        var ahead = made.Where(d => !d.GameObject.ActiveSelf && d.Transform.Position == PetSlot(P.rabbit).SpawnPoint.Position).ToList();
+        Assert.Single(ahead);
+
+        Draw.StartPicking();
+        Frame.RunSeconds(1.5f);
+        Assert.True(Save.IsRabbit && Save.IsRabbitClaim);
+        var now = EngineObject.FindObjectsOfType<DogBehaviour>(includeInactive: true);
+        Assert.Equal(made.Count, now.Count);
+        Assert.True(ahead[0].GameObject.ActiveInHierarchy, "the copy made ahead is the pet shown");
+        Assert.Equal(0.6f, ahead[0].Transform.LocalScale.X / PetSlot(P.rabbit).WhatWillInstantiate.Transform.LocalScale.X, 3);
+    }
+
+    [Fact]
     public void At_eight_grants_the_spin_is_gone_and_a_claim_asked_for_anyway_plays_no_video()
     {
         BootWith(3, "isGoat,isGoatClaim,isDogClaim,isCatClaim", petClaimOrder: 8);
