@@ -18,7 +18,12 @@ public class StageSettle : Behaviour
     protected override void Update()
     {
         _shown += Time.DeltaTime;
-        if (_shown < StillSeconds) return;
+        if (_shown >= StillSeconds) Settle();
+    }
+
+    /// <summary>Makes the stage scenery now.</summary>
+    public void Settle()
+    {
         ModelKit.Settle(Transform);
         Enabled = false;
     }

@@ -63,6 +63,8 @@ public abstract class StagedSpot : SpendSpot
         InitCounter();
         UpdateObjects();
         WriteLabel();
+        // the saved stage shows from the level's start and never pops: it is scenery with the rest of the build
+        ShownStage.GetComponent<StageSettle>()?.Settle();
     }
 
     // the step being paid for an amount spent: the first whose end lies above it, or the count of steps when all are paid
