@@ -91,8 +91,11 @@ public class StaticBatchTests : GameTest
         var house = GameObject.Find(HouseDefinitions.All[0].Name.Root).Transform;
         foreach (var kept in new[] { "Walls", "Floors", "Decorations" })
             Assert.All(house.Find(kept).GetComponentsInChildren<MeshRenderer>(true), r => Assert.True(r.IsStatic, r.GameObject.Name));
-        foreach (var moving in new[] { HousePrefab.LockGroup, "Places", HouseFurniture.SpotGroup })
+        foreach (var moving in new[] { HousePrefab.LockGroup, HouseFurniture.SpotGroup })
             Assert.All(house.Find(moving).GetComponentsInChildren<MeshRenderer>(true), r => Assert.False(r.IsStatic, r.GameObject.Name));
+        // at the places only the stage each piece shows from the save is scenery: the ones to come still pop
+        Assert.All(house.Find("Places").GetComponentsInChildren<MeshRenderer>(true), r =>
+            Assert.Equal(r.GetComponentInParent<StageSettle>() is { Settled: true } && r.GameObject.ActiveInHierarchy, r.IsStatic));
 
         var grid = new SceneryGrid();
         grid.Refresh();
