@@ -68,7 +68,7 @@ public class SdfFontTests(ShippedFont shipped) : IClassFixture<ShippedFont>
     [Theory]
     [InlineData("ABCXYZabcxyz0123456789")]
     [InlineData("+-.,!:%'\"()/")]
-    [InlineData("−×…·°±")]
+    [InlineData("−–—‘’“”…•€×°·±π")]
     [InlineData("✓✕♥★●○")]
     [InlineData("éüñçÅ")]
     public void The_signs_the_game_writes_have_their_own_glyphs(string signs)
