@@ -119,6 +119,26 @@ public class AudioTests : EngineTest
         Assert.Equal(frames, device.Updates);
     }
 
+    // an effect still being made on the worker holds up no frame
+    [Fact]
+    public void A_frame_does_not_wait_for_an_effect_still_being_made()
+    {
+        using var gate = new ManualResetEventSlim();
+        Audio.Register("slow", () =>
+        {
+            gate.Wait(2000);
+            return new AudioClip("slow", new float[] { 0f, 0.5f }, 22050);
+        });
+        var device = new RecordingDevice(opens: true);
+        Audio.Open(device);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        Audio.Update();
+        clock.Stop();
+        gate.Set();
+        Assert.True(clock.ElapsedMilliseconds < 1000, $"the frame waited {clock.ElapsedMilliseconds} ms");
+        Assert.Empty(device.Loaded);
+    }
+
     // the game registers its sounds once the window (and with it the device) is open: effects are made at once on the
     // worker, a tune only when asked for ahead or first played, and none twice
     [Fact]
@@ -244,6 +264,8 @@ public class AudioTests : EngineTest
         var device = new RecordingDevice(opens: true);
         Audio.Open(device);
         Audio.Volume = volume;
+        // a volume set while playing is heard at once
+        Assert.Equal(unmuted, device.Master);
         Audio.Muted = muted;
         Assert.Equal(heard, device.Master);
         Audio.Muted = false;
