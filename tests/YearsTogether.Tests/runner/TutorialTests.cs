@@ -74,7 +74,13 @@ public class TutorialTests : HouseTest
                 Assert.Equal(over.X, at.X, 3);
                 Assert.Equal(over.Z, at.Z, 3);
             }
-            else Assert.True(new Vector2(at.X - over.X, at.Z - over.Z).Length() > 0.6f, $"the house arrow {at} stands over its spot {over}");
+            else
+            {
+                Assert.True(new Vector2(at.X - over.X, at.Z - over.Z).Length() > 0.6f, $"the house arrow {at} stands over its spot {over}");
+                // it leans in from the house's nearer outer wall, not from the room's middle where the labels are
+                var houseRight = HouseFrame.ToWorld(Vector3.UnitX) - HouseFrame.ToWorld(Vector3.Zero);
+                Assert.Equal(MathF.Sign(TutorialScreen.FirstPiece.X), MathF.Sign(Vector3.Dot(at - over, houseRight)));
+            }
             float along = Vector3.Dot(at - over, axis);
             low = MathF.Min(low, along);
             high = MathF.Max(high, along);
