@@ -82,7 +82,9 @@ public class TutorialTests : HouseTest
             {
                 Assert.True(new Vector2(at.X - over.X, at.Z - over.Z).Length() > 0.6f, $"the house arrow {at} stands over its spot {over}");
                 // it leans in from the house's nearer outer wall, not from the room's middle where the labels are
-                Assert.Equal(MathF.Sign(TutorialScreen.FirstPiece.X), MathF.Sign(Vector3.Dot(at - over, HouseRight)));
+                var off = new Vector3(at.X - over.X, 0f, at.Z - over.Z);
+                Assert.True(Vector3.Dot(off, HouseRight) * MathF.Sign(TutorialScreen.FirstPiece.X) > 0.9f * off.Length(),
+                    $"the house arrow {at} does not stand out sideways from its spot {over}");
                 Assert.InRange(at.Y - over.Y, 0.2f, 1f);
             }
             float along = Vector3.Dot(at - over, axis);
