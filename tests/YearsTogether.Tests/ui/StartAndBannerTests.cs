@@ -47,6 +47,28 @@ public class StartAndBannerTests : RunnerTest
         Assert.False(BannerSeen, "the banner came back");
     }
 
+    [Fact]
+    public void With_less_motion_the_banner_shows_without_the_punch_or_the_camera_kick()
+    {
+        Fakes.Prefs.SetInt(PlayerSettings.ReduceMotionKey, 1);
+        BootWith(1, Gate(30, 3, "year"));
+        StartRun();
+        float titleSize = Banner.Title.FontSize;
+        WalkPast(29);
+        var cam = CameraFollowSpline.Instance.Cam;
+        float view = cam.FieldOfView;
+        float largest = 0f;
+        WalkPast(31);
+        Assert.Equal("LEVEL UP", Banner.Caption.Value);
+        for (int i = 0; i < 30; i++)
+        {
+            largest = MathF.Max(largest, Banner.Title.FontSize);
+            Frame.Tick(1 / 60f);
+        }
+        Assert.Equal(titleSize, largest);
+        Assert.True(cam.FieldOfView <= view + 0.01f, "the view widened with less motion asked for");
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(3, true)]
