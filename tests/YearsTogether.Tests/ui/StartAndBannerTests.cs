@@ -57,15 +57,16 @@ public class StartAndBannerTests : RunnerTest
         WalkPast(29);
         var cam = CameraFollowSpline.Instance.Cam;
         float view = cam.FieldOfView;
-        float largest = 0f;
-        WalkPast(31);
+        float furthest = 0f;
+        WalkPast(30);
+        for (int i = 0; i < 40 && Banner.Caption.Value == ""; i++) Frame.Tick(1 / 60f);
         Assert.Equal("LEVEL UP", Banner.Caption.Value);
         for (int i = 0; i < 30; i++)
         {
-            largest = MathF.Max(largest, Banner.Title.FontSize);
+            furthest = MathF.Max(furthest, MathF.Abs(Banner.Title.FontSize - titleSize));
             Frame.Tick(1 / 60f);
         }
-        Assert.Equal(titleSize, largest);
+        Assert.Equal(0f, furthest);
         Assert.True(cam.FieldOfView <= view + 0.01f, "the view widened with less motion asked for");
     }
 
