@@ -4,6 +4,9 @@ namespace YearsTogether.Tests.feel;
 
 public class WalletStreamTests : HouseTest
 {
+    // the notes on the screen, as the player sees them
+    private static int NotesShown() => WalletStream.Instance.GetComponentsInChildren<Image>().Count(i => i.GameObject.Name == "StreamNote" && i.GameObject.ActiveInHierarchy);
+
     [Fact]
     public void Each_banknote_on_the_couple_flies_into_the_wallet_icon_and_punches_the_counter()
     {
@@ -16,6 +19,7 @@ public class WalletStreamTests : HouseTest
         var stream = WalletStream.Instance;
         var counter = IdleCurrencySystem.Instance.CurrencyText;
         float size = counter.FontSize;
+        Assert.Equal(0, NotesShown());
 
         // a note hops onto the couple 1.6 s after it is thrown, then takes to the screen
         Assert.True(Frame.RunUntil(() => stream.InFlight > 0, 200), "no note took to the screen");
@@ -23,8 +27,10 @@ public class WalletStreamTests : HouseTest
         Assert.True(Frame.RunUntil(() =>
         {
             biggest = MathF.Max(biggest, counter.FontSize);
+            Assert.Equal(stream.InFlight, NotesShown());
             return stream.InFlight == 0;
         }, 300), $"{stream.InFlight} notes never reached the wallet");
+        Assert.Equal(0, NotesShown());
         Assert.True(biggest > size * 1.1f, "the counter never punched");
         Frame.RunSeconds(0.5f);
         Assert.Equal(size, counter.FontSize, 3);

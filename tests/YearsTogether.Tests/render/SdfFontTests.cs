@@ -15,11 +15,60 @@ public class SdfFontTests(ShippedFont shipped) : IClassFixture<ShippedFont>
     private byte At(in SdfFont.Glyph g, float u, float v) =>
         _font.Pixels[(int)(g.Source.Y + g.Source.Height * v) * _font.Width + (int)(g.Source.X + g.Source.Width * u)];
 
+    private byte Pixel(in SdfFont.Glyph g, int x, int y) => _font.Pixels[(int)(g.Source.Y + y) * _font.Width + (int)g.Source.X + x];
+
+    private bool Inked(in SdfFont.Glyph g, int x, int y) => Pixel(g, x, y) > 128;
+
+    // each atlas row the glyph's ink crosses, top to bottom: how wide the ink is and in how many stretches
+    private List<(int width, int stretches)> InkRows(in SdfFont.Glyph g)
+    {
+        var rows = new List<(int width, int stretches)>();
+        for (int y = 0; y < g.Source.Height; y++)
+        {
+            int width = 0, stretches = 0;
+            bool was = false;
+            for (int x = 0; x < g.Source.Width; x++)
+            {
+                bool inked = Inked(g, x, y);
+                if (inked) width++;
+                if (inked && !was) stretches++;
+                was = inked;
+            }
+            if (width > 0) rows.Add((width, stretches));
+        }
+        return rows;
+    }
+
+    // the glyph's ink on the line, in atlas pixels from the pen at the line's top
+    private (float left, float top, float right, float bottom) InkOnLine(in SdfFont.Glyph g)
+    {
+        int left = int.MaxValue, top = int.MaxValue, right = -1, bottom = -1;
+        for (int y = 0; y < g.Source.Height; y++)
+        for (int x = 0; x < g.Source.Width; x++)
+            if (Inked(g, x, y))
+            {
+                left = Math.Min(left, x);
+                right = Math.Max(right, x + 1);
+                top = Math.Min(top, y);
+                bottom = Math.Max(bottom, y + 1);
+            }
+        return (g.Offset.X + left, g.Offset.Y + top, g.Offset.X + right, g.Offset.Y + bottom);
+    }
+
+    // whether any ink lies in the part of the sign's em box given in ems from the pen at the box's top left
+    private bool InkWithin(in SdfFont.Glyph g, float x0, float y0, float x1, float y1)
+    {
+        for (float y = y0; y < y1; y += 1f / SdfFont.BaseSize)
+        for (float x = x0; x < x1; x += 1f / SdfFont.BaseSize)
+            if (Inked(g, (int)(x * SdfFont.BaseSize - g.Offset.X), (int)(y * SdfFont.BaseSize - g.Offset.Y))) return true;
+        return false;
+    }
+
     // every sign the game's texts use has a glyph of its own (the font's, or one drawn for it)
     [Theory]
     [InlineData("ABCXYZabcxyz0123456789")]
     [InlineData("+-.,!:%'\"()/")]
-    [InlineData("−×…·°±")]
+    [InlineData("−–—‘’“”…•€×°·±π")]
     [InlineData("✓✕♥★●○")]
     [InlineData("éüñçÅ")]
     public void The_signs_the_game_writes_have_their_own_glyphs(string signs)
@@ -35,6 +84,7 @@ public class SdfFontTests(ShippedFont shipped) : IClassFixture<ShippedFont>
 
     [Theory]
     [InlineData('\u4E2D')] // not in the font
+    [InlineData('\u05D0')] // in the table's range, not in the font
     [InlineData('\u2800')] // past the table
     [InlineData('\uFFFF')]
     public void A_sign_the_font_lacks_draws_as_a_question_mark(char c)
@@ -105,28 +155,92 @@ public class SdfFontTests(ShippedFont shipped) : IClassFixture<ShippedFont>
     [Fact]
     public void The_heart_stands_on_its_point_with_its_two_lobes_on_top()
     {
-        // each atlas row the heart's ink crosses, top to bottom: how wide the ink is and in how many stretches
-        var heart = _font.For('♥');
-        var rows = new List<(int width, int stretches)>();
-        for (int y = 0; y < heart.Source.Height; y++)
-        {
-            int width = 0, stretches = 0;
-            bool was = false;
-            for (int x = 0; x < heart.Source.Width; x++)
-            {
-                bool inked = _font.Pixels[(int)(heart.Source.Y + y) * _font.Width + (int)heart.Source.X + x] > 128;
-                if (inked) width++;
-                if (inked && !was) stretches++;
-                was = inked;
-            }
-            if (width > 0) rows.Add((width, stretches));
-        }
+        var rows = InkRows(_font.For('♥'));
         var nearTop = rows[rows.Count / 10];
         var upper = rows[rows.Count * 3 / 10];
         var nearFoot = rows[rows.Count * 9 / 10];
         Assert.Equal(2, nearTop.stretches);
         Assert.Equal(1, nearFoot.stretches);
         Assert.True(upper.width > 2 * nearFoot.width, $"the heart is {upper.width} wide near its top and {nearFoot.width} near its foot");
+    }
+
+    [Fact]
+    public void The_star_stands_on_two_legs_with_one_point_up()
+    {
+        var rows = InkRows(_font.For('★'));
+        Assert.Equal(1, rows[rows.Count / 20].stretches);
+        Assert.Equal(2, rows[rows.Count * 19 / 20].stretches);
+    }
+
+    // the tick's short stroke comes down from the left, its long one goes up to the right; the cross reaches all corners
+    [Theory]
+    [InlineData('✓', 0.05f, 0.4f, 0.3f, 0.65f)]
+    [InlineData('✓', 0.55f, 0.15f, 0.8f, 0.4f)]
+    [InlineData('✕', 0.1f, 0.15f, 0.3f, 0.35f)]
+    [InlineData('✕', 0.5f, 0.15f, 0.7f, 0.35f)]
+    [InlineData('✕', 0.1f, 0.6f, 0.3f, 0.8f)]
+    [InlineData('✕', 0.5f, 0.6f, 0.7f, 0.8f)]
+    public void Each_stroke_of_a_drawn_sign_has_ink(char sign, float x0, float y0, float x1, float y1)
+    {
+        Assert.True(InkWithin(_font.For(sign), x0, y0, x1, y1), $"'{sign}' has no ink from ({x0}, {y0}) to ({x1}, {y1}) em");
+    }
+
+    // a drawn sign sits in the line where the capitals do, inside its own advance, so it neither rides high nor
+    // runs into the next letter
+    [Theory]
+    [InlineData('✓')]
+    [InlineData('✕')]
+    [InlineData('♥')]
+    [InlineData('★')]
+    [InlineData('●')]
+    [InlineData('○')]
+    [InlineData('O')]
+    [InlineData('x')]
+    public void A_sign_has_its_ink_on_the_line_and_inside_its_advance(char sign)
+    {
+        var capital = InkOnLine(_font.For('H'));
+        float em = SdfFont.BaseSize;
+        var ink = InkOnLine(_font.For(sign));
+        Assert.InRange(ink.top, capital.top - 0.2f * em, capital.bottom);
+        Assert.InRange(ink.bottom, capital.top, capital.bottom + 0.1f * em);
+        Assert.InRange(ink.left, 0f, ink.right);
+        Assert.InRange(ink.right, ink.left, _font.For(sign).Advance);
+    }
+
+    // the glyph's padding leaves the whole outline room: its outer pixels lie most of the way out
+    [Fact]
+    public void Every_glyph_is_padded_with_distance_to_spare()
+    {
+        foreach (var g in _font.Glyphs)
+        {
+            int w = (int)g.Source.Width, h = (int)g.Source.Height;
+            for (int x = 0; x < w; x++)
+                Assert.True(Pixel(g, x, 0) < 32 && Pixel(g, x, h - 1) < 32, $"the glyph at {g.Source} runs into its top or bottom edge");
+            for (int y = 0; y < h; y++)
+                Assert.True(Pixel(g, 0, y) < 32 && Pixel(g, w - 1, y) < 32, $"the glyph at {g.Source} runs into its left or right edge");
+        }
+    }
+
+    // an outline is as wide as asked: across a stroke's edge the distance falls by one atlas pixel per pixel
+    [Theory]
+    [InlineData('l')]
+    [InlineData('H')]
+    [InlineData('●')]
+    public void Distances_fall_off_one_pixel_per_atlas_pixel(char sign)
+    {
+        var g = _font.For(sign);
+        int y = (int)g.Source.Height / 2, x = 0;
+        while (!Inked(g, x, y)) x++;
+        float step = 127f / SdfFont.Spread;
+        for (int k = x - 4; k < x; k++) Assert.InRange(Pixel(g, k + 1, y) - Pixel(g, k, y), step - 2f, step + 2f);
+    }
+
+    // the smallest texture every GL 3.3 driver takes
+    [Fact]
+    public void The_atlas_fits_a_1024_pixel_texture()
+    {
+        Assert.InRange(_font.Width, 1, 1024);
+        Assert.InRange(_font.Height, 1, 1024);
     }
 
     [Fact]

@@ -16,6 +16,9 @@ public class TutorialTests : HouseTest
 
     private static (bool, bool, bool) Guides => (Tutorial.Stage1.ActiveSelf, Tutorial.Stage2.ActiveSelf, Tutorial.Stage3.ActiveSelf);
 
+    // the house's own right, along its ground plan's x
+    private static Vector3 HouseRight => HouseFrame.ToWorld(Vector3.UnitX) - HouseFrame.ToWorld(Vector3.Zero);
+
     private static void PutAtLastVolume() => PutInHouse(TutorialScreen.FirstPiece.X, TutorialScreen.FirstPiece.Z);
 
     [Fact]
@@ -42,7 +45,8 @@ public class TutorialTests : HouseTest
     }
 
     // the first hint's arrow stands straight over the ATM's note slot; the second's leans in beside the first piece of
-    // the house, off the piece's labels; each bobs out from its resting place along its own line and back, and turns
+    // the house, off the piece's labels, low over it; each bobs out from its resting place along its own line and back,
+    // and turns a quarter turn a second
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -74,7 +78,15 @@ public class TutorialTests : HouseTest
                 Assert.Equal(over.X, at.X, 3);
                 Assert.Equal(over.Z, at.Z, 3);
             }
-            else Assert.True(new Vector2(at.X - over.X, at.Z - over.Z).Length() > 0.6f, $"the house arrow {at} stands over its spot {over}");
+            else
+            {
+                Assert.True(new Vector2(at.X - over.X, at.Z - over.Z).Length() > 0.6f, $"the house arrow {at} stands over its spot {over}");
+                // it leans in from the house's nearer outer wall, not from the room's middle where the labels are
+                var off = new Vector3(at.X - over.X, 0f, at.Z - over.Z);
+                Assert.True(Vector3.Dot(off, HouseRight) * MathF.Sign(TutorialScreen.FirstPiece.X) > 0.9f * off.Length(),
+                    $"the house arrow {at} does not stand out sideways from its spot {over}");
+                Assert.InRange(at.Y - over.Y, 0.2f, 1f);
+            }
             float along = Vector3.Dot(at - over, axis);
             low = MathF.Min(low, along);
             high = MathF.Max(high, along);
@@ -84,7 +96,11 @@ public class TutorialTests : HouseTest
         Assert.InRange(offLine, 0f, 1e-3f);
         Assert.InRange(high - low, 0.2f, 0.36f);
         if (hint == 1) Assert.InRange(low, guide.Height - 0.02f, guide.Height + 0.02f);
-        Assert.NotEqual(facing, shown.Transform.Rotation);
+        float lean = MathF.Acos(Math.Clamp(axis.Y, -1f, 1f)) * Mathf.Rad2Deg;
+        Assert.Equal(hint == 1 ? 0f : guide.Lean, lean, 1f);
+        if (hint == 2) Assert.Equal(MathF.Sign(TutorialScreen.FirstPiece.X), MathF.Sign(Vector3.Dot(axis, HouseRight)));
+        float turned = 2f * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(facing, shown.Transform.Rotation)), 0f, 1f)) * Mathf.Rad2Deg;
+        Assert.Equal(90f * 100 / 60f, turned, 2f);
     }
 
     [Fact]

@@ -20,6 +20,7 @@ public class StartAndBannerTests : RunnerTest
         StartRun();
         if (start > 1) SetLevel(start);
         Assert.False(BannerSeen, "a banner before any change");
+        float titleSize = Banner.Title.FontSize;
         WalkPast(29);
         var cam = CameraFollowSpline.Instance.Cam;
         float view = cam.FieldOfView;
@@ -27,16 +28,46 @@ public class StartAndBannerTests : RunnerTest
         Assert.Equal(caption, Banner.Caption.Value);
         Assert.Equal(title, Banner.Title.Value);
         Assert.True(Banner.Group.Alpha > 0.9f);
+        // warm words for a step up, coral for a step down; the title in the new level's own colour when it rises
+        Assert.Equal(red ? Palette.Coral : Palette.Sun, Banner.Caption.Color);
+        Assert.Equal(red ? Palette.Coral : CoupleLevelDisplay.Rows[1].TitleColor, Banner.Title.Color);
         // only a level up flashes and kicks the camera
         Assert.Equal(!red, RunFeedback.Instance.Flash.Image.Enabled);
         Assert.Equal(!red, cam.FieldOfView > view + RunFeedback.CameraKick * 0.5f);
+        // the title is punched in, then settles at its own size
+        Assert.NotEqual(titleSize, Banner.Title.FontSize);
+        Frame.RunSeconds(0.4f);
+        Assert.Equal(titleSize, Banner.Title.FontSize);
 
-        Frame.RunSeconds(LevelBanner.Shown - 0.2f);
+        Frame.RunSeconds(LevelBanner.Shown - 0.6f);
         Assert.True(Banner.Group.Alpha > 0f, "gone too soon");
         Frame.RunSeconds(0.3f);
         Assert.False(BannerSeen, "the banner stays after its time");
         Frame.RunSeconds(1f);
         Assert.False(BannerSeen, "the banner came back");
+    }
+
+    [Fact]
+    public void With_less_motion_the_banner_shows_without_the_punch_or_the_camera_kick()
+    {
+        Fakes.Prefs.SetInt(PlayerSettings.ReduceMotionKey, 1);
+        BootWith(1, Gate(30, 3, "year"));
+        StartRun();
+        float titleSize = Banner.Title.FontSize;
+        WalkPast(29);
+        var cam = CameraFollowSpline.Instance.Cam;
+        float view = cam.FieldOfView;
+        float furthest = 0f;
+        WalkPast(30);
+        for (int i = 0; i < 40 && Banner.Caption.Value == ""; i++) Frame.Tick(1 / 60f);
+        Assert.Equal("LEVEL UP", Banner.Caption.Value);
+        for (int i = 0; i < 30; i++)
+        {
+            furthest = MathF.Max(furthest, MathF.Abs(Banner.Title.FontSize - titleSize));
+            Frame.Tick(1 / 60f);
+        }
+        Assert.Equal(0f, furthest);
+        Assert.True(cam.FieldOfView <= view + 0.01f, "the view widened with less motion asked for");
     }
 
     [Theory]
