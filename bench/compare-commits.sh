@@ -11,14 +11,15 @@
 # Each older commit is exported into $YT_COMPARE_DIR/SHA (default /tmp/yt-compare), with this tree's bench/ copied
 # in, so that both builds are driven by the same benchmark code. When that benchmark does not compile against the
 # older game, bench/compat/SHA.patch (if any) is applied to the older sources, and the names the game took since
-# are given to them by the rename tools in $YT_RENAME_TOOLS (default /work/notes: apply-renames.sh, renames.tsv
-# and renamer/). Window figures come from the two builds taking turns on the machine (three repeats), so that a
-# change of load does not move their ratio. Needs Xvfb (the benchmark starts its own) or a DISPLAY.
+# are given to them by the rename tools in $YT_RENAME_TOOLS (default bench/compat: apply-renames.sh, renames.tsv
+# and renamer/, built into its own bin/ on first use). Window figures come from the two builds taking turns on the
+# machine (three repeats), so that a change of load does not move their ratio. Needs Xvfb (the benchmark starts its
+# own) or a DISPLAY.
 set -euo pipefail
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 scratch=${YT_COMPARE_DIR:-/tmp/yt-compare}
-tools=${YT_RENAME_TOOLS:-/work/notes}
+tools=${YT_RENAME_TOOLS:-$root/bench/compat}
 out=$root/out/compare-commits.md
 fresh=0
 prepare_only=0
@@ -46,7 +47,8 @@ build_bench() { dotnet build -c Release --nologo -v q -clp:NoSummary "$1/bench/b
 copy_bench() {
   rm -rf "$1/bench"
   cp -r "$root/bench" "$1/bench"
-  rm -rf "$1/bench/bin" "$1/bench/obj"
+  # the older builds' patches and rename tools are for this script, not for the benchmark built there
+  rm -rf "$1/bench/bin" "$1/bench/obj" "$1/bench/compat"
 }
 
 # exports the commit into the scratch folder, with this tree's benchmark in it; prints the tree's path
@@ -67,8 +69,10 @@ prepare() {
     copy_bench "$tree"
     if ! build_bench "$tree"; then
       log "  the benchmark does not build against $sha as it is: giving its sources today's names"
-      [[ -x $tools/apply-renames.sh && -f $tools/renamer/bin/Debug/net10.0/renamer.dll ]] || {
+      [[ -x $tools/apply-renames.sh && -f $tools/renamer/Renamer.csproj ]] || {
         echo "compare-commits: $sha needs the rename tools, not found in $tools (set YT_RENAME_TOOLS)" >&2; return 1; }
+      dotnet build "$tools/renamer/Renamer.csproj" --nologo -v q -clp:NoSummary >"$tree/rename.log" 2>&1 || {
+        echo "compare-commits: the renamer in $tools/renamer does not build; see $tree/rename.log" >&2; return 1; }
       # the renamer opens the game's projects alone; the rename script moves files with git
       rm -rf "$tree/bench"
       cat >"$tree/rename.slnx" <<'EOF'
@@ -90,7 +94,7 @@ for path in sys.argv[1:]:
         open(path, "w", encoding="utf-8").write(pinned)
 PY
       (cd "$tree" && git init -q && git add -A && git -c user.name=compare -c user.email=compare@localhost commit -qm "$sha")
-      "$tools/apply-renames.sh" "$tree" >"$tree/rename.log" 2>&1
+      "$tools/apply-renames.sh" "$tree" >>"$tree/rename.log" 2>&1
       dotnet restore "$tree/rename.slnx" -v q >>"$tree/rename.log" 2>&1
       dotnet "$tools/renamer/bin/Debug/net10.0/renamer.dll" "$tree/rename.slnx" >>"$tree/rename.log" 2>&1
       rm -rf "$tree"/src/*/bin "$tree"/src/*/obj
