@@ -70,7 +70,7 @@ public class AutoplayProgramTests : IDisposable
     }
 
     // with no video to be had, or none that plays to the end, the bot declines every reward and plays on
-    [Theory]
+    [Theory, Trait("Category", "Slow")]
     [InlineData("none")]
     [InlineData("fail")]
     [InlineData("skip")]

@@ -30,7 +30,7 @@ public class CrashSafeSaveTests(ITestOutputHelper output)
         public int Rounds, BeforeFirstSave, BetweenTheTwoFiles, NewerThanReported, LeftTemporary;
     }
 
-    [Fact]
+    [Fact, Trait("Category", "Slow")]
     public void A_process_killed_at_any_moment_leaves_a_whole_save_and_level_number_that_load_cleanly()
     {
         int rounds = Rounds();

@@ -20,7 +20,7 @@ public class ReplayProgramTests : IDisposable
 
     private static (int code, string stdout, string stderr) Game(params string[] args) => BuiltProgram.Run("YearsTogether", args, 240);
 
-    [Fact]
+    [Fact, Trait("Category", "Slow")]
     public void Three_bot_levels_recorded_headless_replay_to_the_same_summary_and_the_same_files()
     {
         // no seed: the recording picks one and keeps it, as it keeps everything else that varies between runs
