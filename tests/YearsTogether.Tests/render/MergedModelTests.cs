@@ -103,6 +103,46 @@ public class MergedModelTests : SpotTest
         Assert.True(scaled.TriangleCount < near.TriangleCount, $"{scaled.TriangleCount} against {near.TriangleCount}");
     }
 
+    // a merge builds its coarser levels on first need, from its parts as they were merged whatever became of them
+    [Fact]
+    public void A_coarse_level_built_late_is_the_one_built_at_once_though_the_parts_changed_since()
+    {
+        var house = HouseDefinitions.All[0];
+        var model = house.Pieces.Select(p => p.PieceRow.Value.Model).First(m => Coarsening(m, house) != null);
+        var atOnce = Chain(Coarsening(model, house).Mesh);
+
+        var merged = Coarsening(model, house);
+        foreach (var part in MergedAway(merged.Transform.Parent))
+        {
+            part.SharedMaterial = new Material(Color.Red);
+            part.Transform.LocalPosition += new Vector3(1f, 2f, 3f);
+            part.Mesh = null;
+        }
+        var late = Chain(merged.Mesh);
+
+        Assert.True(atOnce.Count > 1);
+        Assert.Equal(atOnce.Count, late.Count);
+        for (int k = 0; k < atOnce.Count; k++)
+        {
+            Assert.Equal(atOnce[k].Name, late[k].Name);
+            Assert.Equal(atOnce[k].FineShare, late[k].FineShare);
+            Assert.Equal(atOnce[k].Vertices, late[k].Vertices);
+            Assert.Equal(atOnce[k].Normals, late[k].Normals);
+            Assert.Equal(atOnce[k].Colors, late[k].Colors);
+            Assert.Equal(atOnce[k].Indices, late[k].Indices);
+        }
+    }
+
+    private static MeshRenderer Coarsening(int model, HouseDefinition house) =>
+        Merges(FurnitureModels.Build(model, FurnitureModels.Stages, house.Style).Transform).FirstOrDefault(r => r.Mesh.FineShare < 1f);
+
+    private static List<Mesh> Chain(Mesh mesh)
+    {
+        var levels = new List<Mesh>();
+        for (; mesh != null; mesh = mesh.Far) levels.Add(mesh);
+        return levels;
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(21)]
