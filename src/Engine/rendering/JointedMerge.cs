@@ -76,6 +76,8 @@ public static class JointedMerge
         return Shared[key] = mesh;
     }
 
+    // over every vertex of every figure at a scene's build, before tiered compilation would optimise it
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     private static MeshJoints Bends(Mesh mesh, List<MeshRenderer> parts, List<byte> carriers, Matrix4x4[] binds, bool coarse, in Matrix4x4 space)
     {
         var joints = new MeshJoints { Of = new byte[mesh.VertexCount], InverseBinds = new Matrix4x4[binds.Length] };

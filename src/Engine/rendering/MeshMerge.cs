@@ -42,6 +42,8 @@ public static class MeshMerge
         return colours;
     }
 
+    // a scene's build runs this over every vertex of every merge before tiered compilation would optimise it
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     private static Mesh Combine(string name, Mesh[] sources, Matrix4x4[] toSpace, Color[] colours)
     {
         int vertices = 0, indices = 0;
