@@ -94,6 +94,8 @@ public sealed class Mesh
     public int TriangleCount => Indices.Length / 3;
 
     /// <summary>Smooth normals: each vertex gets the area-weighted average of its triangles' facing.</summary>
+    // this and the other loops over every vertex run for each model of a scene's build, before tiering would optimise them
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     public void RecalculateNormals()
     {
         Fail(IndexProblem());
@@ -119,6 +121,7 @@ public sealed class Mesh
     /// <summary>Radius of a sphere around every vertex, in object units.</summary>
     public float BoundsRadius { get { EnsureBounds(); return _boundsRadius; } }
 
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     private void EnsureBounds()
     {
         if (_boundsValid) return;
@@ -141,6 +144,7 @@ public sealed class Mesh
         Joints != null && Joints.Of.Length != Vertices.Length ? $"has {Joints.Of.Length} joint indices for {Vertices.Length} vertices" :
         IndexProblem());
 
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     private string IndexProblem()
     {
         if (Indices.Length % 3 != 0) return $"has {Indices.Length} indices, not a multiple of 3";
