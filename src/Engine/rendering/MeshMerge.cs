@@ -34,8 +34,8 @@ public static class MeshMerge
         return Combine(name, sources, toSpace, Colours(parts, bakeColour));
     }
 
-    // each part's colour as the merge bakes it
-    private static Color[] Colours(IReadOnlyList<MeshRenderer> parts, bool bakeColour)
+    /// <summary>Each part's colour as a merge bakes it (white without <paramref name="bakeColour"/>).</summary>
+    internal static Color[] Colours(IReadOnlyList<MeshRenderer> parts, bool bakeColour)
     {
         var colours = new Color[parts.Count];
         for (int p = 0; p < parts.Count; p++) colours[p] = bakeColour ? parts[p].SharedMaterial.BaseColor : Color.White;
@@ -44,7 +44,7 @@ public static class MeshMerge
 
     // a scene's build runs this over every vertex of every merge before tiered compilation would optimise it
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
-    private static Mesh Combine(string name, Mesh[] sources, Matrix4x4[] toSpace, Color[] colours)
+    internal static Mesh Combine(string name, Mesh[] sources, Matrix4x4[] toSpace, Color[] colours)
     {
         int vertices = 0, indices = 0;
         foreach (var source in sources)
