@@ -73,6 +73,8 @@ internal static unsafe class MeshCache
         }
     }
 
+    // the first frame of a scene uploads every mesh it sees, before tiering would optimise this
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     private static RlMesh Upload(Mesh source)
     {
         int n = source.VertexCount;

@@ -65,40 +65,66 @@ public static class JointedMerge
         for (int j = 0; j < binds.Length; j++) binds[j] = joints[j].LocalToWorldMatrix * space;
         var key = new PartsKey(parts, carriers, binds, space);
         if (Shared.TryGetValue(key, out var mesh)) return mesh;
-        mesh = Combine("Merged parts", parts, space, coarse: false);
-        var far = Combine("Merged parts, coarse", parts, space, coarse: true);
-        if (carriers != null)
+        // the parts are gone once merged: the coarse level, built when first drawn, keeps what it needs of them
+        int count = parts.Count, coarseTriangles = 0;
+        var toSpace = new Matrix4x4[count];
+        var fine = new Mesh[count];
+        var coarse = new Mesh[count];
+        for (int p = 0; p < count; p++)
         {
-            mesh.Joints = Bends(mesh, parts, carriers, binds, coarse: false, space);
-            far.Joints = Bends(far, parts, carriers, binds, coarse: true, space);
+            toSpace[p] = parts[p].Transform.LocalToWorldMatrix * space;
+            fine[p] = MeshMerge.AtLevel(parts[p], 0);
+            coarse[p] = MeshMerge.AtLevel(parts[p], 1);
+            coarseTriangles += coarse[p].TriangleCount;
         }
-        if (far.TriangleCount < mesh.TriangleCount) mesh.Far = far;
+        var colours = MeshMerge.Colours(parts, bakeColour: true);
+        var of = carriers?.ToArray();
+        float detail = of != null ? MiddleSize(fine, toSpace) : 0f;
+        mesh = MeshMerge.Combine("Merged parts", fine, toSpace, colours);
+        if (of != null) mesh.Joints = Bends(mesh, fine, of, binds, detail);
+        if (coarseTriangles < mesh.TriangleCount)
+            mesh.BuildFarOnFirstUse(() =>
+            {
+                var far = MeshMerge.Combine("Merged parts, coarse", coarse, toSpace, colours);
+                if (of != null) far.Joints = Bends(far, coarse, of, binds, detail);
+                return far;
+            });
         return Shared[key] = mesh;
     }
 
-    private static MeshJoints Bends(Mesh mesh, List<MeshRenderer> parts, List<byte> carriers, Matrix4x4[] binds, bool coarse, in Matrix4x4 space)
+    // over every vertex of every figure at a scene's build, before tiered compilation would optimise it
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    private static MeshJoints Bends(Mesh mesh, Mesh[] sources, byte[] carriers, Matrix4x4[] binds, float detailRadius)
     {
-        var joints = new MeshJoints { Of = new byte[mesh.VertexCount], InverseBinds = new Matrix4x4[binds.Length] };
+        var joints = new MeshJoints { Of = new byte[mesh.VertexCount], InverseBinds = new Matrix4x4[binds.Length], DetailRadius = detailRadius };
         for (int j = 0; j < binds.Length; j++) joints.InverseBinds[j] = Inverse(binds[j]);
-        var sizes = new (float radius, int triangles)[parts.Count];
         int at = 0;
-        for (int p = 0; p < parts.Count; p++)
+        for (int p = 0; p < sources.Length; p++)
         {
-            int count = Source(parts[p], coarse).VertexCount;
+            int count = sources[p].VertexCount;
             var origin = binds[carriers[p]].Translation;
             for (int i = at; i < at + count; i++)
             {
                 joints.Of[i] = carriers[p];
                 joints.Reach = MathF.Max(joints.Reach, Vector3.Distance(mesh.Vertices[i], origin));
             }
-            var place = parts[p].Transform.LocalToWorldMatrix * space;
-            float scale = MathF.Max(new Vector3(place.M11, place.M12, place.M13).Length(),
-                MathF.Max(new Vector3(place.M21, place.M22, place.M23).Length(), new Vector3(place.M31, place.M32, place.M33).Length()));
-            sizes[p] = (Source(parts[p], coarse: false).BoundsRadius * scale, Source(parts[p], coarse: false).TriangleCount);
             at += count;
         }
-        joints.DetailRadius = MiddleSize(sizes);
         return joints;
+    }
+
+    // each part's radius in the model and its triangles at full detail
+    private static float MiddleSize(Mesh[] fine, Matrix4x4[] toSpace)
+    {
+        var sizes = new (float radius, int triangles)[fine.Length];
+        for (int p = 0; p < fine.Length; p++)
+        {
+            var place = toSpace[p];
+            float scale = MathF.Max(new Vector3(place.M11, place.M12, place.M13).Length(),
+                MathF.Max(new Vector3(place.M21, place.M22, place.M23).Length(), new Vector3(place.M31, place.M32, place.M33).Length()));
+            sizes[p] = (fine[p].BoundsRadius * scale, fine[p].TriangleCount);
+        }
+        return MiddleSize(sizes);
     }
 
     // the size below which half the triangles are in smaller parts: the merged mesh turns coarse about where, part by
@@ -118,21 +144,6 @@ public static class JointedMerge
         Matrix4x4.Invert(m, out var inverse);
         return inverse;
     }
-
-    // the parts at their own detail or their first coarse cut, placed in the model's space
-    private static Mesh Combine(string name, List<MeshRenderer> parts, in Matrix4x4 space, bool coarse)
-    {
-        var toSpace = new Matrix4x4[parts.Count];
-        var levels = new int[parts.Count];
-        for (int p = 0; p < parts.Count; p++)
-        {
-            toSpace[p] = parts[p].Transform.LocalToWorldMatrix * space;
-            levels[p] = coarse ? 1 : 0;
-        }
-        return MeshMerge.Combine(name, parts, toSpace, levels, bakeColour: true);
-    }
-
-    private static Mesh Source(MeshRenderer r, bool coarse) => MeshMerge.AtLevel(r, coarse ? 1 : 0);
 
     // what a merge is made of: each part's mesh, colour, place in the model and joint, and where the joints were
     private sealed class PartsKey : IEquatable<PartsKey>

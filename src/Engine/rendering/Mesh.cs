@@ -20,8 +20,37 @@ public sealed class Mesh
     /// <summary>Optional colour per vertex, multiplied with the material colour; null for none.</summary>
     public Color[] Colors;
     /// <summary>Optional coarser mesh of the same shape and size, drawn instead when the mesh covers only a few
-    /// pixels on screen (far people, far props); null to always draw this one.</summary>
-    public Mesh Far;
+    /// pixels on screen (far people, far props); null to always draw this one. One given by
+    /// <see cref="BuildFarOnFirstUse"/> is built the first time it is read.</summary>
+    public Mesh Far
+    {
+        get
+        {
+            if (_buildFar != null)
+            {
+                var build = _buildFar;
+                _buildFar = null;
+                _far = build();
+            }
+            return _far;
+        }
+        set
+        {
+            _far = value;
+            _buildFar = null;
+        }
+    }
+
+    private Mesh _far;
+    private Func<Mesh> _buildFar;
+
+    /// <summary>Sets <see cref="Far"/> to the mesh <paramref name="build"/> makes, built the first time it is read.</summary>
+    public void BuildFarOnFirstUse(Func<Mesh> build)
+    {
+        ArgumentNullException.ThrowIfNull(build);
+        _far = null;
+        _buildFar = build;
+    }
     /// <summary>For a mesh that bends at its renderer's joints, which joint carries each vertex; null for a rigid mesh.</summary>
     public MeshJoints Joints;
     /// <summary>How small its finest needed detail is, as a share of the mesh's radius: 1 for one shape; less for a
@@ -35,7 +64,8 @@ public sealed class Mesh
     public Mesh LevelFor(float radiusPixels, float finePixels)
     {
         var mesh = this;
-        while (mesh.Far != null && mesh.FineShare * radiusPixels < finePixels) mesh = mesh.Far;
+        // the detail test first, so a coarser level is built only once it is needed
+        while (mesh.FineShare * radiusPixels < finePixels && mesh.Far != null) mesh = mesh.Far;
         return mesh;
     }
 
@@ -64,6 +94,8 @@ public sealed class Mesh
     public int TriangleCount => Indices.Length / 3;
 
     /// <summary>Smooth normals: each vertex gets the area-weighted average of its triangles' facing.</summary>
+    // this and the other loops over every vertex run for each model of a scene's build, before tiering would optimise them
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     public void RecalculateNormals()
     {
         Fail(IndexProblem());
@@ -89,6 +121,7 @@ public sealed class Mesh
     /// <summary>Radius of a sphere around every vertex, in object units.</summary>
     public float BoundsRadius { get { EnsureBounds(); return _boundsRadius; } }
 
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     private void EnsureBounds()
     {
         if (_boundsValid) return;
@@ -111,6 +144,7 @@ public sealed class Mesh
         Joints != null && Joints.Of.Length != Vertices.Length ? $"has {Joints.Of.Length} joint indices for {Vertices.Length} vertices" :
         IndexProblem());
 
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     private string IndexProblem()
     {
         if (Indices.Length % 3 != 0) return $"has {Indices.Length} indices, not a multiple of 3";

@@ -29,10 +29,26 @@ public static class MeshMerge
     /// <paramref name="bakeColour"/> each part's material colour is multiplied into its vertex colours.</summary>
     public static Mesh Combine(string name, IReadOnlyList<MeshRenderer> parts, Matrix4x4[] toSpace, int[] levels, bool bakeColour)
     {
+        var sources = new Mesh[parts.Count];
+        for (int p = 0; p < parts.Count; p++) sources[p] = AtLevel(parts[p], levels[p]);
+        return Combine(name, sources, toSpace, Colours(parts, bakeColour));
+    }
+
+    /// <summary>Each part's colour as a merge bakes it (white without <paramref name="bakeColour"/>).</summary>
+    internal static Color[] Colours(IReadOnlyList<MeshRenderer> parts, bool bakeColour)
+    {
+        var colours = new Color[parts.Count];
+        for (int p = 0; p < parts.Count; p++) colours[p] = bakeColour ? parts[p].SharedMaterial.BaseColor : Color.White;
+        return colours;
+    }
+
+    // a scene's build runs this over every vertex of every merge before tiered compilation would optimise it
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    internal static Mesh Combine(string name, Mesh[] sources, Matrix4x4[] toSpace, Color[] colours)
+    {
         int vertices = 0, indices = 0;
-        for (int p = 0; p < parts.Count; p++)
+        foreach (var source in sources)
         {
-            var source = AtLevel(parts[p], levels[p]);
             vertices += source.VertexCount;
             indices += source.Indices.Length;
         }
@@ -41,13 +57,13 @@ public static class MeshMerge
         var c = new Color[vertices];
         var idx = new int[indices];
         int at = 0, ai = 0;
-        for (int p = 0; p < parts.Count; p++)
+        for (int p = 0; p < sources.Length; p++)
         {
-            var source = AtLevel(parts[p], levels[p]);
+            var source = sources[p];
             var matrix = toSpace[p];
             Matrix4x4.Invert(matrix, out var inverse);
             var normalMatrix = Matrix4x4.Transpose(inverse);
-            var colour = bakeColour ? parts[p].SharedMaterial.BaseColor : Color.White;
+            var colour = colours[p];
             for (int i = 0; i < source.VertexCount; i++)
             {
                 v[at + i] = Vector3.Transform(source.Vertices[i], matrix);
@@ -97,25 +113,40 @@ public static class MeshMerge
             sizes[p] = (int)MathF.Floor(MathF.Log2(largest / MathF.Max(radii[p], 1e-6f)));
             finest = Math.Max(finest, sizes[p]);
         }
-        var levels = new int[count];
-        var head = Combine(name, parts, toSpace, levels, bakeColour);
+        var head = Combine(name, parts, toSpace, new int[count], bakeColour);
         if (most == 1) return head;
         float whole = MathF.Max(head.BoundsRadius, 1e-6f);
         // from every size fine to none: the sizes from `fine` down stay fine at each step
-        var previous = head;
+        var steps = new List<CoarseStep>();
         for (int fine = finest; fine >= 0; fine--)
         {
             float share = 0f;
             for (int p = 0; p < count; p++)
                 if (coarsens[p] && sizes[p] == fine) share = MathF.Max(share, radii[p] / whole);
             if (share == 0f) continue;
-            previous.FineShare = share;
-            for (int p = 0; p < count; p++) levels[p] = coarsens[p] && sizes[p] >= fine ? most - 1 : 0;
-            var next = Combine(fine == 0 ? name + ", coarse" : name + ", size " + fine + " coarse", parts, toSpace, levels, bakeColour);
-            previous.Far = next;
-            previous = next;
+            var sources = new Mesh[count];
+            for (int p = 0; p < count; p++) sources[p] = AtLevel(parts[p], coarsens[p] && sizes[p] >= fine ? most - 1 : 0);
+            steps.Add(new CoarseStep(fine == 0 ? name + ", coarse" : name + ", size " + fine + " coarse", sources, share));
         }
+        // the coarser levels are built when first drawn (most merges are never seen from far enough), from the
+        // parts' meshes, places and colours as they are now
+        ChainFrom(head, steps, 0, (Matrix4x4[])toSpace.Clone(), Colours(parts, bakeColour));
         return head;
+    }
+
+    // one coarser level of a merge: which mesh of each part it joins, and the fine share of the level before it
+    private sealed record CoarseStep(string Name, Mesh[] Sources, float Share);
+
+    private static void ChainFrom(Mesh mesh, List<CoarseStep> steps, int step, Matrix4x4[] toSpace, Color[] colours)
+    {
+        if (step == steps.Count) return;
+        mesh.FineShare = steps[step].Share;
+        mesh.BuildFarOnFirstUse(() =>
+        {
+            var next = Combine(steps[step].Name, steps[step].Sources, toSpace, colours);
+            ChainFrom(next, steps, step + 1, toSpace, colours);
+            return next;
+        });
     }
 
     /// <summary>Name of the objects holding merged renderers.</summary>

@@ -103,6 +103,92 @@ public class MergedModelTests : SpotTest
         Assert.True(scaled.TriangleCount < near.TriangleCount, $"{scaled.TriangleCount} against {near.TriangleCount}");
     }
 
+    // a merge builds its coarser levels on first need, from its parts as they were merged whatever became of them
+    [Fact]
+    public void A_coarse_level_built_late_is_the_one_built_at_once_though_the_parts_changed_since()
+    {
+        var house = HouseDefinitions.All[0];
+        var model = house.Pieces.Select(p => p.PieceRow.Value.Model).First(m => Coarsening(m, house) != null);
+        var atOnce = Chain(Coarsening(model, house).Mesh);
+
+        var merged = Coarsening(model, house);
+        foreach (var part in MergedAway(merged.Transform.Parent))
+        {
+            part.SharedMaterial = new Material(Color.Red);
+            part.Transform.LocalPosition += new Vector3(1f, 2f, 3f);
+            part.Mesh = null;
+        }
+        var late = Chain(merged.Mesh);
+
+        Assert.True(atOnce.Count > 1);
+        Assert.Equal(atOnce.Count, late.Count);
+        for (int k = 0; k < atOnce.Count; k++)
+        {
+            Assert.Equal(atOnce[k].Name, late[k].Name);
+            Assert.Equal(atOnce[k].FineShare, late[k].FineShare);
+            Assert.Equal(atOnce[k].Vertices, late[k].Vertices);
+            Assert.Equal(atOnce[k].Normals, late[k].Normals);
+            Assert.Equal(atOnce[k].Colors, late[k].Colors);
+            Assert.Equal(atOnce[k].Indices, late[k].Indices);
+        }
+    }
+
+    // a bending model's coarse level is built when first drawn, after its parts are gone: the parts' coarse cuts
+    // where they were, bending at the joints they hung from, as when it was built with the model
+    [Fact]
+    public void A_bending_models_coarse_level_built_late_is_its_parts_coarse_cuts_at_their_joints()
+    {
+        var root = new GameObject("Pram").Transform;
+        root.LocalPosition = new Vector3(4f, 0f, -2f);
+        var arm = new GameObject("Arm").Transform;
+        arm.SetParent(root, false);
+        arm.LocalPosition = new Vector3(0f, 1f, 0f);
+        var parts = new List<MeshRenderer>
+        {
+            Part(root, PrimitiveShape.Sphere, new Color(0.9f, 0.2f, 0.3f), new Vector3(0f, 0.5f, 0f)),
+            Part(arm, PrimitiveShape.Capsule, new Color(0.1f, 0.8f, 0.4f), new Vector3(0.3f, 0f, 0f)),
+            Part(arm, PrimitiveShape.Cylinder, new Color(0.2f, 0.3f, 0.7f), new Vector3(-0.3f, 0.2f, 0f)),
+        };
+        Matrix4x4.Invert(root.LocalToWorldMatrix, out var toRoot);
+        var toSpace = parts.Select(p => p.Transform.LocalToWorldMatrix * toRoot).ToArray();
+        var fine = MeshMerge.Combine("fine", parts, toSpace, new int[parts.Count], bakeColour: true);
+        var coarse = MeshMerge.Combine("coarse", parts, toSpace, Enumerable.Repeat(1, parts.Count).ToArray(), bakeColour: true);
+
+        JointedMerge.MergeParts(root);
+        var merged = root.GameObject.GetComponent<MeshRenderer>().Mesh;
+        Assert.Equal(fine.Vertices, merged.Vertices);
+        var far = merged.Far;
+        Assert.Equal(coarse.Vertices, far.Vertices);
+        Assert.Equal(coarse.Normals, far.Normals);
+        Assert.Equal(coarse.Colors, far.Colors);
+        Assert.Equal(coarse.Indices, far.Indices);
+        int onRoot = PrimitiveMeshes.GetFar(PrimitiveShape.Sphere).VertexCount;
+        Assert.Equal(Enumerable.Range(0, far.VertexCount).Select(i => (byte)(i < onRoot ? 0 : 1)), far.Joints.Of);
+        Assert.Equal(merged.Joints.DetailRadius, far.Joints.DetailRadius);
+        Assert.Equal(merged.Joints.InverseBinds, far.Joints.InverseBinds);
+    }
+
+    private static MeshRenderer Part(Transform under, PrimitiveShape shape, Color colour, Vector3 at)
+    {
+        var part = new GameObject(shape.ToString()).AddComponent<MeshRenderer>();
+        part.Shape = shape;
+        part.SharedMaterial = new Material(colour);
+        part.Transform.SetParent(under, false);
+        part.Transform.LocalPosition = at;
+        part.Transform.LocalScale = new Vector3(0.4f);
+        return part;
+    }
+
+    private static MeshRenderer Coarsening(int model, HouseDefinition house) =>
+        Merges(FurnitureModels.Build(model, FurnitureModels.Stages, house.Style).Transform).FirstOrDefault(r => r.Mesh.FineShare < 1f);
+
+    private static List<Mesh> Chain(Mesh mesh)
+    {
+        var levels = new List<Mesh>();
+        for (; mesh != null; mesh = mesh.Far) levels.Add(mesh);
+        return levels;
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(21)]
