@@ -156,6 +156,15 @@ internal static unsafe class WorldRenderer
         GatherParticles(ref stats);
     }
 
+    /// <summary>The triangles of the meshes the last <see cref="Plan"/> chose, each at its level of detail (particles
+    /// not counted).</summary>
+    internal static int PlannedTriangles()
+    {
+        int tris = 0;
+        for (int k = 0; k < _count; k++) tris += _items[k].Source.TriangleCount;
+        return tris;
+    }
+
     // a rigid opaque mesh of the main queue may be drawn with its other copies, out of the depth order
     private static bool Instanceable(in DrawItem item) =>
         item.JointCount == 0 && !item.Material.Transparent && item.Material.RenderQueue == Material.OpaqueQueue;

@@ -6,14 +6,23 @@ namespace Engine;
 public static class MeshMerge
 {
     /// <summary>The mesh <paramref name="r"/> draws at level of detail <paramref name="level"/>: 0 is its own, each
-    /// level after it the next coarser version while there is one.</summary>
+    /// level after it the next coarser version while there is one (a round primitive's <see cref="TinyLevel"/> is
+    /// its least cut).</summary>
     public static Mesh AtLevel(MeshRenderer r, int level)
     {
-        if (r.Shape != PrimitiveShape.Custom) return level == 0 ? PrimitiveMeshes.Get(r.Shape) : PrimitiveMeshes.GetFar(r.Shape);
+        if (r.Shape != PrimitiveShape.Custom)
+            return level == 0 ? PrimitiveMeshes.Get(r.Shape) : level < TinyLevel ? PrimitiveMeshes.GetFar(r.Shape) : PrimitiveMeshes.GetTiny(r.Shape);
         var mesh = r.Mesh;
         for (int k = 0; k < level && mesh.Far != null; k++) mesh = mesh.Far;
         return mesh;
     }
+
+    /// <summary>The level past a primitive's coarse one, its least cut, which only a merge's last levels use.</summary>
+    public const int TinyLevel = 2;
+
+    /// <summary>How much smaller on screen a round primitive part is when its merge turns it to its least cut than
+    /// when it turned coarse.</summary>
+    public const float TinyShrink = 3f;
 
     /// <summary>How many levels of detail <paramref name="r"/> has (1 when it has no coarser version).</summary>
     public static int Levels(MeshRenderer r)
@@ -78,12 +87,14 @@ public static class MeshMerge
         int count = parts.Count, most = 1;
         var radii = new float[count];
         var coarsens = new bool[count];
+        var coarsest = new int[count];
         float largest = 0f;
         for (int p = 0; p < count; p++)
         {
             int chain = Levels(parts[p]);
             most = Math.Max(most, chain);
             coarsens[p] = chain > 1;
+            coarsest[p] = chain - 1;
             var s = toSpace[p];
             float scale = MathF.Max(new Vector3(s.M11, s.M12, s.M13).Length(), MathF.Max(new Vector3(s.M21, s.M22, s.M23).Length(), new Vector3(s.M31, s.M32, s.M33).Length()));
             radii[p] = AtLevel(parts[p], 0).BoundsRadius * scale;
@@ -110,8 +121,25 @@ public static class MeshMerge
                 if (coarsens[p] && sizes[p] == fine) share = MathF.Max(share, radii[p] / whole);
             if (share == 0f) continue;
             previous.FineShare = share;
-            for (int p = 0; p < count; p++) levels[p] = coarsens[p] && sizes[p] >= fine ? most - 1 : 0;
+            for (int p = 0; p < count; p++) levels[p] = coarsens[p] && sizes[p] >= fine ? coarsest[p] : 0;
             var next = Combine(fine == 0 ? name + ", coarse" : name + ", size " + fine + " coarse", parts, toSpace, levels, bakeColour);
+            previous.Far = next;
+            previous = next;
+        }
+        // then the round primitives, smallest first, to their least cut once a few times smaller still
+        var tiny = new bool[count];
+        for (int p = 0; p < count; p++)
+            tiny[p] = parts[p].Shape != PrimitiveShape.Custom && !ReferenceEquals(PrimitiveMeshes.GetFar(parts[p].Shape), PrimitiveMeshes.GetTiny(parts[p].Shape));
+        for (int fine = finest; fine >= 0; fine--)
+        {
+            float share = 0f;
+            for (int p = 0; p < count; p++)
+                if (tiny[p] && sizes[p] == fine) share = MathF.Max(share, radii[p] / whole);
+            if (share == 0f) continue;
+            previous.FineShare = share * TinyShrink;
+            for (int p = 0; p < count; p++)
+                if (tiny[p] && sizes[p] >= fine) levels[p] = TinyLevel;
+            var next = Combine(name + ", size " + fine + " least", parts, toSpace, levels, bakeColour);
             previous.Far = next;
             previous = next;
         }
