@@ -24,6 +24,10 @@ public static class MeshMerge
     /// when it turned coarse.</summary>
     public const float TinyShrink = 3f;
 
+    /// <summary>True when <paramref name="r"/> is a round primitive, whose least cut is coarser than its coarse one.</summary>
+    public static bool HasLeastCut(MeshRenderer r) =>
+        r.Shape != PrimitiveShape.Custom && !ReferenceEquals(PrimitiveMeshes.GetFar(r.Shape), PrimitiveMeshes.GetTiny(r.Shape));
+
     /// <summary>How many levels of detail <paramref name="r"/> has (1 when it has no coarser version).</summary>
     public static int Levels(MeshRenderer r)
     {
@@ -128,8 +132,7 @@ public static class MeshMerge
         }
         // then the round primitives, smallest first, to their least cut once a few times smaller still
         var tiny = new bool[count];
-        for (int p = 0; p < count; p++)
-            tiny[p] = parts[p].Shape != PrimitiveShape.Custom && !ReferenceEquals(PrimitiveMeshes.GetFar(parts[p].Shape), PrimitiveMeshes.GetTiny(parts[p].Shape));
+        for (int p = 0; p < count; p++) tiny[p] = HasLeastCut(parts[p]);
         for (int fine = finest; fine >= 0; fine--)
         {
             float share = 0f;
