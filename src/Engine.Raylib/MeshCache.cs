@@ -10,6 +10,7 @@ internal static unsafe class MeshCache
 
     private static readonly RlMesh[] Primitives = new RlMesh[(int)PrimitiveShape.Custom];
     private static readonly RlMesh[] FarPrimitives = new RlMesh[(int)PrimitiveShape.Custom];
+    private static readonly RlMesh[] TinyPrimitives = new RlMesh[(int)PrimitiveShape.Custom];
     private static readonly Dictionary<Mesh, Entry> Custom = new(ReferenceEqualityComparer.Instance);
     private static readonly List<Mesh> Stale = new();
     private static int _frame;
@@ -23,6 +24,8 @@ internal static unsafe class MeshCache
             Primitives[i] = Upload(PrimitiveMeshes.Get(shape));
             var far = PrimitiveMeshes.GetFar(shape);
             FarPrimitives[i] = ReferenceEquals(far, PrimitiveMeshes.Get(shape)) ? Primitives[i] : Upload(far);
+            var tiny = PrimitiveMeshes.GetTiny(shape);
+            TinyPrimitives[i] = ReferenceEquals(tiny, PrimitiveMeshes.Get(shape)) ? Primitives[i] : Upload(tiny);
         }
         _ready = true;
     }
@@ -32,6 +35,9 @@ internal static unsafe class MeshCache
 
     /// <summary>The coarse GPU mesh for a primitive shape seen from far away.</summary>
     public static RlMesh FarPrimitive(PrimitiveShape shape) => FarPrimitives[(int)shape];
+
+    /// <summary>The least GPU mesh for a primitive shape a pixel or two wide.</summary>
+    public static RlMesh TinyPrimitive(PrimitiveShape shape) => TinyPrimitives[(int)shape];
 
     /// <summary>The GPU mesh for a custom mesh, uploading it the first time; an empty one without a window, where
     /// nothing can be uploaded (the frame's plan can still be made and looked at).</summary>

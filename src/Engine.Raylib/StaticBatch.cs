@@ -68,6 +68,19 @@ internal sealed class StaticBatch
             if (previous != null) previous.Far = mesh; else first = mesh;
             previous = mesh;
         }
+        // last, the round members at their least cut, once a few times smaller than where they turned coarse
+        float least = 0f;
+        for (int m = 0; m < members.Length; m++)
+        {
+            if (!MeshMerge.HasLeastCut(members[m])) continue;
+            levels[m] = MeshMerge.TinyLevel;
+            least = MathF.Max(least, radii[m]);
+        }
+        if (least > 0f)
+        {
+            previous.FineShare = least * MeshMerge.TinyShrink / MathF.Max(detailRadius, 1e-6f);
+            previous.Far = MeshMerge.Combine("Static batch, least", members, toWorld, levels, bakeColour: true);
+        }
         return first;
     }
 

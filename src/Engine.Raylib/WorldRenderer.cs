@@ -156,6 +156,15 @@ internal static unsafe class WorldRenderer
         GatherParticles(ref stats);
     }
 
+    /// <summary>The triangles of the meshes the last <see cref="Plan"/> chose, each at its level of detail (particles
+    /// not counted).</summary>
+    internal static int PlannedTriangles()
+    {
+        int tris = 0;
+        for (int k = 0; k < _count; k++) tris += _items[k].Source.TriangleCount;
+        return tris;
+    }
+
     // a rigid opaque mesh of the main queue may be drawn with its other copies, out of the depth order
     private static bool Instanceable(in DrawItem item) =>
         item.JointCount == 0 && !item.Material.Transparent && item.Material.RenderQueue == Material.OpaqueQueue;
@@ -206,9 +215,11 @@ internal static unsafe class WorldRenderer
         if (material.BaseColor.A <= 0f) return;
         float depth = sight.Depth(center);
         float pixels = RadiusPixels(radius, depth, focalPixels);
-        bool custom = r.Shape == PrimitiveShape.Custom, near = pixels >= FarDetailPixels;
-        var source = custom ? r.Mesh.LevelFor(pixels, FarDetailPixels) : near ? PrimitiveMeshes.Get(r.Shape) : PrimitiveMeshes.GetFar(r.Shape);
-        var drawn = custom ? MeshCache.Get(source) : near ? MeshCache.Primitive(r.Shape) : MeshCache.FarPrimitive(r.Shape);
+        bool custom = r.Shape == PrimitiveShape.Custom, near = pixels >= FarDetailPixels, tiny = pixels < TinyDetailPixels;
+        var source = custom ? r.Mesh.LevelFor(pixels, FarDetailPixels)
+            : near ? PrimitiveMeshes.Get(r.Shape) : tiny ? PrimitiveMeshes.GetTiny(r.Shape) : PrimitiveMeshes.GetFar(r.Shape);
+        var drawn = custom ? MeshCache.Get(source)
+            : near ? MeshCache.Primitive(r.Shape) : tiny ? MeshCache.TinyPrimitive(r.Shape) : MeshCache.FarPrimitive(r.Shape);
         Add(drawn, source, r.Transform.LocalToWorldMatrix, center, radius, material, depth);
     }
 
@@ -286,6 +297,9 @@ internal static unsafe class WorldRenderer
 
     /// <summary>Below this many pixels of radius on screen a round primitive is drawn with its coarse mesh.</summary>
     public const float FarDetailPixels = 12f;
+
+    /// <summary>Below this many pixels of radius a round primitive is drawn with its least mesh.</summary>
+    public const float TinyDetailPixels = FarDetailPixels / MeshMerge.TinyShrink;
 
     /// <summary>True when a shape of <paramref name="radius"/> at <paramref name="depth"/> is big enough on screen to
     /// need its full mesh.</summary>

@@ -6,14 +6,27 @@ namespace Engine;
 public static class MeshMerge
 {
     /// <summary>The mesh <paramref name="r"/> draws at level of detail <paramref name="level"/>: 0 is its own, each
-    /// level after it the next coarser version while there is one.</summary>
+    /// level after it the next coarser version while there is one (a round primitive's <see cref="TinyLevel"/> is
+    /// its least cut).</summary>
     public static Mesh AtLevel(MeshRenderer r, int level)
     {
-        if (r.Shape != PrimitiveShape.Custom) return level == 0 ? PrimitiveMeshes.Get(r.Shape) : PrimitiveMeshes.GetFar(r.Shape);
+        if (r.Shape != PrimitiveShape.Custom)
+            return level == 0 ? PrimitiveMeshes.Get(r.Shape) : level < TinyLevel ? PrimitiveMeshes.GetFar(r.Shape) : PrimitiveMeshes.GetTiny(r.Shape);
         var mesh = r.Mesh;
         for (int k = 0; k < level && mesh.Far != null; k++) mesh = mesh.Far;
         return mesh;
     }
+
+    /// <summary>The level past a primitive's coarse one, its least cut, which only a merge's last levels use.</summary>
+    public const int TinyLevel = 2;
+
+    /// <summary>How much smaller on screen a round primitive part is when its merge turns it to its least cut than
+    /// when it turned coarse.</summary>
+    public const float TinyShrink = 3f;
+
+    /// <summary>True when <paramref name="r"/> is a round primitive, whose least cut is coarser than its coarse one.</summary>
+    public static bool HasLeastCut(MeshRenderer r) =>
+        r.Shape != PrimitiveShape.Custom && !ReferenceEquals(PrimitiveMeshes.GetFar(r.Shape), PrimitiveMeshes.GetTiny(r.Shape));
 
     /// <summary>How many levels of detail <paramref name="r"/> has (1 when it has no coarser version).</summary>
     public static int Levels(MeshRenderer r)
@@ -94,12 +107,14 @@ public static class MeshMerge
         int count = parts.Count, most = 1;
         var radii = new float[count];
         var coarsens = new bool[count];
+        var coarsest = new int[count];
         float largest = 0f;
         for (int p = 0; p < count; p++)
         {
             int chain = Levels(parts[p]);
             most = Math.Max(most, chain);
             coarsens[p] = chain > 1;
+            coarsest[p] = chain - 1;
             var s = toSpace[p];
             float scale = MathF.Max(new Vector3(s.M11, s.M12, s.M13).Length(), MathF.Max(new Vector3(s.M21, s.M22, s.M23).Length(), new Vector3(s.M31, s.M32, s.M33).Length()));
             radii[p] = AtLevel(parts[p], 0).BoundsRadius * scale;
@@ -124,14 +139,34 @@ public static class MeshMerge
             for (int p = 0; p < count; p++)
                 if (coarsens[p] && sizes[p] == fine) share = MathF.Max(share, radii[p] / whole);
             if (share == 0f) continue;
-            var sources = new Mesh[count];
-            for (int p = 0; p < count; p++) sources[p] = AtLevel(parts[p], coarsens[p] && sizes[p] >= fine ? most - 1 : 0);
-            steps.Add(new CoarseStep(fine == 0 ? name + ", coarse" : name + ", size " + fine + " coarse", sources, share));
+            var levels = new int[count];
+            for (int p = 0; p < count; p++) levels[p] = coarsens[p] && sizes[p] >= fine ? coarsest[p] : 0;
+            steps.Add(new CoarseStep(fine == 0 ? name + ", coarse" : name + ", size " + fine + " coarse", Sources(parts, levels), share));
+        }
+        // then the round primitives, smallest first, to their least cut once a few times smaller still
+        var least = new int[count];
+        for (int p = 0; p < count; p++) least[p] = coarsens[p] ? coarsest[p] : 0;
+        for (int fine = finest; fine >= 0; fine--)
+        {
+            float share = 0f;
+            for (int p = 0; p < count; p++)
+                if (HasLeastCut(parts[p]) && sizes[p] == fine) share = MathF.Max(share, radii[p] / whole);
+            if (share == 0f) continue;
+            for (int p = 0; p < count; p++)
+                if (HasLeastCut(parts[p]) && sizes[p] >= fine) least[p] = TinyLevel;
+            steps.Add(new CoarseStep(name + ", size " + fine + " least", Sources(parts, least), share * TinyShrink));
         }
         // the coarser levels are built when first drawn (most merges are never seen from far enough), from the
         // parts' meshes, places and colours as they are now
         ChainFrom(head, steps, 0, (Matrix4x4[])toSpace.Clone(), Colours(parts, bakeColour));
         return head;
+    }
+
+    private static Mesh[] Sources(IReadOnlyList<MeshRenderer> parts, int[] levels)
+    {
+        var sources = new Mesh[parts.Count];
+        for (int p = 0; p < sources.Length; p++) sources[p] = AtLevel(parts[p], levels[p]);
+        return sources;
     }
 
     // one coarser level of a merge: which mesh of each part it joins, and the fine share of the level before it

@@ -6,10 +6,12 @@ public static class PrimitiveMeshes
 {
     private static readonly Mesh[] Cache = new Mesh[(int)PrimitiveShape.Custom];
     private static readonly Mesh[] FarCache = new Mesh[(int)PrimitiveShape.Custom];
+    private static readonly Mesh[] TinyCache = new Mesh[(int)PrimitiveShape.Custom];
 
-    /// <summary>How finely the round shapes are cut: full detail, and the coarse cut for things a few pixels wide.</summary>
+    /// <summary>How finely the round shapes are cut: full detail, the coarse cut for things a few pixels wide, and
+    /// the least cut for parts of a merge a pixel or two wide.</summary>
     private readonly record struct Detail(int Slices, int ArcSteps, int CapSteps, int TubeSides);
-    private static readonly Detail Near = new(12, 8, 3, 8), Far = new(6, 4, 1, 4);
+    private static readonly Detail Near = new(12, 8, 3, 8), Far = new(6, 4, 1, 4), Least = new(4, 2, 1, 3);
 
     /// <summary>The mesh of a primitive shape (not <see cref="PrimitiveShape.Custom"/>).</summary>
     public static Mesh Get(PrimitiveShape shape)
@@ -24,6 +26,14 @@ public static class PrimitiveMeshes
     {
         if (shape == PrimitiveShape.Custom) throw new ArgumentException("a custom shape has no shared mesh", nameof(shape));
         return FarCache[(int)shape] ??= shape is PrimitiveShape.Box or PrimitiveShape.Plane or PrimitiveShape.Quad ? Get(shape) : Build(shape, Far);
+    }
+
+    /// <summary>The least mesh of the same shape and size, for a part a pixel or two wide (the same mesh as
+    /// <see cref="GetFar"/> for the flat shapes).</summary>
+    public static Mesh GetTiny(PrimitiveShape shape)
+    {
+        if (shape == PrimitiveShape.Custom) throw new ArgumentException("a custom shape has no shared mesh", nameof(shape));
+        return TinyCache[(int)shape] ??= shape is PrimitiveShape.Box or PrimitiveShape.Plane or PrimitiveShape.Quad ? Get(shape) : Build(shape, Least);
     }
 
     private static Mesh Build(PrimitiveShape shape, Detail detail)

@@ -42,6 +42,22 @@ public class HouseDrawCostTests : SpotTest
         Assert.InRange(tris, 1000, 13000);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    [InlineData(21)]
+    public void The_frame_at_the_finish_with_the_whole_house_in_sight_keeps_within_its_triangle_budget(int level)
+    {
+        BootAt(level);
+        StartRun();
+        Couple.FinishMove();
+        Frame.RunSeconds(0.6f);
+        var stats = new RenderStats();
+        WorldRenderer.Plan(Camera.Main, new ViewSetup(Camera.Main, Vector3.Zero, detailScale: 960f / Screen.Height), ref stats);
+        // the meshes' share of a 15k frame: the rest is the money, confetti, labels and the interface
+        Assert.InRange(WorldRenderer.PlannedTriangles(), 5000, 14200);
+    }
+
     [Fact]
     public void A_spot_on_the_floor_draws_its_ring_and_disc_in_few_triangles_and_the_wheel_in_a_few_calls()
     {

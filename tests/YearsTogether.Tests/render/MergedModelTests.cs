@@ -72,14 +72,18 @@ public class MergedModelTests : SpotTest
     private static bool Alike(Material part, Material merged) =>
         part.Transparent ? ReferenceEquals(part, merged) : part.RenderQueue == merged.RenderQueue && part.Emission == merged.Emission;
 
-    // the triangles the parts would draw one by one, each full while its own radius covers enough pixels
+    // the triangles the parts would draw one by one, each full while its own radius covers enough pixels, and a
+    // round one at its least cut once it covers only a few
     private static int OneByOne(List<MeshRenderer> parts, float perUnit)
     {
         int tris = 0;
         foreach (var p in parts)
         {
             SceneryGrid.WorldBounds(p, out _, out float radius);
-            tris += MeshMerge.AtLevel(p, radius * perUnit >= WorldRenderer.FarDetailPixels ? 0 : MeshMerge.Levels(p) - 1).TriangleCount;
+            float pixels = radius * perUnit;
+            int level = pixels >= WorldRenderer.FarDetailPixels ? 0
+                : pixels < WorldRenderer.TinyDetailPixels && MeshMerge.HasLeastCut(p) ? MeshMerge.TinyLevel : MeshMerge.Levels(p) - 1;
+            tris += MeshMerge.AtLevel(p, level).TriangleCount;
         }
         return tris;
     }
