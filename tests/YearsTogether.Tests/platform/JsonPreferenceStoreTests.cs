@@ -57,4 +57,21 @@ public class JsonPreferenceStoreTests : DataFolderTest
         Dir.Write("prefs.json", "{\"SceneSaved\": 12.0}");
         Assert.Equal(12, new JsonPreferenceStore(Dir.Data).GetInt("SceneSaved", 1));
     }
+
+    [Fact]
+    public void An_unknown_entry_too_large_to_carry_is_left_out_of_the_next_save_with_a_warning_and_small_ones_kept()
+    {
+        // both are strings, so each is also reported as no integer; kept, the huge one would make every later save of the preferences larger than the game reads back
+        var huge = new string('x', 5 << 20);
+        Dir.Write("prefs.json", $"{{\"SceneSaved\": 4, \"newerField\": \"kept\", \"junk\": \"{huge}\"}}");
+
+        var prefs = new JsonPreferenceStore(Dir.Data);
+        prefs.SetInt("SceneSaved", 5);
+
+        Assert.Equal($"{Dir.PathOf("prefs.json")}: \"junk\" holds 5.0 MB, more than the preferences can carry; the next save leaves it out.",
+            Assert.Single(Log.Problems, p => p.Contains("can carry")));
+        var saved = System.Text.Json.Nodes.JsonNode.Parse(Dir.Read("prefs.json")).AsObject();
+        Assert.Equal(["SceneSaved", "newerField"], saved.Select(p => p.Key));
+        Assert.Equal(5, (int)saved["SceneSaved"]);
+    }
 }

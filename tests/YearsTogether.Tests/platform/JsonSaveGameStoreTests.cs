@@ -37,6 +37,22 @@ public class JsonSaveGameStoreTests : DataFolderTest
     }
 
     [Fact]
+    public void A_save_missing_beside_its_backup_loads_the_backup_where_it_lies()
+    {
+        // what a replace cut short leaves where renaming over a file is not atomic
+        var store = new JsonSaveGameStore(Dir.Data);
+        store.Save(new JsonObject { ["Money"] = 100 });
+        store.Save(new JsonObject { ["Money"] = 200 });
+        File.Delete(Dir.PathOf("save.json"));
+
+        var loaded = new JsonSaveGameStore(Dir.Data).Load();
+
+        Assert.Equal(100, (int)loaded["Money"]);
+        Assert.Equal($"{Dir.PathOf("save.json")} is missing; using the backup save.json.bak.", Assert.Single(Log.Problems));
+        Assert.Equal(["save.json.bak"], Dir.Files);
+    }
+
+    [Fact]
     public void A_corrupt_save_with_a_good_backup_falls_back_to_the_backup()
     {
         var store = new JsonSaveGameStore(Dir.Data);

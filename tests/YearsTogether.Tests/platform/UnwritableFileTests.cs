@@ -35,9 +35,9 @@ public class UnwritableFileTests : DataFolderTest
     };
 
     [Theory]
-    [InlineData("save.json")]
-    [InlineData("prefs.json")]
-    public void A_file_that_can_be_neither_read_nor_moved_aside_is_never_written_over(string file)
+    [InlineData("save.json", 2)]
+    [InlineData("prefs.json", 0)]
+    public void A_file_that_can_be_neither_read_nor_moved_aside_is_never_written_over(string file, int savesRefused)
     {
         Dir.Write(file, "{\"kept\": 5}");
         Dir.Write(file + ".bak", "{\"older\": 4}");
@@ -52,6 +52,9 @@ public class UnwritableFileTests : DataFolderTest
         Assert.Contains(Dir.PathOf(file), first);
         Assert.Contains("Read refused", first);
         Assert.Contains("could not be moved aside either (MoveAside refused)", first);
+        // the save says so at each save it leaves out; the preferences said it once, in the first message
+        Assert.Equal(Enumerable.Repeat($"{Dir.PathOf(file)} was not saved: the unreadable file there is left as it is.", savesRefused),
+            Log.Problems.Skip(1));
     }
 
     [Theory]
