@@ -33,6 +33,27 @@ public class ResultScreenTests : HouseTest
         Assert.Equal(CoupleLevelDisplay.Rows[Couple.Level - 1].Title.ToUpperInvariant(), stats.CoupleTitle.Value);
     }
 
+    // the early win screens show the theme progress picture where the couple's title would be; the end block the
+    // run stopped on is named as the blocks show it
+    [Theory]
+    [InlineData(12, 2, false)]
+    [InlineData(13, 4, true)]
+    public void The_win_screen_names_the_block_reached_and_shows_the_title_past_the_theme_progress_levels(int level, int blocks, bool badge)
+    {
+        BootToHouse(level: level, blocks: [3, 5, 7, 9, 11], coupleLevel: blocks);
+        Input.KeyDown(Key.Up);
+        Assert.True(Frame.RunUntil(() => ATMBehaviour.Instance.IsMoneyTaken, 1200));
+        Input.KeyUp(Key.Up);
+        Frame.RunSeconds(ATMBehaviour.PayoutSeconds(200) + 1.2f);
+
+        SaveManager.Instance.Save();
+        Frame.Tick(1 / 60f);
+        var stats = Stats("WinUI");
+        Assert.True(stats.GameObject.ActiveInHierarchy);
+        Assert.Equal(blocks == 2 ? "5X" : "9X", stats.Block.Value);
+        Assert.Equal(badge, stats.TitleBadge.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("MS_TV=5,MS_Car=2350,spendGarden=900", "HOUSE: 2/15 PIECES, 1/4 ROOMS STARTED", 3f / 19f)]
     [InlineData("isFirstHouseFinished=1,MS_TV=2350,NH_MS_Sofa=1,NH_spendKitchen=1200", "SECOND HOUSE: 1/12 PIECES, 1/3 ROOMS STARTED", 2f / 15f)]

@@ -24,6 +24,20 @@ public class AtmPayoutTests : HouseTest
         Input.KeyUp(Key.Up);
     }
 
+    [Fact]
+    public void The_score_shrinks_away_on_its_panel_when_the_ATM_pays()
+    {
+        ArriveWith(10f);
+        var panel = GameObject.Find("ScorePanel").GetComponent<ScorePanel>();
+        Frame.RunSeconds(0.2f);
+        float scale = panel.Score.Transform.LocalScale.X;
+        Assert.InRange(scale, 0.2f, 0.8f);
+        Assert.True(panel.Panel.Enabled);
+        Assert.Equal(scale, panel.Transform.LocalScale.X, 4);
+        Frame.RunSeconds(0.4f);
+        Assert.False(panel.Panel.Enabled || panel.Caption.Enabled);
+    }
+
     [Theory]
     [InlineData(25, 10f, 500, 8)]
     [InlineData(26, 10f, 700, 11)]

@@ -40,7 +40,7 @@ public class SoundInTheSceneTests : RunnerTest
     {
         float[] offsets = { -2.5f, 0f, 2.5f };
         BootWith(3, Gate(30, 1, "month", offset: offsets[0]), Gate(60, 1, "month", offset: offsets[1]), Gate(90, 1, "month", offset: offsets[2]),
-            Item("capsule", 120));
+            Item("capsule", 120, "\"offset\": 2.5"));
         var follower = Couple.GetComponent<PathFollower>();
         StartRun();
         for (int i = 0; i < offsets.Length; i++)
@@ -48,11 +48,11 @@ public class SoundInTheSceneTests : RunnerTest
             follower.MotionOffset = new Vector2(offsets[i], 0f);
             WalkPast(30 * (i + 1) + 1);
         }
-        follower.MotionOffset = Vector2.Zero;
+        // what the couple itself meets sounds from where it is too
         WalkPast(121);
 
         var heard = _device.Played.Select(p => (p.Name, side: Side(p.Pan))).ToList();
-        Assert.Equal(new[] { ("tap", 0), ("goodGate", -1), ("goodGate", 0), ("goodGate", 1), ("capsule", 0) }, heard);
+        Assert.Equal(new[] { ("tap", 0), ("goodGate", -1), ("goodGate", 0), ("goodGate", 1), ("capsule", 1) }, heard);
         Assert.Contains("runMeadow", _device.Loops);
     }
 

@@ -86,6 +86,8 @@ public class KeepApartTests : RunnerTest
             behindFor = behind ? behindFor + 1 / 60f : 0f;
             clearFor = behind ? 0f : clearFor + 1 / 60f;
             if (behind) behindInAll += 1 / 60f;
+            // the fade takes a moment: a sixth of a second from full to faint
+            if (behind && behindFor < 0.02f && behindInAll < 0.02f) Assert.True(panel.Panel.Color.A > 0.6f, "the panel snapped faint");
             if (behindFor > 0.25f)
                 foreach (var graphic in new Graphic[] { panel.Panel, panel.Caption, panel.Score })
                     Assert.True(graphic.Color.A <= 0.2f, $"{graphic.Name} at alpha {graphic.Color.A} over the couple on frame {frame}");

@@ -84,12 +84,20 @@ public class StartAndBannerTests : RunnerTest
 
         var hand = (RectTransform)hint.Find("Hand");
         var seen = new HashSet<float>();
-        for (int i = 0; i < 30; i++)
+        float left = float.MaxValue, right = float.MinValue;
+        // a whole sweep, out to each side and back, always on the screen
+        for (int i = 0; i < 60 * 3; i++)
         {
             Frame.Tick(1 / 60f);
             seen.Add(MathF.Round(hand.AnchoredPosition.X / 20f));
+            var onCanvas = hand.GetCanvasRect();
+            left = MathF.Min(left, onCanvas.X);
+            right = MathF.Max(right, onCanvas.X + onCanvas.Width);
         }
         Assert.True(seen.Count >= 3, "the hand does not sweep");
+        var screen = UiSpace.ScreenRect;
+        Assert.InRange(left, screen.X, screen.Center.X - 200f);
+        Assert.InRange(right, screen.Center.X + 200f, screen.Max.X);
 
         StartRun();
         Assert.False(hint.GameObject.ActiveInHierarchy, "the hint stays past the first tap");
